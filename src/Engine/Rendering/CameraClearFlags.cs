@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum CameraClearFlags { SolidColor, Depth, Nothing }

@@ -1,0 +1,19 @@
+namespace Engine;
+
+/// <summary>A texture that a camera draws into; the window backend keeps the pixels on the graphics card.</summary>
+public sealed class RenderTexture
+{
+    public RenderTexture(int width, int height, int depthBits = 24)
+    {
+        Width = width;
+        Height = height;
+        DepthBits = depthBits;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int DepthBits { get; }
+
+    /// <summary>Owned by the backend that draws it.</summary>
+    public object? BackendHandle { get; set; }
+}
