@@ -19,7 +19,8 @@ public sealed class SceneObject : EngineObject
         ActiveInHierarchy = true;
     }
 
-    internal World World { get; }
+    /// <summary>The world this object lives in; objects of an ended run belong to no current world.</summary>
+    public World World { get; }
 
     public override string Name { get => _name; set => _name = value ?? ""; }
 

@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Game.App;
+
+/// <summary>The command line of the game.</summary>
+public sealed class AppOptions
+{
+    public bool Headless { get; private set; }
+    public int? Frames { get; private set; }
+    public float? Seconds { get; private set; }
+    public int? Seed { get; private set; }
+    public string? DataDir { get; private set; }
+    public string? ScreenshotPath { get; private set; }
+    public bool Help { get; private set; }
+    public bool? Release { get; private set; }
+
+    public const string Usage = """
+        Idle Street
+
+        Usage: Game.App [options]
+          --headless          run without a window (frames are stepped 1/60 s apart, as fast as possible)
+          --frames N          stop after N frames
+          --seconds S         stop after S seconds (simulated when headless)
+          --seed N            make the run repeatable
+          --data-dir DIR      keep saves, preferences and logs in DIR instead of the user data folder
+          --screenshot PATH   write a PNG of the last frame (window only; F12 takes one any time)
+          --debug, --release  override the build kind of the settings record (release switches logging off)
+          --help              show this text
+        """;
+
+    /// <summary>Parses the arguments; throws <see cref="FormatException"/> with a message for bad input.</summary>
+    public static AppOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new AppOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--headless": o.Headless = true; break;
+                case "--help" or "-h": o.Help = true; break;
+                case "--debug": o.Release = false; break;
+                case "--release": o.Release = true; break;
+                case "--frames": o.Frames = PositiveInt(a, Value(args, ref i, a)); break;
+                case "--seconds": o.Seconds = PositiveFloat(a, Value(args, ref i, a)); break;
+                case "--seed": o.Seed = Int(a, Value(args, ref i, a)); break;
+                case "--data-dir": o.DataDir = Value(args, ref i, a); break;
+                case "--screenshot": o.ScreenshotPath = Value(args, ref i, a); break;
+                default: throw new FormatException($"Unknown option '{a}'. Try --help.");
+            }
+        }
+        return o;
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i, string name)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw new FormatException($"{name} needs a value.");
+        return args[++i];
+    }
+
+    private static int Int(string name, string s) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw new FormatException($"{name} takes a whole number, not '{s}'.");
+
+    private static int PositiveInt(string name, string s)
+    {
+        int v = Int(name, s);
+        return v > 0 ? v : throw new FormatException($"{name} must be at least 1.");
+    }
+
+    private static float PositiveFloat(string name, string s) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0 && float.IsFinite(v)
+            ? v : throw new FormatException($"{name} takes a positive number of seconds, not '{s}'.");
+}

@@ -1,0 +1,64 @@
+using Engine;
+using Engine.Desktop;
+using Game.Content;
+using Vexlor;
+
+namespace Game.App;
+
+/// <summary>Sets up one run of the game (folders, log, seed, content) and drives it headless or in the window.</summary>
+public static class GameRunner
+{
+    public static int Run(AppOptions options)
+    {
+        if (!options.Headless && !DesktopHost.HasDisplay())
+        {
+            Console.Error.WriteLine("No display found: run with --headless, or under xvfb-run for a virtual screen.");
+            return 2;
+        }
+
+        if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
+        using var fileLog = new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log"));
+        Log.AddSink(new ConsoleLogSink());
+        Log.AddSink(fileLog);
+        if (options.Seed is int seed) GameRandom.Seed(seed);
+        if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        Application.IsHeadless = options.Headless;
+
+        var world = new World();
+        world.MakeCurrent();
+        SceneManager.SceneLoaded += (scene, _) => Log.Info($"Scene loaded: {scene.Name}");
+        GameContent.Install();
+        SceneManager.LoadScene(GameContent.FirstScene);
+
+        int code = options.Headless ? RunHeadless(world, options) : RunWindow(world, options);
+        Log.Enabled = true;
+        Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
+        return code;
+    }
+
+    private static int RunHeadless(World world, AppOptions options)
+    {
+        const float dt = 1f / 60f;
+        Console.CancelKeyPress += (_, e) => { e.Cancel = true; Application.Quit(); };
+        for (int frame = 0; ; frame++)
+        {
+            if (options.Frames is int max && frame >= max) break;
+            if (options.Seconds is float s && world.Time.UnscaledTime >= s - 1e-6) break;
+            if (Application.QuitRequested) break;
+            world.Frame(dt);
+        }
+        world.RaiseQuit();
+        return 0;
+    }
+
+    private static int RunWindow(World world, AppOptions options)
+    {
+        return DesktopHost.Run(world, new DesktopRunOptions
+        {
+            MaxFrames = options.Frames,
+            MaxSeconds = options.Seconds,
+            ScreenshotPath = options.ScreenshotPath,
+            FixedTimeStep = options.Frames is not null,
+        });
+    }
+}

@@ -1,0 +1,21 @@
+using Game.App;
+
+AppOptions options;
+try { options = AppOptions.Parse(args); }
+catch (FormatException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 64;
+}
+if (options.Help)
+{
+    Console.WriteLine(AppOptions.Usage);
+    return 0;
+}
+if (options.Headless && options.ScreenshotPath is not null)
+{
+    Console.Error.WriteLine("--screenshot needs the window; drop --headless.");
+    return 64;
+}
+
+return GameRunner.Run(options);

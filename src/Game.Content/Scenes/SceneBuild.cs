@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Content.Scenes;
+
+/// <summary>Small helpers for building scene trees in code.</summary>
+internal static class SceneBuild
+{
+    public static SceneObject Primitive(string name, PrimitiveType type, Vector3 position, Vector3 scale, Color color, Transform? parent = null)
+    {
+        var obj = new SceneObject(name);
+        if (parent is not null) obj.Transform.SetParent(parent, false);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = scale;
+        var r = obj.AddComponent<MeshRenderer>();
+        r.Mesh = PrimitiveMesh.Get(type);
+        r.Color = color;
+        return obj;
+    }
+
+    public static Camera MainCamera(Vector3 position, Vector3 euler, Color background)
+    {
+        var obj = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        obj.Transform.Position = position;
+        obj.Transform.LocalEulerAngles = euler;
+        var cam = obj.AddComponent<Camera>();
+        cam.BackgroundColor = background;
+        cam.FieldOfView = 40f;
+        return cam;
+    }
+
+    public static void Sun(Vector3 euler)
+    {
+        var obj = new SceneObject("Directional Light");
+        obj.Transform.LocalEulerAngles = euler;
+        obj.AddComponent<Light>().Intensity = 0.9f;
+    }
+
+    public static Canvas ScreenCanvas(string name, int sortingOrder)
+    {
+        var obj = new SceneObject(name, rect: true);
+        var canvas = obj.AddComponent<Canvas>();
+        canvas.SortingOrder = sortingOrder;
+        return canvas;
+    }
+
+    public static RectTransform UiNode(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var obj = new SceneObject(name, rect: true);
+        obj.Transform.SetParent(parent, false);
+        var rt = obj.RectTransform!;
+        rt.AnchorMin = rt.AnchorMax = anchor;
+        rt.AnchoredPosition = position;
+        rt.SizeDelta = size;
+        return rt;
+    }
+
+    public static Text Label(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string value, float fontSize)
+    {
+        var text = UiNode(name, parent, anchor, position, size).SceneObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = Palette.Label;
+        return text;
+    }
+
+    public static Image Panel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, float radius)
+    {
+        var image = UiNode(name, parent, anchor, position, size).SceneObject.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = radius;
+        return image;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vexlor;
+
+public enum AssetLoadMode
+{
+    EditorMode = 0,
+    AssetBundleMode = 1,
+}

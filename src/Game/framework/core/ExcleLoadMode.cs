@@ -1,0 +1,7 @@
+namespace Vexlor;
+
+public enum ExcleLoadMode
+{
+    AssetBundle = 0,
+    Resources = 1,
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Engine;
+
+namespace Vexlor;
+
+/// <summary>
+/// The game's settings record, loaded once from the built-in resources "ModulesAssets/GameSetting".
+/// The package-signing fields are build secrets: the shipped record leaves them empty.
+/// </summary>
+public sealed class GameConfig
+{
+    public const string ResourcePath = "ModulesAssets/GameSetting";
+
+    public GameModel gameModel = GameModel.Debug;
+    public AssetLoadMode assetLoadMode = AssetLoadMode.EditorMode;
+    public int gameLanguageID = 16;
+    public ExcleLoadMode excleLoadMode = ExcleLoadMode.Resources;
+    public bool GenExcle;
+    public bool GenAssetBundle;
+    public bool UseOnlineServerDownload;
+    public bool SizeOver150;
+    public string? APK_Name;
+    public bool AutoSetKeySotre = true;
+    public string? KeyStoreFileName;
+    public string? KeyStorePassWord;
+    public string? AliasName;
+    public string? AliasPassWord;
+
+    [JsonIgnore] public SceneObject? recordUIPanelObj;
+
+    private static GameConfig? gameConfig;
+
+    /// <summary>Set from the command line (--debug / --release) to override the record's build kind.</summary>
+    public static GameModel? ModelOverride { get; set; }
+
+    public static GameConfig GameSetting
+    {
+        get
+        {
+            gameConfig ??= LoadGameConfig();
+            return gameConfig;
+        }
+    }
+
+    /// <summary>Loads the record; a build without it cannot start.</summary>
+    public static GameConfig LoadGameConfig()
+    {
+        var text = Resources.LoadText(ResourcePath)
+            ?? throw new InvalidOperationException($"The settings record \"{ResourcePath}\" is missing from the resources.");
+        var config = JsonSerializer.Deserialize<GameConfig>(text, JsonOptions)
+            ?? throw new InvalidOperationException($"The settings record \"{ResourcePath}\" is empty.");
+        if (ModelOverride is GameModel m) config.gameModel = m;
+        return config;
+    }
+
+    public static bool IsDebugModel() => GameSetting.gameModel == GameModel.Debug;
+
+    public static SceneObject? GetRecordObj() => GameSetting.recordUIPanelObj;
+
+    public static void SetRecordObj(SceneObject? obj) => GameSetting.recordUIPanelObj = obj;
+
+    /// <summary>Forgets the loaded record (a new run in the same process).</summary>
+    internal static void Reset() => gameConfig = null;
+
+    private static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+}

@@ -1,0 +1,7 @@
+namespace Vexlor;
+
+public enum GameModel
+{
+    Debug = 0,
+    Release = 1,
+}

@@ -1,0 +1,7 @@
+namespace Vexlor;
+
+public enum GameScene
+{
+    Loading = 0,
+    Main = 1,
+}

@@ -1,0 +1,30 @@
+using Engine;
+
+namespace Vexlor;
+
+/// <summary>
+/// Base of the software-kit wrappers: like <see cref="Singleton{T}"/>, but an instance it creates itself
+/// survives scene loads.
+/// </summary>
+public abstract class SDKSingleton<T> : Component where T : SDKSingleton<T>, new()
+{
+    private static T? _ins;
+    private static readonly object _lock = new();
+
+    public static T Ins
+    {
+        get
+        {
+            lock (_lock)
+            {
+                if (!SingletonAccess.IsLive(_ins)) _ins = SingletonAccess.FindOrCreate<T>(surviveLoads: true);
+                return _ins!;
+            }
+        }
+    }
+
+    public static bool HasInstance
+    {
+        get { lock (_lock) return SingletonAccess.IsLive(_ins); }
+    }
+}

@@ -1,0 +1,31 @@
+using Engine;
+
+namespace Vexlor;
+
+/// <summary>
+/// Base of the game's managers: <see cref="Inst"/> finds the one instance in the loaded scenes, or creates it
+/// on a new object named after the class. A second instance found in the scenes is logged and destroyed.
+/// </summary>
+public abstract class Singleton<T> : Component where T : Singleton<T>, new()
+{
+    private static T? _inst;
+    private static readonly object _lock = new();
+
+    public static T Inst
+    {
+        get
+        {
+            lock (_lock)
+            {
+                if (!SingletonAccess.IsLive(_inst)) _inst = SingletonAccess.FindOrCreate<T>(surviveLoads: false);
+                return _inst!;
+            }
+        }
+    }
+
+    /// <summary>True when an instance exists now, without creating one.</summary>
+    public static bool HasInstance
+    {
+        get { lock (_lock) return SingletonAccess.IsLive(_inst); }
+    }
+}
