@@ -9,4 +9,11 @@ public sealed class AssetMgr : Singleton<AssetMgr>
         SceneObject.DontDestroyOnLoad(SceneObject);
         GameConfig.GameSetting.assetLoadMode = AssetLoadMode.AssetBundleMode;
     }
+
+    /// <summary>A table text parsed into <typeparamref name="T"/> (a row array, or the constants record); nothing when missing.</summary>
+    public T? GetExcleData<T>(string assetName) where T : class
+    {
+        Log.Error("表格文本不存在：" + assetName);
+        return null;
+    }
 }

@@ -1,0 +1,2 @@
+// The game keeps its managers in static singletons, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

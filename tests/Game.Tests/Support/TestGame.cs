@@ -1,0 +1,62 @@
+using Engine;
+using Game.Content;
+using Vexlor;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// A fresh headless run of the game for one test: its own data folder, the shipped content, a fixed seed,
+/// and a record of everything logged. <see cref="Boot"/> loads the first scene, which runs the boot sequence.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    private readonly Action<LogLevel, string, string?> _onLog;
+
+    private TestGame(bool boot)
+    {
+        DataDir = Path.Combine(Path.GetTempPath(), "idle-street-tests", Guid.NewGuid().ToString("N"));
+        Application.ResetRun();
+        Application.PersistentDataPath = DataDir;
+        Application.ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources");
+        Application.StreamingAssetsPath = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+        Log.Enabled = true;
+        GameConfig.ModelOverride = null;
+        GameConfig.Reset();
+        TableTexts.ResetAll();
+        GameRandom.Seed(12345);
+        Host = new HeadlessHost();
+        _onLog = (level, message, _) => Logs.Add((level, message));
+        Log.MessageLogged += _onLog;
+        GameContent.Install();
+        if (boot) SceneManager.LoadScene(GameContent.FirstScene);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public string DataDir { get; }
+
+    public List<(LogLevel Level, string Message)> Logs { get; } = new();
+
+    public IEnumerable<string> Errors => Logs.Where(l => l.Level is LogLevel.Error or LogLevel.Exception).Select(l => l.Message);
+
+    /// <summary>Loads the first scene; its start-up component runs the whole boot.</summary>
+    public static TestGame Boot() => new(boot: true);
+
+    /// <summary>A running world with the game's content registered but nothing loaded or booted.</summary>
+    public static TestGame Empty() => new(boot: false);
+
+    public void Step(int frames = 1) => Host.StepFrames(frames);
+
+    public void RunFor(float seconds) => Host.RunFor(seconds);
+
+    public void Dispose()
+    {
+        Log.MessageLogged -= _onLog;
+        Log.Enabled = true;
+        try { Directory.Delete(DataDir, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}
