@@ -32,9 +32,10 @@ public static class BootSequence
         Step(16, "LoadingPageMgr", () => LoadingPageMgr.Inst.StartLoading());
     }
 
+    // Logged once the step is done, so a release build's first step silences even its own line.
     private static void Step(int index, string name, Action init)
     {
-        Log.Info($"Boot step {index}: {name}");
         init();
+        Log.Info($"Boot step {index}: {name}");
     }
 }

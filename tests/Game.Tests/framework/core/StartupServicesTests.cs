@@ -1,0 +1,66 @@
+using Engine;
+using Game.Tests.Support;
+
+namespace Game.Tests.framework.core;
+
+public class StartupServicesTests
+{
+    private sealed class FixedOffsetClock : IUnbiasedClock
+    {
+        public void Start() { }
+        public void Stop() { }
+        public long OffsetSeconds => 3600;
+    }
+
+    [Fact]
+    public void DelayToDo_waits_game_time_so_half_speed_takes_twice_as_long()
+    {
+        using var game = TestGame.Empty();
+        Time.TimeScale = 0.5f;
+        bool done = false;
+        CoroutineManager.Ins.DelayToDo(2f, () => done = true);
+        game.RunFor(3.9f);
+        Assert.False(done);
+        game.RunFor(0.2f);
+        Assert.True(done);
+    }
+
+    [Fact]
+    public void The_unbiased_clock_runs_behind_the_device_clock_by_its_offset()
+    {
+        using var game = TestGame.Empty();
+        var saved = Kits.UnbiasedClock;
+        Kits.UnbiasedClock = new FixedOffsetClock();
+        try
+        {
+            UnbiasedTimeMgr.Inst.StartClock();
+            var behind = DateTime.Now - UnbiasedTimeMgr.Inst.Now();
+            Assert.InRange(behind.TotalSeconds, 3599, 3601);
+        }
+        finally { Kits.UnbiasedClock = saved; }
+    }
+
+    [Theory]
+    [InlineData(9, 58f, 2)]
+    [InlineData(9, 52f, 1)]
+    [InlineData(9, 49f, 0)]
+    public void Quality_follows_the_average_of_nine_frame_rate_samples(int samples, float fps, int level)
+    {
+        using var game = TestGame.Empty();
+        Application.QualityLevel = -1;
+        var q = QualityMgr.Ins;
+        q.Init();
+        float dt = 1f / fps;
+        int frames = (int)(samples * 20f / dt * 1.01f);   // a little over, for float drift of the timer
+        for (int i = 0; i < frames; i++) q.Tick(dt);
+        Assert.Equal(level, Application.QualityLevel);
+    }
+
+    [Fact]
+    public void The_frame_counter_rounds_to_a_whole_rate()
+    {
+        var fps = new Vexlor.FPSDisplay();
+        for (int i = 0; i < 30; i++) fps.Tick(0.51f / 30f);
+        Assert.Equal(59f, fps.GetFPS());
+    }
+}
