@@ -14,31 +14,9 @@ public abstract class ChapterTableGetter<TData1, TData2, TBase, TRow>
     private static TData1? s_data1;
     private static TData2? s_data2;
 
-    protected static TData1 M_1_Data
-    {
-        get
-        {
-            if (s_data1 is not null) return s_data1;
-            var data = new TData1();
-            s_data1 = data;
-            TableTexts.Loaded(static () => s_data1 = null);
-            data.Load(TableTexts.Load<TRow>(data.TableName + "_1"));
-            return data;
-        }
-    }
+    protected static TData1 M_1_Data => TableTexts.LoadOnce<TData1, TRow>(ref s_data1, "_1", static () => s_data1 = null);
 
-    protected static TData2 M_2_Data
-    {
-        get
-        {
-            if (s_data2 is not null) return s_data2;
-            var data = new TData2();
-            s_data2 = data;
-            TableTexts.Loaded(static () => s_data2 = null);
-            data.Load(TableTexts.Load<TRow>(data.TableName + "_2"));
-            return data;
-        }
-    }
+    protected static TData2 M_2_Data => TableTexts.LoadOnce<TData2, TRow>(ref s_data2, "_2", static () => s_data2 = null);
 
     public static TBase? GetData(int chapterID)
     {

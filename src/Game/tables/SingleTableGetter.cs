@@ -8,18 +8,7 @@ public abstract class SingleTableGetter<TData, TRow>
 {
     private static TData? s_data;
 
-    protected static TData M_Data
-    {
-        get
-        {
-            if (s_data is not null) return s_data;
-            var data = new TData();
-            s_data = data;
-            TableTexts.Loaded(static () => s_data = null);
-            data.Load(TableTexts.Load<TRow>(data.TableName));
-            return data;
-        }
-    }
+    protected static TData M_Data => TableTexts.LoadOnce<TData, TRow>(ref s_data, "", static () => s_data = null);
 
     public static TData GetData() => M_Data;
 

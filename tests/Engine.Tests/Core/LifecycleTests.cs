@@ -102,18 +102,11 @@ public class LifecycleTests
     public void An_exception_in_one_component_does_not_stop_the_others()
     {
         var host = new HeadlessHost();
-        var errors = new List<string>();
-        Log.MessageLogged += Capture;
-        try
-        {
-            new SceneObject("bad").AddComponent<ActionComponent>().OnUpdate = () => throw new InvalidOperationException("boom");
-            var good = new SceneObject("good").AddComponent<Recorder>();
-            host.Step();
-            Assert.Contains("r.Update", good.Journal);
-            Assert.Contains(errors, e => e.Contains("boom"));
-        }
-        finally { Log.MessageLogged -= Capture; }
-
-        void Capture(LogLevel level, string message, string? _) { if (level == LogLevel.Exception) errors.Add(message); }
+        using var log = new LogCapture();
+        new SceneObject("bad").AddComponent<ActionComponent>().OnUpdate = () => throw new InvalidOperationException("boom");
+        var good = new SceneObject("good").AddComponent<Recorder>();
+        host.Step();
+        Assert.Contains("r.Update", good.Journal);
+        Assert.Contains(log.Errors, e => e.Contains("boom"));
     }
 }

@@ -128,12 +128,9 @@ public class RoutineAndTimerTests
     public void A_call_to_a_missing_method_is_logged_not_thrown()
     {
         var host = new HeadlessHost();
-        var errors = new List<string>();
-        void Capture(LogLevel level, string message, string? _) { if (level == LogLevel.Error) errors.Add(message); }
-        Log.MessageLogged += Capture;
-        try { new SceneObject("o").AddComponent<Owner>().Invoke("NoSuchMethod", 0f); }
-        finally { Log.MessageLogged -= Capture; }
-        Assert.Contains(errors, e => e.Contains("NoSuchMethod"));
+        using var log = new LogCapture();
+        new SceneObject("o").AddComponent<Owner>().Invoke("NoSuchMethod", 0f);
+        Assert.Contains(log.Errors, e => e.Contains("NoSuchMethod"));
         host.Step();
     }
 

@@ -42,14 +42,11 @@ public class SceneTests
     public void An_unknown_scene_is_logged_and_nothing_changes()
     {
         var host = new HeadlessHost();
-        var errors = new List<string>();
-        void Capture(LogLevel level, string message, string? _) { if (level == LogLevel.Error) errors.Add(message); }
-        Log.MessageLogged += Capture;
+        using var log = new LogCapture();
         var obj = new SceneObject("stays");
-        try { SceneManager.LoadScene("Nowhere"); }
-        finally { Log.MessageLogged -= Capture; }
+        SceneManager.LoadScene("Nowhere");
         host.Step();
-        Assert.Contains(errors, e => e.Contains("Nowhere"));
+        Assert.Contains(log.Errors, e => e.Contains("Nowhere"));
         Assert.True(obj);
     }
 
