@@ -13,6 +13,8 @@ public sealed class FolderWalkTests : IDisposable
     {
         _root = Path.Combine(_game.DataDir, "root");
         foreach (var dir in new[] { "a/a1", "a/a2", "a/.deep", "b", ".hid/h1" }) Directory.CreateDirectory(Path.Combine(_root, dir));
+        // Dot-folders count as hidden on Unix; elsewhere the flag is set by hand.
+        foreach (var dir in new[] { "a/.deep", ".hid" }) new DirectoryInfo(Path.Combine(_root, dir)).Attributes |= FileAttributes.Hidden;
         File.WriteAllText(Path.Combine(_root, "top.txt"), "top");
         File.WriteAllText(Path.Combine(_root, "a/a1/f.txt"), "f");
         File.WriteAllText(Path.Combine(_root, "b/g.meta"), "g");

@@ -33,6 +33,7 @@ public sealed class IOExtensionTests
         using (var first = TestGame.Empty())
         {
             firstDir = first.DataDir;
+            // First use in the first folder: a path kept from here would point into a deleted folder.
             PlatformLoadPath.GetAssetBundleLocalPath();
             _ = PlayerDataPath.PlayerGameVersionSavePath;
         }
