@@ -1,0 +1,25 @@
+using Engine;
+
+/// <summary>
+/// The bundle folders of the device: the shipped bundles under the streaming assets and the downloaded ones in
+/// the data folder. Derived from the engine's folders on each call, so a moved folder is followed.
+/// </summary>
+public static class PlatformLoadPath
+{
+    private const string PlatformName = "Andriod";
+    private const string AllAssetBundles = "/AllAssetBundles";
+    private const string LocalBundleFolder = "AssetBundles";
+
+    public static string GetStreamingAssetPath() => Application.StreamingAssetsPath;
+
+    /// <summary>The same bundle platform name everywhere, so one build of the bundles serves every device.</summary>
+    public static string GetRunTimePlatformName() => PlatformName;
+
+    public static string GetAssetBundleDirPath() => GetAllAssetBundleFolderPath() + "/" + PlatformName + "/";
+
+    /// <summary>The download folder, created again whenever it is missing.</summary>
+    public static string GetAssetBundleLocalPath() =>
+        IOExtension.CreateDirIfNotExists(Path.Combine(PlayerDataPath.PlayerDataSaveDir, LocalBundleFolder));
+
+    public static string GetAllAssetBundleFolderPath() => GetStreamingAssetPath() + AllAssetBundles;
+}
