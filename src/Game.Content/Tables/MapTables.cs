@@ -48,15 +48,15 @@ public sealed class MapTables : ITableGenerator
     };
 
     /// <summary>
-    /// Every mall star the chapter's tables grant: per room its purchase, every seat level (room 1 also its starting
-    /// seat, which the tutorial buys again), six shopping-time milestones and ten promotions; per desk its opening and
-    /// each stage step; per customer-flow level-up its stars.
+    /// Every mall star the chapter's tables grant: per room its purchase, every seat level (room 1 also the stars of
+    /// its starting seat, which the tutorial sells back and buys again), six shopping-time milestones and ten
+    /// promotions; per desk its opening and each stage step; per customer-flow level-up its stars.
     /// </summary>
     public static int FullStars(ChapterEconomy e)
     {
         int stars = 0;
         foreach (var room in ShopTables.Basics(e))
-            stars += room.unlockAddStar + room.upSitAddStar * (room.MaxSitLv + (room.ShopRoomID == 1 ? 1 : 0) - 1)
+            stars += room.unlockAddStar + room.upSitAddStar * (room.MaxSitLv - 1 + (room.ShopRoomID == 1 ? 2 : 0))
                      + room.upTimeAddStar * 6 + room.ProteAddStar * ShopTables.Stages;
         var desks = ShopTables.DeskBasics();
         for (int d = 0; d < desks.Length; d++)

@@ -19,6 +19,10 @@ public static class MapTablesChecks
         }
         if (chapters.Length < ChapterEconomy.All.Count) fail("ChapterMap", -1, "needs a row for every chapter");
         if (chapters.Length > 0) Tutorial(tables, chapters[0], fail);
+        for (int i = 1; i < chapters.Length; i++)
+            if (chapters[i].CoudStar > chapters.Take(i).Sum(c => c.MaxStarLev))
+                fail("ChapterMap", i, "CoudStar is more than the chapters before it can grant");
+        for (int i = 0; i < chapters.Length; i++) StarsWithinReach(tables, chapters[i], fail);
 
         foreach (var e in ChapterEconomy.All)
         {
@@ -44,6 +48,28 @@ public static class MapTablesChecks
         if (flow[0].upNeedStar > stars) fail("CustomerFlow_1", 0, "the tutorial's customer-flow level needs more stars than a new chapter holds");
         if (rooms[1].RequireLv > stars + rooms[0].upSitAddStar + flow[0].unlockAddStar)
             fail("ShopRoomBasic_1", 1, "room 2 needs more stars than the tutorial leaves");
+    }
+
+    /// <summary>No star requirement of a chapter asks for more mall stars than the chapter can grant.</summary>
+    private static void StarsWithinReach(TableSet tables, ChapterMap_PropertyBase chapter, Action<string, int, string> fail)
+    {
+        int full = chapter.MaxStarLev;
+        string c = "_" + chapter.ID;
+        void Within<T>(string table, Func<T, IEnumerable<int>> stars)
+        {
+            var rows = tables.Rows<T>(table);
+            for (int i = 0; i < rows.Length; i++)
+                if (stars(rows[i]).Any(s => s > full)) fail(table, i, $"asks for more mall stars than chapter {chapter.ID} grants ({full})");
+        }
+        Within<ShopRoomBasic_PropertyBase>("ShopRoomBasic" + c, r => new[] { r.RequireLv });
+        Within<ShopRoomStage_PropertyBase>("ShopRoomStage" + c, r => new[] { r.ProteNeedStar });
+        Within<WaiterLevel_PropertyBase>("WaiterLevel" + c, r => new[] { r.ProteNeedStar });
+        Within<ForgeLevel_PropertyBase>("ForgeLevel" + c, r => new[] { r.ProteNeedStar });
+        Within<CustomerFlow_PropertyBase>("CustomerFlow" + c, r => new[] { r.upNeedStar });
+        // The desks and technologies are shared by the chapters and compare each chapter's own stars.
+        Within<CashCheckUpgrade_PropertyBase>("CashCheckUpgrade", r => (r.StageNeedStar ?? Array.Empty<int>()).Append(r.UnlockNeedStar1));
+        Within<TechUpInterface_PropertyBase>("TechUpInterface", r => new[] { r.needMallStar });
+        Within<TechLevelConfig_PropertyBase>("TechLevelConfig", r => new[] { r.needMallStar });
     }
 
     private static void Layouts(string table, RoomXYZ_PropertyBase[] layouts, string pointsTable, SubRoomXYZ_PropertyBase[] points, Action<string, int, string> fail)

@@ -15,6 +15,9 @@ public sealed class ShopTables : ITableGenerator
     public const int MaxSitLv = 6;
     public const int MaxTimeLv = 30;
 
+    /// <summary>Room levels at which the goods a room sells rise a grade: grades 1 to 5.</summary>
+    private static readonly int[] GoodsGradeLevels = { 20, 40, 60, 80 };
+
     private const double StageIncomeGrowth = 1.5;
     private const double StageCombatGrowth = 1.3;
 
@@ -73,7 +76,7 @@ public sealed class ShopTables : ITableGenerator
             skill2ID = r,
             skill2MaxLv = 5,
             skill2UnlockGold = BigInteger.Zero,
-            unlockSitLv = new[] { 20, 40, 60, 80 },
+            unlockSitLv = (int[])GoodsGradeLevels.Clone(),
             unlickPorpLv = new[] { 10, 30, 50, 70, 90 },
             // Entry k is the price from seat level k to k + 1; entry 0 is the tutorial's first seat of room 1.
             upSitNeedGold = Enumerable.Range(0, MaxSitLv)
@@ -81,7 +84,7 @@ public sealed class ShopTables : ITableGenerator
             ForgeNum = 4,
             waiterNum = 4,
             storageMaxlv = 3,
-            weapMaxlv = 1 + 4,
+            weapMaxlv = 1 + GoodsGradeLevels.Length,
             maxWarhouseNum = r <= 2 ? 12 : 16,
         };
     }

@@ -48,6 +48,26 @@ public static class TaskTablesChecks
             }
             for (int i = 0; i < types.Length; i++) Text("TaskType" + c, i, nameof(TaskType_PropertyBase.dec), types[i].dec, fail);
         }
+        FirstTasksAgree(tables, fail);
+    }
+
+    /// <summary>
+    /// A new chapter's record takes the kinds of its first three tasks from the chapter the player leaves, and its slots
+    /// then read the new chapter's rows; so the first three tasks of phase 1 must be of the same kinds in every chapter.
+    /// </summary>
+    private static void FirstTasksAgree(TableSet tables, Action<string, int, string> fail)
+    {
+        int[] Kinds(string table) => tables.Rows<Task_PropertyBase>(table).Where(t => t.TaskPhaseId == 1 && t.Task <= 3).Select(t => t.TypeID).ToArray();
+        var first = Kinds("Task_1");
+        foreach (var e in ChapterEconomy.All.Skip(1))
+        {
+            string table = "Task_" + e.Chapter;
+            var kinds = Kinds(table);
+            var rows = tables.Rows<Task_PropertyBase>(table);
+            for (int k = 0; k < Math.Min(first.Length, kinds.Length); k++)
+                if (kinds[k] != first[k])
+                    fail(table, Array.FindIndex(rows, t => t.TaskPhaseId == 1 && t.Task == k + 1), $"task {k + 1} of phase 1 is of kind {kinds[k]}, in chapter 1 of kind {first[k]}");
+        }
     }
 
     /// <summary>The caps of the chapter a task's target must lie within.</summary>

@@ -69,6 +69,11 @@ public sealed class TableChecksTests
             t.Rows<Forge_PropertyBase>("Forge_2")[6].maskTimeBase = 2f;
             return ("Forge_2", 6);
         }),
+        ["a promotion needs more stars than the chapter grants"] = ("map", t =>
+        {
+            t.Rows<ShopRoomStage_PropertyBase>("ShopRoomStage_2")[50].ProteNeedStar = 100_000;
+            return ("ShopRoomStage_2", 50);
+        }),
         ["a layout asks for more attack positions than its set has"] = ("map", t =>
         {
             t.Rows<RoomXYZ_PropertyBase>("RoomXYZ_2")[3].soloerXYZ2[1] = 40;
@@ -95,6 +100,11 @@ public sealed class TableChecksTests
         {
             t.Rows<Task_PropertyBase>("Task_1")[5].TypeID = 12;
             return ("Task_1", 5);
+        }),
+        ["chapter 2 starts with other kinds of task than chapter 1"] = ("tasks", t =>
+        {
+            t.Rows<Task_PropertyBase>("Task_2")[1].TypeID = 5;
+            return ("Task_2", 1);
         }),
         ["a task asks for a room level beyond 100"] = ("tasks", t =>
         {
