@@ -41,11 +41,14 @@ public sealed class ChapterEconomy
 
     public static ChapterEconomy For(int chapter) => chapter == 2 ? Two : One;
 
+    /// <summary>A figure that differs between the chapters.</summary>
+    public T ByChapter<T>(T one, T two) => Chapter == 2 ? two : one;
+
     /// <summary>Income of one sale in a new room: 10 gold in the first room, times the growth per room.</summary>
     public double IncomeBase(int room) => MoneyScale * 10 * Math.Pow(RoomIncomeGrowth, room - 1);
 
     /// <summary>Combat a new room hands every customer: 10 in the first room of chapter 1, +60 % a room, four times more in chapter 2.</summary>
-    public double CombatBase(int room) => (Chapter == 2 ? 40 : 10) * Math.Pow(1.6, room - 1);
+    public double CombatBase(int room) => ByChapter(10, 40) * Math.Pow(1.6, room - 1);
 
     /// <summary>An amount of gold rounded to three significant digits, at least 1.</summary>
     public static BigInteger Gold(double amount)

@@ -5,8 +5,9 @@ namespace Game.Content.Tables;
 
 /// <summary>
 /// The customer flow and its speed-ups, and every shop room's waiters and forge. The flow climbs linearly
-/// from 10 customers a minute; its price grows by 30 % a level (33 % in chapter 2). Waiter and forge
-/// level-ups start at three sales of their room and grow by 1.8 a stage; the step out of a stage costs four
+/// from 10 to 48 customers a minute over 30 levels (12 to 60 over 35 in chapter 2); its price starts at 40 gold
+/// (times the money scale) and grows by 42 % a level (45 % in chapter 2). Waiter and forge level-ups start at three
+/// sales of their room; each level adds a fifth of that, growing by 1.8 a stage; the step out of a stage costs four
 /// times the running price.
 /// </summary>
 public sealed class FlowTables : ITableGenerator
@@ -27,13 +28,13 @@ public sealed class FlowTables : ITableGenerator
         }
     }
 
-    public static int FlowLevels(ChapterEconomy e) => e.Chapter == 2 ? 35 : 30;
+    public static int FlowLevels(ChapterEconomy e) => e.ByChapter(30, 35);
 
     public static CustomerFlow_PropertyBase[] Flow(ChapterEconomy e)
     {
         int top = FlowLevels(e);
-        int first = e.Chapter == 2 ? 12 : 10, last = e.Chapter == 2 ? 60 : 48;
-        double growth = e.Chapter == 2 ? 1.45 : 1.42;
+        int first = e.ByChapter(10, 12), last = e.ByChapter(48, 60);
+        double growth = e.ByChapter(1.42, 1.45);
         return Enumerable.Range(1, top).Select(l =>
         {
             int perMinute = (int)Math.Round(first + (last - first) * (l - 1) / (double)(top - 1));
@@ -122,7 +123,7 @@ public sealed class FlowTables : ITableGenerator
             Name = TextRef.Of(TextRef.Worker, 3),
             Desc = TextRef.Of(TextRef.Worker, 4),
             BasicCost = Gold(WorkerBasePrice(e, r)),
-            maskTimeBase = e.Chapter == 2 ? 5.5f : 5f,
+            maskTimeBase = e.ByChapter(5f, 5.5f),
         }).ToArray();
 
     public static ForgeLevel_PropertyBase[] ForgeLevels(ChapterEconomy e) =>

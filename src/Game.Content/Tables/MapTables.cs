@@ -147,7 +147,7 @@ public sealed class MapTables : ITableGenerator
             {
                 1 or 3 => (60, 0, 12f, 4f),
                 2 or 4 => (60, 0, 10f, 4f),
-                >= 5 and <= 12 => (e.Chapter == 2 ? 20 : 25, 1, 15f, 5f),
+                >= 5 and <= 12 => (e.ByChapter(25, 20), 1, 15f, 5f),
                 13 => (70, 0, 10f, 4f),
                 14 => (100, 1, 5f, 2f),
                 15 or 16 => (40, 0, 20f, 8f),

@@ -6,8 +6,9 @@ namespace Game.Content.Tables;
 /// <summary>
 /// The shop rooms (unlock, seats, levels, stages, shopping time) of both chapters and the registration desks.
 /// Income of a room at level L: its base income, + 25 % of the base per level, + 125 % at each promotion,
-/// both growing by 1.5 a stage. Level-up prices start at four sales and grow linearly inside a stage, each
+/// both growing by 1.5 a stage. Level-up prices start at twelve sales and grow linearly inside a stage, each
 /// stage by the chapter's stage cost growth, so that older rooms pay back ever more slowly than a new room.
+/// Combat: the room's base, + 12 % per level and + 80 % at each promotion, both growing by 1.3 a stage.
 /// </summary>
 public sealed class ShopTables : ITableGenerator
 {
@@ -41,7 +42,7 @@ public sealed class ShopTables : ITableGenerator
 
     /// <summary>Mall stars needed to buy room r: 5 (r − 1)^1.85, about 5, 18, 38, 65, 98, 138, 183 in chapter 1.</summary>
     public static int RequireStars(ChapterEconomy e, int room) =>
-        room == 1 ? 0 : (int)Math.Round((e.Chapter == 2 ? 6.0 : 5.0) * Math.Pow(room - 1, 1.85));
+        room == 1 ? 0 : (int)Math.Round(e.ByChapter(5.0, 6.0) * Math.Pow(room - 1, 1.85));
 
     /// <summary>Gold price of room r: twelve sales of the room itself, growing 62 % a room, times the chapter's saving factor.</summary>
     public static double UnlockPrice(ChapterEconomy e, int room) =>
@@ -183,7 +184,7 @@ public sealed class ShopTables : ITableGenerator
         Enumerable.Range(1, RoomCount).Select(r =>
         {
             double income = e.IncomeBase(r);
-            float study = 6f + 0.25f * (r - 1) + (e.Chapter == 2 ? 0.5f : 0f);
+            float study = 6f + 0.25f * (r - 1) + e.ByChapter(0f, 0.5f);
             return new ShopRoomTime_PropertyBase
             {
                 ShopRoomID = r,

@@ -33,7 +33,7 @@ public sealed class TaskTables : ITableGenerator
 
     private static IEnumerable<Goal> PhaseGoals(ChapterEconomy e, int p)
     {
-        int killsPerPhase = e.Chapter == 2 ? 30 : 20;
+        int killsPerPhase = e.ByChapter(20, 30);
         if (p <= 7)
         {
             int room = p, next = p + 1;
@@ -107,7 +107,7 @@ public sealed class TaskTables : ITableGenerator
     public static TaskPhase_PropertyBase[] PhaseRows(ChapterEconomy e) =>
         Enumerable.Range(1, Phases).Select(p =>
         {
-            double scale = e.Chapter == 2 ? 1.5 : 1;
+            double scale = e.ByChapter(1, 1.5);
             return new TaskPhase_PropertyBase
             {
                 TaskPhase = p,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Game.Content.Tables.ChapterEconomy;
 
 namespace Game.Content.Tables;
@@ -16,7 +17,7 @@ public sealed class TouchAdsTables : ITableGenerator
 
     public static TouchAds_PropertyBase[] Offers(ChapterEconomy e)
     {
-        float wait = e.Chapter == 2 ? 1.2f : 1f;
+        float wait = e.ByChapter(1f, 1.2f);
         var minGold = Gold(500 * e.MoneyScale);
         return new[]
         {
@@ -27,7 +28,7 @@ public sealed class TouchAdsTables : ITableGenerator
     }
 
     private static TouchAds_PropertyBase Offer(int id, string note, float stay, float prob1, float prob2, float[] reward,
-        float extraRevenue, System.Numerics.BigInteger minGold, float cd, float adFreeCd, float firstCd) => new()
+        float extraRevenue, BigInteger minGold, float cd, float adFreeCd, float firstCd) => new()
     {
         ID = id,
         bz = note,
