@@ -67,7 +67,7 @@ public static class GameVersionHandle
         playerData.makeFullTime = DataTimeHelp.Now().AddDays(-1);
         playerData.makeFullCount = 0;
         if (playerData.HeroicRoleSaveDic is null) return;
-        foreach (var hero in playerData.HeroicRoleSaveDic.Values)
+        foreach (var hero in playerData.HeroicRoleSaveDic.Values.OfType<HeroicRoleSave>())
             hero.roomSkillValue_combatPrower += hero.Level * HeroRoomSkillCombatPower(hero.id, hero.Level / 10);
     }
 
@@ -83,7 +83,7 @@ public static class GameVersionHandle
     private static void RecomputeChapterOneRoomCombat(PlayerData playerData)
     {
         if (ChapterOne(playerData)?.shopRoomSave is not { } rooms) return;
-        foreach (var room in rooms.Values)
+        foreach (var room in rooms.Values.OfType<ShopRoomSave>())
         {
             room.curCombatNum = RoomCombatBase(room.id);
             room.combatAddinfo = new float[9];
