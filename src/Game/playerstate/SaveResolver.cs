@@ -7,7 +7,7 @@ using MessagePack.Resolvers;
 
 /// <summary>
 /// The save files' resolver. It builds formatters only for the game's own save records and the values they hold
-/// (primitives, strings, big integers, date-times as native ticks with their kind, enums, arrays, lists,
+/// (primitives, strings, big integers, date-times as local ticks with their kind, enums, arrays, lists,
 /// dictionaries, value tuples, nullables); any other type has no formatter, so a file cannot name what is built.
 /// </summary>
 public sealed class SaveResolver : IFormatterResolver
@@ -18,7 +18,8 @@ public sealed class SaveResolver : IFormatterResolver
         .WithResolver(Instance)
         .WithSecurity(MessagePackSecurity.UntrustedData);
 
-    private static readonly IFormatterResolver Inner = CompositeResolver.Create(NativeDateTimeResolver.Instance, StandardResolver.Instance);
+    private static readonly IFormatterResolver Inner = CompositeResolver.Create(
+        new IMessagePackFormatter[] { LocalTicksDateTimeFormatter.Instance }, new IFormatterResolver[] { StandardResolver.Instance });
 
     private SaveResolver() { }
 

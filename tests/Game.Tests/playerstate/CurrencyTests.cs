@@ -19,6 +19,13 @@ public class CurrencyTests
         Assert.Equal(new[] { 1 }, f.Chapter.shopRoomSave.Keys);
         Assert.Equal(new[] { (1, 1), (2, 0), (3, 0), (4, 0), (5, 0), (6, 0) }, f.Chapter.cashDeskSave.Select(c => (c.id, c.level)));
 
+        var second = new PlayerData();
+        f.Mgr.data = second;
+        second.Init();
+        Assert.Equal(0, f.Mgr.GetJewel());
+        Assert.NotEqual(d.jewelKey, second.jewelKey);
+        f.Mgr.data = d;
+
         f.Data.AddChapter(1);
         Assert.Single(f.Data.chapterData);
         Assert.Contains("当前已有第1章,请检查", f.Game.Errors);

@@ -118,6 +118,23 @@ public class SaveLoadTests
         Assert.Single(SaveFiles.SetAside(game.DataDir));
     }
 
+    [Fact]
+    public void Temporary_files_of_interrupted_writes_are_cleared_at_start_up()
+    {
+        using var game = TestGame.Empty();
+        File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), SaveFiles.Bytes(SaveFiles.Tree(MainMark)));
+        var torn = Path.Combine(game.DataDir, ".PlayerData.data.4242.0123abcd.tmp");
+        var other = Path.Combine(game.DataDir, ".prefs.json.4242.0123abcd.tmp");
+        File.WriteAllBytes(torn, new byte[] { 0x80 });
+        File.WriteAllBytes(other, new byte[] { 1 });
+
+        PlayerDataMgr.Inst.Init();
+
+        Assert.Equal(MainMark, PlayerDataMgr.Inst.data.playGameTime);
+        Assert.False(File.Exists(torn));
+        Assert.True(File.Exists(other));
+    }
+
     private static void Lay(string path, FileState state, PlayerData tree, Dictionary<string, byte[]> damaged)
     {
         if (state == FileState.Missing) return;

@@ -16,22 +16,25 @@ public class SerializerTests
         Assert.NotNull(DeepEqual.FirstDifference(tree, back));
     }
 
+    /// <summary>Each zone with a local time that a conversion through UTC would not give back: ambiguous, or in a gap.</summary>
     [Theory]
-    [InlineData("Asia/Shanghai")]
-    [InlineData("America/New_York")]
-    public void Local_date_times_keep_their_ticks_and_kind_outside_utc(string zone)
+    [InlineData("Asia/Shanghai", "2025-06-01T12:00:00")]
+    [InlineData("America/New_York", "2025-11-02T01:30:00")]
+    [InlineData("Europe/Berlin", "2025-03-30T02:30:00")]
+    public void Local_date_times_keep_their_ticks_and_kind_outside_utc(string zone, string wallClock)
     {
         string? before = Environment.GetEnvironmentVariable("TZ");
         try
         {
             Environment.SetEnvironmentVariable("TZ", zone);
             TimeZoneInfo.ClearCachedData();
-            var local = new DateTime(2025, 11, 2, 1, 30, 0, DateTimeKind.Local);
+            var local = DateTime.SpecifyKind(DateTime.Parse(wallClock, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Local);
             Assert.NotEqual(TimeSpan.Zero, TimeZoneInfo.Local.GetUtcOffset(local));
 
             var tree = SampleTree.Player(seed: 5);
             tree.makeFullTime = local;
             tree.chapterData.First().Value.OfflineSave.LastOfflineTime = DateTime.Now;
+            tree.towerRankData.lastOfflineTime = DateTime.UtcNow;
             DeepEqual.AssertEqual(tree, RoundTrip(tree));
         }
         finally
@@ -39,6 +42,14 @@ public class SerializerTests
             Environment.SetEnvironmentVariable("TZ", before);
             TimeZoneInfo.ClearCachedData();
         }
+    }
+
+    [Fact]
+    public void A_date_time_that_no_clock_can_show_makes_the_file_unreadable()
+    {
+        var bytes = MessagePackSerializer.Serialize(new Dictionary<string, object> { ["makeFullTime"] = long.MaxValue }, MessagePackSerializerOptions.Standard);
+        Assert.Null(BinarySerializ.BytesDeserializeToObj<PlayerData>(bytes, out bool ok));
+        Assert.False(ok);
     }
 
     [Fact]
