@@ -1,6 +1,25 @@
-/// <summary>The start-up record: the chapter the player is in and whether the first start is still to be reported.</summary>
+using Engine;
+using MessagePack;
+
+/// <summary>The save's start-up record: the version that wrote it, the chapter whose tables are read, the country.</summary>
+[MessagePackObject(true)]
 public sealed class ModuleRequest
 {
-    public int curChapterID = 1;
-    public bool isNewUser = true;
+    public string gameVersion;
+    public bool forceClearData;
+    public bool loadFromCloud;
+    public int curChapterID;
+    public bool isNewUser;
+    public bool isMainLand;
+    public int countryState;
+
+    [SerializationConstructor]
+    public ModuleRequest() { }
+
+    public ModuleRequest(int _)
+    {
+        gameVersion = Application.Version;
+        curChapterID = 1;
+        isNewUser = true;
+    }
 }

@@ -1,18 +1,179 @@
+using System.Globalization;
+using System.Numerics;
 using Engine;
 using Vexlor;
 
-/// <summary>Every read and change of the saved state goes through here.</summary>
-public sealed class PlayerDataMgr : Singleton<PlayerDataMgr>
+/// <summary>
+/// Every read and change of the saved state goes through here. Loads the tree at start-up (main file, then the
+/// backup, then a new player) and asks for the file writes. An unreadable file is moved aside before anything
+/// is written, so no save is ever overwritten while it is the only copy of the player's progress.
+/// </summary>
+public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 {
     public PlayerData data = null!;
+
+    // Unreadable files that could not be moved aside: never written during this run.
+    private readonly HashSet<string> _heldFiles = new(StringComparer.Ordinal);
+
+    /// <summary>The current chapter's record.</summary>
+    public ChapterData curPlayerData => data.chapterData[data.curChapter];
 
     public void Init()
     {
         SceneObject.DontDestroyOnLoad(SceneObject);
-        data = PlayerData.CreateNew();
+        LoadPlayerData();
     }
 
-    public void SaveData() { }
+    public void LoadPlayerData()
+    {
+        RemoveLeftoverTemporaryFiles();
+        if (!File.Exists(PlayerDataPath.PlayerDataSavePath))
+        {
+            var backup = LoadBackUpData();
+            if (backup is not null)
+            {
+                data = backup;
+                Log.Error("没找到存档，但是找到了备份存档！");
+                HandleGameVersion();
+                return;
+            }
+            Log.Info("没有存档，创建新的玩家数据！");
+            CreateNewData();
+            return;
+        }
+        var main = ReadTree(PlayerDataPath.PlayerDataSavePath);
+        if (main is not null)
+        {
+            data = main;
+            Log.Info("读取玩家存档成功！");
+            HandleGameVersion();
+            return;
+        }
+        var fallback = LoadBackUpData();
+        if (fallback is not null)
+        {
+            data = fallback;
+            Log.Error("错误:读取备份基础存档成功");
+            HandleGameVersion();
+            return;
+        }
+        Log.Error("错误:读取玩家备份基础数据失败,创建新的存档！！");
+        CreateNewData();
+    }
 
-    public void SaveBackUpData() { }
+    public PlayerData? LoadBackUpData() =>
+        File.Exists(PlayerDataPath.PlayerBackUpDataSavePath) ? ReadTree(PlayerDataPath.PlayerBackUpDataSavePath) : null;
+
+    public void CreateNewData()
+    {
+        data = new PlayerData();
+        data.Init();
+        SaveData();
+    }
+
+    public void HandleGameVersion()
+    {
+        string? saved = data.moduleRequest.gameVersion;
+        if (GameVersionHandle.IsSameVersion(saved, Application.Version)) return;
+        Log.Error("处理版本号不一致：存档版本号" + saved + "，当前版本号" + Application.Version);
+        GameVersionHandle.HandleDiffGameVersion(data);
+        SaveData();
+    }
+
+    public void SaveData() => Write(PlayerDataPath.PlayerDataSavePath);
+
+    public void SaveBackUpData() => Write(PlayerDataPath.PlayerBackUpDataSavePath);
+
+    public void SetOfflineTime(int chapterID)
+    {
+        var chapter = FindChapter(chapterID);
+        if (chapter is null || OfflineStampHeld()) return;
+        (chapter.OfflineSave ??= new OfflineRevenueSave(0)).LastOfflineTime = DataTimeHelp.Now();
+    }
+
+    /// <summary>The chapter's offline stamp; a stamp ahead of now (a clock set back) reads as now, so no time away.</summary>
+    public DateTime GetOfflineTime(int chapterID)
+    {
+        var now = DataTimeHelp.Now();
+        var chapter = FindChapter(chapterID);
+        if (chapter?.OfflineSave is null)
+        {
+            Log.Error(string.Format("未获取离线收益数据:{0}", chapterID));
+            return now;
+        }
+        var stamp = chapter.OfflineSave.LastOfflineTime;
+        return stamp > now ? now : stamp;
+    }
+
+    public StoreDataSave GetStoreDataSave() => data.storeDataSave;
+
+    public bool GetFreeOfAds() => data.storeDataSave?.freeAds ?? false;
+
+    // The mall's revenue per minute belongs to the chapter economy, which is not built yet.
+    public BigInteger GetShoppingMallRevenue(int chapterId) => BigInteger.Zero;
+
+    /// <summary>The chapter's record (-1: the current chapter), or nothing when the player does not have it.</summary>
+    public ChapterData? FindChapter(int chapter)
+    {
+        if (chapter == -1) chapter = data.curChapter;
+        return data.chapterData is not null && data.chapterData.TryGetValue(chapter, out var record) ? record : null;
+    }
+
+    private void Write(string path)
+    {
+        if (data is null || _heldFiles.Contains(path)) return;
+        BinarySerializ.SerializeObjUseThread(path, data);
+    }
+
+    /// <summary>A tree is usable when it loads whole and holds its start-up record and its current chapter.</summary>
+    private PlayerData? ReadTree(string path)
+    {
+        var tree = BinarySerializ.DeserializeObj<PlayerData>(path, out bool ok);
+        if (ok && tree is not null && (tree.moduleRequest is null || FindChapterIn(tree) is null))
+        {
+            Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), "存档缺少当前章节"));
+            ok = false;
+        }
+        if (ok) return tree;
+        SetAside(path);
+        return null;
+    }
+
+    private static ChapterData? FindChapterIn(PlayerData tree) =>
+        tree.chapterData is not null && tree.chapterData.TryGetValue(tree.curChapter, out var c) ? c : null;
+
+    private void SetAside(string path)
+    {
+        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = path + "." + stamp + ".unreadable";
+        for (int n = 1; File.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".unreadable";
+        try
+        {
+            File.Move(path, aside);
+            Log.Error("无法读取的存档已移到：" + aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _heldFiles.Add(path);
+            Log.Error("无法读取的存档无法移开，本次运行不再写入：" + path + ":" + e.Message);
+        }
+    }
+
+    // Temporary files of interrupted writes: the rename never happened, so they hold nothing the saves lack.
+    private static void RemoveLeftoverTemporaryFiles()
+    {
+        var dir = PlayerDataPath.PlayerDataSaveDir;
+        if (!Directory.Exists(dir)) return;
+        foreach (var name in new[] { PlayerDataPath.PlayerDataSavePath, PlayerDataPath.PlayerBackUpDataSavePath })
+        {
+            foreach (var temp in Directory.EnumerateFiles(dir, "." + Path.GetFileName(name) + ".*.tmp"))
+            {
+                try { File.Delete(temp); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            }
+        }
+    }
+
+    // The offline-revenue and hang-up panels hold the stamp while shown; neither panel is built yet.
+    private static bool OfflineStampHeld() => false;
 }

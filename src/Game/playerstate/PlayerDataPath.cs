@@ -1,12 +1,15 @@
 using Engine;
 
-/// <summary>Where the player's files live.</summary>
+/// <summary>Where the player's files live: all in the persistent data folder, derived on each use so a moved folder (--data-dir, tests) is followed.</summary>
 public static class PlayerDataPath
 {
-    private const string GameVersionFileName = "GameVersion.data";
-
     public static string PlayerDataSaveDir => Application.PersistentDataPath;
 
-    /// <summary>Derived from the current data folder on each use, so a moved folder (--data-dir, tests) is followed.</summary>
-    public static string PlayerGameVersionSavePath => Path.Combine(PlayerDataSaveDir, GameVersionFileName);
+    public static string PlayerDataSavePath => Path.Combine(PlayerDataSaveDir, "PlayerData.data");
+
+    public static string PlayerBackUpDataSavePath => Path.Combine(PlayerDataSaveDir, "PlayerBackUpData.data");
+
+    public static string PlayerCloudDataSavePath => Path.Combine(PlayerDataSaveDir, "PlayerCloudData.data");
+
+    public static string PlayerGameVersionSavePath => Path.Combine(PlayerDataSaveDir, "GameVersion.data");
 }

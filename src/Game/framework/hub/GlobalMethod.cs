@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Vexlor;
 
@@ -5,4 +6,76 @@ using Vexlor;
 public sealed partial class GlobalMethod : Singleton<GlobalMethod>
 {
     public void Init() => SceneObject.DontDestroyOnLoad(SceneObject);
+
+    /// <summary>The player data manager's root record.</summary>
+    public static PlayerData playerData => PlayerDataMgr.Inst.data;
+
+    public static int GetBronzeKeyCount() => Masked.Read(playerData.bronzeKeyCount, playerData.bronzeKeyHash);
+
+    public static int GetSilverKeyCount() => Masked.Read(playerData.silverKeyCount, playerData.silverKeyHash);
+
+    public static int GetGoldKeyCount() => Masked.Read(playerData.goldKeyCount, playerData.goldKeyHash);
+
+    public static void SetBronzeKeyCount(int count, bool playEff) =>
+        AddKeys(ref playerData.bronzeKeyCount, ref playerData.bronzeKeyHash, count, RestId.Res10, playEff);
+
+    public static void SetSilverKeyCount(int count, bool playEff) =>
+        AddKeys(ref playerData.silverKeyCount, ref playerData.silverKeyHash, count, RestId.Res11, playEff);
+
+    public static void SetGoldKeyCount(int count, bool playEff) =>
+        AddKeys(ref playerData.goldKeyCount, ref playerData.goldKeyHash, count, RestId.Res12, playEff);
+
+    public static int GetRandomNum() => Masked.NewMask();
+
+    public static void FireBaseSendEvent(string name, string key, string value) => EventAnalyticsMgr.SendEvent(name, key, value);
+
+    /// <summary>Adds tower tickets through the ticket time bank.</summary>
+    public static void AddTowerTick(int tickCount)
+    {
+        var tower = playerData.towerRankData;
+        if (tickCount < 0)
+        {
+            Log.Error("调用错误，此处只能增加");
+            return;
+        }
+        int restore = Math.Max(1, TicketRestoreSeconds());
+        tower.challengeTotalTime = (int)Math.Min(int.MaxValue, tower.challengeTotalTime + (long)tickCount * restore);
+        tower.challengeCount = tower.challengeTotalTime / restore;
+        if (tower.challengeCount < 0)
+        {
+            Log.Error("BUG:请检查");
+            tower.challengeCount = 0;
+            tower.challengeTotalTime = 0;
+        }
+    }
+
+    public static void AddArenaTick(int tickCount)
+    {
+        if (tickCount < 0)
+        {
+            Log.Error("调用错误，此处只能增加");
+            return;
+        }
+        var arena = playerData.arenaRankData;
+        arena.ChallengeCount = PlayerDataMgr.AddFloored(arena.ChallengeCount, tickCount);
+    }
+
+    // Counters of the home panel and the currency bar; until those panels exist the change is logged.
+    public static void GoldTextRefresh(BigInteger starNum, BigInteger endNum) => Log.Info($"GoldTextRefresh {starNum} {endNum}");
+
+    public static void JewelTextRefresh(long starNum, long endNum) => Log.Info($"JewelTextRefresh {starNum} {endNum}");
+
+    public static void StarTextRefresh(int starNum, int endNum) => Log.Info($"StarTextRefresh {starNum} {endNum}");
+
+    public static string GetPlayerName() => "";
+
+    private static void AddKeys(ref int count, ref int hash, int add, RestId id, bool playEff)
+    {
+        int old = Masked.Read(count, hash);
+        count = Masked.Write(PlayerDataMgr.AddFloored(old, add), out hash);
+        if (playEff) TipsMgr.Inst.SetResEff(id, add);
+    }
+
+    // Constants table: ChallengeTimeRestore (seconds per tower ticket).
+    private static int TicketRestoreSeconds() => 1;
 }

@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using Engine;
+using MessagePack;
+
+/// <summary>
+/// The file side of the binary serializer. A threaded save serializes on the caller's thread, so the bytes are a
+/// consistent picture of that moment, and writes them on a pool worker: one at a time, in the order asked, each to
+/// a temporary file that then replaces the target, so a failed or interrupted write keeps the old file.
+/// </summary>
+public static class BinarySerializ
+{
+    private static readonly object s_lock = new();
+    private static readonly object s_queueLock = new();
+    private static readonly ConcurrentQueue<string> s_failures = new();
+    private static Task s_tail = Task.CompletedTask;
+
+    public static void SerializeObjUseThread<T>(string filePath, T obj)
+    {
+        var bytes = Snapshot(filePath, obj);
+        if (bytes is null) return;
+        lock (s_queueLock)
+            s_tail = s_tail.ContinueWith(_ => WriteFileByBinary(filePath, bytes), CancellationToken.None,
+                TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    public static void SerializeObj<T>(string filePath, T obj)
+    {
+        var bytes = Snapshot(filePath, obj);
+        if (bytes is not null) WriteFileByBinary(filePath, bytes);
+    }
+
+    /// <summary>Writes under the one lock. A failure is kept for <see cref="ReportFailures"/>, on the game thread.</summary>
+    public static void WriteFileByBinary(string filePath, byte[] bytes)
+    {
+        lock (s_lock)
+        {
+            try { AtomicFile.WriteAllBytes(filePath, bytes); }
+            catch (Exception e) { s_failures.Enqueue(string.Format("写入存档失败:{0}:{1}", filePath, e.Message)); }
+        }
+    }
+
+    /// <summary>Waits until every write asked for so far is done; false when the time ran out first.</summary>
+    public static bool WaitForPendingWrites(TimeSpan timeout)
+    {
+        Task tail;
+        lock (s_queueLock) tail = s_tail;
+        return tail.Wait(timeout);
+    }
+
+    /// <summary>Logs the writes that failed since the last call.</summary>
+    public static void ReportFailures()
+    {
+        while (s_failures.TryDequeue(out var message)) Log.Error(message);
+    }
+
+    public static T? DeserializeObj<T>(string filePath, out bool IsSuccess) where T : class
+    {
+        try { return BytesDeserializeToObj<T>(File.ReadAllBytes(filePath), out IsSuccess); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(string.Format("读取{0}数据失败:{1}", typeof(T).Name, e.Message));
+            IsSuccess = false;
+            return null;
+        }
+    }
+
+    public static T? BytesDeserializeToObj<T>(byte[] bytes, out bool IsSuccess) where T : class
+    {
+        try
+        {
+            var obj = MessagePackSerializer.Deserialize<T>(bytes, SaveResolver.Options);
+            IsSuccess = obj is not null;
+            return obj;
+        }
+        catch (Exception e)
+        {
+            Log.Error(string.Format("读取{0}数据失败:{1}", typeof(T).Name, e.Message));
+            IsSuccess = false;
+            return null;
+        }
+    }
+
+    public static byte[] ObjDeserializeToBytes<T>(T obj) => MessagePackSerializer.Serialize(obj, SaveResolver.Options);
+
+    private static byte[]? Snapshot<T>(string filePath, T obj)
+    {
+        if (string.IsNullOrEmpty(filePath) || obj is null) return null;
+        try { return ObjDeserializeToBytes(obj); }
+        catch (MessagePackSerializationException e)
+        {
+            Log.Error(string.Format("存档序列化失败:{0}:{1}", filePath, e.Message));
+            return null;
+        }
+    }
+}

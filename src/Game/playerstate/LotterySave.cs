@@ -1,0 +1,29 @@
+using MessagePack;
+
+/// <summary>The daily lottery: draws left today and prizes won.</summary>
+[MessagePackObject(true)]
+public sealed class LotterySave
+{
+    public int LotteryCount;
+    public DateTime LotteryTime;
+    public List<int> LotteryHasRewardList;
+
+    [SerializationConstructor]
+    public LotterySave() { }
+
+    public LotterySave(int _)
+    {
+        LotteryCount = -1;
+        Init();
+    }
+
+    public void Init()
+    {
+        LotteryCount = DailyDraws();
+        LotteryTime = DataTimeHelp.Now();
+        LotteryHasRewardList = new List<int>();
+    }
+
+    // Constants table: lotteyEveryDayCount.
+    private static int DailyDraws() => 0;
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using MessagePack;
+
+/// <summary>One shop room: its levels, prices, shopping time, waiters, forge and combat values.</summary>
+[MessagePackObject(true)]
+public sealed class ShopRoomSave
+{
+    public int id;
+    public int roomLevel;
+    public BigInteger upRoomGold;
+    public BigInteger curIncome;
+    public float curCombatNum;
+    public float[] combatAddinfo;
+    public int sitLv;
+    public int addTimeLv;
+    public int CurTimeLv;
+    public BigInteger upTimeGold;
+    public float CurTime;
+    public int warehouseNum;
+    public int[] goodsShelfNum;
+    public int waiterLv;
+    public int waiterNum;
+    public float waiterMoveSpeed;
+    public int waiterMoveSpeed_ui;
+    public BigInteger waiterUpGold;
+    public int forgeLv;
+    public int forgeBedModelLv;
+    public int forgeBedNum;
+    public BigInteger forgeUpGold;
+    public float forgeTime;
+    public int[] skillLv;
+    public int storage_lv;
+    public int weap_lv;
+
+    [SerializationConstructor]
+    public ShopRoomSave() { }
+
+    public ShopRoomSave(int id)
+    {
+        var basic = BasicRow(id);
+        var time = TimeRow(id);
+        var waiter = WaiterRow(id);
+        var forge = ForgeRow(id);
+        var stage = StageZeroRow(id);
+        this.id = id;
+        roomLevel = 1;
+        upRoomGold = basic.basicCost;
+        curIncome = basic.incomeBase;
+        curCombatNum = basic.combatBase;
+        sitLv = 1;
+        CurTimeLv = 1;
+        CurTime = time.studyTime;
+        goodsShelfNum = new int[Math.Max(0, basic.maxSitLv)];
+        waiterLv = 1;
+        waiterNum = 1;
+        waiterMoveSpeed = waiter.moveSpeed;
+        waiterMoveSpeed_ui = waiter.moveSpeedUI;
+        waiterUpGold = waiter.basicCost;
+        forgeLv = 1;
+        forgeBedModelLv = 1;
+        forgeBedNum = 1;
+        forgeUpGold = forge.basicCost;
+        forgeTime = forge.maskTimeBase;
+        skillLv = new int[5];
+        storage_lv = 1;
+        weap_lv = 1;
+        upTimeGold = time.basicStudyCost + GlobalMethod.Multiplication(CurTimeLv * time.increase, time.increaseRate + 1);
+        combatAddinfo = new float[9];
+        AddCombatShares(combatAddinfo, stage.combatToAtt, k => curCombatNum * k + k * stage.upAddCombat);
+    }
+
+    [IgnoreMember]
+    public int sitNum => 2 * sitLv;
+
+    /// <summary>The forge time less the technology bonus, to two decimals.</summary>
+    [IgnoreMember]
+    public float forgeCd_Skill =>
+        (float)Math.Round((decimal)(forgeTime - TechManage.GetSkillBonusCount(TechType.skill3)), 2, MidpointRounding.ToEven);
+
+    /// <summary>
+    /// Reads <paramref name="combatToAtt"/> as (attribute number 1 to 9, coefficient) pairs and adds
+    /// <paramref name="share"/>(coefficient) to the entry of each attribute.
+    /// </summary>
+    public static void AddCombatShares(float[] combatAddinfo, float[] combatToAtt, Func<float, float> share)
+    {
+        for (int i = 0; i + 1 < combatToAtt.Length; i += 2)
+        {
+            int n = (int)combatToAtt[i];
+            if (n > 0 && n <= combatAddinfo.Length) combatAddinfo[n - 1] += share(combatToAtt[i + 1]);
+        }
+    }
+
+    // ShopRoomBasic table (chapter -1), row of the room id: BasicCost, IncomeBase, CombatBase, MaxSitLv.
+    private static (BigInteger basicCost, BigInteger incomeBase, int combatBase, int maxSitLv) BasicRow(int id) =>
+        (BigInteger.Zero, BigInteger.Zero, 0, 0);
+
+    // ShopRoomTime table (chapter -1), row of the room id: BasicStudyCost, Increase, IncreaseRate, StudyTime.
+    private static (BigInteger basicStudyCost, BigInteger increase, float increaseRate, float studyTime) TimeRow(int id) =>
+        (BigInteger.Zero, BigInteger.Zero, 0f, 0f);
+
+    // Waiter table (chapter -1), row of the room id: moveSpeed, moveSpeedUI, BasicCost.
+    private static (float moveSpeed, int moveSpeedUI, BigInteger basicCost) WaiterRow(int id) => (0f, 0, BigInteger.Zero);
+
+    // Forge table (chapter -1), row of the room id: BasicCost, maskTimeBase.
+    private static (BigInteger basicCost, float maskTimeBase) ForgeRow(int id) => (BigInteger.Zero, 0f);
+
+    // ShopRoomStage table (chapter -1), GetDataBySameID(room id, 0): upAddCombat, CombatToAtt.
+    private static (float upAddCombat, float[] combatToAtt) StageZeroRow(int id) => (0f, Array.Empty<float>());
+}

@@ -1,0 +1,24 @@
+using MessagePack;
+
+/// <summary>Technology levels by technology id, and the technology-point clock.</summary>
+[MessagePackObject(true)]
+public sealed class TechSkillSave
+{
+    public Dictionary<int, int> skillList;
+    public int techPointlv;
+    public int cur_gatherTechPoint;
+    public DateTime reveneTime;
+
+    [SerializationConstructor]
+    public TechSkillSave() { }
+
+    public TechSkillSave(int _)
+    {
+        skillList = new Dictionary<int, int>();
+        foreach (int id in TechnologyIds()) skillList[id] = 0;
+        reveneTime = DateTime.Now;
+    }
+
+    // TechUpInterface table: the ID column in table order.
+    private static IEnumerable<int> TechnologyIds() => Array.Empty<int>();
+}

@@ -1,0 +1,10 @@
+using MessagePack;
+
+/// <summary>One item of the tower's offline reward.</summary>
+[MessagePackObject(true)]
+public sealed class TowerOfflineEquiment
+{
+    public int id;
+    public int amount;
+    public int stage;
+}

@@ -1,0 +1,253 @@
+using System.Numerics;
+
+namespace Game.Tests.PlayerState;
+
+public class CurrencyTests
+{
+    [Fact]
+    public void A_new_player_holds_no_gems_or_keys_each_stored_equal_to_its_mask()
+    {
+        using var f = new PlayerFixture();
+        var d = f.Data;
+        Assert.Equal(0, f.Mgr.GetJewel());
+        Assert.Equal((0, 0, 0), (GlobalMethod.GetBronzeKeyCount(), GlobalMethod.GetSilverKeyCount(), GlobalMethod.GetGoldKeyCount()));
+        Assert.Equal((long)d.jewelKey, d.Jewel);
+        Assert.Equal((d.bronzeKeyHash, d.silverKeyHash, d.goldKeyHash), (d.bronzeKeyCount, d.silverKeyCount, d.goldKeyCount));
+        Assert.All(new[] { d.jewelKey, d.bronzeKeyHash, d.silverKeyHash, d.goldKeyHash, f.Chapter.goldKey }, InMaskRange);
+        Assert.Equal((BigInteger)f.Chapter.goldKey ^ f.Mgr.GetGold(-1), f.Chapter.gold);
+
+        Assert.Equal(new[] { 1 }, f.Chapter.shopRoomSave.Keys);
+        Assert.Equal(new[] { (1, 1), (2, 0), (3, 0), (4, 0), (5, 0), (6, 0) }, f.Chapter.cashDeskSave.Select(c => (c.id, c.level)));
+
+        var second = new PlayerData();
+        f.Mgr.data = second;
+        second.Init();
+        Assert.Equal(0, f.Mgr.GetJewel());
+        Assert.NotEqual(d.jewelKey, second.jewelKey);
+        f.Mgr.data = d;
+
+        f.Data.AddChapter(1);
+        Assert.Single(f.Data.chapterData);
+        Assert.Contains("当前已有第1章,请检查", f.Game.Errors);
+    }
+
+    [Theory]
+    [InlineData(30, -50, false, 0, "GoldTextRefresh 30 0", false)]
+    [InlineData(30, 0, false, 30, "GoldTextRefresh 30 30", false)]
+    [InlineData(30, 0, true, 30, "SetResEff gold 0", false)]
+    [InlineData(30, 20, true, 50, "SetResEff gold 20", true)]
+    [InlineData(30, 20, false, 50, "GoldTextRefresh 30 50", true)]
+    public void Gold_adds_a_signed_amount_floored_at_zero_and_only_gains_count_for_tasks(int start, int add, bool playEff, int expected, string feedback, bool counted)
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.SetGold(start, false, -1);
+        f.Game.Logs.Clear();
+        int oldMask = f.Chapter.goldKey;
+
+        f.Mgr.SetGold(add, playEff, -1);
+
+        Assert.Equal(expected, f.Mgr.GetGold(-1));
+        var counts = counted ? new[] { $"AddTaskNum gold {add}", $"AddCompletionNum gold {add}" } : Array.Empty<string>();
+        Assert.Equal(new[] { feedback }.Concat(counts), f.Feedback);
+        Assert.NotEqual(oldMask, f.Chapter.goldKey);
+    }
+
+    [Fact]
+    public void Masked_values_read_back_whatever_masks_were_drawn()
+    {
+        using var f = new PlayerFixture();
+        BigInteger gold = 0;
+        long gems = 0;
+        int keys = 0;
+        var rng = new Random(4);
+        for (int i = 0; i < 200; i++)
+        {
+            var g = BigInteger.Pow(3, rng.Next(0, 80)) - rng.Next(0, 1000);
+            f.Mgr.SetGold(g, false, -1);
+            gold = BigInteger.Max(0, gold + g);
+            int j = rng.Next(-500, 1000);
+            f.Mgr.SetJewel(j, false);
+            gems = Math.Max(0, gems + j);
+            GlobalMethod.SetSilverKeyCount(j, false);
+            keys = Math.Max(0, keys + j);
+            InMaskRange(f.Chapter.goldKey);
+            InMaskRange(f.Data.jewelKey);
+            InMaskRange(f.Data.silverKeyHash);
+        }
+        Assert.Equal((gold, gems, keys), (f.Mgr.GetGold(-1), f.Mgr.GetJewel(), GlobalMethod.GetSilverKeyCount()));
+        Assert.NotEqual(gold, f.Chapter.gold);
+    }
+
+    [Fact]
+    public void A_check_spends_only_when_there_is_enough_and_a_spend_refreshes_the_counters()
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.SetGold(99, false, -1);
+        Assert.False(f.Mgr.CheckGold(100, true));
+        Assert.Equal(99, f.Mgr.GetGold(-1));
+
+        f.Mgr.SetGold(1, false, -1);
+        f.Game.Logs.Clear();
+        Assert.True(f.Mgr.CheckGold(100, true));
+        Assert.Equal(0, f.Mgr.GetGold(-1));
+        Assert.Equal(new[] { "GoldTextRefresh 100 0" }, f.Feedback);
+
+        f.Mgr.SetJewel(-5, false);
+        Assert.Equal(0, f.Mgr.GetJewel());
+        Assert.Contains("钻石少于0", f.Game.Errors);
+    }
+
+    [Fact]
+    public void Stars_are_only_gained_and_each_ten_reached_is_reported_once()
+    {
+        using var f = new PlayerFixture();
+        f.Chapter.mallStar = 8;
+        f.Mgr.SetMallStar(0, -1);
+        f.Mgr.SetMallStar(-5, -1);
+        Assert.Equal(8, f.Mgr.GetMallStar(-1));
+        Assert.Empty(f.Events);
+
+        f.Mgr.SetMallStar(23, -1);
+        f.Mgr.SetMallStar(5, -1);
+
+        Assert.Equal(36, f.Mgr.GetMallStar(-1));
+        Assert.Equal(new[] { "event_glory|glory_lv|glory_1_10", "event_glory|glory_lv|glory_1_20", "event_glory|glory_lv|glory_1_30" }, f.Events);
+        Assert.Equal(new[] { "星级打点-10", "星级打点-20", "星级打点-30" }, f.Game.Logs.Select(l => l.Message).Where(m => m.StartsWith("星级打点", StringComparison.Ordinal)));
+        Assert.Contains("StarTextRefresh 8 31", f.Feedback);
+        Assert.True(f.Mgr.CheckResNum((int)RestId.star, 36, true));
+        Assert.Equal(36, f.Mgr.GetMallStar(-1));
+    }
+
+    /// <summary>Set then check-and-spend through the resource id, for each resource that lives outside gold.</summary>
+    [Theory]
+    [InlineData(RestId.jewel)]
+    [InlineData(RestId.Res4)]
+    [InlineData(RestId.Res5)]
+    [InlineData(RestId.Res6)]
+    [InlineData(RestId.Res7)]
+    [InlineData(RestId.Res8)]
+    [InlineData(RestId.Res9)]
+    [InlineData(RestId.Res10)]
+    [InlineData(RestId.Res11)]
+    [InlineData(RestId.Res12)]
+    public void Dispatch_by_resource_id_reaches_the_resource(RestId id)
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.SetResNum((int)id, 7, true);
+        Assert.Equal(7, f.Mgr.GetResNum((int)id));
+        Assert.Contains($"SetResEff {id} 7", f.Feedback);
+
+        Assert.False(f.Mgr.CheckResNum((int)id, 8, true));
+        Assert.True(f.Mgr.CheckResNum((int)id, new BigInteger(5), true));
+        Assert.Equal(2, f.Mgr.GetResNum((int)id));
+
+        // Tickets are only ever added; every other resource floors at zero, gems with an error.
+        bool tickets = id is RestId.Res6 or RestId.Res7;
+        f.Mgr.SetResNum((int)id, -10, false);
+        Assert.Equal(tickets ? 2 : 0, f.Mgr.GetResNum((int)id));
+        string[] errors = tickets ? new[] { "调用错误，此处只能增加" } : id == RestId.jewel ? new[] { "钻石少于0" } : Array.Empty<string>();
+        Assert.Equal(errors, f.Game.Errors);
+    }
+
+    [Theory]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(0)]
+    [InlineData(99)]
+    public void Unused_ids_change_nothing_and_never_pass_a_check(int id)
+    {
+        using var f = new PlayerFixture();
+        var before = SaveFiles.Bytes(f.Data);
+        f.Mgr.SetResNum(id, 5, true);
+        f.Mgr.SetResNum(new[] { id }, new BigInteger[] { 5 }, false);
+        Assert.False(f.Mgr.CheckResNum(id, 0, true));
+        Assert.Equal(0, f.Mgr.GetResNum(id));
+        Assert.Equal(before, SaveFiles.Bytes(f.Data));
+    }
+
+    [Fact]
+    public void Pass_experience_is_read_by_id_but_never_passes_a_check()
+    {
+        using var f = new PlayerFixture();
+        f.Data.storeDataSave.PassExp = 50;
+        Assert.Equal(50, f.Mgr.GetResNum((int)RestId.pass));
+        Assert.False(f.Mgr.CheckResNum((int)RestId.pass, 10, false));
+    }
+
+    [Fact]
+    public void Gold_is_not_read_by_resource_id_but_is_added_and_checked_by_it()
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.SetResNum((int)RestId.gold, BigInteger.Pow(10, 40), false);
+        Assert.Equal(0, f.Mgr.GetResNum((int)RestId.gold));
+        Assert.Contains("金币不能从这里获取", f.Game.Errors);
+        Assert.True(f.Mgr.CheckResNum((int)RestId.gold, BigInteger.Pow(10, 40), true));
+        Assert.Equal(0, f.Mgr.GetGold(-1));
+    }
+
+    [Fact]
+    public void A_star_requirement_is_tested_first_and_a_failed_one_spends_nothing()
+    {
+        using var f = new PlayerFixture();
+        f.Chapter.mallStar = 5;
+        f.Mgr.SetWeapStone(10, false);
+
+        Assert.False(f.Mgr.CheckResNum((int)RestId.Res9, new BigInteger(4), 6, true));
+        Assert.Equal(10, f.Mgr.GetWeapStone());
+        Assert.True(f.Mgr.CheckResNum((int)RestId.Res9, 4, 5));
+        Assert.Equal(10, f.Mgr.GetWeapStone());
+        Assert.True(f.Mgr.CheckResNum((int)RestId.Res9, new BigInteger(4), 5, true));
+        Assert.Equal(6, f.Mgr.GetWeapStone());
+        Assert.False(f.Mgr.CheckResNum((int)RestId.Res9, 7, 5));
+    }
+
+    [Fact]
+    public void Amounts_beyond_32_bits_clamp_instead_of_throwing()
+    {
+        using var f = new PlayerFixture();
+        var huge = BigInteger.Pow(10, 20);
+        f.Mgr.SetResNum((int)RestId.Res9, huge, false);
+        f.Mgr.SetResNum((int)RestId.Res9, huge, false);
+        Assert.Equal(int.MaxValue, f.Mgr.GetWeapStone());
+
+        f.Mgr.SetResNum((int)RestId.Res10, -huge, false);
+        Assert.Equal(0, GlobalMethod.GetBronzeKeyCount());
+        Assert.False(f.Mgr.CheckResNum((int)RestId.Res11, huge, true));
+        Assert.True(f.Mgr.CheckResNum((int)RestId.Res9, huge, true));
+        Assert.Equal(0, f.Mgr.GetWeapStone());
+
+        f.Mgr.SetJewel(3_000_000_000L, false);
+        Assert.Equal(int.MaxValue, f.Mgr.GetResNum((int)RestId.jewel));
+        Assert.Equal(3_000_000_000L, f.Mgr.GetJewel());
+    }
+
+    [Fact]
+    public void Hero_pieces_belong_to_owned_heroes_and_never_go_below_zero()
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.SetHeroPieces(7, 5, true);
+        Assert.Equal(0, f.Mgr.GetHeroPieces(7));
+        Assert.False(f.Mgr.CheckHeroPieces(7, 0, false));
+
+        f.Data.HeroicRoleSaveDic[7] = new HeroicRoleSave { id = 7, Pieces = 3 };
+        f.Mgr.SetHeroPieces(7, -10, false);
+        Assert.Equal(0, f.Mgr.GetHeroPieces(7));
+        f.Mgr.SetHeroPieces(7, 6, false);
+        Assert.True(f.Mgr.CheckHeroPieces(7, 6, true));
+        Assert.Equal(0, f.Mgr.GetHeroPieces(7));
+
+        f.Data.HeroicRoleSaveDic = null!;
+        Assert.Equal(0, f.Mgr.GetHeroPieces(7));
+    }
+
+    [Fact]
+    public void List_forms_apply_each_pair_in_order()
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.SetResNum(new[] { 9, 4, 9 }, new[] { 3, 2, -1 }, false);
+        Assert.Equal((2, 2), (f.Mgr.GetWeapStone(), f.Mgr.GetHeroExpGold()));
+    }
+
+    private static void InMaskRange(int mask) => Assert.InRange(mask, Masked.MinMask, Masked.MaxMask - 1);
+}

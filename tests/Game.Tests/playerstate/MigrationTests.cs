@@ -1,0 +1,104 @@
+using Engine;
+using Game.Tests.Support;
+
+namespace Game.Tests.PlayerState;
+
+public class MigrationTests
+{
+    private const float OldCombat = 55f;
+
+    /// <summary>Which of the observable steps ran: the make-full reset, the room combat recompute, the two new desks.</summary>
+    [Theory]
+    [InlineData("1.0.6", true, true, true)]
+    [InlineData("1.0", true, true, true)]
+    [InlineData("1.0.7", false, true, true)]
+    [InlineData("1.0.10", false, false, true)]
+    [InlineData("1.1.1", false, false, true)]
+    [InlineData("1.1.2", false, false, true)]
+    [InlineData("1.1.3", false, false, false)]
+    [InlineData("1.2.0", false, false, false)]
+    [InlineData("1.3.0", false, false, false)]
+    public void Steps_run_by_the_stored_version_compared_component_by_component(string version, bool makeFull, bool combat, bool desks)
+    {
+        using var game = TestGame.Empty();
+        var tree = OldTree(version);
+
+        GameVersionHandle.HandleDiffGameVersion(tree);
+
+        var chapter = tree.chapterData[1];
+        Assert.Equal(makeFull ? 0 : 7, tree.makeFullCount);
+        Assert.Equal(combat, chapter.shopRoomSave[1].curCombatNum != OldCombat);
+        Assert.Equal(combat, !chapter.shopRoomSave[1].combatAddinfo.SequenceEqual(Enumerable.Repeat(9f, 9)));
+        Assert.Equal(desks ? new[] { 1, 2, 5, 3, 4, 6 } : new[] { 1, 2, 3, 4 }, chapter.cashDeskSave.Select(d => d.id));
+        if (desks) Assert.Equal(new[] { 0, 0 }, new[] { chapter.cashDeskSave[2].level, chapter.cashDeskSave[5].level });
+        Assert.Equal(Application.Version, tree.moduleRequest.gameVersion);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("1..6")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void An_unreadable_version_runs_no_step_and_logs_an_error(string? version)
+    {
+        using var game = TestGame.Empty();
+        var tree = OldTree(version);
+        var before = SaveFiles.Bytes(tree);
+
+        GameVersionHandle.HandleDiffGameVersion(tree);
+
+        Assert.Equal(new[] { "错误的版本号！请检查！！！" }, game.Errors);
+        Assert.Equal(Application.Version, tree.moduleRequest.gameVersion);
+        tree.moduleRequest.gameVersion = version!;
+        Assert.Equal(before, SaveFiles.Bytes(tree));
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(3)]
+    public void The_desk_step_leaves_a_list_it_does_not_expect(int count)
+    {
+        using var game = TestGame.Empty();
+        var tree = OldTree("1.1.2");
+        tree.chapterData[1].cashDeskSave = Enumerable.Range(1, count).Select(id => Desk(id)).ToList();
+
+        GameVersionHandle.HandleDiffGameVersion(tree);
+
+        Assert.Equal(Enumerable.Range(1, count), tree.chapterData[1].cashDeskSave.Select(d => d.id));
+        Assert.Single(game.Errors);
+    }
+
+    [Fact]
+    public void The_oldest_steps_pass_over_missing_and_empty_parts_of_a_tree()
+    {
+        using var game = TestGame.Empty();
+        var tree = OldTree("1.0.6");
+        tree.HeroicRoleSaveDic = null!;
+        tree.techSkillSave = null!;
+        tree.chapterData[1].shopRoomSave[2] = null!;
+        tree.chapterData[1].cashDeskSave = null!;
+
+        GameVersionHandle.HandleDiffGameVersion(tree);
+
+        Assert.NotNull(tree.techSkillSave.skillList);
+        Assert.Equal(Application.Version, tree.moduleRequest.gameVersion);
+    }
+
+    private static PlayerData OldTree(string? version)
+    {
+        var tree = SaveFiles.Tree(playGameTime: 1);
+        tree.moduleRequest.gameVersion = version!;
+        tree.makeFullCount = 7;
+        var room = tree.chapterData[1].shopRoomSave.Values.First();
+        room.id = 1;
+        room.roomLevel = 12;
+        room.curCombatNum = OldCombat;
+        room.combatAddinfo = Enumerable.Repeat(9f, 9).ToArray();
+        tree.chapterData[1].shopRoomSave = new Dictionary<int, ShopRoomSave> { [1] = room };
+        tree.chapterData[1].cashDeskSave = Enumerable.Range(1, 4).Select(id => Desk(id)).ToList();
+        return tree;
+    }
+
+    private static CashDeskSave Desk(int id) => new() { id = id, level = 3, upRoomGold = 100, CurTime = 2f };
+}

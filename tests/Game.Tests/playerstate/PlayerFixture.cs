@@ -1,0 +1,40 @@
+using Game.Tests.Support;
+
+namespace Game.Tests.PlayerState;
+
+/// <summary>A headless run holding a new player, with the analytics events it sends.</summary>
+public sealed class PlayerFixture : IDisposable, IAnalyticsListener
+{
+    public PlayerFixture()
+    {
+        Game = TestGame.Empty();
+        EventAnalyticsMgr.Init();
+        EventAnalyticsMgr.AddListener(this);
+        PlayerDataMgr.Inst.Init();
+        SaveFiles.WaitForWrites();
+        Game.Logs.Clear();
+    }
+
+    public TestGame Game { get; }
+
+    public PlayerDataMgr Mgr => PlayerDataMgr.Inst;
+
+    public PlayerData Data => PlayerDataMgr.Inst.data;
+
+    public ChapterData Chapter => PlayerDataMgr.Inst.data.chapterData[PlayerDataMgr.Inst.data.curChapter];
+
+    public List<string> Events { get; } = new();
+
+    /// <summary>Info lines of the feedback stand-ins (effects, counters, task counts), in order.</summary>
+    public IEnumerable<string> Feedback => Game.Logs
+        .Select(l => l.Message)
+        .Where(m => m.StartsWith("SetResEff", StringComparison.Ordinal) || m.Contains("TextRefresh", StringComparison.Ordinal) || m.StartsWith("Add", StringComparison.Ordinal));
+
+    public void SendEvent(string eventName, string eventKey, string value) => Events.Add($"{eventName}|{eventKey}|{value}");
+
+    public void Dispose()
+    {
+        SaveFiles.WaitForWrites();
+        Game.Dispose();
+    }
+}

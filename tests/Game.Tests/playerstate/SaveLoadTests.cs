@@ -1,0 +1,158 @@
+using Engine;
+using Game.Tests.Support;
+
+namespace Game.Tests.PlayerState;
+
+public class SaveLoadTests
+{
+    public enum FileState { Missing, Good, Damaged }
+
+    private const int MainMark = 111;
+    private const int BackupMark = 222;
+    private const int NewPlayer = 0;
+
+    public static TheoryData<FileState, FileState, int, string[]> LoadCases => new()
+    {
+        { FileState.Good, FileState.Good, MainMark, new[] { "I:读取玩家存档成功！" } },
+        { FileState.Good, FileState.Damaged, MainMark, new[] { "I:读取玩家存档成功！" } },
+        { FileState.Missing, FileState.Good, BackupMark, new[] { "E:没找到存档，但是找到了备份存档！" } },
+        { FileState.Damaged, FileState.Good, BackupMark, new[] { "E:读取PlayerData数据失败:", "E:无法读取的存档已移到：", "E:错误:读取备份基础存档成功" } },
+        { FileState.Missing, FileState.Missing, NewPlayer, new[] { "I:没有存档，创建新的玩家数据！" } },
+        { FileState.Missing, FileState.Damaged, NewPlayer, new[] { "E:读取PlayerData数据失败:", "E:无法读取的存档已移到：", "I:没有存档，创建新的玩家数据！" } },
+        { FileState.Damaged, FileState.Missing, NewPlayer, new[] { "E:读取PlayerData数据失败:", "E:无法读取的存档已移到：", "E:错误:读取玩家备份基础数据失败,创建新的存档！！" } },
+        {
+            FileState.Damaged, FileState.Damaged, NewPlayer,
+            new[] { "E:读取PlayerData数据失败:", "E:无法读取的存档已移到：", "E:读取PlayerData数据失败:", "E:无法读取的存档已移到：", "E:错误:读取玩家备份基础数据失败,创建新的存档！！" }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(LoadCases))]
+    public void Start_up_loads_the_main_file_then_the_backup_then_a_new_player(FileState main, FileState backup, int loaded, string[] logs)
+    {
+        using var game = TestGame.Empty();
+        var mainTree = SaveFiles.Tree(MainMark, seed: 1);
+        var backupTree = SaveFiles.Tree(BackupMark, seed: 2);
+        var originals = new Dictionary<string, byte[]>();
+        Lay(SaveFiles.MainPath(game.DataDir), main, mainTree, originals);
+        Lay(SaveFiles.BackupPath(game.DataDir), backup, backupTree, originals);
+
+        PlayerDataMgr.Inst.Init();
+        SaveFiles.WaitForWrites();
+
+        var data = PlayerDataMgr.Inst.data;
+        Assert.Equal(loaded, data.playGameTime);
+        if (loaded == MainMark) DeepEqual.AssertEqual(mainTree, data);
+        if (loaded == BackupMark) DeepEqual.AssertEqual(backupTree, data);
+        if (loaded == NewPlayer)
+        {
+            Assert.Equal(1, data.curChapter);
+            Assert.True(data.chapterData.ContainsKey(1));
+            DeepEqual.AssertEqual(data, SaveFiles.Read(SaveFiles.MainPath(game.DataDir)));
+        }
+        Assert.Equal(logs, LoadLogs(game));
+
+        // Every file found unreadable was kept aside, byte for byte, and nothing else was moved; with a good main
+        // file the backup is never read (its next write replaces it with the loaded state).
+        if (main == FileState.Good) originals.Clear();
+        var aside = SaveFiles.SetAside(game.DataDir);
+        Assert.Equal(originals.Count, aside.Length);
+        foreach (var (path, bytes) in originals)
+            Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(aside, a => Path.GetFileName(a).StartsWith(Path.GetFileName(path) + ".", StringComparison.Ordinal))));
+    }
+
+    [Fact]
+    public void A_new_player_is_saved_at_once_and_the_backup_follows_after_twelve_seconds()
+    {
+        using var game = TestGame.Boot();
+        game.Step();
+        SaveFiles.WaitForWrites();
+        Assert.True(File.Exists(SaveFiles.MainPath(game.DataDir)));
+        Assert.False(File.Exists(SaveFiles.BackupPath(game.DataDir)));
+
+        game.RunFor(11.5f);
+        SaveFiles.WaitForWrites();
+        Assert.False(File.Exists(SaveFiles.BackupPath(game.DataDir)));
+        game.RunFor(1f);
+        SaveFiles.WaitForWrites();
+        DeepEqual.AssertEqual(PlayerDataMgr.Inst.data, SaveFiles.Read(SaveFiles.BackupPath(game.DataDir)));
+    }
+
+    [Fact]
+    public void A_tree_of_the_running_version_is_not_written_at_start_up_and_an_older_one_is_migrated_and_saved()
+    {
+        using (var game = TestGame.Empty())
+        {
+            File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), SaveFiles.Bytes(SaveFiles.Tree(MainMark)));
+            var written = File.GetLastWriteTimeUtc(SaveFiles.MainPath(game.DataDir));
+            PlayerDataMgr.Inst.Init();
+            SaveFiles.WaitForWrites();
+            Assert.DoesNotContain(game.Logs, l => l.Message.StartsWith("处理版本号不一致", StringComparison.Ordinal));
+            Assert.Equal(written, File.GetLastWriteTimeUtc(SaveFiles.MainPath(game.DataDir)));
+        }
+        using (var game = TestGame.Empty())
+        {
+            var old = SaveFiles.Tree(MainMark);
+            old.moduleRequest.gameVersion = "1.1.3";
+            File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), SaveFiles.Bytes(old));
+            PlayerDataMgr.Inst.Init();
+            SaveFiles.WaitForWrites();
+            Assert.Contains(game.Logs, l => l.Message == "处理版本号不一致：存档版本号1.1.3，当前版本号" + Application.Version);
+            Assert.Equal(Application.Version, SaveFiles.Read(SaveFiles.MainPath(game.DataDir))!.moduleRequest.gameVersion);
+        }
+    }
+
+    [Fact]
+    public void A_tree_that_loads_without_its_current_chapter_counts_as_unreadable()
+    {
+        using var game = TestGame.Empty();
+        var broken = SaveFiles.Tree(MainMark);
+        broken.curChapter = 2;
+        File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), SaveFiles.Bytes(broken));
+        File.WriteAllBytes(SaveFiles.BackupPath(game.DataDir), SaveFiles.Bytes(SaveFiles.Tree(BackupMark)));
+
+        PlayerDataMgr.Inst.Init();
+
+        Assert.Equal(BackupMark, PlayerDataMgr.Inst.data.playGameTime);
+        Assert.Contains("E:读取PlayerData数据失败:存档缺少当前章节", LoadLogs(game));
+        Assert.Single(SaveFiles.SetAside(game.DataDir));
+    }
+
+    [Fact]
+    public void Temporary_files_of_interrupted_writes_are_cleared_at_start_up()
+    {
+        using var game = TestGame.Empty();
+        File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), SaveFiles.Bytes(SaveFiles.Tree(MainMark)));
+        var torn = Path.Combine(game.DataDir, ".PlayerData.data.4242.0123abcd.tmp");
+        var other = Path.Combine(game.DataDir, ".prefs.json.4242.0123abcd.tmp");
+        File.WriteAllBytes(torn, new byte[] { 0x80 });
+        File.WriteAllBytes(other, new byte[] { 1 });
+
+        PlayerDataMgr.Inst.Init();
+
+        Assert.Equal(MainMark, PlayerDataMgr.Inst.data.playGameTime);
+        Assert.False(File.Exists(torn));
+        Assert.True(File.Exists(other));
+    }
+
+    private static void Lay(string path, FileState state, PlayerData tree, Dictionary<string, byte[]> damaged)
+    {
+        if (state == FileState.Missing) return;
+        var bytes = state == FileState.Good ? SaveFiles.Bytes(tree) : SaveFiles.Damaged(tree);
+        File.WriteAllBytes(path, bytes);
+        if (state == FileState.Damaged) damaged[path] = bytes;
+    }
+
+    /// <summary>The load's log lines as level letter and text; a failed read keeps only the text before its reason.</summary>
+    private static string[] LoadLogs(TestGame game) => game.Logs
+        .Where(l => l.Message.Contains("存档") || l.Message.StartsWith("读取", StringComparison.Ordinal))
+        .Select(l => (l.Level == LogLevel.Info ? "I:" : "E:") + Trim(l.Message))
+        .ToArray();
+
+    private static string Trim(string message)
+    {
+        foreach (var head in new[] { "读取PlayerData数据失败:", "无法读取的存档已移到：" })
+            if (message.StartsWith(head, StringComparison.Ordinal) && !message.EndsWith("存档缺少当前章节", StringComparison.Ordinal)) return head;
+        return message;
+    }
+}

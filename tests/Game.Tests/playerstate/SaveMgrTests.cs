@@ -1,0 +1,121 @@
+using Game.Tests.Support;
+
+namespace Game.Tests.PlayerState;
+
+public class SaveMgrTests
+{
+    [Fact]
+    public void Losing_focus_saves_the_main_file_between_timer_ticks()
+    {
+        using var game = BootedGame();
+        PlayerDataMgr.Inst.SetGold(12345, false, -1);
+
+        game.World.RaiseFocus(false);
+        SaveFiles.WaitForWrites();
+
+        DeepEqual.AssertEqual(PlayerDataMgr.Inst.data, SaveFiles.Read(SaveFiles.MainPath(game.DataDir)));
+        Assert.False(SaveMgr.Inst.focusExecute);
+    }
+
+    [Fact]
+    public void Quitting_waits_for_the_writes_in_flight_and_writes_a_final_main_save()
+    {
+        using var game = BootedGame();
+        for (int i = 0; i < 20; i++)
+        {
+            PlayerDataMgr.Inst.data.playGameTime = i;
+            PlayerDataMgr.Inst.SaveData();
+        }
+        PlayerDataMgr.Inst.data.playGameTime = 999;
+
+        game.World.RaiseQuit();
+
+        Assert.Equal(999, SaveFiles.Read(SaveFiles.MainPath(game.DataDir))!.playGameTime);
+    }
+
+    [Fact]
+    public void Each_write_holds_the_state_of_the_moment_it_was_asked_for_and_lands_in_order()
+    {
+        using var game = BootedGame();
+        var data = PlayerDataMgr.Inst.data;
+        for (int i = 1; i <= 60; i++)
+        {
+            data.playGameTime = i;
+            PlayerDataMgr.Inst.SetJewel(i, false);
+            (i % 2 == 0 ? (Action)PlayerDataMgr.Inst.SaveData : PlayerDataMgr.Inst.SaveBackUpData)();
+        }
+        var lastSaved = SaveFiles.Bytes(data);
+        data.playGameTime = -1;
+        PlayerDataMgr.Inst.SetJewel(5, false);
+
+        SaveFiles.WaitForWrites();
+
+        var main = SaveFiles.Read(SaveFiles.MainPath(game.DataDir))!;
+        var backup = SaveFiles.Read(SaveFiles.BackupPath(game.DataDir))!;
+        Assert.Equal((60, 59), (main.playGameTime, backup.playGameTime));
+        Assert.Equal(lastSaved, SaveFiles.Bytes(main));
+        Assert.Equal(60L * 61 / 2 - 60, Masked.Read(backup.Jewel, backup.jewelKey));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_on_the_game_thread_and_keeps_the_old_file()
+    {
+        using var game = BootedGame();
+        // The target name fits the file system, the temporary name beside it does not.
+        var path = Path.Combine(game.DataDir, new string('p', 230));
+        File.WriteAllText(path, "old");
+
+        BinarySerializ.SerializeObjUseThread(path, PlayerDataMgr.Inst.data);
+        SaveFiles.WaitForWrites();
+        Assert.DoesNotContain(game.Errors, e => e.StartsWith("写入存档失败", StringComparison.Ordinal));
+        game.Step();
+
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Contains(game.Errors, e => e.StartsWith("写入存档失败:" + path, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_offline_stamp_is_taken_by_each_main_save_and_a_stamp_ahead_of_now_counts_no_time_away()
+    {
+        using var game = BootedGame();
+        var chapter = PlayerDataMgr.Inst.curPlayerData;
+        chapter.OfflineSave.LastOfflineTime = DateTime.Now.AddHours(-3);
+        SaveMgr.Inst.SaveGameData();
+        Assert.InRange(DateTime.Now - chapter.OfflineSave.LastOfflineTime, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+
+        chapter.OfflineSave.LastOfflineTime = DateTime.Now.AddHours(-3);
+        Assert.InRange(DateTime.Now - PlayerDataMgr.Inst.GetOfflineTime(-1), TimeSpan.FromHours(2.9), TimeSpan.FromHours(3.1));
+        chapter.OfflineSave.LastOfflineTime = DateTime.Now.AddDays(2);
+        Assert.True(PlayerDataMgr.Inst.GetOfflineTime(-1) <= DateTime.Now);
+
+        Assert.True(PlayerDataMgr.Inst.GetOfflineTime(5) <= DateTime.Now);
+        Assert.Contains("未获取离线收益数据:5", game.Errors);
+    }
+
+    [Fact]
+    public void The_return_catch_up_runs_once_per_stay_in_the_foreground()
+    {
+        using var game = BootedGame();
+        var tower = PlayerDataMgr.Inst.data.towerRankData;
+        tower.towerRankSystemOpen = true;
+        tower.lastOfflineTime = default;
+        SaveMgr.Inst.OnFocus_YS();
+        Assert.True(SaveMgr.Inst.focusExecute);
+
+        game.World.RaiseFocus(false);
+        Assert.False(SaveMgr.Inst.focusExecute);
+        Assert.NotEqual(default, tower.lastOfflineTime);
+        Assert.Equal(default, PlayerDataMgr.Inst.data.arenaRankData.lastOfflineTime);
+        GameEntry.m_isLoadingScene = false;
+        game.World.RaiseFocus(true);
+        Assert.True(SaveMgr.Inst.focusExecute);
+    }
+
+    private static TestGame BootedGame()
+    {
+        var game = TestGame.Boot();
+        game.Step(2);
+        SaveFiles.WaitForWrites();
+        return game;
+    }
+}
