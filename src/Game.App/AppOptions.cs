@@ -13,6 +13,10 @@ public sealed class AppOptions
     public string? ScreenshotPath { get; private set; }
     public bool Help { get; private set; }
     public bool? Release { get; private set; }
+    public bool CheckData { get; private set; }
+
+    /// <summary>The hidden <c>--build-content DIR</c> of the build: write the content into DIR and exit.</summary>
+    public string? BuildContentDir { get; private set; }
 
     public const string Usage = """
         Idle Street
@@ -25,6 +29,9 @@ public sealed class AppOptions
           --data-dir DIR      keep saves, preferences and logs in DIR instead of the user data folder
           --screenshot PATH   write a PNG of the last frame (window only; F12 takes one any time)
           --debug, --release  override the build kind of the settings record (release switches logging off)
+          --check-data        load every table of both chapters and the constants from the built content,
+                              print each text's row count, run every data check, and exit (1 on any fault,
+                              each named with its table and row position from 0); opens no window
           --help              show this text
         """;
 
@@ -46,6 +53,8 @@ public sealed class AppOptions
                 case "--seed": o.Seed = Int(a, Value(args, ref i, a)); break;
                 case "--data-dir": o.DataDir = Value(args, ref i, a); break;
                 case "--screenshot": o.ScreenshotPath = Value(args, ref i, a); break;
+                case "--check-data": o.CheckData = true; break;
+                case "--build-content": o.BuildContentDir = Value(args, ref i, a); break;
                 default: throw new FormatException($"Unknown option '{a}'. Try --help.");
             }
         }

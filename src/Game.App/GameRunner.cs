@@ -1,6 +1,8 @@
 using Engine;
 using Engine.Desktop;
 using Game.Content;
+using Game.Content.Build;
+using Game.Content.Checks;
 using Vexlor;
 
 namespace Game.App;
@@ -34,6 +36,31 @@ public static class GameRunner
         Log.Enabled = true;
         Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
         return code;
+    }
+
+    /// <summary><c>--check-data</c>: the data check on the content beside the executable, without a window.</summary>
+    public static int CheckData(AppOptions options)
+    {
+        if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
+        if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        var world = new World();
+        world.MakeCurrent();
+        return DataCheckRunner.Run(Console.Out).ExitCode;
+    }
+
+    /// <summary>The build step: writes the content (table texts, bundles) into a folder.</summary>
+    public static int BuildContent(string outputDir)
+    {
+        try
+        {
+            Console.WriteLine(ContentBuilder.Build(Path.GetFullPath(outputDir)));
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine("content build failed: " + e);
+            return 1;
+        }
     }
 
     private static int RunHeadless(World world, AppOptions options)

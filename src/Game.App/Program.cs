@@ -12,6 +12,8 @@ if (options.Help)
     Console.WriteLine(AppOptions.Usage);
     return 0;
 }
+if (options.BuildContentDir is not null) return GameRunner.BuildContent(options.BuildContentDir);
+if (options.CheckData) return GameRunner.CheckData(options);
 if (options.Headless && options.ScreenshotPath is not null)
 {
     Console.Error.WriteLine("--screenshot needs the window; drop --headless.");

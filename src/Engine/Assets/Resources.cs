@@ -51,6 +51,12 @@ public static class Resources
         lock (s_templates) return s_templates.TryGetValue(path, out var t) ? t : null;
     }
 
+    /// <summary>Raised when the game asks to free the assets nothing references (a backend drops unused GPU copies).</summary>
+    public static event Action? UnusedAssetsUnloading;
+
+    /// <summary>Asks the engine to unload every loaded asset that nothing references; headless, nothing is held.</summary>
+    public static void UnloadUnusedAssets() => UnusedAssetsUnloading?.Invoke();
+
     public static void ClearTemplates()
     {
         lock (s_templates) s_templates.Clear();

@@ -5,23 +5,26 @@ using Vexlor;
 namespace Game.Tests.Support;
 
 /// <summary>
-/// A fresh headless run of the game for one test: its own data folder, the shipped content, a fixed seed,
+/// A fresh headless run of the game for one test: its own data folder, the shipped content (built once per test
+/// run, <see cref="TestContent"/>), a fixed seed,
 /// and a record of everything logged. <see cref="Boot"/> loads the first scene, which runs the boot sequence.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
     private readonly Action<LogLevel, string, string?> _onLog;
 
-    private TestGame(bool boot)
+    private TestGame(bool boot, string? contentRoot)
     {
+        contentRoot ??= TestContent.Root;
         DataDir = Path.Combine(Path.GetTempPath(), "idle-street-tests", Guid.NewGuid().ToString("N"));
         Application.ResetRun();
         Application.PersistentDataPath = DataDir;
-        Application.ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources");
-        Application.StreamingAssetsPath = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+        Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
+        Application.StreamingAssetsPath = Path.Combine(contentRoot, "StreamingAssets");
         Log.Enabled = true;
         GameConfig.ModelOverride = null;
         GameConfig.Reset();
+        ExcleSetting.Instance = null;
         TableTexts.ResetAll();
         GameRandom.Seed(12345);
         Host = new HeadlessHost();
@@ -42,10 +45,11 @@ public sealed class TestGame : IDisposable
     public IEnumerable<string> Errors => Logs.Where(l => l.Level is LogLevel.Error or LogLevel.Exception).Select(l => l.Message);
 
     /// <summary>Loads the first scene; its start-up component runs the whole boot.</summary>
-    public static TestGame Boot() => new(boot: true);
+    /// <param name="contentRoot">A built content folder (default: the content built for this test run, <see cref="TestContent"/>).</param>
+    public static TestGame Boot(string? contentRoot = null) => new(boot: true, contentRoot);
 
     /// <summary>A running world with the game's content registered but nothing loaded or booted.</summary>
-    public static TestGame Empty() => new(boot: false);
+    public static TestGame Empty(string? contentRoot = null) => new(boot: false, contentRoot);
 
     public void Step(int frames = 1) => Host.StepFrames(frames);
 

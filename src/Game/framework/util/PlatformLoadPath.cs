@@ -6,7 +6,7 @@ using Engine;
 /// </summary>
 public static class PlatformLoadPath
 {
-    private const string PlatformName = "Andriod";
+    public const string PlatformName = "Andriod";
     private const string AllAssetBundles = "/AllAssetBundles";
     private const string LocalBundleFolder = "AssetBundles";
 

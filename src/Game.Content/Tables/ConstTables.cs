@@ -1,0 +1,95 @@
+namespace Game.Content.Tables;
+
+/// <summary>
+/// The game constants. The unlock points follow the order in which a chapter's eight rooms are bought: the
+/// lottery with room 2, technology with 3, heroes with 4, the tower with 5, the arena with 6.
+/// </summary>
+public sealed class ConstTables : ITableGenerator
+{
+    public IEnumerable<TableText> Generate()
+    {
+        yield return new TableText(Const_DataGetter.TextName, Build());
+    }
+
+    public static AppConst_Property Build() => new()
+    {
+        // Tower: five tickets, one back every half hour, ten restores and five purchases a day.
+        ChallengeCombatTime = 90,
+        ChallengeCount = 5,
+        ChallengeMaxRestoreCount = 10,
+        ChallengeMaxGemRestoreCount = 5,
+        ChallengeTimeRestore = 1800,
+        ChallengeTickPrice = 20,
+        ChallengeVipAddOfflineTime = 2,
+        TowerUnlockRoomCount = 5,
+
+        // Arena: five heroes for a line-up, weekly seasons.
+        ArenaUnlockRoomCount = 6,
+        ArenaUnlockRoleCount = 5,
+        ArenaChallengCount = 5,
+        ArenaRobotFlashCount = 3,
+        ArenaRobotFlashTime = 120,
+        ArenaChallengFlashTime = 10,
+        ArenaChallengVipCount = 3,
+        ArenaSeasonDate = 7,
+
+        queueBubbleTime = 8f,
+        TechnologyOpens = 3,
+
+        // Offline revenue: two hours paid, full rate in the first hour, falling rates after it.
+        OfflineTime = 120,
+        OfflineTimeRewards = new[] { 0.8f, 0.6f, 0.5f, 0.4f, 0.3f, 0.2f },
+        OfflineTimeRewards2 = 1f,
+        OfflineTimeAd = 3,
+        NoOperationTime = 300,
+        ChangeNameCost = 100,
+        NoOperation = 120,
+        sodierWalkSpeed = 1.8f,
+        sodierRunSpeed = 3f,
+        doubleOfflineJewel = 20,
+        OfflineJewelMuil = 3,
+
+        // Mall revenue per minute.
+        MallRevenueCoe = 1f,
+        MallRevenueCoeForge = 0.2f,
+        MallRevenueCash = 0.5f,
+        OfflineMallCoe = 1.5f,
+        OfflineAdMuil = 2,
+        FreeAdReveneCoe = 1.5f,
+
+        // Touch adverts and the celebration.
+        touchAdsCustomerCount = new[] { 3, 12 },
+        BuyFreeAdTouchAdCDTimeCoe = 0.5f,
+        ShoppingTimeAds = 1f,
+        FrogeTimeAds = 1f,
+        WaiterMoveSpeedAds = 1.5f,
+
+        ArenaRarity = new[] { 1f, 1.2f, 1.5f },
+        heroRarityCoeff = new[] { 1f, 1.2f, 1.5f },
+        lotteyEveryDayCount = 3,
+        SpecialEventInterval = new[] { 240, 360 },
+        lotteyCostJewel = new[] { 0, 20, 50 },
+        augurCD = new[] { 0, 3600 },
+        SpecialEventRetainTime = 60,
+        WishHouseCD = 14400,
+
+        // Double income: +100 % for ten minutes per activation.
+        doubleIncomeCoe = 100,
+        playAds5GetJewel = 10,
+        haveFreeAdsDoubleUseJewel = 5,
+        DoubleIncomeVIPAdsIncome = 20,
+        doubleIncomeTime = 10,
+        towerBattleAdSpeed = 5,
+
+        showInAppViewShopID = new[] { 3, 6 },
+        showInAppViewTowerFloor = 10,
+        LotteyUnlockRoomCount = 2,
+        HeroUnlockRoomCount = 4,
+
+        // Fill-up offers: from the third room, five a day, when the gold reaches 60 % of a price.
+        unlockMakeFullRoomId = 3,
+        MakeFullMaxCount = 5,
+        MakeFullGoldRote = 60,
+        MakeFullCD = new[] { 180, 60 },
+    };
+}
