@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine;
+
+namespace Window.Tests;
+
+/// <summary>Notes what the world's input saw, and quits once it has seen what the test waits for.</summary>
+public sealed class InputRecorder : Component
+{
+    private readonly System.Text.StringBuilder _typed = new();
+
+    public TaskCompletionSource Running { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    public Vector2? ButtonDownAt { get; private set; }
+    public (int Width, int Height) ScreenAtDown { get; private set; }
+    public bool ButtonReleased { get; private set; }
+    public bool EscapeDown { get; private set; }
+    public string Typed => _typed.ToString();
+    public int QuitCalls { get; private set; }
+
+    /// <summary>Ends the run once this holds.</summary>
+    public Func<InputRecorder, bool> Done { get; set; } = _ => false;
+
+    protected override void Update()
+    {
+        Running.TrySetResult();
+        var input = Input.State;
+        if (input.GetMouseButtonDown(0) && ButtonDownAt is null)
+        {
+            ButtonDownAt = input.MousePosition;
+            ScreenAtDown = (Screen.Width, Screen.Height);
+        }
+        if (ButtonDownAt is not null && input.GetMouseButtonUp(0)) ButtonReleased = true;
+        if (input.GetKeyDown(KeyCode.Escape)) EscapeDown = true;
+        _typed.Append(input.TextInput);
+        if (Done(this)) Application.Quit();
+    }
+
+    protected override void OnApplicationQuit() => QuitCalls++;
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Engine;
+using Engine.Desktop;
+
+namespace Window.Tests;
+
+/// <summary>Real X input injected with xdotool into a 600 x 800 window, whose game area is 450 x 800 from x = 75.</summary>
+public sealed class WindowInputTests
+{
+    private static (World World, InputRecorder Recorder) NewWorld()
+    {
+        Application.ResetRun();
+        var world = new World();
+        world.MakeCurrent();
+        return (world, new SceneObject("Recorder").AddComponent<InputRecorder>());
+    }
+
+    private static async Task<int> RunWhile(World world, InputRecorder recorder, Action<string> drive)
+    {
+        string title = "Window input test " + Guid.NewGuid().ToString("N")[..8];
+        var driving = Task.Run(async () =>
+        {
+            await recorder.Running.Task.WaitAsync(TimeSpan.FromSeconds(15));
+            drive(XdoTool.FindWindow(title));
+        });
+        int code = WindowThread.Invoke(() => DesktopHost.Run(world, new DesktopRunOptions { Width = 600, Height = 800, MaxSeconds = 15, Title = title }));
+        await driving;
+        return code;
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task A_click_reaches_the_world_as_button_0_in_game_area_pixels_from_the_lower_left()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.ButtonReleased;
+
+        int code = await RunWhile(world, recorder, window =>
+            XdoTool.Run("mousemove", "--window", window, "300", "200", "mousedown", "1", "sleep", "0.1", "mouseup", "1"));
+
+        Assert.Equal(0, code);
+        Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
+        Assert.Equal((450, 800), recorder.ScreenAtDown);
+        Assert.True(recorder.ButtonReleased);
+        Assert.Equal(1, recorder.QuitCalls);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Keys_and_typed_characters_reach_the_world()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.EscapeDown && r.Typed.Contains("hi7", StringComparison.Ordinal);
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            // The X server sends keys to the window under the pointer.
+            XdoTool.Run("mousemove", "--window", window, "300", "400");
+            XdoTool.Run("keydown", "Escape", "sleep", "0.1", "keyup", "Escape", "type", "--delay", "100", "hi7");
+        });
+
+        Assert.Equal(0, code);
+        Assert.True(recorder.EscapeDown);
+        Assert.Contains("hi7", recorder.Typed);
+    }
+}
