@@ -11,6 +11,7 @@ public sealed class InputRecorder : Component
     public TaskCompletionSource Running { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     public Vector2? ButtonDownAt { get; private set; }
     public (int Width, int Height) ScreenAtDown { get; private set; }
+    public (int Width, int Height) Screen { get; private set; }
     public bool ButtonReleased { get; private set; }
     public bool EscapeDown { get; private set; }
     public string Typed => _typed.ToString();
@@ -23,10 +24,11 @@ public sealed class InputRecorder : Component
     {
         Running.TrySetResult();
         var input = Input.State;
+        Screen = (Engine.Screen.Width, Engine.Screen.Height);
         if (input.GetMouseButtonDown(0) && ButtonDownAt is null)
         {
             ButtonDownAt = input.MousePosition;
-            ScreenAtDown = (Screen.Width, Screen.Height);
+            ScreenAtDown = Screen;
         }
         if (ButtonDownAt is not null && input.GetMouseButtonUp(0)) ButtonReleased = true;
         if (input.GetKeyDown(KeyCode.Escape)) EscapeDown = true;

@@ -4,7 +4,7 @@ using Engine.Desktop;
 
 namespace Window.Tests;
 
-/// <summary>Real X input injected with xdotool into a 600 x 800 window, whose game area is 450 x 800 from x = 75.</summary>
+/// <summary>Real X input and window changes, made with xdotool on a 600 x 800 window whose game area is 450 x 800 from x = 75.</summary>
 public sealed class WindowInputTests
 {
     private static (World World, InputRecorder Recorder) NewWorld()
@@ -60,5 +60,37 @@ public sealed class WindowInputTests
         Assert.Equal(0, code);
         Assert.True(recorder.EscapeDown);
         Assert.Contains("hi7", recorder.Typed);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Resizing_the_window_refits_the_game_area_and_the_screen_size()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.Screen == (338, 600);
+
+        int code = await RunWhile(world, recorder, window => XdoTool.Run("windowsize", window, "800", "600"));
+
+        Assert.Equal(0, code);
+        Assert.Equal((338, 600), recorder.Screen);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task F12_saves_a_screenshot_into_the_data_folder()
+    {
+        var (world, recorder) = NewWorld();
+        Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "window-tests-" + Guid.NewGuid().ToString("N"));
+        var folder = Path.Combine(Application.PersistentDataPath, "screenshots");
+        recorder.Done = _ => Directory.Exists(folder) && Directory.GetFiles(folder, "*.png").Length > 0;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            XdoTool.Run("mousemove", "--window", window, "300", "400");
+            XdoTool.Run("keydown", "F12", "sleep", "0.1", "keyup", "F12");
+        });
+
+        Assert.Equal(0, code);
+        var shot = Picture.Load(Assert.Single(Directory.GetFiles(folder, "screenshot-*.png")));
+        Assert.Equal((600, 800), (shot.Width, shot.Height));
+        Directory.Delete(Application.PersistentDataPath, recursive: true);
     }
 }
