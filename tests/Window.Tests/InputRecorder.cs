@@ -17,6 +17,12 @@ public sealed class InputRecorder : Component
     public string Typed => _typed.ToString();
     public int QuitCalls { get; private set; }
 
+    /// <summary>Every focus change the world raised, in order.</summary>
+    public List<bool> FocusChanges { get; } = new();
+
+    /// <summary>The longest frame seen while the window was unfocused, in seconds.</summary>
+    public float LongestUnfocusedFrame { get; private set; }
+
     /// <summary>Ends the run once this holds.</summary>
     public Func<InputRecorder, bool> Done { get; set; } = _ => false;
 
@@ -33,8 +39,11 @@ public sealed class InputRecorder : Component
         if (ButtonDownAt is not null && input.GetMouseButtonUp(0)) ButtonReleased = true;
         if (input.GetKeyDown(KeyCode.Escape)) EscapeDown = true;
         _typed.Append(input.TextInput);
+        if (!Application.IsFocused) LongestUnfocusedFrame = MathF.Max(LongestUnfocusedFrame, Time.UnscaledDeltaTime);
         if (Done(this)) Application.Quit();
     }
 
     protected override void OnApplicationQuit() => QuitCalls++;
+
+    protected override void OnApplicationFocus(bool hasFocus) => FocusChanges.Add(hasFocus);
 }

@@ -93,4 +93,23 @@ public sealed class WindowInputTests
         Assert.Equal((600, 800), (shot.Width, shot.Height));
         Directory.Delete(Application.PersistentDataPath, recursive: true);
     }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Losing_focus_is_raised_to_the_world_and_slows_the_frame_rate()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.FocusChanges.Count >= 2 && r.LongestUnfocusedFrame > 0f;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            // Without a window manager, hiding the window takes the focus away and focusing it brings it back.
+            XdoTool.Run("windowfocus", "--sync", window, "sleep", "0.3");
+            XdoTool.Run("windowunmap", "--sync", window, "sleep", "1");
+            XdoTool.Run("windowmap", "--sync", window, "windowfocus", "--sync", window);
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(new[] { false, true }, recorder.FocusChanges.Take(2));
+        Assert.InRange(recorder.LongestUnfocusedFrame, 0.08f, 0.2f);
+    }
 }
