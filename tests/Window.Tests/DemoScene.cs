@@ -15,6 +15,7 @@ public sealed class DemoScene
     public static readonly Color PanelColour = new(0.96f, 0.93f, 0.85f);
     public static readonly Color InkColour = new(0.15f, 0.2f, 0.3f);
     public static readonly Color BarColour = new(0.85f, 0.2f, 0.25f);
+    public static readonly Color SideViewBackground = new(0.6f, 0.1f, 0.6f);
 
     private DemoScene(World world) => World = world;
 
@@ -28,6 +29,9 @@ public sealed class DemoScene
     public Image Bar { get; private set; } = null!;
     public Image Picture { get; private set; } = null!;
     public Image GreyPicture { get; private set; } = null!;
+
+    /// <summary>Drawn by a second camera looking at the cube's left face from the side, orthographic.</summary>
+    public RenderTexture SideView { get; } = new(64, 64);
 
     public static DemoScene Build()
     {
@@ -48,6 +52,16 @@ public sealed class DemoScene
         Camera.BackgroundColor = Sky;
         cameraObject.Transform.Position = new Vector3(0f, 2.5f, -6f);
         cameraObject.Transform.LookAt(new Vector3(0f, 0.5f, 0f));
+
+        var sideObject = new SceneObject("Side Camera");
+        var side = sideObject.AddComponent<Camera>();
+        side.Orthographic = true;
+        side.OrthographicSize = 1f;
+        side.BackgroundColor = SideViewBackground;
+        side.TargetTexture = SideView;
+        side.Depth = -1f;
+        sideObject.Transform.Position = CubePosition - new Vector3(4f, 0f, 0f);
+        sideObject.Transform.LookAt(CubePosition);
 
         var light = new SceneObject("Sun");
         light.AddComponent<Light>();

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.Desktop;
+using Microsoft.Xna.Framework.Graphics;
 using Color = Engine.Color;
+using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Window.Tests;
 
@@ -26,15 +28,25 @@ public sealed class SceneScreenshotFixture
         ScreenshotPath = Path.Combine(AppContext.BaseDirectory, "window-shots", "scene.png");
         if (File.Exists(ScreenshotPath)) File.Delete(ScreenshotPath);
         Scene = DemoScene.Build();
-        ExitCode = WindowThread.Invoke(() => DesktopHost.Run(Scene.World, new DesktopRunOptions
+        ExitCode = WindowThread.Invoke(() =>
         {
-            Width = WindowWidth,
-            Height = WindowHeight,
-            MaxFrames = 60,
-            FixedTimeStep = true,
-            ScreenshotPath = ScreenshotPath,
-            Title = "Window test scene",
-        }));
+            int code = DesktopHost.Run(Scene.World, new DesktopRunOptions
+            {
+                Width = WindowWidth,
+                Height = WindowHeight,
+                MaxFrames = 60,
+                FixedTimeStep = true,
+                ScreenshotPath = ScreenshotPath,
+                Title = "Window test scene",
+            });
+            // The window's graphics device lives on after the run; only its thread may read from it.
+            if (Scene.SideView.BackendHandle is RenderTarget2D target)
+            {
+                SideView = new XnaColor[target.Width * target.Height];
+                target.GetData(SideView);
+            }
+            return code;
+        });
         if (File.Exists(ScreenshotPath)) Shot = Picture.Load(ScreenshotPath);
     }
 
@@ -42,6 +54,9 @@ public sealed class SceneScreenshotFixture
     public int ExitCode { get; } = -1;
     public string ScreenshotPath { get; } = "";
     public Picture Shot { get; } = null!;
+
+    /// <summary>The pixels of the scene's render texture, rows from the top.</summary>
+    public XnaColor[]? SideView { get; private set; }
 
     /// <summary>Where a world point shows in the screenshot.</summary>
     public (int X, int Y) PixelOf(Vector3 world)

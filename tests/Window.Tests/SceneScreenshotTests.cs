@@ -109,6 +109,20 @@ public sealed class SceneScreenshotTests : IClassFixture<SceneScreenshotFixture>
         }
     }
 
+    [WindowFact]
+    public void A_camera_with_a_target_texture_draws_into_the_texture()
+    {
+        var pixels = _run.SideView;
+        Assert.NotNull(pixels);
+        Assert.Equal(64 * 64, pixels.Length);
+        var centre = pixels[32 * 64 + 32];
+        Assert.True(Picture.Near((centre.R, centre.G, centre.B), Lit(DemoScene.CubeColour, -Vector3.UnitX), 4), $"centre {centre}");
+        var corner = pixels[0];
+        Assert.True(Picture.Near((corner.R, corner.G, corner.B), Bytes(DemoScene.SideViewBackground), 2), $"corner {corner}");
+        // Nothing of that camera's background reaches the window.
+        Assert.Equal(0, Shot.Count(0, 0, WindowWidth, WindowHeight, Bytes(DemoScene.SideViewBackground), 2));
+    }
+
     /// <summary>A flat-coloured face with this outward normal, lit like the scene.</summary>
     private static (int R, int G, int B) Lit(Color colour, Vector3 normal)
     {
