@@ -15,6 +15,10 @@ public sealed class InputRecorder : Component
     public bool ButtonReleased { get; private set; }
     public bool EscapeDown { get; private set; }
     public string Typed => _typed.ToString();
+
+    /// <summary>Wheel notches so far, up counting positive, and the most that total has been.</summary>
+    public float Scrolled { get; private set; }
+    public float MostScrolled { get; private set; }
     public int QuitCalls { get; private set; }
 
     /// <summary>Every focus change the world raised, in order.</summary>
@@ -39,6 +43,8 @@ public sealed class InputRecorder : Component
         if (ButtonDownAt is not null && input.GetMouseButtonUp(0)) ButtonReleased = true;
         if (input.GetKeyDown(KeyCode.Escape)) EscapeDown = true;
         _typed.Append(input.TextInput);
+        Scrolled += input.ScrollDelta;
+        MostScrolled = MathF.Max(MostScrolled, Scrolled);
         if (!Application.IsFocused) LongestUnfocusedFrame = MathF.Max(LongestUnfocusedFrame, Time.UnscaledDeltaTime);
         if (Done(this)) Application.Quit();
     }

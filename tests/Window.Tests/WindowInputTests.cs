@@ -45,6 +45,21 @@ public sealed class WindowInputTests
     }
 
     [WindowFact(NeedsXdotool = true)]
+    public async Task Wheel_notches_reach_the_world_as_scroll_up_positive()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.MostScrolled >= 3f && r.Scrolled <= 2f;
+
+        // X reports the wheel as buttons 4 (up) and 5 (down).
+        int code = await RunWhile(world, recorder, window =>
+            XdoTool.Run("mousemove", "--window", window, "300", "400", "click", "--repeat", "3", "--delay", "50", "4", "sleep", "0.2", "click", "5"));
+
+        Assert.Equal(0, code);
+        Assert.Equal(3f, recorder.MostScrolled);
+        Assert.Equal(2f, recorder.Scrolled);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
     public async Task Keys_and_typed_characters_reach_the_world()
     {
         var (world, recorder) = NewWorld();
