@@ -46,7 +46,11 @@ internal sealed class DesktopGame : Game
 
     public int FrameCount { get; private set; }
 
-    protected override void LoadContent() => _renderer = new FrameRenderer(GraphicsDevice, _fontData);
+    protected override void LoadContent()
+    {
+        _renderer = new FrameRenderer(GraphicsDevice, _fontData);
+        AudioDevice.Open();
+    }
 
     protected override void Update(GameTime gameTime)
     {

@@ -36,7 +36,6 @@ public static class DesktopHost
         var fontData = File.ReadAllBytes(options.FontPath ?? DefaultFontPath());
         Application.IsHeadless = false;
         world.MakeCurrent();
-        AudioDevice.Open();
 
         DesktopGame game;
         try

@@ -16,6 +16,8 @@ public sealed class DemoScene
     public static readonly Color InkColour = new(0.15f, 0.2f, 0.3f);
     public static readonly Color BarColour = new(0.85f, 0.2f, 0.25f);
     public static readonly Color SideViewBackground = new(0.6f, 0.1f, 0.6f);
+    public static readonly Color SignColour = new(0.2f, 0.2f, 0.2f);
+    public static readonly Color SignGlow = new(0.5f, 0.3f, 0f);
 
     private DemoScene(World world) => World = world;
 
@@ -23,6 +25,9 @@ public sealed class DemoScene
     public Camera Camera { get; private set; } = null!;
     public Vector3 CubePosition { get; } = new(-1.2f, 0.5f, 0f);
     public Vector3 SpherePosition { get; } = new(1.2f, 0.5f, 0f);
+
+    /// <summary>A small unlit, glowing cube between the others, half a unit wide.</summary>
+    public Vector3 SignPosition { get; } = new(0f, 0.25f, 1.5f);
     public Image Panel { get; private set; } = null!;
     public Text Latin { get; private set; } = null!;
     public Text Chinese { get; private set; } = null!;
@@ -70,15 +75,20 @@ public sealed class DemoScene
         Shape("Ground", PrimitiveType.Plane, Vector3.Zero, new Color(0.45f, 0.75f, 0.4f));
         Shape("Cube", PrimitiveType.Cube, CubePosition, CubeColour);
         Shape("Ball", PrimitiveType.Sphere, SpherePosition, SphereColour);
+        var sign = Shape("Sign", PrimitiveType.Cube, SignPosition, SignColour);
+        sign.Transform.LocalScale = new Vector3(0.5f);
+        sign.Lit = false;
+        sign.Emissive = SignGlow;
     }
 
-    private static void Shape(string name, PrimitiveType type, Vector3 position, Color colour)
+    private static MeshRenderer Shape(string name, PrimitiveType type, Vector3 position, Color colour)
     {
         var obj = new SceneObject(name);
         obj.Transform.Position = position;
         var renderer = obj.AddComponent<MeshRenderer>();
         renderer.Mesh = PrimitiveMesh.Get(type);
         renderer.Color = colour;
+        return renderer;
     }
 
     private void BuildCanvas()

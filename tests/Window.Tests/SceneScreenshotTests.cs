@@ -44,6 +44,17 @@ public sealed class SceneScreenshotTests : IClassFixture<SceneScreenshotFixture>
     }
 
     [WindowFact]
+    public void Unlit_meshes_show_their_colour_plus_their_glow_whatever_the_light()
+    {
+        var front = _run.PixelOf(_run.Scene.SignPosition + new Vector3(0f, 0f, -0.25f));
+        var top = _run.PixelOf(_run.Scene.SignPosition + new Vector3(0f, 0.25f, 0f));
+        var glowing = Bytes(new Color(DemoScene.SignColour.R + DemoScene.SignGlow.R, DemoScene.SignColour.G + DemoScene.SignGlow.G,
+            DemoScene.SignColour.B + DemoScene.SignGlow.B));
+        Assert.True(Picture.Near(Shot[front.X, front.Y], glowing, 2), $"front {Shot[front.X, front.Y]} vs {glowing}");
+        Assert.True(Picture.Near(Shot[top.X, top.Y], glowing, 2), $"top {Shot[top.X, top.Y]} vs {glowing}");
+    }
+
+    [WindowFact]
     public void Sphere_shows_in_its_own_colour_over_the_ground()
     {
         var centre = _run.PixelOf(_run.Scene.SpherePosition);
