@@ -18,6 +18,7 @@ internal sealed class DesktopGame : Game
     private FrameRenderer? _renderer;
     private Rectangle _area;
     private double _startTime = -1;
+    private int _frames;
 
     public DesktopGame(World world, DesktopRunOptions options, byte[] fontData)
     {
@@ -44,8 +45,6 @@ internal sealed class DesktopGame : Game
     /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
     public bool Started { get; private set; }
 
-    public int FrameCount { get; private set; }
-
     protected override void LoadContent()
     {
         _renderer = new FrameRenderer(GraphicsDevice, _fontData);
@@ -56,8 +55,8 @@ internal sealed class DesktopGame : Game
     {
         Started = true;
         bool focused = IsActive;
-        int rate = Application.TargetFrameRate;
-        float delta = _pacer.BeginFrame(focused ? rate : Math.Min(rate <= 0 ? UnfocusedFrameRate : rate, UnfocusedFrameRate));
+        int rate = FrameRate(focused);
+        float delta = _pacer.BeginFrame(rate);
         if (_startTime < 0)
         {
             _startTime = _pacer.Now;
@@ -79,12 +78,20 @@ internal sealed class DesktopGame : Game
         }
         _input.Feed(_world.Input, _area, focused);
         _world.Frame(delta);
-        FrameCount++;
+        _frames++;
 
         if (Application.QuitRequested
-            || FrameCount >= _options.MaxFrames
+            || _frames >= _options.MaxFrames
             || _pacer.Now - _startTime >= _options.MaxSeconds)
             Exit();
+    }
+
+    /// <summary>The target rate, or at most <see cref="UnfocusedFrameRate"/> in the background; 0 means as fast as possible.</summary>
+    private static int FrameRate(bool focused)
+    {
+        int target = Application.TargetFrameRate;
+        if (focused) return target;
+        return target > 0 ? Math.Min(target, UnfocusedFrameRate) : UnfocusedFrameRate;
     }
 
     protected override void Draw(GameTime gameTime)

@@ -4,13 +4,19 @@ namespace Engine.Desktop;
 public static class DesktopHost
 {
     private const string DefaultFont = "WenQuanYiMicroHei.ttf";
+    /// <summary>Finished windows, kept alive for the process (see <see cref="DesktopGame.Retire"/>).</summary>
     private static readonly List<DesktopGame> s_retired = new();
     private static int s_windowThread;
 
-    /// <summary>Whether a window can be opened: DISPLAY or WAYLAND_DISPLAY is set and SDL can show windows on it.</summary>
+    /// <summary>
+    /// Whether a window can be opened: DISPLAY or WAYLAND_DISPLAY is set (on Windows and macOS there is no such
+    /// variable to ask) and SDL can show windows there.
+    /// </summary>
     public static bool HasDisplay()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        bool unixDesktop = !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
+        if (unixDesktop
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             return false;
         return SdlNative.CanShowWindows();
@@ -46,7 +52,7 @@ public static class DesktopHost
         {
             return NoDisplay(e.Message);
         }
-        lock (s_retired) s_retired.Add(game);
+        s_retired.Add(game);
 
         try
         {

@@ -5,7 +5,7 @@ namespace Window.Tests;
 
 public sealed class NoDisplayTests
 {
-    [Fact]
+    [UnixDesktopFact]
     public void Without_a_display_Run_explains_in_one_line_and_returns_2()
     {
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
