@@ -10,7 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneCollector _scene = new();
     private readonly SceneRenderer _meshes;
     private readonly SpriteBatch _batch;
-    private readonly Texture2D _white;
+    private readonly UiAtlas _atlas;
     private readonly TextRenderer _text;
     private readonly UiRenderer _ui;
 
@@ -19,10 +19,9 @@ internal sealed class FrameRenderer : IDisposable
         _device = device;
         _meshes = new SceneRenderer(device);
         _batch = new SpriteBatch(device);
-        _white = new Texture2D(device, 1, 1);
-        _white.SetData(new[] { Microsoft.Xna.Framework.Color.White });
-        _text = new TextRenderer(fontData);
-        _ui = new UiRenderer(device, _batch, _white, _text);
+        _atlas = new UiAtlas(device);
+        _text = new TextRenderer(fontData, _atlas);
+        _ui = new UiRenderer(device, _batch, _atlas, _text);
     }
 
     /// <param name="target">The back buffer (null) or a target of the same size.</param>
@@ -48,10 +47,11 @@ internal sealed class FrameRenderer : IDisposable
         if (area.Width == full.Width && area.Height == full.Height) return;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque);
         var black = Microsoft.Xna.Framework.Color.Black;
-        if (area.Left > 0) _batch.Draw(_white, new Rectangle(0, 0, area.Left, full.Height), black);
-        if (area.Right < full.Width) _batch.Draw(_white, new Rectangle(area.Right, 0, full.Width - area.Right, full.Height), black);
-        if (area.Top > 0) _batch.Draw(_white, new Rectangle(0, 0, full.Width, area.Top), black);
-        if (area.Bottom < full.Height) _batch.Draw(_white, new Rectangle(0, area.Bottom, full.Width, full.Height - area.Bottom), black);
+        var white = _atlas.White;
+        if (area.Left > 0) _batch.Draw(_atlas.Texture, new Rectangle(0, 0, area.Left, full.Height), white, black);
+        if (area.Right < full.Width) _batch.Draw(_atlas.Texture, new Rectangle(area.Right, 0, full.Width - area.Right, full.Height), white, black);
+        if (area.Top > 0) _batch.Draw(_atlas.Texture, new Rectangle(0, 0, full.Width, area.Top), white, black);
+        if (area.Bottom < full.Height) _batch.Draw(_atlas.Texture, new Rectangle(0, area.Bottom, full.Width, full.Height - area.Bottom), white, black);
         _batch.End();
     }
 
@@ -59,6 +59,6 @@ internal sealed class FrameRenderer : IDisposable
     {
         _text.Dispose();
         _batch.Dispose();
-        _white.Dispose();
+        _atlas.Texture.Dispose();
     }
 }

@@ -11,9 +11,15 @@ internal sealed class TextRenderer : IDisposable
     private readonly FontSystem _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = new();
 
-    public TextRenderer(byte[] fontData)
+    /// <param name="atlas">Glyphs go into its free space first, so that text and panels share one texture.</param>
+    public TextRenderer(byte[] fontData, UiAtlas atlas)
     {
-        _fonts = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true });
+        _fonts = new FontSystem(new FontSystemSettings
+        {
+            PremultiplyAlpha = true,
+            ExistingTexture = atlas.Texture,
+            ExistingTextureUsedSpace = atlas.UsedSpace,
+        });
         _fonts.AddFont(fontData);
     }
 

@@ -13,19 +13,17 @@ internal sealed class UiRenderer
 {
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
-    private readonly Texture2D _white;
-    private readonly Texture2D _rounded;
+    private readonly UiAtlas _atlas;
     private readonly TextRenderer _text;
     private float _scale;
     private int _height;
 
-    public UiRenderer(GraphicsDevice device, SpriteBatch batch, Texture2D white, TextRenderer text)
+    public UiRenderer(GraphicsDevice device, SpriteBatch batch, UiAtlas atlas, TextRenderer text)
     {
         _device = device;
         _batch = batch;
-        _white = white;
+        _atlas = atlas;
         _text = text;
-        _rounded = RoundedRectTexture.Create(device);
     }
 
     /// <summary>Draws into the current viewport, which must be the game area.</summary>
@@ -121,11 +119,12 @@ internal sealed class UiRenderer
         int r = Math.Min((int)MathF.Round(radius), Math.Min(area.Width, area.Height) / 2);
         if (r <= 0)
         {
-            _batch.Draw(_white, area, tint);
+            _batch.Draw(_atlas.Texture, area, _atlas.White, tint);
             return;
         }
-        NineSlice.Draw(_batch, _rounded, new Rectangle(0, 0, RoundedRectTexture.Size, RoundedRectTexture.Size),
-            Borders.All(RoundedRectTexture.CornerTexels), area, Borders.All(r), tint);
+        // The disc's quarters are the corners; the two texels through its middle stretch into edges and centre.
+        var (disc, discRadius) = _atlas.Disc(r);
+        NineSlice.Draw(_batch, _atlas.Texture, disc, Borders.All(discRadius - 1), area, Borders.All(r), tint);
     }
 
     /// <summary>The sprite's rectangle in texture rows from the top (sprite rectangles start at the bottom).</summary>
