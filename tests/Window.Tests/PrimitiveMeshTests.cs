@@ -64,8 +64,8 @@ public sealed class PrimitiveMeshTests
             var c = mesh.Vertices[mesh.Triangles[t + 2]];
             enclosed += Vector3.Dot(a, Vector3.Cross(b - a, c - a)) / 6f;
         }
-        // Facets cut a little off round shapes; a hole or a flipped face would cost far more.
-        Assert.InRange(enclosed, volume * 0.97f, volume * 1.0001f);
+        // Facets cut a few percent off round shapes; a missing cap or a shape turned inside out costs far more.
+        Assert.InRange(enclosed, volume * 0.94f, volume * 1.0001f);
         foreach (var (v, n) in mesh.Vertices.Zip(mesh.Normals))
             Assert.True(Vector3.Dot(n, v) > 0f || v.LengthSquared() < 1e-8f, $"{type}: normal {n} at {v} points inwards");
     }

@@ -9,8 +9,8 @@ namespace Engine;
 /// </summary>
 public static class PrimitiveMesh
 {
-    private const int Segments = 24;
-    private const int SphereRings = 16;
+    private const int Segments = 16;
+    private const int SphereRings = 12;
     private static readonly Dictionary<PrimitiveType, Mesh> s_cache = new();
 
     public static Mesh Get(PrimitiveType type)
