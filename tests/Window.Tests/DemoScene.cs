@@ -32,6 +32,7 @@ public sealed class DemoScene
     public Text Latin { get; private set; } = null!;
     public Text Chinese { get; private set; } = null!;
     public Image Bar { get; private set; } = null!;
+    public Image Gauge { get; private set; } = null!;
     public Image Picture { get; private set; } = null!;
     public Image GreyPicture { get; private set; } = null!;
 
@@ -116,6 +117,12 @@ public sealed class DemoScene
         Bar.Type = ImageType.Filled;
         Bar.FillMethod = FillMethod.Horizontal;
         Bar.FillAmount = 0.5f;
+
+        Gauge = Element<Image>("Gauge", root, new Vector2(0.95f, 0f), new Vector2(0f, 60f), new Vector2(30f, 200f));
+        Gauge.Color = BarColour;
+        Gauge.Type = ImageType.Filled;
+        Gauge.FillMethod = FillMethod.Vertical;
+        Gauge.FillAmount = 0.25f;
 
         var quadrants = Sprite.Create(new Texture("Quadrants", 2, 2, new byte[]
         {

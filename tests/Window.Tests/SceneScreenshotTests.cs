@@ -92,14 +92,21 @@ public sealed class SceneScreenshotTests : IClassFixture<SceneScreenshotFixture>
     }
 
     [WindowFact]
-    public void Filled_bar_shows_only_its_filled_part()
+    public void Filled_images_show_only_their_filled_part_from_the_left_or_from_the_bottom()
     {
-        var (left, top, width, height) = _run.PixelsOf(_run.Scene.Bar);
         var bar = Bytes(DemoScene.BarColour);
+        // Half of the horizontal bar, from the left.
+        var (left, top, width, height) = _run.PixelsOf(_run.Scene.Bar);
         int y = top + height / 2;
         Assert.True(Picture.Near(Shot[left + 2, y], bar, 2), $"{Shot[left + 2, y]}");
         Assert.True(Picture.Near(Shot[left + width / 2 - 3, y], bar, 2), $"{Shot[left + width / 2 - 3, y]}");
         Assert.False(Picture.Near(Shot[left + width / 2 + 3, y], bar, 40), $"{Shot[left + width / 2 + 3, y]}");
+        // A quarter of the vertical gauge, from the bottom.
+        (left, top, width, height) = _run.PixelsOf(_run.Scene.Gauge);
+        int x = left + width / 2, filledTop = top + height - height / 4;
+        Assert.True(Picture.Near(Shot[x, top + height - 2], bar, 2), $"{Shot[x, top + height - 2]}");
+        Assert.True(Picture.Near(Shot[x, filledTop + 3], bar, 2), $"{Shot[x, filledTop + 3]}");
+        Assert.False(Picture.Near(Shot[x, filledTop - 3], bar, 40), $"{Shot[x, filledTop - 3]}");
     }
 
     [WindowFact]
