@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Engine.Desktop;
 
 /// <summary>Draws a whole frame: every camera in depth order, then the screen canvases, then the bars around the game area.</summary>
-internal sealed class FrameRenderer : IDisposable
+internal sealed class FrameRenderer
 {
     private readonly GraphicsDevice _device;
     private readonly SceneCollector _scene = new();
@@ -53,12 +53,5 @@ internal sealed class FrameRenderer : IDisposable
         if (area.Top > 0) _batch.Draw(_atlas.Texture, new Rectangle(0, 0, full.Width, area.Top), white, black);
         if (area.Bottom < full.Height) _batch.Draw(_atlas.Texture, new Rectangle(0, area.Bottom, full.Width, full.Height - area.Bottom), white, black);
         _batch.End();
-    }
-
-    public void Dispose()
-    {
-        _text.Dispose();
-        _batch.Dispose();
-        _atlas.Texture.Dispose();
     }
 }

@@ -6,7 +6,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Engine.Desktop;
 
 /// <summary>Draws texts with one TrueType face, rasterised at each pixel size as glyphs are first needed.</summary>
-internal sealed class TextRenderer : IDisposable
+internal sealed class TextRenderer
 {
     private readonly FontSystem _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = new();
@@ -62,6 +62,4 @@ internal sealed class TextRenderer : IDisposable
         TextAnchor.LowerRight => (1f, 1f),
         _ => (0.5f, 0.5f),
     };
-
-    public void Dispose() => _fonts.Dispose();
 }

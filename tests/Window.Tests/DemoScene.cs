@@ -36,6 +36,9 @@ public sealed class DemoScene
     public Image Picture { get; private set; } = null!;
     public Image GreyPicture { get; private set; } = null!;
 
+    /// <summary>A 48 x 48 sprite with a 16-pixel blue frame around white, sliced, over a wide rectangle.</summary>
+    public Image Frame { get; private set; } = null!;
+
     /// <summary>Drawn by a second camera looking at the cube's left face from the side, orthographic.</summary>
     public RenderTexture SideView { get; } = new(64, 64);
 
@@ -134,6 +137,19 @@ public sealed class DemoScene
         GreyPicture = Element<Image>("GreyPicture", root, new Vector2(0.75f, 0f), new Vector2(0f, 200f), new Vector2(160f, 160f));
         GreyPicture.Sprite = quadrants;
         GreyPicture.Grey = true;
+
+        var frame = new byte[48 * 48 * 4];
+        for (int i = 0; i < 48 * 48; i++)
+        {
+            int x = i % 48, y = i / 48;
+            bool inside = x >= 16 && x < 32 && y >= 16 && y < 32;
+            frame[i * 4] = frame[i * 4 + 1] = (byte)(inside ? 255 : 0);
+            frame[i * 4 + 2] = frame[i * 4 + 3] = 255;
+        }
+        var frameTexture = new Texture("Frame", 48, 48, frame);
+        Frame = Element<Image>("Frame", root, new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(240f, 120f));
+        Frame.Sprite = new Sprite("Frame", frameTexture, new RectangleF(0, 0, 48, 48), new Vector2(0.5f, 0.5f), new Vector4(16f));
+        Frame.Type = ImageType.Sliced;
     }
 
     /// <summary>An element anchored at one point of its parent, its pivot on that point.</summary>

@@ -128,6 +128,17 @@ public sealed class SceneScreenshotTests : IClassFixture<SceneScreenshotFixture>
     }
 
     [WindowFact]
+    public void Sliced_sprites_keep_their_borders_at_size_and_stretch_the_middle()
+    {
+        var (left, top, width, height) = _run.PixelsOf(_run.Scene.Frame);
+        int border = (int)MathF.Round(16 * CanvasScale), y = top + height / 2;
+        Assert.True(Picture.Near(Shot[left + border / 2, y], (0, 0, 255), 2), $"border {Shot[left + border / 2, y]}");
+        // Stretched whole, the blue would reach a third of the way in; sliced, the middle starts after the border.
+        Assert.True(Picture.Near(Shot[left + width / 4, y], (255, 255, 255), 2), $"middle {Shot[left + width / 4, y]}");
+        Assert.True(Picture.Near(Shot[left + width / 2, top + border / 2], (0, 0, 255), 2), $"top border {Shot[left + width / 2, top + border / 2]}");
+    }
+
+    [WindowFact]
     public void A_camera_with_a_target_texture_draws_into_the_texture()
     {
         var pixels = _run.SideView;
