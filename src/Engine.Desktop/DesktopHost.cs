@@ -1,12 +1,91 @@
 namespace Engine.Desktop;
 
+/// <summary>Runs a world in a desktop window.</summary>
 public static class DesktopHost
 {
-    public static bool HasDisplay() => false;
+    private const string DefaultFont = "WenQuanYiMicroHei.ttf";
+    /// <summary>Finished windows, kept alive for the process (see <see cref="DesktopGame.Retire"/>).</summary>
+    private static readonly List<DesktopGame> s_retired = new();
+    private static int s_windowThread;
 
+    /// <summary>
+    /// Whether a window can be opened: DISPLAY or WAYLAND_DISPLAY is set (on Windows and macOS there is no such
+    /// variable to ask) and SDL can show windows there.
+    /// </summary>
+    public static bool HasDisplay()
+    {
+        bool unixDesktop = !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
+        if (unixDesktop
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return false;
+        return SdlNative.CanShowWindows();
+    }
+
+    /// <summary>
+    /// Runs world frames in a window until Application.QuitRequested, the window closes, or a limit is hit.
+    /// Calls world.RaiseQuit() once at the end. Returns 0 on a clean run; when no display can be opened,
+    /// writes one line to stderr saying so and returns 2.
+    /// MonoGame keeps to the thread that opened the process's first window, so every run must use that thread.
+    /// </summary>
     public static int Run(World world, DesktopRunOptions options)
     {
-        Console.Error.WriteLine("The window backend is not built yet; use --headless.");
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(options);
+        if (!HasDisplay()) return NoDisplay("no DISPLAY or WAYLAND_DISPLAY that SDL can open");
+
+        int thread = Environment.CurrentManagedThreadId;
+        int first = Interlocked.CompareExchange(ref s_windowThread, thread, 0);
+        if (first != 0 && first != thread)
+            throw new InvalidOperationException($"A window was opened on thread {first} before; MonoGame only works on that thread, not on {thread}.");
+
+        var fontData = File.ReadAllBytes(options.FontPath ?? DefaultFontPath());
+        Application.IsHeadless = false;
+        world.MakeCurrent();
+
+        DesktopGame game;
+        try
+        {
+            game = new DesktopGame(world, options, fontData);
+        }
+        catch (Exception e)
+        {
+            return NoDisplay(e.Message);
+        }
+        s_retired.Add(game);
+
+        try
+        {
+            game.Run();
+        }
+        catch (Exception e) when (!game.Started)
+        {
+            game.Retire();
+            return NoDisplay(e.Message);
+        }
+
+        try
+        {
+            if (options.ScreenshotPath is { Length: > 0 } path) game.SaveScreenshot(path);
+        }
+        finally
+        {
+            game.Retire();
+            world.RaiseQuit();
+        }
+        return 0;
+    }
+
+    private static int NoDisplay(string reason)
+    {
+        Console.Error.WriteLine($"Cannot open a window ({reason.ReplaceLineEndings(" ")}): run with --headless, or under xvfb-run.");
         return 2;
+    }
+
+    private static string DefaultFontPath()
+    {
+        var folder = Path.GetDirectoryName(typeof(DesktopHost).Assembly.Location);
+        if (string.IsNullOrEmpty(folder)) folder = AppContext.BaseDirectory;
+        return Path.Combine(folder, "Fonts", DefaultFont);
     }
 }

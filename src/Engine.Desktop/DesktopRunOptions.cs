@@ -1,13 +1,27 @@
 namespace Engine.Desktop;
 
+/// <summary>How <see cref="DesktopHost.Run"/> opens its window and when it stops.</summary>
 public sealed class DesktopRunOptions
 {
+    /// <summary>Initial window width in pixels; the window opens portrait and can be resized.</summary>
     public int Width { get; set; } = 540;
+
     public int Height { get; set; } = 960;
+
+    /// <summary>Stop after this many frames.</summary>
     public int? MaxFrames { get; set; }
+
+    /// <summary>Stop after this much real time.</summary>
     public float? MaxSeconds { get; set; }
+
+    /// <summary>A PNG of the last frame, written when the run ends.</summary>
     public string? ScreenshotPath { get; set; }
+
     public string Title { get; set; } = "Idle Street";
+
+    /// <summary>A TrueType font for all texts; by default the font shipped next to this assembly.</summary>
     public string? FontPath { get; set; }
+
+    /// <summary>With <see cref="MaxFrames"/> set, every frame steps 1/60 s so that runs repeat exactly.</summary>
     public bool FixedTimeStep { get; set; }
 }

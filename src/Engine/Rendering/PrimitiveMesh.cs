@@ -2,9 +2,15 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Shared meshes of the basic shapes: a unit cube, sphere of diameter 1, cylinder and capsule of height 2, 10 x 10 plane, unit quad.</summary>
+/// <summary>
+/// Shared meshes of the basic shapes: a unit cube, a sphere of diameter 1, a cylinder and a capsule of radius 0.5
+/// and height 2, a 10 x 10 plane on XZ facing +Y and a unit quad on XY facing -Z, all centred on the origin.
+/// Triangles wind clockwise seen from outside, which is the front face in this left-handed space.
+/// </summary>
 public static class PrimitiveMesh
 {
+    private const int Segments = 16;
+    private const int SphereRings = 12;
     private static readonly Dictionary<PrimitiveType, Mesh> s_cache = new();
 
     public static Mesh Get(PrimitiveType type)
@@ -16,26 +22,94 @@ public static class PrimitiveMesh
         }
     }
 
-    private static Mesh Build(PrimitiveType type) => type switch
+    private static Mesh Build(PrimitiveType type)
     {
-        _ => Cube(),
-    };
-
-    private static Mesh Cube()
-    {
-        var verts = new List<Vector3>();
+        var vertices = new List<Vector3>();
         var normals = new List<Vector3>();
-        var tris = new List<int>();
-        Vector3[] dirs = { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
-        foreach (var n in dirs)
+        var triangles = new List<int>();
+        var parts = (vertices, normals, triangles);
+        switch (type)
         {
-            var u = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
-            var v = Vector3.Cross(n, u);
-            int b = verts.Count;
-            verts.Add((n - u - v) * 0.5f); verts.Add((n + u - v) * 0.5f); verts.Add((n + u + v) * 0.5f); verts.Add((n - u + v) * 0.5f);
-            for (int i = 0; i < 4; i++) normals.Add(n);
-            tris.AddRange(new[] { b, b + 1, b + 2, b, b + 2, b + 3 });
+            case PrimitiveType.Cube:
+                foreach (var n in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+                    Face(parts, n * 0.5f, n, MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY, 0.5f);
+                break;
+            case PrimitiveType.Sphere:
+                Revolve(parts, Arc(0f, -90f, 90f, SphereRings));
+                break;
+            case PrimitiveType.Cylinder:
+                Revolve(parts, new[] { (0f, -1f, 0f, -1f), (0.5f, -1f, 0f, -1f) });
+                Revolve(parts, new[] { (0.5f, -1f, 1f, 0f), (0.5f, 1f, 1f, 0f) });
+                Revolve(parts, new[] { (0.5f, 1f, 0f, 1f), (0f, 1f, 0f, 1f) });
+                break;
+            case PrimitiveType.Capsule:
+                // Two hemispheres joined by a smooth band: the straight part is the gap between their equators.
+                Revolve(parts, Arc(-0.5f, -90f, 0f, SphereRings / 2).Concat(Arc(0.5f, 0f, 90f, SphereRings / 2)).ToArray());
+                break;
+            case PrimitiveType.Plane:
+                Face(parts, Vector3.Zero, Vector3.UnitY, Vector3.UnitX, 5f);
+                break;
+            case PrimitiveType.Quad:
+                Face(parts, Vector3.Zero, -Vector3.UnitZ, Vector3.UnitX, 0.5f);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(type), type, "No such primitive.");
         }
-        return new Mesh("Cube", verts.ToArray(), normals.ToArray(), tris.ToArray());
+        return new Mesh(type.ToString(), vertices.ToArray(), normals.ToArray(), triangles.ToArray());
+    }
+
+    /// <summary>A square of half-size <paramref name="half"/> around <paramref name="centre"/> facing <paramref name="normal"/>; <paramref name="u"/> lies in it.</summary>
+    private static void Face((List<Vector3> V, List<Vector3> N, List<int> T) mesh, Vector3 centre, Vector3 normal, Vector3 u, float half)
+    {
+        var v = Vector3.Cross(normal, u);
+        int b = mesh.V.Count;
+        mesh.V.AddRange(new[] { centre + (-u - v) * half, centre + (u - v) * half, centre + (u + v) * half, centre + (-u + v) * half });
+        mesh.N.AddRange(new[] { normal, normal, normal, normal });
+        mesh.T.AddRange(new[] { b, b + 1, b + 2, b, b + 2, b + 3 });
+    }
+
+    /// <summary>
+    /// Turns a profile around the Y axis. Each point is a distance from the axis, a height, and the normal in that
+    /// plane (outward and up parts); the points run from bottom to top along the outside.
+    /// </summary>
+    private static void Revolve((List<Vector3> V, List<Vector3> N, List<int> T) mesh, (float Radius, float Y, float NormalOut, float NormalUp)[] profile)
+    {
+        int first = mesh.V.Count;
+        foreach (var p in profile)
+        {
+            for (int k = 0; k < Segments; k++)
+            {
+                float a = 2f * MathF.PI * k / Segments;
+                float cos = MathF.Cos(a), sin = MathF.Sin(a);
+                mesh.V.Add(new Vector3(p.Radius * cos, p.Y, p.Radius * sin));
+                mesh.N.Add(Vector3.Normalize(new Vector3(p.NormalOut * cos, p.NormalUp, p.NormalOut * sin)));
+            }
+        }
+        for (int i = 0; i + 1 < profile.Length; i++)
+        {
+            for (int k = 0; k < Segments; k++)
+            {
+                int k1 = (k + 1) % Segments;
+                int a = first + i * Segments + k, b = first + i * Segments + k1;
+                int c = first + (i + 1) * Segments + k1, d = first + (i + 1) * Segments + k;
+                // On the axis the band narrows to a fan: skip the triangle that would have no area.
+                if (profile[i].Radius > 0f) mesh.T.AddRange(new[] { a, c, b });
+                if (profile[i + 1].Radius > 0f) mesh.T.AddRange(new[] { a, d, c });
+            }
+        }
+    }
+
+    /// <summary>Profile points of a circle of radius 0.5 centred at height <paramref name="centreY"/>, between two latitudes.</summary>
+    private static (float, float, float, float)[] Arc(float centreY, float fromDegrees, float toDegrees, int steps)
+    {
+        var points = new (float, float, float, float)[steps + 1];
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = (fromDegrees + (toDegrees - fromDegrees) * i / steps) * MathF.PI / 180f;
+            // Exactly zero at the poles, so the fans there close on the axis.
+            float c = MathF.Abs(MathF.Abs(a) - MathF.PI / 2f) < 1e-6f ? 0f : MathF.Cos(a), s = MathF.Sin(a);
+            points[i] = (0.5f * c, centreY + 0.5f * s, c, s);
+        }
+        return points;
     }
 }

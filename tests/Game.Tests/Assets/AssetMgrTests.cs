@@ -4,7 +4,7 @@ using Vexlor;
 
 namespace Game.Tests.Assets;
 
-/// <summary>The asset manager over real bundle files (Part 1.120).</summary>
+/// <summary>The asset manager over real bundle files.</summary>
 public sealed class AssetMgrTests : IDisposable
 {
     private readonly string _content = TestContent.ScratchCopy();

@@ -6,7 +6,7 @@ using Vexlor;
 
 namespace Game.Tests.Assets;
 
-/// <summary>The table text loader (Part 1.121): names, scrambling, the exception list, value types and the cache.</summary>
+/// <summary>The table text loader: names, scrambling, the exception list, value types and the cache.</summary>
 public sealed class TableLoaderTests : IDisposable
 {
     private readonly string _content = TestContent.ScratchCopy();
@@ -65,7 +65,7 @@ public sealed class TableLoaderTests : IDisposable
     [Fact]
     public void Unscrambling_works_on_bytes_so_every_text_survives()
     {
-        // With key 0x5A many scrambled bytes are no valid UTF-8; decoding before the XOR (as the design does) garbles them.
+        // With key 0x5A many scrambled bytes are no valid UTF-8; decoding before the XOR garbles them.
         var name = "ÄÖÜ 第一章 ½ \u00ff\u0100 🎵";
         FixtureTexts.Write(_content, "Fixture", FixtureTexts.Rows((1, name)));
         Assert.Equal(name, Load("Fixture")![0].name);

@@ -4,7 +4,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
-/// <summary>The JSON reader's rules and the scrambled JSON files of <c>JsonSerializ</c> (Part 1.124).</summary>
+/// <summary>The JSON reader's rules and the scrambled JSON files of <c>JsonSerializ</c>.</summary>
 public sealed class SerializationTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Empty();

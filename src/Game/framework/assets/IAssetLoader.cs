@@ -1,6 +1,6 @@
 using Engine;
 
-/// <summary>The asset operations of the asset manager, in the design's order.</summary>
+/// <summary>The asset operations of the asset manager, in a fixed order.</summary>
 public interface IAssetLoader
 {
     /// <summary>The object template of that name from the bundle of the same name, cached by name.</summary>

@@ -1,0 +1,58 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Engine.Desktop;
+
+/// <summary>The machine's sound output, or a silent stand-in when it has none (clips then play without sound).</summary>
+public sealed class AudioDevice
+{
+    private static readonly object s_lock = new();
+    private static AudioDevice? s_device;
+
+    private AudioDevice(bool silent) => IsSilent = silent;
+
+    public bool IsSilent { get; }
+
+    /// <summary>The process's device, probed on first use.</summary>
+    public static AudioDevice Open()
+    {
+        lock (s_lock) return s_device ??= Probe();
+    }
+
+    private static AudioDevice Probe()
+    {
+        try
+        {
+            using var probe = new SoundEffect(new byte[4], 22050, AudioChannels.Mono);
+            return new AudioDevice(silent: false);
+        }
+        catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException or InvalidOperationException)
+        {
+            Log.Info($"No audio output ({e.GetType().Name}): sounds are silent.");
+            return new AudioDevice(silent: true);
+        }
+    }
+
+    public PcmClip CreateClip(byte[] pcm16, int sampleRate, int channels)
+    {
+        ArgumentNullException.ThrowIfNull(pcm16);
+        if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), "Clips are mono or stereo.");
+        if (pcm16.Length % (2 * channels) != 0) throw new ArgumentException("The data does not hold whole 16-bit frames.", nameof(pcm16));
+        var effect = IsSilent || pcm16.Length == 0 ? null : new SoundEffect(pcm16, sampleRate, channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo);
+        return new PcmClip(sampleRate, channels, pcm16.Length, effect);
+    }
+
+    /// <summary>Plays a clip once. <paramref name="pitch"/> and <paramref name="pan"/> run from -1 to 1.</summary>
+    public void Play(PcmClip clip, float volume = 1f, float pitch = 0f, float pan = 0f)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (clip.Effect is null || volume <= 0f) return;
+        try
+        {
+            clip.Effect.Play(Math.Clamp(volume, 0f, 1f), Math.Clamp(pitch, -1f, 1f), Math.Clamp(pan, -1f, 1f));
+        }
+        catch (InstancePlayLimitException)
+        {
+            // Too many sounds at once: this one is dropped.
+        }
+    }
+}

@@ -1,0 +1,138 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Engine.Desktop;
+
+/// <summary>The MonoGame side of a window run: paces frames, feeds input, steps the world and draws it.</summary>
+internal sealed class DesktopGame : Game
+{
+    private const int UnfocusedFrameRate = 10;
+    private const float FixedFrameTime = 1f / 60f;
+
+    private readonly World _world;
+    private readonly DesktopRunOptions _options;
+    private readonly byte[] _fontData;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly FramePacer _pacer = new();
+    private readonly WindowInput _input = new();
+    private FrameRenderer? _renderer;
+    private Rectangle _area;
+    private double _startTime = -1;
+    private int _frames;
+
+    public DesktopGame(World world, DesktopRunOptions options, byte[] fontData)
+    {
+        _world = world;
+        _options = options;
+        _fontData = fontData;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Math.Max(1, options.Width),
+            PreferredBackBufferHeight = Math.Max(1, options.Height),
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredDepthStencilFormat = DepthFormat.Depth24,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        // One world frame per drawn frame; FramePacer keeps the rate.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = options.Title;
+        Window.AllowUserResizing = true;
+        Window.TextInput += OnTextInput;
+    }
+
+    /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
+    public bool Started { get; private set; }
+
+    protected override void LoadContent()
+    {
+        _renderer = new FrameRenderer(GraphicsDevice, _fontData);
+        AudioDevice.Open();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        Started = true;
+        bool focused = IsActive;
+        int rate = FrameRate(focused);
+        float delta = _pacer.BeginFrame(rate);
+        if (_startTime < 0)
+        {
+            _startTime = _pacer.Now;
+            delta = rate > 0 ? 1f / rate : FixedFrameTime;
+        }
+        if (_options.FixedTimeStep && _options.MaxFrames is not null) delta = FixedFrameTime;
+
+        if (focused != Application.IsFocused)
+        {
+            if (!focused) _input.Release(_world.Input);
+            _world.RaiseFocus(focused);
+        }
+
+        _area = GameArea.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        if (_area.Width > 0 && _area.Height > 0)
+        {
+            Screen.Width = _area.Width;
+            Screen.Height = _area.Height;
+        }
+        _input.Feed(_world.Input, _area, focused);
+        _world.Frame(delta);
+        _frames++;
+
+        if (Application.QuitRequested
+            || _frames >= _options.MaxFrames
+            || _pacer.Now - _startTime >= _options.MaxSeconds)
+            Exit();
+    }
+
+    /// <summary>The target rate, or at most <see cref="UnfocusedFrameRate"/> in the background; 0 means as fast as possible.</summary>
+    private static int FrameRate(bool focused)
+    {
+        int target = Application.TargetFrameRate;
+        if (focused) return target;
+        return target > 0 ? Math.Min(target, UnfocusedFrameRate) : UnfocusedFrameRate;
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _renderer!.Render(_world, null, _area);
+        if (_input.ScreenshotPressed)
+        {
+            var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
+            SaveScreenshot(Path.Combine(Application.PersistentDataPath, "screenshots", name));
+        }
+    }
+
+    /// <summary>Draws the world as it stands into an off-screen copy of the window and writes it as PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        if (_renderer is null) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        using var target = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight, false,
+            SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents);
+        _renderer.Render(_world, target, GameArea.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+        GraphicsDevice.SetRenderTarget(null);
+
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var temporary = full + ".tmp";
+        using (var file = File.Create(temporary)) target.SaveAsPng(file, target.Width, target.Height);
+        File.Move(temporary, full, overwrite: true);
+        Log.Info($"Screenshot saved to {full}");
+    }
+
+    /// <summary>
+    /// Ends the run without disposing: MonoGame deletes a disposed window's GL context during the next window's
+    /// first frame, after SDL has closed the display it belonged to, which crashes. So the window is hidden and
+    /// kept alive for the rest of the process.
+    /// </summary>
+    public void Retire()
+    {
+        Window.TextInput -= OnTextInput;
+        SdlNative.HideWindow(Window.Handle);
+        GC.SuppressFinalize(this);
+    }
+
+    private void OnTextInput(object? sender, TextInputEventArgs e) => _world.Input.AddText(e.Character);
+}

@@ -1,0 +1,77 @@
+using System.Buffers;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// A texture's pixels on one graphics device, kept on <see cref="Texture.BackendHandle"/>: uploaded premultiplied,
+/// again whenever <see cref="Texture.Version"/> moves, with a grey copy made when first asked for.
+/// </summary>
+internal sealed class GpuTexture
+{
+    private readonly Texture _source;
+    private Texture2D? _grey;
+    private int _version;
+    private int _greyVersion;
+
+    private GpuTexture(Texture source, GraphicsDevice device)
+    {
+        _source = source;
+        Device = device;
+        Colour = new Texture2D(device, source.Width, source.Height, false, SurfaceFormat.Color);
+        Upload(Colour, grey: false);
+        _version = source.Version;
+    }
+
+    public GraphicsDevice Device { get; }
+
+    public Texture2D Colour { get; }
+
+    public static Texture2D Get(Texture texture, GraphicsDevice device, bool grey)
+    {
+        if (texture.BackendHandle is not GpuTexture gpu || !ReferenceEquals(gpu.Device, device))
+            texture.BackendHandle = gpu = new GpuTexture(texture, device);
+        return gpu.Current(grey);
+    }
+
+    private Texture2D Current(bool grey)
+    {
+        if (_version != _source.Version)
+        {
+            Upload(Colour, grey: false);
+            _version = _source.Version;
+        }
+        if (!grey) return Colour;
+        if (_grey is null || _greyVersion != _source.Version)
+        {
+            _grey ??= new Texture2D(Device, _source.Width, _source.Height, false, SurfaceFormat.Color);
+            Upload(_grey, grey: true);
+            _greyVersion = _source.Version;
+        }
+        return _grey;
+    }
+
+    private void Upload(Texture2D target, bool grey)
+    {
+        var rgba = _source.Rgba;
+        var pixels = ArrayPool<byte>.Shared.Rent(rgba.Length);
+        try
+        {
+            for (int i = 0; i < rgba.Length; i += 4)
+            {
+                int a = rgba[i + 3];
+                int r = rgba[i], g = rgba[i + 1], b = rgba[i + 2];
+                if (grey) r = g = b = (299 * r + 587 * g + 114 * b) / 1000;
+                pixels[i] = (byte)(r * a / 255);
+                pixels[i + 1] = (byte)(g * a / 255);
+                pixels[i + 2] = (byte)(b * a / 255);
+                pixels[i + 3] = (byte)a;
+            }
+            target.SetData(pixels, 0, rgba.Length);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
+    }
+}

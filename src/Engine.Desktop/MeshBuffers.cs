@@ -1,0 +1,37 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Engine.Desktop;
+
+/// <summary>A mesh's vertex and index buffers on one graphics device, kept on <see cref="Mesh.BackendHandle"/>.</summary>
+internal sealed class MeshBuffers
+{
+    private MeshBuffers(GraphicsDevice device, VertexBuffer vertices, IndexBuffer indices, int triangleCount)
+    {
+        Device = device;
+        Vertices = vertices;
+        Indices = indices;
+        TriangleCount = triangleCount;
+    }
+
+    public GraphicsDevice Device { get; }
+    public VertexBuffer Vertices { get; }
+    public IndexBuffer Indices { get; }
+    public int TriangleCount { get; }
+
+    public static MeshBuffers For(Mesh mesh, GraphicsDevice device)
+    {
+        if (mesh.BackendHandle is MeshBuffers cached && ReferenceEquals(cached.Device, device)) return cached;
+
+        var data = new VertexPositionNormalTexture[mesh.Vertices.Length];
+        for (int i = 0; i < data.Length; i++)
+            data[i] = new VertexPositionNormalTexture(mesh.Vertices[i].ToXna(), mesh.Normals[i].ToXna(), default);
+        var vertices = new VertexBuffer(device, VertexPositionNormalTexture.VertexDeclaration, Math.Max(1, data.Length), BufferUsage.WriteOnly);
+        if (data.Length > 0) vertices.SetData(data);
+        var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, mesh.Triangles.Length), BufferUsage.WriteOnly);
+        if (mesh.Triangles.Length > 0) indices.SetData(mesh.Triangles);
+
+        var buffers = new MeshBuffers(device, vertices, indices, mesh.Triangles.Length / 3);
+        mesh.BackendHandle = buffers;
+        return buffers;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Desktop;
+
+/// <summary>The few SDL calls we make ourselves, on the SDL library that MonoGame ships.</summary>
+internal static class SdlNative
+{
+    private const uint VideoSubsystem = 0x20;
+    private static readonly IntPtr s_library = Load();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int InitSubSystemFn(uint flags);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void QuitSubSystemFn(uint flags);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr CurrentVideoDriverFn();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void HideWindowFn(IntPtr window);
+
+    /// <summary>
+    /// Whether SDL's video system starts on a display a player can see. Without one SDL falls back to its
+    /// offscreen driver, whose windows nobody sees, so that does not count.
+    /// </summary>
+    public static bool CanShowWindows()
+    {
+        if (s_library == IntPtr.Zero) return false;
+        var init = Function<InitSubSystemFn>("SDL_InitSubSystem");
+        var quit = Function<QuitSubSystemFn>("SDL_QuitSubSystem");
+        var driver = Function<CurrentVideoDriverFn>("SDL_GetCurrentVideoDriver");
+        if (init is null || quit is null || driver is null || init(VideoSubsystem) != 0) return false;
+        string? name = Marshal.PtrToStringUTF8(driver());
+        quit(VideoSubsystem);
+        return name is not null and not "offscreen" and not "dummy";
+    }
+
+    public static void HideWindow(IntPtr window)
+    {
+        if (s_library != IntPtr.Zero && window != IntPtr.Zero) Function<HideWindowFn>("SDL_HideWindow")?.Invoke(window);
+    }
+
+    private static T? Function<T>(string name) where T : Delegate =>
+        NativeLibrary.TryGetExport(s_library, name, out var address) ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;
+
+    private static IntPtr Load()
+    {
+        string name = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        if (NativeLibrary.TryLoad(name, typeof(SdlNative).Assembly, null, out var handle)) return handle;
+        string local = Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", name);
+        return NativeLibrary.TryLoad(local, out handle) ? handle : IntPtr.Zero;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Engine;
+using Engine.Desktop;
+
+namespace Window.Tests;
+
+/// <summary>Real X input and window changes, made with xdotool on a 600 x 800 window whose game area is 450 x 800 from x = 75.</summary>
+public sealed class WindowInputTests
+{
+    private static (World World, InputRecorder Recorder) NewWorld()
+    {
+        Application.ResetRun();
+        var world = new World();
+        world.MakeCurrent();
+        return (world, new SceneObject("Recorder").AddComponent<InputRecorder>());
+    }
+
+    private static async Task<int> RunWhile(World world, InputRecorder recorder, Action<string> drive)
+    {
+        string title = "Window input test " + Guid.NewGuid().ToString("N")[..8];
+        var driving = Task.Run(async () =>
+        {
+            await recorder.Running.Task.WaitAsync(TimeSpan.FromSeconds(15));
+            drive(XdoTool.FindWindow(title));
+        });
+        int code = WindowThread.Invoke(() => DesktopHost.Run(world, new DesktopRunOptions { Width = 600, Height = 800, MaxSeconds = 15, Title = title }));
+        await driving;
+        return code;
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task A_click_reaches_the_world_as_button_0_in_game_area_pixels_from_the_lower_left()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.ButtonReleased;
+
+        int code = await RunWhile(world, recorder, window =>
+            XdoTool.Run("mousemove", "--window", window, "300", "200", "mousedown", "1", "sleep", "0.1", "mouseup", "1"));
+
+        Assert.Equal(0, code);
+        Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
+        Assert.Equal((450, 800), recorder.ScreenAtDown);
+        Assert.True(recorder.ButtonReleased);
+        Assert.Equal(1, recorder.QuitCalls);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Wheel_notches_reach_the_world_as_scroll_up_positive()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.MostScrolled >= 3f && r.Scrolled <= 2f;
+
+        // X reports the wheel as buttons 4 (up) and 5 (down).
+        int code = await RunWhile(world, recorder, window =>
+            XdoTool.Run("mousemove", "--window", window, "300", "400", "click", "--repeat", "3", "--delay", "50", "4", "sleep", "0.2", "click", "5"));
+
+        Assert.Equal(0, code);
+        Assert.Equal(3f, recorder.MostScrolled);
+        Assert.Equal(2f, recorder.Scrolled);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Keys_and_typed_characters_reach_the_world()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.EscapeDown && r.Typed.Contains("hi7", StringComparison.Ordinal);
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            // The X server sends keys to the window under the pointer.
+            XdoTool.Run("mousemove", "--window", window, "300", "400");
+            XdoTool.Run("keydown", "Escape", "sleep", "0.1", "keyup", "Escape", "type", "--delay", "100", "hi7");
+        });
+
+        Assert.Equal(0, code);
+        Assert.True(recorder.EscapeDown);
+        Assert.Contains("hi7", recorder.Typed);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Resizing_the_window_refits_the_game_area_and_the_screen_size()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.Screen == (338, 600);
+
+        int code = await RunWhile(world, recorder, window => XdoTool.Run("windowsize", window, "800", "600"));
+
+        Assert.Equal(0, code);
+        Assert.Equal((338, 600), recorder.Screen);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task F12_saves_a_screenshot_into_the_data_folder()
+    {
+        var (world, recorder) = NewWorld();
+        Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "window-tests-" + Guid.NewGuid().ToString("N"));
+        var folder = Path.Combine(Application.PersistentDataPath, "screenshots");
+        recorder.Done = _ => Directory.Exists(folder) && Directory.GetFiles(folder, "*.png").Length > 0;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            XdoTool.Run("mousemove", "--window", window, "300", "400");
+            XdoTool.Run("keydown", "F12", "sleep", "0.1", "keyup", "F12");
+        });
+
+        Assert.Equal(0, code);
+        var shot = Picture.Load(Assert.Single(Directory.GetFiles(folder, "screenshot-*.png")));
+        Assert.Equal((600, 800), (shot.Width, shot.Height));
+        Directory.Delete(Application.PersistentDataPath, recursive: true);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Losing_focus_is_raised_to_the_world_and_slows_the_frame_rate()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.FocusChanges.Count >= 2 && r.LongestUnfocusedFrame > 0f;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            // Without a window manager, hiding the window takes the focus away and focusing it brings it back.
+            XdoTool.Run("windowfocus", "--sync", window, "sleep", "0.3");
+            XdoTool.Run("windowunmap", "--sync", window, "sleep", "1");
+            XdoTool.Run("windowmap", "--sync", window, "windowfocus", "--sync", window);
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(new[] { false, true }, recorder.FocusChanges.Take(2));
+        Assert.InRange(recorder.LongestUnfocusedFrame, 0.08f, 0.2f);
+    }
+}
