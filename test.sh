@@ -21,6 +21,11 @@ else
   dotnet test IdleStreet.sln --no-build -nologo 2>&1 | tee "$log" || status=1
 fi
 
+echo "== data check"
+dotnet src/Game.App/bin/Debug/net10.0/Game.App.dll --check-data > "$log.data" 2>&1 || { cat "$log.data"; status=1; }
+tail -n 1 "$log.data"
+rm -f "$log.data"
+
 passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 echo "Tests: ${passed} passed, ${failed} failed"

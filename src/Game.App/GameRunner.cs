@@ -28,6 +28,7 @@ public static class GameRunner
 
         var world = new World();
         world.MakeCurrent();
+        world.AddSystem(FrameStage.Input, new FirstFrameClock());
         SceneManager.SceneLoaded += (scene, _) => Log.Info($"Scene loaded: {scene.Name}");
         GameContent.Install();
         SceneManager.LoadScene(GameContent.FirstScene);
@@ -45,6 +46,7 @@ public static class GameRunner
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
         var world = new World();
         world.MakeCurrent();
+        world.AddSystem(FrameStage.Input, new FirstFrameClock());
         return DataCheckRunner.Run(Console.Out).ExitCode;
     }
 

@@ -1,0 +1,70 @@
+using Game.App;
+
+namespace Window.Tests.App;
+
+public class GameAppTests : IDisposable
+{
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "idle-street-app-tests", Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_data)) Directory.Delete(_data, true);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames" }, "--frames needs a value.")]
+    [InlineData(new[] { "--frames", "0" }, "--frames must be at least 1.")]
+    [InlineData(new[] { "--seconds", "-1" }, "--seconds takes a positive number of seconds, not '-1'.")]
+    [InlineData(new[] { "--seed", "x" }, "--seed takes a whole number, not 'x'.")]
+    [InlineData(new[] { "--fly" }, "Unknown option '--fly'. Try --help.")]
+    public void Bad_command_lines_are_refused_with_a_clear_message(string[] args, string message) =>
+        Assert.Equal(message, Assert.Throws<FormatException>(() => AppOptions.Parse(args)).Message);
+
+    [Fact]
+    public void Good_command_lines_are_read()
+    {
+        var o = AppOptions.Parse(new[] { "--headless", "--frames", "12", "--seconds", "1.5", "--seed", "-3", "--data-dir", "d", "--release" });
+        Assert.True(o.Headless);
+        Assert.Equal(12, o.Frames);
+        Assert.Equal(1.5f, o.Seconds);
+        Assert.Equal(-3, o.Seed);
+        Assert.Equal("d", o.DataDir);
+        Assert.True(o.Release);
+    }
+
+    [Fact]
+    public void A_headless_run_boots_in_order_reaches_the_street_and_exits_cleanly()
+    {
+        var r = GameProcess.Run(new[] { "--headless", "--frames", "300", "--seed", "1", "--data-dir", _data });
+        Assert.True(r.ExitCode == 0, r.Err);
+        var lines = r.Out.Split('\n').Select(l => l.Trim()).ToList();
+        var steps = lines.Where(l => l.StartsWith("[Info] Boot step ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(Enumerable.Range(1, 16).Select(i => $"[Info] Boot step {i}:"), steps.Select(s => s[..(s.IndexOf(':') + 1)]));
+        int loading = lines.IndexOf("[Info] Scene loaded: Loading");
+        int street = lines.IndexOf("[Info] Scene loaded: Chapter_1");
+        Assert.True(loading >= 0 && street > loading, r.Out);
+        Assert.True(File.Exists(Path.Combine(_data, "game.log")));
+        Assert.True(File.Exists(Path.Combine(_data, "PlayerData.data")), "the final save on quit");
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_run_says_so_in_one_line_and_exits_2()
+    {
+        var r = GameProcess.Run(new[] { "--frames", "10", "--data-dir", _data }, withDisplay: false);
+        Assert.Equal(2, r.ExitCode);
+        var line = Assert.Single(r.Err.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("--headless", line);
+        Assert.Contains("xvfb-run", line);
+    }
+
+    [WindowFact]
+    public void The_window_run_shows_the_street_in_its_screenshot()
+    {
+        var shot = Path.Combine(_data, "street.png");
+        var r = GameProcess.Run(new[] { "--frames", "300", "--seed", "1", "--data-dir", _data, "--screenshot", shot });
+        Assert.True(r.ExitCode == 0, r.Err);
+        var picture = Picture.Load(shot);
+        Assert.True(picture.CountColours() > 50, "a lit street has many shades");
+        Assert.Contains("Scene loaded: Chapter_1", r.Out);
+    }
+}

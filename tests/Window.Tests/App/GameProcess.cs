@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Window.Tests.App;
+
+/// <summary>Runs the built game (its own output folder, with the content build) as a child process.</summary>
+public static class GameProcess
+{
+    public sealed record Result(int ExitCode, string Out, string Err);
+
+    private static readonly Lazy<string> s_appDll = new(FindAppDll);
+
+    public static Result Run(IEnumerable<string> args, bool withDisplay = true, int timeoutSeconds = 120)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(s_appDll.Value);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        if (!withDisplay)
+        {
+            info.Environment.Remove("DISPLAY");
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        using var p = Process.Start(info)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeoutSeconds * 1000))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not end within {timeoutSeconds} s.");
+        }
+        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>The game's own build output, where the content build put its tables and bundles.</summary>
+    private static string FindAppDll()
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name;   // bin/<configuration>/net10.0
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (!File.Exists(Path.Combine(dir.FullName, "IdleStreet.sln"))) continue;
+            var dll = Path.Combine(dir.FullName, "src", "Game.App", "bin", configuration, "net10.0", "Game.App.dll");
+            if (File.Exists(dll)) return dll;
+            throw new FileNotFoundException("Build the game first.", dll);
+        }
+        throw new DirectoryNotFoundException("The repository root was not found above the test output.");
+    }
+}
