@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// How bundle entries become assets: each asset type is read from entries with certain file extensions.
-/// Textures are PNG, clips WAV, fonts ".font", the manifest ".manifest"; a text asset is any entry. Other
-/// types (object templates from ".json" files) are registered by whoever reads them.
+/// Textures are PNG, clips WAV, fonts ".font", the manifest ".manifest"; a text asset is any entry. Object
+/// templates come from ".json" files.
 /// </summary>
 public static class AssetDecoders
 {
@@ -18,6 +18,7 @@ public static class AssetDecoders
         Register<Font>(".font", Font.DecodeDescriptor);
         Register<AssetBundleManifest>(AssetBundleManifest.Extension, (_, d) => AssetBundleManifest.Decode(d));
         Register<TextAsset>("", (n, d) => new TextAsset(n, d));
+        Register<IObjectTemplate>(".json", (n, d) => ObjectTemplate.Parse(n, System.Text.Encoding.UTF8.GetString(d)));
     }
 
     /// <summary>Reads assets of type <typeparamref name="T"/> from entries ending with the extension ("" = any entry).</summary>

@@ -46,9 +46,26 @@ public static class Resources
         lock (s_templates) s_templates[path] = template;
     }
 
+    /// <summary>A registered template, else a JSON template file of that path (errors name the template and are logged).</summary>
     public static IObjectTemplate? LoadTemplate(string path)
     {
-        lock (s_templates) return s_templates.TryGetValue(path, out var t) ? t : null;
+        lock (s_templates)
+        {
+            if (s_templates.TryGetValue(path, out var t)) return t;
+        }
+        var text = LoadText(path);
+        if (text is null) return null;
+        try
+        {
+            var template = ObjectTemplate.Parse(path, text);
+            lock (s_templates) s_templates[path] = template;
+            return template;
+        }
+        catch (TemplateException e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
     }
 
     /// <summary>Raised when the game asks to free the assets nothing references (a backend drops unused GPU copies).</summary>

@@ -43,9 +43,26 @@ public sealed class AssetMgr : Singleton<AssetMgr>, IAssetLoader
         GameConfig.GameSetting.assetLoadMode = AssetLoadMode.AssetBundleMode;
         SceneObject.DontDestroyOnLoad(SceneObject);
         assetLoader = new AssetBundleLoader(this);
+        TemplateTypes.AddAssembly(typeof(AssetMgr).Assembly);
+        ObjectTemplate.AssetResolver = ResolveTemplateAsset;
         LoadManifest();
         SetFont();
         InvokeRepeating(nameof(UnloadResousce), UnloadPeriod, UnloadPeriod);
+    }
+
+    /// <summary>An asset that a template names as "bundle/asset" (sprites by texture name, clips, fonts, texts).</summary>
+    private static object? ResolveTemplateAsset(Type type, string key)
+    {
+        int slash = key.IndexOf('/');
+        if (slash <= 0 || slash == key.Length - 1) return null;
+        string bundle = key[..slash], asset = key[(slash + 1)..];
+        var mgr = Inst;
+        if (type == typeof(Sprite)) return mgr.LoadTexture(bundle, asset);
+        if (type == typeof(Texture)) return mgr.LoadAsset<Texture>(bundle, asset);
+        if (type == typeof(AudioClip)) return mgr.LoadAsset<AudioClip>(bundle, asset);
+        if (type == typeof(Font)) return mgr.LoadAsset<Font>(bundle, asset);
+        if (type == typeof(TextAsset)) return mgr.LoadAsset<TextAsset>(bundle, asset);
+        return null;
     }
 
     // Bundles -------------------------------------------------------------------------------------------------
