@@ -58,7 +58,6 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
                 Horizontal && content.Width > view.Width ? view.X - value.X * (content.Width - view.Width) - content.X : 0f,
                 Vertical && content.Height > view.Height ? view.Y - value.Y * (content.Height - view.Height) - content.Y : 0f);
             MoveContent(offset);
-            Clamp();
         }
     }
 
@@ -89,8 +88,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         if (!_dragging || Content is null || !UISpace.ScreenToLocalPoint(Viewport, eventData.Position, out var now)) return;
         var target = _dragStartContent + ViewToContentParent(now - _dragStartPointer);
         var current = Content.AnchoredPosition;
-        Content.AnchoredPosition = new Vector2(Horizontal ? target.X : current.X, Vertical ? target.Y : current.Y);
-        Clamp();
+        SetContent(new Vector2(Horizontal ? target.X : current.X, Vertical ? target.Y : current.Y));
     }
 
     public void OnEndDrag(PointerEventData eventData) => _dragging = false;
@@ -101,7 +99,6 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         if (Content is null) return;
         float amount = eventData.ScrollDelta * ScrollSensitivity;
         MoveContent(Vertical ? new Vector2(0f, -amount) : new Vector2(Horizontal ? amount : 0f, 0f));
-        Clamp();
     }
 
     protected internal override void OnDisable() => _dragging = false;
@@ -112,7 +109,23 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Pulls the content back so it covers the view wherever it can.</summary>
     public void Clamp()
     {
-        if (Content is null) return;
+        if (Content is not null) SetContent(Content.AnchoredPosition);
+    }
+
+    private void MoveContent(Vector2 viewOffset) => SetContent(Content!.AnchoredPosition + ViewToContentParent(viewOffset));
+
+    /// <summary>Puts the content at <paramref name="anchored"/>, clamped, and reports the move if there was one.</summary>
+    private void SetContent(Vector2 anchored)
+    {
+        var content = Content!;
+        var before = content.AnchoredPosition;
+        content.AnchoredPosition = anchored;
+        content.AnchoredPosition += ViewToContentParent(ClampOffset());
+        if (Vector2.DistanceSquared(before, content.AnchoredPosition) > 1e-8f) OnValueChanged.Invoke(NormalizedPosition);
+    }
+
+    private Vector2 ClampOffset()
+    {
         var view = Viewport.Rect;
         var content = ContentBounds();
         var offset = Vector2.Zero;
@@ -122,15 +135,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         if (content.Height <= view.Height) offset.Y = view.Y + view.Height - (content.Y + content.Height);
         else if (content.Y + content.Height < view.Y + view.Height) offset.Y = view.Y + view.Height - (content.Y + content.Height);
         else if (content.Y > view.Y) offset.Y = view.Y - content.Y;
-        if (MathF.Abs(offset.X) < 1e-4f && MathF.Abs(offset.Y) < 1e-4f) return;
-        MoveContent(offset);
-    }
-
-    private void MoveContent(Vector2 viewOffset)
-    {
-        if (viewOffset == Vector2.Zero) return;
-        Content!.AnchoredPosition += ViewToContentParent(viewOffset);
-        OnValueChanged.Invoke(NormalizedPosition);
+        return offset;
     }
 
     /// <summary>The content's rectangle in the viewport's space.</summary>
