@@ -270,7 +270,8 @@ public readonly struct Tween : IEquatable<Tween>
 
     public static int KillAll(object target, bool complete = false) => TweenRunner.Current.KillAll(target, complete);
 
-    public static int KillAll(bool complete = false) => TweenRunner.Current.KillAll(complete);
+    /// <summary>Kills every top-level tween of the world (a scene object would convert to a bool, hence not an overload).</summary>
+    public static int KillEverything(bool complete = false) => TweenRunner.Current.KillEverything(complete);
 
     public static bool IsTweening(object target) => TweenRunner.Current.IsTweening(target);
 

@@ -109,7 +109,7 @@ public sealed class TweenRunner : IWorldSystem
         return killed;
     }
 
-    public int KillAll(bool complete = false)
+    public int KillEverything(bool complete = false)
     {
         int killed = 0;
         for (int i = 0; i < _active.Count; i++)
