@@ -11,7 +11,6 @@ internal sealed class ValueTween : TweenCore
 {
     internal enum Shape { Lerp, Slerp, Jump, Path }
 
-    private float[] _lengths = Array.Empty<float>();
     private float _pathLength;
 
     internal TweenBinding? Binding;
@@ -91,14 +90,8 @@ internal sealed class ValueTween : TweenCore
 
     private void MeasurePath()
     {
-        int segments = Path?.Length ?? 0;
-        if (_lengths.Length < segments) _lengths = new float[Math.Max(segments, _lengths.Length * 2)];
         _pathLength = 0f;
-        for (int i = 0; i < segments; i++)
-        {
-            _lengths[i] = Vector3.Distance(Point(i), Point(i + 1));
-            _pathLength += _lengths[i];
-        }
+        for (int i = 0; i < (Path?.Length ?? 0); i++) _pathLength += Vector3.Distance(Point(i), Point(i + 1));
     }
 
     /// <summary>The point at a share of the path's length, so the speed is even across segments.</summary>
@@ -106,14 +99,17 @@ internal sealed class ValueTween : TweenCore
     {
         int segments = Path?.Length ?? 0;
         if (segments == 0 || _pathLength <= 0f) return Point(segments);
+        // Paths are a handful of points: walking the segments each step beats keeping a table per pooled tween.
         float d = Math.Clamp(e, 0f, 1f) * _pathLength;
         int s = 0;
-        while (s < segments - 1 && d > _lengths[s])
+        float length = Vector3.Distance(Point(0), Point(1));
+        while (s < segments - 1 && d > length)
         {
-            d -= _lengths[s];
+            d -= length;
             s++;
+            length = Vector3.Distance(Point(s), Point(s + 1));
         }
-        float u = _lengths[s] > 0f ? Math.Clamp(d / _lengths[s], 0f, 1f) : 1f;
+        float u = length > 0f ? Math.Clamp(d / length, 0f, 1f) : 1f;
         if (PathType == PathType.Linear) return Vector3.Lerp(Point(s), Point(s + 1), u);
         var p0 = Point(Math.Max(0, s - 1));
         var p1 = Point(s);
