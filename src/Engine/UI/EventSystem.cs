@@ -62,7 +62,7 @@ public sealed class EventSystem : IWorldSystem
             float scale = canvas.ScaleFactor <= 0f ? 1f : canvas.ScaleFactor;
             var origin = new Vector3(screenPosition / scale, -1f);
             _canvasHits.Clear();
-            Walk(canvas.Transform, origin, Vector3.UnitZ, blocks: true, isRoot: true, canvas);
+            Walk(canvas.Transform, origin, Vector3.UnitZ, default, blocks: true, isRoot: true, canvas);
             for (int h = _canvasHits.Count - 1; h >= 0; h--) results.Add(_canvasHits[h]);
         }
         _canvasHits.Clear();
@@ -86,21 +86,22 @@ public sealed class EventSystem : IWorldSystem
     }
 
     // Hits are gathered in drawing order (parents before children, siblings in order); the caller reverses them.
-    private void Walk(Transform t, Vector3 origin, Vector3 direction, bool blocks, bool isRoot, Canvas canvas)
+    // The ray is carried down in each node's local space, and each parent's rectangle with it.
+    private void Walk(Transform t, Vector3 origin, Vector3 direction, RectangleF parentRect, bool blocks, bool isRoot, Canvas canvas)
     {
         var obj = t.SceneObject;
         if (!obj.ActiveInHierarchy) return;
-        if (!isRoot)
-        {
-            if (!Matrix4x4.Invert(t.LocalMatrix, out var toLocal)) return;
-            origin = Vector3.Transform(origin, toLocal);
-            direction = Vector3.TransformNormal(direction, toLocal);
-        }
         var rt = t as RectTransform;
+        if (!isRoot && !ToLocal(t, rt, parentRect, ref origin, ref direction)) return;
+        var rect = rt is null ? default : isRoot ? rt.Rect : rt.RectIn(parentRect);
         bool inside = false;
         Vector2 local = default;
-        if (rt is not null && UISpace.RayToPlane(origin, direction, Matrix4x4.Identity, out local))
-            inside = rt.Rect.Contains(local);
+        if (rt is not null && MathF.Abs(direction.Z) > 1e-6f)
+        {
+            var h = origin - direction * (origin.Z / direction.Z);
+            local = new Vector2(h.X, h.Y);
+            inside = rect.Contains(local);
+        }
 
         bool clips = false;
         var comps = obj.Components;
@@ -122,7 +123,25 @@ public sealed class EventSystem : IWorldSystem
                     _canvasHits.Add(new RaycastResult(g, canvas, local));
 
         if (clips && !inside) return;
-        for (int i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i), origin, direction, blocks, isRoot: false, canvas);
+        for (int i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i), origin, direction, rect, blocks, isRoot: false, canvas);
+    }
+
+    /// <summary>Takes the ray from the parent's space into <paramref name="t"/>'s: the local pose undone; false when it collapses.</summary>
+    private static bool ToLocal(Transform t, RectTransform? rt, RectangleF parentRect, ref Vector3 origin, ref Vector3 direction)
+    {
+        var scale = t.LocalScale;
+        if (MathF.Abs(scale.X) < 1e-6f || MathF.Abs(scale.Y) < 1e-6f || MathF.Abs(scale.Z) < 1e-6f) return false;
+        origin -= rt is null ? t.LocalPosition : rt.LocalPositionIn(parentRect);
+        var rotation = t.LocalRotation;
+        if (!rotation.IsIdentity)
+        {
+            var undo = Quaternion.Conjugate(rotation);
+            origin = Vector3.Transform(origin, undo);
+            direction = Vector3.Transform(direction, undo);
+        }
+        origin /= scale;
+        direction /= scale;
+        return true;
     }
 
     private void SortCanvases()
