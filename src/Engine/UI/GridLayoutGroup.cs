@@ -96,7 +96,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         int perLine = StartAxis == Axis.Horizontal ? columns : rows;
         int usedX = StartAxis == Axis.Horizontal ? Math.Min(columns, n) : CeilDiv(n, perLine);
         int usedY = StartAxis == Axis.Horizontal ? CeilDiv(n, perLine) : Math.Min(rows, n);
-        float startX = StartOffset(0, Span(0, usedX)), startY = StartOffset(1, Span(1, usedY));
+        float startX = StartOffset(0, InnerSize(0), Span(0, usedX)), startY = StartOffset(1, InnerSize(1), Span(1, usedY));
         bool fromRight = StartCorner is Corner.UpperRight or Corner.LowerRight;
         bool fromBottom = StartCorner is Corner.LowerLeft or Corner.LowerRight;
 

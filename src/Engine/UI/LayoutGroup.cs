@@ -39,7 +39,8 @@ public abstract class LayoutGroup : LayoutController, ILayoutElement
         Arrange(axis);
     }
 
-    private Vector3 Sizes(int axis)
+    /// <summary>The sizes along the axis, computed once per layout pass.</summary>
+    protected Vector3 Sizes(int axis)
     {
         int pass = LayoutSystem.Pass;
         if (pass != 0 && pass == _cachedPass && axis == _cachedAxis) return _cachedSizes;
@@ -77,9 +78,9 @@ public abstract class LayoutGroup : LayoutController, ILayoutElement
         return (axis == 0 ? a % 3 : a / 3) * 0.5f;
     }
 
-    /// <summary>Where a block of <paramref name="required"/> size starts, from the start edge, once aligned.</summary>
-    protected float StartOffset(int axis, float required) =>
-        Padding.Start(axis) + (InnerSize(axis) - required) * AlignmentFraction(axis);
+    /// <summary>Where a block of <paramref name="required"/> size starts in <paramref name="inner"/> room, from the start edge, once aligned.</summary>
+    protected float StartOffset(int axis, float inner, float required) =>
+        Padding.Start(axis) + (inner - required) * AlignmentFraction(axis);
 
     protected static float CurrentSize(RectTransform child, int axis) => axis == 0 ? child.Rect.Width : child.Rect.Height;
 

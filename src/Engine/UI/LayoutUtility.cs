@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine;
 
 /// <summary>
@@ -6,14 +8,11 @@ namespace Engine;
 /// </summary>
 public static class LayoutUtility
 {
-    private enum Kind { Min, Preferred, Flexible }
+    public static float GetMinSize(RectTransform rt, int axis) => GetSizes(rt, axis).X;
 
-    public static float GetMinSize(RectTransform rt, int axis) => Get(rt, axis, Kind.Min);
+    public static float GetPreferredSize(RectTransform rt, int axis) => GetSizes(rt, axis).Y;
 
-    public static float GetPreferredSize(RectTransform rt, int axis) =>
-        MathF.Max(Get(rt, axis, Kind.Min), Get(rt, axis, Kind.Preferred));
-
-    public static float GetFlexibleSize(RectTransform rt, int axis) => Get(rt, axis, Kind.Flexible);
+    public static float GetFlexibleSize(RectTransform rt, int axis) => GetSizes(rt, axis).Z;
 
     public static float GetPreferredWidth(RectTransform rt) => GetPreferredSize(rt, 0);
 
@@ -22,22 +21,22 @@ public static class LayoutUtility
     public static bool IgnoresLayout(RectTransform rt) =>
         rt.SceneObject.GetComponent<LayoutElement>() is { IgnoreLayout: true, IsActiveAndEnabled: true };
 
-    private static float Get(RectTransform rt, int axis, Kind kind)
+    /// <summary>Min, preferred and flexible size along the axis, in one pass over the components.</summary>
+    public static Vector3 GetSizes(RectTransform rt, int axis)
     {
-        float value = 0f, overridden = -1f;
+        Vector3 value = Vector3.Zero, overridden = new(-1f);
         var comps = rt.SceneObject.Components;
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not ILayoutElement element || !comps[i].IsActiveAndEnabled) continue;
-            float v = kind switch
-            {
-                Kind.Min => element.GetMinSize(axis),
-                Kind.Preferred => element.GetPreferredSize(axis),
-                _ => element.GetFlexibleSize(axis),
-            };
-            if (comps[i] is LayoutElement) { if (v >= 0f) overridden = v; }
-            else value = MathF.Max(value, v);
+            var v = new Vector3(element.GetMinSize(axis), element.GetPreferredSize(axis), element.GetFlexibleSize(axis));
+            if (comps[i] is LayoutElement) overridden = Vector3.Max(overridden, v);
+            else value = Vector3.Max(value, v);
         }
-        return overridden >= 0f ? overridden : value;
+        if (overridden.X >= 0f) value.X = overridden.X;
+        if (overridden.Y >= 0f) value.Y = overridden.Y;
+        if (overridden.Z >= 0f) value.Z = overridden.Z;
+        value.Y = MathF.Max(value.X, value.Y);
+        return value;
     }
 }

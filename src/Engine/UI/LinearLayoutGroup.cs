@@ -24,11 +24,13 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     private bool Expands(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
 
+    // The children's sizes from the last calculation; layout passes reuse them when arranging.
+    private readonly List<Vector3> _childSizes = new();
+
     private Vector3 ChildSizes(RectTransform child, int axis)
     {
         Vector3 s;
-        if (Controls(axis))
-            s = new Vector3(LayoutUtility.GetMinSize(child, axis), LayoutUtility.GetPreferredSize(child, axis), LayoutUtility.GetFlexibleSize(child, axis));
+        if (Controls(axis)) s = LayoutUtility.GetSizes(child, axis);
         else
         {
             float size = CurrentSize(child, axis);
@@ -42,9 +44,11 @@ public abstract class LinearLayoutGroup : LayoutGroup
     {
         var total = Vector3.Zero;
         bool along = axis == MainAxis;
+        _childSizes.Clear();
         foreach (var child in Children)
         {
             var s = ChildSizes(child, axis);
+            _childSizes.Add(s);
             total = along ? total + s : Vector3.Max(total, s);
         }
         if (along && Children.Count > 1) total += new Vector3(Spacing * (Children.Count - 1), Spacing * (Children.Count - 1), 0f);
@@ -54,30 +58,33 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     protected override void Arrange(int axis)
     {
+        // Within a pass the cached sizes were calculated last, for this axis, so the child sizes match them.
+        var totals = Sizes(axis);
         float inner = InnerSize(axis);
         bool control = Controls(axis);
         if (axis != MainAxis)
         {
-            foreach (var child in Children)
+            for (int i = 0; i < Children.Count; i++)
             {
-                var s = ChildSizes(child, axis);
+                var child = Children[i];
+                var s = _childSizes[i];
                 float size = control ? MathF.Max(s.X, MathF.Min(inner, s.Z > 0f ? inner : s.Y)) : CurrentSize(child, axis);
-                PlaceChild(child, axis, StartOffset(axis, size), size);
+                PlaceChild(child, axis, StartOffset(axis, inner, size), size);
             }
             return;
         }
 
-        var totals = CalculateSizes(axis);
         float pad = Padding.Total(axis);
         float min = totals.X - pad, preferred = totals.Y - pad, flexible = totals.Z;
         float squeeze = 1f, grow = 0f;
         if (inner < preferred) squeeze = preferred > min ? Math.Clamp((inner - min) / (preferred - min), 0f, 1f) : 0f;
         else if (flexible > 0f) grow = (inner - preferred) / flexible;
 
-        float position = flexible > 0f || inner < preferred ? Padding.Start(axis) : StartOffset(axis, preferred);
-        foreach (var child in Children)
+        float position = flexible > 0f || inner < preferred ? Padding.Start(axis) : StartOffset(axis, inner, preferred);
+        for (int i = 0; i < Children.Count; i++)
         {
-            var s = ChildSizes(child, axis);
+            var child = Children[i];
+            var s = _childSizes[i];
             float slot = s.X + (s.Y - s.X) * squeeze + s.Z * grow;
             if (control) PlaceChild(child, axis, position, slot);
             else
