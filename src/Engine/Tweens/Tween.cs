@@ -47,10 +47,10 @@ public readonly struct Tween : IEquatable<Tween>
         return this;
     }
 
-    /// <summary>Plays <paramref name="loops"/> times; -1 loops forever. Ignored once the tween has started.</summary>
+    /// <summary>Plays <paramref name="loops"/> times; -1 loops forever. Ignored once started or inside a sequence.</summary>
     public Tween SetLoops(int loops, LoopType type = LoopType.Restart)
     {
-        if (Live_ is { Started: false } c)
+        if (Live_ is { Started: false, Parent: null } c)
         {
             c.Loops = loops < 0 ? -1 : Math.Max(1, loops);
             c.LoopType = type;
@@ -58,10 +58,10 @@ public readonly struct Tween : IEquatable<Tween>
         return this;
     }
 
-    /// <summary>Waits this long before starting. Ignored once the tween has started.</summary>
+    /// <summary>Waits this long before starting. Ignored once started or inside a sequence.</summary>
     public Tween SetDelay(float seconds)
     {
-        if (Live_ is { Started: false } c) c.Delay = MathF.Max(0f, seconds);
+        if (Live_ is { Started: false, Parent: null } c) c.Delay = MathF.Max(0f, seconds);
         return this;
     }
 

@@ -5,9 +5,6 @@ public abstract class Selectable : Component
 {
     public bool Interactable { get; set; } = true;
 
-    /// <summary>The graphic that shows the widget (the renderer may tint it while not interactable).</summary>
-    public Graphic? TargetGraphic { get; set; }
-
     public bool IsInteractable() => Interactable && CanvasGroup.AllowsInteraction(Transform);
 
     /// <summary>Active, enabled and interactable: the pointer can operate it now.</summary>

@@ -27,11 +27,11 @@ public sealed class WorldFollower : Component
     public void Follow()
     {
         var camera = Camera ?? Camera.Main;
-        if (Anchor is null || !Anchor || camera is null || Transform is not RectTransform rt) return;
+        if (!EngineObject.Exists(Anchor) || camera is null || Transform is not RectTransform rt) return;
         var canvas = UISpace.RootCanvas(rt);
         if (canvas is null) return;
 
-        var screen = camera.WorldToScreenPoint(Anchor.Position + WorldOffset);
+        var screen = camera.WorldToScreenPoint(Anchor!.Position + WorldOffset);
         IsBehindCamera = screen.Z <= 0f;
         _group ??= SceneObject.GetOrAddComponent<CanvasGroup>();
         _group.Alpha = IsBehindCamera ? 0f : 1f;
