@@ -20,6 +20,9 @@ public sealed class World
         Time = new TimeState();
         Input = new InputState();
         AddSystem(FrameStage.Input, Input);
+        AddSystem(FrameStage.Input, new EventSystem(this));
+        AddSystem(FrameStage.AfterRoutines, new TweenRunner());
+        AddSystem(FrameStage.AfterLateUpdate, new LayoutSystem());
         Routines = new RoutineRunner(this);
         Timers = new TimerQueue(this);
         ActiveScene = new Scene("Untitled", _sceneCounter++);

@@ -38,5 +38,9 @@ public sealed class Canvas : Component
 
     protected internal override void Awake() => UpdateLayout();
 
+    protected internal override void OnEnable() => SceneObject.World.GetSystem<EventSystem>()?.AddCanvas(this);
+
+    protected internal override void OnDisable() => SceneObject.World.GetSystem<EventSystem>()?.RemoveCanvas(this);
+
     protected internal override void LateUpdate() => UpdateLayout();
 }

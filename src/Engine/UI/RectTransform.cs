@@ -26,32 +26,31 @@ public sealed class RectTransform : Transform
 
     private RectangleF ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
-    private Vector2 AnchorReference
+    private Vector2 AnchorReference => AnchorReferenceIn(ParentRect);
+
+    private Vector2 AnchorReferenceIn(RectangleF pr)
     {
-        get
-        {
-            var pr = ParentRect;
-            var pivotAnchor = Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
-            return new Vector2(pr.X + pivotAnchor.X * pr.Width, pr.Y + pivotAnchor.Y * pr.Height);
-        }
+        var pivotAnchor = Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+        return new Vector2(pr.X + pivotAnchor.X * pr.Width, pr.Y + pivotAnchor.Y * pr.Height);
     }
 
     public override Vector3 LocalPosition
     {
-        get { var a = AnchorReference + _anchoredPosition; return new Vector3(a, _z); }
+        get => LocalPositionIn(ParentRect);
         set { _anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference; _z = value.Z; }
     }
 
     /// <summary>The rectangle in this transform's own space, relative to its pivot.</summary>
-    public RectangleF Rect
+    public RectangleF Rect => RectIn(ParentRect);
+
+    // Walks down the tree pass the parent's rectangle along instead of recomputing it up to the root.
+    internal Vector3 LocalPositionIn(RectangleF parentRect) => new(AnchorReferenceIn(parentRect) + _anchoredPosition, _z);
+
+    internal RectangleF RectIn(RectangleF parentRect)
     {
-        get
-        {
-            var pr = ParentRect;
-            float w = pr.Width * (AnchorMax.X - AnchorMin.X) + SizeDelta.X;
-            float h = pr.Height * (AnchorMax.Y - AnchorMin.Y) + SizeDelta.Y;
-            return new RectangleF(-Pivot.X * w, -Pivot.Y * h, w, h);
-        }
+        float w = parentRect.Width * (AnchorMax.X - AnchorMin.X) + SizeDelta.X;
+        float h = parentRect.Height * (AnchorMax.Y - AnchorMin.Y) + SizeDelta.Y;
+        return new RectangleF(-Pivot.X * w, -Pivot.Y * h, w, h);
     }
 
     public Vector2 OffsetMin

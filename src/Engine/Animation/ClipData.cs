@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>A named clip: how long it lasts, whether it loops, and its events (kept in time order).</summary>
+public sealed class ClipData
+{
+    public ClipData() { }
+
+    public ClipData(string name, float duration, bool loop = false, params ClipEventData[] events)
+    {
+        Name = name;
+        Duration = duration;
+        Loop = loop;
+        Events.AddRange(events);
+    }
+
+    public string Name { get; set; } = "";
+
+    /// <summary>Length in seconds.</summary>
+    public float Duration { get; set; }
+
+    public bool Loop { get; set; }
+
+    public List<ClipEventData> Events { get; set; } = new();
+}

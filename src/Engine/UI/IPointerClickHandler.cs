@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Called when the pointer goes down and up over the object without dragging.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}
