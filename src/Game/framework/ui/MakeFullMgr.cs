@@ -26,6 +26,9 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
     internal int standInUnlockMakeFullRoomId;
     internal Func<DateTime> standInNow = () => DateTime.Now;
 
+    // The day's count and the cool-down hold across chapter loads.
+    protected override void Awake() => SceneObject.DontDestroyOnLoad(SceneObject);
+
     /// <summary>Offers, updates or withdraws the fill-up of the upgrade button <paramref name="btnTrans"/> at price <paramref name="gold"/>.</summary>
     public void SetMakeFullBtn(Action? onClick, Transform btnTrans, BigInteger gold)
     {

@@ -28,7 +28,9 @@ public class MakeFullTests
             Mgr.standInRoomCount = 2;
             Mgr.standInMakeFullTime = Today.AddHours(-2);
             Mgr.standInNow = () => Now;
+            // Panels live under the panel root, which outlasts chapter loads.
             var panel = new SceneObject("Panel", rect: true).Transform;
+            SceneObject.DontDestroyOnLoad(panel.SceneObject);
             Button = new SceneObject("UpBtn", rect: true).Transform;
             Button.SetParent(panel, false);
             Button.LocalPosition = new Vector3(40f, -120f, 0f);
@@ -89,6 +91,9 @@ public class MakeFullTests
         Assert.Equal(1, o.Mgr.standInMakeFullCount);
         Assert.Empty(o.Mgr.makeFullBtnDic);
 
+        SceneManager.LoadScene("Chapter_1");
+        o.Game.Step();
+        Assert.Same(o.Mgr, MakeFullMgr.Inst);
         o.Game.RunFor(59f);
         o.Ask(700, 1000);
         Assert.False(o.Shown);
