@@ -12,8 +12,6 @@ namespace Game.Content.Scenes;
 /// </summary>
 internal static class AnchorBuilder
 {
-    public const int LookPointsPerRoom = 2;
-
     public static void Build(ChapterLayout l)
     {
         BuildEffectAnchors(l);

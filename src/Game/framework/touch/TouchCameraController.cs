@@ -38,8 +38,6 @@ public sealed class TouchCameraController : Component
         }
     }
 
-    public bool IsDragging => _dragging;
-
     protected override void Awake()
     {
         _camera = GetComponent<Camera>();
@@ -48,8 +46,9 @@ public sealed class TouchCameraController : Component
 
     protected override void Update()
     {
+        // A wheel turned over a panel scrolls the panel, not the street.
         float wheel = Input.MouseScrollDelta;
-        if (wheel != 0f) ZoomSize -= wheel * wheelZoomStep;
+        if (wheel != 0f && !GlobalMethod.IsPointerOverPanel(0)) ZoomSize -= wheel * wheelZoomStep;
 
         int count = Input.TouchCount;
         if (count >= 2)
