@@ -36,7 +36,7 @@ internal static class DeskBuilder
         if (d % 3 == 0) SceneBuild.TapTarget(desk.SceneObject, TagType.cashDesk, new Vector3(0f, 1.2f, 0f), GroupTapSize);
 
         var line = SceneBuild.Points("queueLine", desk, Enumerable.Range(0, QueueSlots).Select(k => new Vector3(0f, 0f, 2.6f + k * 1.3f)), "slot");
-        SceneBuild.Points("LineCheck", line, Enumerable.Range(0, CheckPoints).Select(i => new Vector3((i % 3 - 1) * 1.2f, 0f, i / 3)), "c")
+        SceneBuild.Points("LineCheck", line, Enumerable.Range(0, CheckPoints).Select(i => new Vector3((i % 3 - 1) * 1.2f, 0f, i < 3 ? 0f : 1f)), "c")
             .LocalPosition = new Vector3(0f, 0f, 8.6f);
 
         float r = TowardsAvenue(d);
