@@ -18,6 +18,40 @@ internal static class SceneBuild
         return obj;
     }
 
+    public static SceneObject Box(string name, Vector3 position, Vector3 scale, Color color, Transform? parent = null) =>
+        Primitive(name, PrimitiveType.Cube, position, scale, color, parent);
+
+    /// <summary>An empty object at a local position: a group, an anchor or a way point.</summary>
+    public static Transform Node(string name, Transform? parent, Vector3 localPosition = default)
+    {
+        var t = new SceneObject(name).Transform;
+        if (parent is not null) t.SetParent(parent, false);
+        t.LocalPosition = localPosition;
+        return t;
+    }
+
+    /// <summary>A group whose children are points at the given local positions, named <paramref name="pointName"/>0, 1, ...</summary>
+    public static Transform Points(string name, Transform parent, IEnumerable<Vector3> localPositions, string pointName = "p") =>
+        AddPoints(Node(name, parent), localPositions, pointName);
+
+    /// <summary>Adds points at the given local positions under <paramref name="parent"/>, after its other children.</summary>
+    public static Transform AddPoints(Transform parent, IEnumerable<Vector3> localPositions, string pointName = "p")
+    {
+        int i = 0;
+        foreach (var p in localPositions) Node(pointName + i++, parent, p);
+        return parent;
+    }
+
+    /// <summary>A tap target: a box collider in the object's local space and the tag the scene touches dispatch on.</summary>
+    public static BoxCollider TapTarget(SceneObject obj, TagType tag, Vector3 centre, Vector3 size)
+    {
+        obj.Tag = tag.ToString();
+        var box = obj.AddComponent<BoxCollider>();
+        box.Center = centre;
+        box.Size = size;
+        return box;
+    }
+
     public static Camera MainCamera(Vector3 position, Vector3 euler, Color background)
     {
         var obj = new SceneObject("Main Camera") { Tag = "MainCamera" };

@@ -1,0 +1,34 @@
+using Engine;
+using Vexlor;
+
+/// <summary>The developer switches that other parts of the game read, and the developer keys of debug builds.</summary>
+public sealed class InputTestMgr : Singleton<InputTestMgr>
+{
+    public bool isHaveStore = true;
+    public bool isCloseGuide;
+    public bool testGold = true;
+    public bool closeSceneUI;
+    public bool monsterSize = true;
+    public float monsterSize_Float = 1f;
+    public float speed1 = 50f;
+    public float speed2 = 50f;
+    public float createWeapNum = 1f;
+    public int id = 1;
+
+    protected override void Awake() => SceneObject.DontDestroyOnLoad(SceneObject);
+
+    protected override void Update()
+    {
+        // Test actions hand out progress for free: a player's keyboard must not reach them.
+        if (!GameConfig.IsDebugModel()) return;
+        if (Input.GetKeyDown(KeyCode.Space)) UnlockTowerAndArena();
+        if (Input.GetKeyDown(KeyCode.A)) AddSkillPoints();
+        if (Input.GetKeyDown(KeyCode.B)) UIMgr.Inst.ShowUI<InAppviewPanel>();
+    }
+
+    // To wire: GlobalMethod.OnShopUnlock with Const_DataGetter.Data.TowerUnlockRoomCount, then with ArenaUnlockRoomCount.
+    private static void UnlockTowerAndArena() { }
+
+    // To wire: PlayerDataMgr.Inst.SetResNum(8, 100, true), 100 hero skill points with the gain effect.
+    private static void AddSkillPoints() { }
+}

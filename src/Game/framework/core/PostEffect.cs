@@ -1,0 +1,7 @@
+using Engine;
+
+/// <summary>A full-screen pass of its camera's picture through <see cref="effectMaterial"/>.</summary>
+public sealed class PostEffect : Component
+{
+    public Material? effectMaterial;
+}

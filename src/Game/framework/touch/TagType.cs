@@ -1,0 +1,18 @@
+/// <summary>The engine tags of scene objects; a tag's text is the value's name.</summary>
+public enum TagType
+{
+    StartTag = 0,
+    cashDesk = 1,
+    ShopRoom = 2,
+    WaitOpen = 3,
+    Monster = 4,
+    Bellhouse = 5,
+    HeroicPosUI = 6,
+    windmill = 7,
+    windmillUi = 8,
+    Augur = 9,
+    mache = 10,
+    zhengshuiguan = 11,
+    lottery = 12,
+    EndTag = 13,
+}

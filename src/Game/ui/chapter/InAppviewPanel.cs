@@ -1,0 +1,6 @@
+using Vexlor;
+
+/// <summary>The review prompt.</summary>
+public sealed class InAppviewPanel : UIBase
+{
+}

@@ -1,0 +1,6 @@
+using Vexlor;
+
+/// <summary>The lottery panel opened from the lottery booth.</summary>
+public sealed class LotteryPanel : UIBase
+{
+}

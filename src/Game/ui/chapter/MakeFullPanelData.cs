@@ -1,0 +1,7 @@
+namespace Vexlor;
+
+/// <summary>Opens the fill-up panel on one offer.</summary>
+public sealed class MakeFullPanelData : UIDataBase
+{
+    public MakeFull? makeFull;
+}

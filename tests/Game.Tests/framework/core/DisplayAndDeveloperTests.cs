@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.framework.core;
+
+public class DisplayAndDeveloperTests
+{
+    [Theory]
+    [InlineData(2520, 67f)]
+    [InlineData(2340, 45f)]
+    [InlineData(1920, 0f)]
+    public void Tall_screens_move_the_object_down(int height, float down)
+    {
+        using var game = TestGame.Empty();
+        Screen.Width = 1080;
+        Screen.Height = height;
+        try
+        {
+            var obj = new SceneObject("bar");
+            obj.SetActive(false);
+            obj.Transform.LocalPosition = new Vector3(3f, 100f, 0f);
+            obj.AddComponent<IphoneXSetting>();
+            obj.SetActive(true);
+            Assert.Equal(new Vector3(3f, 100f - down, 0f), obj.Transform.LocalPosition);
+        }
+        finally
+        {
+            Screen.Width = 540;
+            Screen.Height = 960;
+        }
+    }
+
+    [Fact]
+    public void Without_a_notch_the_top_edge_stays_where_it_is()
+    {
+        using var game = TestGame.Empty();
+        var rect = new SceneObject("top", rect: true).RectTransform!;
+        rect.OffsetMax = new Vector2(0f, -10f);
+        rect.SceneObject.AddComponent<IphoneXCutRact>();
+        Assert.Equal(new Vector2(0f, -10f), rect.OffsetMax);
+        Assert.False(GlobalMethod.Inst.hasNotch);
+    }
+
+    [Fact]
+    public void The_camera_finder_finds_the_cameras_again_once_they_are_gone()
+    {
+        using var game = TestGame.Empty();
+        var first = new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        var ui = new SceneObject("UICamera").AddComponent<Camera>();
+        var finder = CarmerMgr.Inst;
+        Assert.Same(first, finder.MainCamera);
+        Assert.Same(ui, finder.UICamera);
+        Assert.Same(ui.Transform, finder.UICameraTrans);
+
+        SceneObject.Destroy(first.SceneObject);
+        game.Step();
+        var second = new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        Assert.Same(second, finder.MainCamera);
+    }
+
+    [Theory]
+    [InlineData(GameModel.Debug, true)]
+    [InlineData(GameModel.Release, false)]
+    public void Developer_keys_work_in_debug_builds_only(GameModel model, bool opens)
+    {
+        using var game = TestGame.Empty();
+        GameConfig.ModelOverride = model;
+        GameConfig.Reset();
+        var board = InputTestMgr.Inst;
+        game.Step();
+        game.World.Input.SetKey(KeyCode.B, true);
+        game.Step();
+        Assert.Equal(opens, UIMgr.Inst.requestedPanels.Any(p => p.Panel == typeof(InAppviewPanel)));
+        Assert.True(board.isHaveStore && !board.isCloseGuide && board.monsterSize_Float == 1f);
+    }
+
+    [Fact]
+    public void One_finger_turns_the_target_about_the_downward_axis_by_its_sideways_pixels()
+    {
+        using var game = TestGame.Empty();
+        var target = new SceneObject("figure").Transform;
+        var gesture = GestureRotateAndScale.Inst;
+        gesture.SetTarget(target);
+        var input = game.World.Input;
+        input.SetMousePosition(new Vector2(100f, 100f));
+        input.SetMouseButton(0, true);
+        game.Step();
+        gesture.OnPointerDown();
+
+        input.SetMousePosition(new Vector2(110f, 104f));
+        game.Step();
+        gesture.OnPointerMove();
+        var expected = Quaternion.CreateFromAxisAngle(-Vector3.UnitY, 10f * MathF.PI / 180f);
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, target.Rotation)) > 0.99999f);
+
+        gesture.OnPointerUp();
+        input.SetMousePosition(new Vector2(150f, 104f));
+        game.Step();
+        gesture.OnPointerMove();
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, target.Rotation)) > 0.99999f);
+    }
+}

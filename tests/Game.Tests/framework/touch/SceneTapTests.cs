@@ -1,0 +1,138 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.framework.touch;
+
+/// <summary>Taps on the chapter street with the mouse, which the engine reports as finger 0.</summary>
+public class SceneTapTests
+{
+    /// <summary>A chapter street, run past the first second of game time, in which every tap is guarded.</summary>
+    private static TestGame Street()
+    {
+        var game = TestGame.Empty();
+        SceneManager.LoadScene("Chapter_1");
+        // Quarter seconds keep the clock exact for the presses timed to the limit.
+        for (int i = 0; i < 5; i++) game.Host.Step(0.25f);
+        return game;
+    }
+
+    /// <summary>Brings the centre of the object's tap box to the screen centre and returns its screen point.</summary>
+    private static Vector2 Aim(string path)
+    {
+        var target = SceneObject.Find(path.Split('/')[0])!.Transform.Find(path[(path.IndexOf('/') + 1)..])!;
+        var box = target.SceneObject.GetComponent<BoxCollider>()!;
+        var centre = target.TransformPoint(box.Center);
+        var cam = Camera.Main!;
+        cam.Transform.Position = GlobalMethod.Inst.GetCameraMovePos(centre);
+        var screen = cam.WorldToScreenPoint(centre);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Presses at a point, optionally strays and comes back, and lets go <paramref name="frames"/> frames after the press.</summary>
+    private static void Press(TestGame game, Vector2 at, float stray = 0f, int frames = 1, float frameTime = 1f / 60f)
+    {
+        var input = game.World.Input;
+        input.SetMousePosition(at);
+        input.SetMouseButton(0, true);
+        game.Host.Step(frameTime);
+        if (stray > 0f)
+        {
+            input.SetMousePosition(at + new Vector2(stray, 0f));
+            game.Host.Step(frameTime);
+            input.SetMousePosition(at);
+            game.Host.Step(frameTime);
+        }
+        for (int i = 1; i < frames; i++) game.Host.Step(frameTime);
+        input.SetMouseButton(0, false);
+        game.Host.Step(frameTime);
+    }
+
+    private static string Opened() =>
+        string.Join(" ", UIMgr.Inst.requestedPanels.Select(p => p.Panel.Name + Describe(p.Data)));
+
+    private static string Describe(UIDataBase? data) => data switch
+    {
+        null => "",
+        ShopRoomPanelData d => $"({d._index}, {d._room})",
+        CashDeskPanelData d => $"({d._index})",
+        ArenaLockedTipsPanelData d => $"({d._eActiveType})",
+        _ => "(?)",
+    };
+
+    [Theory]
+    [InlineData("ShopRoomMgr/ShopRoom6/TouchTarget/room", "ShopRoomPanel(5, True)")]
+    [InlineData("ShopRoomMgr/ShopRoom3/TouchTarget/forge", "ShopRoomPanel(2, False)")]
+    [InlineData("CashDeskMgr/CashDesk1", "CashDeskPanel(0)")]
+    [InlineData("CashDeskMgr/CashDesk4", "CashDeskPanel(3)")]
+    [InlineData("Street/BellTower", "BellhousePanel")]
+    [InlineData("Street/Windmill", "ArenaLockedTipsPanel(Techtree)")]
+    public void A_tap_opens_what_the_tapped_building_offers(string target, string opened)
+    {
+        using var game = Street();
+        Press(game, Aim(target));
+        Assert.Equal(opened, Opened());
+    }
+
+    [Fact]
+    public void Any_counter_of_a_desk_group_opens_the_group_at_its_first_desk()
+    {
+        using var game = Street();
+        var cam = Camera.Main!;
+        var counter = SceneObject.Find("CashDeskMgr")!.Transform.GetChild(1).Position + new Vector3(0f, 1.2f, 0f);
+        cam.Transform.Position = GlobalMethod.Inst.GetCameraMovePos(counter);
+        var screen = cam.WorldToScreenPoint(counter);
+        Press(game, new Vector2(screen.X, screen.Y));
+        Assert.Equal("CashDeskPanel(0)", Opened());
+    }
+
+    [Theory]
+    [InlineData(19f, 1, true)]
+    [InlineData(20f, 1, false)]
+    [InlineData(0f, 6, true)]
+    [InlineData(0f, 7, false)]
+    public void A_press_that_strays_20_pixels_or_lasts_over_one_and_a_half_seconds_is_no_tap(float stray, int quarterSeconds, bool taps)
+    {
+        using var game = Street();
+        Press(game, Aim("Street/BellTower"), stray, quarterSeconds, 0.25f);
+        Assert.Equal(taps ? "BellhousePanel" : "", Opened());
+    }
+
+    [Fact]
+    public void Taps_within_a_second_of_the_last_click_are_ignored()
+    {
+        using var game = Street();
+        var at = Aim("Street/BellTower");
+        try
+        {
+            GlobalMethod.clickTime = Time.GameTime;
+            game.RunFor(0.9f);
+            Press(game, at);
+            Assert.Equal("", Opened());
+            game.RunFor(0.2f);
+            Press(game, at);
+            Assert.Equal("BellhousePanel", Opened());
+        }
+        finally
+        {
+            GlobalMethod.clickTime = 0f;
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_open_street_or_with_no_main_camera_opens_nothing()
+    {
+        using var game = Street();
+        var cam = Camera.Main!;
+        cam.Transform.Position = GlobalMethod.Inst.GetCameraMovePos(new Vector3(-60f, 0f, 10f));
+        Press(game, new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Assert.Equal("", Opened());
+
+        var at = Aim("Street/BellTower");
+        SceneObject.Destroy(cam.SceneObject);
+        game.Step();
+        Press(game, at);
+        Assert.Equal("", Opened());
+    }
+}
