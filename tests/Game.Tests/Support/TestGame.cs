@@ -26,6 +26,8 @@ public sealed class TestGame : IDisposable
         GameConfig.Reset();
         ExcleSetting.Instance = null;
         TableTexts.ResetAll();
+        LanguageMgr.Reset();
+        GameSdkParamLoader.Reset();
         GameRandom.Seed(12345);
         Host = new HeadlessHost();
         _onLog = (level, message, _) => Logs.Add((level, message));

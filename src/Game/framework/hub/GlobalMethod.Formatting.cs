@@ -10,13 +10,8 @@ public sealed partial class GlobalMethod
     /// <summary>Unit letters by unit index; every index from 10 on reads "N".</summary>
     public static readonly string[] NumStrUnit = BuildUnits();
 
-    private static readonly string[] FallbackTimeWords = { "h", "m" };
-
-    /// <summary>
-    /// Looks up a language text by group and position (counted from 1); the empty text when there is none.
-    /// Until the language data is wired in, group 1 answers with English duration words.
-    /// </summary>
-    public static Func<int, int, string> LanguageText { get; set; } = FallbackLanguageText;
+    /// <summary>Looks up a language text by group and position (counted from 1); the empty text when there is none.</summary>
+    public static Func<int, int, string> LanguageText { get; set; } = (group, position) => LanguageMgr.GetTranstion(group, position);
 
     private static string[] BuildUnits()
     {
@@ -25,9 +20,6 @@ public sealed partial class GlobalMethod
         for (int i = 0; i < units.Length; i++) units[i] = i < named.Length ? named[i] : "N";
         return units;
     }
-
-    private static string FallbackLanguageText(int group, int position) =>
-        group == 1 && position >= 1 && position <= FallbackTimeWords.Length ? FallbackTimeWords[position - 1] : "";
 
     public static string NumberExtension(int _num) => NumberExtension((long)_num);
 

@@ -28,7 +28,16 @@ public class TimeTextTests
     public void TimeToString2_words_hours_and_minutes_and_drops_seconds(int seconds, string expected)
     {
         using var game = TestGame.Empty();
-        Cultures.AssertEverywhere(expected, () => GlobalMethod.Inst.TimeToString2(seconds));
+        var saved = GlobalMethod.LanguageText;
+        try
+        {
+            GlobalMethod.LanguageText = (group, position) => group == 1 && position == 1 ? "h" : "m";
+            Cultures.AssertEverywhere(expected, () => GlobalMethod.Inst.TimeToString2(seconds));
+        }
+        finally
+        {
+            GlobalMethod.LanguageText = saved;
+        }
     }
 
     [Fact]

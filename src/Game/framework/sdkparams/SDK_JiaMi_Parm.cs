@@ -1,0 +1,13 @@
+/// <summary>
+/// The identifiers the advertising and social kits are started with. They are settings, not secrets: the desktop
+/// kits need none, so the shipped record leaves them empty.
+/// </summary>
+public sealed class SDK_JiaMi_Parm
+{
+    public string? bundleID;
+    public string? fbAppID;
+    public string? fbClientToken;
+    public string? maxSDKey;
+    public string? maxAndoridRewardID;
+    public string? maxIOSRewardID;
+}
