@@ -3,7 +3,7 @@ using Engine;
 namespace Vexlor;
 
 /// <summary>Opens, finds and closes panels by type under the panel root.</summary>
-public sealed class UIMgr : Singleton<UIMgr>
+public sealed partial class UIMgr : Singleton<UIMgr>
 {
     public SceneObject? uiRoot { get; private set; }
 

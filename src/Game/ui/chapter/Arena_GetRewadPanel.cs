@@ -1,0 +1,6 @@
+using Engine;
+
+/// <summary>Stand-in for the arena reward panel, which the arena builds.</summary>
+public sealed class Arena_GetRewadPanel : Component
+{
+}

@@ -1,0 +1,7 @@
+using Engine;
+
+/// <summary>Stand-in for the arena's main panel, which the arena builds.</summary>
+public sealed class Arena_MainPanel : Component
+{
+    public void FlashPlayerItem() { }
+}

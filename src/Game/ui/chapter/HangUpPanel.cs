@@ -1,0 +1,6 @@
+using Engine;
+
+/// <summary>Stand-in for the idle (hang-up) panel, which the chapter interface builds.</summary>
+public sealed class HangUpPanel : Component
+{
+}

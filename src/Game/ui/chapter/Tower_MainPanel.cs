@@ -1,0 +1,7 @@
+using Engine;
+
+/// <summary>Stand-in for the tower's main panel, which the tower builds.</summary>
+public sealed class Tower_MainPanel : Component
+{
+    public void FlashPlayerFightPower() { }
+}
