@@ -10,7 +10,7 @@ public sealed class Synth
 {
     public const int Frequency = 22050;
 
-    // Every tone fades out over its last 5 ms so that nothing ends in a click.
+    // Every tone fades out over its last 5 ms so that nothing ends in a click; one running past the end is shortened.
     private const float EndFade = 0.005f * Frequency;
 
     private readonly float[] _samples;
@@ -20,13 +20,16 @@ public sealed class Synth
 
     public static float Hz(int midi) => 440f * MathF.Pow(2f, (midi - 69) / 12f);
 
-    /// <summary>A soft organ note for music: <paramref name="midi"/> 69 is A4 (440 Hz); start and length in seconds.</summary>
+    /// <summary>
+    /// A soft organ note for music: <paramref name="midi"/> 69 is A4 (440 Hz); start and length in seconds. A note
+    /// running past the end is shortened so that it still fades out, and a loop meets its start without a click.
+    /// </summary>
     public Synth Note(int midi, float start, float length, float volume)
     {
         float hz = Hz(midi);
-        int from = (int)(start * Frequency), count = (int)(length * Frequency);
+        int from = (int)(start * Frequency), count = Math.Min((int)(length * Frequency), _samples.Length - from);
         float attack = 0.01f * Frequency, release = Math.Min(0.25f * Frequency, count / 2f);
-        for (int i = 0; i < count && from + i < _samples.Length; i++)
+        for (int i = 0; i < count; i++)
         {
             float env = Math.Min(1f, i / attack) * Math.Min(1f, (count - i) / release);
             double phase = 2 * Math.PI * hz * i / Frequency;
