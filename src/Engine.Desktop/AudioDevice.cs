@@ -68,22 +68,23 @@ public sealed class AudioDevice
     {
         if (clip.Effect is null) return null;
         DisposeStopped();
-        var instance = clip.Effect.CreateInstance();
-        instance.IsLooped = loop;
-        var voice = new DeviceVoice(instance);
-        voice.SetVolume(volume);
-        voice.SetDevicePitch(pitch);
+        SoundEffectInstance? instance = null;
         try
         {
+            instance = clip.Effect.CreateInstance();
+            instance.IsLooped = loop;
+            var voice = new DeviceVoice(instance);
+            voice.SetVolume(volume);
+            voice.SetDevicePitch(pitch);
             instance.Play();
+            _voices.Add(instance);
+            return voice;
         }
         catch (InstancePlayLimitException)
         {
-            instance.Dispose();
+            instance?.Dispose();
             return null;
         }
-        _voices.Add(instance);
-        return voice;
     }
 
     private void DisposeStopped()

@@ -105,7 +105,7 @@ public sealed partial class GlobalMethod
         if (seconds < 60 || seconds % 60 != 0 || seconds >= 3660) return;
         int minute = seconds / 60;
         Log.Info("在线时长打点-" + minute);
-        FireBaseSendEvent(string.Format("time_{0}", minute));
+        FireBaseSendEvent(string.Format(Inv, "time_{0}", minute));
     }
 
     public static void FireBaseSendEvent(string name) => FireBaseSendEvent(name, "EmptyKey", "EmptyValue");

@@ -51,10 +51,12 @@ public sealed partial class GlobalMethod
     public static void HeroPowerUpdate(int heroID)
     {
         var lineups = playerData.battleComData;
-        if (Array.IndexOf(lineups.myHeroicId_tower, heroID) >= 0) OnTowerPowerChange();
-        else if (Array.IndexOf(lineups.myHeroicId_pvp, heroID) >= 0) OnArenaPowerChange();
+        if (InLineup(lineups?.myHeroicId_tower, heroID)) OnTowerPowerChange();
+        else if (InLineup(lineups?.myHeroicId_pvp, heroID)) OnArenaPowerChange();
         else OnTotalPowerChange();
     }
+
+    private static bool InLineup(int[]? lineup, int heroID) => lineup is not null && Array.IndexOf(lineup, heroID) >= 0;
 
     public static void OnTowerPowerChange()
     {
