@@ -8,6 +8,9 @@ public sealed class AudioDevice
     private static readonly object s_lock = new();
     private static AudioDevice? s_device;
 
+    // Voices started here, disposed once they have stopped.
+    private readonly List<SoundEffectInstance> _voices = new();
+
     private AudioDevice(bool silent) => IsSilent = silent;
 
     public bool IsSilent { get; }
@@ -15,14 +18,15 @@ public sealed class AudioDevice
     /// <summary>The process's device, probed on first use.</summary>
     public static AudioDevice Open()
     {
-        lock (s_lock) return s_device ??= Probe();
+        lock (s_lock) return s_device ??= Probe(static () => new SoundEffect(new byte[4], 22050, AudioChannels.Mono));
     }
 
-    private static AudioDevice Probe()
+    /// <summary>A device if <paramref name="openProbe"/> can make a sound, else a silent one, said in one log line.</summary>
+    internal static AudioDevice Probe(Func<IDisposable> openProbe)
     {
         try
         {
-            using var probe = new SoundEffect(new byte[4], 22050, AudioChannels.Mono);
+            using var probe = openProbe();
             return new AudioDevice(silent: false);
         }
         catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException or InvalidOperationException)
@@ -53,6 +57,43 @@ public sealed class AudioDevice
         catch (InstancePlayLimitException)
         {
             // Too many sounds at once: this one is dropped.
+        }
+    }
+
+    /// <summary>
+    /// Starts a clip as a voice that can be paused, changed and stopped; <paramref name="pitch"/> runs from -1 to 1
+    /// octaves. Nothing on a silent device or when too many sounds play at once.
+    /// </summary>
+    internal DeviceVoice? Start(PcmClip clip, float volume, float pitch, bool loop)
+    {
+        if (clip.Effect is null) return null;
+        DisposeStopped();
+        SoundEffectInstance? instance = null;
+        try
+        {
+            instance = clip.Effect.CreateInstance();
+            instance.IsLooped = loop;
+            var voice = new DeviceVoice(instance);
+            voice.SetVolume(volume);
+            voice.SetDevicePitch(pitch);
+            instance.Play();
+            _voices.Add(instance);
+            return voice;
+        }
+        catch (InstancePlayLimitException)
+        {
+            instance?.Dispose();
+            return null;
+        }
+    }
+
+    private void DisposeStopped()
+    {
+        for (int i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (_voices[i].State != SoundState.Stopped) continue;
+            _voices[i].Dispose();
+            _voices.RemoveAt(i);
         }
     }
 }

@@ -48,7 +48,7 @@ internal sealed class DesktopGame : Game
     protected override void LoadContent()
     {
         _renderer = new FrameRenderer(GraphicsDevice, _fontData);
-        AudioDevice.Open();
+        AudioOutput.Backend = new DeviceAudioBackend(AudioDevice.Open());
     }
 
     protected override void Update(GameTime gameTime)

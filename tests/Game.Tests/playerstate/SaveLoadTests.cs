@@ -65,6 +65,8 @@ public class SaveLoadTests
     public void A_new_player_is_saved_at_once_and_the_backup_follows_after_twelve_seconds()
     {
         using var game = TestGame.Boot();
+        // The hub counts play seconds, which would move the tree on after the backup.
+        GlobalMethod.Inst.CancelInvoke(nameof(GlobalMethod.RendEventOnlineGameTime));
         game.Step();
         SaveFiles.WaitForWrites();
         Assert.True(File.Exists(SaveFiles.MainPath(game.DataDir)));

@@ -5,8 +5,6 @@ using Vexlor;
 /// <summary>The helper hub: game-wide clocks and shared helpers.</summary>
 public sealed partial class GlobalMethod : Singleton<GlobalMethod>
 {
-    public void Init() => SceneObject.DontDestroyOnLoad(SceneObject);
-
     /// <summary>The player data manager's root record.</summary>
     public static PlayerData playerData => PlayerDataMgr.Inst.data;
 
@@ -66,8 +64,6 @@ public sealed partial class GlobalMethod : Singleton<GlobalMethod>
     public static void JewelTextRefresh(long starNum, long endNum) => Log.Info($"JewelTextRefresh {starNum} {endNum}");
 
     public static void StarTextRefresh(int starNum, int endNum) => Log.Info($"StarTextRefresh {starNum} {endNum}");
-
-    public static string GetPlayerName() => "";
 
     private static void AddKeys(ref int count, ref int hash, int add, RestId id, bool playEff)
     {

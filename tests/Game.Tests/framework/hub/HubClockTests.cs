@@ -1,0 +1,163 @@
+using Engine;
+using Game.Tests.PlayerState;
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.framework.hub;
+
+public class HubClockTests
+{
+    private sealed class EventLog : IAnalyticsListener
+    {
+        public List<string> Names { get; } = new();
+
+        public void SendEvent(string eventName, string eventKey, string value) => Names.Add(eventName);
+    }
+
+    private static PlayerData Data => PlayerDataMgr.Inst.data;
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void The_hubs_saves_run_on_game_time_first_after_60_s_then_every_61_and_121_s(float timeScale)
+    {
+        using var game = TestGame.Boot();
+        SaveMgr.Inst.CancelInvoke();
+        SaveFiles.WaitForWrites();
+        File.Delete(SaveFiles.MainPath(game.DataDir));
+        Time.TimeScale = timeScale;
+
+        Keys.RunAwake(game, 59f / timeScale);
+        SaveFiles.WaitForWrites();
+        Assert.False(File.Exists(SaveFiles.MainPath(game.DataDir)) || File.Exists(SaveFiles.BackupPath(game.DataDir)));
+
+        Keys.RunAwake(game, 66f / timeScale);
+        SaveFiles.WaitForWrites();
+        // Each file carries the play seconds counted when it was written.
+        Assert.InRange(SaveFiles.Read(SaveFiles.MainPath(game.DataDir))!.playGameTime, 119, 121);
+        Assert.InRange(SaveFiles.Read(SaveFiles.BackupPath(game.DataDir))!.playGameTime, 58, 60);
+
+        Keys.RunAwake(game, 60f / timeScale);
+        SaveFiles.WaitForWrites();
+        Assert.InRange(SaveFiles.Read(SaveFiles.BackupPath(game.DataDir))!.playGameTime, 179, 181);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_input_for_NoOperation_seconds_the_game_slows_to_a_hundredth_and_asks_for_the_hang_up_panel(bool touch)
+    {
+        using var game = TestGame.Boot();
+        int idle = Const_DataGetter.Data!.NoOperation;
+        game.RunFor(idle - 1f);
+        if (touch)
+        {
+            game.World.Input.SetMouseButton(0, true);
+            game.Step();
+            game.World.Input.SetMouseButton(0, false);
+        }
+        else Keys.Press(game);
+        game.RunFor(idle - 1f);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Empty(UIMgr.Inst.requestedPanels);
+
+        game.RunFor(2f);
+        Assert.Equal(GlobalMethod.HangUpTimeScale, Time.TimeScale);
+        Assert.True(GlobalMethod.isOpenHangPanel);
+        Assert.Equal((typeof(HangUpPanel), (UIDataBase?)null), Assert.Single(UIMgr.Inst.requestedPanels));
+
+        // The watch rests while the panel is open.
+        game.RunFor(idle * 2f);
+        Assert.Single(UIMgr.Inst.requestedPanels);
+    }
+
+    [Fact]
+    public void Escape_clicks_the_most_recently_pushed_close_action_still_on_the_stack()
+    {
+        using var game = TestGame.Boot();
+        var clicks = new List<string>();
+        Action first = () => clicks.Add("first"), second = () => clicks.Add("second");
+        GlobalMethod.SetReturnKetEvent(first, out int firstIndex);
+        GlobalMethod.SetReturnKetEvent(second, out int secondIndex);
+        GlobalMethod.SetReturnKetEvent(first, out int again);
+        Assert.Equal((0, 1, 0), (firstIndex, secondIndex, again));
+
+        Keys.Press(game, KeyCode.Escape);
+        Assert.Equal(new[] { "second" }, clicks);
+
+        GlobalMethod.RemoveReturnKetEvent(second, out int removed);
+        Assert.Equal(-1, removed);
+        Keys.Press(game, KeyCode.Escape);
+        GlobalMethod.RemoveReturnKetEvent(first);
+        Keys.Press(game, KeyCode.Escape);
+        Assert.Equal(new[] { "second", "first" }, clicks);
+    }
+
+    [Theory]
+    [InlineData(59, "time_1")]
+    [InlineData(3599, "time_60")]
+    [InlineData(3659, null)]
+    [InlineData(100, null)]
+    public void Each_full_minute_of_the_first_hour_of_play_is_sent_once(int playedSeconds, string? expected)
+    {
+        using var game = TestGame.Boot();
+        var events = new EventLog();
+        EventAnalyticsMgr.AddListener(events);
+        Data.playGameTime = playedSeconds;
+
+        game.RunFor(1.5f);
+
+        Assert.Equal(playedSeconds + 1, Data.playGameTime);
+        Assert.Equal(expected is null ? Array.Empty<string>() : new[] { expected }, events.Names.Where(n => n.StartsWith("time_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_one_second_tick_runs_the_tower_idle_reward_time_and_the_arena_reward_clocks()
+    {
+        using var game = TestGame.Boot();
+        var tower = Data.towerRankData;
+        tower.towerRankSystemOpen = true;
+        tower.lastOfflineTime = DataTimeHelp.Now();
+        var arena = Data.arenaRankData;
+        arena.ArenaRankActive = true;
+        arena.lastOfflineTime = DataTimeHelp.Now();
+        arena.DailyRewardTime = 2;
+        arena.CompetitionSeasonTime = 100;
+        arena.CanGetSeasonReward = false;
+        arena.matchFlashTime = 1;
+
+        game.RunFor(3.5f);
+
+        Assert.Equal(3, tower.offlineRewardTime);
+        Assert.True(arena.CanGetDailyReward);
+        Assert.InRange(arena.DailyRewardTime, 1, 86400);
+        Assert.Equal(97, arena.CompetitionSeasonTime);
+        Assert.Equal(-1, arena.matchFlashTime);
+        Assert.Equal(3, arena.robotUpdateTime);
+        Assert.True(GlobalMethod.Inst.CheckMainPanelRedPoint());
+    }
+
+    [Fact]
+    public void A_new_day_refills_the_tower_tickets_and_restores_and_the_arena_challenges_within_2_s()
+    {
+        using var game = TestGame.Boot();
+        var constants = Const_DataGetter.Data!;
+        var tower = Data.towerRankData;
+        tower.towerRankSystemOpen = true;
+        tower.lastOfflineTime = DataTimeHelp.Now().AddDays(-3);
+        tower.challengeCount = 0;
+        tower.challengeTotalTime = 0;
+        tower.normalRestoreCount = 2;
+        var arena = Data.arenaRankData;
+        arena.ArenaRankActive = true;
+        arena.lastOfflineTime = DataTimeHelp.Now().AddDays(-1);
+        arena.ChallengeCount = 0;
+        arena.robotUpdateCount = 2;
+
+        game.RunFor(2.1f);
+
+        Assert.True(DataTimeHelp.IsSameDate(tower.lastOfflineTime) && DataTimeHelp.IsSameDate(arena.lastOfflineTime));
+        Assert.Equal((constants.ChallengeCount, constants.ChallengeCount * constants.ChallengeTimeRestore, 0), (tower.challengeCount, tower.challengeTotalTime, tower.normalRestoreCount));
+        Assert.Equal((constants.ArenaChallengCount, 0), (arena.ChallengeCount, arena.robotUpdateCount));
+    }
+}
