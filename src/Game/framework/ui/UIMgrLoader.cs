@@ -23,7 +23,8 @@ public static class UIMgrLoader
         var root = template.Instantiate();
         root.Name = RootName;
         root.Transform.Identity();
-        if (root.GetComponent<UIMgr>() is { } mgr) mgr.Init();
+        // Through the accessor, which finds the root's manager and keeps it.
+        if (root.GetComponent<UIMgr>() is not null) UIMgr.Inst.Init();
         else Log.Error("请在" + RootName + "上挂载脚本！");
     }
 }
