@@ -225,9 +225,13 @@ public sealed partial class GlobalMethod
 
     // Red points ---------------------------------------------------------------------------------------------------
 
-    /// <summary>The home panel, cached; looked up among the loaded panels when the cache is empty or destroyed.</summary>
+    /// <summary>
+    /// The home panel, cached; looked up among the loaded panels when the cache is empty or destroyed. Before the
+    /// panel manager exists (the hub starts earlier in the boot) there is none.
+    /// </summary>
     public HomePagePanel? _homePagePanel =>
-        EngineObject.Exists(homePagePanel) ? homePagePanel : homePagePanel = UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>();
+        EngineObject.Exists(homePagePanel) ? homePagePanel
+        : homePagePanel = UIMgr.HasInstance ? UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>() : null;
 
     public void CheckHomePanelRedPoint() =>
         _homePagePanel?.ShowActicePanelRedPoint(CheckActivePanel_TowerRedPoint(), CheckActivePanel_ArenaRedPoint());

@@ -1,6 +1,4 @@
-namespace Vexlor;
-
-/// <summary>The base of the record a panel is opened with.</summary>
-public abstract class UIDataBase
+/// <summary>The record a panel is opened with; each panel casts it to its own record class.</summary>
+public interface UIDataBase
 {
 }

@@ -72,7 +72,7 @@ public class DisplayAndDeveloperTests
         game.Step();
         game.World.Input.SetKey(KeyCode.B, true);
         game.Step();
-        Assert.Equal(opens, UIMgr.Inst.requestedPanels.Any(p => p.Panel == typeof(InAppviewPanel)));
+        Assert.Equal(opens, ShownPanels.All().Any(p => p.Panel == typeof(InAppviewPanel)));
         Assert.True(board.isHaveStore && !board.isCloseGuide && board.monsterSize_Float == 1f);
     }
 

@@ -59,16 +59,16 @@ public class HubClockTests
         else Keys.Press(game);
         game.RunFor(idle - 1f);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.Empty(UIMgr.Inst.requestedPanels);
+        Assert.Empty(ShownPanels.All());
 
         game.RunFor(2f);
         Assert.Equal(GlobalMethod.HangUpTimeScale, Time.TimeScale);
         Assert.True(GlobalMethod.isOpenHangPanel);
-        Assert.Equal((typeof(HangUpPanel), (UIDataBase?)null), Assert.Single(UIMgr.Inst.requestedPanels));
+        Assert.Equal((typeof(HangUpPanel), (UIDataBase?)null), Assert.Single(ShownPanels.All()));
 
         // The watch rests while the panel is open.
         game.RunFor(idle * 2f);
-        Assert.Single(UIMgr.Inst.requestedPanels);
+        Assert.Single(ShownPanels.All());
     }
 
     [Fact]

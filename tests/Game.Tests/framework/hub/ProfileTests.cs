@@ -57,7 +57,7 @@ public class ProfileTests
 
         GlobalMethod.Inst.OnShopUnlock(room);
 
-        Assert.Equal(panels, UIMgr.Inst.requestedPanels.Select(r => r.Panel.Name));
+        Assert.Equal(panels, ShownPanels.All().Select(r => r.Panel.Name));
         Assert.Equal(towerOpens, Data.towerRankData.towerRankSystemOpen);
         Assert.Equal(room == constants.TechnologyOpens ? 1 : 0, PlayerDataMgr.Inst.GetTechSkillSave().techPointlv);
     }
@@ -72,12 +72,12 @@ public class ProfileTests
         review.isCancle = false;
         review.cancleTime = 3;
         GlobalMethod.Inst.ShowInAppReview();
-        Assert.Empty(UIMgr.Inst.requestedPanels);
+        Assert.Empty(ShownPanels.All());
         Assert.Contains("显示好评失败，玩家本次登录已拒绝，本次登录不再显示评价", game.Logs.Select(l => l.Message));
         Assert.Contains("显示好评失败，玩家已经决绝超过3次，不再显示评价", game.Logs.Select(l => l.Message));
 
         review.cancleTime = 2;
         GlobalMethod.Inst.ShowInAppReview();
-        Assert.Equal("InAppviewPanel", Assert.Single(UIMgr.Inst.requestedPanels).Panel.Name);
+        Assert.Equal("InAppviewPanel", Assert.Single(ShownPanels.All()).Panel.Name);
     }
 }

@@ -50,7 +50,7 @@ public class SceneTapTests
     }
 
     private static string Opened() =>
-        string.Join(" ", UIMgr.Inst.requestedPanels.Select(p => p.Panel.Name + Describe(p.Data)));
+        string.Join(" ", ShownPanels.All().Select(p => p.Panel.Name + Describe(p.Data)));
 
     private static string Describe(UIDataBase? data) => data switch
     {

@@ -1,0 +1,37 @@
+using System.Reflection;
+using Game.Content.Bundles;
+
+namespace Game.Content.Panels;
+
+/// <summary>
+/// The panel templates, hand-written JSON under Assets/Panels (embedded in this assembly): each in a bundle of
+/// its own, named after the panel type in lower case, as is the template inside. A template that draws the
+/// shared icons depends on their bundle.
+/// </summary>
+public sealed class PanelBundles : IBundleGenerator
+{
+    public const string ResourcePrefix = "Panels/";
+
+    public IEnumerable<BundleSource> Generate()
+    {
+        foreach (var (key, json) in Templates())
+        {
+            var deps = json.Contains("\"" + UiIconBundles.BundleName + "/", StringComparison.Ordinal) ? new[] { UiIconBundles.BundleName } : null;
+            yield return new BundleSource(key, new[] { BundleFile.Template(key, json) }, deps);
+        }
+    }
+
+    /// <summary>Every panel template: its key (the file name without ".json") and its text.</summary>
+    public static IEnumerable<(string Key, string Json)> Templates()
+    {
+        var assembly = typeof(PanelBundles).Assembly;
+        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        {
+            var key = name[ResourcePrefix.Length..^".json".Length];
+            if (key != key.ToLowerInvariant()) throw new InvalidOperationException($"The panel template '{name}' must be named in lower case.");
+            using var stream = assembly.GetManifestResourceStream(name)!;
+            using var reader = new StreamReader(stream);
+            yield return (key, reader.ReadToEnd());
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Engine;
+
+/// <summary>Gives the label on its object the font of the player's language, and again after each change of language.</summary>
+public sealed class AutoSetFont : Component
+{
+    /// <summary>Starts with the normal font whatever the language (until the next change of language).</summary>
+    public bool Normal;
+    public Text? text;
+
+    protected override void Start()
+    {
+        GlobalMethod.AllText.Add(this);
+        text = GetComponent<Text>();
+        SetFontByID(Normal ? 1 : 0);
+    }
+
+    /// <summary>0 means the player's language.</summary>
+    public void SetFontByID(int languageID)
+    {
+        if (text is null) return;
+        if (languageID == 0) languageID = PlayerDataMgr.Inst.data.playerGameLanguageID;
+        var assets = AssetMgr.Inst;
+        var font = languageID switch
+        {
+            3 or 4 or 7 => assets.JP_KR_Font,
+            5 => assets.Germania_Font,
+            6 => assets.French_Font,
+            8 or 9 or 15 or 18 or 20 => assets.ES_FR_Font,
+            11 => assets.Thai_Font,
+            _ => assets.NormalFont,
+        };
+        if (font is not null && text.Font != font.FaceName) text.Font = font.FaceName;
+    }
+
+    public void SetFont() => SetFontByID(0);
+}
