@@ -59,9 +59,12 @@ internal sealed record ChapterLayout
     /// <summary>Picket fences with rails, or a row of bollards.</summary>
     public required bool PicketFences { get; init; }
 
-    /// <summary>The x and z the camera itself may take.</summary>
-    public required Vector2 CameraBoundsMin { get; init; }
-    public required Vector2 CameraBoundsMax { get; init; }
+    /// <summary>Where the camera starts: the ground point under the screen centre.</summary>
+    public required Vector3 CameraLookStart { get; init; }
+
+    /// <summary>The x and z of the ground point under the screen centre that dragging may reach.</summary>
+    public required Vector2 LookBoundsMin { get; init; }
+    public required Vector2 LookBoundsMax { get; init; }
 
     public static readonly ChapterLayout Meadow = new()
     {
@@ -77,8 +80,9 @@ internal sealed record ChapterLayout
         RoundTrees = true,
         LampSpacing = 16f,
         PicketFences = true,
-        CameraBoundsMin = new Vector2(-30f, -215f),
-        CameraBoundsMax = new Vector2(46f, 35f),
+        CameraLookStart = new Vector3(AvenueX, 0f, 46f),
+        LookBoundsMin = new Vector2(-30f, -148f),
+        LookBoundsMax = new Vector2(46f, 102f),
     };
 
     public static readonly ChapterLayout Harbour = new()
@@ -95,8 +99,10 @@ internal sealed record ChapterLayout
         RoundTrees = false,
         LampSpacing = 12f,
         PicketFences = false,
-        CameraBoundsMin = new Vector2(-34f, -215f),
-        CameraBoundsMax = new Vector2(44f, 35f),
+        // A little further south than the first street: the archer-side rooms stand south of their partners.
+        CameraLookStart = new Vector3(AvenueX, 0f, 42f),
+        LookBoundsMin = new Vector2(-34f, -148f),
+        LookBoundsMax = new Vector2(44f, 102f),
     };
 
     public static ChapterLayout For(int chapter) => chapter == 2 ? Harbour : Meadow;
@@ -111,7 +117,4 @@ internal sealed record ChapterLayout
     /// <summary>Where a room battle stands: before its shop room's front, or the boss room (index 8).</summary>
     public Vector3 CombatRoom(int index) =>
         index < ShopRoomCount ? Facade(index) + new Vector3(-Side(index) * 4f, 0f, 6f) : BossRoom;
-
-    /// <summary>Where the camera starts: above the registration desks.</summary>
-    public static Vector3 CameraLookStart => new(AvenueX, 0f, 62f);
 }

@@ -59,6 +59,8 @@ public sealed class TestGame : IDisposable
 
     public void Dispose()
     {
+        // Writes still queued would land in (and report about) a folder that is about to go.
+        BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         Log.MessageLogged -= _onLog;
         Log.Enabled = true;
         try { Directory.Delete(DataDir, recursive: true); }

@@ -29,6 +29,6 @@ public sealed class InputTestMgr : Singleton<InputTestMgr>
     // To wire: GlobalMethod.OnShopUnlock with Const_DataGetter.Data.TowerUnlockRoomCount, then with ArenaUnlockRoomCount.
     private static void UnlockTowerAndArena() { }
 
-    // To wire: PlayerDataMgr.Inst.SetResNum(8, 100, true), 100 hero skill points with the gain effect.
-    private static void AddSkillPoints() { }
+    // 100 hero skill points, with the gain effect.
+    private static void AddSkillPoints() => PlayerDataMgr.Inst.SetResNum((int)RestId.Res8, 100, true);
 }

@@ -12,6 +12,7 @@ public sealed class SkillBonusMgr : Singleton<SkillBonusMgr>
 
     public BigInteger GetRoomCombat(int classRoomID) => (int)RoomCombatNum(classRoomID);
 
-    // To wire: curCombatNum of the current chapter's shop-room record classRoomID; none yet, so no combat value.
-    private static float RoomCombatNum(int classRoomID) => 0f;
+    // A room not bought yet has no combat value.
+    private static float RoomCombatNum(int classRoomID) =>
+        PlayerDataMgr.Inst.FindChapter(-1)?.shopRoomSave?.GetValueOrDefault(classRoomID)?.curCombatNum ?? 0f;
 }

@@ -4,7 +4,6 @@ public sealed partial class GlobalMethod
     /// <summary>Scene touches are ignored until a second of game time has passed since this moment.</summary>
     public static float clickTime;
 
-    // To wire: the UI event system's pointer-over-UI test for this finger; until panels take pointer events,
-    // nothing on screen covers the street.
-    internal static bool IsPointerOverPanel(int fingerId) => false;
+    /// <summary>True when a panel element that takes the pointer lies under it; the mouse is finger 0, the only one.</summary>
+    internal static bool IsPointerOverPanel(int fingerId) => Engine.EventSystem.Current?.IsPointerOverUI() ?? false;
 }

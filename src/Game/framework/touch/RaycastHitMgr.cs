@@ -91,14 +91,13 @@ public sealed class RaycastHitMgr : Component
         }
     }
 
-    // To wire: techPointlv of the technology record; none yet, so the technology reads as locked.
-    private static int TechPointLevel() => 0;
+    private static int TechPointLevel() => PlayerDataMgr.Inst.data.techSkillSave?.techPointlv ?? 0;
 
-    // To wire: whether the current chapter has the shop room whose id is Const_DataGetter.Data.LotteyUnlockRoomCount.
-    private static bool LotteryRoomUnlocked() => false;
+    // The lottery stands once the current chapter has the room the constants name.
+    private static bool LotteryRoomUnlocked() =>
+        Const_DataGetter.Data is { } k && PlayerDataMgr.Inst.FindChapter(-1)?.shopRoomSave?.ContainsKey(k.LotteyUnlockRoomCount) == true;
 
-    // To wire: LotteryCount of the lottery record.
-    private static int LotteryCount() => 0;
+    private static int LotteryCount() => PlayerDataMgr.Inst.data.lotterySave?.LotteryCount ?? 0;
 
     // To wire: TipsMgr.OpenTips with the text of group 2, position 7, and AudioMgr.PlayMusicEff(M_Click_Error).
     private static void NoLotteryLeftTip() { }

@@ -13,39 +13,30 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
     public float curTime = -60f;
     public Transform? m_btnTrans;
 
-    // Stand-ins for the chapter records, the constants table and the game clock, which are not in this tree yet.
-    // Each is read or written through one private method below, so wiring changes only those methods.
-    internal BigInteger standInGold;
-    internal int standInMakeFullCount;
-    internal DateTime standInMakeFullTime = DateTime.Now.AddDays(-1);
-    internal bool standInFreeOfAds;
-    internal int standInRoomCount;
-    internal int standInMakeFullGoldRote;
-    internal int standInMakeFullMaxCount;
-    internal int[] standInMakeFullCD = { 0, 0 };
-    internal int standInUnlockMakeFullRoomId;
-    internal Func<DateTime> standInNow = () => DateTime.Now;
-
     // The day's count and the cool-down hold across chapter loads.
     protected override void Awake() => SceneObject.DontDestroyOnLoad(SceneObject);
 
     /// <summary>Offers, updates or withdraws the fill-up of the upgrade button <paramref name="btnTrans"/> at price <paramref name="gold"/>.</summary>
     public void SetMakeFullBtn(Action? onClick, Transform btnTrans, BigInteger gold)
     {
-        var now = Now();
+        var player = PlayerDataMgr.Inst;
+        var data = player.data;
+        var now = DataTimeHelp.Now();
         // The whole date: the same day and month of another year is another day.
-        if (MakeFullTime().Date != now.Date)
+        if (data.makeFullTime.Date != now.Date)
         {
-            SetMakeFullCount(0);
-            SetMakeFullTime(now);
+            data.makeFullCount = 0;
+            data.makeFullTime = now;
         }
-        if (Time.GameTime - curTime < MakeFullCD(FreeOfAds() ? 1 : 0)) return;
-        if (ChapterRecordCount() == 1 && CurrentChapterRoomCount() < UnlockMakeFullRoomId()) return;
+        var k = Const_DataGetter.Data;
+        if (k is null) return;
+        if (Time.GameTime - curTime < k.MakeFullCD[player.GetFreeOfAds() ? 1 : 0]) return;
+        if (data.chapterData.Count == 1 && RoomCount(player) < k.unlockMakeFullRoomId) return;
 
-        var held = ChapterGold();
-        var low = gold * MakeFullGoldRote() / 100;
+        var held = player.GetGold(-1);
+        var low = gold * k.MakeFullGoldRote / 100;
         var high = gold * 9 / 10;
-        if (MakeFullCount() < MakeFullMaxCount() && low <= held && held <= high)
+        if (data.makeFullCount < k.MakeFullMaxCount && low <= held && held <= high)
         {
             if (makeFullBtnDic.TryGetValue(btnTrans, out var offer))
             {
@@ -73,10 +64,12 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
     public void ApplyMakeFull(MakeFull offer)
     {
         curTime = Time.GameTime;
+        var player = PlayerDataMgr.Inst;
         // Income may have come in while the advert played: topping up never lowers the gold.
-        if (offer._gold > ChapterGold()) SetChapterGold(offer._gold);
+        var held = player.GetGold(-1);
+        if (offer._gold > held) player.SetGold(offer._gold - held, false, -1);
         offer._onClick?.Invoke();
-        SetMakeFullCount(MakeFullCount() + 1);
+        player.data.makeFullCount++;
         CloseBtn();
     }
 
@@ -101,31 +94,6 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
         if (EngineObject.Exists(button)) SceneObject.Destroy(button!.SceneObject);
     }
 
-    // To wire: PlayerDataMgr's gold of the current chapter (read, and set with no effect).
-    private BigInteger ChapterGold() => standInGold;
-    private void SetChapterGold(BigInteger value) => standInGold = value;
-
-    // To wire: PlayerDataMgr.Inst.data.makeFullCount and makeFullTime.
-    private int MakeFullCount() => standInMakeFullCount;
-    private void SetMakeFullCount(int value) => standInMakeFullCount = value;
-    private DateTime MakeFullTime() => standInMakeFullTime;
-    private void SetMakeFullTime(DateTime value) => standInMakeFullTime = value;
-
-    // To wire: PlayerDataMgr.GetFreeOfAds().
-    private bool FreeOfAds() => standInFreeOfAds;
-
-    // To wire: the number of shop-room records of the current chapter.
-    private int CurrentChapterRoomCount() => standInRoomCount;
-
-    // To wire: Const_DataGetter.Data.MakeFullGoldRote, MakeFullMaxCount, MakeFullCD and unlockMakeFullRoomId.
-    private int MakeFullGoldRote() => standInMakeFullGoldRote;
-    private int MakeFullMaxCount() => standInMakeFullMaxCount;
-    private int MakeFullCD(int index) => standInMakeFullCD[index];
-    private int UnlockMakeFullRoomId() => standInUnlockMakeFullRoomId;
-
-    // To wire: DataTimeHelp.Now().
-    private DateTime Now() => standInNow();
-
-    private static int ChapterRecordCount() =>
-        PlayerDataMgr.HasInstance ? PlayerDataMgr.Inst.data?.chapterData?.Count ?? 0 : 0;
+    // The shop-room records of the current chapter: one per room bought.
+    private static int RoomCount(PlayerDataMgr player) => player.FindChapter(-1)?.shopRoomSave?.Count ?? 0;
 }

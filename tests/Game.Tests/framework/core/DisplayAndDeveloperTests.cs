@@ -68,11 +68,14 @@ public class DisplayAndDeveloperTests
         using var game = TestGame.Empty();
         GameConfig.ModelOverride = model;
         GameConfig.Reset();
+        PlayerDataMgr.Inst.Init();
         var board = InputTestMgr.Inst;
         game.Step();
         game.World.Input.SetKey(KeyCode.B, true);
+        game.World.Input.SetKey(KeyCode.A, true);
         game.Step();
         Assert.Equal(opens, ShownPanels.All().Any(p => p.Panel == typeof(InAppviewPanel)));
+        Assert.Equal(opens ? 100 : 0, PlayerDataMgr.Inst.GetHeroSkillPos());
         Assert.True(board.isHaveStore && !board.isCloseGuide && board.monsterSize_Float == 1f);
     }
 

@@ -59,16 +59,19 @@ public class HubClockTests
         else Keys.Press(game);
         game.RunFor(idle - 1f);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.Empty(ShownPanels.All());
+        Assert.Empty(HangUp());
 
         game.RunFor(2f);
         Assert.Equal(GlobalMethod.HangUpTimeScale, Time.TimeScale);
         Assert.True(GlobalMethod.isOpenHangPanel);
-        Assert.Equal((typeof(HangUpPanel), (UIDataBase?)null), Assert.Single(ShownPanels.All()));
+        Assert.Null(Assert.Single(HangUp()).Data);
 
         // The watch rests while the panel is open.
         game.RunFor(idle * 2f);
-        Assert.Single(ShownPanels.All());
+        Assert.Single(HangUp());
+
+        // A click may land on the street and open a room; only the hang-up panel matters here.
+        static List<(Type Panel, UIDataBase? Data)> HangUp() => ShownPanels.All().Where(p => p.Panel == typeof(HangUpPanel)).ToList();
     }
 
     [Fact]

@@ -8,10 +8,11 @@ namespace Game.Tests.framework.touch;
 /// <summary>Taps on the chapter street with the mouse, which the engine reports as finger 0.</summary>
 public class SceneTapTests
 {
-    /// <summary>A chapter street, run past the first second of game time, in which every tap is guarded.</summary>
+    /// <summary>A new player's chapter street, run past the first second of game time, in which every tap is guarded.</summary>
     private static TestGame Street()
     {
-        var game = TestGame.Empty();
+        // Booted, so the panel root and the asset manager are there for the panels that taps open.
+        var game = TestGame.Boot();
         SceneManager.LoadScene("Chapter_1");
         // Quarter seconds keep the clock exact for the presses timed to the limit.
         for (int i = 0; i < 5; i++) game.Host.Step(0.25f);
@@ -21,7 +22,9 @@ public class SceneTapTests
     /// <summary>Brings the centre of the object's tap box to the screen centre and returns its screen point.</summary>
     private static Vector2 Aim(string path)
     {
-        var target = SceneObject.Find(path.Split('/')[0])!.Transform.Find(path[(path.IndexOf('/') + 1)..])!;
+        var parts = path.Split('/', 2);
+        var root = SceneObject.Find(parts[0])!.Transform;
+        var target = parts.Length > 1 ? root.Find(parts[1])! : root;
         var box = target.SceneObject.GetComponent<BoxCollider>()!;
         var centre = target.TransformPoint(box.Center);
         var cam = Camera.Main!;
@@ -47,6 +50,29 @@ public class SceneTapTests
         for (int i = 1; i < frames; i++) game.Host.Step(frameTime);
         input.SetMouseButton(0, false);
         game.Host.Step(frameTime);
+    }
+
+    /// <summary>A tap box tagged <paramref name="tag"/> on open ground west of the street, for props the street does not have yet.</summary>
+    private static void Prop(TagType tag)
+    {
+        var prop = new SceneObject(tag.ToString());
+        prop.Transform.Position = new Vector3(-60f, 0f, 20f);
+        prop.Tag = tag.ToString();
+        prop.AddComponent<BoxCollider>().Size = new Vector3(4f);
+    }
+
+    /// <summary>A screen panel over the whole screen that takes the pointer.</summary>
+    private static void CoverWithPanel()
+    {
+        var canvas = new SceneObject("Panels", rect: true);
+        canvas.AddComponent<Canvas>();
+        var panel = new SceneObject("Panel", rect: true);
+        panel.Transform.SetParent(canvas.Transform, false);
+        var rt = panel.RectTransform!;
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.SizeDelta = Vector2.Zero;
+        panel.AddComponent<Image>();
     }
 
     private static string Opened() =>
@@ -85,6 +111,42 @@ public class SceneTapTests
         var screen = cam.WorldToScreenPoint(counter);
         Press(game, new Vector2(screen.X, screen.Y));
         Assert.Equal("CashDeskPanel(0)", Opened());
+    }
+
+    [Fact]
+    public void With_technology_points_the_windmill_opens_the_technology_panel()
+    {
+        using var game = Street();
+        PlayerDataMgr.Inst.data.techSkillSave.techPointlv = 1;
+        Press(game, Aim("Street/Windmill"));
+        Assert.Equal("TechSkillPointPanel", Opened());
+    }
+
+    /// <summary>Neither a lottery without its room nor an empty one opens the panel.</summary>
+    [Theory]
+    [InlineData(false, 1, "")]
+    [InlineData(true, 1, "LotteryPanel")]
+    [InlineData(true, 0, "")]
+    public void The_lottery_opens_once_its_room_is_bought_while_draws_are_left(bool roomBought, int draws, string opened)
+    {
+        using var game = Street();
+        int room = Const_DataGetter.Data!.LotteyUnlockRoomCount;
+        if (roomBought) PlayerDataMgr.Inst.curPlayerData.shopRoomSave[room] = new ShopRoomSave(room);
+        PlayerDataMgr.Inst.data.lotterySave.LotteryCount = draws;
+        Prop(TagType.lottery);
+        Press(game, Aim("lottery"));
+        Assert.Equal(opened, Opened());
+    }
+
+    [Fact]
+    public void A_press_that_begins_on_a_panel_is_no_tap()
+    {
+        using var game = Street();
+        var at = Aim("Street/BellTower");
+        CoverWithPanel();
+        game.Step();
+        Press(game, at);
+        Assert.Equal("", Opened());
     }
 
     [Theory]

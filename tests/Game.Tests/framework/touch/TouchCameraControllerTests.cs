@@ -80,9 +80,10 @@ public class TouchCameraControllerTests
         var (game, rig) = Street();
         using var _ = game;
         var cam = Camera.Main!;
+        float start = cam.FieldOfView;
         game.World.Input.AddScroll(1f);
         game.Step();
-        Assert.Equal(25f - rig.wheelZoomStep, cam.FieldOfView, 4);
+        Assert.Equal(start - rig.wheelZoomStep, cam.FieldOfView, 4);
 
         game.World.Input.AddScroll(notches);
         game.Step();
@@ -96,15 +97,45 @@ public class TouchCameraControllerTests
         var (game, rig) = Street();
         using var _ = game;
         var start = rig.Transform.Position;
+        float zoom = rig.ZoomSize;
         rig.CanMoveCarmer = false;
         Drag(game, Centre, Centre + new Vector2(-150f, 120f));
         Assert.Equal(start, rig.Transform.Position);
         game.World.Input.AddScroll(2f);
         game.Step();
-        Assert.Equal(25f - 2f * rig.wheelZoomStep, rig.ZoomSize, 4);
+        Assert.Equal(zoom - 2f * rig.wheelZoomStep, rig.ZoomSize, 4);
 
         rig.CanMoveCarmer = true;
         Drag(game, Centre, Centre + new Vector2(-150f, 120f));
+        Assert.NotEqual(start, rig.Transform.Position);
+    }
+
+    [Fact]
+    public void Over_a_panel_neither_a_drag_nor_the_wheel_moves_the_street()
+    {
+        var (game, rig) = Street();
+        using var _ = game;
+        var start = rig.Transform.Position;
+        float zoom = rig.ZoomSize;
+        var canvas = new SceneObject("Panels", rect: true).AddComponent<Canvas>();
+        var panel = new SceneObject("Panel", rect: true);
+        panel.Transform.SetParent(canvas.Transform, false);
+        panel.RectTransform!.AnchorMin = Vector2.Zero;
+        panel.RectTransform.AnchorMax = new Vector2(1f, 0.5f);
+        panel.RectTransform.SizeDelta = Vector2.Zero;
+        panel.AddComponent<Image>();
+        game.Step();
+
+        var lower = new Vector2(270f, 200f);
+        Drag(game, lower, lower + new Vector2(-150f, 120f));
+        game.World.Input.AddScroll(2f);
+        game.Step();
+        Assert.Equal(start, rig.Transform.Position);
+        Assert.Equal(zoom, rig.ZoomSize);
+
+        // Above the panel the street moves again.
+        var upper = new Vector2(270f, 800f);
+        Drag(game, upper, upper + new Vector2(-150f, -120f));
         Assert.NotEqual(start, rig.Transform.Position);
     }
 }

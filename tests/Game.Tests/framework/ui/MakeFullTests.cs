@@ -4,30 +4,31 @@ using Game.Tests.Support;
 
 namespace Game.Tests.framework.ui;
 
+/// <summary>The fill-up offer on a new player's first chapter, with the shipped constants.</summary>
 public class MakeFullTests
 {
-    private static readonly DateTime Today = new(2026, 3, 14, 15, 0, 0);
+    private static readonly BigInteger Price = 1000;
 
-    /// <summary>A fill-up manager with half the price as the lower limit, three a day, cool-downs of 60 s and 10 s.</summary>
+    /// <summary>A new player with enough rooms for the first chapter's gate, who has not filled up today.</summary>
     private sealed class Offer : IDisposable
     {
         public readonly TestGame Game = TestGame.Empty();
         public readonly MakeFullMgr Mgr;
+        public readonly AppConst_Property K;
+        public readonly PlayerData Data;
         public readonly Transform Button;
-        public DateTime Now = Today;
         public int Clicks;
 
         public Offer()
         {
             PlayerDataMgr.Inst.Init();
+            Data = PlayerDataMgr.Inst.data;
+            K = Const_DataGetter.Data!;
+            for (int id = 2; id <= K.unlockMakeFullRoomId; id++) Rooms[id] = new ShopRoomSave(id);
+            Data.makeFullTime = DataTimeHelp.Now();
             Mgr = MakeFullMgr.Inst;
-            Mgr.standInMakeFullGoldRote = 50;
-            Mgr.standInMakeFullMaxCount = 3;
-            Mgr.standInMakeFullCD = new[] { 60, 10 };
-            Mgr.standInUnlockMakeFullRoomId = 2;
-            Mgr.standInRoomCount = 2;
-            Mgr.standInMakeFullTime = Today.AddHours(-2);
-            Mgr.standInNow = () => Now;
+            // A run starts 60 s into the cool-down; here the last fill-up was long ago.
+            Mgr.curTime = -K.MakeFullCD.Max();
             // Panels live under the panel root, which outlasts chapter loads.
             var panel = new SceneObject("Panel", rect: true).Transform;
             SceneObject.DontDestroyOnLoad(panel.SceneObject);
@@ -36,28 +37,44 @@ public class MakeFullTests
             Button.LocalPosition = new Vector3(40f, -120f, 0f);
         }
 
+        public Dictionary<int, ShopRoomSave> Rooms => PlayerDataMgr.Inst.curPlayerData.shopRoomSave;
+
+        /// <summary>The least gold that gets an offer at <see cref="Price"/>.</summary>
+        public BigInteger Share => Price * K.MakeFullGoldRote / 100;
+
+        public BigInteger Ninety => Price * 9 / 10;
+
+        public BigInteger Between => (Share + Ninety) / 2;
+
+        public BigInteger Gold
+        {
+            get => PlayerDataMgr.Inst.GetGold(-1);
+            set => PlayerDataMgr.Inst.SetGold(value - Gold, false, -1);
+        }
+
         public bool Shown => Mgr.makeFullBtnDic.ContainsKey(Button);
 
-        public void Ask(BigInteger gold, BigInteger price)
+        public void Ask(BigInteger gold, BigInteger? price = null)
         {
-            Mgr.standInGold = gold;
-            Mgr.SetMakeFullBtn(() => Clicks++, Button, price);
+            Gold = gold;
+            Mgr.SetMakeFullBtn(() => Clicks++, Button, price ?? Price);
         }
 
         public void Dispose() => Game.Dispose();
     }
 
     [Theory]
-    [InlineData(499, false)]
-    [InlineData(500, true)]
-    [InlineData(900, true)]
-    [InlineData(901, false)]
-    public void The_offer_stands_while_the_gold_is_between_the_share_and_ninety_percent_of_the_price(int gold, bool shown)
+    [InlineData("share", -1, false)]
+    [InlineData("share", 0, true)]
+    [InlineData("ninety", 0, true)]
+    [InlineData("ninety", 1, false)]
+    public void The_offer_stands_while_the_gold_is_between_the_share_and_ninety_percent_of_the_price(string edge, int past, bool shown)
     {
         using var o = new Offer();
-        o.Ask(700, 1000);
+        Assert.True(o.Share < o.Ninety);
+        o.Ask(o.Between);
         Assert.True(o.Shown);
-        o.Ask(gold, 1000);
+        o.Ask((edge == "share" ? o.Share : o.Ninety) + past);
         Assert.Equal(shown, o.Shown);
         Assert.Equal(shown ? 1 : 0, o.Mgr.makeFullBtnDic.Count);
     }
@@ -66,7 +83,7 @@ public class MakeFullTests
     public void The_button_covers_the_upgrade_button_and_a_refresh_only_changes_the_price()
     {
         using var o = new Offer();
-        o.Ask(700, 1000);
+        o.Ask(o.Between);
         var offer = o.Mgr.makeFullBtnDic[o.Button];
         var button = offer.makeFullBtn!;
         Assert.Same(o.Button, button.upBtn);
@@ -74,43 +91,45 @@ public class MakeFullTests
         Assert.Equal(o.Button.Position, button.Transform.Position);
         Assert.Same(o.Button, o.Mgr.m_btnTrans);
 
-        o.Ask(700, 1200);
+        o.Ask(o.Between, Price + 10);
         Assert.Same(offer, o.Mgr.makeFullBtnDic[o.Button]);
-        Assert.Equal(1200, offer._gold);
+        Assert.Equal(Price + 10, offer._gold);
         Assert.Single(SceneObject.FindObjectsOfType<MakeFullBtn>());
     }
 
     [Fact]
-    public void Taking_an_offer_buys_the_upgrade_and_then_no_offer_shows_until_the_cool_down_has_passed()
+    public void Taking_an_offer_tops_the_gold_up_to_the_price_and_buys_the_upgrade()
     {
         using var o = new Offer();
-        o.Ask(700, 1000);
+        o.Ask(o.Between);
         o.Mgr.ApplyMakeFull(o.Mgr.makeFullBtnDic[o.Button]);
         Assert.Equal(1, o.Clicks);
-        Assert.Equal(1000, o.Mgr.standInGold);
-        Assert.Equal(1, o.Mgr.standInMakeFullCount);
+        Assert.Equal(Price, o.Gold);
+        Assert.Equal(1, o.Data.makeFullCount);
         Assert.Empty(o.Mgr.makeFullBtnDic);
+    }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_fill_up_no_offer_shows_until_the_cool_down_of_the_advert_state_has_passed(bool freeOfAds)
+    {
+        using var o = new Offer();
+        o.Data.storeDataSave.freeAds = freeOfAds;
+        int coolDown = o.K.MakeFullCD[freeOfAds ? 1 : 0];
+        Assert.NotEqual(o.K.MakeFullCD[0], o.K.MakeFullCD[1]);
+        o.Ask(o.Between);
+        o.Mgr.ApplyMakeFull(o.Mgr.makeFullBtnDic[o.Button]);
+
+        // The cool-down holds across a chapter load.
         SceneManager.LoadScene("Chapter_1");
         o.Game.Step();
         Assert.Same(o.Mgr, MakeFullMgr.Inst);
-        o.Game.RunFor(59f);
-        o.Ask(700, 1000);
+        o.Game.RunFor(coolDown - 0.5f);
+        o.Ask(o.Between);
         Assert.False(o.Shown);
-        o.Game.RunFor(1.5f);
-        o.Ask(700, 1000);
-        Assert.True(o.Shown);
-    }
-
-    [Fact]
-    public void Without_adverts_the_shorter_cool_down_applies()
-    {
-        using var o = new Offer();
-        o.Mgr.standInFreeOfAds = true;
-        o.Ask(700, 1000);
-        o.Mgr.ApplyMakeFull(o.Mgr.makeFullBtnDic[o.Button]);
-        o.Game.RunFor(10.5f);
-        o.Ask(700, 1000);
+        o.Game.RunFor(1f);
+        o.Ask(o.Between);
         Assert.True(o.Shown);
     }
 
@@ -118,11 +137,11 @@ public class MakeFullTests
     public void Topping_up_never_lowers_gold_that_grew_while_the_advert_played()
     {
         using var o = new Offer();
-        o.Ask(700, 1000);
+        o.Ask(o.Between);
         var offer = o.Mgr.makeFullBtnDic[o.Button];
-        o.Mgr.standInGold = 1300;
+        o.Gold = Price + 300;
         o.Mgr.ApplyMakeFull(offer);
-        Assert.Equal(1300, o.Mgr.standInGold);
+        Assert.Equal(Price + 300, o.Gold);
         Assert.Equal(1, o.Clicks);
     }
 
@@ -130,28 +149,35 @@ public class MakeFullTests
     public void The_day_s_count_limits_offers_until_another_calendar_date()
     {
         using var o = new Offer();
-        o.Mgr.standInMakeFullCount = 3;
-        o.Ask(700, 1000);
+        o.Data.makeFullCount = o.K.MakeFullMaxCount;
+        o.Ask(o.Between);
         Assert.False(o.Shown);
 
         // The same day and month a year later is another day.
-        o.Mgr.standInMakeFullTime = Today.AddYears(-1);
-        o.Ask(700, 1000);
+        var now = DataTimeHelp.Now();
+        o.Data.makeFullTime = now.AddYears(-1);
+        o.Ask(o.Between);
         Assert.True(o.Shown);
-        Assert.Equal(0, o.Mgr.standInMakeFullCount);
-        Assert.Equal(Today, o.Mgr.standInMakeFullTime);
+        Assert.Equal(0, o.Data.makeFullCount);
+        Assert.Equal(now.Date, o.Data.makeFullTime.Date);
     }
 
     [Fact]
     public void In_the_first_chapter_the_offer_waits_for_enough_rooms_and_a_second_chapter_lifts_that()
     {
         using var o = new Offer();
-        o.Mgr.standInRoomCount = 1;
-        o.Ask(700, 1000);
+        o.Rooms.Remove(o.K.unlockMakeFullRoomId);
+        o.Ask(o.Between);
         Assert.False(o.Shown);
 
+        o.Rooms[o.K.unlockMakeFullRoomId] = new ShopRoomSave(o.K.unlockMakeFullRoomId);
+        o.Ask(o.Between);
+        Assert.True(o.Shown);
+
+        o.Mgr.CloseBtn();
+        o.Rooms.Remove(o.K.unlockMakeFullRoomId);
         PlayerDataMgr.Inst.data.AddChapter(2);
-        o.Ask(700, 1000);
+        o.Ask(o.Between);
         Assert.True(o.Shown);
     }
 
@@ -159,10 +185,9 @@ public class MakeFullTests
     public void Closing_takes_the_buttons_back()
     {
         using var o = new Offer();
-        o.Ask(700, 1000);
+        o.Ask(o.Between);
         var other = new SceneObject("OtherBtn", rect: true).Transform;
-        o.Mgr.standInGold = 700;
-        o.Mgr.SetMakeFullBtn(null, other, 1000);
+        o.Mgr.SetMakeFullBtn(null, other, Price);
         Assert.Equal(2, o.Mgr.makeFullBtnDic.Count);
 
         o.Mgr.CloseBtn(o.Button);
