@@ -26,8 +26,12 @@ public sealed class InputTestMgr : Singleton<InputTestMgr>
         if (Input.GetKeyDown(KeyCode.B)) UIMgr.Inst.ShowUI<InAppviewPanel>();
     }
 
-    // To wire: GlobalMethod.OnShopUnlock with Const_DataGetter.Data.TowerUnlockRoomCount, then with ArenaUnlockRoomCount.
-    private static void UnlockTowerAndArena() { }
+    private static void UnlockTowerAndArena()
+    {
+        if (Const_DataGetter.Data is not { } constants) return;
+        GlobalMethod.Inst.OnShopUnlock(constants.TowerUnlockRoomCount);
+        GlobalMethod.Inst.OnShopUnlock(constants.ArenaUnlockRoomCount);
+    }
 
     // 100 hero skill points, with the gain effect.
     private static void AddSkillPoints() => PlayerDataMgr.Inst.SetResNum((int)RestId.Res8, 100, true);

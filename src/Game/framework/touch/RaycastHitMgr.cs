@@ -99,8 +99,11 @@ public sealed class RaycastHitMgr : Component
 
     private static int LotteryCount() => PlayerDataMgr.Inst.data.lotterySave?.LotteryCount ?? 0;
 
-    // To wire: TipsMgr.OpenTips with the text of group 2, position 7, and AudioMgr.PlayMusicEff(M_Click_Error).
-    private static void NoLotteryLeftTip() { }
+    private static void NoLotteryLeftTip()
+    {
+        TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(2, 7));
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click_Error);
+    }
 
     // To wire: WindmillUI.ReceiveTechSkillPoint().
     private static void ReceiveTechSkillPoint() { }

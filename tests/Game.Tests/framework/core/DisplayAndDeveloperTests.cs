@@ -73,9 +73,11 @@ public class DisplayAndDeveloperTests
         game.Step();
         game.World.Input.SetKey(KeyCode.B, true);
         game.World.Input.SetKey(KeyCode.A, true);
+        game.World.Input.SetKey(KeyCode.Space, true);
         game.Step();
         Assert.Equal(opens, ShownPanels.All().Any(p => p.Panel == typeof(InAppviewPanel)));
         Assert.Equal(opens ? 100 : 0, PlayerDataMgr.Inst.GetHeroSkillPos());
+        Assert.Equal(opens, PlayerDataMgr.Inst.data.towerRankData.towerRankSystemOpen);
         Assert.True(board.isHaveStore && !board.isCloseGuide && board.monsterSize_Float == 1f);
     }
 

@@ -136,6 +136,8 @@ public class SceneTapTests
         Prop(TagType.lottery);
         Press(game, Aim("lottery"));
         Assert.Equal(opened, Opened());
+        bool tipped = game.Logs.Any(l => l.Message == "Tip: " + LanguageMgr.GetTranstion(2, 7));
+        Assert.Equal(roomBought && draws == 0, tipped);
     }
 
     [Fact]
