@@ -143,6 +143,9 @@ internal sealed class UiBatch : IFontStashRenderer2
         QuadIndices(first);
     }
 
+    /// <summary>The whole pixel edge nearest a position, halves up (not to even, which would stretch some edges and shrink others).</summary>
+    public static float Snap(float position) => MathF.Floor(position + 0.5f);
+
     private void Put(in VertexPositionColorTexture v) =>
         Put(v.Position.X, v.Position.Y, v.TextureCoordinate.X, v.TextureCoordinate.Y, v.Color);
 
@@ -152,8 +155,8 @@ internal sealed class UiBatch : IFontStashRenderer2
         if (_flat) p.Z = 0f;
         if (_snap)
         {
-            p.X = MathF.Floor(p.X + 0.5f);
-            p.Y = MathF.Floor(p.Y + 0.5f);
+            p.X = Snap(p.X);
+            p.Y = Snap(p.Y);
         }
         _vertices[_vertexCount++] = new VertexPositionColorTexture(new XnaVector3(p.X, p.Y, p.Z), colour, new XnaVector2(u, v));
     }

@@ -201,12 +201,12 @@ internal sealed class UiRenderer
         NineSlice.Draw(_batch, _atlas.Texture, disc, Borders.All(discRadius - 1), rect, Borders.All(r / pixelsPerUnit), tint);
     }
 
-    /// <summary>A mask's clip in target pixels, rows from the top: clips are in game-area pixels from its lower-left.</summary>
+    /// <summary>A mask's clip (game-area pixels up from its lower-left) in target pixels down from the top, its edges snapped as drawn edges are.</summary>
     private Rectangle Scissor(RectangleF clip)
     {
-        int left = (int)MathF.Round(clip.X), right = (int)MathF.Round(clip.X + clip.Width);
-        int bottom = (int)MathF.Round(clip.Y), top = (int)MathF.Round(clip.Y + clip.Height);
-        return new Rectangle(_area.X + left, _area.Y + _area.Height - top, right - left, top - bottom);
+        int left = (int)UiBatch.Snap(clip.X), right = (int)UiBatch.Snap(clip.X + clip.Width);
+        int top = (int)UiBatch.Snap(_area.Height - clip.Y - clip.Height), bottom = (int)UiBatch.Snap(_area.Height - clip.Y);
+        return new Rectangle(_area.X + left, _area.Y + top, right - left, bottom - top);
     }
 
     /// <summary>The sprite's rectangle in texels, rows from the top (sprite rectangles start at the bottom).</summary>

@@ -7,7 +7,7 @@ namespace Window.Tests;
 
 /// <summary>
 /// A canvas over a plain backdrop with each way the renderer composes graphics: faded groups, nested masks,
-/// rich text, radial fills, a rotated image, nested canvases with their own order, a canvas in the world,
+/// rich text, radial and far-end fills, a rotated image, nested canvases with their own order, a canvas in the world,
 /// labels in a face that does not exist, a size-fitted label. Elements sit at canvas positions (lower-left pivots).
 /// </summary>
 public sealed class CanvasScene
@@ -15,20 +15,22 @@ public sealed class CanvasScene
     public static readonly Color Backdrop = new(0.2f, 0.2f, 0.6f);
     public static readonly Color Spill = new(1f, 1f, 0f);
     public static readonly Color Through = new(0f, 1f, 1f);
-    public static readonly Color Wedge = new(1f, 0.5f, 0f);
+    public static readonly Color Fill = new(1f, 0.5f, 0f);
     public static readonly Color Tilt = new(0.9f, 0.9f, 0.2f);
     public static readonly Color SignColour = new(0.9f, 0.3f, 0.6f);
     public static readonly Color Above = new(0.1f, 0.8f, 0.3f);
     public static readonly Color Middle = new(1f, 0f, 0f);
     public static readonly Color Below = new(0.6f, 0.6f, 0.6f);
 
-    /// <summary>Each radial wedge: its origin, direction, amount, and which quarters it fills (upper-left, upper-right, lower-left, lower-right).</summary>
-    public static readonly (int Origin, bool Clockwise, float Amount, string Quarters)[] Wedges =
+    /// <summary>Each filled square: how it fills, and which quarters it fills (upper-left, upper-right, lower-left, lower-right).</summary>
+    public static readonly (FillMethod Method, int Origin, bool Clockwise, float Amount, string Quarters)[] Fills =
     {
-        (0, true, 0.25f, "0010"),
-        (1, true, 0.25f, "0001"),
-        (2, false, 0.25f, "1000"),
-        (3, false, 0.75f, "0111"),
+        (FillMethod.Radial360, 0, true, 0.25f, "0010"),
+        (FillMethod.Radial360, 1, true, 0.25f, "0001"),
+        (FillMethod.Radial360, 2, false, 0.25f, "1000"),
+        (FillMethod.Radial360, 3, false, 0.75f, "0111"),
+        (FillMethod.Horizontal, 1, true, 0.5f, "0101"),
+        (FillMethod.Vertical, 1, true, 0.5f, "1100"),
     };
 
     private CanvasScene(World world) => World = world;
@@ -44,9 +46,13 @@ public sealed class CanvasScene
     public RectTransform OuterMask { get; private set; } = null!;
     public RectTransform InnerMask { get; private set; } = null!;
     public Image Spilling { get; private set; } = null!;
+
+    /// <summary>A white mask that hides its own graphic, and a child peeking out past its right end.</summary>
+    public RectTransform HiddenMask { get; private set; } = null!;
+    public Image Peeking { get; private set; } = null!;
     public Text RedAndWhite { get; private set; } = null!;
     public Text SmallAndBig { get; private set; } = null!;
-    public List<Image> Radials { get; } = new();
+    public List<Image> Filled { get; } = new();
     public Image Tilted { get; private set; } = null!;
     public Image Lifted { get; private set; } = null!;
     public Image Plain { get; private set; } = null!;
@@ -109,6 +115,12 @@ public sealed class CanvasScene
         InnerMask.SceneObject.AddComponent<Mask>();
         Element<Image>("Through", InnerMask, at, new Vector2(-100f, -100f), new Vector2(400f, 400f)).Color = Through;
 
+        HiddenMask = Node("HiddenMask", root, at, new Vector2(80f, 740f), new Vector2(200f, 80f));
+        HiddenMask.SceneObject.AddComponent<Image>().Color = Color.White;
+        HiddenMask.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        Peeking = Element<Image>("Peeking", HiddenMask, at, new Vector2(150f, 20f), new Vector2(100f, 40f));
+        Peeking.Color = Spill;
+
         RedAndWhite = Element<Text>("RedAndWhite", root, at, new Vector2(380f, 960f), new Vector2(320f, 80f));
         RedAndWhite.Value = "<color=#FF0000>RED</color> white";
         RedAndWhite.FontSize = 48f;
@@ -132,14 +144,13 @@ public sealed class CanvasScene
         Lowered.SceneObject.AddComponent<Canvas>().SortingOrder = -1;
         Lowered.Color = Below;
 
-        for (int i = 0; i < Wedges.Length; i++)
+        for (int i = 0; i < Fills.Length; i++)
         {
-            var wedge = Element<Image>($"Wedge{i}", root, at, new Vector2(40f + 160f * i, 380f), new Vector2(120f, 120f));
-            wedge.Color = Wedge;
-            wedge.Type = ImageType.Filled;
-            wedge.FillMethod = FillMethod.Radial360;
-            (wedge.FillOrigin, wedge.FillClockwise, wedge.FillAmount, _) = Wedges[i];
-            Radials.Add(wedge);
+            var fill = Element<Image>($"Fill{i}", root, at, new Vector2(20f + 115f * i, 380f), new Vector2(100f, 100f));
+            fill.Color = Fill;
+            fill.Type = ImageType.Filled;
+            (fill.FillMethod, fill.FillOrigin, fill.FillClockwise, fill.FillAmount, _) = Fills[i];
+            Filled.Add(fill);
         }
 
         // Pixel offsets between the two are whole (320 units = 240 pixels), so their ink should match exactly.

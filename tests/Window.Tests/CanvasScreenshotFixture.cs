@@ -56,6 +56,7 @@ public sealed class CanvasScreenshotFixture
     public static (int R, int G, int B) Over(Color colour, float alpha) =>
         SceneScreenshotFixture.Bytes(Color.Lerp(CanvasScene.Backdrop, colour, alpha) with { A = 1f });
 
+    /// <summary>Halves round up, as the renderer snaps edges.</summary>
     private static (int X, int Y) ToPixel(Vector2 screen) =>
-        ((int)MathF.Round(screen.X), AreaY + (int)MathF.Round(AreaHeight - screen.Y));
+        ((int)MathF.Floor(screen.X + 0.5f), AreaY + (int)MathF.Floor(AreaHeight - screen.Y + 0.5f));
 }

@@ -65,6 +65,18 @@ public sealed class CanvasScreenshotTests : IClassFixture<CanvasScreenshotFixtur
     }
 
     [WindowFact]
+    public void A_mask_that_hides_its_own_graphic_still_clips_its_children()
+    {
+        var mask = _run.PixelsOf(Scene.HiddenMask);
+        var peek = _run.PixelsOf(Scene.Peeking.RectTransform);
+        int shown = mask.Left + mask.Width - peek.Left;
+
+        Assert.Equal(0, Shot.Count(mask.Left, mask.Top, mask.Width, mask.Height, (255, 255, 255), 8));
+        Assert.Equal(shown * peek.Height, Shot.Count(peek.Left, peek.Top, shown, peek.Height, Bytes(CanvasScene.Spill), 2));
+        Assert.Equal(0, Shot.Count(mask.Left + mask.Width, peek.Top, peek.Width - shown, peek.Height, Bytes(CanvasScene.Spill), 2));
+    }
+
+    [WindowFact]
     public void A_colour_tag_draws_its_run_in_that_colour_and_the_rest_in_the_label_colour()
     {
         var red = Ink(Scene.RedAndWhite.RectTransform, c => c.R > 200 && c.G < 80 && c.B < 80);
@@ -91,20 +103,22 @@ public sealed class CanvasScreenshotTests : IClassFixture<CanvasScreenshotFixtur
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_radial_fill_covers_its_share_from_its_origin_in_its_direction(int index)
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_fill_covers_its_share_from_its_origin_in_its_direction(int index)
     {
-        var (_, _, amount, quarters) = CanvasScene.Wedges[index];
-        var (left, top, width, height) = _run.PixelsOf(Scene.Radials[index].RectTransform);
-        var wedge = Bytes(CanvasScene.Wedge);
+        var (_, _, _, amount, quarters) = CanvasScene.Fills[index];
+        var (left, top, width, height) = _run.PixelsOf(Scene.Filled[index].RectTransform);
+        var fill = Bytes(CanvasScene.Fill);
 
-        float covered = Shot.Count(left, top, width, height, wedge, 40) / (float)(width * height);
+        float covered = Shot.Count(left, top, width, height, fill, 40) / (float)(width * height);
         Assert.InRange(covered, amount - 0.03f, amount + 0.03f);
         // Each quarter, a few pixels in from the lines between them, is full or empty.
         int w = width / 2, h = height / 2, m = 4;
         (int X, int Y)[] corners = { (left, top), (left + w, top), (left, top + h), (left + w, top + h) };
         for (int q = 0; q < 4; q++)
         {
-            float share = Shot.Count(corners[q].X + m, corners[q].Y + m, w - 2 * m, h - 2 * m, wedge, 40) / (float)((w - 2 * m) * (h - 2 * m));
+            float share = Shot.Count(corners[q].X + m, corners[q].Y + m, w - 2 * m, h - 2 * m, fill, 40) / (float)((w - 2 * m) * (h - 2 * m));
             if (quarters[q] == '1') Assert.True(share > 0.97f, $"quarter {q} only {share:P0} filled");
             else Assert.True(share < 0.03f, $"quarter {q} {share:P0} filled");
         }
