@@ -47,6 +47,8 @@ internal sealed class DesktopGame : Game
     /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
     public bool Started { get; private set; }
 
+    public int LastFrameUiDrawCalls => _renderer?.LastFrameUiDrawCalls ?? 0;
+
     protected override void LoadContent()
     {
         _renderer = new FrameRenderer(GraphicsDevice, _fontData, _faces);

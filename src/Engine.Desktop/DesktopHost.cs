@@ -67,6 +67,7 @@ public static class DesktopHost
 
         try
         {
+            Log.Info($"The last frame drew its canvases in {game.LastFrameUiDrawCalls} draw calls.");
             if (options.ScreenshotPath is { Length: > 0 } path) game.SaveScreenshot(path);
         }
         finally

@@ -29,11 +29,18 @@ internal sealed class FrameRenderer
     /// <summary>Text sizes for layout, in the scale of the first screen canvas drawn.</summary>
     public TextMetrics TextMetrics { get; }
 
-    /// <summary>Draw calls of the canvases and bars since the renderer was made.</summary>
-    public long UiDrawCalls => _batch.DrawCalls;
+    /// <summary>Draw calls the canvases (screen and world) and the bars took in the last frame.</summary>
+    public int LastFrameUiDrawCalls { get; private set; }
 
     /// <param name="target">The back buffer (null) or a target of the same size.</param>
     public void Render(World world, RenderTarget2D? target, Rectangle area)
+    {
+        long before = _batch.DrawCalls;
+        RenderFrame(world, target, area);
+        LastFrameUiDrawCalls = (int)(_batch.DrawCalls - before);
+    }
+
+    private void RenderFrame(World world, RenderTarget2D? target, Rectangle area)
     {
         _device.SetRenderTarget(target);
         var full = new Viewport(0, 0, target?.Width ?? _device.PresentationParameters.BackBufferWidth,

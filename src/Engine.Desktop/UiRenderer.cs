@@ -7,9 +7,9 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws canvases in hierarchy order: each graphic through its full transform, faded by the canvas groups
-/// above it and clipped by the masks above it. Nested canvases draw among their siblings by sorting order.
-/// Screen canvases go over the game area, canvas units (y up from the lower-left) times the canvas scale;
-/// world canvases go into a camera's view, their rectangles placed by their transforms.
+/// above it. Nested canvases draw among their siblings by sorting order. Screen canvases go over the game
+/// area, canvas units (y up from the lower-left) times the canvas scale, clipped by the masks above each
+/// graphic; world canvases go into a camera's view, placed by their transforms, unclipped.
 /// </summary>
 internal sealed class UiRenderer
 {
