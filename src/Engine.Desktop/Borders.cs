@@ -1,7 +1,7 @@
 namespace Engine.Desktop;
 
-/// <summary>Widths in pixels of the fixed slices of a nine-slice image.</summary>
-internal readonly record struct Borders(int Left, int Top, int Right, int Bottom)
+/// <summary>Widths of the fixed slices of a nine-slice image, in whatever units its rectangle is in.</summary>
+internal readonly record struct Borders(float Left, float Top, float Right, float Bottom)
 {
-    public static Borders All(int size) => new(size, size, size, size);
+    public static Borders All(float size) => new(size, size, size, size);
 }

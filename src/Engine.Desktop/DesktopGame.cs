@@ -12,6 +12,7 @@ internal sealed class DesktopGame : Game
     private readonly World _world;
     private readonly DesktopRunOptions _options;
     private readonly byte[] _fontData;
+    private readonly IReadOnlyDictionary<string, byte[]> _faces;
     private readonly GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private readonly WindowInput _input = new();
@@ -20,11 +21,12 @@ internal sealed class DesktopGame : Game
     private double _startTime = -1;
     private int _frames;
 
-    public DesktopGame(World world, DesktopRunOptions options, byte[] fontData)
+    public DesktopGame(World world, DesktopRunOptions options, byte[] fontData, IReadOnlyDictionary<string, byte[]> faces)
     {
         _world = world;
         _options = options;
         _fontData = fontData;
+        _faces = faces;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Math.Max(1, options.Width),
@@ -45,9 +47,14 @@ internal sealed class DesktopGame : Game
     /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
     public bool Started { get; private set; }
 
+    public int LastFrameUiDrawCalls => _renderer?.LastFrameUiDrawCalls ?? 0;
+
     protected override void LoadContent()
     {
-        _renderer = new FrameRenderer(GraphicsDevice, _fontData);
+        _renderer = new FrameRenderer(GraphicsDevice, _fontData, _faces);
+        // Until a canvas is drawn, measure at the scale a canvas of the reference size gets in this window.
+        var area = GameArea.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        _renderer.TextMetrics.Plug(Math.Max(1, area.Width) / (float)GameArea.ReferenceWidth);
         AudioOutput.Backend = new DeviceAudioBackend(AudioDevice.Open());
     }
 
@@ -129,6 +136,7 @@ internal sealed class DesktopGame : Game
     /// </summary>
     public void Retire()
     {
+        _renderer?.TextMetrics.Unplug();
         Window.TextInput -= OnTextInput;
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);

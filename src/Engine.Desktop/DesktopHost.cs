@@ -40,13 +40,14 @@ public static class DesktopHost
             throw new InvalidOperationException($"A window was opened on thread {first} before; MonoGame only works on that thread, not on {thread}.");
 
         var fontData = File.ReadAllBytes(options.FontPath ?? DefaultFontPath());
+        var faces = options.Fonts.ToDictionary(f => f.Key, f => File.ReadAllBytes(f.Value), StringComparer.OrdinalIgnoreCase);
         Application.IsHeadless = false;
         world.MakeCurrent();
 
         DesktopGame game;
         try
         {
-            game = new DesktopGame(world, options, fontData);
+            game = new DesktopGame(world, options, fontData, faces);
         }
         catch (Exception e)
         {
@@ -66,6 +67,7 @@ public static class DesktopHost
 
         try
         {
+            Log.Info($"The last frame drew its canvases in {game.LastFrameUiDrawCalls} draw calls.");
             if (options.ScreenshotPath is { Length: > 0 } path) game.SaveScreenshot(path);
         }
         finally

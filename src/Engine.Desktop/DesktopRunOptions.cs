@@ -22,6 +22,9 @@ public sealed class DesktopRunOptions
     /// <summary>A TrueType font for all texts; by default the font shipped next to this assembly.</summary>
     public string? FontPath { get; set; }
 
+    /// <summary>Further TrueType fonts by face name, for texts whose Font names them; other names get the default face.</summary>
+    public Dictionary<string, string> Fonts { get; } = new(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>With <see cref="MaxFrames"/> set, every frame steps 1/60 s so that runs repeat exactly.</summary>
     public bool FixedTimeStep { get; set; }
 }

@@ -9,23 +9,38 @@ internal sealed class FrameRenderer
     private readonly GraphicsDevice _device;
     private readonly SceneCollector _scene = new();
     private readonly SceneRenderer _meshes;
-    private readonly SpriteBatch _batch;
+    private readonly UiBatch _batch;
     private readonly UiAtlas _atlas;
-    private readonly TextRenderer _text;
     private readonly UiRenderer _ui;
 
-    public FrameRenderer(GraphicsDevice device, byte[] fontData)
+    /// <param name="faces">Further faces that texts can name, as TrueType data by name.</param>
+    public FrameRenderer(GraphicsDevice device, byte[] fontData, IReadOnlyDictionary<string, byte[]> faces)
     {
         _device = device;
-        _meshes = new SceneRenderer(device);
-        _batch = new SpriteBatch(device);
+        _batch = new UiBatch(device);
         _atlas = new UiAtlas(device);
-        _text = new TextRenderer(fontData, _atlas);
-        _ui = new UiRenderer(device, _batch, _atlas, _text);
+        var fonts = new FontLibrary(new FontFace(fontData, _atlas.Texture, _atlas.UsedSpace));
+        foreach (var (name, data) in faces) fonts.Add(name, new FontFace(data));
+        TextMetrics = new TextMetrics(fonts);
+        _ui = new UiRenderer(device, _batch, _atlas, new TextRenderer(fonts));
+        _meshes = new SceneRenderer(device, _ui);
     }
+
+    /// <summary>Text sizes for layout, in the scale of the first screen canvas drawn.</summary>
+    public TextMetrics TextMetrics { get; }
+
+    /// <summary>Draw calls the canvases (screen and world) and the bars took in the last frame.</summary>
+    public int LastFrameUiDrawCalls { get; private set; }
 
     /// <param name="target">The back buffer (null) or a target of the same size.</param>
     public void Render(World world, RenderTarget2D? target, Rectangle area)
+    {
+        long before = _batch.DrawCalls;
+        RenderFrame(world, target, area);
+        LastFrameUiDrawCalls = (int)(_batch.DrawCalls - before);
+    }
+
+    private void RenderFrame(World world, RenderTarget2D? target, Rectangle area)
     {
         _device.SetRenderTarget(target);
         var full = new Viewport(0, 0, target?.Width ?? _device.PresentationParameters.BackBufferWidth,
@@ -40,18 +55,21 @@ internal sealed class FrameRenderer
 
         _device.SetRenderTarget(target);
         _device.Viewport = gameArea;
-        _ui.Draw(_scene.Canvases);
+        _ui.DrawScreen(_scene.Canvases, area);
+        if (_scene.Canvases.Count > 0) TextMetrics.Plug(_scene.Canvases[0].ScaleFactor);
 
         // Clearing ignores the viewport, so camera clears may have spilled over the bars: paint them last.
         _device.Viewport = full;
         if (area.Width == full.Width && area.Height == full.Height) return;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque);
-        var black = Microsoft.Xna.Framework.Color.Black;
-        var white = _atlas.White;
-        if (area.Left > 0) _batch.Draw(_atlas.Texture, new Rectangle(0, 0, area.Left, full.Height), white, black);
-        if (area.Right < full.Width) _batch.Draw(_atlas.Texture, new Rectangle(area.Right, 0, full.Width - area.Right, full.Height), white, black);
-        if (area.Top > 0) _batch.Draw(_atlas.Texture, new Rectangle(0, 0, full.Width, area.Top), white, black);
-        if (area.Bottom < full.Height) _batch.Draw(_atlas.Texture, new Rectangle(0, area.Bottom, full.Width, full.Height - area.Bottom), white, black);
+        _batch.BeginFlat();
+        _batch.SetTransform(System.Numerics.Matrix4x4.Identity, snap: true);
+        if (area.Left > 0) Bar(0, 0, area.Left, full.Height);
+        if (area.Right < full.Width) Bar(area.Right, 0, full.Width - area.Right, full.Height);
+        if (area.Top > 0) Bar(0, 0, full.Width, area.Top);
+        if (area.Bottom < full.Height) Bar(0, area.Bottom, full.Width, full.Height - area.Bottom);
         _batch.End();
     }
+
+    private void Bar(int x, int y, int width, int height) =>
+        _batch.AddQuad(_atlas.Texture, new RectangleF(x, y, width, height), _atlas.White, Microsoft.Xna.Framework.Color.Black);
 }

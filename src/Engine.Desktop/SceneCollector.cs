@@ -10,17 +10,21 @@ internal sealed class SceneCollector
     /// <summary>Active root screen canvases, in drawing order.</summary>
     public List<Canvas> Canvases { get; } = new();
 
+    /// <summary>Active root canvases placed in the world, in drawing order.</summary>
+    public List<Canvas> WorldCanvases { get; } = new();
+
     public void Collect(World world)
     {
         Cameras.Clear();
         Renderers.Clear();
         Lights.Clear();
         Canvases.Clear();
+        WorldCanvases.Clear();
         VisitRoots(world.ActiveScene);
         VisitRoots(world.Survivors);
-        // Insertion sorts: stable, so equal keys keep hierarchy order, and free of allocations.
-        SortStable(Cameras, static c => c.Depth);
-        SortStable(Canvases, static c => c.SortingOrder);
+        StableSort.ByKey(Cameras, static c => c.Depth);
+        StableSort.ByKey(Canvases, static c => c.SortingOrder);
+        StableSort.ByKey(WorldCanvases, static c => c.SortingOrder);
     }
 
     private void VisitRoots(Scene scene)
@@ -49,27 +53,12 @@ internal sealed class SceneCollector
                     break;
                 case Canvas canvas:
                     hasCanvas = true;
-                    if (!underCanvas && canvas.IsActiveAndEnabled && canvas.RenderMode == RenderMode.ScreenSpaceOverlay) Canvases.Add(canvas);
+                    if (!underCanvas && canvas.IsActiveAndEnabled)
+                        (canvas.RenderMode == RenderMode.WorldSpace ? WorldCanvases : Canvases).Add(canvas);
                     break;
             }
         }
         var t = obj.Transform;
         for (int i = 0; i < t.ChildCount; i++) Visit(t.GetChild(i).SceneObject, underCanvas || hasCanvas);
-    }
-
-    private static void SortStable<T>(List<T> list, Func<T, float> key)
-    {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            float k = key(item);
-            int j = i - 1;
-            while (j >= 0 && key(list[j]) > k)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = item;
-        }
     }
 }

@@ -4,16 +4,21 @@ using XnaVector3 = Microsoft.Xna.Framework.Vector3;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws what one camera sees: every mesh renderer in flat colour, lit by the scene's directional lights.</summary>
+/// <summary>
+/// Draws what one camera sees: every mesh renderer in flat colour, lit by the scene's directional lights, then
+/// the canvases placed in the world.
+/// </summary>
 internal sealed class SceneRenderer
 {
     private const int MaxLights = 3;
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
+    private readonly UiRenderer _ui;
 
-    public SceneRenderer(GraphicsDevice device)
+    public SceneRenderer(GraphicsDevice device, UiRenderer ui)
     {
         _device = device;
+        _ui = ui;
         _effect = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = false, FogEnabled = false };
     }
 
@@ -54,6 +59,7 @@ internal sealed class SceneRenderer
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.DepthRead;
         DrawRenderers(scene.Renderers, transparent: true);
+        _ui.DrawWorld(scene.WorldCanvases, camera);
     }
 
     private void SetLights(List<Light> lights)

@@ -1,52 +1,63 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using FontStashSharp;
-using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Graphics;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws texts with one TrueType face, rasterised at each pixel size as glyphs are first needed.</summary>
+/// <summary>Draws labels run by run, each in its own colour and size, in the face the label names.</summary>
 internal sealed class TextRenderer
 {
-    private readonly FontSystem _fonts;
+    private readonly FontLibrary _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = new();
 
-    /// <param name="atlas">Glyphs go into its free space first, so that text and panels share one texture.</param>
-    public TextRenderer(byte[] fontData, UiAtlas atlas)
-    {
-        _fonts = new FontSystem(new FontSystemSettings
-        {
-            PremultiplyAlpha = true,
-            ExistingTexture = atlas.Texture,
-            ExistingTextureUsedSpace = atlas.UsedSpace,
-        });
-        _fonts.AddFont(fontData);
-    }
+    public TextRenderer(FontLibrary fonts) => _fonts = fonts;
 
-    public void Draw(SpriteBatch batch, Text text, Rectangle area, float scale, Microsoft.Xna.Framework.Color colour)
+    /// <param name="rect">The label's rectangle in its own units, y up.</param>
+    /// <param name="toTarget">From the label's units to where the batch draws.</param>
+    /// <param name="pixelsPerUnit">How finely to rasterise: pixels per unit of the label's rectangle.</param>
+    public void Draw(UiBatch batch, Text text, RectangleF rect, in Matrix4x4 toTarget, bool snap, float pixelsPerUnit, float alpha)
     {
-        var value = text.Value;
-        if (string.IsNullOrEmpty(value)) return;
-        // Whole pixel sizes keep the number of cached sizes small while the window is resized.
-        int pixelSize = Math.Max(1, (int)MathF.Round(text.FontSize * scale));
-        var font = _fonts.GetFont(pixelSize);
+        if (string.IsNullOrEmpty(text.Value) || pixelsPerUnit <= 0f) return;
+        var face = _fonts.Resolve(text.Font);
         if (!_layouts.TryGetValue(text, out var layout))
         {
             layout = new TextLayout();
             _layouts.Add(text, layout);
         }
-        layout.Update(font, value, pixelSize, text.Wrap ? area.Width : float.PositiveInfinity);
+        float width = rect.Width * pixelsPerUnit, height = rect.Height * pixelsPerUnit;
+        layout.Update(text, face, pixelsPerUnit, text.Wrap ? width : float.PositiveInfinity);
+
+        // Glyphs come in pixels from the rectangle's top-left corner, y down.
+        var fromPixels = Matrix4x4.CreateScale(1f / pixelsPerUnit, -1f / pixelsPerUnit, 1f)
+            * Matrix4x4.CreateTranslation(rect.X, rect.Y + rect.Height, 0f) * toTarget;
+        batch.SetTransform(fromPixels, snap);
 
         var (alignX, alignY) = Alignment(text.Alignment);
+        var runs = text.Runs;
         var lines = layout.Lines;
-        int lineHeight = font.LineHeight;
-        float y = area.Y + (area.Height - lines.Count * lineHeight) * alignY;
-        for (int i = 0; i < lines.Count; i++, y += lineHeight)
+        float y = (height - layout.Height) * alignY;
+        int run = 0;
+        for (int l = 0; l < lines.Count; y += lines[l].Height, l++)
         {
-            var line = lines[i];
-            if (line.Length == 0) continue;
-            float x = area.X + (area.Width - line.Width) * alignX;
-            font.DrawText(batch, new StringSegment(value, line.Start, line.Length), new Vector2(MathF.Round(x), MathF.Round(y)), colour);
+            var line = lines[l];
+            float x = (width - line.Width) * alignX;
+            int end = line.Start + line.Length;
+            for (int i = line.Start; i < end;)
+            {
+                while (run + 1 < layout.RunCount && layout.RunStart(run + 1) <= i) run++;
+                int stop = Math.Min(end, layout.RunEnd(run));
+                int size = layout.RunPixelSize(run);
+                var colour = text.RunColor(runs[run]);
+                colour = colour with { A = colour.A * alpha };
+                if (colour.A > 0f)
+                {
+                    var origin = new XnaVector2(x, y + line.Ascent - face.Ascent(size));
+                    face.Font(size).DrawText(batch, new StringSegment(layout.Text, i, stop - i), origin, colour.ToPremultiplied());
+                }
+                x += layout.Width(i, stop);
+                i = stop;
+            }
         }
     }
 

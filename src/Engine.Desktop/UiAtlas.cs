@@ -1,4 +1,4 @@
-using Microsoft.Xna.Framework;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Engine.Desktop;
@@ -13,7 +13,7 @@ internal sealed class UiAtlas
     public const int Size = 1024;
     private const int Gap = 2;
     private static readonly int[] s_radii = { 8, 16, 32, 64 };
-    private readonly Rectangle[] _discs = new Rectangle[s_radii.Length];
+    private readonly RectangleF[] _discs = new RectangleF[s_radii.Length];
 
     public UiAtlas(GraphicsDevice device)
     {
@@ -22,7 +22,7 @@ internal sealed class UiAtlas
         for (int i = 0; i < s_radii.Length; i++)
         {
             int diameter = 2 * s_radii[i];
-            _discs[i] = new Rectangle(x, 0, diameter, diameter);
+            _discs[i] = new RectangleF(x, 0, diameter, diameter);
             DrawDisc(pixels, x, s_radii[i]);
             x += diameter + Gap;
         }
@@ -30,7 +30,7 @@ internal sealed class UiAtlas
         for (int by = 0; by < 4; by++)
             for (int bx = 0; bx < 4; bx++)
                 Array.Fill(pixels, (byte)255, ((by * Size) + x + bx) * 4, 4);
-        White = new Rectangle(x + 1, 1, 2, 2);
+        White = new RectangleF(x + 1, 1, 2, 2);
         UsedSpace = new Rectangle(0, 0, x + 4 + Gap, 2 * s_radii[^1] + Gap);
 
         Texture = new Texture2D(device, Size, Size, false, SurfaceFormat.Color);
@@ -42,10 +42,11 @@ internal sealed class UiAtlas
     /// <summary>The part of <see cref="Texture"/> taken by the shapes; glyphs go elsewhere.</summary>
     public Rectangle UsedSpace { get; }
 
-    public Rectangle White { get; }
+    /// <summary>Texels of plain white, rows from the top.</summary>
+    public RectangleF White { get; }
 
     /// <summary>The smallest disc at least <paramref name="radius"/> pixels across (so it is only ever scaled down by half or less), and its radius.</summary>
-    public (Rectangle Source, int Radius) Disc(int radius)
+    public (RectangleF Texels, int Radius) Disc(int radius)
     {
         for (int i = 0; i < s_radii.Length; i++)
             if (s_radii[i] >= radius) return (_discs[i], s_radii[i]);

@@ -6,19 +6,27 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Draws screen canvases over the game area: images and texts in hierarchy order. Rectangles go from canvas units
-/// (y up, origin at the canvas's lower-left) to pixels by the canvas scale factor.
+/// Draws canvases in hierarchy order: each graphic through its full transform, faded by the canvas groups
+/// above it. Nested canvases draw among their siblings by sorting order. Screen canvases go over the game
+/// area, canvas units (y up from the lower-left) times the canvas scale, clipped by the masks above each
+/// graphic; world canvases go into a camera's view, placed by their transforms, unclipped.
 /// </summary>
 internal sealed class UiRenderer
 {
+    // World labels rasterise at two pixels per canvas unit, about what they show at from a street camera.
+    private const float WorldUnitPixels = 2f;
     private readonly GraphicsDevice _device;
-    private readonly SpriteBatch _batch;
+    private readonly UiBatch _batch;
     private readonly UiAtlas _atlas;
     private readonly TextRenderer _text;
-    private float _scale;
-    private int _height;
+    private readonly List<List<Transform>> _childOrders = new();
+    private int _childOrderDepth;
+    private Matrix4x4 _canvasToTarget;
+    private float _unitPixels;
+    private bool _flat;
+    private Rectangle _area;
 
-    public UiRenderer(GraphicsDevice device, SpriteBatch batch, UiAtlas atlas, TextRenderer text)
+    public UiRenderer(GraphicsDevice device, UiBatch batch, UiAtlas atlas, TextRenderer text)
     {
         _device = device;
         _batch = batch;
@@ -26,122 +34,205 @@ internal sealed class UiRenderer
         _text = text;
     }
 
-    /// <summary>Draws into the current viewport, which must be the game area.</summary>
-    public void Draw(List<Canvas> canvases)
+    /// <summary>Draws into the current viewport, which must be <paramref name="area"/> of the target.</summary>
+    public void DrawScreen(List<Canvas> canvases, Rectangle area)
     {
-        _height = _device.Viewport.Height;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _flat = true;
+        _area = area;
+        var projection = Matrix4x4.CreateOrthographicOffCenter(0f, area.Width, area.Height, 0f, 0f, -1f);
+        _batch.Begin(Matrix4x4.Identity, projection, flat: true, area);
         for (int i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
             canvas.UpdateLayout();
-            _scale = canvas.ScaleFactor;
-            Visit(canvas.Transform, Matrix4x4.Identity);
+            _unitPixels = canvas.ScaleFactor;
+            _canvasToTarget = Matrix4x4.CreateScale(_unitPixels, -_unitPixels, 1f) * Matrix4x4.CreateTranslation(0f, area.Height, 0f);
+            VisitCanvas(canvas);
         }
         _batch.End();
     }
 
-    private void Visit(Transform t, Matrix4x4 toCanvas)
+    /// <summary>Draws world canvases as the camera sees them, over what it has drawn, tested against its depth.</summary>
+    public void DrawWorld(List<Canvas> canvases, Camera camera)
+    {
+        if (canvases.Count == 0) return;
+        _flat = false;
+        _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default);
+        _unitPixels = WorldUnitPixels;
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            _canvasToTarget = canvases[i].Transform.LocalToWorldMatrix;
+            VisitCanvas(canvases[i]);
+        }
+        _batch.End();
+    }
+
+    private void VisitCanvas(Canvas canvas)
+    {
+        var above = canvas.Transform.Parent;
+        Visit(canvas.Transform, Matrix4x4.Identity, above is null ? 1f : CanvasGroup.EffectiveAlpha(above));
+    }
+
+    private void Visit(Transform t, in Matrix4x4 toCanvas, float alpha)
     {
         var obj = t.SceneObject;
         if (obj.IsDestroyed || !obj.ActiveInHierarchy) return;
-        if (t is RectTransform rect)
+        var components = obj.Components;
+        Mask? mask = null;
+        for (int i = 0; i < components.Count; i++)
         {
-            var components = obj.Components;
-            for (int i = 0; i < components.Count; i++)
+            switch (components[i])
             {
-                if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic) continue;
-                var area = ToPixels(rect.Rect, toCanvas);
-                if (area.Width <= 0 || area.Height <= 0) continue;
-                if (graphic is Image image) DrawImage(image, area);
-                else if (graphic is Text text) _text.Draw(_batch, text, area, _scale, text.Color.ToPremultiplied());
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                    break;
+                case Mask { IsActiveAndEnabled: true } m:
+                    mask = m;
+                    break;
+                case Canvas { Enabled: false }:
+                    return;
             }
         }
-        for (int i = 0; i < t.ChildCount; i++)
+
+        if (t is RectTransform rt && mask is not { ShowMaskGraphic: false })
         {
-            var child = t.GetChild(i);
-            Visit(child, child.LocalMatrix * toCanvas);
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) Draw(graphic, rt.Rect, toCanvas, alpha);
         }
-    }
 
-    private Rectangle ToPixels(RectangleF r, in Matrix4x4 toCanvas)
-    {
-        var a = Vector2.Transform(new Vector2(r.X, r.Y), toCanvas);
-        var b = Vector2.Transform(new Vector2(r.X + r.Width, r.Y), toCanvas);
-        var c = Vector2.Transform(new Vector2(r.X, r.Y + r.Height), toCanvas);
-        var d = Vector2.Transform(new Vector2(r.X + r.Width, r.Y + r.Height), toCanvas);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)) * _scale;
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) * _scale;
-        int left = (int)MathF.Round(min.X), right = (int)MathF.Round(max.X);
-        int top = (int)MathF.Round(_height - max.Y), bottom = (int)MathF.Round(_height - min.Y);
-        return new Rectangle(left, top, right - left, bottom - top);
-    }
-
-    private void DrawImage(Image image, Rectangle area)
-    {
-        var colour = image.Grey ? image.Color.ToGrey() : image.Color;
-        if (colour.A <= 0f) return;
-        var tint = colour.ToPremultiplied();
-        bool filled = image.Type == ImageType.Filled;
-        var sprite = image.Sprite;
-        if (sprite is null)
+        if (t.ChildCount == 0) return;
+        if (mask is null || !_flat)
         {
-            if (filled) area = Fill(area, image.FillMethod, image.FillAmount);
-            DrawRounded(area, image.CornerRadius * _scale, tint);
+            VisitChildren(t, toCanvas, alpha);
+            return;
+        }
+        var outside = _batch.Scissor;
+        var clip = Rectangle.Intersect(outside, Scissor(mask.ScreenClipRect));
+        if (clip.Width <= 0 || clip.Height <= 0) return;
+        _batch.Scissor = clip;
+        VisitChildren(t, toCanvas, alpha);
+        _batch.Scissor = outside;
+    }
+
+    private void VisitChildren(Transform t, in Matrix4x4 toCanvas, float alpha)
+    {
+        int count = t.ChildCount;
+        bool ordered = false;
+        for (int i = 0; i < count && !ordered; i++) ordered = SortingOrder(t.GetChild(i)) != 0;
+        if (!ordered)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var child = t.GetChild(i);
+                Visit(child, child.LocalMatrix * toCanvas, alpha);
+            }
             return;
         }
 
-        var texture = GpuTexture.Get(sprite.Texture, _device, image.Grey);
-        var source = SourceRectangle(sprite);
-        if (filled)
-        {
-            area = Fill(area, image.FillMethod, image.FillAmount);
-            source = Fill(source, image.FillMethod, image.FillAmount);
-        }
-        if (area.Width <= 0 || area.Height <= 0 || source.Width <= 0 || source.Height <= 0) return;
-        var border = sprite.Border;
-        if (image.Type == ImageType.Sliced && border != Vector4.Zero)
-        {
-            // Borders are in sprite pixels, one canvas unit each.
-            var texels = new Borders((int)border.X, (int)border.W, (int)border.Z, (int)border.Y);
-            var pixels = new Borders((int)MathF.Round(border.X * _scale), (int)MathF.Round(border.W * _scale),
-                (int)MathF.Round(border.Z * _scale), (int)MathF.Round(border.Y * _scale));
-            NineSlice.Draw(_batch, texture, source, texels, area, pixels, tint);
-        }
-        else
-        {
-            _batch.Draw(texture, area, source, tint);
-        }
+        if (_childOrderDepth == _childOrders.Count) _childOrders.Add(new List<Transform>());
+        var order = _childOrders[_childOrderDepth++];
+        for (int i = 0; i < count; i++) order.Add(t.GetChild(i));
+        StableSort.ByKey(order, static c => SortingOrder(c));
+        for (int i = 0; i < order.Count; i++) Visit(order[i], order[i].LocalMatrix * toCanvas, alpha);
+        order.Clear();
+        _childOrderDepth--;
     }
 
-    private void DrawRounded(Rectangle area, float radius, XnaColor tint)
+    /// <summary>A nested canvas's sorting order; plain children count as 0.</summary>
+    private static int SortingOrder(Transform t) => t.SceneObject.GetComponent<Canvas>() is { } c ? c.SortingOrder : 0;
+
+    private void Draw(Graphic graphic, RectangleF rect, in Matrix4x4 toCanvas, float alpha)
     {
-        int r = Math.Min((int)MathF.Round(radius), Math.Min(area.Width, area.Height) / 2);
+        if (rect.Width <= 0f || rect.Height <= 0f) return;
+        var toTarget = toCanvas * _canvasToTarget;
+        float pixelsPerUnit = _unitPixels * new Vector3(toCanvas.M11, toCanvas.M12, toCanvas.M13).Length();
+        bool axisAligned = MathF.Abs(toCanvas.M12) < 1e-5f && MathF.Abs(toCanvas.M21) < 1e-5f;
+        if (graphic is Image image) DrawImage(image, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
+        else if (graphic is Text text) _text.Draw(_batch, text, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
+    }
+
+    private void DrawImage(Image image, RectangleF rect, in Matrix4x4 toTarget, bool snap, float pixelsPerUnit, float alpha)
+    {
+        var colour = image.Grey ? image.Color.ToGrey() : image.Color;
+        colour = colour with { A = colour.A * alpha };
+        if (colour.A <= 0f) return;
+        var tint = colour.ToPremultiplied();
+        _batch.SetTransform(toTarget, snap);
+
+        var sprite = image.ActiveSprite;
+        var texture = sprite is null ? _atlas.Texture : GpuTexture.Get(sprite.Texture, _device, image.Grey);
+        var texels = sprite is null ? _atlas.White : Texels(sprite);
+        if (image.Type == ImageType.Filled)
+        {
+            if (image.FillMethod == FillMethod.Radial360)
+            {
+                Span<Vector2> fan = stackalloc Vector2[RadialFill.MaxPoints];
+                int points = RadialFill.Build(rect, image.FillAmount, image.FillOrigin, image.FillClockwise, fan);
+                _batch.AddFan(texture, fan[..points], rect, texels, tint);
+                return;
+            }
+            var whole = rect;
+            rect = LinearFill(rect, image.FillMethod == FillMethod.Horizontal, image.FillOrigin == 1, image.FillAmount);
+            if (rect.Width <= 0f || rect.Height <= 0f) return;
+            if (sprite is not null) texels = Part(texels, whole, rect);
+        }
+
+        if (sprite is null) DrawRounded(rect, image.CornerRadius * pixelsPerUnit, pixelsPerUnit, tint);
+        else if (image.Type == ImageType.Sliced && sprite.Border != Vector4.Zero)
+        {
+            // Borders are in sprite pixels, one canvas unit each.
+            var b = sprite.Border;
+            var borders = new Borders(b.X, b.W, b.Z, b.Y);
+            NineSlice.Draw(_batch, texture, texels, borders, rect, borders, tint);
+        }
+        else _batch.AddQuad(texture, rect, texels, tint);
+    }
+
+    private void DrawRounded(RectangleF rect, float radius, float pixelsPerUnit, XnaColor tint)
+    {
+        int r = Math.Min((int)MathF.Round(radius), (int)(MathF.Min(rect.Width, rect.Height) * pixelsPerUnit) / 2);
         if (r <= 0)
         {
-            _batch.Draw(_atlas.Texture, area, _atlas.White, tint);
+            _batch.AddQuad(_atlas.Texture, rect, _atlas.White, tint);
             return;
         }
         // The disc's quarters are the corners; the two texels through its middle stretch into edges and centre.
         var (disc, discRadius) = _atlas.Disc(r);
-        NineSlice.Draw(_batch, _atlas.Texture, disc, Borders.All(discRadius - 1), area, Borders.All(r), tint);
+        NineSlice.Draw(_batch, _atlas.Texture, disc, Borders.All(discRadius - 1), rect, Borders.All(r / pixelsPerUnit), tint);
     }
 
-    /// <summary>The sprite's rectangle in texture rows from the top (sprite rectangles start at the bottom).</summary>
-    private static Rectangle SourceRectangle(Sprite sprite)
+    /// <summary>A mask's clip (game-area pixels up from its lower-left) in target pixels down from the top, its edges snapped as drawn edges are.</summary>
+    private Rectangle Scissor(RectangleF clip)
+    {
+        int left = (int)UiBatch.Snap(clip.X), right = (int)UiBatch.Snap(clip.X + clip.Width);
+        int top = (int)UiBatch.Snap(_area.Height - clip.Y - clip.Height), bottom = (int)UiBatch.Snap(_area.Height - clip.Y);
+        return new Rectangle(_area.X + left, _area.Y + top, right - left, bottom - top);
+    }
+
+    /// <summary>The sprite's rectangle in texels, rows from the top (sprite rectangles start at the bottom).</summary>
+    private static RectangleF Texels(Sprite sprite)
     {
         var r = sprite.Rect;
-        int x = (int)MathF.Round(r.X), w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
-        int y = sprite.Texture.Height - (int)MathF.Round(r.Y) - h;
-        return new Rectangle(x, y, w, h);
+        return new RectangleF(r.X, sprite.Texture.Height - r.Y - r.Height, r.Width, r.Height);
     }
 
-    /// <summary>The part of a rectangle a fill shows: from the left, or from the bottom (radial fills show as vertical).</summary>
-    private static Rectangle Fill(Rectangle r, FillMethod method, float amount)
+    /// <summary>The part of a rectangle a horizontal or vertical fill shows, from the left or bottom, or the other end.</summary>
+    private static RectangleF LinearFill(RectangleF r, bool horizontal, bool fromFarEnd, float amount)
     {
-        if (method == FillMethod.Horizontal)
-            return new Rectangle(r.X, r.Y, (int)MathF.Round(r.Width * amount), r.Height);
-        int h = (int)MathF.Round(r.Height * amount);
-        return new Rectangle(r.X, r.Bottom - h, r.Width, h);
+        if (horizontal)
+        {
+            float w = r.Width * amount;
+            return new RectangleF(fromFarEnd ? r.X + r.Width - w : r.X, r.Y, w, r.Height);
+        }
+        float h = r.Height * amount;
+        return new RectangleF(r.X, fromFarEnd ? r.Y + r.Height - h : r.Y, r.Width, h);
+    }
+
+    /// <summary>The texels that show in <paramref name="part"/> when <paramref name="texels"/> cover <paramref name="whole"/>.</summary>
+    private static RectangleF Part(RectangleF texels, RectangleF whole, RectangleF part)
+    {
+        float sx = texels.Width / whole.Width, sy = texels.Height / whole.Height;
+        float fromTop = whole.Y + whole.Height - (part.Y + part.Height);
+        return new RectangleF(texels.X + (part.X - whole.X) * sx, texels.Y + fromTop * sy, part.Width * sx, part.Height * sy);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Color = Engine.Color;
+using static Window.Tests.UiElements;
 
 namespace Window.Tests;
 
@@ -150,17 +151,5 @@ public sealed class DemoScene
         Frame = Element<Image>("Frame", root, new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(240f, 120f));
         Frame.Sprite = new Sprite("Frame", frameTexture, new RectangleF(0, 0, 48, 48), new Vector2(0.5f, 0.5f), new Vector4(16f));
         Frame.Type = ImageType.Sliced;
-    }
-
-    /// <summary>An element anchored at one point of its parent, its pivot on that point.</summary>
-    private static T Element<T>(string name, RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size) where T : Graphic, new()
-    {
-        var obj = new SceneObject(name, rect: true);
-        var rt = obj.RectTransform!;
-        rt.SetParent(parent, worldPositionStays: false);
-        rt.AnchorMin = rt.AnchorMax = rt.Pivot = anchor;
-        rt.AnchoredPosition = position;
-        rt.SizeDelta = size;
-        return obj.AddComponent<T>();
     }
 }

@@ -32,6 +32,8 @@ public sealed class Picture
         }
     }
 
+    public (int R, int G, int B) this[(int X, int Y) pixel] => this[pixel.X, pixel.Y];
+
     public int CountColours()
     {
         var seen = new HashSet<int>();

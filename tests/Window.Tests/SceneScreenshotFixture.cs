@@ -9,7 +9,7 @@ namespace Window.Tests;
 
 /// <summary>
 /// One window run of <see cref="DemoScene"/> in a window wider than the game's 9:16 shape, ending in a screenshot
-/// that the tests then read; it stays in the test output folder under window-shots/ for a look.
+/// that the tests then read.
 /// Does nothing where no window can open (the tests are skipped there).
 /// </summary>
 public sealed class SceneScreenshotFixture
@@ -25,34 +25,21 @@ public sealed class SceneScreenshotFixture
     public SceneScreenshotFixture()
     {
         if (!DesktopHost.HasDisplay()) return;
-        ScreenshotPath = Path.Combine(AppContext.BaseDirectory, "window-shots", "scene.png");
-        if (File.Exists(ScreenshotPath)) File.Delete(ScreenshotPath);
         Scene = DemoScene.Build();
-        ExitCode = WindowThread.Invoke(() =>
+        // The window's graphics device lives on after the run; only its thread may read from it.
+        (ExitCode, var shot) = WindowShot.Take(Scene.World, WindowWidth, WindowHeight, "scene", () =>
         {
-            int code = DesktopHost.Run(Scene.World, new DesktopRunOptions
-            {
-                Width = WindowWidth,
-                Height = WindowHeight,
-                MaxFrames = 60,
-                FixedTimeStep = true,
-                ScreenshotPath = ScreenshotPath,
-                Title = "Window test scene",
-            });
-            // The window's graphics device lives on after the run; only its thread may read from it.
             if (Scene.SideView.BackendHandle is RenderTarget2D target)
             {
                 SideView = new XnaColor[target.Width * target.Height];
                 target.GetData(SideView);
             }
-            return code;
         });
-        if (File.Exists(ScreenshotPath)) Shot = Picture.Load(ScreenshotPath);
+        Shot = shot!;
     }
 
     public DemoScene Scene { get; } = null!;
     public int ExitCode { get; } = -1;
-    public string ScreenshotPath { get; } = "";
     public Picture Shot { get; } = null!;
 
     /// <summary>The pixels of the scene's render texture, rows from the top.</summary>

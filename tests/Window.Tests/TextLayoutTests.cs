@@ -1,17 +1,16 @@
 using Engine.Desktop;
-using FontStashSharp;
 
 namespace Window.Tests;
 
 public sealed class TextLayoutTests
 {
     /// <summary>Every character 10 pixels wide, newlines none.</summary>
+    private static float[] Advances(string text) => text.Select(c => c == '\n' ? 0f : 10f).ToArray();
+
     private static string[] Lines(string text, float width)
     {
-        var glyphs = new List<Glyph>();
-        for (int i = 0; i < text.Length; i++) glyphs.Add(new Glyph { Index = i, Codepoint = text[i], XAdvance = text[i] == '\n' ? 0 : 10 });
         var lines = new List<TextLine>();
-        TextLayout.Break(glyphs, text, width, lines);
+        TextLayout.Break(Advances(text), text, width, lines);
         return lines.Select(l => text.Substring(l.Start, l.Length)).ToArray();
     }
 
@@ -32,9 +31,8 @@ public sealed class TextLayoutTests
     public void Line_widths_leave_out_the_space_at_a_break()
     {
         const string text = "ab cd";
-        var glyphs = text.Select((c, i) => new Glyph { Index = i, Codepoint = c, XAdvance = 10 }).ToList();
         var lines = new List<TextLine>();
-        TextLayout.Break(glyphs, text, 30f, lines);
+        TextLayout.Break(Advances(text), text, 30f, lines);
         Assert.Equal(new[] { new TextLine(0, 2, 20f), new TextLine(3, 2, 20f) }, lines);
     }
 }

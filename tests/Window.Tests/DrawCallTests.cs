@@ -1,0 +1,98 @@
+using System.Numerics;
+using Engine;
+using Engine.Desktop;
+using static Window.Tests.UiElements;
+
+namespace Window.Tests;
+
+/// <summary>How many draw calls a frame's canvases take, as the run logs it at its end.</summary>
+public sealed class DrawCallTests
+{
+    [WindowFact]
+    public void Panels_and_labels_share_one_draw_call_that_only_a_mask_splits()
+    {
+        var root = NewCanvas();
+        // Rounded and square panels with labels before, inside and after a mask: three runs of one texture.
+        Row(root, 100f, null);
+        var masked = Node("Masked", root, Vector2.Zero, new Vector2(0f, 600f), new Vector2(720f, 300f));
+        masked.SceneObject.AddComponent<Mask>();
+        Row(masked, 50f, null);
+        Row(root, 1000f, null);
+
+        Assert.Equal(3, Run(new DesktopRunOptions()).DrawCalls);
+    }
+
+    [WindowFact]
+    public void A_face_added_by_name_draws_the_labels_that_name_it_from_its_own_texture()
+    {
+        var named = Row(NewCanvas(), 400f, "Second Face");
+        var options = new DesktopRunOptions { ScreenshotPath = Path.Combine(AppContext.BaseDirectory, "window-shots", "second-face.png") };
+        options.Fonts["second face"] = Path.Combine(AppContext.BaseDirectory, "Fonts", "WenQuanYiMicroHei.ttf");
+
+        var (drawCalls, shot) = Run(options);
+
+        // Each label's glyphs come from the second face's texture, between panels from the shared one; in the
+        // default face the row would take one call.
+        Assert.Equal(12, drawCalls);
+        var rt = named.RectTransform;
+        var min = UISpace.LocalToScreenPoint(rt, rt.Rect.Min);
+        var max = UISpace.LocalToScreenPoint(rt, rt.Rect.Max);
+        int ink = shot!.Count((int)min.X, 960 - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y), (0, 0, 0), 60);
+        Assert.True(ink > 40, $"{ink} ink pixels");
+    }
+
+    private static RectTransform NewCanvas()
+    {
+        Application.ResetRun();
+        var world = new World();
+        world.MakeCurrent();
+        var canvasObject = new SceneObject("Canvas", rect: true);
+        canvasObject.AddComponent<Canvas>();
+        return canvasObject.RectTransform!;
+    }
+
+    /// <summary>Six panels with black labels in a face; returns the last label.</summary>
+    private static Text Row(RectTransform parent, float y, string? font)
+    {
+        Text label = null!;
+        for (int i = 0; i < 6; i++)
+        {
+            var panel = Element<Image>($"Panel{i}", parent, Vector2.Zero, new Vector2(10f + 118f * i, y), new Vector2(110f, 80f));
+            panel.CornerRadius = i % 2 == 0 ? 20f : 0f;
+            label = Element<Text>($"Label{i}", panel.RectTransform, Vector2.Zero, Vector2.Zero, new Vector2(110f, 80f));
+            label.Value = i % 2 == 0 ? "金币 12" : "Gold 3";
+            label.Color = Engine.Color.Black;
+            label.Font = font;
+        }
+        return label;
+    }
+
+    /// <summary>Runs the current world for 30 frames in a 540 x 960 window (no bars) and reads the draw calls its log reports.</summary>
+    private static (int DrawCalls, Picture? Shot) Run(DesktopRunOptions options)
+    {
+        const string prefix = "The last frame drew its canvases in ";
+        var reports = new List<string>();
+        void Listen(LogLevel level, string message, string? stack)
+        {
+            if (message.StartsWith(prefix, StringComparison.Ordinal)) reports.Add(message);
+        }
+        options.Width = 540;
+        options.Height = 960;
+        options.MaxFrames = 30;
+        options.FixedTimeStep = true;
+        if (options.ScreenshotPath is { } path && File.Exists(path)) File.Delete(path);
+        var world = World.Current!;
+        Log.MessageLogged += Listen;
+        try
+        {
+            Assert.Equal(0, WindowThread.Invoke(() => DesktopHost.Run(world, options)));
+        }
+        finally
+        {
+            Log.MessageLogged -= Listen;
+        }
+        var report = Assert.Single(reports);
+        int calls = int.Parse(report[prefix.Length..report.IndexOf(' ', prefix.Length)]);
+        return (calls, options.ScreenshotPath is { } shot ? Picture.Load(shot) : null);
+    }
+}
