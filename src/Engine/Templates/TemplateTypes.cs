@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>The component types a template may name, by short class name, from the engine and the registered game assemblies.</summary>
+/// <summary>
+/// The component types a template may name, by short class name: from the engine, every loaded assembly that
+/// builds on it, and any assembly registered explicitly.
+/// </summary>
 public static class TemplateTypes
 {
     private static readonly Dictionary<string, Type?> s_byName = new(StringComparer.Ordinal);
@@ -29,6 +32,9 @@ public static class TemplateTypes
 
     private static void Index()
     {
+        var engineName = typeof(Component).Assembly.GetName().Name;
+        foreach (var loaded in AppDomain.CurrentDomain.GetAssemblies())
+            if (!loaded.IsDynamic && loaded.GetReferencedAssemblies().Any(r => r.Name == engineName)) s_assemblies.Add(loaded);
         foreach (var asm in s_assemblies)
             foreach (var type in asm.GetTypes())
             {
