@@ -30,6 +30,13 @@ public sealed class PlayerFixture : IDisposable, IAnalyticsListener
         .Select(l => l.Message)
         .Where(m => m.StartsWith("SetResEff", StringComparison.Ordinal) || m.Contains("TextRefresh", StringComparison.Ordinal) || m.StartsWith("Add", StringComparison.Ordinal));
 
+    /// <summary>Takes away the chapter's starting gold, so a test counts from 0.</summary>
+    public void EmptyGold()
+    {
+        Mgr.SetGold(-Mgr.GetGold(-1), false, -1);
+        Game.Logs.Clear();
+    }
+
     public void SendEvent(string eventName, string eventKey, string value) => Events.Add($"{eventName}|{eventKey}|{value}");
 
     public void Dispose()
