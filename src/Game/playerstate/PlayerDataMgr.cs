@@ -109,9 +109,6 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 
     public bool GetFreeOfAds() => data.storeDataSave?.freeAds ?? false;
 
-    // The mall's revenue per minute belongs to the chapter economy, which is not built yet.
-    public BigInteger GetShoppingMallRevenue(int chapterId) => BigInteger.Zero;
-
     /// <summary>The chapter's record (-1: the current chapter), or nothing when the player does not have it.</summary>
     public ChapterData? FindChapter(int chapter)
     {

@@ -5,9 +5,10 @@ namespace Game.Tests.PlayerState;
 /// <summary>A headless run holding a new player, with the analytics events it sends.</summary>
 public sealed class PlayerFixture : IDisposable, IAnalyticsListener
 {
-    public PlayerFixture()
+    /// <param name="contentRoot">A built content folder (default: the shipped content).</param>
+    public PlayerFixture(string? contentRoot = null)
     {
-        Game = TestGame.Empty();
+        Game = TestGame.Empty(contentRoot);
         EventAnalyticsMgr.Init();
         EventAnalyticsMgr.AddListener(this);
         PlayerDataMgr.Inst.Init();
