@@ -139,5 +139,36 @@ public class MigrationTests
         Assert.Equal(TechSkillSave.TechnologyIds().Count() - (added.Length == 0 ? missing.Length : 0), list.Count);
     }
 
+    /// <summary>
+    /// The recompute agrees with levelling a bought room up: the same attribute shares, and the combat value with the
+    /// stage-0 step counted for level 1 as well.
+    /// </summary>
+    [Fact]
+    public void The_room_combat_recompute_matches_a_room_levelled_up_from_its_purchase()
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.UnlockRoom(2, -1);
+        for (int level = 1; level < 23; level++) f.Mgr.UpdateShopRoomLv(2, -1);
+        var levelled = f.Chapter.shopRoomSave[2];
+        var expectedShares = levelled.combatAddinfo.ToArray();
+        float expectedCombat = levelled.curCombatNum + ShopRoomStage_DataGetter.GetDataBySameID(2, 0, -1)!.upAddCombat;
+        levelled.curCombatNum = OldCombat;
+        levelled.combatAddinfo = new float[9];
+        f.Data.moduleRequest.gameVersion = "1.0.7";
+
+        GameVersionHandle.HandleDiffGameVersion(f.Data);
+
+        Assert.Equal(expectedCombat, levelled.curCombatNum, 3);
+        Assert.Equal(expectedShares, levelled.combatAddinfo, new FloatNear(0.01f));
+        Assert.DoesNotContain(f.Game.Errors, e => e.StartsWith("表格", StringComparison.Ordinal));
+    }
+
+    private sealed class FloatNear(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
+    }
+
     private static CashDeskSave Desk(int id) => new() { id = id, level = 3, upRoomGold = 100, CurTime = 2f };
 }
