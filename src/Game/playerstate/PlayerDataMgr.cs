@@ -171,6 +171,6 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         }
     }
 
-    // The offline-revenue and hang-up panels hold the stamp while shown; neither panel is built yet.
-    private static bool OfflineStampHeld() => false;
+    // The offline-revenue and hang-up panels count from the stamp while they are shown.
+    private static bool OfflineStampHeld() => OfflineRevenuePanel.IsShowing || HangUpPanel.IsShowing;
 }

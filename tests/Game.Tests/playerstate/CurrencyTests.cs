@@ -171,6 +171,28 @@ public class CurrencyTests
         Assert.Equal(before, SaveFiles.Bytes(f.Data));
     }
 
+    /// <summary>The need of the next level is the row at the current level's index; a call gains at most one level.</summary>
+    [Fact]
+    public void Pass_experience_gains_one_level_a_call_keeps_the_surplus_and_stops_at_the_top()
+    {
+        using var f = new PlayerFixture();
+        var store = f.Data.storeDataSave;
+        int need2 = GatePass_DataGetter.GetDataByIndex(1)!.NeedExp, need3 = GatePass_DataGetter.GetDataByIndex(2)!.NeedExp;
+        Assert.Equal(GatePass_DataGetter.GetArrayLenth(), store.PassReceiveLv.Length);
+
+        f.Mgr.SetPassExp(need2 + need3 + 5, true);
+        Assert.Equal((2, need3 + 5), (store.PassLv, store.PassExp));
+        Assert.Contains("通行证升级了", f.Game.Errors);
+
+        f.Mgr.SetResNum((int)RestId.pass, 0, false);
+        Assert.Equal((3, 5), (store.PassLv, store.PassExp));
+
+        store.PassLv = GatePass_DataGetter.GetArrayLenth();
+        f.Mgr.SetPassExp(1000, false);
+        Assert.Equal(5, store.PassExp);
+        Assert.Contains($"SetResEff pass {need2 + need3 + 5}", f.Feedback);
+    }
+
     [Fact]
     public void Pass_experience_is_read_by_id_but_never_passes_a_check()
     {
