@@ -12,7 +12,7 @@ public sealed class EconomyRunTests
     public EconomyRunTests(ITestOutputHelper output) => _out = output;
 
     [Fact]
-    public void A_greedy_player_opens_all_eight_rooms_of_chapter_one_within_two_hours()
+    public void A_greedy_player_opens_all_eight_rooms_of_chapter_one_in_about_two_hours()
     {
         using var f = new PlayerFixture();
         var street = new GreedyStreet(f.Mgr);
@@ -22,7 +22,9 @@ public sealed class EconomyRunTests
         foreach (var line in street.Timeline) _out.WriteLine(line);
         _out.WriteLine($"ended at minute {street.Seconds / 60.0:F1} after {street.Purchases} purchases; revenue up to {street.MaxRevenue}/min, prices up to {street.MaxPrice}");
         Assert.DoesNotContain(double.NaN, street.UnlockMinutes);
-        for (int r = 1; r < 8; r++) Assert.True(street.UnlockMinutes[r] >= street.UnlockMinutes[r - 1]);
+        // Each room takes longer to reach than the one before, and the last comes late in the two hours, not within minutes.
+        for (int r = 2; r < 8; r++) Assert.True(street.UnlockMinutes[r] - street.UnlockMinutes[r - 1] > street.UnlockMinutes[1] - street.UnlockMinutes[0]);
+        Assert.InRange(street.UnlockMinutes[^1], 60, 120);
 
         var c = f.Chapter;
         Assert.InRange(c.mallStar, 0, 100_000);
