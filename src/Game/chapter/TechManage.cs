@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 /// <summary>
 /// The technology bonuses in force, one value per <see cref="TechType"/>, and a room's sale income and combat value
@@ -13,11 +14,20 @@ public static class TechManage
         foreach (var (id, level) in PlayerDataMgr.Inst.GetTechSkillSave().skillList) SetSkillBonus(id, level);
     }
 
-    /// <summary>Publishes the bonus of technology <paramref name="id"/> at <paramref name="level"/>, replacing the bonus of its kind.</summary>
+    /// <summary>
+    /// Publishes the bonus of technology <paramref name="id"/> at <paramref name="level"/>, replacing the bonus of its kind.
+    /// A technology or level the tables lack publishes nothing: the tables' first row would be another technology's.
+    /// </summary>
     public static void SetSkillBonus(int id, int level)
     {
-        int tech = TechUpInterface_DataGetter.GetDataByID(id)?.ID ?? id;
-        if (TechLevelConfig_DataGetter.GetDataBySameID(tech, level) is not { } row) return;
+        var row = TechUpInterface_DataGetter.GetArray().Any(t => t.ID == id)
+            ? TechLevelConfig_DataGetter.GetArray().Where(r => r.ID == id).ElementAtOrDefault(level)
+            : null;
+        if (row is null)
+        {
+            Log.Error("表格：TechLevelConfig 中找不到ID： " + id + "_lev:" + level);
+            return;
+        }
         TechSkillEff.skillEffList[(TechType)row.BuffTepy] = level > 0 ? row.BuffEffect : 0f;
     }
 

@@ -61,6 +61,13 @@ public class ProgressTests
 
         Assert.Equal(0, f.Mgr.GetTechSkillLv(4242));
         Assert.True(f.Data.techSkillSave.skillList.ContainsKey(4242));
+        int top = TechLevelConfig_DataGetter.GetArray().Count(r => r.ID == id) - 1;
+        var before = TechSkillEff.skillEffList.ToDictionary(p => p.Key, p => p.Value);
+        f.Mgr.UnlockTechSkill(4242);
+        f.Data.techSkillSave.skillList[id] = top;
+        f.Mgr.UpTechSkill(id);
+        Assert.Equal(before, TechSkillEff.skillEffList);
+        Assert.Equal(2, f.Game.Errors.Count());
     }
 
     [Fact]
