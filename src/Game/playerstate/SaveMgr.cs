@@ -3,7 +3,8 @@ using Vexlor;
 
 /// <summary>
 /// Asks for saves on repeating timers, when focus is lost and on quit. On quit it waits for the writes in flight
-/// and the final main save before the game ends.
+/// and the final main save before the game ends. On return it catches the tower and arena up with the time away
+/// and opens the offline-revenue panel.
 /// </summary>
 public sealed class SaveMgr : Singleton<SaveMgr>
 {
@@ -30,10 +31,7 @@ public sealed class SaveMgr : Singleton<SaveMgr>
     /// <summary>The tower and arena catch-up, once per stay in the foreground.</summary>
     public void OnFocus_YS()
     {
-        if (focusExecute) return;
-        focusExecute = true;
-        HandleTower();
-        HandleArena();
+        if (!focusExecute) CaculatRankSystemOffline();
     }
 
     public void DoubleCheckOfflineTime() => OnFocus_YS();
