@@ -49,10 +49,12 @@ public sealed class ConstTables : ITableGenerator
         doubleOfflineJewel = 20,
         OfflineJewelMuil = 3,
 
-        // Mall revenue per minute.
-        MallRevenueCoe = 1f,
-        MallRevenueCoeForge = 0.2f,
-        MallRevenueCash = 0.5f,
+        // Mall revenue per minute: seats at their shopping time, workers, and the desks' share times the customer-flow
+        // level. Set so the figure stays near what the street's customers really pay (a player living on it alone opens
+        // chapter 1 in about two hours); the flow level multiplies the desks' share and would soon swamp the rest.
+        MallRevenueCoe = 0.3f,
+        MallRevenueCoeForge = 0.06f,
+        MallRevenueCash = 0.015f,
         OfflineMallCoe = 1.5f,
         OfflineAdMuil = 2,
         FreeAdReveneCoe = 1.5f,

@@ -21,6 +21,5 @@ public sealed class AppraiseSave
         goodReview = ReviewIsGood(id, index) == 1;
     }
 
-    // Appraise2 table (chapter -1), GetDataBySameID(id, index): goodReview.
-    private static int ReviewIsGood(int id, int index) => 0;
+    private static int ReviewIsGood(int id, int index) => Appraise2_DataGetter.GetDataBySameID(id, index, -1)?.goodReview ?? 0;
 }

@@ -22,6 +22,5 @@ public sealed class AwardMsg
         return freeAds ? GlobalMethod.Multiplication(gold, freeAdCoefficient) : gold;
     }
 
-    // Constants table: FreeAdReveneCoe.
-    private static float FreeAdRevenueCoefficient() => 1f;
+    private static float FreeAdRevenueCoefficient() => Const_DataGetter.Data?.FreeAdReveneCoe ?? 1f;
 }

@@ -22,6 +22,6 @@ public sealed class CashDeskSave
         CurTime = row.serverTime - row.reduceTime;
     }
 
-    // CashCheckUpgrade table, row of the desk id: UpBaseGold, ServerTime, ReduceTime.
-    private static (BigInteger upBaseGold, float serverTime, float reduceTime) UpgradeRow(int id) => (BigInteger.Zero, 0f, 0f);
+    private static (BigInteger upBaseGold, float serverTime, float reduceTime) UpgradeRow(int id) =>
+        CashCheckUpgrade_DataGetter.GetDataByID(id) is { } r ? (r.UpBaseGold, r.ServerTime, r.ReduceTime) : (0, 0f, 0f);
 }

@@ -47,9 +47,9 @@ public sealed class ChapterData
         gold ^= goldKey;
     }
 
-    // ChapterMap table, row of the chapter id: InitGold, InitSchoolStar.
-    private static (BigInteger initGold, int initSchoolStar) ChapterMapRow(int chapterID) => (BigInteger.Zero, 0);
+    private static (BigInteger initGold, int initSchoolStar) ChapterMapRow(int chapterID) =>
+        ChapterMap_DataGetter.GetDataByID(chapterID) is { } r ? (r.InitGold, r.InitSchoolStar) : (0, 0);
 
-    // ShopRoomBasic table (chapter -1), row of room 1: unlockAddStar, upSitAddStar.
-    private static (int unlockAddStar, int upSitAddStar) FirstRoomStars() => (0, 0);
+    private static (int unlockAddStar, int upSitAddStar) FirstRoomStars() =>
+        ShopRoomBasic_DataGetter.GetDataByID(1, -1) is { } r ? (r.unlockAddStar, r.upSitAddStar) : (0, 0);
 }

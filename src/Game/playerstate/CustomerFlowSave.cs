@@ -16,9 +16,10 @@ public sealed class CustomerFlowSave
     {
         lv = 1;
         curAddSpeedId = -1;
-        generateAiTime = 60f / FirstLevelCustomersPerMinute();
+        generateAiTime = SecondsBetweenCustomers(lv, -1);
     }
 
-    // CustomerFlow table (chapter -1), row at index 0: Attribute.
-    private static int FirstLevelCustomersPerMinute() => 1;
+    /// <summary>60 s over the customers a minute of the flow level's row; a missing row counts as one a minute.</summary>
+    internal static float SecondsBetweenCustomers(int level, int chapter) =>
+        60f / (CustomerFlow_DataGetter.GetDataByIndex(level - 1, chapter)?.Attribute ?? 1);
 }

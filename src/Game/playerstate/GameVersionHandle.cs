@@ -76,22 +76,25 @@ public static class GameVersionHandle
     {
         var tech = playerData.techSkillSave ??= new TechSkillSave();
         var list = tech.skillList ??= new Dictionary<int, int>();
-        foreach (int id in TechnologyIds())
+        foreach (int id in TechSkillSave.TechnologyIds())
             if (!list.ContainsKey(id)) list[id] = levelOf(list, id);
     }
 
+    /// <summary>Rows of the tree's current chapter; a level beyond the top (a damaged file) counts as the top.</summary>
     private static void RecomputeChapterOneRoomCombat(PlayerData playerData)
     {
         if (ChapterOne(playerData)?.shopRoomSave is not { } rooms) return;
+        int chapter = playerData.moduleRequest.curChapterID;
         foreach (var room in rooms.Values.OfType<ShopRoomSave>())
         {
-            room.curCombatNum = RoomCombatBase(room.id);
+            room.curCombatNum = RoomCombatBase(room.id, chapter);
             room.combatAddinfo = new float[9];
-            ShopRoomSave.AddCombatShares(room.combatAddinfo, RoomStage(room.id, 0).combatToAtt, k => room.curCombatNum * k);
-            for (int j = 1; j <= room.roomLevel; j++)
+            ShopRoomSave.AddCombatShares(room.combatAddinfo, RoomStage(room.id, 0, chapter).combatToAtt, k => room.curCombatNum * k);
+            int top = Math.Min(room.roomLevel, ShopRoomSave.MaxRoomLevel);
+            for (int j = 1; j <= top; j++)
             {
                 bool advance = j % 10 == 0;
-                var row = RoomStage(room.id, advance ? j / 10 - 1 : j / 10);
+                var row = RoomStage(room.id, advance ? j / 10 - 1 : j / 10, chapter);
                 float add = advance ? row.advAddCombat : row.upAddCombat;
                 room.curCombatNum += add;
                 ShopRoomSave.AddCombatShares(room.combatAddinfo, row.combatToAtt, k => add * k);
@@ -115,16 +118,13 @@ public static class GameVersionHandle
     private static ChapterData? ChapterOne(PlayerData playerData) =>
         playerData.chapterData is not null && playerData.chapterData.TryGetValue(1, out var c) ? c : null;
 
-    // HeroicLevel table, GetDataBySameID(hero id, stage): roomSkillCombatPrower.
-    private static float HeroRoomSkillCombatPower(int heroId, int stage) => 0f;
+    private static float HeroRoomSkillCombatPower(int heroId, int stage) =>
+        HeroicLevel_DataGetter.GetDataBySameID(heroId, stage)?.roomSkillCombatPrower ?? 0f;
 
-    // TechUpInterface table: the ID column in table order.
-    private static IEnumerable<int> TechnologyIds() => Array.Empty<int>();
+    private static int RoomCombatBase(int roomId, int chapter) => ShopRoomBasic_DataGetter.GetDataByID(roomId, chapter)?.CombatBase ?? 0;
 
-    // ShopRoomBasic table (chapter -1), row of the room id: CombatBase.
-    private static int RoomCombatBase(int roomId) => 0;
-
-    // ShopRoomStage table (chapter -1), GetDataBySameID(room id, stage): upAddCombat, advAddCombat, CombatToAtt.
-    private static (float upAddCombat, int advAddCombat, float[] combatToAtt) RoomStage(int roomId, int stage) =>
-        (0f, 0, Array.Empty<float>());
+    private static (float upAddCombat, int advAddCombat, float[] combatToAtt) RoomStage(int roomId, int stage, int chapter) =>
+        ShopRoomStage_DataGetter.GetDataBySameID(roomId, stage, chapter) is { } r
+            ? (r.upAddCombat, r.advAddCombat, r.CombatToAtt ?? Array.Empty<float>())
+            : (0f, 0, Array.Empty<float>());
 }

@@ -54,17 +54,20 @@ public sealed class HeroicRoleSave
 
     /// <summary>Fight power: the base times the star level's coefficient, cut to a whole number.</summary>
     [IgnoreMember]
-    public float Prower => (int)(_ProwerBase * StarPowerCoeff(id, starLv));
+    public float Prower => ProwerAt(starLv);
 
-    // HeroicRole table, row of the hero id: value1, value2, value3, Evasion, HitRate, criticalRate, CriticalHit,
-    // parry, roomSkillBaseValue, roomSkillCombatProwerBaseValue, prowerBase.
+    /// <summary>The fight power at another star level, everything else kept.</summary>
+    public float ProwerAt(int star) => (int)(_ProwerBase * StarPowerCoeff(id, star));
+
     private static (int value1, int value2, int value3, float evasion, float hitRate, float criticalRate, float criticalHit,
         float parry, float roomSkillBaseValue, float roomSkillCombatProwerBaseValue, int prowerBase) RoleRow(int id) =>
-        (0, 0, 0, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0);
+        HeroicRole_DataGetter.GetDataByID(id) is { } r
+            ? (r.value1, r.value2, r.value3, r.Evasion, r.HitRate, r.criticalRate, r.CriticalHit, r.parry, r.roomSkillBaseValue,
+                r.roomSkillCombatProwerBaseValue, r.prowerBase)
+            : (0, 0, 0, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0);
 
-    // HeroicLevel table, GetDataBySameID(hero id, 0): maxSkill1, maxSkill2, maxSkill3, soldierNum.
-    private static (int maxSkill1, int maxSkill2, int maxSkill3, int soldierNum) StageZeroRow(int id) => (0, 0, 0, 0);
+    private static (int maxSkill1, int maxSkill2, int maxSkill3, int soldierNum) StageZeroRow(int id) =>
+        HeroicLevel_DataGetter.GetDataBySameID(id, 0) is { } r ? (r.maxSkill1, r.maxSkill2, r.maxSkill3, r.soldierNum) : (0, 0, 0, 0);
 
-    // HeroicLevel table, GetDataBySameID(hero id, star level): prowerCoeff.
-    private static float StarPowerCoeff(int id, int starLv) => 1f;
+    private static float StarPowerCoeff(int id, int starLv) => HeroicLevel_DataGetter.GetDataBySameID(id, starLv)?.prowerCoeff ?? 1f;
 }

@@ -24,6 +24,5 @@ public sealed class LotterySave
         LotteryHasRewardList = new List<int>();
     }
 
-    // Constants table: lotteyEveryDayCount.
-    private static int DailyDraws() => 0;
+    internal static int DailyDraws() => Const_DataGetter.Data?.lotteyEveryDayCount ?? 0;
 }

@@ -103,6 +103,5 @@ public sealed class PlayerData
         chapterData[chapterid] = new ChapterData(chapterid);
     }
 
-    // LanguageConfig table, row of the language id: CountryName.
-    private static string LanguageCountryName(int languageID) => "";
+    private static string LanguageCountryName(int languageID) => LanguageConfig_DataGetter.GetDataByID(languageID)?.CountryName ?? "";
 }

@@ -119,8 +119,8 @@ public sealed partial class PlayerDataMgr
     {
         if (playEff) TipsMgr.Inst.SetResEff(RestId.pass, exp);
         var store = data.storeDataSave;
-        if (store.PassLv >= PassLevelCount()) return;
-        int need = PassLevelNeedExp(store.PassLv);
+        if (store.PassLv >= GatePass_DataGetter.GetArrayLenth()) return;
+        int need = GatePass_DataGetter.GetDataByIndex(store.PassLv)?.NeedExp ?? 0;
         store.PassExp += exp;
         if (store.PassExp < need) return;
         store.PassLv++;
@@ -269,10 +269,4 @@ public sealed partial class PlayerDataMgr
 
     private HeroicRoleSave? OwnedHero(int id) =>
         data.HeroicRoleSaveDic is not null && data.HeroicRoleSaveDic.TryGetValue(id, out var hero) ? hero : null;
-
-    // GatePass table: the number of rows (pass levels).
-    private static int PassLevelCount() => 0;
-
-    // GatePass table, row at index level: NeedExp.
-    private static int PassLevelNeedExp(int level) => 0;
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Engine;
 using Vexlor;
 
@@ -109,9 +108,6 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 
     public bool GetFreeOfAds() => data.storeDataSave?.freeAds ?? false;
 
-    // The mall's revenue per minute belongs to the chapter economy, which is not built yet.
-    public BigInteger GetShoppingMallRevenue(int chapterId) => BigInteger.Zero;
-
     /// <summary>The chapter's record (-1: the current chapter), or nothing when the player does not have it.</summary>
     public ChapterData? FindChapter(int chapter)
     {
@@ -174,6 +170,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         }
     }
 
-    // The offline-revenue and hang-up panels hold the stamp while shown; neither panel is built yet.
-    private static bool OfflineStampHeld() => false;
+    // The offline-revenue and hang-up panels count from the stamp while they are shown.
+    private static bool OfflineStampHeld() =>
+        UIMgr.HasInstance && (UIMgr.Inst.CheckUIIsShow<OfflineRevenuePanel>() || UIMgr.Inst.CheckUIIsShow<HangUpPanel>());
 }

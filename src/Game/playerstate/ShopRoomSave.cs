@@ -5,6 +5,9 @@ using MessagePack;
 [MessagePackObject(true)]
 public sealed class ShopRoomSave
 {
+    /// <summary>The highest room level; the panels refuse level-ups beyond it.</summary>
+    public const int MaxRoomLevel = 100;
+
     public int id;
     public int roomLevel;
     public BigInteger upRoomGold;
@@ -90,20 +93,18 @@ public sealed class ShopRoomSave
         }
     }
 
-    // ShopRoomBasic table (chapter -1), row of the room id: BasicCost, IncomeBase, CombatBase, MaxSitLv.
     private static (BigInteger basicCost, BigInteger incomeBase, int combatBase, int maxSitLv) BasicRow(int id) =>
-        (BigInteger.Zero, BigInteger.Zero, 0, 0);
+        ShopRoomBasic_DataGetter.GetDataByID(id, -1) is { } r ? (r.BasicCost, r.IncomeBase, r.CombatBase, r.MaxSitLv) : (0, 0, 0, 0);
 
-    // ShopRoomTime table (chapter -1), row of the room id: BasicStudyCost, Increase, IncreaseRate, StudyTime.
     private static (BigInteger basicStudyCost, BigInteger increase, float increaseRate, float studyTime) TimeRow(int id) =>
-        (BigInteger.Zero, BigInteger.Zero, 0f, 0f);
+        ShopRoomTime_DataGetter.GetDataByID(id, -1) is { } r ? (r.BasicStudyCost, r.Increase, r.IncreaseRate, r.StudyTime) : (0, 0, 0f, 0f);
 
-    // Waiter table (chapter -1), row of the room id: moveSpeed, moveSpeedUI, BasicCost.
-    private static (float moveSpeed, int moveSpeedUI, BigInteger basicCost) WaiterRow(int id) => (0f, 0, BigInteger.Zero);
+    private static (float moveSpeed, int moveSpeedUI, BigInteger basicCost) WaiterRow(int id) =>
+        Waiter_DataGetter.GetDataByID(id, -1) is { } r ? (r.moveSpeed, r.moveSpeedUI, r.BasicCost) : (0f, 0, 0);
 
-    // Forge table (chapter -1), row of the room id: BasicCost, maskTimeBase.
-    private static (BigInteger basicCost, float maskTimeBase) ForgeRow(int id) => (BigInteger.Zero, 0f);
+    private static (BigInteger basicCost, float maskTimeBase) ForgeRow(int id) =>
+        Forge_DataGetter.GetDataByID(id, -1) is { } r ? (r.BasicCost, r.maskTimeBase) : (0, 0f);
 
-    // ShopRoomStage table (chapter -1), GetDataBySameID(room id, 0): upAddCombat, CombatToAtt.
-    private static (float upAddCombat, float[] combatToAtt) StageZeroRow(int id) => (0f, Array.Empty<float>());
+    private static (float upAddCombat, float[] combatToAtt) StageZeroRow(int id) =>
+        ShopRoomStage_DataGetter.GetDataBySameID(id, 0, -1) is { } r ? (r.upAddCombat, r.CombatToAtt ?? Array.Empty<float>()) : (0f, Array.Empty<float>());
 }

@@ -55,6 +55,5 @@ public sealed class StoreDataSave
         PassTaskResetTime = now.AddDays(-1);
     }
 
-    // GatePass table: the number of rows (one per pass level).
-    private static int PassLevelCount() => 0;
+    private static int PassLevelCount() => GatePass_DataGetter.GetArrayLenth();
 }

@@ -42,6 +42,6 @@ public sealed class TaskDataSave
         state = new int[3];
     }
 
-    // Task table (chapter -1), every row in order: TaskPhaseId, Task, TypeID.
-    private static IEnumerable<(int phase, int slot, int typeId)> TaskRows() => Array.Empty<(int, int, int)>();
+    private static IEnumerable<(int phase, int slot, int typeId)> TaskRows() =>
+        Task_DataGetter.GetArray(-1).Select(r => (r.TaskPhaseId, r.Task, r.TypeID));
 }

@@ -19,6 +19,6 @@ public sealed class TechSkillSave
         reveneTime = DateTime.Now;
     }
 
-    // TechUpInterface table: the ID column in table order.
-    private static IEnumerable<int> TechnologyIds() => Array.Empty<int>();
+    /// <summary>Every technology of the tree, in table order.</summary>
+    internal static IEnumerable<int> TechnologyIds() => TechUpInterface_DataGetter.GetArray().Select(r => r.ID);
 }

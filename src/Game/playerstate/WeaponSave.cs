@@ -27,23 +27,13 @@ public sealed class WeaponSave
     public WeaponSave(int id, int lv, int stage, int key)
     {
         var weapon = WeaponRow(id);
-        var top = StageRow(id, stage - 1);
         this.id = id;
         this.key = key;
         this.stage = stage;
         curHeroId = -1;
         _ProwerBase = weapon.prowerBase;
         infoValue = new[] { weapon.value1, weapon.value2, weapon.value3 };
-        otherInfo = new int[4];
-        otherInfoId = new int[4];
-        for (int i = 0; i < 4; i++)
-        {
-            bool open = top.color >= i + 2 && 2 * i + 1 < top.extraAttributes.Length;
-            otherInfoId[i] = open ? top.extraAttributes[2 * i] : -1;
-            otherInfo[i] = open ? top.extraAttributes[2 * i + 1] : 0;
-        }
-        valueCoeff = new float[3];
-        Array.Copy(top.valueCoeff, valueCoeff, Math.Min(3, top.valueCoeff.Length));
+        TakeStageValues();
         for (int k = 0; k < stage; k++)
         {
             var row = StageRow(id, k);
@@ -56,6 +46,22 @@ public sealed class WeaponSave
         }
     }
 
+    /// <summary>The extra attributes (slot i opens at quality i + 2) and the value coefficients of the current stage.</summary>
+    internal void TakeStageValues()
+    {
+        var row = StageRow(id, stage - 1);
+        otherInfo = new int[4];
+        otherInfoId = new int[4];
+        for (int i = 0; i < 4; i++)
+        {
+            bool open = row.color >= i + 2 && 2 * i + 1 < row.extraAttributes.Length;
+            otherInfoId[i] = open ? row.extraAttributes[2 * i] : -1;
+            otherInfo[i] = open ? row.extraAttributes[2 * i + 1] : 0;
+        }
+        valueCoeff = new float[3];
+        Array.Copy(row.valueCoeff, valueCoeff, Math.Min(3, row.valueCoeff.Length));
+    }
+
     [IgnoreMember]
     public int Prower => (int)(_ProwerBase * StageRow(id, stage - 1).prowerCoeff);
 
@@ -65,11 +71,12 @@ public sealed class WeaponSave
 
     public int GetDef() => (int)(valueCoeff[2] * infoValue[2]);
 
-    // Weapon table, row of the weapon id: prowerBase, value1, value2, value3.
-    private static (int prowerBase, int value1, int value2, int value3) WeaponRow(int id) => (0, 0, 0, 0);
+    private static (int prowerBase, int value1, int value2, int value3) WeaponRow(int id) =>
+        Weapon_DataGetter.GetDataByID(id) is { } r ? (r.prowerBase, r.value1, r.value2, r.value3) : (0, 0, 0, 0);
 
-    // WeaponLevel table, GetDataBySameID(weapon id, stage index): color, ExtraAttributes, valueCoeff, maxLevel,
-    // oneLvAddPrower, prowerCoeff.
     private static (int color, int[] extraAttributes, float[] valueCoeff, int maxLevel, int oneLvAddPrower, float prowerCoeff)
-        StageRow(int id, int stage) => (0, Array.Empty<int>(), new[] { 1f, 1f, 1f }, 0, 0, 1f);
+        StageRow(int id, int stage) =>
+        WeaponLevel_DataGetter.GetDataBySameID(id, stage) is { } r
+            ? (r.color, r.ExtraAttributes ?? Array.Empty<int>(), r.valueCoeff ?? new[] { 1f, 1f, 1f }, r.maxLevel, r.oneLvAddPrower, r.prowerCoeff)
+            : (0, Array.Empty<int>(), new[] { 1f, 1f, 1f }, 0, 0, 1f);
 }

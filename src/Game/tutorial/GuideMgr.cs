@@ -1,8 +1,8 @@
+using Engine;
 using Vexlor;
 
-/// <summary>Stand-in for the tutorial's guide queue.</summary>
+/// <summary>The tutorial manager; only the request of a triggered guide so far, logged.</summary>
 public sealed class GuideMgr : Singleton<GuideMgr>
 {
-    // Queuing a feature guide, or running the action of a completed one, comes with the tutorial.
-    public void CheckTriggerGuide(GuideStep guide, Action? action) { }
+    public void CheckTriggerGuide(GuideStep step, Action? action) => Log.Info($"CheckTriggerGuide {step}");
 }

@@ -15,6 +15,8 @@ public class CurrencyTests
         Assert.Equal((d.bronzeKeyHash, d.silverKeyHash, d.goldKeyHash), (d.bronzeKeyCount, d.silverKeyCount, d.goldKeyCount));
         Assert.All(new[] { d.jewelKey, d.bronzeKeyHash, d.silverKeyHash, d.goldKeyHash, f.Chapter.goldKey }, InMaskRange);
         Assert.Equal((BigInteger)f.Chapter.goldKey ^ f.Mgr.GetGold(-1), f.Chapter.gold);
+        Assert.Equal(ChapterMap_DataGetter.GetDataByID(1)!.InitGold, f.Mgr.GetGold(-1));
+        Assert.True(f.Mgr.GetGold(-1) > 0);
 
         Assert.Equal(new[] { 1 }, f.Chapter.shopRoomSave.Keys);
         Assert.Equal(new[] { (1, 1), (2, 0), (3, 0), (4, 0), (5, 0), (6, 0) }, f.Chapter.cashDeskSave.Select(c => (c.id, c.level)));
@@ -40,6 +42,7 @@ public class CurrencyTests
     public void Gold_adds_a_signed_amount_floored_at_zero_and_only_gains_count_for_tasks(int start, int add, bool playEff, int expected, string feedback, bool counted)
     {
         using var f = new PlayerFixture();
+        f.EmptyGold();
         f.Mgr.SetGold(start, false, -1);
         f.Game.Logs.Clear();
         int oldMask = f.Chapter.goldKey;
@@ -56,6 +59,7 @@ public class CurrencyTests
     public void Masked_values_read_back_whatever_masks_were_drawn()
     {
         using var f = new PlayerFixture();
+        f.EmptyGold();
         BigInteger gold = 0;
         long gems = 0;
         int keys = 0;
@@ -82,6 +86,7 @@ public class CurrencyTests
     public void A_check_spends_only_when_there_is_enough_and_a_spend_refreshes_the_counters()
     {
         using var f = new PlayerFixture();
+        f.EmptyGold();
         f.Mgr.SetGold(99, false, -1);
         Assert.False(f.Mgr.CheckGold(100, true));
         Assert.Equal(99, f.Mgr.GetGold(-1));
@@ -166,6 +171,28 @@ public class CurrencyTests
         Assert.Equal(before, SaveFiles.Bytes(f.Data));
     }
 
+    /// <summary>The need of the next level is the row at the current level's index; a call gains at most one level.</summary>
+    [Fact]
+    public void Pass_experience_gains_one_level_a_call_keeps_the_surplus_and_stops_at_the_top()
+    {
+        using var f = new PlayerFixture();
+        var store = f.Data.storeDataSave;
+        int need2 = GatePass_DataGetter.GetDataByIndex(1)!.NeedExp, need3 = GatePass_DataGetter.GetDataByIndex(2)!.NeedExp;
+        Assert.Equal(GatePass_DataGetter.GetArrayLenth(), store.PassReceiveLv.Length);
+
+        f.Mgr.SetPassExp(need2 + need3 + 5, true);
+        Assert.Equal((2, need3 + 5), (store.PassLv, store.PassExp));
+        Assert.Contains("通行证升级了", f.Game.Errors);
+
+        f.Mgr.SetResNum((int)RestId.pass, 0, false);
+        Assert.Equal((3, 5), (store.PassLv, store.PassExp));
+
+        store.PassLv = GatePass_DataGetter.GetArrayLenth();
+        f.Mgr.SetPassExp(1000, false);
+        Assert.Equal(5, store.PassExp);
+        Assert.Contains($"SetResEff pass {need2 + need3 + 5}", f.Feedback);
+    }
+
     [Fact]
     public void Pass_experience_is_read_by_id_but_never_passes_a_check()
     {
@@ -179,6 +206,7 @@ public class CurrencyTests
     public void Gold_is_not_read_by_resource_id_but_is_added_and_checked_by_it()
     {
         using var f = new PlayerFixture();
+        f.EmptyGold();
         f.Mgr.SetResNum((int)RestId.gold, BigInteger.Pow(10, 40), false);
         Assert.Equal(0, f.Mgr.GetResNum((int)RestId.gold));
         Assert.Contains("金币不能从这里获取", f.Game.Errors);

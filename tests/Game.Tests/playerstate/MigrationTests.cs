@@ -97,7 +97,77 @@ public class MigrationTests
         room.combatAddinfo = Enumerable.Repeat(9f, 9).ToArray();
         tree.chapterData[1].shopRoomSave = new Dictionary<int, ShopRoomSave> { [1] = room };
         tree.chapterData[1].cashDeskSave = Enumerable.Range(1, 4).Select(id => Desk(id)).ToList();
+        tree.HeroicRoleSaveDic = new Dictionary<int, HeroicRoleSave> { [1] = new() { id = 1, Level = 25, roomSkillValue_combatPrower = 2f } };
+        tree.techSkillSave.skillList = TechSkillSave.TechnologyIds().ToDictionary(id => id, _ => 1);
         return tree;
+    }
+
+    [Theory]
+    [InlineData("1.0.6", true)]
+    [InlineData("1.0.7", false)]
+    public void Before_1_0_7_a_hero_gains_its_level_times_the_room_skill_power_of_its_level_stage(string version, bool gains)
+    {
+        using var game = TestGame.Empty();
+        var tree = OldTree(version);
+
+        GameVersionHandle.HandleDiffGameVersion(tree);
+
+        float perLevel = HeroicLevel_DataGetter.GetDataBySameID(1, 2)!.roomSkillCombatPrower;
+        Assert.True(perLevel > 0);
+        Assert.Equal(gains ? 2f + 25 * perLevel : 2f, tree.HeroicRoleSaveDic[1].roomSkillValue_combatPrower, 4);
+    }
+
+    /// <summary>Technologies the table has and the list lacks: missing ids are taken off, held ones set, then the result.</summary>
+    [Theory]
+    [InlineData("1.0.7", new[] { 1005 }, new[] { 1002, 3 }, new[] { 1005, 3 })]
+    [InlineData("1.0.7", new[] { 1005, 1002 }, new int[0], new[] { 1005, 0, 1002, 0 })]
+    [InlineData("1.1.0", new[] { 1002 }, new[] { 1011, 4 }, new[] { 1002, 4 })]
+    [InlineData("1.1.0", new[] { 1005 }, new[] { 1002, 3 }, new[] { 1005, 0 })]
+    [InlineData("1.1.1", new[] { 1002 }, new[] { 1011, 4 }, new int[0])]
+    public void Technologies_added_to_the_table_are_added_to_old_lists(string version, int[] missing, int[] held, int[] added)
+    {
+        using var game = TestGame.Empty();
+        var tree = OldTree(version);
+        var list = tree.techSkillSave.skillList;
+        foreach (int id in missing) list.Remove(id);
+        for (int i = 0; i < held.Length; i += 2) list[held[i]] = held[i + 1];
+
+        GameVersionHandle.HandleDiffGameVersion(tree);
+
+        for (int i = 0; i < added.Length; i += 2) Assert.Equal(added[i + 1], list[added[i]]);
+        if (added.Length == 0) Assert.All(missing, id => Assert.False(list.ContainsKey(id)));
+        Assert.Equal(TechSkillSave.TechnologyIds().Count() - (added.Length == 0 ? missing.Length : 0), list.Count);
+    }
+
+    /// <summary>
+    /// The recompute agrees with levelling a bought room up: the same attribute shares, and the combat value with the
+    /// stage-0 step counted for level 1 as well.
+    /// </summary>
+    [Fact]
+    public void The_room_combat_recompute_matches_a_room_levelled_up_from_its_purchase()
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.UnlockRoom(2, -1);
+        for (int level = 1; level < 23; level++) f.Mgr.UpdateShopRoomLv(2, -1);
+        var levelled = f.Chapter.shopRoomSave[2];
+        var expectedShares = levelled.combatAddinfo.ToArray();
+        float expectedCombat = levelled.curCombatNum + ShopRoomStage_DataGetter.GetDataBySameID(2, 0, -1)!.upAddCombat;
+        levelled.curCombatNum = OldCombat;
+        levelled.combatAddinfo = new float[9];
+        f.Data.moduleRequest.gameVersion = "1.0.7";
+
+        GameVersionHandle.HandleDiffGameVersion(f.Data);
+
+        Assert.Equal(expectedCombat, levelled.curCombatNum, 3);
+        Assert.Equal(expectedShares, levelled.combatAddinfo, new FloatNear(0.01f));
+        Assert.DoesNotContain(f.Game.Errors, e => e.StartsWith("表格", StringComparison.Ordinal));
+    }
+
+    private sealed class FloatNear(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
     }
 
     private static CashDeskSave Desk(int id) => new() { id = id, level = 3, upRoomGold = 100, CurTime = 2f };

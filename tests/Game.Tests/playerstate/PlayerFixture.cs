@@ -5,9 +5,10 @@ namespace Game.Tests.PlayerState;
 /// <summary>A headless run holding a new player, with the analytics events it sends.</summary>
 public sealed class PlayerFixture : IDisposable, IAnalyticsListener
 {
-    public PlayerFixture()
+    /// <param name="contentRoot">A built content folder (default: the shipped content).</param>
+    public PlayerFixture(string? contentRoot = null)
     {
-        Game = TestGame.Empty();
+        Game = TestGame.Empty(contentRoot);
         EventAnalyticsMgr.Init();
         EventAnalyticsMgr.AddListener(this);
         PlayerDataMgr.Inst.Init();
@@ -29,6 +30,13 @@ public sealed class PlayerFixture : IDisposable, IAnalyticsListener
     public IEnumerable<string> Feedback => Game.Logs
         .Select(l => l.Message)
         .Where(m => m.StartsWith("SetResEff", StringComparison.Ordinal) || m.Contains("TextRefresh", StringComparison.Ordinal) || m.StartsWith("Add", StringComparison.Ordinal));
+
+    /// <summary>Takes away the chapter's starting gold, so a test counts from 0.</summary>
+    public void EmptyGold()
+    {
+        Mgr.SetGold(-Mgr.GetGold(-1), false, -1);
+        Game.Logs.Clear();
+    }
 
     public void SendEvent(string eventName, string eventKey, string value) => Events.Add($"{eventName}|{eventKey}|{value}");
 

@@ -72,7 +72,7 @@ public sealed partial class GlobalMethod
 
     public void UpdateTowerTickTime() { }
 
-    public void UpdateRobotFloorData() { }
+    public void UpdateRobotFloorData() => Log.Info("UpdateRobotFloorData");
 
-    public void Arena_UpdateRobot() { }
+    public void Arena_UpdateRobot() => Log.Info("Arena_UpdateRobot");
 }

@@ -72,6 +72,5 @@ public sealed partial class GlobalMethod : Singleton<GlobalMethod>
         if (playEff) TipsMgr.Inst.SetResEff(id, add);
     }
 
-    // Constants table: ChallengeTimeRestore (seconds per tower ticket).
-    private static int TicketRestoreSeconds() => 1;
+    private static int TicketRestoreSeconds() => Const_DataGetter.Data?.ChallengeTimeRestore ?? 1;
 }

@@ -5,4 +5,6 @@ using Engine;
 public sealed class Arena_MainPanel : UIBase
 {
     public void FlashPlayerItem() { }
+
+    public void FlashTickCount() => Log.Info("Arena_MainPanel.FlashTickCount");
 }

@@ -5,4 +5,6 @@ using Engine;
 public sealed class Tower_MainPanel : UIBase
 {
     public void FlashPlayerFightPower() { }
+
+    public void OnTickCountChange() => Log.Info("Tower_MainPanel.OnTickCountChange");
 }

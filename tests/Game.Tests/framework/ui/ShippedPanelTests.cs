@@ -75,7 +75,7 @@ public sealed class ShippedPanelTests
 
         // Survives the chapter load, and opening it shows the player's gold.
         game.Step(260);
-        PlayerDataMgr.Inst.SetGold(12345, false, -1);
+        PlayerDataMgr.Inst.SetGold(12345 - PlayerDataMgr.Inst.GetGold(-1), false, -1);
         ui.ShowUI<HeadPanel>(null);
         Assert.Equal("12,345", head._GoldCount_Text.GetComponent<Text>()!.Value);
         Assert.Same(root, SceneObject.Find("UIRoot"));

@@ -1,0 +1,187 @@
+using Vexlor;
+using Engine;
+using Game.Tests.Support;
+
+namespace Game.Tests.PlayerState;
+
+/// <summary>The tower and arena catching up with the time away, and the offline-revenue panel on return.</summary>
+public class ReturnToGameTests
+{
+    private static readonly DateTime Afternoon = new(2025, 6, 10, 15, 0, 0, DateTimeKind.Local);
+    private static readonly DateTime EarlyMorning = new(2025, 6, 10, 1, 0, 0, DateTimeKind.Local);
+
+    /// <summary>
+    /// Tickets: 5, one back every 1,800 s (a full stock is 9,000 s); the stock starts at 3 tickets (5,400 s). The reward
+    /// time gathers at most two hours.
+    /// </summary>
+    public static TheoryData<string, DateTime, DateTime, int, int, int, int, bool> TowerCases => new()
+    {
+        // case, last stamp, now, tickets, stock seconds, reward seconds, robot days, stamp moved
+        { "3 hours on the same day", Afternoon.AddHours(-3), Afternoon, 5, 9000, 7200, 0, false },
+        { "20 minutes on the same day", Afternoon.AddMinutes(-20), Afternoon, 3, 6600, 1200, 0, false },
+        { "over midnight", EarlyMorning.AddHours(-2), EarlyMorning, 5, 9000, 7200, 0, true },
+        { "two days", Afternoon.AddDays(-2).AddHours(-1), Afternoon, 5, 9000, 7200, 2, true },
+        { "clock set back", Afternoon.AddHours(5), Afternoon, 3, 5400, 0, 0, false },
+        { "never stamped", default, Afternoon, 5, 9000, 0, 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(TowerCases))]
+    public void The_tower_catches_up_with_the_time_away(string kase, DateTime last, DateTime now, int tickets, int stock, int reward, int days, bool stamped)
+    {
+        using var f = new PlayerFixture();
+        var tower = f.Data.towerRankData;
+        (tower.towerRankSystemOpen, tower.lastOfflineTime, tower.challengeCount, tower.challengeTotalTime) = (true, last, 3, 5400);
+        (tower.normalRestoreCount, tower.gemRestoreCount, tower.offlineRewardTime) = (2, 1, 0);
+
+        SaveMgr.Inst.HandleTower(now);
+
+        Assert.True((tickets, stock, reward) == (tower.challengeCount, tower.challengeTotalTime, tower.offlineRewardTime),
+            $"{kase}: {tower.challengeCount} tickets, {tower.challengeTotalTime} s, reward {tower.offlineRewardTime} s");
+        Assert.Equal(days, Count(f, "UpdateRobotFloorData"));
+        bool newDay = now.Date != last.Date;
+        Assert.Equal(newDay ? (0, 0) : (2, 1), (tower.normalRestoreCount, tower.gemRestoreCount));
+        Assert.Equal(stamped ? now : last, tower.lastOfflineTime);
+    }
+
+    [Fact]
+    public void A_new_day_keeps_a_ticket_stock_larger_than_full_and_a_closed_tower_does_not_catch_up()
+    {
+        using var f = new PlayerFixture();
+        var tower = f.Data.towerRankData;
+        (tower.towerRankSystemOpen, tower.lastOfflineTime, tower.challengeCount, tower.challengeTotalTime) = (true, Afternoon.AddDays(-1), 7, 12600);
+
+        SaveMgr.Inst.HandleTower(Afternoon);
+        Assert.Equal((7, 12600, 1), (tower.challengeCount, tower.challengeTotalTime, Count(f, "UpdateRobotFloorData")));
+
+        f.Game.Logs.Clear();
+        (tower.towerRankSystemOpen, tower.lastOfflineTime) = (false, Afternoon.AddDays(-3));
+        SaveMgr.Inst.HandleTower(Afternoon);
+        Assert.Equal((7, 0), (tower.challengeCount, Count(f, "UpdateRobotFloorData")));
+    }
+
+    /// <summary>Refresh every 10 minutes, five a day; the daily reward 5,000 s away, the season 100,000 s away.</summary>
+    public static TheoryData<string, DateTime, DateTime, int, int, int, int, int, bool> ArenaCases => new()
+    {
+        // case, last stamp, now, refreshes done, refreshes made, refreshes done after, refresh seconds after, challenges, daily reward ready
+        { "30 minutes on the same day", Afternoon.AddMinutes(-30), Afternoon, 3, 2, 5, 600, 1, false },
+        { "over midnight", EarlyMorning.AddHours(-2), EarlyMorning, 2, 0, 2, 0, 5, true },
+        { "three days", Afternoon.AddDays(-3), Afternoon, 2, 13, 0, 0, 5, true },
+        { "clock set back", Afternoon.AddHours(2), Afternoon, 3, 0, 3, 0, 1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ArenaCases))]
+    public void The_arena_catches_up_with_the_time_away(string kase, DateTime last, DateTime now, int done, int made, int doneAfter, int refreshTime, int challenges, bool dailyReady)
+    {
+        using var f = new PlayerFixture();
+        (Const_DataGetter.Data!.ArenaRobotFlashTime, Const_DataGetter.Data.ArenaRobotFlashCount) = (10, 5);
+        var arena = f.Data.arenaRankData;
+        (arena.ArenaRankActive, arena.lastOfflineTime, arena.robotUpdateCount, arena.robotUpdateTime) = (true, last, done, 0);
+        (arena.ChallengeCount, arena.DailyRewardTime, arena.CompetitionSeasonTime) = (1, 5000, 100000);
+        int seconds = SaveMgr.SecondsAway(last, now);
+
+        SaveMgr.Inst.HandleArena(now);
+
+        Assert.True((made, doneAfter, refreshTime, challenges) == (Count(f, "Arena_UpdateRobot"), arena.robotUpdateCount, arena.robotUpdateTime, arena.ChallengeCount),
+            $"{kase}: {Count(f, "Arena_UpdateRobot")} refreshes, {arena.robotUpdateCount} done, {arena.robotUpdateTime} s, {arena.ChallengeCount} challenges");
+        Assert.Equal(dailyReady, arena.CanGetDailyReward);
+        Assert.Equal(dailyReady ? DataTimeHelp.GetCurrdayLeftSecond(now) : 5000 - seconds, arena.DailyRewardTime);
+        bool seasonOver = seconds >= 100000;
+        Assert.Equal(seasonOver, arena.CanGetSeasonReward);
+        int left = DataTimeHelp.GetCurrdayLeftSecond(now);
+        Assert.Equal(seasonOver ? 7 * 86400 - seconds + (left - 86400) : 100000 - seconds, arena.CompetitionSeasonTime);
+        Assert.Equal(now.Date != last.Date ? now : last, arena.lastOfflineTime);
+        Assert.Equal(kase == "three days" ? new[] { "竞技场机器人更新次数：13" } : Array.Empty<string>(), f.Game.Errors);
+    }
+
+    [Fact]
+    public void The_monthly_card_adds_its_challenges_on_a_new_day()
+    {
+        using var f = new PlayerFixture();
+        var arena = f.Data.arenaRankData;
+        (arena.ArenaRankActive, arena.lastOfflineTime) = (true, Afternoon.AddDays(-1).AddHours(-1));
+        f.Data.storeDataSave.monthlyCard = true;
+
+        SaveMgr.Inst.HandleArena(Afternoon);
+
+        var k = Const_DataGetter.Data!;
+        Assert.Equal(k.ArenaChallengCount + k.ArenaChallengVipCount, arena.ChallengeCount);
+        Assert.Equal(k.ArenaRobotFlashCount, Count(f, "Arena_UpdateRobot"));
+    }
+
+    [Theory]
+    [InlineData(600, 4, true)]
+    [InlineData(100, 4, false)]
+    [InlineData(600, 3, false)]
+    public void Coming_back_after_long_enough_opens_the_offline_panel_after_the_shade(int secondsAway, int guide, bool opens)
+    {
+        using var game = BootedGame();
+        var mgr = PlayerDataMgr.Inst;
+        mgr.SetCurGuideRate((GuideStep)guide, -1);
+        var tower = mgr.data.towerRankData;
+        tower.towerRankSystemOpen = true;
+
+        // The tower panels refresh only while they are shown.
+        var ui = UIMgr.Inst;
+        ui.ShowUI<Tower_MainPanel>();
+        ui.ShowUI<Tower_BuyTick>();
+        ui.ShowUI<Tower_RankPanel>();
+
+        LeaveFor(game, secondsAway);
+        game.Step();
+        Assert.Equal(opens, ui.CheckUIIsShow<ShadowPanel>());
+        game.RunFor(1.2f);
+
+        var refreshed = game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Tower_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(new[] { "Tower_MainPanel.OnTickCountChange", "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
+        Assert.False(ui.CheckUIIsShow<ShadowPanel>());
+        Assert.Equal(opens, ui.CheckUIIsShow<OfflineRevenuePanel>());
+    }
+
+    [Fact]
+    public void While_the_offline_panel_is_shown_a_return_shows_it_again_and_saves_keep_the_stamp()
+    {
+        using var game = BootedGame();
+        var mgr = PlayerDataMgr.Inst;
+        mgr.SetCurGuideRate(GuideStep.guideOver, -1);
+        LeaveFor(game, 900);
+        game.RunFor(0.5f);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<OfflineRevenuePanel>());
+        var stamp = mgr.GetOfflineTime(-1);
+
+        LeaveFor(game, 900, stampAway: false);
+
+        Assert.Equal(stamp, mgr.GetOfflineTime(-1));
+        Assert.Equal("OfflineRevenuePanel shown again", game.Logs.Last(l => l.Message.Contains("Panel", StringComparison.Ordinal)).Message);
+    }
+
+    /// <summary>The game loses focus, the player stays away, and comes back.</summary>
+    private static void LeaveFor(TestGame game, int seconds, bool stampAway = true)
+    {
+        game.World.RaiseFocus(false);
+        if (stampAway) PlayerDataMgr.Inst.curPlayerData.OfflineSave.LastOfflineTime = DateTime.Now.AddSeconds(-seconds);
+        PlayerDataMgr.Inst.data.towerRankData.lastOfflineTime = DateTime.Now.AddSeconds(-seconds);
+        game.Logs.Clear();
+        GameEntry.m_isLoadingScene = false;
+        game.World.RaiseFocus(true);
+    }
+
+    private static TestGame BootedGame()
+    {
+        var game = TestGame.Boot();
+        game.Step(2);
+        SaveFiles.WaitForWrites();
+        return game;
+    }
+
+    private static int Count(PlayerFixture f, string message) => f.Game.Logs.Count(l => l.Message == message);
+
+    /// <summary>Keeps the panel lines in the order they came and puts the tower refreshes after them.</summary>
+    private sealed class PanelsFirst : IComparer<string>
+    {
+        public int Compare(string? a, string? b) => Rank(a).CompareTo(Rank(b));
+
+        private static int Rank(string? m) => m!.StartsWith("Tower_", StringComparison.Ordinal) ? 1 : 0;
+    }
+}
