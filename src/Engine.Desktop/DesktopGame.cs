@@ -17,6 +17,7 @@ internal sealed class DesktopGame : Game
     private readonly FramePacer _pacer = new();
     private readonly WindowInput _input = new();
     private FrameRenderer? _renderer;
+    private CameraCapture? _capture;
     private Rectangle _area;
     private double _startTime = -1;
     private int _frames;
@@ -56,6 +57,8 @@ internal sealed class DesktopGame : Game
         var area = GameArea.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _renderer.TextMetrics.Plug(Math.Max(1, area.Width) / (float)GameArea.ReferenceWidth);
         AudioOutput.Backend = new DeviceAudioBackend(AudioDevice.Open());
+        _capture = new CameraCapture(GraphicsDevice, _renderer, _world);
+        RenderOutput.Service = _capture;
     }
 
     protected override void Update(GameTime gameTime)
@@ -137,6 +140,7 @@ internal sealed class DesktopGame : Game
     public void Retire()
     {
         _renderer?.TextMetrics.Unplug();
+        if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
         Window.TextInput -= OnTextInput;
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);

@@ -40,6 +40,15 @@ internal sealed class FrameRenderer
         LastFrameUiDrawCalls = (int)(_batch.DrawCalls - before);
     }
 
+    /// <summary>Draws the world as one camera sees it over the whole of <paramref name="target"/>, on black.</summary>
+    public void RenderCamera(World world, Camera camera, RenderTarget2D target)
+    {
+        _device.SetRenderTarget(target);
+        _device.Clear(Microsoft.Xna.Framework.Color.Black);
+        _scene.Collect(world);
+        _meshes.DrawInto(camera, _scene, target, new Viewport(0, 0, target.Width, target.Height));
+    }
+
     private void RenderFrame(World world, RenderTarget2D? target, Rectangle area)
     {
         _device.SetRenderTarget(target);

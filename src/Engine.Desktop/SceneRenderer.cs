@@ -29,14 +29,19 @@ internal sealed class SceneRenderer
         if (camera.TargetTexture is { } texture)
         {
             var target = TargetFor(texture);
-            _device.SetRenderTarget(target);
-            _device.Viewport = new Viewport(0, 0, target.Width, target.Height);
+            DrawInto(camera, scene, target, new Viewport(0, 0, target.Width, target.Height));
         }
         else
         {
-            _device.SetRenderTarget(frameTarget);
-            _device.Viewport = gameArea;
+            DrawInto(camera, scene, frameTarget, gameArea);
         }
+    }
+
+    /// <summary>Draws the camera into <paramref name="viewport"/> of <paramref name="target"/>, whatever its own target.</summary>
+    public void DrawInto(Camera camera, SceneCollector scene, RenderTarget2D? target, Viewport viewport)
+    {
+        _device.SetRenderTarget(target);
+        _device.Viewport = viewport;
 
         var bg = camera.BackgroundColor;
         switch (camera.ClearFlags)
