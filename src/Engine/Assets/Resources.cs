@@ -38,7 +38,7 @@ public static class Resources
     public static string? LoadText(string path)
     {
         var bytes = LoadBytes(path);
-        return bytes is null ? null : new System.Text.UTF8Encoding(false).GetString(bytes);
+        return bytes is null ? null : TextAsset.DecodeUtf8(bytes);
     }
 
     public static void RegisterTemplate(string path, IObjectTemplate template)

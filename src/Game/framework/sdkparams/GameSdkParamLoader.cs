@@ -9,7 +9,6 @@ public static class GameSdkParamLoader
 {
     public const string RecordPath = "ModulesAssets/" + "GameData2";
 
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
 
     private static SDK_JiaMi_Parm? s_params;
 
@@ -23,7 +22,7 @@ public static class GameSdkParamLoader
             if (string.IsNullOrWhiteSpace(text)) return null;
             try
             {
-                s_params = JsonSerializer.Deserialize<SDK_JiaMi_Parm>(text, JsonOptions);
+                s_params = GameJson.Parse<SDK_JiaMi_Parm>(text, GameJson.Files);
             }
             catch (JsonException e)
             {

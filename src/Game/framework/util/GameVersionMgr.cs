@@ -9,7 +9,6 @@ public static class GameVersionMgr
 {
     public const string BuildInGameVersionPath = "BuildInGameVersion";
 
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
     private static readonly object s_writeLock = new();
     private static Task s_lastWrite = Task.CompletedTask;
 
@@ -54,7 +53,7 @@ public static class GameVersionMgr
     public static void SaveGameVersion(LocalGameVersion gameVersion)
     {
         var path = PlayerDataPath.PlayerGameVersionSavePath;
-        var json = JsonSerializer.Serialize(gameVersion, JsonOptions);
+        var json = GameJson.ToText(gameVersion, GameJson.Files);
         lock (s_writeLock)
         {
             s_lastWrite = s_lastWrite.ContinueWith(
@@ -89,7 +88,7 @@ public static class GameVersionMgr
 
     private static LocalGameVersion? Parse(string json)
     {
-        var record = JsonSerializer.Deserialize<LocalGameVersion>(json, JsonOptions);
+        var record = GameJson.Parse<LocalGameVersion>(json, GameJson.Files);
         if (record is not null) record.AssetStageList ??= new();
         return record;
     }
