@@ -1,4 +1,3 @@
-using System.Reflection;
 using Game.Content.Bundles;
 
 namespace Game.Content.Languages;
@@ -13,14 +12,10 @@ public sealed class LanguageBundles : IBundleGenerator
 
     public IEnumerable<BundleSource> Generate()
     {
-        var assembly = typeof(LanguageBundles).Assembly;
-        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        foreach (var (stem, json) in EmbeddedTexts.Under(ResourcePrefix))
         {
-            var stem = name[ResourcePrefix.Length..^".json".Length];
             var loadName = stem[..^LanguageLoader.FileSuffix.Length];
-            using var stream = assembly.GetManifestResourceStream(name)!;
-            using var reader = new StreamReader(stream);
-            yield return new BundleSource(new LanguageLoader(loadName).BundleName, new[] { BundleFile.Text(stem, reader.ReadToEnd()) });
+            yield return new BundleSource(new LanguageLoader(loadName).BundleName, new[] { BundleFile.Text(stem, json) });
         }
     }
 }
