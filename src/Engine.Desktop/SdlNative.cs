@@ -20,6 +20,11 @@ internal static class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void HideWindowFn(IntPtr window);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate uint GetMouseStateFn(out int x, out int y);
+
+    private static readonly GetMouseStateFn? s_getMouseState = s_library == IntPtr.Zero ? null : Function<GetMouseStateFn>("SDL_GetMouseState");
+
     /// <summary>
     /// Whether SDL's video system starts on a display a player can see. Without one SDL falls back to its
     /// offscreen driver, whose windows nobody sees, so that does not count.
@@ -39,6 +44,22 @@ internal static class SdlNative
     public static void HideWindow(IntPtr window)
     {
         if (s_library != IntPtr.Zero && window != IntPtr.Zero) Function<HideWindowFn>("SDL_HideWindow")?.Invoke(window);
+    }
+
+    /// <summary>
+    /// The pointer as the window's own events left it: position in window pixels and the pressed buttons
+    /// (bit 0 left, 1 middle, 2 right). False when SDL is not there.
+    /// </summary>
+    public static bool WindowMouseState(out int x, out int y, out uint buttons)
+    {
+        if (s_getMouseState is null)
+        {
+            x = y = 0;
+            buttons = 0;
+            return false;
+        }
+        buttons = s_getMouseState(out x, out y);
+        return true;
     }
 
     private static T? Function<T>(string name) where T : Delegate =>

@@ -7,6 +7,7 @@ namespace Engine.Desktop;
 internal sealed class WindowInput
 {
     private const float WheelUnitsPerNotch = 120f;
+    private const uint SdlLeft = 1, SdlMiddle = 2, SdlRight = 4;
     private int _lastWheel;
     private bool _wheelKnown;
     private bool _f12WasDown;
@@ -16,11 +17,17 @@ internal sealed class WindowInput
 
     public void Feed(InputState input, Rectangle area, bool focused)
     {
+        // MonoGame's mouse state reads the desktop's pointer, which stood still while a button was held (X without
+        // a window manager); the window's own pointer state follows its motion events, so drags come from there.
+        // A window only opens where SDL loaded (DesktopHost.HasDisplay), so the state is there.
+        if (SdlNative.WindowMouseState(out int x, out int y, out uint buttons))
+        {
+            input.SetMousePosition(GameArea.WindowToGame(area, x, y));
+            input.SetMouseButton(0, (buttons & SdlLeft) != 0);
+            input.SetMouseButton(1, (buttons & SdlRight) != 0);
+            input.SetMouseButton(2, (buttons & SdlMiddle) != 0);
+        }
         var mouse = Mouse.GetState();
-        input.SetMousePosition(GameArea.WindowToGame(area, mouse.X, mouse.Y));
-        input.SetMouseButton(0, mouse.LeftButton == ButtonState.Pressed);
-        input.SetMouseButton(1, mouse.RightButton == ButtonState.Pressed);
-        input.SetMouseButton(2, mouse.MiddleButton == ButtonState.Pressed);
         if (_wheelKnown && mouse.ScrollWheelValue != _lastWheel)
             input.AddScroll((mouse.ScrollWheelValue - _lastWheel) / WheelUnitsPerNotch);
         _lastWheel = mouse.ScrollWheelValue;

@@ -13,6 +13,10 @@ public sealed class InputRecorder : Component
     public (int Width, int Height) ScreenAtDown { get; private set; }
     public (int Width, int Height) Screen { get; private set; }
     public bool ButtonReleased { get; private set; }
+
+    /// <summary>How far finger 0 got from where it went down while the button was held, and in how many moves.</summary>
+    public float HeldTravel { get; private set; }
+    public int HeldMoves { get; private set; }
     public bool EscapeDown { get; private set; }
     public string Typed => _typed.ToString();
 
@@ -41,6 +45,11 @@ public sealed class InputRecorder : Component
             ScreenAtDown = Screen;
         }
         if (ButtonDownAt is not null && input.GetMouseButtonUp(0)) ButtonReleased = true;
+        if (ButtonDownAt is { } down && !ButtonReleased && input.TouchCount > 0 && input.GetTouch(0).Phase == TouchPhase.Moved)
+        {
+            HeldMoves++;
+            HeldTravel = MathF.Max(HeldTravel, Vector2.Distance(down, input.GetTouch(0).Position));
+        }
         if (input.GetKeyDown(KeyCode.Escape)) EscapeDown = true;
         _typed.Append(input.TextInput);
         Scrolled += input.ScrollDelta;

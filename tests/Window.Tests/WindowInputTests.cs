@@ -45,6 +45,26 @@ public sealed class WindowInputTests
     }
 
     [WindowFact(NeedsXdotool = true)]
+    public async Task A_drag_moves_finger_0_while_the_button_is_held()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.ButtonReleased;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            var steps = new List<string> { "mousemove", "--window", window, "300", "200", "mousedown", "1", "sleep", "0.1" };
+            for (int y = 250; y <= 500; y += 50) steps.AddRange(new[] { "mousemove", "--window", window, "300", y.ToString(), "sleep", "0.05" });
+            steps.AddRange(new[] { "mouseup", "1" });
+            XdoTool.Run(steps.ToArray());
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
+        Assert.Equal(300f, recorder.HeldTravel);
+        Assert.True(recorder.HeldMoves >= 2, $"{recorder.HeldMoves} moves");
+    }
+
+    [WindowFact(NeedsXdotool = true)]
     public async Task Wheel_notches_reach_the_world_as_scroll_up_positive()
     {
         var (world, recorder) = NewWorld();
