@@ -65,6 +65,46 @@ public sealed class WindowInputTests
     }
 
     [WindowFact(NeedsXdotool = true)]
+    public async Task A_drag_pans_the_street_camera_and_the_wheel_zooms_it()
+    {
+        var (world, recorder) = NewWorld();
+        var rig = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        rig.Transform.Position = new Vector3(0f, 40f, -30f);
+        rig.Transform.LocalEulerAngles = new Vector3(50f, 0f, 0f);
+        rig.AddComponent<Camera>();
+        var controller = rig.AddComponent<TouchCameraController>();
+        controller.ZoomSize = 30f;
+        recorder.Done = r => r.ButtonReleased && r.MostScrolled >= 2f;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            var steps = new List<string> { "mousemove", "--window", window, "300", "300", "mousedown", "1", "sleep", "0.1" };
+            for (int x = 280; x >= 200; x -= 20) steps.AddRange(new[] { "mousemove", "--window", window, x.ToString(), "300", "sleep", "0.05" });
+            steps.AddRange(new[] { "mouseup", "1", "sleep", "0.1", "click", "--repeat", "2", "--delay", "50", "4" });
+            XdoTool.Run(steps.ToArray());
+        });
+
+        Assert.Equal(0, code);
+        // Dragging the ground to the left moves the camera to the right, at its height and depth, and the ground
+        // point that was under the press is under the release.
+        var moved = rig.Transform.Position - new Vector3(0f, 40f, -30f);
+        Assert.True(moved.X > 2f, $"camera moved by {moved}");
+        Assert.Equal(0f, moved.Y, 3);
+        Assert.Equal(0f, moved.Z, 3);
+        Assert.Equal(30f - 2 * controller.wheelZoomStep, controller.ZoomSize);
+        controller.ZoomSize = 30f;   // the field of view the drag had
+        var camera = rig.GetComponent<Camera>()!;
+        var ground = new Engine.Plane(Vector3.UnitY, 0f);
+        Vector3 Under(int windowX, int windowY)
+        {
+            var ray = camera.ScreenPointToRay(new Vector2(windowX - 75, 800 - 1 - windowY));
+            Assert.True(ground.Raycast(ray, out float enter));
+            return ray.GetPoint(enter);
+        }
+        Assert.True(Vector3.Distance(Under(300, 300) - moved, Under(200, 300)) < 0.05f, $"{Under(300, 300) - moved} {Under(200, 300)}");
+    }
+
+    [WindowFact(NeedsXdotool = true)]
     public async Task Wheel_notches_reach_the_world_as_scroll_up_positive()
     {
         var (world, recorder) = NewWorld();
