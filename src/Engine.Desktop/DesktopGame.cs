@@ -104,6 +104,9 @@ internal sealed class DesktopGame : Game
         return target > 0 ? Math.Min(target, UnfocusedFrameRate) : UnfocusedFrameRate;
     }
 
+    /// <summary>A hidden or minimised window keeps stepping the world (at the background rate) but draws nothing.</summary>
+    protected override bool BeginDraw() => SdlNative.IsWindowOnScreen(Window.Handle) && base.BeginDraw();
+
     protected override void Draw(GameTime gameTime)
     {
         _renderer!.Render(_world, null, _area);

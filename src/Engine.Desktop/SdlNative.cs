@@ -23,6 +23,12 @@ internal static class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate uint GetMouseStateFn(out int x, out int y);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate uint GetWindowFlagsFn(IntPtr window);
+
+    private const uint WindowHidden = 0x8, WindowMinimized = 0x40;
+
+    private static readonly GetWindowFlagsFn? s_getWindowFlags = s_library == IntPtr.Zero ? null : Function<GetWindowFlagsFn>("SDL_GetWindowFlags");
     private static readonly GetMouseStateFn? s_getMouseState = s_library == IntPtr.Zero ? null : Function<GetMouseStateFn>("SDL_GetMouseState");
 
     /// <summary>
@@ -40,6 +46,10 @@ internal static class SdlNative
         quit(VideoSubsystem);
         return name is not null and not "offscreen" and not "dummy";
     }
+
+    /// <summary>False while the window is hidden or minimised: nothing of it can be seen.</summary>
+    public static bool IsWindowOnScreen(IntPtr window) =>
+        s_getWindowFlags is null || window == IntPtr.Zero || (s_getWindowFlags(window) & (WindowHidden | WindowMinimized)) == 0;
 
     public static void HideWindow(IntPtr window)
     {
