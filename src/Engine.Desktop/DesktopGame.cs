@@ -43,6 +43,7 @@ internal sealed class DesktopGame : Game
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
         Window.TextInput += OnTextInput;
+        Window.KeyDown += _input.OnKeyDown;
     }
 
     /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
@@ -145,6 +146,7 @@ internal sealed class DesktopGame : Game
         _renderer?.TextMetrics.Unplug();
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
         Window.TextInput -= OnTextInput;
+        Window.KeyDown -= _input.OnKeyDown;
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);
     }

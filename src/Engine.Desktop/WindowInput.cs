@@ -11,6 +11,8 @@ internal sealed class WindowInput
     private int _lastWheel;
     private bool _wheelKnown;
     private bool _f12WasDown;
+    // Keys that went down since the last frame: a press and release between two frames still counts once.
+    private readonly bool[] _wentDown = new bool[256];
 
     /// <summary>F12 went down this frame.</summary>
     public bool ScreenshotPressed { get; private set; }
@@ -36,20 +38,32 @@ internal sealed class WindowInput
         if (!focused)
         {
             ScreenshotPressed = false;
+            Array.Clear(_wentDown);
             return;
         }
         var keyboard = Keyboard.GetState();
         var pairs = KeyMap.Pairs;
-        for (int i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].Code, keyboard.IsKeyDown(pairs[i].Key));
-        bool f12 = keyboard.IsKeyDown(Keys.F12);
+        for (int i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].Code, IsDown(keyboard, pairs[i].Key));
+        bool f12 = IsDown(keyboard, Keys.F12);
         ScreenshotPressed = f12 && !_f12WasDown;
         _f12WasDown = f12;
+        Array.Clear(_wentDown);
     }
+
+    /// <summary>The window's key-down events, which come between frames.</summary>
+    public void OnKeyDown(object? sender, InputKeyEventArgs e)
+    {
+        int key = (int)e.Key;
+        if (key >= 0 && key < _wentDown.Length) _wentDown[key] = true;
+    }
+
+    private bool IsDown(KeyboardState keyboard, Keys key) => keyboard.IsKeyDown(key) || _wentDown[(int)key];
 
     /// <summary>Focus went away: nothing stays held.</summary>
     public void Release(InputState input)
     {
         input.ReleaseAll();
         _f12WasDown = false;
+        Array.Clear(_wentDown);
     }
 }

@@ -28,6 +28,31 @@ public sealed class WindowInputTests
         return code;
     }
 
+    // The driver acts on what the world has seen, never on a guess at how long a frame takes: on a loaded machine
+    // a frame can outlast a short press, and keys typed before the window has the keyboard are lost.
+
+    /// <summary>A window pixel as the world sees it: game-area pixels from the lower-left.</summary>
+    private static Vector2 GamePoint(int x, int y) => new(x - 75, 800 - 1 - y);
+
+    private static void MoveTo(InputRecorder recorder, string window, int x, int y)
+    {
+        var at = GamePoint(x, y);
+        recorder.Until(r => r.Pointer == at, $"the pointer at {at}", () => XdoTool.Run("mousemove", "--window", window, x.ToString(), y.ToString()));
+    }
+
+    private static void Button(InputRecorder recorder, bool down)
+    {
+        recorder.Until(r => r.ButtonHeld == down, down ? "the button go down" : "the button come up", () => XdoTool.Run(down ? "mousedown" : "mouseup", "1"));
+    }
+
+    /// <summary>Gives the window the keyboard, holds a key until the world has seen it, and lets go.</summary>
+    private static void PressKey(InputRecorder recorder, string window, string key, Func<InputRecorder, bool> seen)
+    {
+        XdoTool.Run("windowfocus", "--sync", window);
+        recorder.Until(seen, key, () => XdoTool.Run("keydown", key));
+        XdoTool.Run("keyup", key);
+    }
+
     [WindowFact(NeedsXdotool = true)]
     public async Task A_click_reaches_the_world_as_button_0_in_game_area_pixels_from_the_lower_left()
     {
@@ -35,7 +60,11 @@ public sealed class WindowInputTests
         recorder.Done = r => r.ButtonReleased;
 
         int code = await RunWhile(world, recorder, window =>
-            XdoTool.Run("mousemove", "--window", window, "300", "200", "mousedown", "1", "sleep", "0.1", "mouseup", "1"));
+        {
+            MoveTo(recorder, window, 300, 200);
+            Button(recorder, down: true);
+            Button(recorder, down: false);
+        });
 
         Assert.Equal(0, code);
         Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
@@ -52,16 +81,16 @@ public sealed class WindowInputTests
 
         int code = await RunWhile(world, recorder, window =>
         {
-            var steps = new List<string> { "mousemove", "--window", window, "300", "200", "mousedown", "1", "sleep", "0.1" };
-            for (int y = 250; y <= 500; y += 50) steps.AddRange(new[] { "mousemove", "--window", window, "300", y.ToString(), "sleep", "0.05" });
-            steps.AddRange(new[] { "mouseup", "1" });
-            XdoTool.Run(steps.ToArray());
+            MoveTo(recorder, window, 300, 200);
+            Button(recorder, down: true);
+            for (int y = 250; y <= 500; y += 50) MoveTo(recorder, window, 300, y);
+            Button(recorder, down: false);
         });
 
         Assert.Equal(0, code);
         Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
         Assert.Equal(300f, recorder.HeldTravel);
-        Assert.True(recorder.HeldMoves >= 2, $"{recorder.HeldMoves} moves");
+        Assert.Equal(6, recorder.HeldMoves);
     }
 
     [WindowFact(NeedsXdotool = true)]
@@ -78,10 +107,11 @@ public sealed class WindowInputTests
 
         int code = await RunWhile(world, recorder, window =>
         {
-            var steps = new List<string> { "mousemove", "--window", window, "300", "300", "mousedown", "1", "sleep", "0.1" };
-            for (int x = 280; x >= 200; x -= 20) steps.AddRange(new[] { "mousemove", "--window", window, x.ToString(), "300", "sleep", "0.05" });
-            steps.AddRange(new[] { "mouseup", "1", "sleep", "0.1", "click", "--repeat", "2", "--delay", "50", "4" });
-            XdoTool.Run(steps.ToArray());
+            MoveTo(recorder, window, 300, 300);
+            Button(recorder, down: true);
+            for (int x = 280; x >= 200; x -= 20) MoveTo(recorder, window, x, 300);
+            Button(recorder, down: false);
+            XdoTool.Run("click", "--repeat", "2", "--delay", "50", "4");
         });
 
         Assert.Equal(0, code);
@@ -127,14 +157,31 @@ public sealed class WindowInputTests
 
         int code = await RunWhile(world, recorder, window =>
         {
-            // The X server sends keys to the window under the pointer.
-            XdoTool.Run("mousemove", "--window", window, "300", "400");
-            XdoTool.Run("keydown", "Escape", "sleep", "0.1", "keyup", "Escape", "type", "--delay", "100", "hi7");
+            PressKey(recorder, window, "Escape", r => r.EscapeDown);
+            XdoTool.Run("type", "--delay", "100", "hi7");
         });
 
         Assert.Equal(0, code);
         Assert.True(recorder.EscapeDown);
         Assert.Contains("hi7", recorder.Typed);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task A_key_pressed_and_released_between_two_frames_is_seen_once()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.EscapeDowns >= 2;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            PressKey(recorder, window, "Escape", r => r.EscapeDowns == 1);
+            // XSync in xdotool: the server has sent both events before the frame ends.
+            recorder.Until(r => r.EscapeDowns == 2, "the short press",
+                () => recorder.BetweenFrames(() => XdoTool.Run("keydown", "Escape", "keyup", "Escape")));
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(2, recorder.EscapeDowns);
     }
 
     [WindowFact(NeedsXdotool = true)]
@@ -157,11 +204,7 @@ public sealed class WindowInputTests
         var folder = Path.Combine(Application.PersistentDataPath, "screenshots");
         recorder.Done = _ => Directory.Exists(folder) && Directory.GetFiles(folder, "*.png").Length > 0;
 
-        int code = await RunWhile(world, recorder, window =>
-        {
-            XdoTool.Run("mousemove", "--window", window, "300", "400");
-            XdoTool.Run("keydown", "F12", "sleep", "0.1", "keyup", "F12");
-        });
+        int code = await RunWhile(world, recorder, window => PressKey(recorder, window, "F12", recorder.Done));
 
         Assert.Equal(0, code);
         var shot = Picture.Load(Assert.Single(Directory.GetFiles(folder, "screenshot-*.png")));
