@@ -44,6 +44,7 @@ internal sealed class DesktopGame : Game
         Window.AllowUserResizing = true;
         Window.TextInput += OnTextInput;
         Window.KeyDown += _input.OnKeyDown;
+        _input.Attach();
     }
 
     /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
@@ -147,6 +148,7 @@ internal sealed class DesktopGame : Game
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
         Window.TextInput -= OnTextInput;
         Window.KeyDown -= _input.OnKeyDown;
+        _input.Detach();
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);
     }

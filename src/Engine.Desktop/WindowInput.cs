@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -11,8 +12,17 @@ internal sealed class WindowInput
     private int _lastWheel;
     private bool _wheelKnown;
     private bool _f12WasDown;
-    // Keys that went down since the last frame: a press and release between two frames still counts once.
+    // Keys and buttons that went down since the last frame: a press and release between two frames still counts once.
     private readonly bool[] _wentDown = new bool[256];
+    private readonly bool[] _buttonWentDown = new bool[3];
+    private readonly SdlNative.EventWatch _watch;
+
+    public WindowInput() => _watch = OnSdlEvent;
+
+    /// <summary>Starts and stops watching the window's button presses as they arrive.</summary>
+    public void Attach() => SdlNative.AddEventWatch(_watch);
+
+    public void Detach() => SdlNative.RemoveEventWatch(_watch);
 
     /// <summary>F12 went down this frame.</summary>
     public bool ScreenshotPressed { get; private set; }
@@ -25,10 +35,11 @@ internal sealed class WindowInput
         if (SdlNative.WindowMouseState(out int x, out int y, out uint buttons))
         {
             input.SetMousePosition(GameArea.WindowToGame(area, x, y));
-            input.SetMouseButton(0, (buttons & SdlLeft) != 0);
-            input.SetMouseButton(1, (buttons & SdlRight) != 0);
-            input.SetMouseButton(2, (buttons & SdlMiddle) != 0);
+            input.SetMouseButton(0, (buttons & SdlLeft) != 0 || _buttonWentDown[0]);
+            input.SetMouseButton(1, (buttons & SdlRight) != 0 || _buttonWentDown[1]);
+            input.SetMouseButton(2, (buttons & SdlMiddle) != 0 || _buttonWentDown[2]);
         }
+        Array.Clear(_buttonWentDown);
         var mouse = Mouse.GetState();
         if (_wheelKnown && mouse.ScrollWheelValue != _lastWheel)
             input.AddScroll((mouse.ScrollWheelValue - _lastWheel) / WheelUnitsPerNotch);
@@ -55,6 +66,14 @@ internal sealed class WindowInput
     {
         int key = (int)e.Key;
         if (key >= 0 && key < _wentDown.Length) _wentDown[key] = true;
+    }
+
+    private int OnSdlEvent(IntPtr userData, IntPtr sdlEvent)
+    {
+        if ((uint)Marshal.ReadInt32(sdlEvent) != SdlNative.MouseButtonDownEvent) return 1;
+        int button = Marshal.ReadByte(sdlEvent, SdlNative.MouseButtonOffset) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
+        if (button >= 0) _buttonWentDown[button] = true;
+        return 1;
     }
 
     private bool IsDown(KeyboardState keyboard, Keys key) => keyboard.IsKeyDown(key) || _wentDown[(int)key];

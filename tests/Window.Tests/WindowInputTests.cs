@@ -167,21 +167,25 @@ public sealed class WindowInputTests
     }
 
     [WindowFact(NeedsXdotool = true)]
-    public async Task A_key_pressed_and_released_between_two_frames_is_seen_once()
+    public async Task A_key_press_and_a_click_that_fall_between_two_frames_are_each_seen_once()
     {
         var (world, recorder) = NewWorld();
-        recorder.Done = r => r.EscapeDowns >= 2;
 
         int code = await RunWhile(world, recorder, window =>
         {
             PressKey(recorder, window, "Escape", r => r.EscapeDowns == 1);
-            // XSync in xdotool: the server has sent both events before the frame ends.
-            recorder.Until(r => r.EscapeDowns == 2, "the short press",
+            MoveTo(recorder, window, 300, 200);
+            // xdotool syncs with the server, so both events of each press are queued before the frame goes on.
+            recorder.Until(r => r.EscapeDowns == 2, "the short key press",
                 () => recorder.BetweenFrames(() => XdoTool.Run("keydown", "Escape", "keyup", "Escape")));
+            recorder.Until(r => r.ButtonReleased, "the short click",
+                () => recorder.BetweenFrames(() => XdoTool.Run("mousedown", "1", "mouseup", "1")));
+            recorder.Done = _ => true;
         });
 
         Assert.Equal(0, code);
         Assert.Equal(2, recorder.EscapeDowns);
+        Assert.Equal(GamePoint(300, 200), recorder.ButtonDownAt);
     }
 
     [WindowFact(NeedsXdotool = true)]
