@@ -45,6 +45,15 @@ public sealed class WindowInputTests
         recorder.Until(r => r.ButtonHeld == down, down ? "the button go down" : "the button come up", () => XdoTool.Run(down ? "mousedown" : "mouseup", "1"));
     }
 
+    /// <summary>Presses at a window pixel, goes through <paramref name="path"/> with the button held, and lets go.</summary>
+    private static void Drag(InputRecorder recorder, string window, (int X, int Y) from, params (int X, int Y)[] path)
+    {
+        MoveTo(recorder, window, from.X, from.Y);
+        Button(recorder, down: true);
+        foreach (var (x, y) in path) MoveTo(recorder, window, x, y);
+        Button(recorder, down: false);
+    }
+
     /// <summary>Gives the window the keyboard, holds a key until the world has seen it, and lets go.</summary>
     private static void PressKey(InputRecorder recorder, string window, string key, Func<InputRecorder, bool> seen)
     {
@@ -59,12 +68,7 @@ public sealed class WindowInputTests
         var (world, recorder) = NewWorld();
         recorder.Done = r => r.ButtonReleased;
 
-        int code = await RunWhile(world, recorder, window =>
-        {
-            MoveTo(recorder, window, 300, 200);
-            Button(recorder, down: true);
-            Button(recorder, down: false);
-        });
+        int code = await RunWhile(world, recorder, window => Drag(recorder, window, (300, 200)));
 
         Assert.Equal(0, code);
         Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
@@ -80,12 +84,7 @@ public sealed class WindowInputTests
         recorder.Done = r => r.ButtonReleased;
 
         int code = await RunWhile(world, recorder, window =>
-        {
-            MoveTo(recorder, window, 300, 200);
-            Button(recorder, down: true);
-            for (int y = 250; y <= 500; y += 50) MoveTo(recorder, window, 300, y);
-            Button(recorder, down: false);
-        });
+            Drag(recorder, window, (300, 200), (300, 250), (300, 300), (300, 350), (300, 400), (300, 450), (300, 500)));
 
         Assert.Equal(0, code);
         Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
@@ -107,10 +106,7 @@ public sealed class WindowInputTests
 
         int code = await RunWhile(world, recorder, window =>
         {
-            MoveTo(recorder, window, 300, 300);
-            Button(recorder, down: true);
-            for (int x = 280; x >= 200; x -= 20) MoveTo(recorder, window, x, 300);
-            Button(recorder, down: false);
+            Drag(recorder, window, (300, 300), (280, 300), (260, 300), (240, 300), (220, 300), (200, 300));
             XdoTool.Run("click", "--repeat", "2", "--delay", "50", "4");
         });
 
