@@ -22,7 +22,8 @@ public sealed class TestGame : IDisposable
         Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
         Application.StreamingAssetsPath = Path.Combine(contentRoot, "StreamingAssets");
         Log.Enabled = true;
-        GameConfig.ModelOverride = null;
+        // Tests read the log and the device clock, as a developer's --debug run does; the shipped record says Release.
+        GameConfig.ModelOverride = GameModel.Debug;
         GameConfig.Reset();
         ExcleSetting.Instance = null;
         TableTexts.ResetAll();
