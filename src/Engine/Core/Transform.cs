@@ -12,6 +12,22 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    // The local matrix and the world pose are computed on first read and kept until something they follow
+    // changes. A child computes its world pose from its parent's, so a transform whose world pose is wholly
+    // stale has only stale descendants, and marking a subtree stale stops there.
+    private Cached _stale = Cached.All;
+    private Matrix4x4 _localMatrix, _worldMatrix, _worldInverse;
+    private Vector3 _position, _lossyScale;
+    private Quaternion _rotation;
+
+    [Flags]
+    private enum Cached
+    {
+        Local = 1, World = 2, Inverse = 4, Position = 8, Rotation = 16, Scale = 32,
+        WorldPose = World | Inverse | Position | Rotation | Scale,
+        All = Local | WorldPose,
+    }
+
     internal override bool HasLifecycle => false;
 
     public Transform? Parent { get; private set; }
@@ -30,34 +46,114 @@ public class Transform : Component
         }
     }
 
-    public virtual Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (_localPosition == value) return;
+            _localPosition = value;
+            LocalChanged();
+        }
+    }
 
-    public Quaternion LocalRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            var q = Quaternion.Normalize(value);
+            if (_localRotation == q) return;
+            _localRotation = q;
+            LocalChanged();
+        }
+    }
 
-    public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            LocalChanged();
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
         get => EulerAngles.FromQuaternion(_localRotation);
-        set => _localRotation = EulerAngles.ToQuaternion(value);
+        set
+        {
+            _localRotation = EulerAngles.ToQuaternion(value);
+            LocalChanged();
+        }
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if ((_stale & Cached.Local) != 0)
+            {
+                _localMatrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+                _stale &= ~Cached.Local;
+            }
+            return _localMatrix;
+        }
+    }
 
-    public Matrix4x4 LocalToWorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
+    public Matrix4x4 LocalToWorldMatrix
+    {
+        get
+        {
+            if ((_stale & Cached.World) != 0)
+            {
+                _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
+                _stale &= ~Cached.World;
+            }
+            return _worldMatrix;
+        }
+    }
 
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            if ((_stale & Cached.Inverse) != 0)
+            {
+                _worldInverse = Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+                _stale &= ~Cached.Inverse;
+            }
+            return _worldInverse;
+        }
+    }
 
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorldMatrix);
+        get
+        {
+            if ((_stale & Cached.Position) != 0)
+            {
+                _position = Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorldMatrix);
+                _stale &= ~Cached.Position;
+            }
+            return _position;
+        }
         set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        get
+        {
+            if ((_stale & Cached.Rotation) != 0)
+            {
+                _rotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+                _stale &= ~Cached.Rotation;
+            }
+            return _rotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -68,7 +164,18 @@ public class Transform : Component
     }
 
     /// <summary>Scale in world space, ignoring the skew that rotated parents add.</summary>
-    public Vector3 LossyScale => Parent is null ? _localScale : _localScale * Parent.LossyScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if ((_stale & Cached.Scale) != 0)
+            {
+                _lossyScale = Parent is null ? _localScale : _localScale * Parent.LossyScale;
+                _stale &= ~Cached.Scale;
+            }
+            return _lossyScale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -121,12 +228,14 @@ public class Transform : Component
         if (parent is null)
         {
             owner.World.ActiveScene.AddRoot(owner);
+            SetSceneRecursive(owner.World.ActiveScene);
         }
         else
         {
             parent._children.Add(this);
             SetSceneRecursive(parent.SceneObject.Scene);
         }
+        ParentChanged();
 
         if (worldPositionStays)
         {
@@ -140,6 +249,23 @@ public class Transform : Component
     }
 
     protected virtual void OnParentChanged() { }
+
+    /// <summary>The local values changed: the local matrix and the world pose of this subtree are stale.</summary>
+    private protected void LocalChanged()
+    {
+        _stale |= Cached.Local;
+        WorldChanged();
+    }
+
+    private void WorldChanged()
+    {
+        if ((_stale & Cached.WorldPose) == Cached.WorldPose) return;
+        _stale |= Cached.WorldPose;
+        for (int i = 0; i < _children.Count; i++) _children[i].WorldChanged();
+    }
+
+    /// <summary>What the local position is measured from changed (a rectangle's parent or its size).</summary>
+    private protected virtual void ParentChanged() => LocalChanged();
 
     private void SetSceneRecursive(Scene scene)
     {
