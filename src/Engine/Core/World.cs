@@ -310,6 +310,49 @@ public sealed class World
         SceneManager.RaiseLoaded(ActiveScene, LoadSceneMode.Single);
     }
 
+    // The main camera ---------------------------------------------------------
+
+    private readonly List<Camera> _runningCameras = new();
+    private Camera? _mainCamera;
+    private bool _mainCameraKnown;
+
+    /// <summary>The first enabled camera tagged "MainCamera", in scene order; found again only after a camera or its tag changed.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            if (!_mainCameraKnown)
+            {
+                _mainCamera = FindMainCamera();
+                _mainCameraKnown = true;
+            }
+            return _mainCamera;
+        }
+    }
+
+    private Camera? FindMainCamera()
+    {
+        Camera? only = null;
+        int tagged = 0;
+        foreach (var cam in _runningCameras)
+            if (cam.SceneObject.CompareTag(MainCameraTag)) { only ??= cam; tagged++; }
+        if (tagged <= 1) return only;
+        foreach (var cam in FindComponents<Camera>(includeInactive: false))
+            if (cam.IsActiveAndEnabled && cam.SceneObject.CompareTag(MainCameraTag)) return cam;
+        return null;
+    }
+
+    internal const string MainCameraTag = "MainCamera";
+
+    internal void CameraSwitched(Camera camera, bool running)
+    {
+        if (running) _runningCameras.Add(camera);
+        else _runningCameras.Remove(camera);
+        _mainCameraKnown = false;
+    }
+
+    internal void MainCameraTagChanged() => _mainCameraKnown = false;
+
     // Queries -------------------------------------------------------------------
 
     internal IEnumerable<Scene> LoadedScenes
