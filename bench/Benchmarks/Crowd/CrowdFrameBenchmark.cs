@@ -14,7 +14,13 @@ public class CrowdFrameBenchmark
     {
         Log.Enabled = false;
         _world = CrowdStreet.Build(200);
+        var walker = _world.FindComponents<Walker>(includeInactive: false)[0].Transform;
+        var start = walker.Position;
         for (int i = 0; i < 120; i++) _world.Frame(1f / 60f);
+        // Measure a street whose figures walk and whose labels follow them on screen.
+        var followers = _world.FindComponents<WorldFollower>(includeInactive: false);
+        if (Camera.Main is null || followers.Count != 200 || walker.Position == start || followers.All(f => f.IsBehindCamera))
+            throw new InvalidOperationException("The crowd street did not come up: no main camera, no labels or no walking.");
     }
 
     [Benchmark]
