@@ -46,39 +46,11 @@ public class Transform : Component
         }
     }
 
-    public virtual Vector3 LocalPosition
-    {
-        get => _localPosition;
-        set
-        {
-            if (_localPosition == value) return;
-            _localPosition = value;
-            LocalChanged();
-        }
-    }
+    public virtual Vector3 LocalPosition { get => _localPosition; set => SetLocal(ref _localPosition, value); }
 
-    public Quaternion LocalRotation
-    {
-        get => _localRotation;
-        set
-        {
-            var q = Quaternion.Normalize(value);
-            if (_localRotation == q) return;
-            _localRotation = q;
-            LocalChanged();
-        }
-    }
+    public Quaternion LocalRotation { get => _localRotation; set => SetLocal(ref _localRotation, Quaternion.Normalize(value)); }
 
-    public Vector3 LocalScale
-    {
-        get => _localScale;
-        set
-        {
-            if (_localScale == value) return;
-            _localScale = value;
-            LocalChanged();
-        }
-    }
+    public Vector3 LocalScale { get => _localScale; set => SetLocal(ref _localScale, value); }
 
     public Vector3 LocalEulerAngles
     {
@@ -94,11 +66,7 @@ public class Transform : Component
     {
         get
         {
-            if ((_stale & Cached.Local) != 0)
-            {
-                _localMatrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
-                _stale &= ~Cached.Local;
-            }
+            if (Refresh(Cached.Local)) _localMatrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
             return _localMatrix;
         }
     }
@@ -107,11 +75,7 @@ public class Transform : Component
     {
         get
         {
-            if ((_stale & Cached.World) != 0)
-            {
-                _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
-                _stale &= ~Cached.World;
-            }
+            if (Refresh(Cached.World)) _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
             return _worldMatrix;
         }
     }
@@ -120,11 +84,7 @@ public class Transform : Component
     {
         get
         {
-            if ((_stale & Cached.Inverse) != 0)
-            {
-                _worldInverse = Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
-                _stale &= ~Cached.Inverse;
-            }
+            if (Refresh(Cached.Inverse)) _worldInverse = Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
             return _worldInverse;
         }
     }
@@ -133,11 +93,7 @@ public class Transform : Component
     {
         get
         {
-            if ((_stale & Cached.Position) != 0)
-            {
-                _position = Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorldMatrix);
-                _stale &= ~Cached.Position;
-            }
+            if (Refresh(Cached.Position)) _position = Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorldMatrix);
             return _position;
         }
         set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
@@ -147,11 +103,7 @@ public class Transform : Component
     {
         get
         {
-            if ((_stale & Cached.Rotation) != 0)
-            {
-                _rotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
-                _stale &= ~Cached.Rotation;
-            }
+            if (Refresh(Cached.Rotation)) _rotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
             return _rotation;
         }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
@@ -168,11 +120,7 @@ public class Transform : Component
     {
         get
         {
-            if ((_stale & Cached.Scale) != 0)
-            {
-                _lossyScale = Parent is null ? _localScale : _localScale * Parent.LossyScale;
-                _stale &= ~Cached.Scale;
-            }
+            if (Refresh(Cached.Scale)) _lossyScale = Parent is null ? _localScale : _localScale * Parent.LossyScale;
             return _lossyScale;
         }
     }
@@ -249,6 +197,21 @@ public class Transform : Component
     }
 
     protected virtual void OnParentChanged() { }
+
+    /// <summary>True when the part was stale; it counts as fresh from now on, and the caller recomputes it.</summary>
+    private bool Refresh(Cached part)
+    {
+        if ((_stale & part) == 0) return false;
+        _stale &= ~part;
+        return true;
+    }
+
+    private protected void SetLocal<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        LocalChanged();
+    }
 
     /// <summary>The local values changed: the local matrix and the world pose of this subtree are stale.</summary>
     private protected void LocalChanged()

@@ -29,7 +29,9 @@ public sealed class Camera : Component
 
     public int PixelWidth => TargetTexture?.Width ?? Screen.Width;
     public int PixelHeight => TargetTexture?.Height ?? Screen.Height;
-    public float Aspect => PixelHeight == 0 ? 1f : PixelWidth / (float)PixelHeight;
+    public float Aspect => AspectOf(PixelWidth, PixelHeight);
+
+    private static float AspectOf(int width, int height) => height == 0 ? 1f : width / (float)height;
 
     /// <summary>The first enabled camera tagged "MainCamera".</summary>
     public static Camera? Main => World.Current?.MainCamera;
@@ -67,7 +69,7 @@ public sealed class Camera : Component
 
     private static Matrix4x4 Projection(in Inputs p)
     {
-        float n = p.Near, f = p.Far, aspect = p.Height == 0 ? 1f : p.Width / (float)p.Height;
+        float n = p.Near, f = p.Far, aspect = AspectOf(p.Width, p.Height);
         if (p.Orthographic)
         {
             float h = p.Size * 2f, w = h * aspect;

@@ -17,27 +17,15 @@ public sealed class RectTransform : Transform
     public Vector2 Pivot { get => _pivot; set => SetRectValue(ref _pivot, value); }
     public Vector2 SizeDelta { get => _sizeDelta; set => SetRectValue(ref _sizeDelta, value); }
 
-    public Vector2 AnchoredPosition
-    {
-        get => _anchoredPosition;
-        set
-        {
-            if (_anchoredPosition == value) return;
-            _anchoredPosition = value;
-            LocalChanged();
-        }
-    }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => SetLocal(ref _anchoredPosition, value); }
 
     public Vector3 AnchoredPosition3D
     {
         get => new(_anchoredPosition, _z);
         set
         {
-            var xy = new Vector2(value.X, value.Y);
-            if (_anchoredPosition == xy && _z == value.Z) return;
-            _anchoredPosition = xy;
-            _z = value.Z;
-            LocalChanged();
+            AnchoredPosition = new Vector2(value.X, value.Y);
+            SetLocal(ref _z, value.Z);
         }
     }
 
