@@ -21,7 +21,7 @@ public sealed class PanelBundles : IBundleGenerator
         }
     }
 
-    /// <summary>Every panel template: its key (the file name without ".json") and its text.</summary>
+    /// <summary>Every panel template: its key (the file name without ".json") and its text, shared pieces expanded.</summary>
     public static IEnumerable<(string Key, string Json)> Templates()
     {
         var assembly = typeof(PanelBundles).Assembly;
@@ -31,7 +31,7 @@ public sealed class PanelBundles : IBundleGenerator
             if (key != key.ToLowerInvariant()) throw new InvalidOperationException($"The panel template '{name}' must be named in lower case.");
             using var stream = assembly.GetManifestResourceStream(name)!;
             using var reader = new StreamReader(stream);
-            yield return (key, reader.ReadToEnd());
+            yield return (key, TemplateIncludes.Expand(key, reader.ReadToEnd()));
         }
     }
 }
