@@ -8,7 +8,8 @@ namespace Game.Content.Panels;
 /// <c>{ "include": "button_go", "name": "Ok", "args": { "label": "OK" }, "transform": { ... } }</c> becomes a copy of the
 /// shared template "button_go" (Assets/Theme), renamed, with its transform keys overridden, its <c>"{{arg}}"</c>
 /// slots filled from the args (or the template's defaults), and any components and children of the include
-/// appended. A whole string "$name" anywhere is replaced by the theme's value of that name (a colour, a size).
+/// appended. <c>"extend": { "Icon": { "components": [ ... ] } }</c> does the same for a child of the copy, found by its
+/// path. A whole string "$name" anywhere is replaced by the theme's value of that name (a colour, a size).
 /// </summary>
 public static class TemplateIncludes
 {
@@ -83,11 +84,30 @@ public static class TemplateIncludes
                        .Replace("{{" + key + "}}", JsonEncodedText.Encode(raw).ToString(), StringComparison.Ordinal);
         }
         var node = (JsonObject)JsonNode.Parse(text)!;
+        Merge(template, name, node, at);
+        if (at["extend"] is JsonObject extend)
+            foreach (var (path, overrides) in extend)
+                Merge(template, name, Child(template, name, node, path), (JsonObject)overrides!);
+        return node;
+    }
+
+    private static JsonObject Child(string template, string name, JsonObject node, string path)
+    {
+        foreach (var part in path.Split('/'))
+        {
+            var child = (node["children"] as JsonArray)?.OfType<JsonObject>().FirstOrDefault(c => c["name"]?.GetValue<string>() == part);
+            node = child ?? throw new InvalidOperationException($"The template '{template}' extends \"{path}\" of '{name}', which has no such child.");
+        }
+        return node;
+    }
+
+    private static void Merge(string template, string name, JsonObject node, JsonObject at)
+    {
         foreach (var (key, value) in at)
         {
             switch (key)
             {
-                case "include" or "args": break;
+                case "include" or "args" or "extend": break;
                 case "transform":
                     var transform = node["transform"] as JsonObject ?? new JsonObject();
                     foreach (var (tk, tv) in (JsonObject)value!) transform[tk] = tv?.DeepClone();
@@ -103,7 +123,6 @@ public static class TemplateIncludes
                     break;
             }
         }
-        return node;
     }
 
     private static string Source(string name, string template) =>
