@@ -3,6 +3,7 @@ using Engine.Desktop;
 using Game.Content;
 using Game.Content.Build;
 using Game.Content.Checks;
+using Game.Content.Panels;
 using Vexlor;
 
 namespace Game.App;
@@ -32,8 +33,9 @@ public static class GameRunner
         SceneManager.SceneLoaded += (scene, _) => Log.Info($"Scene loaded: {scene.Name}");
         GameContent.Install();
         SceneManager.LoadScene(GameContent.FirstScene);
+        var gallery = options.PanelGalleryDir is { } dir ? StartPanelGallery(dir) : null;
 
-        int code = options.Headless ? RunHeadless(world, options) : RunWindow(world, options);
+        int code = options.Headless ? RunHeadless(world, options) : RunWindow(world, options, gallery);
         Log.Enabled = true;
         Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
         return code;
@@ -65,6 +67,16 @@ public static class GameRunner
         }
     }
 
+    private static PanelGallery StartPanelGallery(string dir)
+    {
+        var host = new SceneObject("PanelGallery");
+        SceneObject.DontDestroyOnLoad(host);
+        var gallery = host.AddComponent<PanelGallery>();
+        gallery.Folder = Path.GetFullPath(dir);
+        gallery.Panels = PanelBundles.DesignedPanelTypes().ToList();
+        return gallery;
+    }
+
     private static int RunHeadless(World world, AppOptions options)
     {
         const float dt = 1f / 60f;
@@ -80,10 +92,11 @@ public static class GameRunner
         return 0;
     }
 
-    private static int RunWindow(World world, AppOptions options)
+    private static int RunWindow(World world, AppOptions options, PanelGallery? gallery)
     {
         return DesktopHost.Run(world, new DesktopRunOptions
         {
+            ScreenshotRequest = gallery is null ? null : gallery.TakePendingScreenshot,
             MaxFrames = options.Frames,
             MaxSeconds = options.Seconds,
             ScreenshotPath = options.ScreenshotPath,

@@ -142,9 +142,9 @@ internal static class UiIconArt
            .Erase(V(0.06f, 0.5f), 0.1f).Erase(V(0.94f, 0.5f), 0.1f).Line(V(0.3f, 0.32f), V(0.3f, 0.68f), 0.03f, dark);
 
     private static IconPainter Double() =>
-        P().Circle(V(0.5f, 0.5f), 0.48f, GoldDark).Circle(V(0.5f, 0.5f), 0.4f, Gold)
-           .Line(V(0.26f, 0.36f), V(0.46f, 0.64f), 0.08f, RedDark).Line(V(0.46f, 0.36f), V(0.26f, 0.64f), 0.08f, RedDark)
-           .Polygon(new[] { V(0.54f, 0.66f), V(0.6f, 0.44f), V(0.7f, 0.34f), V(0.78f, 0.4f), V(0.74f, 0.5f), V(0.64f, 0.6f), V(0.78f, 0.6f), V(0.78f, 0.68f) }, RedDark);
+        P().Circle(V(0.38f, 0.6f), 0.3f, GoldDark).Circle(V(0.38f, 0.6f), 0.24f, Gold)
+           .Circle(V(0.62f, 0.44f), 0.3f, GoldDark).Circle(V(0.62f, 0.44f), 0.24f, Gold).Box(0.58f, 0.3f, 0.66f, 0.58f, GoldDark)
+           .Polygon(new[] { V(0.14f, 0.3f), V(0.28f, 0.1f), V(0.42f, 0.3f) }, Green).Box(0.23f, 0.28f, 0.33f, 0.44f, Green);
 
     private static IconPainter Wheel()
     {
