@@ -38,8 +38,8 @@ public sealed class HangUpPanel : UIBase
 
     protected override void Update()
     {
-        // Nothing may speed the game up during the pause.
-        if (Time.TimeScale >= MaxTimeScale) Time.TimeScale = GlobalMethod.HangUpTimeScale;
+        // Nothing may speed the game up during the pause (but the panel's own fade-out is no pause).
+        if (_shown && Time.TimeScale >= MaxTimeScale) Time.TimeScale = GlobalMethod.HangUpTimeScale;
     }
 
     private void OnCloseClick()
