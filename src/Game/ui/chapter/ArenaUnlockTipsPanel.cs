@@ -28,6 +28,9 @@ public sealed class ArenaUnlockTipsPanel : UIBase
 
     private readonly WaitForSeconds _wait = new(ShowSeconds);
 
+    // Tips still showing or flying: a tip that comes while another flies keeps the panel open until it lands too.
+    private int _running;
+
     public override void OnInit()
     {
         BG_obj.SetActive(false);
@@ -39,6 +42,7 @@ public sealed class ArenaUnlockTipsPanel : UIBase
         mPanelData = uiDataBase as ArenaUnlockTipsPanelData;
         LanguageMgr.SetTranstion(Title_Text, 1, 34);
         isShow = false;
+        _running = 0;
     }
 
     public void ShowBG(bool show) => BG_obj.SetActive(show);
@@ -50,6 +54,7 @@ public sealed class ArenaUnlockTipsPanel : UIBase
         homePanel = UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>();
         if (homePanel is null) return;
         isShow = true;
+        _running++;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_unlockSystem);
         BG_obj.SetActive(true);
         AllObjs_obj.SetActive(true);
@@ -99,8 +104,9 @@ public sealed class ArenaUnlockTipsPanel : UIBase
     private void Landed(EActiveType kind, SceneObject copy)
     {
         SceneObject.Destroy(copy);
-        BG_obj.SetActive(false);
         GlobalMethod.Inst.OnFightUnlockFinished(kind);
+        if (--_running > 0) return;
+        BG_obj.SetActive(false);
         isShow = false;
         // Closed once landed, so the panel never counts as open between tips.
         ClosePanel(null);

@@ -102,39 +102,13 @@ public sealed partial class HomePagePanel : UIBase
         jewel_btn.AddListener(() => ui.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(PurchaseOpenState.Gem)));
         FreeOfAd_Btn.AddListener(() => ui.ShowUI<AdsFreePanel>());
         JewelShop_Btn.AddListener(() => ui.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(PurchaseOpenState.Box)));
-        Card_Btn.AddListener(() =>
-        {
-            if (RoomUnlocked(Gate(c => c.HeroUnlockRoomCount))) ui.ShowUI<HeroicRolePanel>();
-            else LockTip(EActiveType.Hero);
-        });
-        Combat_Btn.AddListener(() =>
-        {
-            if (!PlayerDataMgr.Inst.data.towerRankData.towerRankSystemOpen)
-            {
-                LockTip(EActiveType.Tower);
-                return;
-            }
-            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
-            ui.ShowUI<Tower_MainPanel>();
-        });
-        Arena_Btn.AddListener(() =>
-        {
-            if (!PlayerDataMgr.Inst.data.arenaRankData.ArenaRankActive)
-            {
-                LockTip(EActiveType.Arena);
-                return;
-            }
-            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
-            ui.ShowUI<Arena_MainPanel>();
-        });
+        Card_Btn.AddListener(() => OpenOrLock(RoomUnlocked(Gate(c => c.HeroUnlockRoomCount)), EActiveType.Hero, false, () => ui.ShowUI<HeroicRolePanel>()));
+        Combat_Btn.AddListener(() => OpenOrLock(PlayerDataMgr.Inst.data.towerRankData.towerRankSystemOpen, EActiveType.Tower, true, () => ui.ShowUI<Tower_MainPanel>()));
+        Arena_Btn.AddListener(() => OpenOrLock(PlayerDataMgr.Inst.data.arenaRankData.ArenaRankActive, EActiveType.Arena, true, () => ui.ShowUI<Arena_MainPanel>()));
         Task_btn.AddListener(() => ui.ShowUI<TaskPanel>());
         Setting_Btn.AddListener(() => OpenPlayerInfo(PlayerInfoOpenState.GameSetting));
         PlayerIcon_btn.AddListener(() => OpenPlayerInfo(PlayerInfoOpenState.PlayerInfo));
-        Techtree_btn.AddListener(() =>
-        {
-            if (RoomUnlocked(Gate(c => c.TechnologyOpens))) ui.ShowUI<TechtreePanel>();
-            else LockTip(EActiveType.Techtree);
-        });
+        Techtree_btn.AddListener(() => OpenOrLock(RoomUnlocked(Gate(c => c.TechnologyOpens)), EActiveType.Techtree, false, () => ui.ShowUI<TechtreePanel>()));
         Map_btn.AddListener(() => ui.ShowUI<MapExplorationPanel>());
         item1_btn.AddListener(() => OpenTouchAd(item1_btn, TouchAdType.T_Reward));
         item2_btn.AddListener(() => OpenTouchAd(item2_btn, TouchAdType.T_AddCustomer));
@@ -162,6 +136,18 @@ public sealed partial class HomePagePanel : UIBase
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
             CombatMgr.Inst.MoveCameraToAttackedRoom();
         });
+    }
+
+    /// <summary>An open feature opens its panel (with the opening sound where it has one); a locked one shows its lock notice.</summary>
+    private static void OpenOrLock(bool open, EActiveType kind, bool openSound, Action show)
+    {
+        if (!open)
+        {
+            LockTip(kind);
+            return;
+        }
+        if (openSound) AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
+        show();
     }
 
     private static void LockTip(EActiveType kind)

@@ -67,6 +67,23 @@ public sealed class FeatureTipsTests
     }
 
     [Fact]
+    public void A_second_unlock_while_the_first_flies_keeps_the_panel_until_both_have_landed()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        GlobalMethod.Inst.ShowUnlockTip(EActiveType.Tower);
+        game.RunFor(1f);
+        GlobalMethod.Inst.ShowUnlockTip(EActiveType.Hero);
+        var tip = UIMgr.Inst.GetShowingUI<ArenaUnlockTipsPanel>()!;
+        game.RunFor(1.2f);
+        Assert.True(tip.isShow);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<ArenaUnlockTipsPanel>());
+        game.RunFor(1f);
+        Assert.False(tip.isShow);
+        Assert.False(UIMgr.Inst.CheckUIIsShow<ArenaUnlockTipsPanel>());
+    }
+
+    [Fact]
     public void An_unlock_before_the_home_panel_was_ever_loaded_shows_nothing()
     {
         using var game = TestGame.Boot();
