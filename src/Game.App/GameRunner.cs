@@ -20,6 +20,8 @@ public static class GameRunner
         }
 
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
+        // The gallery changes the state it shows: it never plays on the player's own save.
+        else if (options.PanelGalleryDir is not null) Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "idle-street-gallery-" + Guid.NewGuid().ToString("N"));
         using var fileLog = new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log"));
         Log.AddSink(new ConsoleLogSink());
         Log.AddSink(fileLog);

@@ -66,8 +66,8 @@ public sealed class PanelGallery : Component
     {
         var ui = UIMgr.Inst;
         var sample = PanelGallerySamples.For(type);
-        bool wasShowing = ui.dicShowingUI.ContainsKey(type.Name.ToLowerInvariant());
         sample.Before?.Invoke();
+        bool wasShowing = ui.dicShowingUI.ContainsKey(type.Name.ToLowerInvariant());
         if (!wasShowing) ui.ShowUI(type.Name, sample.Record());
         var panel = ui.GetUIByAllUIDic(type.Name.ToLowerInvariant());
         if (panel is not null) sample.AfterOpen?.Invoke(panel);

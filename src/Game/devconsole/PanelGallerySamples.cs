@@ -12,7 +12,25 @@ public static class PanelGallerySamples
         [typeof(HeadPanel)] = new(() => null,
             Before: () => UIMgr.Inst.HideUI<HomePagePanel>(),
             After: () => UIMgr.Inst.ShowUI<HomePagePanel>(new HomePagePanelData())),
-        [typeof(HomePagePanel)] = new(() => new HomePagePanelData()),
+        // Every button, marker and timer at once (the tower and arena still locked), to check the layout.
+        [typeof(HomePagePanel)] = new(() => new HomePagePanelData(), panel =>
+        {
+            var home = (HomePagePanel)panel;
+            for (int i = 0; i < 3; i++) home.StartAdEvent(i);
+            home.OpenSchoolCelebrationUI(true);
+            home.SetUpRevenueFilled(95f);
+            home.AtkBossDowntim_SetActive(true);
+            home.AtkBossDowntim_SetTime(42);
+            home.BeginSpecialEvent();
+            home.EventMaintainTime("12:34");
+            home.ShowActicePanelRedPoint(true, true);
+        }, Before: () =>
+        {
+            if (Const_DataGetter.Data is { } c)
+                foreach (int room in new[] { c.TechnologyOpens, c.HeroUnlockRoomCount, c.TowerUnlockRoomCount })
+                    PlayerDataMgr.Inst.UnlockRoom(room, -1);
+            UIMgr.Inst.HideUI<HomePagePanel>();
+        }, After: () => UIMgr.Inst.ShowUI<HomePagePanel>(new HomePagePanelData())),
         [typeof(TipsPanel)] = new(() => new TipsPanelData(), panel =>
         {
             var tips = (TipsPanel)panel;
