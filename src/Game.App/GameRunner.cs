@@ -76,6 +76,7 @@ public static class GameRunner
         var gallery = host.AddComponent<PanelGallery>();
         gallery.Folder = Path.GetFullPath(dir);
         gallery.Panels = PanelBundles.DesignedPanelTypes().ToList();
+        gallery.Pages.Add(("theme", ThemeSamplePage.Template()));
         return gallery;
     }
 

@@ -15,6 +15,9 @@ public sealed class PanelGallery : Component
     public string Folder = "";
     public List<Type> Panels = new();
 
+    /// <summary>Further pages that are no panels (the theme's pieces), shown on the dialog layer by name.</summary>
+    public List<(string Name, IObjectTemplate Template)> Pages = new();
+
     /// <summary>How many pictures were asked for.</summary>
     public int Written { get; private set; }
 
@@ -53,6 +56,18 @@ public sealed class PanelGallery : Component
             {
                 var routine = Show(type, suffix);
                 while (routine.MoveNext()) yield return routine.Current;
+            }
+            foreach (var (name, template) in Pages)
+            {
+                var page = template.Instantiate(UIMgr.Inst.DialogTrans);
+                // A disabled button shows the grey look every button takes when it cannot act.
+                page.Transform.Find("Card/Disabled")?.SceneObject.GetComponent<ComButton>()?.SetGray();
+                yield return new WaitForSecondsRealtime(SettleSeconds);
+                _pending = Path.Combine(Folder, $"{name}.{suffix}.png");
+                Written++;
+                yield return null;
+                yield return null;
+                SceneObject.Destroy(page);
             }
         }
         SetLanguage(playerLanguage);
