@@ -178,6 +178,26 @@ public sealed class HomePanelTests
         Assert.Equal(TouchAdType.T_Reward, ((TouchAdPanelData)ui.GetShowingUI<TouchAdPanel>()!.shownData!).touchType);
     }
 
+    [Fact]
+    public void A_held_button_shrinks_and_darkens_and_its_release_clicks()
+    {
+        var (game, home) = Boot();
+        using var _ = game;
+        var button = (RectTransform)home.Task_btn.Transform;
+        var image = home.Task_btn.image;
+        var colour = image.Color;
+        game.World.Input.SetMousePosition(UISpace.LocalToScreenPoint(button, button.Rect.Center));
+        game.World.Input.SetMouseButton(0, true);
+        game.Step(3);
+        Assert.Equal(0.95f, button.LocalScale.X, 3);
+        Assert.True(image.Color.R < colour.R);
+        game.World.Input.SetMouseButton(0, false);
+        game.Step();
+        Assert.Equal(1f, button.LocalScale.X, 3);
+        Assert.Equal(colour, image.Color);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<TaskPanel>());
+    }
+
     [Theory]
     [InlineData(1, nameof(HomePagePanel.GoldBG_btn), false)]
     [InlineData(2, nameof(HomePagePanel.jewel_btn), false)]
