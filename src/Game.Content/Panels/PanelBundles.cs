@@ -20,13 +20,20 @@ public sealed class PanelBundles : IBundleGenerator
         }
     }
 
-    /// <summary>Every panel template: its key (the file name without ".json") and its text.</summary>
+    /// <summary>The panel classes that have a template of their own, by name.</summary>
+    public static IEnumerable<Type> DesignedPanelTypes()
+    {
+        var designed = Templates().Select(t => t.Key).ToHashSet(StringComparer.Ordinal);
+        return PlaceholderPanelBundles.PanelTypes().Where(t => designed.Contains(t.Name.ToLowerInvariant()));
+    }
+
+    /// <summary>Every panel template: its key (the file name without ".json") and its text, shared pieces expanded.</summary>
     public static IEnumerable<(string Key, string Json)> Templates()
     {
         foreach (var (key, json) in EmbeddedTexts.Under(ResourcePrefix))
         {
             if (key != key.ToLowerInvariant()) throw new InvalidOperationException($"The panel template '{ResourcePrefix}{key}.json' must be named in lower case.");
-            yield return (key, json);
+            yield return (key, TemplateIncludes.Expand(key, json));
         }
     }
 }

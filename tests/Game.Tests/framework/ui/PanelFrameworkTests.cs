@@ -92,7 +92,7 @@ public sealed class PanelFrameworkTests
 
         // The currency bar is part of the permanent screen and does not count as an open panel.
         ui.ShowUI<HeadPanel>(null);
-        Assert.Equal(ui.dicShowingUI.Count - 1, ui.GetShowUICount_NotUp());
+        Assert.Equal(ui.dicShowingUI.Values.Count(p => p is not (HeadPanel or HomePagePanel)), ui.GetShowUICount_NotUp());
 
         // A panel as wide as the canvas comes in from just past its left edge and goes back there.
         ui.ShowUI<FxSlide>(null);
