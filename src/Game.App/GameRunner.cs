@@ -23,6 +23,8 @@ public static class GameRunner
         // The gallery changes the state it shows: it never plays on the player's own save.
         else if (options.PanelGalleryDir is not null) Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "idle-street-gallery-" + Guid.NewGuid().ToString("N"));
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
+        if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
         // A release run writes no log: not even an empty file in place of a developer's last one.
         bool debug = GameConfig.IsDebugModel();
         using var fileLog = debug ? new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log")) : null;
@@ -53,6 +55,8 @@ public static class GameRunner
     {
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
+        if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
         var world = new World();
         world.MakeCurrent();
         world.AddSystem(FrameStage.Input, new FirstFrameClock());
