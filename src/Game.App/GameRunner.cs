@@ -18,6 +18,7 @@ public static class GameRunner
             return 2;
         }
 
+        GameRun.Reset();
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
         using var fileLog = new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log"));
         Log.AddSink(new ConsoleLogSink());
@@ -42,6 +43,7 @@ public static class GameRunner
     /// <summary><c>--check-data</c>: the data check on the content beside the executable, without a window.</summary>
     public static int CheckData(AppOptions options)
     {
+        GameRun.Reset();
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
         var world = new World();
