@@ -95,7 +95,7 @@ public static class MonsterTablesChecks
     private static void CheckFifth(string t, skill5_PropertyBase[] rows, int[] rooms, Action<string, int, string> fail)
     {
         var runs = TableRules.RunsOf(t, rows, r => r.roomId, rooms, MonsterTables.SkillLevels, fail);
-        foreach (var (_, run) in runs)
+        foreach (var run in runs)
             for (int i = run.Start; i < run.Start + run.Count; i++)
                 if (rows[i].level != i - run.Start + 1) fail(t, i, $"level {rows[i].level} should be {i - run.Start + 1}");
     }

@@ -37,7 +37,7 @@ public class WeaponTablesTests
                 // The panels look up the price row of the current level, the top level included.
                 for (int level = 1; level <= lastCap; level++) Assert.Equal(level, prices.GetDataByID(level)!.ID);
             }
-        foreach (int id in WeaponTablesChecks.ResourceIds) Assert.Equal(id, money.GetDataByID(id)!.ID);
+        foreach (int id in TableRules.Resources) Assert.Equal(id, money.GetDataByID(id)!.ID);
         Assert.Equal(4, cards.GetDataByIndex(0)!.collectPrognum.Length);
         Assert.Empty(errors.Messages);
     }
