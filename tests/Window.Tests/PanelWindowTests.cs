@@ -39,7 +39,7 @@ public sealed class PanelWindowTests
     public async Task The_demo_panel_is_drawn_over_the_currency_bar_and_answers_a_real_click()
     {
         var content = Path.Combine(Path.GetTempPath(), "panel-window-" + Guid.NewGuid().ToString("N"));
-        ContentBuilder.Build(content, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
+        ContentBuilder.Build(content, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"), extraBundles: new[] { WidgetGallery.Bundle() });
         Application.ResetRun();
         Application.ResourcesPath = Path.Combine(content, "Resources");
         Application.StreamingAssetsPath = Path.Combine(content, "StreamingAssets");
