@@ -3,11 +3,13 @@ namespace Game.Content.Tables;
 /// <summary>What the game expects of the weapon, soldier-card and currency tables.</summary>
 public static class WeaponTablesChecks
 {
-    public static void Check(Action<string, int, string> fail) =>
-        Check(WeaponTables.Weapons(), WeaponTables.Levels(), WeaponTables.LevelUps(), WeaponTables.Cards(),
-            WeaponTables.CollectionRewards(), WeaponTables.Currencies(), fail);
+    public static void Check(Action<string, int, string> fail) => Check(TableSet.Shipped(), fail);
 
-    public static void Check(Weapon_PropertyBase[] weapons, WeaponLevel_PropertyBase[] levels, WeaponLevelup_PropertyBase[] levelUps,
+    public static void Check(TableSet tables, Action<string, int, string> fail) =>
+        Check(tables.Rows<Weapon_PropertyBase>("Weapon"), tables.Rows<WeaponLevel_PropertyBase>("WeaponLevel"), tables.Rows<WeaponLevelup_PropertyBase>("WeaponLevelup"),
+            tables.Rows<SoldierCard_PropertyBase>("SoldierCard"), tables.Rows<CollectedRewards_PropertyBase>("CollectedRewards"), tables.Rows<CurrentMoney_PropertyBase>("CurrentMoney"), fail);
+
+    private static void Check(Weapon_PropertyBase[] weapons, WeaponLevel_PropertyBase[] levels, WeaponLevelup_PropertyBase[] levelUps,
         SoldierCard_PropertyBase[] cards, CollectedRewards_PropertyBase[] collection, CurrentMoney_PropertyBase[] currencies,
         Action<string, int, string> fail)
     {

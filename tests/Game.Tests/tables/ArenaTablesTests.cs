@@ -77,8 +77,12 @@ public class ArenaTablesTests
         }
         var log = new CheckLog();
 
-        ArenaTablesChecks.Check(rewards, capacity, rules, stages, ArenaTables.Names(), HeroTables.Roles(), WeaponTables.Currencies(),
-            WeaponTables.Weapons(), log.Fail);
+        var tables = TableSet.Shipped();
+        tables.Replace("Arena_DailyReward", rewards);
+        tables.Replace("Arena_HeroCapacity", capacity);
+        tables.Replace("Arena_MatchRule", rules);
+        tables.Replace("Arena_RobotStage", stages);
+        ArenaTablesChecks.Check(tables, log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -54,8 +54,9 @@ public class HeroTablesTests
         rows.Insert(moved, top);
         var log = new CheckLog();
 
-        HeroTablesChecks.Check(HeroTables.Roles(), rows.ToArray(), HeroTables.Exp(), HeroTables.Skills(), HeroTables.SkillUpInfo(),
-            HeroTables.SkillUpLv(), log.Fail);
+        var tables = TableSet.Shipped();
+        tables.Replace("HeroicLevel", rows.ToArray());
+        HeroTablesChecks.Check(tables, log.Fail);
 
         Assert.True(log.Names("HeroicLevel", moved), log.Describe());
         var data = new HeroicLevel_Data();
@@ -89,7 +90,13 @@ public class HeroTablesTests
         }
         var log = new CheckLog();
 
-        HeroTablesChecks.Check(roles, levels, exp, skills, info, HeroTables.SkillUpLv(), log.Fail);
+        var tables = TableSet.Shipped();
+        tables.Replace("HeroicRole", roles);
+        tables.Replace("HeroicLevel", levels);
+        tables.Replace("HeroicExp", exp);
+        tables.Replace("HeroicSkill", skills);
+        tables.Replace("HeroicSkillUpInfo", info);
+        HeroTablesChecks.Check(tables, log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

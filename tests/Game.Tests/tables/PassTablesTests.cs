@@ -51,7 +51,15 @@ public class PassTablesTests
         }
         var log = new CheckLog();
 
-        PassTablesChecks.Check(levels, constants, tasks, stars, power, WeaponTables.Currencies(), WeaponTables.Weapons(), log.Fail);
+        var tables = TableSet.Shipped();
+        tables.Replace("GatePass", levels);
+        tables.Replace("GatePassConst", constants);
+        tables.Replace("GatePassTask", tasks);
+        tables.Replace("SpecialEvent1_1", stars[0]);
+        tables.Replace("SpecialEvent1_2", stars[1]);
+        tables.Replace("SpecialEvent2_1", power[0]);
+        tables.Replace("SpecialEvent2_2", power[1]);
+        PassTablesChecks.Check(tables, log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -72,8 +72,15 @@ public class StoreTablesTests
         }
         var log = new CheckLog();
 
-        StoreTablesChecks.Check(StoreTables.Admin(), StoreTables.Constants(), StoreTables.ExpPacks(), gifts, StoreTables.JewelPacks(),
-            products, boxes, lotteries, augurs, HeroTables.Roles(), WeaponTables.Currencies(), WeaponTables.Weapons(), log.Fail);
+        var tables = TableSet.Shipped();
+        tables.Replace("StoreGiftBag", gifts);
+        tables.Replace("StoreSDKID", products);
+        tables.Replace("Box", boxes);
+        tables.Replace("Lottery_1", lotteries[0]);
+        tables.Replace("Lottery_2", lotteries[1]);
+        tables.Replace("Augur_1", augurs[0]);
+        tables.Replace("Augur_2", augurs[1]);
+        StoreTablesChecks.Check(tables, log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -80,8 +80,12 @@ public class TowerTablesTests
         }
         var log = new CheckLog();
 
-        TowerTablesChecks.Check(floors, offline, TowerTables.PlayerRandomLevels(), rules, starts, TowerTables.RobotRandomLevels(),
-            MonsterTables.Monsters(), WeaponTables.Levels(), WeaponTables.Currencies(), log.Fail);
+        var tables = TableSet.Shipped();
+        tables.Replace("TowerFloor", floors);
+        tables.Replace("TowerOffline", offline);
+        tables.Replace("TowerPlayerSpecRule", rules);
+        tables.Replace("TowerRobotFloorWeight", starts);
+        TowerTablesChecks.Check(tables, log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

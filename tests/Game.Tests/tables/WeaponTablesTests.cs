@@ -71,7 +71,13 @@ public class WeaponTablesTests
         }
         var log = new CheckLog();
 
-        WeaponTablesChecks.Check(weapons, stages, prices, cards, WeaponTables.CollectionRewards(), money, log.Fail);
+        var tables = TableSet.Shipped();
+        tables.Replace("Weapon", weapons);
+        tables.Replace("WeaponLevel", stages);
+        tables.Replace("WeaponLevelup", prices);
+        tables.Replace("SoldierCard", cards);
+        tables.Replace("CurrentMoney", money);
+        WeaponTablesChecks.Check(tables, log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }
