@@ -22,4 +22,11 @@ public sealed class TableSet
     public object? Content(string name) => _texts.GetValueOrDefault(name);
 
     public void Replace(string name, object content) => _texts[name] = content;
+
+    /// <summary>This set with the given texts replaced (a broken fixture).</summary>
+    public TableSet With(params (string Name, object Content)[] texts)
+    {
+        foreach (var (name, content) in texts) Replace(name, content);
+        return this;
+    }
 }

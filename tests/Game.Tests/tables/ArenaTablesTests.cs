@@ -77,12 +77,8 @@ public class ArenaTablesTests
         }
         var log = new CheckLog();
 
-        var tables = TableSet.Shipped();
-        tables.Replace("Arena_DailyReward", rewards);
-        tables.Replace("Arena_HeroCapacity", capacity);
-        tables.Replace("Arena_MatchRule", rules);
-        tables.Replace("Arena_RobotStage", stages);
-        ArenaTablesChecks.Check(tables, log.Fail);
+        ArenaTablesChecks.Check(TableSet.Shipped().With(("Arena_DailyReward", rewards),
+            ("Arena_HeroCapacity", capacity), ("Arena_MatchRule", rules), ("Arena_RobotStage", stages)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -54,9 +54,7 @@ public class HeroTablesTests
         rows.Insert(moved, top);
         var log = new CheckLog();
 
-        var tables = TableSet.Shipped();
-        tables.Replace("HeroicLevel", rows.ToArray());
-        HeroTablesChecks.Check(tables, log.Fail);
+        HeroTablesChecks.Check(TableSet.Shipped().With(("HeroicLevel", rows.ToArray())), log.Fail);
 
         Assert.True(log.Names("HeroicLevel", moved), log.Describe());
         var data = new HeroicLevel_Data();
@@ -90,13 +88,8 @@ public class HeroTablesTests
         }
         var log = new CheckLog();
 
-        var tables = TableSet.Shipped();
-        tables.Replace("HeroicRole", roles);
-        tables.Replace("HeroicLevel", levels);
-        tables.Replace("HeroicExp", exp);
-        tables.Replace("HeroicSkill", skills);
-        tables.Replace("HeroicSkillUpInfo", info);
-        HeroTablesChecks.Check(tables, log.Fail);
+        HeroTablesChecks.Check(TableSet.Shipped().With(("HeroicRole", roles), ("HeroicLevel", levels),
+            ("HeroicExp", exp), ("HeroicSkill", skills), ("HeroicSkillUpInfo", info)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -85,16 +85,9 @@ public class MonsterTablesTests
         }
         var log = new CheckLog();
 
-        var tables = TableSet.Shipped();
-        tables.Replace("MonsterRoom_1", one.Rooms);
-        tables.Replace("skill1t4lv1_1", one.Level1);
-        tables.Replace("skill1t4lv2_1", one.Level2);
-        tables.Replace("skill5_1", one.Fifth);
-        tables.Replace("MonsterRoom_2", two.Rooms);
-        tables.Replace("skill1t4lv1_2", two.Level1);
-        tables.Replace("skill1t4lv2_2", two.Level2);
-        tables.Replace("skill5_2", two.Fifth);
-        MonsterTablesChecks.Check(tables, log.Fail);
+        MonsterTablesChecks.Check(TableSet.Shipped().With(("MonsterRoom_1", one.Rooms), ("skill1t4lv1_1", one.Level1),
+            ("skill1t4lv2_1", one.Level2), ("skill5_1", one.Fifth), ("MonsterRoom_2", two.Rooms),
+            ("skill1t4lv1_2", two.Level1), ("skill1t4lv2_2", two.Level2), ("skill5_2", two.Fifth)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

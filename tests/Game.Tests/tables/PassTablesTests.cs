@@ -51,15 +51,9 @@ public class PassTablesTests
         }
         var log = new CheckLog();
 
-        var tables = TableSet.Shipped();
-        tables.Replace("GatePass", levels);
-        tables.Replace("GatePassConst", constants);
-        tables.Replace("GatePassTask", tasks);
-        tables.Replace("SpecialEvent1_1", stars[0]);
-        tables.Replace("SpecialEvent1_2", stars[1]);
-        tables.Replace("SpecialEvent2_1", power[0]);
-        tables.Replace("SpecialEvent2_2", power[1]);
-        PassTablesChecks.Check(tables, log.Fail);
+        PassTablesChecks.Check(TableSet.Shipped().With(("GatePass", levels), ("GatePassConst", constants),
+            ("GatePassTask", tasks), ("SpecialEvent1_1", stars[0]), ("SpecialEvent1_2", stars[1]),
+            ("SpecialEvent2_1", power[0]), ("SpecialEvent2_2", power[1])), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

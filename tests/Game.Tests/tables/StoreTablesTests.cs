@@ -72,15 +72,9 @@ public class StoreTablesTests
         }
         var log = new CheckLog();
 
-        var tables = TableSet.Shipped();
-        tables.Replace("StoreGiftBag", gifts);
-        tables.Replace("StoreSDKID", products);
-        tables.Replace("Box", boxes);
-        tables.Replace("Lottery_1", lotteries[0]);
-        tables.Replace("Lottery_2", lotteries[1]);
-        tables.Replace("Augur_1", augurs[0]);
-        tables.Replace("Augur_2", augurs[1]);
-        StoreTablesChecks.Check(tables, log.Fail);
+        StoreTablesChecks.Check(TableSet.Shipped().With(("StoreGiftBag", gifts), ("StoreSDKID", products),
+            ("Box", boxes), ("Lottery_1", lotteries[0]), ("Lottery_2", lotteries[1]), ("Augur_1", augurs[0]),
+            ("Augur_2", augurs[1])), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

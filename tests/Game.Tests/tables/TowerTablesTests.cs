@@ -80,12 +80,8 @@ public class TowerTablesTests
         }
         var log = new CheckLog();
 
-        var tables = TableSet.Shipped();
-        tables.Replace("TowerFloor", floors);
-        tables.Replace("TowerOffline", offline);
-        tables.Replace("TowerPlayerSpecRule", rules);
-        tables.Replace("TowerRobotFloorWeight", starts);
-        TowerTablesChecks.Check(tables, log.Fail);
+        TowerTablesChecks.Check(TableSet.Shipped().With(("TowerFloor", floors), ("TowerOffline", offline),
+            ("TowerPlayerSpecRule", rules), ("TowerRobotFloorWeight", starts)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -71,13 +71,8 @@ public class WeaponTablesTests
         }
         var log = new CheckLog();
 
-        var tables = TableSet.Shipped();
-        tables.Replace("Weapon", weapons);
-        tables.Replace("WeaponLevel", stages);
-        tables.Replace("WeaponLevelup", prices);
-        tables.Replace("SoldierCard", cards);
-        tables.Replace("CurrentMoney", money);
-        WeaponTablesChecks.Check(tables, log.Fail);
+        WeaponTablesChecks.Check(TableSet.Shipped().With(("Weapon", weapons), ("WeaponLevel", stages),
+            ("WeaponLevelup", prices), ("SoldierCard", cards), ("CurrentMoney", money)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }
