@@ -40,7 +40,7 @@ public sealed class PanelWindowTests
     {
         var content = Path.Combine(Path.GetTempPath(), "panel-window-" + Guid.NewGuid().ToString("N"));
         ContentBuilder.Build(content, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"), extraBundles: new[] { WidgetGallery.Bundle() });
-        Application.ResetRun();
+        GameRun.Reset();
         Application.ResourcesPath = Path.Combine(content, "Resources");
         Application.StreamingAssetsPath = Path.Combine(content, "StreamingAssets");
         Application.PersistentDataPath = Path.Combine(content, "data");
