@@ -23,7 +23,9 @@ public static class BuiltContent
     {
         string? given = Environment.GetEnvironmentVariable(Variable);
         owned = string.IsNullOrEmpty(given) || !Directory.Exists(given);
-        return owned ? Build() : given!;
+        if (!owned) return given!;
+        Console.WriteLine("No built content was handed over: building it here, so the JSON reader is no longer cold.");
+        return Build();
     }
 
     private static string Build()
