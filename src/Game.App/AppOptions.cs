@@ -28,7 +28,9 @@ public sealed class AppOptions
           --seed N            make the run repeatable
           --data-dir DIR      keep saves, preferences and logs in DIR instead of the user data folder
           --screenshot PATH   write a PNG of the last frame (window only; F12 takes one any time)
-          --debug, --release  override the build kind of the settings record (release switches logging off)
+          --debug             run as a developer build: log, developer keys and console, device clock
+                              (the shipped build is a release build, which writes no log)
+          --release           run as a release build whatever the settings record says
           --check-data        load every table of both chapters and the constants from the built content,
                               print each text's row count, run every data check, and exit (1 on any fault,
                               each named with its table and row position from 0); opens no window

@@ -20,11 +20,13 @@ public static class GameRunner
 
         GameRun.Reset();
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
-        using var fileLog = new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log"));
-        Log.AddSink(new ConsoleLogSink());
-        Log.AddSink(fileLog);
-        if (options.Seed is int seed) GameRandom.Seed(seed);
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        // A release run writes no log: not even an empty file in place of a developer's last one.
+        bool debug = GameConfig.IsDebugModel();
+        using var fileLog = debug ? new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log")) : null;
+        Log.AddSink(new ConsoleLogSink());
+        if (fileLog is not null) Log.AddSink(fileLog);
+        if (options.Seed is int seed) GameRandom.Seed(seed);
         Application.IsHeadless = options.Headless;
 
         var world = new World();
@@ -35,8 +37,11 @@ public static class GameRunner
         SceneManager.LoadScene(GameContent.FirstScene);
 
         int code = options.Headless ? RunHeadless(world, options) : RunWindow(world, options);
-        Log.Enabled = true;
-        Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
+        if (debug)
+        {
+            Log.Enabled = true;
+            Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
+        }
         return code;
     }
 

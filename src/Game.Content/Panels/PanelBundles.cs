@@ -1,4 +1,3 @@
-using System.Reflection;
 using Game.Content.Bundles;
 
 namespace Game.Content.Panels;
@@ -27,14 +26,10 @@ public sealed class PanelBundles : IBundleGenerator
     /// <summary>Every panel template: its key (the file name without ".json") and its text.</summary>
     public static IEnumerable<(string Key, string Json)> Templates()
     {
-        var assembly = typeof(PanelBundles).Assembly;
-        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        foreach (var (key, json) in EmbeddedTexts.Under(ResourcePrefix))
         {
-            var key = name[ResourcePrefix.Length..^".json".Length];
-            if (key != key.ToLowerInvariant()) throw new InvalidOperationException($"The panel template '{name}' must be named in lower case.");
-            using var stream = assembly.GetManifestResourceStream(name)!;
-            using var reader = new StreamReader(stream);
-            yield return (key, reader.ReadToEnd());
+            if (key != key.ToLowerInvariant()) throw new InvalidOperationException($"The panel template '{ResourcePrefix}{key}.json' must be named in lower case.");
+            yield return (key, json);
         }
     }
 }

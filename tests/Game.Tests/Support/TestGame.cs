@@ -22,6 +22,8 @@ public sealed class TestGame : IDisposable
         Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
         Application.StreamingAssetsPath = Path.Combine(contentRoot, "StreamingAssets");
         Log.Enabled = true;
+        // Tests read the log and the device clock, as a developer's --debug run does; the shipped record says Release.
+        GameConfig.ModelOverride = GameModel.Debug;
         GameRandom.Seed(12345);
         Host = new HeadlessHost();
         _onLog = (level, message, _) => Logs.Add((level, message));

@@ -121,6 +121,7 @@ public sealed partial class GlobalMethod
             oneSecondTimer = 0f;
         }
         WatchIdle();
+        CountDownCustomerSpeedUp();
         if (storedataSave is { DoubleIncome_DownTime: > 0f } store) store.DoubleIncome_DownTime -= HeroicBattleMgr.deltaTime;
         if (Input.GetKeyDown(KeyCode.Escape) && AndroidReturnKeyEvent.Count > 0) AndroidReturnKeyEvent[^1]();
     }
@@ -191,7 +192,7 @@ public sealed partial class GlobalMethod
                 }
                 tower.normalRestoreCount = 0;
                 tower.gemRestoreCount = 0;
-                // The save manager's delayed refresh of the tower panels comes with those panels.
+                SaveMgr.Inst.LaterHandleTowerPanelFlash();
             }
             yield return robotUpdateSeconds;
         }
@@ -208,7 +209,7 @@ public sealed partial class GlobalMethod
                 arena.lastOfflineTime = DataTimeHelp.Now();
                 arena.ChallengeCount = c.ArenaChallengCount + (PlayerDataMgr.Inst.GetStoreDataSave().monthlyCard ? c.ArenaChallengVipCount : 0);
                 arena.robotUpdateCount = 0;
-                // The save manager's delayed refresh of the arena panel comes with that panel.
+                SaveMgr.Inst.LaterHandleArenaPanelFlash();
             }
             yield return robotUpdateSeconds;
         }

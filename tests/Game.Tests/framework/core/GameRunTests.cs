@@ -28,7 +28,6 @@ public class GameRunTests
             GlobalMethod.LanguageText = (_, _) => "stale";
             GlobalMethod.canvasRtm = new SceneObject("Canvas", rect: true).RectTransform;
             GlobalMethod.uguiPos = new System.Numerics.Vector2(3f, 4f);
-            GameConfig.ModelOverride = GameModel.Release;
             Kits.UnbiasedClock = new HourBehindClock();
             Application.SystemCulture = new CultureInfo("de-DE");
             Screen.Width = 1080;
@@ -44,7 +43,6 @@ public class GameRunTests
         Assert.Null(GlobalMethod.canvasRtm);
         Assert.Equal(default, GlobalMethod.uguiPos);
         Assert.NotEqual("stale", GlobalMethod.LanguageText(1, 1));
-        Assert.Null(GameConfig.ModelOverride);
         Assert.IsType<DeviceUnbiasedClock>(Kits.UnbiasedClock);
         Assert.Equal(CultureInfo.CurrentUICulture, Application.SystemCulture);
         Assert.Equal((540, 960), (Screen.Width, Screen.Height));

@@ -84,6 +84,7 @@ public class SceneTapTests
         ShopRoomPanelData d => $"({d._index}, {d._room})",
         CashDeskPanelData d => $"({d._index})",
         ArenaLockedTipsPanelData d => $"({d._eActiveType})",
+        TouchAdPanelData d => $"({d.touchType})",
         _ => "(?)",
     };
 
@@ -120,6 +121,17 @@ public class SceneTapTests
         PlayerDataMgr.Inst.data.techSkillSave.techPointlv = 1;
         Press(game, Aim("Street/Windmill"));
         Assert.Equal("TechSkillPointPanel", Opened());
+    }
+
+    [Theory]
+    [InlineData(TagType.mache, "TouchAdPanel(T_AddCustomer)")]
+    [InlineData(TagType.zhengshuiguan, "TouchAdPanel(T_Reward)")]
+    public void The_touch_advert_props_open_the_touch_advert_panel_on_their_offer(TagType tag, string opened)
+    {
+        using var game = Street();
+        Prop(tag);
+        Press(game, Aim(tag.ToString()));
+        Assert.Equal(opened, Opened());
     }
 
     /// <summary>Neither a lottery without its room nor an empty one opens the panel.</summary>
