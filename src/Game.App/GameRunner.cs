@@ -19,6 +19,7 @@ public static class GameRunner
             return 2;
         }
 
+        GameRun.Reset();
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
         // The gallery changes the state it shows: it never plays on the player's own save.
         else if (options.PanelGalleryDir is not null) Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "idle-street-gallery-" + Guid.NewGuid().ToString("N"));
@@ -53,6 +54,7 @@ public static class GameRunner
     /// <summary><c>--check-data</c>: the data check on the content beside the executable, without a window.</summary>
     public static int CheckData(AppOptions options)
     {
+        GameRun.Reset();
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
         // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).

@@ -13,11 +13,14 @@ public sealed class PanelBundles : IBundleGenerator
 
     public IEnumerable<BundleSource> Generate()
     {
-        foreach (var (key, json) in Templates())
-        {
-            var deps = json.Contains("\"" + UiIconBundles.BundleName + "/", StringComparison.Ordinal) ? new[] { UiIconBundles.BundleName } : null;
-            yield return new BundleSource(key, new[] { BundleFile.Template(key, json) }, deps);
-        }
+        foreach (var (key, json) in Templates()) yield return Bundle(key, json);
+    }
+
+    /// <summary>The bundle of one panel template, depending on the icon bundle when the template draws its icons.</summary>
+    public static BundleSource Bundle(string key, string json)
+    {
+        var deps = json.Contains("\"" + UiIconBundles.BundleName + "/", StringComparison.Ordinal) ? new[] { UiIconBundles.BundleName } : null;
+        return new BundleSource(key, new[] { BundleFile.Template(key, json) }, deps);
     }
 
     /// <summary>The panel classes that have a template of their own, by name.</summary>

@@ -184,20 +184,13 @@ public class SceneTapTests
     {
         using var game = Street();
         var at = Aim("Street/BellTower");
-        try
-        {
-            GlobalMethod.clickTime = Time.GameTime;
-            game.RunFor(0.9f);
-            Press(game, at);
-            Assert.Equal("", Opened());
-            game.RunFor(0.2f);
-            Press(game, at);
-            Assert.Equal("BellhousePanel", Opened());
-        }
-        finally
-        {
-            GlobalMethod.clickTime = 0f;
-        }
+        GlobalMethod.clickTime = Time.GameTime;
+        game.RunFor(0.9f);
+        Press(game, at);
+        Assert.Equal("", Opened());
+        game.RunFor(0.2f);
+        Press(game, at);
+        Assert.Equal("BellhousePanel", Opened());
     }
 
     [Fact]

@@ -137,7 +137,7 @@ public sealed class PanelFrameworkTests
     }
 
     [Fact]
-    public void A_missing_template_or_one_without_a_panel_is_refused_with_the_designs_messages()
+    public void A_missing_template_or_one_without_a_panel_is_refused_and_logged()
     {
         using var game = TestGame.Boot(new PanelContent().Add("fxplain", """{ "name": "Plain", "rect": true }""").Root);
         UIMgr.Inst.ShowUI("FxNowhere", null);
