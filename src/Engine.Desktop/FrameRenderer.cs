@@ -45,7 +45,7 @@ internal sealed class FrameRenderer
     {
         _device.SetRenderTarget(target);
         _device.Clear(Microsoft.Xna.Framework.Color.Black);
-        _scene.Collect(world);
+        Collect(world);
         _meshes.DrawInto(camera, _scene, target, new Viewport(0, 0, target.Width, target.Height));
     }
 
@@ -59,7 +59,7 @@ internal sealed class FrameRenderer
         if (area.Width <= 0 || area.Height <= 0) return;
 
         var gameArea = new Viewport(area);
-        _scene.Collect(world);
+        Collect(world);
         for (int i = 0; i < _scene.Cameras.Count; i++) _meshes.Draw(_scene.Cameras[i], _scene, target, gameArea);
 
         _device.SetRenderTarget(target);
@@ -77,6 +77,12 @@ internal sealed class FrameRenderer
         if (area.Top > 0) Bar(0, 0, full.Width, area.Top);
         if (area.Bottom < full.Height) Bar(0, area.Bottom, full.Width, full.Height - area.Bottom);
         _batch.End();
+    }
+
+    private void Collect(World world)
+    {
+        _scene.Collect(world);
+        _meshes.Prepare(world);
     }
 
     private void Bar(int x, int y, int width, int height) =>

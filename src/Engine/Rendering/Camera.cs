@@ -42,6 +42,10 @@ public sealed class Camera : Component
         }
     }
 
+    protected internal override void OnEnable() => RenderRegistry.Add(this, static r => r.Cameras);
+
+    protected internal override void OnDisable() => RenderRegistry.Remove(this, static r => r.Cameras);
+
     public Matrix4x4 ViewMatrix
     {
         get
