@@ -34,7 +34,7 @@ internal sealed class SceneRenderer
     {
         if (camera.TargetTexture is { } texture)
         {
-            var target = TargetFor(texture);
+            var target = GpuRenderTarget.For(texture, _device);
             DrawInto(camera, scene, target, new Viewport(0, 0, target.Width, target.Height));
         }
         else
@@ -183,14 +183,5 @@ internal sealed class SceneRenderer
     {
         _effect.CurrentTechnique.Passes[0].Apply();
         _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
-    }
-
-    private RenderTarget2D TargetFor(RenderTexture texture)
-    {
-        if (texture.BackendHandle is RenderTarget2D cached && ReferenceEquals(cached.GraphicsDevice, _device)) return cached;
-        var target = new RenderTarget2D(_device, Math.Max(1, texture.Width), Math.Max(1, texture.Height), false,
-            SurfaceFormat.Color, texture.DepthBits > 0 ? DepthFormat.Depth24 : DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        texture.BackendHandle = target;
-        return target;
     }
 }
