@@ -6,7 +6,8 @@
 // times the bare loop or more.
 //
 //   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/StreetRender -- --crowd 200
-//   options: --frames N (measured frames, default 1500), --warmup N (default 200), --rounds N (default 3), --crowd N
+//   options: --frames N (measured frames, default 1500), --warmup N (default 200), --rounds N (default 3), --crowd N,
+//            --screenshot PATH (with --run engine: a PNG of the last frame, to look at the scene measured)
 //
 // Each run is a process of its own (MonoGame keeps one window per process well); the rounds alternate the
 // loops, and each side reports its median. Frames are uncapped and step the world by a fixed 1/60 s. The last
@@ -70,7 +71,7 @@ int RunOne(string which, int walkers)
         int code = DesktopHost.Run(world, new DesktopRunOptions
         {
             Width = Width, Height = Height, MaxFrames = clock.TotalFrames, FixedTimeStep = true, Title = "Street, engine",
-            ScreenshotPath = Environment.GetEnvironmentVariable("STREET_RENDER_SHOT"),
+            ScreenshotPath = args.SkipWhile(a => a != "--screenshot").Skip(1).FirstOrDefault(),
         });
         if (code != 0) return code;
     }

@@ -17,7 +17,7 @@ internal sealed class MeshBatcher
 
     private readonly GraphicsDevice _device;
     private readonly MeshBaker _baker;
-    private readonly Dictionary<MeshRenderer, RendererTrack> _byRenderer = new();
+    private readonly Dictionary<MeshRenderer, RendererTrack> _byRenderer = new(ReferenceEqualityComparer.Instance);
     private readonly List<RendererTrack> _tracks = new();
     private readonly Dictionary<(MaterialKey, int, int), StaticChunk> _chunkByKey = new();
     private int _stamp;

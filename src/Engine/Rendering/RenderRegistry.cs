@@ -30,6 +30,14 @@ public sealed class RenderRegistry
     internal static void Remove<T>(T component, Func<RenderRegistry, List<T>> list) where T : Component
     {
         var registry = Of(component.SceneObject.World);
-        if (list(registry).Remove(component)) registry.Version++;
+        // By reference: objects on their way out compare equal to each other.
+        var items = list(registry);
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (!ReferenceEquals(items[i], component)) continue;
+            items.RemoveAt(i);
+            registry.Version++;
+            return;
+        }
     }
 }
