@@ -31,6 +31,9 @@ internal sealed class ImagePass
             _front = NewTarget(width, height);
             _back = NewTarget(width, height);
         }
+        // As the frame itself, the picture starts black, whatever the first camera clears.
+        _device.SetRenderTarget(_front);
+        _device.Clear(XnaColor.Black);
         return _front;
     }
 
