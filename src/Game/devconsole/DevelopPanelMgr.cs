@@ -55,6 +55,7 @@ public sealed class DevelopPanelMgr : Component
             Log.MessageLogged += OnLogMessageReceived;
             _hooked = true;
         }
+        autoMachCanvas ??= GetComponent<ScreenAdtia>();
         autoMachCanvas?.Init(false);
         if (warningCountText is not null) warningCountText.Value = "0";
         if (errorCountText is not null) errorCountText.Value = "0";

@@ -98,9 +98,10 @@ public class BootTests
         using var game = TestGame.Boot();
         var console = Assert.Single(SceneObject.FindObjectsOfType<DevelopPanelMgr>());
         Assert.Same(DevelopMgr.Inst.Transform, console.Transform.Parent);
-        int before = int.Parse(console.errorCount);
+        ulong before = console.ErrorCount;
         Log.Error("counted");
-        Assert.Equal((before + 1).ToString(), console.errorCount);
+        Assert.Equal(before + 1, console.ErrorCount);
+        Assert.Equal((before + 1).ToString(), console.errorCountText!.Value);
     }
 
     [Fact]
