@@ -17,13 +17,14 @@ public sealed class DevelopUIDrag : Component, IBeginDragHandler, IDragHandler, 
     {
         m_drag = true;
         m_offset = Vector3.Zero;
-        if (m_isPrecision && m_rt is not null && PointerInParent(eventData) is { } point)
+        // The offset is taken where the press began, so the icon does not lag by the drag threshold.
+        if (m_isPrecision && m_rt is not null && PointerInParent(eventData.PressPosition) is { } point)
             m_offset = m_rt.LocalPosition - new Vector3(point, 0f);
     }
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (m_rt is null || PointerInParent(eventData) is not { } point) return;
+        if (m_rt is null || PointerInParent(eventData.Position) is not { } point) return;
         m_rt.LocalPosition = new Vector3(point, 0f) + m_offset;
     }
 
@@ -34,6 +35,6 @@ public sealed class DevelopUIDrag : Component, IBeginDragHandler, IDragHandler, 
         if (!m_drag) ClickAction?.Invoke();
     }
 
-    private Vector2? PointerInParent(PointerEventData eventData) =>
-        m_rt?.Parent is RectTransform parent && UISpace.ScreenToLocalPoint(parent, eventData.Position, out var local) ? local : null;
+    private Vector2? PointerInParent(Vector2 screen) =>
+        m_rt?.Parent is RectTransform parent && UISpace.ScreenToLocalPoint(parent, screen, out var local) ? local : null;
 }
