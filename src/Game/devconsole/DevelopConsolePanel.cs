@@ -1,4 +1,5 @@
 using Engine;
+using Vexlor;
 
 /// <summary>
 /// The log tab: the captured entries as coloured rows, newest at the bottom, with kind and text filters, a lock on
@@ -26,7 +27,7 @@ public sealed class DevelopConsolePanel : Component
 
     private static DevelopConsolePanel? s_inst;
 
-    public static DevelopConsolePanel? Inst => s_inst is { IsDestroyed: false } ? s_inst : null;
+    public static DevelopConsolePanel? Inst => SingletonAccess.IsLive(s_inst) ? s_inst : null;
 
     private static DevelopPanelMgr? Manager => DevelopPanelMgr.Inst;
 

@@ -41,7 +41,7 @@ public sealed class DevelopPanelMgr : Component
     private int _shownFps = -1;
 
     /// <summary>The console of this run; none in a release build.</summary>
-    public static DevelopPanelMgr? Inst => s_inst is { IsDestroyed: false } ? s_inst : null;
+    public static DevelopPanelMgr? Inst => SingletonAccess.IsLive(s_inst) ? s_inst : null;
 
     protected override void Awake() => s_inst = this;
 

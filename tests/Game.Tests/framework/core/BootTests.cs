@@ -74,6 +74,8 @@ public class BootTests
         game.Step(5);
         Assert.Empty(game.Logs);
         Assert.Empty(SceneObject.FindObjectsOfType<DevelopPanelMgr>());
+        Assert.Null(DevelopPanelMgr.Inst);
+        Assert.Null(DevelopConsolePanel.Inst);
         Log.Error("hidden");
         Assert.Empty(game.Logs);
     }
