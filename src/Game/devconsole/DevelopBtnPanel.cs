@@ -4,7 +4,7 @@ using Engine;
 public sealed class DevelopBtnPanel : Component
 {
     public Transform? btnParentTrans;
-    /// <summary>A button; its first child holds the label.</summary>
+    /// <summary>A button with a text inside for its label.</summary>
     public SceneObject? btnTemplate;
 
     protected override void Awake()
@@ -14,7 +14,7 @@ public sealed class DevelopBtnPanel : Component
         {
             var btn = SceneObject.Instantiate(btnTemplate, btnParentTrans);
             btn.Transform.LocalIdentity();
-            if (btn.Transform.ChildCount > 0 && btn.Transform.GetChild(0).SceneObject.GetComponent<Text>() is { } label) label.Value = name;
+            if (btn.GetComponentInChildren<Text>(includeInactive: true) is { } label) label.Value = name;
             btn.GetComponent<Button>()?.OnClick.AddListener(action);
             btn.SetActive(true);
         }

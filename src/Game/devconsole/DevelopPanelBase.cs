@@ -7,7 +7,7 @@ using Engine;
 public abstract class DevelopPanelBase : Component
 {
     public Transform? topBtnParent;
-    /// <summary>A page button; its first child holds the label.</summary>
+    /// <summary>A page button with a text inside for its label.</summary>
     public SceneObject? topBtnTemplate;
     public Transform? itemParentTrans;
     /// <summary>A line; it carries the text.</summary>
@@ -41,7 +41,7 @@ public abstract class DevelopPanelBase : Component
             var btn = SceneObject.Instantiate(topBtnTemplate, topBtnParent);
             btn.Transform.LocalIdentity();
             btn.SetActive(true);
-            if (btn.Transform.ChildCount > 0 && btn.Transform.GetChild(0).SceneObject.GetComponent<Text>() is { } label) label.Value = name;
+            if (btn.GetComponentInChildren<Text>(includeInactive: true) is { } label) label.Value = name;
             string page = name;
             btn.GetComponent<Button>()?.OnClick.AddListener(() =>
             {
