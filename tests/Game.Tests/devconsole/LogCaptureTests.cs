@@ -101,6 +101,18 @@ public sealed class LogCaptureTests
     }
 
     [Fact]
+    public void Nothing_is_captured_once_the_application_quits()
+    {
+        using var game = TestGame.Empty();
+        var console = NewConsole();
+        Log.Error("before");
+        game.World.RaiseQuit();
+        Log.Error("after");
+        Assert.Single(console.ConsoleLogParmList);
+        Assert.Equal(1UL, console.ErrorCount);
+    }
+
+    [Fact]
     public void An_unknown_id_is_logged_and_finds_nothing()
     {
         using var game = TestGame.Empty();
