@@ -32,14 +32,6 @@ public static class DevelopBtnResgiter
         registry.Add(new KeyValuePair<string, Action>(btnName, clickAction));
     }
 
-    /// <summary>The action of a button name, or none.</summary>
-    public static Action? Find(string btnName)
-    {
-        foreach (var pair in GetDevelopResgiterBtnDic())
-            if (pair.Key == btnName) return pair.Value;
-        return null;
-    }
-
     private static void RegisterCheats()
     {
         ResgiterBtn("加金币", () => Player.SetGold(Player.GetGold(-1) * 10, false, -1));

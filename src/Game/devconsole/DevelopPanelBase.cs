@@ -19,17 +19,11 @@ public abstract class DevelopPanelBase : Component
     public int m_selectIndex;
     public List<string>? tempRecotdList;
 
-    private bool _initialised;
-
     protected override void Awake()
     {
         m_selectIndex = 0;
         Init();
-        _initialised = true;
     }
-
-    /// <summary>True once the tab has built its pages.</summary>
-    public bool IsInitialised => _initialised;
 
     public virtual void Init()
     {

@@ -16,7 +16,7 @@ public sealed class CheatTests
 
     private static PlayerDataMgr Player => PlayerDataMgr.Inst;
 
-    private static void Press(string name) => DevelopBtnResgiter.Find(name)!.Invoke();
+    private static void Press(string name) => DevelopBtnResgiter.GetDevelopResgiterBtnDic().Single(p => p.Key == name).Value();
 
     private static TestGame Booted()
     {
