@@ -71,6 +71,7 @@ public static class Application
         Quitting = null;
         TargetFrameRate = 60;
         QualityLevel = 2;
+        Kits.Reset();
     }
 
     private static string DefaultPersistentPath()

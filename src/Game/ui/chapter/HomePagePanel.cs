@@ -13,4 +13,6 @@ public sealed class HomePagePanel : UIBase
     public void FlashPlayerHeadIcon() { }
 
     public void FlashHeroFightPower() { }
+
+    public void CheckAdsFreeBtn() { }
 }
