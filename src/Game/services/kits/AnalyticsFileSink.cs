@@ -7,6 +7,8 @@ public sealed class AnalyticsFileSink : IAnalyticsListener
 {
     public const string FileName = "analytics.jsonl";
 
+    private static readonly JsonSerializerOptions s_options = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly string _path;
     private readonly string _kit;
 
@@ -22,7 +24,7 @@ public sealed class AnalyticsFileSink : IAnalyticsListener
 
     private void Append(string eventName, string eventKey, object value)
     {
-        var line = JsonSerializer.Serialize(new { kit = _kit, @event = eventName, key = eventKey, value, time = DateTime.Now.ToString("O", CultureInfo.InvariantCulture) });
+        var line = JsonSerializer.Serialize(new { kit = _kit, @event = eventName, key = eventKey, value, time = DateTime.Now.ToString("O", CultureInfo.InvariantCulture) }, s_options);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
