@@ -110,17 +110,6 @@ public sealed class SimulatedAdKit : IAdKit
     public void Pump(float realDeltaSeconds)
     {
         _clock += realDeltaSeconds;
-        if (ShowingUnit is { } unit && ShowMode == AdShowMode.Watch)
-        {
-            SecondsLeft = Math.Max(0f, SecondsLeft - realDeltaSeconds);
-            if (SecondsLeft <= 0f)
-            {
-                var info = Info(unit);
-                RewardReceived?.Invoke(info);
-                RevenuePaid?.Invoke(info);
-                Close();
-            }
-        }
         // Reports raised by a report wait for the next pump, so one pump never runs away.
         int count = _reports.Count;
         for (int i = 0; i < count; i++)
@@ -131,6 +120,17 @@ public sealed class SimulatedAdKit : IAdKit
             i--;
             count--;
             report();
+        }
+        if (ShowingUnit is { } unit && ShowMode == AdShowMode.Watch)
+        {
+            SecondsLeft = Math.Max(0f, SecondsLeft - realDeltaSeconds);
+            if (SecondsLeft <= 0f)
+            {
+                var info = Info(unit);
+                RewardReceived?.Invoke(info);
+                RevenuePaid?.Invoke(info);
+                Close();
+            }
         }
     }
 
