@@ -117,6 +117,7 @@ internal sealed class DesktopGame : Game
             var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
             SaveScreenshot(Path.Combine(Application.PersistentDataPath, "screenshots", name));
         }
+        if (_options.ScreenshotRequest?.Invoke() is { } requested) SaveScreenshot(requested);
     }
 
     /// <summary>Draws the world as it stands into an off-screen copy of the window and writes it as PNG.</summary>

@@ -22,18 +22,13 @@ public sealed class TestGame : IDisposable
             Directory.CreateDirectory(DataDir);
             foreach (var file in Directory.EnumerateFiles(copyDataFrom)) File.Copy(file, Path.Combine(DataDir, Path.GetFileName(file)));
         }
-        Application.ResetRun();
+        GameRun.Reset();
         Application.PersistentDataPath = DataDir;
         Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
         Application.StreamingAssetsPath = Path.Combine(contentRoot, "StreamingAssets");
         Log.Enabled = true;
         // Tests read the log and the device clock, as a developer's --debug run does; the shipped record says Release.
         GameConfig.ModelOverride = GameModel.Debug;
-        GameConfig.Reset();
-        ExcleSetting.Instance = null;
-        TableTexts.ResetAll();
-        LanguageMgr.Reset();
-        GameSdkParamLoader.Reset();
         GameRandom.Seed(12345);
         Host = new HeadlessHost();
         _onLog = (level, message, _) => Logs.Add((level, message));
