@@ -62,13 +62,14 @@ public sealed class RewardedAdvertTests
     public void With_no_fill_the_player_gets_the_tip_and_neither_action_runs()
     {
         using var run = ServicesGame.Boot(ads => ads.NoFill = true);
+        run.ToStreet();
         int rewards = 0, fails = 0;
         RewardedAdService.Inst.ShowRewardedAd(() => rewards++, () => fails++, PlacementId.ad_doubleProfit);
         run.Game.Step();
 
         Assert.Equal((0, 0), (rewards, fails));
         Assert.Null(run.Showing<AdvertOverlayPanel>());
-        Assert.Contains(run.Game.Logs, l => l.Message == "Tip: " + LanguageMgr.GetTranstion(2, 9));
+        Assert.Equal(new[] { LanguageMgr.GetTranstion(2, 9) }, run.Tips());
         Assert.Equal(0, run.Player.data.playAdsNum[3]);
         Assert.Empty(run.Events);
     }
@@ -178,6 +179,7 @@ public sealed class RewardedAdvertTests
     public void A_show_while_the_kit_is_still_starting_answers_at_once_without_restarting_it()
     {
         using var run = ServicesGame.Boot();
+        run.ToStreet();
         var ads = new SimulatedAdKit { InitDelay = 60f };
         Kits.Ads = ads;
         AdNetworkBootstrap.Ins.InitSdk();
@@ -187,7 +189,7 @@ public sealed class RewardedAdvertTests
 
         Assert.Equal(InitState.Initialing, AdNetworkBootstrap.Ins.initState);
         Assert.Equal(1, ads.StartCount);
-        Assert.Contains(run.Game.Logs, l => l.Message == "Tip: " + LanguageMgr.GetTranstion(2, 9));
+        Assert.Equal(new[] { LanguageMgr.GetTranstion(2, 9) }, run.Tips());
         Assert.Equal(0, rewards);
     }
 }

@@ -49,6 +49,22 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
         Game.Step();
     }
 
+    /// <summary>The texts of the floating tips on screen (the chapter's tip panel shows them).</summary>
+    public List<string> Tips()
+    {
+        var panel = Showing<TipsPanel>();
+        if (panel is null) return new List<string>();
+        var parent = panel.tipsParent_trans;
+        return Enumerable.Range(0, parent.ChildCount).Select(i => parent.GetChild(i).SceneObject)
+            .Where(o => o.ActiveSelf).Select(o => o.GetComponent<ComTipsTrans>()!.comTips_Text.Value).ToList();
+    }
+
+    /// <summary>Runs on until the chapter's street and its panels are up.</summary>
+    public void ToStreet()
+    {
+        Assert.True(Game.Host.RunUntil(() => Showing<HomePagePanel>() is not null, 1000));
+    }
+
     public void SendEvent(string eventName, string eventKey, string value) => Events.Add($"{eventName}|{eventKey}|{value}");
 
     public void Dispose() => Game.Dispose();

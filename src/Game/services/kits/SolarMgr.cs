@@ -20,7 +20,7 @@ public static class SolarMgr
 
     public static void OnStartCompleted(int code)
     {
-        Log.Error("Solor Code:" + code);
+        Log.Info("Solor Code:" + code);
         if (code == 0) Log.Info("Solor InitSuccess");
     }
 
