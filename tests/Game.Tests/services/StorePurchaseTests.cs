@@ -198,4 +198,14 @@ public sealed class StorePurchaseTests
         game.Step(2);
         Assert.Equal("$4.99", StoreSDkMgr.GetPriceString(StoreType.S_MonthPass));
     }
+
+    [Fact]
+    public void The_store_configuration_names_the_product_table_in_order_and_only_gem_packs_cards_and_passes_are_bought_again()
+    {
+        using var game = TestGame.Empty();
+        var products = IAPConfig.Load()!.ProductList;
+        Assert.Equal(StoreSDKID_DataGetter.GetArray().Select(r => r.idstr), products.Select(p => p.name));
+        var again = products.Where(p => p.type == StoreProductType.Consumable).Select(p => Array.IndexOf(StoreSDkMgr.productID, p.name));
+        Assert.Equal(new[] { 1, 2, 7, 8, 9, 10, 11, 12 }, again);
+    }
 }
