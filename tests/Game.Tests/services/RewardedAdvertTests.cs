@@ -20,6 +20,7 @@ public sealed class RewardedAdvertTests
         Assert.NotNull(overlay);
         Assert.Equal("Advert — 5 s", overlay!._countdown_Text.Value);
 
+        run.Click(overlay._advert_Btn);
         run.Game.RunFor(4.5f);
         Assert.Equal(0, rewards);
         Assert.Equal("Advert — 1 s", overlay._countdown_Text.Value);
@@ -30,6 +31,7 @@ public sealed class RewardedAdvertTests
         Assert.Equal(new[] { "ad_1|EmptyKey|EmptyValue", "event_ad|ad_id|ad_other_2", "ad_other_2|EmptyKey|EmptyValue" }, run.Events);
         Assert.Equal(1, run.Player.data.playAdsNum[3]);
         Assert.Equal(2.5, Assert.Single(run.Attribution.Impressions).Ecpm, 9);
+        Assert.Equal("Simulated|1|desktop|MAX", Assert.Single(run.Attribution.Clicks));
         Assert.Contains(run.Game.Logs, l => l.Message == "AddTaskNum watchAds 1");
     }
 
@@ -159,18 +161,20 @@ public sealed class RewardedAdvertTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void The_revenue_of_each_show_reaches_the_attribution_kit_once(int shows)
+    [InlineData(1, "en-US", 1)]
+    [InlineData(3, "en-US", 3)]
+    [InlineData(2, "zh-CN", 0)]
+    public void The_revenue_of_each_show_reaches_the_attribution_kit_once_outside_mainland_China(int shows, string culture, int reports)
     {
         using var run = ServicesGame.Boot(ads => ads.WatchSeconds = 0f);
+        Application.SystemCulture = new System.Globalization.CultureInfo(culture);
         for (int i = 0; i < shows; i++)
         {
             RewardedAdService.Inst.ShowRewardedAd(() => { }, null, PlacementId.ad_offline);
             run.Game.RunFor(1.5f);
         }
 
-        Assert.Equal(shows, run.Attribution.Impressions.Count);
+        Assert.Equal(reports, run.Attribution.Impressions.Count);
         Assert.All(run.Attribution.Impressions, i => Assert.Equal(("MAX", "USD", "desktop-placeholder-rewarded"), (i.Mediation, i.Currency, i.AppId)));
         Assert.Equal(shows, run.Game.Logs.Count(l => l.Message == "##SDK 激励视频 收益事件"));
     }

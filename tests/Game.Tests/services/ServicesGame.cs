@@ -30,6 +30,8 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
     public static ServicesGame Boot(Action<SimulatedAdKit>? setUp = null, bool settle = true)
     {
         var game = TestGame.Boot();
+        // Outside mainland China, where the attribution kit hears of adverts and purchases.
+        Application.SystemCulture = new System.Globalization.CultureInfo("en-US");
         setUp?.Invoke((SimulatedAdKit)Kits.Ads);
         return new ServicesGame(game, settle);
     }

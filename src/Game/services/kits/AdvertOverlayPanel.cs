@@ -4,12 +4,13 @@ using Vexlor;
 
 /// <summary>
 /// The desktop's simulated advert: a full-window overlay counting down on real time. Left to run out it earns the
-/// reward; the close button (or the back key) ends it early with nothing.
+/// reward; the close button (or the back key) ends it early with nothing. Tapping the advert itself is a click on it.
 /// </summary>
 public sealed class AdvertOverlayPanel : UIBase
 {
     public Text _countdown_Text;
     public Button _close_Btn;
+    public Button _advert_Btn;
 
     private SimulatedAdKit? _kit;
     private Action _close = null!;
@@ -30,6 +31,7 @@ public sealed class AdvertOverlayPanel : UIBase
     {
         _close = () => _kit?.CloseEarly();
         _close_Btn.OnClick.AddListener(_close);
+        _advert_Btn.OnClick.AddListener(() => _kit?.Click());
     }
 
     public override void OnShow(UIDataBase? uiDataBase) => GlobalMethod.SetReturnKetEvent(_close, out returnEventIndex);
