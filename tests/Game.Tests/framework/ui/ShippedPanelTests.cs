@@ -64,7 +64,11 @@ public sealed class ShippedPanelTests
         var root = SceneObject.Find("UIRoot")!;
         Assert.Same(root, ui.SceneObject);
         var layers = Enum.GetValues<UILevel>().Select(l => ui.GetPanelParen(l)!).ToList();
-        Assert.All(layers, l => Assert.Same(root.Transform, l.Parent));
+        // The layers sit on the screen canvas, the root's first child, which adapts to the screen's shape.
+        var canvas = root.Transform.GetChild(0);
+        Assert.NotNull(canvas.SceneObject.GetComponent<Canvas>());
+        Assert.NotNull(canvas.SceneObject.GetComponent<ScreenAdtia>());
+        Assert.All(layers, l => Assert.Same(canvas, l.Parent));
         Assert.Equal(layers.OrderBy(l => l.GetSiblingIndex()), layers);
         Assert.Null(ui.GetPanelParen((UILevel)7));
         Assert.False(ui.DesignObj!.ActiveSelf);
