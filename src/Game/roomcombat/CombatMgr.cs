@@ -1,0 +1,16 @@
+using Vexlor;
+
+/// <summary>
+/// The room battles. Stand-in: no battle runs, so no warrior gets an attack position and those the street sends
+/// to the teleporter leave the world at once.
+/// </summary>
+public sealed class CombatMgr : Singleton<CombatMgr>
+{
+    public void OnInit() { }
+
+    public bool CheckCombat(AiBase_Move ai) => false;
+
+    public void ToCombat(AiBase_Move ai) { }
+
+    public void TransferAiToNextScene(AiBase_Move ai) => AIGenerator.Inst.DestroyAi(ai);
+}
