@@ -18,8 +18,8 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model("warrior2Base", WarriorModels.Base("warrior2Base"));
         yield return Model(TouchAdMgr.CarName, StreetModels.Carriage());
         yield return Model("Ai_shoppingCD", StreetModels.Timer());
-        yield return Model("Ai_bubble1", StreetModels.TextBubble("Ai_bubble1", new Vector2(380f, 110f), 26f));
-        yield return Model("Ai_bubble2", StreetModels.TextBubble("Ai_bubble2", new Vector2(280f, 72f), 26f));
+        yield return Model("Ai_bubble1", StreetModels.TextBubble("Ai_bubble1", new Vector2(900f, 230f), 60f));
+        yield return Model("Ai_bubble2", StreetModels.TextBubble("Ai_bubble2", new Vector2(680f, 150f), 60f));
         yield return Model("Ai_Emo", StreetModels.Emote(), emote);
         yield return Model("waitShoppingTips", StreetModels.WaitMark());
         yield return Model(ParabolicMove.TrailName, StreetModels.Trail());

@@ -63,23 +63,23 @@ internal static class StreetModels
     }
 
     /// <summary>The circular timer over a registering or shopping customer.</summary>
-    public static string Timer() => new ModelNode("Ai_shoppingCD", rect: true).Rect(new Vector2(80f, 80f))
+    public static string Timer() => new ModelNode("Ai_shoppingCD", rect: true).Rect(new Vector2(150f, 150f))
         .With("AiBubble", new JsonObject { ["CDFilled"] = "@Fill" })
-        .Add(new ModelNode("Back", rect: true).Rect(new Vector2(80f, 80f))
-            .With("Image", new JsonObject { ["Color"] = "#262E42D9", ["CornerRadius"] = 40f, ["RaycastTarget"] = false }))
-        .Add(new ModelNode("Fill", rect: true).Rect(new Vector2(64f, 64f))
+        .Add(new ModelNode("Back", rect: true).Rect(new Vector2(150f, 150f))
+            .With("Image", new JsonObject { ["Color"] = "#262E42D9", ["CornerRadius"] = 75f, ["RaycastTarget"] = false }))
+        .Add(new ModelNode("Fill", rect: true).Rect(new Vector2(120f, 120f))
             .With("Image", new JsonObject
             {
-                ["Color"] = "#7BE07BFF", ["CornerRadius"] = 32f, ["Type"] = "Filled", ["FillMethod"] = "Radial360", ["RaycastTarget"] = false,
+                ["Color"] = "#7BE07BFF", ["CornerRadius"] = 60f, ["Type"] = "Filled", ["FillMethod"] = "Radial360", ["RaycastTarget"] = false,
             }))
         .ToJson();
 
     /// <summary>A text bubble: "Ai_bubble2" for short texts, "Ai_bubble1" for long ones.</summary>
     public static string TextBubble(string name, Vector2 size, float fontSize) => new ModelNode(name, rect: true).Rect(size)
-        .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 22f, ["RaycastTarget"] = false })
+        .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 40f, ["RaycastTarget"] = false })
         .With("Ai_Bubble_Duihua", new JsonObject { ["text"] = "@Text" })
         .With("AutoDespawn", new JsonObject { ["DespawnTime"] = BubbleLifetime })
-        .Add(new ModelNode("Text", rect: true).Rect(size - new Vector2(24f, 12f))
+        .Add(new ModelNode("Text", rect: true).Rect(size - new Vector2(40f, 20f))
             .With("Text", new JsonObject { ["FontSize"] = fontSize, ["Color"] = ModelNode.Hex(Ink) }))
         .ToJson();
 
@@ -87,11 +87,11 @@ internal static class StreetModels
     {
         var sprites = new JsonArray();
         for (int i = 1; i <= EmoteCount; i++) sprites.Add(EmoteBundle + "/emo_" + i);
-        return new ModelNode("Ai_Emo", rect: true).Rect(new Vector2(84f, 84f))
-            .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 42f, ["RaycastTarget"] = false })
+        return new ModelNode("Ai_Emo", rect: true).Rect(new Vector2(160f, 160f))
+            .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 80f, ["RaycastTarget"] = false })
             .With("Ai_Emo", new JsonObject { ["icon"] = "@Icon", ["Emoticons_arr"] = sprites })
             .With("AutoDespawn", new JsonObject { ["DespawnTime"] = BubbleLifetime })
-            .Add(new ModelNode("Icon", rect: true).Rect(new Vector2(68f, 68f))
+            .Add(new ModelNode("Icon", rect: true).Rect(new Vector2(130f, 130f))
                 .With("Image", new JsonObject { ["Sprite"] = EmoteBundle + "/emo_1", ["RaycastTarget"] = false }))
             .ToJson();
     }

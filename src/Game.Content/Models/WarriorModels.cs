@@ -12,7 +12,9 @@ namespace Game.Content.Models;
 /// </summary>
 internal static class WarriorModels
 {
-    public const float HeadHeight = 3.1f;
+    /// <summary>The figures are drawn larger than life so they read at the street's zoom.</summary>
+    public const float FigureScale = 1.6f;
+    public const float HeadHeight = 3.1f * FigureScale;
 
     private static readonly Color Skin = new(0.96f, 0.80f, 0.64f);
     private static readonly Color Hair = new(0.36f, 0.24f, 0.16f);
@@ -51,9 +53,9 @@ internal static class WarriorModels
             .With("AiBase_Col");
         // Child 0 is the anchor over the head where bubbles and timers show.
         root.Add(new ModelNode("uiPos").At(new Vector3(0f, HeadHeight + 0.6f, 0f)));
-        root.Add(new ModelNode("arrowPos").At(new Vector3(0.4f, 1.8f, 0.6f)));
-        root.Add(new ModelNode("hitEffPos").At(new Vector3(0f, 1.5f, 0f)));
-        root.Add(new ModelNode("atkEffPos").At(new Vector3(0f, 1.2f, 0.8f)));
+        root.Add(new ModelNode("arrowPos").At(new Vector3(0.4f, 1.8f, 0.6f) * FigureScale));
+        root.Add(new ModelNode("hitEffPos").At(new Vector3(0f, 1.5f, 0f) * FigureScale));
+        root.Add(new ModelNode("atkEffPos").At(new Vector3(0f, 1.2f, 0.8f) * FigureScale));
         return root.ToJson();
     }
 
@@ -70,7 +72,7 @@ internal static class WarriorModels
             .With("Animator", new JsonObject { ["Clips"] = Clips(), ["DefaultState"] = "Idle" })
             .With("FigureMotion")
             .With("BodyPartsCol");
-        var body = new ModelNode("Body");
+        var body = new ModelNode("Body").At(Vector3.Zero, new Vector3(FigureScale));
         body.Part("Torso", PrimitiveType.Cube, new Vector3(0f, 1.75f, 0f), new Vector3(0.95f, 1.05f, 0.55f), tunic);
         body.Part("Belt", PrimitiveType.Cube, new Vector3(0f, 1.28f, 0f), new Vector3(1f, 0.16f, 0.6f), Boots);
         var head = new ModelNode("Head").At(new Vector3(0f, 2.62f, 0f));

@@ -7,6 +7,7 @@ public sealed class CashDesk : RoomBase
     public CashDeskSave? cashDeskSave;
     public CashCheckBasic_PropertyBase? cashCheckBase_proper;
     public Transform? waitOpen;
+    /// <summary>The desk's own touch collider, if the scene gives it one; the street's group tap boxes are not bound here.</summary>
     public BoxCollider? boxCollider;
 
     private readonly Action<AiBase_Move> _endofCd;
@@ -21,7 +22,6 @@ public sealed class CashDesk : RoomBase
     {
         roomType = RoomType._cashDesk;
         cashDeskSave = PlayerDataMgr.Inst.GetCashDesk_Index(_index, -1);
-        boxCollider ??= GetComponent<BoxCollider>();
         if (boxCollider is not null) boxCollider.Enabled = cashDeskSave is { level: > 0 };
         base.Init(state, _index);
         id = _index + 1;

@@ -24,6 +24,8 @@ public sealed class ChapterSceneColl : Component
     {
         unlockCardId = new List<int>();
         Ins = this;
+        // A street shown before the game has booted (no player) stays scenery.
+        if (!PlayerDataMgr.HasInstance || PlayerDataMgr.Inst.data is null) return;
         ChapterCounts.Reset();
         var player = PlayerDataMgr.Inst;
         StoreSDkMgr.Inst.SignSDK();
