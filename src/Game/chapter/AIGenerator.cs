@@ -25,10 +25,26 @@ public sealed class AIGenerator : Singleton<AIGenerator>
 
     public void OnInit()
     {
+        ReturnLeftovers();
         _bodyPartsCol1 = LoadBase("warrior1Base");
         _bodyPartsCol2 = LoadBase("warrior2Base");
         if (PlayerDataMgr.Inst.GetCurGuideRate() > 3) FakeData();
         BeginGenerator();
+    }
+
+    // Customers live under the pool manager, which outlasts the chapter scene: those of an earlier load go back.
+    private static void ReturnLeftovers()
+    {
+        var pools = PoolMgr.Inst;
+        if (!pools.poolItemDic.TryGetValue(BodyName, out var bodies)) return;
+        foreach (var body in bodies.spwanedList.ToArray())
+        {
+            if (!EngineObject.Exists(body) || body.SceneObject.GetComponent<AiBase_Move>() is not { } ai) continue;
+            ai.StopMove();
+            ai.waitMinute = false;
+            if (ai.m_modelTrans is { } model && EngineObject.Exists(model)) pools.Despawn(model);
+            pools.Despawn(body);
+        }
     }
 
     private static BodyPartsCol? LoadBase(string name)
