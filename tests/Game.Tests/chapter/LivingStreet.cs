@@ -23,6 +23,8 @@ internal sealed class LivingStreet : IDisposable
         var game = TestGame.Boot();
         for (int i = 0; i < 2000 && SceneManager.ActiveScene?.Name != "Chapter_1"; i++) game.Step();
         Assert.Equal("Chapter_1", SceneManager.ActiveScene?.Name);
+        // The chapter's controller starts on the scene's first frame.
+        game.Step();
         if (setUp is not null)
         {
             setUp(Player);
