@@ -87,5 +87,6 @@ internal static class AnchorBuilder
         var music = SceneBuild.Node("MusicSup", null);
         SceneBuild.Points("SceneASList", music, Enumerable.Range(0, ShopRoomCount).Select(i => l.Facade(i) + new ShopRoomPlan(Side(i)).ShopCentre), "room");
         SceneBuild.Points("monsterMusicSupList", music, Enumerable.Range(0, CombatRoomCount).Select(l.CombatRoom), "battle");
+        music.SceneObject.AddComponent<MusicSup>();
     }
 }

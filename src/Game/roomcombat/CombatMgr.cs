@@ -6,6 +6,9 @@ using Vexlor;
 /// </summary>
 public sealed class CombatMgr : Singleton<CombatMgr>
 {
+    /// <summary>The combat camera sees the room battle's monster.</summary>
+    public bool IsVisableInCamera;
+
     public void OnInit() { }
 
     public bool CheckCombat(AiBase_Move ai) => false;
