@@ -17,12 +17,6 @@ public sealed class CarAi : Component
     public BoxCollider? boxCollider;
     public bool move;
 
-    protected override void Awake()
-    {
-        animation ??= GetComponentInChildren<Animator>();
-        boxCollider ??= GetComponent<BoxCollider>();
-    }
-
     public void OnInit(int id) => MoveSpeed = 15f;
 
     /// <summary>Drives through the points from the second on (the car stands at the first).</summary>
@@ -44,6 +38,8 @@ public sealed class CarAi : Component
 
     private void Begin(int start, Action<CarAi>? action, string clip, bool stopOthers)
     {
+        animation ??= GetComponentInChildren<Animator>();
+        boxCollider ??= GetComponent<BoxCollider>();
         arrivedAction = action;
         m_curIndex = start;
         m_nextPoint = m_curIndex < targetLineList.Count ? targetLineList[m_curIndex] : null;
