@@ -24,12 +24,7 @@ public sealed class Animator : Component, IClipListener
 
     public bool IsPlaying => _cursor.Playing;
 
-    public ClipData? GetClip(string name)
-    {
-        foreach (var c in Clips)
-            if (c.Name == name) return c;
-        return null;
-    }
+    public ClipData? GetClip(string name) => ClipData.Find(Clips, name);
 
     public bool HasState(string name) => GetClip(name) is not null;
 
