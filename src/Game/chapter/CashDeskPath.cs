@@ -12,7 +12,7 @@ public sealed class CashDeskPath : RoomPathBase
     public Vector3[][] ExitPosPath = Array.Empty<Vector3[]>();
 
     private readonly Action<AiBase_Move> _enterDoorEvent, _arrivedSit, _toShopRoom;
-    private static bool s_loggedExitRoute;
+    private bool _loggedExitRoute;
 
     public CashDeskPath()
     {
@@ -87,8 +87,8 @@ public sealed class CashDeskPath : RoomPathBase
         if (c >= ExitPosPath.Length)
         {
             // A line filled from a neighbouring desk can be one longer than there are routes: take the last.
-            if (!s_loggedExitRoute) Log.Warning($"Desk {desk + 1}: no exit route for a line of {c}; the last route is taken.");
-            s_loggedExitRoute = true;
+            if (!_loggedExitRoute) Log.Warning($"Desk {desk + 1}: no exit route for a line of {c}; the last route is taken.");
+            _loggedExitRoute = true;
             c = ExitPosPath.Length - 1;
         }
         var exitDoor = ExitDoorPosArr;

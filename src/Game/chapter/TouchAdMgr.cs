@@ -36,6 +36,12 @@ public sealed class TouchAdMgr : Singleton<TouchAdMgr>
         }, false);
     }
 
+    // The carriage lives under the pool manager, which outlasts the chapter: it goes back with its scene.
+    protected override void OnDestroy()
+    {
+        if (_car is not null && EngineObject.Exists(_car)) Park(_car);
+    }
+
     private void Park(CarAi car)
     {
         PoolMgr.Inst.Despawn(car.Transform);

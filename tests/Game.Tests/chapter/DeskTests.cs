@@ -167,4 +167,22 @@ public sealed class DeskTests
             Assert.IsType(melee ? typeof(Ai_Soldier) : typeof(Ai_Sagittary), ai.ai_Battle);
         });
     }
+
+    [Fact]
+    public void A_neighbour_line_longer_than_the_exit_routes_sends_the_customer_by_the_last_route_and_says_so_once()
+    {
+        using var street = Quiet(0, 2);
+        Assert.True(CashDeskMgr.Inst.EnterDoor(2, Customer()));
+        foreach (var m in Enumerable.Range(0, 4).Select(_ => Customer())) Desk(2).FirstLine!.Join(m, clearFlag: true);
+        var inside = Desk(0).cashDeskPath!;
+        inside.ExitPosPath = inside.ExitPosPath.Take(2).ToArray();
+        var warnings = street.Game.Logs.Count(l => l.Message.Contains("no exit route"));
+
+        var first = Customer();
+        inside.ExitDoor(first);
+        Assert.Same(inside.ExitPosPath[1], first.targetLineList_vect3);
+        inside.ExitDoor(Customer());
+
+        Assert.Equal(warnings + 1, street.Game.Logs.Count(l => l.Message.Contains("no exit route")));
+    }
 }
