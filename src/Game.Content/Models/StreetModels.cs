@@ -96,6 +96,14 @@ internal static class StreetModels
             .ToJson();
     }
 
+    /// <summary>The combat value over a warrior, counting up.</summary>
+    public static string CombatText() => new ModelNode("Ai_warriorAtk_Text", rect: true).Rect(new Vector2(360f, 110f))
+        .With("Text", new JsonObject { ["FontSize"] = 84f, ["Color"] = "#FFD94AFF", ["Value"] = "0" })
+        .With("DigitalTextVariation", new JsonObject { ["_Text"] = "@" })
+        .With("Ai_AtkText", new JsonObject { ["text"] = "@", ["textVariation"] = "@" })
+        .With("AutoDespawn", new JsonObject { ["DespawnTime"] = BubbleLifetime })
+        .ToJson();
+
     /// <summary>The mark over a seated customer who waits for goods.</summary>
     public static string WaitMark() => new ModelNode("waitShoppingTips")
         .With("AutoDespawn", new JsonObject { ["DespawnTime"] = 2f })

@@ -103,6 +103,10 @@ public sealed class AiBase_Col : Component
         _aiBubble?.BeginRunCD(m_TimeCD, action, aiLogic);
     }
 
+    /// <summary>Shows the change of the character's combat value over its head.</summary>
+    public void SetAtkText(int oldnum, int newNum) =>
+        PoolMgr.Inst.Spawn("Ai_warriorAtk_Text")?.SceneObject.GetComponent<Ai_AtkText>()?.SetAtkText(aiLogic, oldnum, newNum);
+
     public void SetBubble_Guide1() => Invoke(nameof(SetBubble), 4.5f);
 
     public void SetBubble_Guide2() => Invoke(nameof(SetBubble2), 3.5f);
