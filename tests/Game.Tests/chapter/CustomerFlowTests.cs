@@ -74,4 +74,19 @@ public sealed class CustomerFlowTests
         street.Run(20f);
         Assert.Equal(ChapterCounts.spawned - ChapterCounts.returned, LivingStreet.BodiesInUse);
     }
+
+    [Theory]
+    [InlineData(3f, 3f)]
+    [InlineData(8f, 5f)]
+    public void A_speed_up_brings_the_next_customer_forward_but_never_puts_it_off(float newInterval, float left)
+    {
+        using var street = LivingStreet.Open();
+        var generator = AIGenerator.Inst;
+        generator.m_GeneraAI_Time = 5f;
+        LivingStreet.SpawnEvery(LivingStreet.Player, newInterval);
+
+        generator.UpGeneraAiTime();
+
+        Assert.Equal(left, generator.m_GeneraAI_Time);
+    }
 }

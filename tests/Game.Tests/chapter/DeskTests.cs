@@ -185,4 +185,23 @@ public sealed class DeskTests
 
         Assert.Equal(warnings + 1, street.Game.Logs.Count(l => l.Message.Contains("no exit route")));
     }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void The_last_of_a_line_longer_than_three_complains_after_the_queue_time(int members, int complaints)
+    {
+        using var street = Quiet(0);
+        var row = Appraise1_DataGetter.GetDataByID((int)BubbleType.QueueTimeout_caskRoom, -1)!;
+        row.Probability = 100;
+        row.bubbleCD = 0f;
+        GlobalMethod.bubbleDialogueCD = null;
+        Assert.True(CashDeskMgr.Inst.EnterDoor(0, Customer()));
+        foreach (var m in Enumerable.Range(0, members).Select(_ => Customer())) Desk(0).FirstLine!.Join(m, clearFlag: true);
+        int reviews = LivingStreet.Player.FindChapter(-1)!.AppraiseSaveList.Count;
+
+        street.Run(Const_DataGetter.Data!.queueBubbleTime + 0.5f);
+
+        Assert.Equal(reviews + complaints, LivingStreet.Player.FindChapter(-1)!.AppraiseSaveList.Count);
+    }
 }
