@@ -7,7 +7,7 @@ using Vexlor;
 /// time, at most one a frame), the customers already in the rooms and on the road when the chapter opens, the
 /// extra customers of a touch advert and the tutorial's; and takes them back to the pools when they leave.
 /// </summary>
-public sealed class AIGenerator : Singleton<AIGenerator>
+public sealed partial class AIGenerator : Singleton<AIGenerator>
 {
     public const string BodyName = "AI_Basic";
     public const string MeleeModel = "warrior1";

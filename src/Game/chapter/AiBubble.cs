@@ -60,7 +60,7 @@ public sealed class AiBubble : Component
         m_CDing = false;
         var ai = aiLogic;
         finishCDAction?.Invoke(ai!);
-        if (ai?.aiBase_Col is { } col && col._aiBubble == this) col._aiBubble = null;
+        if (ai?.aiBase_Col is { } col) col._aiBubble = null;
         PoolMgr.Inst.Despawn(Transform);
     }
 }

@@ -124,7 +124,8 @@ public sealed class RoomMgrController : Singleton<RoomMgrController>
             return;
         }
         var third = line.lineCheck3Point;
-        if (ai.roomIndex % 2 == c % 2) WalkTwo(ai, line.lineCheckPoint, third);
+        // Same side of the street by odd or not odd, so a negative room index counts as even.
+        if ((ai.roomIndex % 2 == 1) == (c % 2 == 1)) WalkTwo(ai, line.lineCheckPoint, third);
         else if (line.lineCheck5Trans is not null) WalkTwo(ai, line.lineCheck5Point, third);
         else ai.SetAiTarget(third, _joinFight);
     }
