@@ -193,7 +193,8 @@ public sealed partial class AIGenerator : Singleton<AIGenerator>
         var pools = PoolMgr.Inst;
         if (ai.m_modelTrans is { } model)
         {
-            model.SetParent(ai.Transform, true);
+            // Beside the body under the pool manager, so a body taken again carries no old model.
+            model.SetParent(ai.Transform.Parent ?? pools.Transform, true);
             if (w?.bodyPartsCol is { } gear)
                 for (int s = 0; s < gear.bodyItems.Length; s++)
                 {

@@ -14,8 +14,9 @@ public sealed class GuideMgr : Singleton<GuideMgr>
     {
         var player = PlayerDataMgr.Inst;
         int rate = player.GetCurGuideRate();
-        if (rate >= (int)GuideStep.guideOver) return;
-        player.SetCurGuideRate(GuideStep.guideOver, -1);
+        var done = player.GetGameChaperId() switch { 1 => GuideStep.guideOver, 2 => GuideStep.guideOver_2, _ => GuideStep.guideOver_3 };
+        if (rate >= (int)done) return;
+        player.SetCurGuideRate(done, -1);
         if (player.FindChapter(-1) is { } chapter && chapter.curMonsterRoomIndex.Item1 == 0)
         {
             var (_, _, _, highest) = chapter.curMonsterRoomIndex;
@@ -23,7 +24,8 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         }
         if (rate < ChapterSceneColl.TutorialRooms) ChapterSceneColl.Ins?.GuideInit();
         var generator = AIGenerator.Inst;
-        generator.FakeData();
+        // The start-up fills the street only for a player past the guide's third step.
+        if (rate <= 3) generator.FakeData();
         generator.BeginGenerator();
     }
 }

@@ -27,6 +27,29 @@ public sealed class ChapterStartTests
     }
 
     [Fact]
+    public void A_second_chapter_player_finishes_that_chapter_s_guide_and_the_street_is_filled_once()
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            p.SetCurGuideRate(GuideStep.guideOver, -1);
+            LivingStreet.SpawnEvery(p, 1000f);
+        });
+        var player = LivingStreet.Player;
+        player.SetCurGuideRate(GuideStep.FirstSigninGame_2, -1);
+        player.data.AddChapter(2);
+        player.data.curChapter = 2;
+        // With a minute's spawns below one, the road is filled with one customer at each of its points.
+        player.GetCustomerFlowSave(2)!.generateAiTime = 1000f;
+
+        Engine.SceneManager.LoadScene("Chapter_2");
+        street.Game.Step(2);
+
+        Assert.Equal((int)GuideStep.guideOver_2, player.GetCurGuideRate());
+        int points = RoadPathMgr.Inst.in_TOCheckCash_Path.Length;
+        Assert.InRange(AIGenerator.Inst.allAi.Count, points, points + 1);
+    }
+
+    [Fact]
     public void A_debug_run_ends_with_one_summary_line_of_the_chapter()
     {
         using var street = LivingStreet.Open();
