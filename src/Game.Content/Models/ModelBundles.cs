@@ -39,22 +39,40 @@ public sealed class ModelBundles : IBundleGenerator
     private static readonly Color FaceYellow = new(1f, 0.84f, 0.30f);
     private static readonly Color FaceDark = new(0.30f, 0.20f, 0.12f);
 
-    /// <summary>Emote i: 1 glad, 2 sad, 3 angry, 4 sweating.</summary>
+    /// <summary>Emote i: 1 happy, 2 delighted, 3 angry, 4 sad, 5 sweating, 6 amazed.</summary>
     private static IconPainter Face(int i)
     {
         var p = new IconPainter(UiIconBundles.Size)
             .Circle(new Vector2(0.5f, 0.5f), 0.46f, i == 3 ? new Color(0.96f, 0.45f, 0.30f) : FaceYellow)
             .Circle(new Vector2(0.35f, 0.42f), 0.06f, FaceDark)
             .Circle(new Vector2(0.65f, 0.42f), 0.06f, FaceDark);
-        bool smile = i == 1;
-        float top = smile ? 0.62f : 0.70f, bottom = smile ? 0.74f : 0.64f;
-        p.Polygon(new[] { new Vector2(0.32f, top), new Vector2(0.68f, top), new Vector2(0.58f, bottom), new Vector2(0.42f, bottom) }, FaceDark);
-        if (i == 3)
+        switch (i)
         {
-            p.Polygon(new[] { new Vector2(0.24f, 0.28f), new Vector2(0.44f, 0.34f), new Vector2(0.42f, 0.37f) }, FaceDark);
-            p.Polygon(new[] { new Vector2(0.76f, 0.28f), new Vector2(0.56f, 0.34f), new Vector2(0.58f, 0.37f) }, FaceDark);
+            case 1:
+            case 2:
+                // A smile widening downward; delighted adds rosy cheeks.
+                p.Polygon(new[] { new Vector2(0.32f, 0.62f), new Vector2(0.68f, 0.62f), new Vector2(0.58f, i == 2 ? 0.80f : 0.74f), new Vector2(0.42f, i == 2 ? 0.80f : 0.74f) }, FaceDark);
+                if (i == 2)
+                {
+                    p.Circle(new Vector2(0.24f, 0.60f), 0.07f, new Color(1f, 0.55f, 0.55f));
+                    p.Circle(new Vector2(0.76f, 0.60f), 0.07f, new Color(1f, 0.55f, 0.55f));
+                }
+                break;
+            case 6:
+                p.Circle(new Vector2(0.5f, 0.70f), 0.09f, FaceDark);
+                break;
+            default:
+                // A frown; angry adds brows, sad a tear, sweating a drop on the brow.
+                p.Polygon(new[] { new Vector2(0.42f, 0.64f), new Vector2(0.58f, 0.64f), new Vector2(0.68f, 0.72f), new Vector2(0.32f, 0.72f) }, FaceDark);
+                if (i == 3)
+                {
+                    p.Polygon(new[] { new Vector2(0.24f, 0.28f), new Vector2(0.44f, 0.34f), new Vector2(0.42f, 0.37f) }, FaceDark);
+                    p.Polygon(new[] { new Vector2(0.76f, 0.28f), new Vector2(0.56f, 0.34f), new Vector2(0.58f, 0.37f) }, FaceDark);
+                }
+                if (i == 4) p.Circle(new Vector2(0.33f, 0.54f), 0.05f, new Color(0.45f, 0.75f, 1f));
+                if (i == 5) p.Circle(new Vector2(0.80f, 0.25f), 0.09f, new Color(0.45f, 0.75f, 1f));
+                break;
         }
-        if (i == 4) p.Circle(new Vector2(0.80f, 0.25f), 0.09f, new Color(0.45f, 0.75f, 1f));
         return p;
     }
 }

@@ -11,7 +11,8 @@ namespace Game.Content.Models;
 internal static class StreetModels
 {
     public const string EmoteBundle = "AiEmo";
-    public const int EmoteCount = 4;
+    /// <summary>The emotes, by the remarks' numbering: 1 happy, 2 delighted, 3 angry, 4 sad, 5 sweating, 6 amazed.</summary>
+    public const int EmoteCount = 6;
     public const float BubbleLifetime = 2.5f;
 
     private static readonly Color Cart = new(0.70f, 0.26f, 0.22f);
