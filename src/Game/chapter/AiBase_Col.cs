@@ -24,7 +24,7 @@ public sealed class AiBase_Col : Component
         var data = PlayerDataMgr.Inst.data;
         if (!data.DialogueDisplay) return false;
         var now = DataTimeHelp.Now();
-        var key = (bubbleType, roomID);
+        var key = ((int)bubbleType, roomID);
         var texts = GlobalMethod.bubbleDialogueCD ??= new();
         var emotes = GlobalMethod.bubbleEmoDCD ??= new();
         texts.TryAdd(key, now.AddDays(-1));

@@ -1,8 +1,9 @@
+using Engine;
 using Vexlor;
 
 /// <summary>
-/// The room battles. Stand-in: no battle runs, so no warrior gets an attack position and those the street sends
-/// to the teleporter leave the world at once.
+/// The room battles. Stand-in: no room is attacked yet, so no warrior gets an attack position and those the street
+/// sends to the teleporter leave the world at once.
 /// </summary>
 public sealed class CombatMgr : Singleton<CombatMgr>
 {
@@ -16,4 +17,7 @@ public sealed class CombatMgr : Singleton<CombatMgr>
     public void ToCombat(AiBase_Move ai) { }
 
     public void TransferAiToNextScene(AiBase_Move ai) => AIGenerator.Inst.DestroyAi(ai);
+
+    /// <summary>Moves the camera to the monsters of the room under attack; nothing is attacked yet.</summary>
+    public void MoveCameraToAttackedRoom() => Log.Info("CombatMgr.MoveCameraToAttackedRoom");
 }

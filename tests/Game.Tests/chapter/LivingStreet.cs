@@ -60,8 +60,6 @@ internal sealed class LivingStreet : IDisposable
     public void Dispose()
     {
         HeroicBattleMgr.BeginSceneBattle = false;
-        GlobalMethod.bubbleDialogueCD = null;
-        GlobalMethod.bubbleEmoDCD = null;
         Game.Dispose();
     }
 }

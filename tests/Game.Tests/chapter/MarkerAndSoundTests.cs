@@ -12,6 +12,7 @@ public sealed class MarkerAndSoundTests
         Assert.True(marker.ActiveSelf);
 
         flow.curAddSpeedId = 1;
+        flow.downTime = 100f;
         street.Run(1.05f);
         Assert.False(marker.ActiveSelf);
 

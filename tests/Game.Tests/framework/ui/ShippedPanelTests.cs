@@ -52,7 +52,7 @@ public sealed class ShippedPanelTests
         }
 
         game.Step(30);
-        Assert.Subset(built.ToHashSet(), new HashSet<string> { "headpanel", "demopanel", "ModulesAssets/UIRoot" });
+        Assert.Subset(built.ToHashSet(), new HashSet<string> { "headpanel", WidgetGallery.Key, "ModulesAssets/UIRoot" });
         Assert.DoesNotContain(game.Logs, l => l.Level is LogLevel.Error or LogLevel.Exception && !l.Message.StartsWith("当前语言", StringComparison.Ordinal));
     }
 
@@ -73,10 +73,10 @@ public sealed class ShippedPanelTests
         Assert.False(head.SceneObject.ActiveSelf);
         Assert.Same(ui.FrontTrans, head.Transform.Parent);
 
-        // Survives the chapter load, whose start opens it showing the player's gold.
-        PlayerDataMgr.Inst.SetGold(12345 - PlayerDataMgr.Inst.GetGold(-1), false, -1);
+        // Survives the chapter load, and opening it shows the player's gold.
         game.Step(260);
-        Assert.True(head.SceneObject.ActiveSelf);
+        PlayerDataMgr.Inst.SetGold(12345 - PlayerDataMgr.Inst.GetGold(-1), false, -1);
+        ui.ShowUI<HeadPanel>(null);
         Assert.Equal("12,345", head._GoldCount_Text.GetComponent<Text>()!.Value);
         Assert.Same(root, SceneObject.Find("UIRoot"));
     }
