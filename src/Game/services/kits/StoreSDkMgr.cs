@@ -82,7 +82,7 @@ public static class StoreSDkMgr
             default:
                 return true;
         }
-        if (ChapterSceneColl.HasInstance) TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(42, 7));
+        if (ChapterSceneColl.Ins is not null) TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(42, 7));
         return true;
     }
 
