@@ -12,15 +12,38 @@ public sealed class BattleHpUI : Component
     public const float LowestShownFill = 0.1f;
 
     public SceneObject? RoleHp, soldierHp, mobsHp, bossHp;
-    public Image? RoleHp_img, soldierHp_img, mobsHp_img, bossHp_img;
-    public Text? bossHp_Text;
-    public Image? RoleHp_img2, soldierHp_img2, mobsHp_img2, bossHp_img2;
+    public BarFill? RoleHp_img, soldierHp_img, mobsHp_img, bossHp_img;
+    public BarFill? RoleHp_img2, soldierHp_img2, mobsHp_img2, bossHp_img2;
     public UIClipPlayer? animat;
     public SceneObject? playSkillAnimat;
-    public Image? skillIcon;
     public Transform? followPos;
-    public Image? curHpFilled, curHpFilled2;
+    public BarFill? curHpFilled, curHpFilled2;
     public bool boss;
+
+    /// <summary>The boss's remaining hit points as shown.</summary>
+    public string bossHp_Text { get; private set; } = "";
+
+    /// <summary>The sprite name of the hero's skill icon.</summary>
+    public string? skillIcon { get; private set; }
+
+    // The styles and their fills are the children of the bar, found by name once.
+    protected override void Awake()
+    {
+        RoleHp = Child("RoleHp");
+        soldierHp = Child("soldierHp");
+        mobsHp = Child("mobsHp");
+        bossHp = Child("bossHp");
+        (RoleHp_img, RoleHp_img2) = Fills(RoleHp);
+        (soldierHp_img, soldierHp_img2) = Fills(soldierHp);
+        (mobsHp_img, mobsHp_img2) = Fills(mobsHp);
+        (bossHp_img, bossHp_img2) = Fills(bossHp);
+        playSkillAnimat = Child("cast");
+    }
+
+    private SceneObject? Child(string name) => Transform.Find(name)?.SceneObject;
+
+    private static (BarFill?, BarFill?) Fills(SceneObject? style) =>
+        (style?.Transform.Find("fill")?.SceneObject.GetOrAddComponent<BarFill>(), style?.Transform.Find("trail")?.SceneObject.GetOrAddComponent<BarFill>());
 
     private float _trailFrom, _trailTo, _trailTime = TrailTime;
 
@@ -46,9 +69,7 @@ public sealed class BattleHpUI : Component
         Transform.LocalRotation = System.Numerics.Quaternion.Identity;
         Transform.LocalScale = System.Numerics.Vector3.One;
         playSkillAnimat?.SetActive(false);
-        if (hptype == BTargetType.T_heroic && skillIcon is not null
-            && HeroicSkill_DataGetter.GetDataBySameID(ai.m_RoleID, 0)?.icon is { } icon)
-            skillIcon.Sprite = AssetMgr.Inst.LoadTexture("HeroicSkillIcon", icon);
+        skillIcon = hptype == BTargetType.T_heroic ? HeroicSkill_DataGetter.GetDataBySameID(ai.m_RoleID, 0)?.icon : null;
     }
 
     /// <summary>A new fraction and number; a living unit's bar never looks empty.</summary>
@@ -60,7 +81,7 @@ public sealed class BattleHpUI : Component
         _trailFrom = curHpFilled2?.FillAmount ?? fill;
         _trailTo = fill;
         _trailTime = 0f;
-        if (boss && bossHp_Text is not null) bossHp_Text.Value = GlobalMethod.NumberExtension(hp);
+        if (boss) bossHp_Text = GlobalMethod.NumberExtension(hp);
     }
 
     /// <summary>Restarts the cast marker.</summary>

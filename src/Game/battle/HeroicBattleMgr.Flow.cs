@@ -220,7 +220,7 @@ public sealed partial class HeroicBattleMgr
 
     protected override void Update()
     {
-        if (BeginSceneBattle) _clock += Time.DeltaTime;
+        if (BeginSceneBattle || _resultIn >= 0f) _clock += Time.DeltaTime;
         if (_resultIn >= 0f)
         {
             _resultIn -= Time.DeltaTime;

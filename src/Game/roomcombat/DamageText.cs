@@ -12,7 +12,6 @@ public sealed class DamageText : Component
 
     public float Life = 0.8f;
     public float Rise = 1.5f;
-    public Text? text;
 
     private float _age;
 
@@ -20,7 +19,10 @@ public sealed class DamageText : Component
     public static DamageText? Show(Vector3 position) =>
         PoolMgr.Inst.Spawn(PoolName, null, position)?.SceneObject.GetComponent<DamageText>();
 
-    public string Value => text?.Value ?? "";
+    /// <summary>What the number shows.</summary>
+    public string Value { get; private set; } = "";
+
+    public Color Color { get; private set; }
 
     public void SetText_monster(int damage, bool crit, Color color) => Set(crit ? "-" + damage + "!" : "-" + damage, color);
 
@@ -35,9 +37,8 @@ public sealed class DamageText : Component
     private void Set(string value, Color color)
     {
         _age = 0f;
-        if (text is null) return;
-        text.Value = value;
-        text.Color = color;
+        Value = value;
+        Color = color;
     }
 
     protected override void Update()
