@@ -7,10 +7,12 @@ namespace Engine;
 /// <see cref="Speed"/>, stops at <see cref="StoppingDistance"/>, turns to face where it goes, and is pushed out of the
 /// circles of standing obstacles and of other agents. An agent gives way to agents of a lower (more important)
 /// <see cref="AvoidancePriority"/> number more than to its equals, and not at all to less important ones.
+/// The world's <see cref="NavWorld"/> moves all agents in one pass a frame.
 /// </summary>
 public sealed class NavAgent : Component
 {
     private Vector3 _destination;
+    private NavWorld? _nav;
 
     public float Speed { get; set; } = 4f;
 
@@ -36,58 +38,36 @@ public sealed class NavAgent : Component
 
     public void Stop() => IsStopped = true;
 
-    protected internal override void OnEnable() => NavWorld.Of(SceneObject.World).Agents.Add(this);
+    protected internal override void OnEnable() => (_nav = NavWorld.Of(SceneObject.World)).Agents.Add(this);
 
-    protected internal override void OnDisable() => NavWorld.Of(SceneObject.World).Agents.Remove(this);
+    protected internal override void OnDisable() => _nav?.Agents.Remove(this);
 
-    protected internal override void Update()
+    internal void Move(float dt, int index, NavWorld nav)
     {
-        float dt = Time.DeltaTime;
-        if (dt <= 0f) return;
-        var t = Transform;
-        var pos = t.Position;
+        var here = nav.AgentAt(index);
         var step = Vector2.Zero;
+        float yaw = float.NaN;
         if (!IsStopped && HasDestination)
         {
-            var to = new Vector2(_destination.X - pos.X, _destination.Z - pos.Z);
+            var to = new Vector2(_destination.X - here.X, _destination.Z - here.Y);
             float dist = to.Length();
             if (dist > StoppingDistance && dist > 1e-5f)
             {
-                float move = MathF.Min(Speed * dt, dist - StoppingDistance);
-                step = to / dist * move;
-                t.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(to.X, to.Y), 0f, 0f);
+                step = to / dist * MathF.Min(Speed * dt, dist - StoppingDistance);
+                yaw = MathF.Atan2(to.X, to.Y);
             }
         }
-        var push = Separation(new Vector2(pos.X, pos.Z));
+        var push = nav.Separation(this, index);
         // A push never moves the agent more than its own stride would, so crowds settle instead of jumping.
         float cap = Speed * dt;
         if (push.LengthSquared() > cap * cap) push = Vector2.Normalize(push) * cap;
         step += push;
-        if (step != Vector2.Zero) t.Position = new Vector3(pos.X + step.X, pos.Y, pos.Z + step.Y);
-    }
-
-    private Vector2 Separation(Vector2 here)
-    {
-        var nav = NavWorld.Of(SceneObject.World);
-        var push = Vector2.Zero;
-        foreach (var o in nav.Obstacles)
-            if (o.SceneObject != SceneObject) push += Away(here, o.Transform.Position, Radius + o.Radius, 1f);
-        foreach (var a in nav.Agents)
+        var t = Transform;
+        if (step != Vector2.Zero)
         {
-            if (a == this || a.IsStopped) continue;
-            float weight = a.AvoidancePriority < AvoidancePriority ? 1f : a.AvoidancePriority == AvoidancePriority ? 0.5f : 0f;
-            if (weight > 0f) push += Away(here, a.Transform.Position, Radius + a.Radius, weight);
+            var pos = t.Position;
+            t.Position = new Vector3(pos.X + step.X, pos.Y, pos.Z + step.Y);
         }
-        return push;
-    }
-
-    private static Vector2 Away(Vector2 here, Vector3 other, float reach, float weight)
-    {
-        var d = new Vector2(here.X - other.X, here.Y - other.Z);
-        float len = d.Length();
-        if (len >= reach) return Vector2.Zero;
-        // Two units on one spot part along a fixed direction, so the outcome stays the same for a seed.
-        var dir = len > 1e-5f ? d / len : Vector2.UnitX;
-        return dir * ((reach - len) * weight);
+        if (!float.IsNaN(yaw)) t.Rotation = Quaternion.CreateFromYawPitchRoll(yaw, 0f, 0f);
     }
 }

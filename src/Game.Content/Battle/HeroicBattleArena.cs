@@ -17,6 +17,9 @@ public static class HeroicBattleArena
     public const float SlotSpacing = 4.5f;
     public const int SoldierSpots = 4;
 
+    /// <summary>Monster spots: the boss and more mobs than any floor has.</summary>
+    public const int MonsterSpots = 10;
+
     public static readonly IObjectTemplate Template = new CodeTemplate("HeroicBattle", Build);
 
     public static SceneObject Build()
@@ -52,7 +55,7 @@ public static class HeroicBattleArena
             mgr.EmenyHeroicModel_parent[i] = SceneBuild.Node("carrier" + i, enemyCarriers, new Vector3(x, 0f, SideDistance));
         }
 
-        int spots = TowerTables.MostMobs + 1;
+        int spots = Math.Max(MonsterSpots, TowerTables.MostMobs + 1);
         var monsters = SceneBuild.Node("HeroicPos_monster", root.Transform);
         var monsterCarriers = SceneBuild.Node("MonsterPosModel_parent", root.Transform);
         mgr.HeroicPos_monster = new Transform?[spots];
@@ -60,7 +63,9 @@ public static class HeroicBattleArena
         for (int k = 0; k < spots; k++)
         {
             // The boss stands in the middle at the back; the mobs in a row before it.
-            var at = k == 0 ? new Vector3(0f, 0f, SideDistance + 3f) : new Vector3((k - (spots) / 2f) * 3.6f, 0f, SideDistance - 1f);
+            var at = k == 0
+                ? new Vector3(0f, 0f, SideDistance + 7f)
+                : new Vector3(((k - 1) % 5 - 2) * 4f, 0f, SideDistance - 1f + (k - 1) / 5 * 4f);
             var spot = SceneBuild.Node("spot" + k, monsters, at);
             spot.LocalEulerAngles = new Vector3(0f, 180f, 0f);
             mgr.HeroicPos_monster[k] = spot;

@@ -24,15 +24,36 @@ public sealed class DamageText : Component
 
     public Color Color { get; private set; }
 
-    public void SetText_monster(int damage, bool crit, Color color) => Set(crit ? "-" + damage + "!" : "-" + damage, color);
+    public void SetText_monster(int damage, bool crit, Color color) => Set(Format(crit ? Kind.Crit : Kind.Damage, damage), color);
 
-    public void SetText_warr(int damage) => Set("-" + damage, Color.Red);
+    public void SetText_warr(int damage) => Set(Format(Kind.Damage, damage), Color.Red);
 
-    public void PlayDefenseText(int blocked) => Set("(" + blocked + ")", new Color(0.6f, 0.8f, 1f));
+    public void PlayDefenseText(int blocked) => Set(Format(Kind.Blocked, blocked), new Color(0.6f, 0.8f, 1f));
 
     public void PlayMissText() => Set("Miss", Color.White);
 
-    public void PlayAddHpText(int amount) => Set("+" + amount, Color.Green);
+    public void PlayAddHpText(int amount) => Set(Format(Kind.Heal, amount), Color.Green);
+
+    private enum Kind { Damage, Crit, Blocked, Heal }
+
+    private const int CacheLimit = 8192;
+    private static readonly Dictionary<long, string> s_texts = new();
+
+    // A battle shows the same few numbers again and again: each text is made once, so hits allocate nothing.
+    private static string Format(Kind kind, int value)
+    {
+        long key = ((long)kind << 32) | (uint)value;
+        if (s_texts.TryGetValue(key, out var text)) return text;
+        text = kind switch
+        {
+            Kind.Crit => "-" + value + "!",
+            Kind.Blocked => "(" + value + ")",
+            Kind.Heal => "+" + value,
+            _ => "-" + value,
+        };
+        if (s_texts.Count < CacheLimit) s_texts[key] = text;
+        return text;
+    }
 
     private void Set(string value, Color color)
     {
