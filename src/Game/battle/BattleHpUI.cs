@@ -65,6 +65,7 @@ public sealed class BattleHpUI : Component
         if (curHpFilled2 is not null) curHpFilled2.FillAmount = 1f;
         _trailFrom = _trailTo = 1f;
         _trailTime = TrailTime;
+        _followed = new System.Numerics.Vector3(float.NaN);
         if (followPos is not null) Transform.Position = followPos.Position;
         Transform.LocalRotation = System.Numerics.Quaternion.Identity;
         Transform.LocalScale = System.Numerics.Vector3.One;
@@ -94,9 +95,16 @@ public sealed class BattleHpUI : Component
 
     public float TrailingFill => curHpFilled2?.FillAmount ?? 0f;
 
+    private System.Numerics.Vector3 _followed = new(float.NaN);
+
     protected override void LateUpdate()
     {
-        if (followPos is not null) Transform.Position = followPos.Position;
+        // Placed only when the anchor moved: standing units (most of a fight) cost no transform write.
+        if (followPos is not null)
+        {
+            var at = followPos.Position;
+            if (at != _followed) Transform.Position = _followed = at;
+        }
         if (_trailTime >= TrailTime || curHpFilled2 is null) return;
         _trailTime += Time.DeltaTime;
         float k = Math.Min(1f, _trailTime / TrailTime);
