@@ -43,6 +43,8 @@ internal sealed class DesktopGame : Game
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
         Window.TextInput += OnTextInput;
+        Window.KeyDown += _input.OnKeyDown;
+        _input.Attach();
     }
 
     /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
@@ -104,6 +106,9 @@ internal sealed class DesktopGame : Game
         return target > 0 ? Math.Min(target, UnfocusedFrameRate) : UnfocusedFrameRate;
     }
 
+    /// <summary>A hidden or minimised window keeps stepping the world (at the background rate) but draws nothing.</summary>
+    protected override bool BeginDraw() => SdlNative.IsWindowOnScreen(Window.Handle) && base.BeginDraw();
+
     protected override void Draw(GameTime gameTime)
     {
         _renderer!.Render(_world, null, _area);
@@ -112,6 +117,7 @@ internal sealed class DesktopGame : Game
             var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
             SaveScreenshot(Path.Combine(Application.PersistentDataPath, "screenshots", name));
         }
+        if (_options.ScreenshotRequest?.Invoke() is { } requested) SaveScreenshot(requested);
     }
 
     /// <summary>Draws the world as it stands into an off-screen copy of the window and writes it as PNG.</summary>
@@ -142,6 +148,8 @@ internal sealed class DesktopGame : Game
         _renderer?.TextMetrics.Unplug();
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
         Window.TextInput -= OnTextInput;
+        Window.KeyDown -= _input.OnKeyDown;
+        _input.Detach();
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);
     }

@@ -3,6 +3,7 @@ using Engine.Desktop;
 using Game.Content;
 using Game.Content.Build;
 using Game.Content.Checks;
+using Game.Content.Panels;
 using Vexlor;
 
 namespace Game.App;
@@ -18,12 +19,19 @@ public static class GameRunner
             return 2;
         }
 
+        GameRun.Reset();
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
-        using var fileLog = new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log"));
-        Log.AddSink(new ConsoleLogSink());
-        Log.AddSink(fileLog);
-        if (options.Seed is int seed) GameRandom.Seed(seed);
+        // The gallery changes the state it shows: it never plays on the player's own save.
+        else if (options.PanelGalleryDir is not null) Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "idle-street-gallery-" + Guid.NewGuid().ToString("N"));
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
+        if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
+        // A release run writes no log: not even an empty file in place of a developer's last one.
+        bool debug = GameConfig.IsDebugModel();
+        using var fileLog = debug ? new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log")) : null;
+        Log.AddSink(new ConsoleLogSink());
+        if (fileLog is not null) Log.AddSink(fileLog);
+        if (options.Seed is int seed) GameRandom.Seed(seed);
         Application.IsHeadless = options.Headless;
 
         var world = new World();
@@ -32,18 +40,25 @@ public static class GameRunner
         SceneManager.SceneLoaded += (scene, _) => Log.Info($"Scene loaded: {scene.Name}");
         GameContent.Install();
         SceneManager.LoadScene(GameContent.FirstScene);
+        var gallery = options.PanelGalleryDir is { } dir ? StartPanelGallery(dir) : null;
 
-        int code = options.Headless ? RunHeadless(world, options) : RunWindow(world, options);
-        Log.Enabled = true;
-        Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
+        int code = options.Headless ? RunHeadless(world, options) : RunWindow(world, options, gallery);
+        if (debug)
+        {
+            Log.Enabled = true;
+            Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
+        }
         return code;
     }
 
     /// <summary><c>--check-data</c>: the data check on the content beside the executable, without a window.</summary>
     public static int CheckData(AppOptions options)
     {
+        GameRun.Reset();
         if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
+        if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
         var world = new World();
         world.MakeCurrent();
         world.AddSystem(FrameStage.Input, new FirstFrameClock());
@@ -65,6 +80,17 @@ public static class GameRunner
         }
     }
 
+    private static PanelGallery StartPanelGallery(string dir)
+    {
+        var host = new SceneObject("PanelGallery");
+        SceneObject.DontDestroyOnLoad(host);
+        var gallery = host.AddComponent<PanelGallery>();
+        gallery.Folder = Path.GetFullPath(dir);
+        gallery.Panels = PanelBundles.DesignedPanelTypes().ToList();
+        gallery.Pages.Add(("theme", ThemeSamplePage.Template()));
+        return gallery;
+    }
+
     private static int RunHeadless(World world, AppOptions options)
     {
         const float dt = 1f / 60f;
@@ -80,10 +106,11 @@ public static class GameRunner
         return 0;
     }
 
-    private static int RunWindow(World world, AppOptions options)
+    private static int RunWindow(World world, AppOptions options, PanelGallery? gallery)
     {
         return DesktopHost.Run(world, new DesktopRunOptions
         {
+            ScreenshotRequest = gallery is null ? null : gallery.TakePendingScreenshot,
             MaxFrames = options.Frames,
             MaxSeconds = options.Seconds,
             ScreenshotPath = options.ScreenshotPath,

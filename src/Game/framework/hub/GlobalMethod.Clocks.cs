@@ -37,6 +37,7 @@ public sealed partial class GlobalMethod
     private readonly WaitForSeconds homePanelCheckTime = new(3f);
     private readonly WaitForSeconds robotUpdateSeconds = new(2f);
     private HomePagePanel? homePagePanel;
+    private HeadPanel? headPanel;
 
     public void Init()
     {
@@ -139,6 +140,14 @@ public sealed partial class GlobalMethod
         isOpenHangPanel = true;
     }
 
+    /// <summary>The end of the idle pause, however the hang-up panel went away: full speed, and the idle count starts again.</summary>
+    public void EndHangUp()
+    {
+        Time.TimeScale = 1f;
+        isOpenHangPanel = false;
+        HangUpTime = 0f;
+    }
+
     /// <summary>The tower's idle reward time and tickets, and the arena's reward, match and robot timers, for one second.</summary>
     private void OneSecondTimer()
     {
@@ -233,6 +242,11 @@ public sealed partial class GlobalMethod
     public HomePagePanel? _homePagePanel =>
         EngineObject.Exists(homePagePanel) ? homePagePanel
         : homePagePanel = UIMgr.HasInstance ? UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>() : null;
+
+    /// <summary>The currency bar, cached the same way.</summary>
+    public HeadPanel? _HeadPanel =>
+        EngineObject.Exists(headPanel) ? headPanel
+        : headPanel = UIMgr.HasInstance ? UIMgr.Inst.GetUIByAllUIDic<HeadPanel>() : null;
 
     public void CheckHomePanelRedPoint() =>
         _homePagePanel?.ShowActicePanelRedPoint(CheckActivePanel_TowerRedPoint(), CheckActivePanel_ArenaRedPoint());

@@ -16,20 +16,12 @@ public class DisplayAndDeveloperTests
         using var game = TestGame.Empty();
         Screen.Width = 1080;
         Screen.Height = height;
-        try
-        {
-            var obj = new SceneObject("bar");
-            obj.SetActive(false);
-            obj.Transform.LocalPosition = new Vector3(3f, 100f, 0f);
-            obj.AddComponent<IphoneXSetting>();
-            obj.SetActive(true);
-            Assert.Equal(new Vector3(3f, 100f - down, 0f), obj.Transform.LocalPosition);
-        }
-        finally
-        {
-            Screen.Width = 540;
-            Screen.Height = 960;
-        }
+        var obj = new SceneObject("bar");
+        obj.SetActive(false);
+        obj.Transform.LocalPosition = new Vector3(3f, 100f, 0f);
+        obj.AddComponent<IphoneXSetting>();
+        obj.SetActive(true);
+        Assert.Equal(new Vector3(3f, 100f - down, 0f), obj.Transform.LocalPosition);
     }
 
     [Fact]
