@@ -83,6 +83,13 @@ public sealed partial class HeroicBattleMgr : Singleton<HeroicBattleMgr>
         }
     }
 
+    /// <summary>The static flags back to their start, for a new run.</summary>
+    internal static void ResetRun()
+    {
+        BeginSceneBattle = openBattlePanel = autoPlaySkill = false;
+        Current = null;
+    }
+
     protected override void Awake() => Current = this;
 
     protected override void OnDestroy()

@@ -45,7 +45,7 @@ public static class GetHeroicRoleData
     {
         var (weapons, skills) = HeroicFigures.PowerParts(hero, Worn(hero));
         float rarity = HeroicFigures.Rarity(HeroicRole_DataGetter.GetDataByIndex(hero.id - 1));
-        float power = HeroicFigures.RecordPower(hero, s_starRows.Row(hero.id, starLv)) * rarity;
+        float power = HeroGrowth.PowerAt(hero, s_starRows.Row(hero.id, starLv)) * rarity;
         power += (float)weapons;
         power += (float)skills;
         return (int)power;

@@ -22,7 +22,7 @@ public static class GetHeroicRoleData_enemy
     {
         if (ai.heroicRoleSave is not { } hero) return 0;
         var (weapons, skills) = HeroicFigures.PowerParts(hero, ai.weaponSaveArr);
-        float power = HeroicFigures.RecordPower(hero, s_starRows.Row(hero.id, hero.starLv));
+        float power = HeroGrowth.PowerAt(hero, s_starRows.Row(hero.id, hero.starLv));
         power += (float)weapons;
         power += (float)skills;
         return (int)(power * HeroicFigures.Rarity(HeroicRole_DataGetter.GetDataByID(hero.id)));

@@ -63,10 +63,6 @@ internal static class HeroicFigures
         return grade >= 1 && grade <= coeff.Length ? coeff[grade - 1] : 1f;
     }
 
-    /// <summary>The whole part of the record's base power times the star row's power coefficient.</summary>
-    public static float RecordPower(HeroicRoleSave hero, HeroicLevel_PropertyBase? star) =>
-        (int)(hero._ProwerBase * (star?.prowerCoeff ?? 1f));
-
     private static int FirstOfKind(WeaponSave weapon, int kind)
     {
         var kinds = weapon.otherInfoId;
