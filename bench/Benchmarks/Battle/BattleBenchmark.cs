@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Engine;
 using Game.Content;
 using Game.Content.Battle;
-using Game.Content.Build;
 using Vexlor;
 
 namespace Benchmarks;
@@ -17,17 +16,21 @@ public class BattleBenchmark
 {
     public const float Frame = 1f / 60f;
 
+    /// <summary>2,000 times real time at 60 frames a second.</summary>
+    public const double TargetMicroseconds = 1e6 / 60 / 2000;
+
     private HeadlessHost _host = null!;
     private string _root = "";
+    private bool _owned;
 
     [GlobalSetup]
     public void Setup()
     {
-        _root = Path.Combine(Path.GetTempPath(), "idle-street-bench", Guid.NewGuid().ToString("N"));
-        ContentBuilder.Build(_root, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
+        _root = BuiltContent.Folder(out _owned);
+        Vexlor.GameRun.Reset();
         Application.ResourcesPath = Path.Combine(_root, "Resources");
         Application.StreamingAssetsPath = Path.Combine(_root, "StreamingAssets");
-        Application.PersistentDataPath = Path.Combine(_root, "data");
+        Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "idle-street-bench", Guid.NewGuid().ToString("N"));
         Log.Enabled = false;
         GameRandom.Seed(1);
         _host = new HeadlessHost();
@@ -61,10 +64,10 @@ public class BattleBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        try { Directory.Delete(_root, recursive: true); }
-        catch (IOException) { }
+        if (_owned) BuiltContent.Delete(_root);
+        BuiltContent.Delete(Application.PersistentDataPath);
     }
 
-    [Benchmark(Description = "battle frame, 5 heroes + 15 soldiers vs 10 monsters")]
+    [Benchmark]
     public void BattleFrame() => _host.Step(Frame);
 }
