@@ -1,33 +1,37 @@
 /// <summary>
 /// The units of one side in strike order, without allocating: the player's side gives every slot's hero, then the
 /// soldiers slot by slot; the enemy side in the arena its heroes, then their soldiers group by group; in other kinds
-/// its monsters.
+/// its monsters. With <c>heroesOnly</c> it gives a side's heroes alone.
 /// </summary>
 public readonly struct BattleSideEnumerable
 {
     private readonly HeroicBattleMgr _mgr;
     private readonly bool _playerSide;
+    private readonly bool _heroesOnly;
 
-    public BattleSideEnumerable(HeroicBattleMgr mgr, bool playerSide)
+    public BattleSideEnumerable(HeroicBattleMgr mgr, bool playerSide, bool heroesOnly = false)
     {
         _mgr = mgr;
         _playerSide = playerSide;
+        _heroesOnly = heroesOnly;
     }
 
-    public Enumerator GetEnumerator() => new(_mgr, _playerSide);
+    public Enumerator GetEnumerator() => new(_mgr, _playerSide, _heroesOnly);
 
     public struct Enumerator
     {
         private readonly HeroicBattleMgr _mgr;
         private readonly bool _playerSide;
         private readonly bool _monsters;
+        private readonly bool _heroesOnly;
         private int _phase, _group, _soldier;
 
-        public Enumerator(HeroicBattleMgr mgr, bool playerSide)
+        public Enumerator(HeroicBattleMgr mgr, bool playerSide, bool heroesOnly)
         {
             _mgr = mgr;
             _playerSide = playerSide;
-            _monsters = !playerSide && mgr.curBattleType != BattleType.B_PVP;
+            _heroesOnly = heroesOnly;
+            _monsters = !heroesOnly && !playerSide && mgr.curBattleType != BattleType.B_PVP;
             _phase = 0;
             _group = -1;
             _soldier = -1;
@@ -46,7 +50,7 @@ public readonly struct BattleSideEnumerable
             {
                 if (++_group >= GroupCount)
                 {
-                    if (_monsters) return false;
+                    if (_monsters || _heroesOnly) return false;
                     _phase = 1;
                     _group = 0;
                     _soldier = -1;

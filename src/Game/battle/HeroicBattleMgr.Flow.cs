@@ -13,8 +13,8 @@ public sealed partial class HeroicBattleMgr
         _clock = 0f;
         _resultIn = -1f;
         // Passive skills add to the figures at every start; a retry starts again from the figures as they were made.
-        foreach (var hero in new AllyEnumerable(this, true)) hero.RestoreStartFigures();
-        foreach (var hero in new AllyEnumerable(this, false)) hero.RestoreStartFigures();
+        foreach (var hero in new BattleSideEnumerable(this, true, heroesOnly: true)) ((Ai_HeroicBattle)hero).RestoreStartFigures();
+        foreach (var hero in new BattleSideEnumerable(this, false, heroesOnly: true)) ((Ai_HeroicBattle)hero).RestoreStartFigures();
         BeginSceneBattle = true;
         foreach (var unit in All_heroic) unit?.Ai_heroic?.BeginBattle();
         foreach (var unit in All_Emeny)

@@ -162,23 +162,31 @@ public sealed partial class HeroicBattleMgr : Singleton<HeroicBattleMgr>
         hero.SetBattleInfo(level, 1f);
         hero.curBattleUnit = unit;
         lineup[posIndex] = roleId;
-        for (int i = 1; i <= (level?.soldierNum ?? 0); i++)
-        {
-            var soldier = CreateSoldier(role, hero, true);
-            if (soldier is null) break;
-            soldier.Name = "P" + posIndex + "s" + i;
-            soldier.Transform.SetParent(parent, true);
-            PlaceOn(soldier, spots, i, SoldierScale);
-            unit.AllAi_soldier!.Add(soldier);
-            soldier.curBattleUnit = unit;
-            soldier.SetBattleInfo(level);
-        }
+        AddSoldiers(role, unit, level, parent, spots, "P" + posIndex);
         if (playEff)
         {
             var fx = PoolMgr.Inst.Spawn("Hero_combat", null, hero.Transform.Position);
             if (fx is not null) fx.LocalScale = new Vector3(0.5f);
         }
         return true;
+    }
+
+    /// <summary>The level row's soldiers of a hero's group, on spots 1 and up of its position, at 0.8 scale.</summary>
+    private void AddSoldiers(HeroicRole_PropertyBase role, BattleUnit unit, HeroicLevel_PropertyBase? level, Transform parent, Transform spots, string name)
+    {
+        var hero = unit.Ai_heroic!;
+        for (int i = 1; i <= (level?.soldierNum ?? 0); i++)
+        {
+            var soldier = CreateSoldier(role, hero, hero.isMyHeroic);
+            if (soldier is null) break;
+            soldier.Name = name + "s" + i;
+            soldier.Transform.SetParent(parent, true);
+            PlaceOn(soldier, spots, i, SoldierScale);
+            unit.AllAi_soldier!.Add(soldier);
+            soldier.curBattleUnit = unit;
+            if (hero.isMyHeroic) soldier.SetBattleInfo(level);
+            else soldier.SetBattleInfo(hero);
+        }
     }
 
     private HeroicPosUI? SlotUI(int slot) => slot < heroicPosUIList.Count ? heroicPosUIList[slot] : null;
@@ -212,18 +220,7 @@ public sealed partial class HeroicBattleMgr : Singleton<HeroicBattleMgr>
             var unit = new BattleUnit(hero);
             All_Emeny.Add(unit);
             hero.curBattleUnit = unit;
-            var level = hero.SetBattleInfo(id, row);
-            for (int k = 1; k <= (level?.soldierNum ?? 0); k++)
-            {
-                var soldier = CreateSoldier(role, hero, false);
-                if (soldier is null) break;
-                soldier.Name = "E" + i + "s" + k;
-                soldier.Transform.SetParent(parent, true);
-                PlaceOn(soldier, spots, k, SoldierScale);
-                unit.AllAi_soldier!.Add(soldier);
-                soldier.curBattleUnit = unit;
-                soldier.SetBattleInfo(hero);
-            }
+            AddSoldiers(role, unit, hero.SetBattleInfo(id, row), parent, spots, "E" + i);
         }
     }
 

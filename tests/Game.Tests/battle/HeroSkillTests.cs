@@ -67,15 +67,21 @@ public class HeroSkillTests
         _ => u.battleInfo.curHp < u.battleInfo.maxHp,
     };
 
-    [Fact]
-    public void A_cast_refused_for_want_of_a_target_gives_the_cooldown_back_and_a_short_heal_still_ends_the_skill()
+    /// <summary>Hero 4 (its skill taunts and heals) against one robot, the battle started.</summary>
+    private static Ai_HeroicBattle TauntAndHealHero(BattleFixture f)
     {
-        using var f = new BattleFixture();
         f.Own(4, 5);
         f.Prepare(BattleType.B_PVP, 4);
         f.Robots(Arena_HeroCapacity_DataGetter.GetDataByIndex(0)!, 2);
         f.Mgr.BeginBattle();
-        var hero = f.Mgr.All_heroic[0]!.Ai_heroic!;
+        return f.Mgr.All_heroic[0]!.Ai_heroic!;
+    }
+
+    [Fact]
+    public void A_cast_refused_for_want_of_a_target_gives_the_cooldown_back_and_a_short_heal_still_ends_the_skill()
+    {
+        using var f = new BattleFixture();
+        var hero = TauntAndHealHero(f);
         float cooldown = hero.SkillCooldown;
         var enemy = f.Mgr.All_Emeny[0].Ai_heroic!;
         hero.Ai_Target = null;
@@ -101,11 +107,7 @@ public class HeroSkillTests
     public void A_regeneration_of_400_over_5_seconds_heals_80_four_times_then_ends_the_skill()
     {
         using var f = new BattleFixture();
-        f.Own(4, 5);
-        f.Prepare(BattleType.B_PVP, 4);
-        f.Robots(Arena_HeroCapacity_DataGetter.GetDataByIndex(0)!, 2);
-        f.Mgr.BeginBattle();
-        var hero = f.Mgr.All_heroic[0]!.Ai_heroic!;
+        var hero = TauntAndHealHero(f);
         foreach (var u in f.EnemyUnits) u.Transform.Position = new Vector3(0f, 0f, 900f);
         hero.battleInfo.curHp = 1000;
         hero.battleInfo.maxHp = 100000;

@@ -285,13 +285,14 @@ public sealed partial class Ai_HeroicBattle
         }
     }
 
-    private Ai_HeroicBattle? LastAllyWithHit()
+    private Ai_PVPBattle? LastAllyWithHit()
     {
-        Ai_HeroicBattle? last = null;
+        Ai_PVPBattle? last = null;
         foreach (var a in Allies())
             if (a.battleInfo.hit >= 1) last = a;
         return last;
     }
 
-    private AllyEnumerable Allies() => new(Mgr, isMyHeroic);
+    /// <summary>The heroes of the hero's side, itself among them.</summary>
+    private BattleSideEnumerable Allies() => new(Mgr, isMyHeroic, heroesOnly: true);
 }

@@ -23,22 +23,30 @@ public abstract partial class Ai_PVPBattle
         ChangeState(EAiBattleState.Ai_Chase);
     }
 
-    public void DamageLoss(float per, float time)
+    public void DamageLoss(float per, float time) =>
+        DamageBuff(ref heroicBuff.DamageLoss, ref heroicBuff.DamageLossTime, ref DamageLossEff, "hero_1006_Ski_Buff", per, time);
+
+    public void DamageIncrease(float per, float time) =>
+        DamageBuff(ref heroicBuff.DamageIncrease, ref heroicBuff.DamageIncreaseTime, ref DamageIncreaseEff, "hero_1007_Ski_Buff", per, time);
+
+    // A damage-down or damage-up: its percent, its seconds, and its effect over the unit.
+    private void DamageBuff(ref float value, ref float left, ref Transform? effect, string fx, float per, float time)
     {
         if (IsDead) return;
-        heroicBuff.DamageLoss = per;
-        heroicBuff.DamageLossTime = time;
-        BattleFx.Return(ref DamageLossEff);
-        if (atkEffPos is not null) DamageLossEff = BattleFx.Spawn("hero_1006_Ski_Buff", atkEffPos, new Vector3(0f, 2.73f, 0f), new Vector3(-90f, 0f, 0f));
+        value = per;
+        left = time;
+        BattleFx.Return(ref effect);
+        if (atkEffPos is not null) effect = BattleFx.Spawn(fx, atkEffPos, new Vector3(0f, 2.73f, 0f), new Vector3(-90f, 0f, 0f));
     }
 
-    public void DamageIncrease(float per, float time)
+    // Counts a damage buff down; run out, it is off and its effect goes back.
+    private static void CountDown(ref float value, ref float left, ref Transform? effect, float dt)
     {
-        if (IsDead) return;
-        heroicBuff.DamageIncrease = per;
-        heroicBuff.DamageIncreaseTime = time;
-        BattleFx.Return(ref DamageIncreaseEff);
-        if (atkEffPos is not null) DamageIncreaseEff = BattleFx.Spawn("hero_1007_Ski_Buff", atkEffPos, new Vector3(0f, 2.73f, 0f), new Vector3(-90f, 0f, 0f));
+        if (value <= 0f) return;
+        left -= dt;
+        if (left >= 0f) return;
+        value = -1f;
+        BattleFx.Return(ref effect);
     }
 
     public void RestoreHP(float per, float time)
@@ -64,24 +72,8 @@ public abstract partial class Ai_PVPBattle
                 ChangeState(EAiBattleState.Ai_Chase);
             }
         }
-        if (b.DamageLoss > 0f)
-        {
-            b.DamageLossTime -= dt;
-            if (b.DamageLossTime < 0f)
-            {
-                b.DamageLoss = -1f;
-                BattleFx.Return(ref DamageLossEff);
-            }
-        }
-        if (b.DamageIncrease > 0f)
-        {
-            b.DamageIncreaseTime -= dt;
-            if (b.DamageIncreaseTime < 0f)
-            {
-                b.DamageIncrease = -1f;
-                BattleFx.Return(ref DamageIncreaseEff);
-            }
-        }
+        CountDown(ref b.DamageLoss, ref b.DamageLossTime, ref DamageLossEff, dt);
+        CountDown(ref b.DamageIncrease, ref b.DamageIncreaseTime, ref DamageIncreaseEff, dt);
         if (vertiEff is not null)
         {
             vertigoTime -= dt;
