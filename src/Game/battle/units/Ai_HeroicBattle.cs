@@ -183,16 +183,7 @@ public sealed partial class Ai_HeroicBattle : Ai_PVPBattle
 
     private void TakeAndShow(int damage, bool crit, int id, bool textShown)
     {
-        battleInfo.curHp -= damage;
-        if (Mgr.battleLog is { } log) log.Add($"{Mgr.ClockText} {Name} -{damage} from {id} hp {battleInfo.curHp}");
-        if (battleInfo.curHp <= 0)
-        {
-            Death();
-            battleHpUI?.SetHp(0f, battleInfo.curHp);
-            return;
-        }
-        RefreshHpBar();
-        if (textShown) return;
+        if (!LoseHp(damage, id) || textShown) return;
         var v = GameRandom.Visual;
         HitEffect(new Vector3(v.Range(-0.5f, 0.5f), v.Range(-0.5f, 0.5f), v.Range(-0.5f, 0.5f)));
         if (!showDamageText) return;

@@ -62,11 +62,11 @@ public abstract partial class Ai_PVPBattle
         if (showDamageText)
             DamageText.Show(hitEFFPos!.Position + DamageTextOffset)?.SetText_monster(hit, crit, isMyHeroic ? Color.Red : Color.White);
         if (id > 0 && !isMyHeroic) Mgr.AddHarm(id, hit);
-        LoseHp(hit, id);
+        if (LoseHp(hit, id)) HitEffect(Vector3.Zero);
     }
 
-    /// <summary>Takes hit points, logs the blow, and either dies or shows the new fill and a hit effect.</summary>
-    protected void LoseHp(int amount, int attackerId)
+    /// <summary>Takes hit points and logs the blow; then dies (false) or shows the new fill (true).</summary>
+    protected bool LoseHp(int amount, int attackerId)
     {
         battleInfo.curHp -= amount;
         if (Mgr.battleLog is { } log) log.Add($"{Mgr.ClockText} {Name} -{amount} from {attackerId} hp {battleInfo.curHp}");
@@ -74,10 +74,10 @@ public abstract partial class Ai_PVPBattle
         {
             Death();
             battleHpUI?.SetHp(0f, battleInfo.curHp);
-            return;
+            return false;
         }
         RefreshHpBar();
-        HitEffect(Vector3.Zero);
+        return true;
     }
 
     protected void RefreshHpBar() => battleHpUI?.SetHp((float)battleInfo.curHp / battleInfo.maxHp, battleInfo.curHp);
