@@ -14,7 +14,7 @@ public static class HeroicBattleArena
 {
     public const string TemplatePath = "ModulesAssets/HeroicBattle";
     public const float SideDistance = 9f;
-    public const float SlotSpacing = 4.5f;
+    public const float SlotSpacing = 3.8f;
     public const int SoldierSpots = 4;
 
     /// <summary>Monster spots: the boss and more mobs than any floor has.</summary>
@@ -29,11 +29,15 @@ public static class HeroicBattleArena
         mgrObj.Transform.SetParent(root.Transform, false);
         var cam = new SceneObject("BattleCamera");
         cam.Transform.SetParent(root.Transform, false);
-        cam.Transform.Position = new Vector3(0f, 30f, -34f);
-        cam.Transform.LocalEulerAngles = new Vector3(40f, 0f, 0f);
+        cam.Transform.Position = new Vector3(0f, 52f, -42f);
+        cam.Transform.LocalEulerAngles = new Vector3(52f, 0f, 0f);
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 40f;
         camera.BackgroundColor = new Color(0.45f, 0.62f, 0.80f);
+        var sun = new SceneObject("Directional Light");
+        sun.Transform.SetParent(root.Transform, false);
+        sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
+        sun.AddComponent<Light>().Intensity = 0.9f;
         var mgr = mgrObj.AddComponent<HeroicBattleMgr>();
         mgr._camera = camera;
 
@@ -73,10 +77,11 @@ public static class HeroicBattleArena
         }
 
         var slots = SceneBuild.Node("HeroicPosUI", root.Transform);
-        var slot = SceneBuild.Primitive("slot", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(3.2f, 0.04f, 3.2f),
-            new Color(1f, 1f, 1f, 0.35f), slots);
-        SceneBuild.TapTarget(slot, TagType.HeroicPosUI, Vector3.Zero, new Vector3(1f, 40f, 1f));
+        var slot = SceneBuild.Node("slot", slots).SceneObject;
+        SceneBuild.TapTarget(slot, TagType.HeroicPosUI, new Vector3(0f, 0.5f, 0f), new Vector3(3f, 1.6f, 3f));
+        var mark = SceneBuild.Primitive("mark", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(3f, 0.04f, 3f), new Color(1f, 1f, 1f, 0.35f), slot.Transform);
         mgr.heroicPosUI = slot.AddComponent<HeroicPosUI>();
+        mgr.heroicPosUI.groundMark = mark;
         mgr.hpBarParent = SceneBuild.Node("BattleHpUI", root.Transform);
         return root;
     }

@@ -9,6 +9,9 @@ using Vexlor;
 public sealed class HeroicPosUI : Component
 {
     public Image? Bg;
+
+    /// <summary>The slot's mark on the ground, shown and hidden with the background.</summary>
+    public SceneObject? groundMark;
     public SceneObject? move_ui;
     public Sprite?[] Bg_sprite = new Sprite?[4];
     public ComSprite? heroJobIcon;
@@ -32,6 +35,7 @@ public sealed class HeroicPosUI : Component
             Bg.Sprite = Bg_sprite[0];
             Bg.SceneObject.SetActive(true);
         }
+        groundMark?.SetActive(true);
         if (BattleLvUI is not null) BattleLvUI_pos = BattleLvUI.Transform.LocalPosition;
         move_ui?.SetActive(false);
         BattleLvUI?.SetActive(false);
@@ -53,6 +57,7 @@ public sealed class HeroicPosUI : Component
         Ai_Heroic = ai;
         BattleLvUI?.SetActive(ai is not null);
         Bg?.SceneObject.SetActive(true);
+        groundMark?.SetActive(true);
         if (ai is not null)
         {
             canUp_obj?.SceneObject.SetActive(ai.isCanUp);
@@ -72,6 +77,7 @@ public sealed class HeroicPosUI : Component
     public void BeginBattle()
     {
         Bg?.SceneObject.SetActive(false);
+        groundMark?.SetActive(false);
         BattleLvUI?.SetActive(false);
     }
 
