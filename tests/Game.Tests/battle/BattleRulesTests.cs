@@ -234,3 +234,22 @@ public class BattleRulesTests
         Assert.Equal(new[] { "Act1", "Act1", "Act1", "Act2", "Act1", "Act1", "Act1", "Act2" }, played);
     }
 }
+
+/// <summary>The capacity rows that set an arena opponent's heroes from the team's power.</summary>
+public class ArenaOpponentRowsTests
+{
+    [Fact]
+    public void Every_enemy_hero_starts_from_the_same_share_and_empty_places_or_too_strong_targets_take_the_last_row()
+    {
+        using var f = new BattleFixture();
+        var rows = Arena_HeroCapacity_DataGetter.GetArray();
+        var rare = HeroicRole_DataGetter.GetArray().First(r => Const_DataGetter.Data!.heroRarityCoeff[r.gradeType - 1] > 1f);
+        float coeff = Const_DataGetter.Data!.heroRarityCoeff[rare.gradeType - 1];
+        int team = rows[rows.Length / 2].heroPower * 2;
+        var chosen = HeroicBattlePanelData.ArenaRows(new[] { rare.ID, 0, rare.ID }, team);
+        var expected = rows.First(r => r.heroPower >= (int)(team / 2 / coeff));
+        Assert.Equal(new[] { expected, rows[^1], expected }, chosen);
+
+        Assert.All(HeroicBattlePanelData.ArenaRows(new[] { rare.ID }, int.MaxValue), r => Assert.Same(rows[^1], r));
+    }
+}
