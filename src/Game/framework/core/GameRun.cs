@@ -23,7 +23,7 @@ public static class GameRun
         GlobalMethod.ResetRun();
         TechSkillEff.skillEffList = new Dictionary<TechType, float>();
         HeroicBattlePanelData.battleType = default;
-        HeroicBattleMgr.BeginSceneBattle = false;
+        HeroicBattleMgr.ResetRun();
         ChapterCounts.Reset();
         GlobalMethod.bubbleDialogueCD = GlobalMethod.bubbleEmoDCD = null;
     }
