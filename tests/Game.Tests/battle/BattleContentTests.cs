@@ -27,7 +27,9 @@ public class BattleContentTests
         var animator = t.SceneObject.GetComponent<Animator>()!;
         var states = kind switch { "hero" => HeroStates, "soldier" => SoldierStates, _ => MonsterStates };
         Assert.All(states, s => Assert.True(animator.HasState(s), $"{model} has no state {s}"));
-        var events = animator.Clips.SelectMany(c => c.Events).Select(e => e.Name).ToList();
+        // Soldiers wear the street's warrior models: only the clips a soldier plays reach the battle relay.
+        var played = kind == "soldier" ? animator.Clips.Where(c => states.Contains(c.Name)) : animator.Clips;
+        var events = played.SelectMany(c => c.Events).Select(e => e.Name).ToList();
         Assert.All(events, e => Assert.Contains(e, HeroicAnimtionEvent.EventNames));
         // Each attack ends, and each death ends, by an event of the clip.
         Assert.Contains(animator.GetClip("Act1")!.Events, e => e.Name.EndsWith("_Over", StringComparison.Ordinal));

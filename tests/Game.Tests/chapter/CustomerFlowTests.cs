@@ -5,16 +5,19 @@ namespace Game.Tests.Chapter;
 /// <summary>Customers come in at the generator's pace, and every one that leaves goes back to the pools.</summary>
 public sealed class CustomerFlowTests
 {
+    // A sped-up battle runs the game at 1.5 or 2 times; the chapter's clock divides that back out, so over five
+    // minutes of game time the street sees two thirds or half as many customers.
     [Theory]
-    [InlineData(4f, false, 75)]
-    [InlineData(4f, true, 37)]
-    [InlineData(10f, false, 30)]
-    public void Over_five_minutes_one_customer_comes_per_spawn_interval_and_half_as_many_in_a_sped_up_battle(float interval, bool battle, int expected)
+    [InlineData(4f, false, 2, 75)]
+    [InlineData(4f, true, 2, 50)]
+    [InlineData(4f, true, 3, 37)]
+    [InlineData(10f, false, 3, 30)]
+    public void Over_five_minutes_one_customer_comes_per_spawn_interval_and_fewer_in_a_sped_up_battle(float interval, bool battle, int speed, int expected)
     {
         using var street = LivingStreet.Open(p =>
         {
             LivingStreet.SpawnEvery(p, interval);
-            p.data.battleComData.speedx2 = 2;
+            p.data.battleComData.speedx2 = speed;
         });
         HeroicBattleMgr.BeginSceneBattle = battle;
         int before = ChapterCounts.spawned;
