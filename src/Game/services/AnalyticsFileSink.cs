@@ -16,7 +16,12 @@ public sealed class AnalyticsFileSink : IAnalyticsListener
     public void SendEvent(string eventName, string eventKey, string value)
     {
         var line = JsonSerializer.Serialize(new { kit = _kit, @event = eventName, key = eventKey, value, time = DateTime.Now.ToString("O") });
+        // An optional sink: whatever keeps the file from being written (a full disk, another user's file, a folder
+        // in its place) costs the event, never the caller.
         try { File.AppendAllText(_path, line + "\n"); }
-        catch (IOException e) { Log.Error($"Analytics event not written: {e.Message}"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
+        {
+            Log.Error($"Analytics event not written to {_path}: {e.Message}");
+        }
     }
 }
