@@ -110,7 +110,24 @@ internal sealed class DesktopGame : Game
         if (_input.ScreenshotPressed)
         {
             var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
-            SaveScreenshot(Path.Combine(Application.PersistentDataPath, "screenshots", name));
+            TrySaveScreenshot(Path.Combine(Application.PersistentDataPath, "screenshots", name));
+        }
+    }
+
+    /// <summary>Saves a screenshot; a folder or file that cannot be written is reported in one line and play goes on.</summary>
+    public bool TrySaveScreenshot(string path)
+    {
+        try
+        {
+            SaveScreenshot(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Problem($"The screenshot {path} cannot be written: {e.Message}");
+            try { File.Delete(path + ".tmp"); }
+            catch (Exception) { }
+            return false;
         }
     }
 

@@ -75,17 +75,18 @@ public static class DesktopHost
             return NoDisplay(e.Message);
         }
 
+        int code = 0;
         try
         {
             Log.Info($"The last frame drew its canvases in {game.LastFrameUiDrawCalls} draw calls.");
-            if (options.ScreenshotPath is { Length: > 0 } path) game.SaveScreenshot(path);
+            if (options.ScreenshotPath is { Length: > 0 } path && !game.TrySaveScreenshot(path)) code = 2;
         }
         finally
         {
             game.Retire();
             world.RaiseQuit();
         }
-        return 0;
+        return code;
     }
 
     /// <summary>The bytes of a font file that exists and holds a whole TrueType face; else a line saying what is wrong.</summary>

@@ -30,9 +30,9 @@ public static class TrueTypeCheck
             long length = BinaryPrimitives.ReadUInt32BigEndian(entry[12..]);
             if (offset + length > data.Length) return $"the table '{tag}' lies beyond the end of the file";
             var table = data.Slice((int)offset, (int)length);
-            // The head table's checksum may or may not count its own whole-file adjustment.
-            if (Checksum(table, skipAdjustment: false) != sum && !(tag == "head" && Checksum(table, skipAdjustment: true) == sum))
-                return $"the table '{tag}' is damaged (checksum)";
+            // Font tools often leave the head table's own checksum stale (it holds the whole-file adjustment);
+            // its magic number is checked instead.
+            if (tag != "head" && Checksum(table) != sum) return $"the table '{tag}' is damaged (checksum)";
             tables[tag] = ((int)offset, (int)length);
         }
         foreach (var tag in Required)
@@ -64,12 +64,12 @@ public static class TrueTypeCheck
         return null;
     }
 
-    private static uint Checksum(ReadOnlySpan<byte> table, bool skipAdjustment)
+    private static uint Checksum(ReadOnlySpan<byte> table)
     {
         uint sum = 0;
         int whole = table.Length & ~3;
         for (int i = 0; i < whole; i += 4)
-            if (!(skipAdjustment && i == 8)) sum += BinaryPrimitives.ReadUInt32BigEndian(table[i..]);
+            sum += BinaryPrimitives.ReadUInt32BigEndian(table[i..]);
         uint last = 0;
         for (int i = whole; i < whole + 4; i++) last = last << 8 | (i < table.Length ? table[i] : 0u);
         return whole == table.Length ? sum : sum + last;

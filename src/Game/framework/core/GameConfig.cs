@@ -64,7 +64,7 @@ public sealed class GameConfig
     public static void SetRecordObj(SceneObject? obj) => GameSetting.recordUIPanelObj = obj;
 
     /// <summary>Forgets the loaded record (a new run in the same process).</summary>
-    internal static void Reset() => gameConfig = null;
+    public static void Reset() => gameConfig = null;
 
     private static readonly JsonSerializerOptions JsonOptions = new()
     {
