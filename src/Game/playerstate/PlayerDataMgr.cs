@@ -26,6 +26,13 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     public void LoadPlayerData()
     {
         RemoveLeftoverTemporaryFiles();
+        // A folder, pipe or device where a save belongs is never opened (a pipe would wait for ever): it goes aside.
+        foreach (var path in new[] { PlayerDataPath.PlayerDataSavePath, PlayerDataPath.PlayerBackUpDataSavePath })
+        {
+            if (BinarySerializ.IrregularFile(path) is not { } why) continue;
+            Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), why));
+            SetAside(path);
+        }
         if (!File.Exists(PlayerDataPath.PlayerDataSavePath))
         {
             var backup = LoadBackUpData();
@@ -130,9 +137,14 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), "存档缺少当前章节"));
             ok = false;
         }
-        if (ok) return tree;
-        SetAside(path);
-        return null;
+        if (!ok)
+        {
+            SetAside(path);
+            return null;
+        }
+        var mended = SaveTreeRepair.Repair(tree!);
+        if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
+        return tree;
     }
 
     private static ChapterData? FindChapterIn(PlayerData tree) =>
@@ -142,10 +154,11 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     {
         string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = path + "." + stamp + ".unreadable";
-        for (int n = 1; File.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".unreadable";
+        for (int n = 1; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".unreadable";
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path)) Directory.Move(path, aside);
+            else File.Move(path, aside);
             Log.Error("无法读取的存档已移到：" + aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
