@@ -38,7 +38,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             var backup = LoadBackUpData();
             if (backup is not null)
             {
-                data = backup;
+                Adopt(backup);
                 Log.Error("没找到存档，但是找到了备份存档！");
                 HandleGameVersion();
                 return;
@@ -50,7 +50,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         var main = ReadTree(PlayerDataPath.PlayerDataSavePath);
         if (main is not null)
         {
-            data = main;
+            Adopt(main);
             Log.Info("读取玩家存档成功！");
             HandleGameVersion();
             return;
@@ -58,7 +58,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         var fallback = LoadBackUpData();
         if (fallback is not null)
         {
-            data = fallback;
+            Adopt(fallback);
             Log.Error("错误:读取备份基础存档成功");
             HandleGameVersion();
             return;
@@ -142,9 +142,15 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             SetAside(path);
             return null;
         }
-        var mended = SaveTreeRepair.Repair(tree!);
-        if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
         return tree;
+    }
+
+    /// <summary>Makes a loaded tree current, then mends what it lacks (new records read the tables of its chapter).</summary>
+    private void Adopt(PlayerData tree)
+    {
+        data = tree;
+        var mended = SaveTreeRepair.Repair(tree);
+        if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
     }
 
     private static ChapterData? FindChapterIn(PlayerData tree) =>
