@@ -24,11 +24,6 @@ public static class GameRunner
 
     public static int Run(AppOptions options)
     {
-        if (!options.Headless && !DesktopHost.HasDisplay())
-        {
-            Console.Error.WriteLine("No display found: run with --headless, or under xvfb-run for a virtual screen.");
-            return BadEnvironment;
-        }
         if (DataFolder.Problem(options.DataDir, out string dataDir) is { } folderProblem)
         {
             Console.Error.WriteLine(folderProblem);
@@ -37,6 +32,11 @@ public static class GameRunner
         if (options.ScreenshotPath is { } shot && DataFolder.ScreenshotProblem(shot) is { } shotProblem)
         {
             Console.Error.WriteLine(shotProblem);
+            return BadEnvironment;
+        }
+        if (!options.Headless && !DesktopHost.HasDisplay())
+        {
+            Console.Error.WriteLine("No display found: run with --headless, or under xvfb-run for a virtual screen.");
             return BadEnvironment;
         }
         using var folderLock = DataFolderLock.Take(dataDir, out string? lockProblem);
