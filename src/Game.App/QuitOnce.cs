@@ -3,7 +3,7 @@ using Engine;
 namespace Game.App;
 
 /// <summary>Raises the world's quit (the final save) once per run, whether the run ends well or on an error.</summary>
-internal sealed class QuitOnce
+public sealed class QuitOnce
 {
     private readonly World _world;
     private int _raised;
