@@ -100,7 +100,12 @@ public static class GameRunner
         var world = new World();
         world.MakeCurrent();
         world.AddSystem(FrameStage.Input, new FirstFrameClock());
-        return DataCheckRunner.Run(Console.Out).ExitCode;
+        try { return DataCheckRunner.Run(Console.Out).ExitCode; }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"check-data stopped on an error: {e.GetType().Name}: {e.Message}");
+            return 1;
+        }
     }
 
     /// <summary>The build step: writes the content (table texts, bundles) into a folder.</summary>

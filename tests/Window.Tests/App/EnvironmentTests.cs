@@ -18,6 +18,7 @@ public sealed class EnvironmentTests : IDisposable
     [InlineData("--data-dir", "{root}/file", "{root}/file", "is a file, not a folder")]
     [InlineData("--data-dir", "{root}/file/below", "{root}/file/below", "cannot be made")]
     [InlineData("--data-dir", "/proc/idle-street-data", "/proc/idle-street-data", "cannot be made")]
+    [InlineData("--data-dir", "/proc", "/proc", "the folder cannot be written")]
     [InlineData("--screenshot", "/proc/idle-street-shot.png", "/proc/idle-street-shot.png", "cannot be written")]
     [InlineData("--screenshot", "{root}/folder", "{root}/folder", "is a folder, not a file")]
     [InlineData("--screenshot", "{root}/file/shot.png", "{root}/file/shot.png", "cannot be made")]
