@@ -41,9 +41,7 @@ public sealed class EnvironmentTests : IDisposable
     [Fact]
     public void A_second_copy_on_the_same_data_folder_refuses_and_leaves_the_first_ones_log_alone()
     {
-        var data = Path.Combine(_root, "data");
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "game.log"), "the first copy's log\n");
+        var data = DataWithLog("the first copy's log\n");
         using var first = DataFolderLock.Take(data, out _);
         Assert.NotNull(first);
 
@@ -102,14 +100,21 @@ public sealed class EnvironmentTests : IDisposable
     [Fact]
     public void A_release_run_writes_no_log_and_keeps_the_last_one()
     {
-        var data = Path.Combine(_root, "data");
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "game.log"), "a debug run\n");
+        var data = DataWithLog("a debug run\n");
 
         var r = GameProcess.Run(new[] { "--headless", "--release", "--frames", "30", "--data-dir", data });
 
         Assert.True(r.ExitCode == 0, r.Err);
         Assert.Equal("a debug run\n", File.ReadAllText(Path.Combine(data, "game.log")));
         Assert.Equal("", r.Out + r.Err);
+    }
+
+    /// <summary>A data folder holding the log of an earlier run.</summary>
+    private string DataWithLog(string log)
+    {
+        var data = Path.Combine(_root, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "game.log"), log);
+        return data;
     }
 }
