@@ -3,10 +3,11 @@ using MessagePack;
 
 namespace Game.Tests.PlayerState;
 
-/// <summary>Where the keys and the plain values of a MessagePack body lie, with their depth in the tree (the root map is 1).</summary>
+/// <summary>Where the keys, array headers and plain values of a MessagePack body lie, with their depth in the tree (the root map is 1).</summary>
 public static class MessagePackLayout
 {
-    public sealed record Span(int Start, int Length, int Depth, string Key, bool IsKey);
+    /// <summary>A key, a plain value, or the header of an array (<see cref="IsHeader"/>, its key ending in "[]").</summary>
+    public sealed record Span(int Start, int Length, int Depth, string Key, bool IsKey, bool IsHeader = false);
 
     public static List<Span> Read(byte[] body)
     {
@@ -40,6 +41,7 @@ public static class MessagePackLayout
                 }
                 break;
             case MessagePackType.Array:
+                spans.Add(new Span((int)reader.Consumed, 1, depth, key + "[]", IsKey: false, IsHeader: true));
                 int items = reader.ReadArrayHeader();
                 for (int i = 0; i < items; i++) Walk(ref reader, depth + 1, key, spans);
                 break;

@@ -57,7 +57,7 @@ public class SaveDamageTests
         DeepEqual.AssertEqual(tree, SaveFiles.Read(SaveFiles.MainPath(game.DataDir)));
     }
 
-    /// <summary>One bit of every key of the root record and of the chapter record, and of values spread over the tree.</summary>
+    /// <summary>One bit of every key of the root record and of the chapter record, of every kind of list's length, and of values spread over the tree.</summary>
     public static TheoryData<string, int> Flips()
     {
         var spans = MessagePackLayout.Read(SaveFiles.Bytes(Damageable()));
@@ -65,7 +65,8 @@ public class SaveDamageTests
         var chapterFields = typeof(ChapterData).GetFields().Select(f => f.Name).ToHashSet();
         var keys = spans.Where(s => s.IsKey && (s.Depth == 1 || (s.Depth == 3 && chapterFields.Contains(s.Key))));
         foreach (var key in keys.DistinctBy(s => (s.Depth, s.Key))) data.Add("key " + key.Key, key.Start);
-        var values = spans.Where(s => !s.IsKey).ToList();
+        foreach (var list in spans.Where(s => s.IsHeader).DistinctBy(s => s.Key)) data.Add("length of " + list.Key, list.Start);
+        var values = spans.Where(s => !s.IsKey && !s.IsHeader).ToList();
         for (int i = 0; i < values.Count; i += Math.Max(1, values.Count / 40))
             data.Add("value of " + values[i].Key, values[i].Start + values[i].Length - 1);
         return data;
