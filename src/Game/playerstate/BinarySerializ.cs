@@ -48,10 +48,10 @@ public static class BinarySerializ
         return tail.Wait(timeout);
     }
 
-    /// <summary>Logs the writes that failed since the last call.</summary>
+    /// <summary>Reports the writes that failed since the last call (on standard error when the log is off).</summary>
     public static void ReportFailures()
     {
-        while (s_failures.TryDequeue(out var message)) Log.Error(message);
+        while (s_failures.TryDequeue(out var message)) Log.Problem(message);
     }
 
     /// <summary>

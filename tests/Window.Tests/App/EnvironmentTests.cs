@@ -109,6 +109,20 @@ public sealed class EnvironmentTests : IDisposable
         Assert.Equal("", r.Out + r.Err);
     }
 
+    [Fact]
+    public void A_release_run_tells_standard_error_that_a_damaged_save_was_set_aside()
+    {
+        var data = DataWithLog("a debug run\n");
+        var save = Path.Combine(data, "PlayerData.data");
+        File.WriteAllBytes(save, "ISAV\u0001\u0000\u0000\u0000 damaged on the way"u8.ToArray());
+
+        var r = GameProcess.Run(new[] { "--headless", "--release", "--frames", "30", "--data-dir", data });
+
+        Assert.True(r.ExitCode == 0, r.Err);
+        Assert.Contains("无法读取的存档已移到：" + save + ".", r.Err);
+        Assert.Equal("a debug run\n", File.ReadAllText(Path.Combine(data, "game.log")));
+    }
+
     /// <summary>A data folder holding the log of an earlier run.</summary>
     private string DataWithLog(string log)
     {
