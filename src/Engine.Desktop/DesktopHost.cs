@@ -90,7 +90,7 @@ public static class DesktopHost
     }
 
     /// <summary>The bytes of a font file that exists and holds a whole TrueType face; else a line saying what is wrong.</summary>
-    public static byte[] ReadFont(string path, out string? problem)
+    private static byte[] ReadFont(string path, out string? problem)
     {
         byte[] data;
         try { data = File.ReadAllBytes(path); }

@@ -33,6 +33,9 @@ public sealed class AppOptions
                               print each text's row count, run every data check, and exit (1 on any fault,
                               each named with its table and row position from 0); opens no window
           --help              show this text
+
+        Exit codes: 0 done, 1 the start-up failed, 2 a data folder, screenshot path, font or display that cannot
+        be used, 3 another copy of the game holds the data folder, 64 a bad command line, 70 an unexpected error.
         """;
 
     /// <summary>Parses the arguments; throws <see cref="FormatException"/> with a message for bad input.</summary>
