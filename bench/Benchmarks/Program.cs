@@ -1,4 +1,17 @@
 using BenchmarkDotNet.Running;
+using Benchmarks;
 
 // dotnet run -c Release --project bench/Benchmarks -- --filter '*'
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+// dotnet run -c Release --project bench/Benchmarks -- --quick [--filter PATTERN]: a short job, each figure beside its target
+// The content is built here, once, so that no benchmark process serialises a table before it measures a load.
+string content = BuiltContent.BuildForChildren();
+try
+{
+    if (args.Length > 0 && args[0] == "--quick") return QuickReport.Run(args[1..]);
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    return 0;
+}
+finally
+{
+    BuiltContent.Delete(content);
+}

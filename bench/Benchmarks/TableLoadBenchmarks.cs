@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Engine;
-using Game.Content.Build;
 using Game.Content.Checks;
 
 namespace Benchmarks;
@@ -9,7 +8,8 @@ namespace Benchmarks;
 /// <summary>
 /// The first load of every table text (both chapters of the chapter tables) and of the constants, through the real
 /// loader from built content: unscramble, parse, cache. Target: under 200 ms for all of them together.
-/// "Cold" runs it once in a new process each time (JIT and JSON metadata included, as at the game's first use);
+/// "Cold" runs it once in a new process each time (JIT and JSON metadata included, as at the game's first use): the
+/// content comes built from the host process, so nothing in the measured process has read or written a table before;
 /// "Warm" repeats it in one process after resetting every cache.
 /// </summary>
 [SimpleJob(RunStrategy.ColdStart, launchCount: 10, warmupCount: 0, iterationCount: 1, id: "Cold")]
@@ -18,22 +18,24 @@ namespace Benchmarks;
 public class TableLoadBenchmarks
 {
     private string _root = "";
+    private bool _owned;
+    private IReadOnlyList<TableInfo> _tables = Array.Empty<TableInfo>();
 
     [GlobalSetup]
     public void Setup()
     {
-        _root = Path.Combine(Path.GetTempPath(), "idle-street-bench", Guid.NewGuid().ToString("N"));
-        ContentBuilder.Build(_root, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
+        _root = BuiltContent.Folder(out _owned);
         Application.ResourcesPath = Path.Combine(_root, "Resources");
         Application.StreamingAssetsPath = Path.Combine(_root, "StreamingAssets");
         Log.Enabled = false;
+        // The harness finds the tables by reflection over the getter classes; the game names each getter in code.
+        _tables = TableCatalog.All;
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        try { Directory.Delete(_root, recursive: true); }
-        catch (IOException) { }
+        if (_owned) BuiltContent.Delete(_root);
     }
 
     [Benchmark]
@@ -43,7 +45,7 @@ public class TableLoadBenchmarks
         TableTexts.ResetAll();
         ExcleSetting.Instance = null;
         int rows = 0;
-        foreach (var table in TableCatalog.All)
+        foreach (var table in _tables)
             foreach (var (_, chapter) in table.Texts)
                 rows += table.Rows(chapter).Length;
         return rows + (Const_DataGetter.Data is null ? 0 : 1);

@@ -43,6 +43,8 @@ internal sealed class DesktopGame : Game
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
         Window.TextInput += OnTextInput;
+        Window.KeyDown += _input.OnKeyDown;
+        _input.Attach();
     }
 
     /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
@@ -104,6 +106,9 @@ internal sealed class DesktopGame : Game
         return target > 0 ? Math.Min(target, UnfocusedFrameRate) : UnfocusedFrameRate;
     }
 
+    /// <summary>A hidden or minimised window keeps stepping the world (at the background rate) but draws nothing.</summary>
+    protected override bool BeginDraw() => SdlNative.IsWindowOnScreen(Window.Handle) && base.BeginDraw();
+
     protected override void Draw(GameTime gameTime)
     {
         _renderer!.Render(_world, null, _area);
@@ -112,6 +117,7 @@ internal sealed class DesktopGame : Game
             var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
             TrySaveScreenshot(Path.Combine(Application.PersistentDataPath, "screenshots", name));
         }
+        if (_options.ScreenshotRequest?.Invoke() is { } requested) TrySaveScreenshot(requested);
     }
 
     /// <summary>Saves a screenshot; a folder or file that cannot be written is reported in one line and play goes on.</summary>
@@ -159,6 +165,8 @@ internal sealed class DesktopGame : Game
         _renderer?.TextMetrics.Unplug();
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
         Window.TextInput -= OnTextInput;
+        Window.KeyDown -= _input.OnKeyDown;
+        _input.Detach();
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);
     }

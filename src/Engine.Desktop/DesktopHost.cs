@@ -22,6 +22,9 @@ public static class DesktopHost
         return SdlNative.CanShowWindows();
     }
 
+    /// <summary>The draw calls that the canvases took in the last frame of the last run; -1 before a run has ended.</summary>
+    public static int LastFrameUiDrawCalls { get; private set; } = -1;
+
     /// <summary>
     /// Runs world frames in a window until Application.QuitRequested, the window closes, or a limit is hit.
     /// Calls world.RaiseQuit() once at the end. Returns 0 on a clean run; when no display can be opened,
@@ -32,6 +35,7 @@ public static class DesktopHost
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(options);
+        LastFrameUiDrawCalls = -1;
         if (!HasDisplay()) return NoDisplay("no DISPLAY or WAYLAND_DISPLAY that SDL can open");
 
         int thread = Environment.CurrentManagedThreadId;
@@ -78,7 +82,8 @@ public static class DesktopHost
         int code = 0;
         try
         {
-            Log.Info($"The last frame drew its canvases in {game.LastFrameUiDrawCalls} draw calls.");
+            LastFrameUiDrawCalls = game.LastFrameUiDrawCalls;
+            Log.Info($"The last frame drew its canvases in {LastFrameUiDrawCalls} draw calls.");
             if (options.ScreenshotPath is { Length: > 0 } path && !game.TrySaveScreenshot(path)) code = 2;
         }
         finally

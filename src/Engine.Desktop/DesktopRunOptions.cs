@@ -17,6 +17,9 @@ public sealed class DesktopRunOptions
     /// <summary>A PNG of the last frame, written when the run ends.</summary>
     public string? ScreenshotPath { get; set; }
 
+    /// <summary>Asked after each drawn frame; a path it gives gets a PNG of that frame.</summary>
+    public Func<string?>? ScreenshotRequest { get; set; }
+
     public string Title { get; set; } = "Idle Street";
 
     /// <summary>A TrueType font for all texts; by default the font shipped next to this assembly.</summary>

@@ -20,6 +20,28 @@ internal static class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void HideWindowFn(IntPtr window);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate uint GetMouseStateFn(out int x, out int y);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate uint GetWindowFlagsFn(IntPtr window);
+
+    /// <summary>Sees an SDL event as SDL queues it; the return value is ignored for watches.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(IntPtr userData, IntPtr sdlEvent);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void EventWatchFn(EventWatch watch, IntPtr userData);
+
+    private const uint WindowHidden = 0x8, WindowMinimized = 0x40;
+
+    /// <summary>SDL_MOUSEBUTTONDOWN, and where its SDL_MouseButtonEvent keeps the button (1 left, 2 middle, 3 right).</summary>
+    public const uint MouseButtonDownEvent = 0x401;
+    public const int MouseButtonOffset = 16;
+
+    private static readonly GetWindowFlagsFn? s_getWindowFlags = s_library == IntPtr.Zero ? null : Function<GetWindowFlagsFn>("SDL_GetWindowFlags");
+    private static readonly GetMouseStateFn? s_getMouseState = s_library == IntPtr.Zero ? null : Function<GetMouseStateFn>("SDL_GetMouseState");
+
     /// <summary>
     /// Whether SDL's video system starts on a display a player can see. Without one SDL falls back to its
     /// offscreen driver, whose windows nobody sees, so that does not count.
@@ -36,9 +58,37 @@ internal static class SdlNative
         return name is not null and not "offscreen" and not "dummy";
     }
 
+    /// <summary>False while the window is hidden or minimised: nothing of it can be seen.</summary>
+    public static bool IsWindowOnScreen(IntPtr window) =>
+        s_getWindowFlags is null || window == IntPtr.Zero || (s_getWindowFlags(window) & (WindowHidden | WindowMinimized)) == 0;
+
+    /// <summary>
+    /// Lets <paramref name="watch"/> see every event as SDL queues it, on the thread that pumps the events. The
+    /// caller keeps the delegate alive until <see cref="RemoveEventWatch"/>: SDL holds only a pointer to it.
+    /// </summary>
+    public static void AddEventWatch(EventWatch watch) => Function<EventWatchFn>("SDL_AddEventWatch")?.Invoke(watch, IntPtr.Zero);
+
+    public static void RemoveEventWatch(EventWatch watch) => Function<EventWatchFn>("SDL_DelEventWatch")?.Invoke(watch, IntPtr.Zero);
+
     public static void HideWindow(IntPtr window)
     {
         if (s_library != IntPtr.Zero && window != IntPtr.Zero) Function<HideWindowFn>("SDL_HideWindow")?.Invoke(window);
+    }
+
+    /// <summary>
+    /// The pointer as the window's own events left it: position in window pixels and the pressed buttons
+    /// (bit 0 left, 1 middle, 2 right). False when SDL is not there.
+    /// </summary>
+    public static bool WindowMouseState(out int x, out int y, out uint buttons)
+    {
+        if (s_getMouseState is null)
+        {
+            x = y = 0;
+            buttons = 0;
+            return false;
+        }
+        buttons = s_getMouseState(out x, out y);
+        return true;
     }
 
     private static T? Function<T>(string name) where T : Delegate =>

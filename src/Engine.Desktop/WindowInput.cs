@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -7,20 +8,39 @@ namespace Engine.Desktop;
 internal sealed class WindowInput
 {
     private const float WheelUnitsPerNotch = 120f;
+    private const uint SdlLeft = 1, SdlMiddle = 2, SdlRight = 4;
     private int _lastWheel;
     private bool _wheelKnown;
     private bool _f12WasDown;
+    // Keys and buttons that went down since the last frame: a press and release between two frames still counts once.
+    private readonly bool[] _wentDown = new bool[256];
+    private readonly bool[] _buttonWentDown = new bool[3];
+    private readonly SdlNative.EventWatch _watch;
+
+    public WindowInput() => _watch = OnSdlEvent;
+
+    /// <summary>Starts and stops watching the window's button presses as they arrive.</summary>
+    public void Attach() => SdlNative.AddEventWatch(_watch);
+
+    public void Detach() => SdlNative.RemoveEventWatch(_watch);
 
     /// <summary>F12 went down this frame.</summary>
     public bool ScreenshotPressed { get; private set; }
 
     public void Feed(InputState input, Rectangle area, bool focused)
     {
+        // MonoGame's mouse state reads the desktop's pointer, which stood still while a button was held (X without
+        // a window manager); the window's own pointer state follows its motion events, so drags come from there.
+        // A window only opens where SDL loaded (DesktopHost.HasDisplay), so the state is there.
+        if (SdlNative.WindowMouseState(out int x, out int y, out uint buttons))
+        {
+            input.SetMousePosition(GameArea.WindowToGame(area, x, y));
+            input.SetMouseButton(0, (buttons & SdlLeft) != 0 || _buttonWentDown[0]);
+            input.SetMouseButton(1, (buttons & SdlRight) != 0 || _buttonWentDown[1]);
+            input.SetMouseButton(2, (buttons & SdlMiddle) != 0 || _buttonWentDown[2]);
+        }
+        Array.Clear(_buttonWentDown);
         var mouse = Mouse.GetState();
-        input.SetMousePosition(GameArea.WindowToGame(area, mouse.X, mouse.Y));
-        input.SetMouseButton(0, mouse.LeftButton == ButtonState.Pressed);
-        input.SetMouseButton(1, mouse.RightButton == ButtonState.Pressed);
-        input.SetMouseButton(2, mouse.MiddleButton == ButtonState.Pressed);
         if (_wheelKnown && mouse.ScrollWheelValue != _lastWheel)
             input.AddScroll((mouse.ScrollWheelValue - _lastWheel) / WheelUnitsPerNotch);
         _lastWheel = mouse.ScrollWheelValue;
@@ -29,20 +49,40 @@ internal sealed class WindowInput
         if (!focused)
         {
             ScreenshotPressed = false;
+            Array.Clear(_wentDown);
             return;
         }
         var keyboard = Keyboard.GetState();
         var pairs = KeyMap.Pairs;
-        for (int i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].Code, keyboard.IsKeyDown(pairs[i].Key));
-        bool f12 = keyboard.IsKeyDown(Keys.F12);
+        for (int i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].Code, IsDown(keyboard, pairs[i].Key));
+        bool f12 = IsDown(keyboard, Keys.F12);
         ScreenshotPressed = f12 && !_f12WasDown;
         _f12WasDown = f12;
+        Array.Clear(_wentDown);
     }
+
+    /// <summary>The window's key-down events, which come between frames.</summary>
+    public void OnKeyDown(object? sender, InputKeyEventArgs e)
+    {
+        int key = (int)e.Key;
+        if (key >= 0 && key < _wentDown.Length) _wentDown[key] = true;
+    }
+
+    private int OnSdlEvent(IntPtr userData, IntPtr sdlEvent)
+    {
+        if ((uint)Marshal.ReadInt32(sdlEvent) != SdlNative.MouseButtonDownEvent) return 1;
+        int button = Marshal.ReadByte(sdlEvent, SdlNative.MouseButtonOffset) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
+        if (button >= 0) _buttonWentDown[button] = true;
+        return 1;
+    }
+
+    private bool IsDown(KeyboardState keyboard, Keys key) => keyboard.IsKeyDown(key) || _wentDown[(int)key];
 
     /// <summary>Focus went away: nothing stays held.</summary>
     public void Release(InputState input)
     {
         input.ReleaseAll();
         _f12WasDown = false;
+        Array.Clear(_wentDown);
     }
 }

@@ -15,6 +15,9 @@ public sealed class AppOptions
     public bool? Release { get; private set; }
     public bool CheckData { get; private set; }
 
+    /// <summary><c>--panel-gallery DIR</c>: one picture of every designed panel into DIR (debug builds).</summary>
+    public string? PanelGalleryDir { get; private set; }
+
     /// <summary>The hidden <c>--build-content DIR</c> of the build: write the content into DIR and exit.</summary>
     public string? BuildContentDir { get; private set; }
 
@@ -28,10 +31,14 @@ public sealed class AppOptions
           --seed N            make the run repeatable
           --data-dir DIR      keep saves, preferences and logs in DIR instead of the user data folder
           --screenshot PATH   write a PNG of the last frame (window only; F12 takes one any time)
-          --debug, --release  override the build kind of the settings record (release switches logging off)
+          --debug             run as a developer build: log, developer keys and console, device clock
+                              (the shipped build is a release build, which writes no log)
+          --release           run as a release build whatever the settings record says
           --check-data        load every table of both chapters and the constants from the built content,
                               print each text's row count, run every data check, and exit (1 on any fault,
                               each named with its table and row position from 0); opens no window
+          --panel-gallery DIR open every designed panel with a sample over the street in the window and write
+                              one PNG per panel and language into DIR, then exit (debug builds)
           --help              show this text
 
         Exit codes: 0 done, 1 the start-up failed, 2 a data folder, screenshot path, font or display that cannot
@@ -57,6 +64,7 @@ public sealed class AppOptions
                 case "--data-dir": o.DataDir = Value(args, ref i, a); break;
                 case "--screenshot": o.ScreenshotPath = Value(args, ref i, a); break;
                 case "--check-data": o.CheckData = true; break;
+                case "--panel-gallery": o.PanelGalleryDir = Value(args, ref i, a); break;
                 case "--build-content": o.BuildContentDir = Value(args, ref i, a); break;
                 default: throw new FormatException($"Unknown option '{a}'. Try --help.");
             }

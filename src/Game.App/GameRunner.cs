@@ -3,6 +3,7 @@ using Engine.Desktop;
 using Game.Content;
 using Game.Content.Build;
 using Game.Content.Checks;
+using Game.Content.Panels;
 using Vexlor;
 
 namespace Game.App;
@@ -24,7 +25,10 @@ public static class GameRunner
 
     public static int Run(AppOptions options)
     {
-        if (DataFolder.Problem(options.DataDir, out string dataDir) is { } folderProblem)
+        // The gallery changes the state it shows: it never plays on the player's own save.
+        string? requested = options.DataDir
+            ?? (options.PanelGalleryDir is not null ? Path.Combine(Path.GetTempPath(), "idle-street-gallery-" + Guid.NewGuid().ToString("N")) : null);
+        if (DataFolder.Problem(requested, out string dataDir) is { } folderProblem)
         {
             Console.Error.WriteLine(folderProblem);
             return BadEnvironment;
@@ -46,12 +50,17 @@ public static class GameRunner
             return FolderInUse;
         }
 
+        GameRun.Reset();
         Application.PersistentDataPath = dataDir;
-        using var fileLog = new FileLogSink(Path.Combine(dataDir, "game.log"));
-        Log.AddSink(new ConsoleLogSink());
-        Log.AddSink(fileLog);
-        if (options.Seed is int seed) GameRandom.Seed(seed);
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
+        if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
+        // A release run writes no log: not even an empty file in place of a developer's last one.
+        bool debug = SettingsAskForLog();
+        using var fileLog = debug ? new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log")) : null;
+        Log.AddSink(new ConsoleLogSink());
+        if (fileLog is not null) Log.AddSink(fileLog);
+        if (options.Seed is int seed) GameRandom.Seed(seed);
         Application.IsHeadless = options.Headless;
         using var signals = new QuitSignals();
 
@@ -67,7 +76,8 @@ public static class GameRunner
             SceneManager.SceneLoaded += (scene, _) => Log.Info($"Scene loaded: {scene.Name}");
             GameContent.Install();
             SceneManager.LoadScene(GameContent.FirstScene);
-            code = options.Headless ? RunHeadless(world, options, quit) : RunWindow(world, options);
+            var gallery = options.PanelGalleryDir is { } dir ? StartPanelGallery(dir) : null;
+            code = options.Headless ? RunHeadless(world, options, quit) : RunWindow(world, options, gallery);
             if (code == 0 && BootSequence.Failure is not null) code = BootFailed;
         }
         catch (Exception e)
@@ -79,14 +89,18 @@ public static class GameRunner
         {
             AppDomain.CurrentDomain.UnhandledException -= onCrash;
         }
-        // A release run keeps its log switched off to the end.
-        Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
+        if (debug)
+        {
+            Log.Enabled = true;
+            Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
+        }
         return code;
     }
 
     /// <summary><c>--check-data</c>: the data check on the content beside the executable, without a window.</summary>
     public static int CheckData(AppOptions options)
     {
+        GameRun.Reset();
         if (options.DataDir is not null)
         {
             if (DataFolder.Problem(options.DataDir, out string dataDir) is { } problem)
@@ -97,6 +111,8 @@ public static class GameRunner
             Application.PersistentDataPath = dataDir;
         }
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
+        // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
+        if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
         var world = new World();
         world.MakeCurrent();
         world.AddSystem(FrameStage.Input, new FirstFrameClock());
@@ -106,6 +122,16 @@ public static class GameRunner
             Console.Error.WriteLine($"check-data stopped on an error: {e.GetType().Name}: {e.Message}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Whether the run keeps a log file: a debug build does. A settings record that cannot be read counts as one, so
+    /// the boot's first step can fail on it with its name and the failure stays in the log.
+    /// </summary>
+    private static bool SettingsAskForLog()
+    {
+        try { return GameConfig.IsDebugModel(); }
+        catch (InvalidDataException) { return true; }
     }
 
     /// <summary>The build step: writes the content (table texts, bundles) into a folder.</summary>
@@ -123,6 +149,17 @@ public static class GameRunner
         }
     }
 
+    private static PanelGallery StartPanelGallery(string dir)
+    {
+        var host = new SceneObject("PanelGallery");
+        SceneObject.DontDestroyOnLoad(host);
+        var gallery = host.AddComponent<PanelGallery>();
+        gallery.Folder = Path.GetFullPath(dir);
+        gallery.Panels = PanelBundles.DesignedPanelTypes().ToList();
+        gallery.Pages.Add(("theme", ThemeSamplePage.Template()));
+        return gallery;
+    }
+
     private static int RunHeadless(World world, AppOptions options, QuitOnce quit)
     {
         const float dt = 1f / 60f;
@@ -138,10 +175,11 @@ public static class GameRunner
         return 0;
     }
 
-    private static int RunWindow(World world, AppOptions options)
+    private static int RunWindow(World world, AppOptions options, PanelGallery? gallery)
     {
         return DesktopHost.Run(world, new DesktopRunOptions
         {
+            ScreenshotRequest = gallery is null ? null : gallery.TakePendingScreenshot,
             MaxFrames = options.Frames,
             MaxSeconds = options.Seconds,
             ScreenshotPath = options.ScreenshotPath,

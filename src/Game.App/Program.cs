@@ -14,6 +14,11 @@ if (options.Help)
 }
 if (options.BuildContentDir is not null) return GameRunner.BuildContent(options.BuildContentDir);
 if (options.CheckData) return GameRunner.CheckData(options);
+if (options.PanelGalleryDir is not null && (options.Headless || options.Release == true))
+{
+    Console.Error.WriteLine("--panel-gallery needs the window and a debug build; drop --headless and --release.");
+    return 64;
+}
 if (options.Headless && options.ScreenshotPath is not null)
 {
     Console.Error.WriteLine("--screenshot needs the window; drop --headless.");

@@ -5,7 +5,7 @@ using static Window.Tests.UiElements;
 
 namespace Window.Tests;
 
-/// <summary>How many draw calls a frame's canvases take, as the run logs it at its end.</summary>
+/// <summary>How many draw calls a frame's canvases take, as the window host counts them in the last frame.</summary>
 public sealed class DrawCallTests
 {
     [WindowFact]
@@ -67,32 +67,16 @@ public sealed class DrawCallTests
         return label;
     }
 
-    /// <summary>Runs the current world for 30 frames in a 540 x 960 window (no bars) and reads the draw calls its log reports.</summary>
+    /// <summary>Runs the current world for 30 frames in a 540 x 960 window (no bars) and reads the last frame's draw calls.</summary>
     private static (int DrawCalls, Picture? Shot) Run(DesktopRunOptions options)
     {
-        const string prefix = "The last frame drew its canvases in ";
-        var reports = new List<string>();
-        void Listen(LogLevel level, string message, string? stack)
-        {
-            if (message.StartsWith(prefix, StringComparison.Ordinal)) reports.Add(message);
-        }
         options.Width = 540;
         options.Height = 960;
         options.MaxFrames = 30;
         options.FixedTimeStep = true;
         if (options.ScreenshotPath is { } path && File.Exists(path)) File.Delete(path);
         var world = World.Current!;
-        Log.MessageLogged += Listen;
-        try
-        {
-            Assert.Equal(0, WindowThread.Invoke(() => DesktopHost.Run(world, options)));
-        }
-        finally
-        {
-            Log.MessageLogged -= Listen;
-        }
-        var report = Assert.Single(reports);
-        int calls = int.Parse(report[prefix.Length..report.IndexOf(' ', prefix.Length)]);
-        return (calls, options.ScreenshotPath is { } shot ? Picture.Load(shot) : null);
+        Assert.Equal(0, WindowThread.Invoke(() => DesktopHost.Run(world, options)));
+        return (DesktopHost.LastFrameUiDrawCalls, options.ScreenshotPath is { } shot ? Picture.Load(shot) : null);
     }
 }

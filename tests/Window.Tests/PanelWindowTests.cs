@@ -39,8 +39,8 @@ public sealed class PanelWindowTests
     public async Task The_demo_panel_is_drawn_over_the_currency_bar_and_answers_a_real_click()
     {
         var content = Path.Combine(Path.GetTempPath(), "panel-window-" + Guid.NewGuid().ToString("N"));
-        ContentBuilder.Build(content, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
-        Application.ResetRun();
+        ContentBuilder.Build(content, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"), extraBundles: new[] { WidgetGallery.Bundle() });
+        GameRun.Reset();
         Application.ResourcesPath = Path.Combine(content, "Resources");
         Application.StreamingAssetsPath = Path.Combine(content, "StreamingAssets");
         Application.PersistentDataPath = Path.Combine(content, "data");

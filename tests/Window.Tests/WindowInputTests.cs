@@ -28,20 +28,106 @@ public sealed class WindowInputTests
         return code;
     }
 
+    // The driver acts on what the world has seen, never on a guess at how long a frame takes: on a loaded machine
+    // a frame can outlast a short press, and keys typed before the window has the keyboard are lost.
+
+    /// <summary>A window pixel as the world sees it: game-area pixels from the lower-left.</summary>
+    private static Vector2 GamePoint(int x, int y) => new(x - 75, 800 - 1 - y);
+
+    private static void MoveTo(InputRecorder recorder, string window, int x, int y)
+    {
+        var at = GamePoint(x, y);
+        recorder.Until(r => r.Pointer == at, $"the pointer at {at}", () => XdoTool.Run("mousemove", "--window", window, x.ToString(), y.ToString()));
+    }
+
+    private static void Button(InputRecorder recorder, bool down)
+    {
+        recorder.Until(r => r.ButtonHeld == down, down ? "the button go down" : "the button come up", () => XdoTool.Run(down ? "mousedown" : "mouseup", "1"));
+    }
+
+    /// <summary>Presses at a window pixel, goes through <paramref name="path"/> with the button held, and lets go.</summary>
+    private static void Drag(InputRecorder recorder, string window, (int X, int Y) from, params (int X, int Y)[] path)
+    {
+        MoveTo(recorder, window, from.X, from.Y);
+        Button(recorder, down: true);
+        foreach (var (x, y) in path) MoveTo(recorder, window, x, y);
+        Button(recorder, down: false);
+    }
+
+    /// <summary>Gives the window the keyboard, holds a key until the world has seen it, and lets go.</summary>
+    private static void PressKey(InputRecorder recorder, string window, string key, Func<InputRecorder, bool> seen)
+    {
+        XdoTool.Run("windowfocus", "--sync", window);
+        recorder.Until(seen, key, () => XdoTool.Run("keydown", key));
+        XdoTool.Run("keyup", key);
+    }
+
     [WindowFact(NeedsXdotool = true)]
     public async Task A_click_reaches_the_world_as_button_0_in_game_area_pixels_from_the_lower_left()
     {
         var (world, recorder) = NewWorld();
         recorder.Done = r => r.ButtonReleased;
 
-        int code = await RunWhile(world, recorder, window =>
-            XdoTool.Run("mousemove", "--window", window, "300", "200", "mousedown", "1", "sleep", "0.1", "mouseup", "1"));
+        int code = await RunWhile(world, recorder, window => Drag(recorder, window, (300, 200)));
 
         Assert.Equal(0, code);
         Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
         Assert.Equal((450, 800), recorder.ScreenAtDown);
         Assert.True(recorder.ButtonReleased);
         Assert.Equal(1, recorder.QuitCalls);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task A_drag_moves_finger_0_while_the_button_is_held()
+    {
+        var (world, recorder) = NewWorld();
+        recorder.Done = r => r.ButtonReleased;
+
+        int code = await RunWhile(world, recorder, window =>
+            Drag(recorder, window, (300, 200), (300, 250), (300, 300), (300, 350), (300, 400), (300, 450), (300, 500)));
+
+        Assert.Equal(0, code);
+        Assert.Equal(new Vector2(300 - 75, 800 - 1 - 200), recorder.ButtonDownAt);
+        Assert.Equal(300f, recorder.HeldTravel);
+        Assert.Equal(6, recorder.HeldMoves);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task A_drag_pans_the_street_camera_and_the_wheel_zooms_it()
+    {
+        var (world, recorder) = NewWorld();
+        var rig = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        rig.Transform.Position = new Vector3(0f, 40f, -30f);
+        rig.Transform.LocalEulerAngles = new Vector3(50f, 0f, 0f);
+        rig.AddComponent<Camera>();
+        var controller = rig.AddComponent<TouchCameraController>();
+        controller.ZoomSize = 30f;
+        recorder.Done = r => r.ButtonReleased && r.MostScrolled >= 2f;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            Drag(recorder, window, (300, 300), (280, 300), (260, 300), (240, 300), (220, 300), (200, 300));
+            XdoTool.Run("click", "--repeat", "2", "--delay", "50", "4");
+        });
+
+        Assert.Equal(0, code);
+        // Dragging the ground to the left moves the camera to the right, at its height and depth, and the ground
+        // point that was under the press is under the release.
+        var moved = rig.Transform.Position - new Vector3(0f, 40f, -30f);
+        Assert.True(moved.X > 2f, $"camera moved by {moved}");
+        Assert.Equal(0f, moved.Y, 3);
+        Assert.Equal(0f, moved.Z, 3);
+        Assert.Equal(30f - 2 * controller.wheelZoomStep, controller.ZoomSize);
+        controller.ZoomSize = 30f;   // the field of view the drag had
+        var camera = rig.GetComponent<Camera>()!;
+        var ground = new Engine.Plane(Vector3.UnitY, 0f);
+        Vector3 Under(int windowX, int windowY)
+        {
+            var ray = camera.ScreenPointToRay(new Vector2(windowX - 75, 800 - 1 - windowY));
+            Assert.True(ground.Raycast(ray, out float enter));
+            return ray.GetPoint(enter);
+        }
+        Assert.True(Vector3.Distance(Under(300, 300) - moved, Under(200, 300)) < 0.05f, $"{Under(300, 300) - moved} {Under(200, 300)}");
     }
 
     [WindowFact(NeedsXdotool = true)]
@@ -67,14 +153,35 @@ public sealed class WindowInputTests
 
         int code = await RunWhile(world, recorder, window =>
         {
-            // The X server sends keys to the window under the pointer.
-            XdoTool.Run("mousemove", "--window", window, "300", "400");
-            XdoTool.Run("keydown", "Escape", "sleep", "0.1", "keyup", "Escape", "type", "--delay", "100", "hi7");
+            PressKey(recorder, window, "Escape", r => r.EscapeDown);
+            XdoTool.Run("type", "--delay", "100", "hi7");
         });
 
         Assert.Equal(0, code);
         Assert.True(recorder.EscapeDown);
         Assert.Contains("hi7", recorder.Typed);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task A_key_press_and_a_click_that_fall_between_two_frames_are_each_seen_once()
+    {
+        var (world, recorder) = NewWorld();
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            PressKey(recorder, window, "Escape", r => r.EscapeDowns == 1);
+            MoveTo(recorder, window, 300, 200);
+            // xdotool syncs with the server, so both events of each press are queued before the frame goes on.
+            recorder.Until(r => r.EscapeDowns == 2, "the short key press",
+                () => recorder.BetweenFrames(() => XdoTool.Run("keydown", "Escape", "keyup", "Escape")));
+            recorder.Until(r => r.ButtonReleased, "the short click",
+                () => recorder.BetweenFrames(() => XdoTool.Run("mousedown", "1", "mouseup", "1")));
+            recorder.Done = _ => true;
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(2, recorder.EscapeDowns);
+        Assert.Equal(GamePoint(300, 200), recorder.ButtonDownAt);
     }
 
     [WindowFact(NeedsXdotool = true)]
@@ -97,11 +204,7 @@ public sealed class WindowInputTests
         var folder = Path.Combine(Application.PersistentDataPath, "screenshots");
         recorder.Done = _ => Directory.Exists(folder) && Directory.GetFiles(folder, "*.png").Length > 0;
 
-        int code = await RunWhile(world, recorder, window =>
-        {
-            XdoTool.Run("mousemove", "--window", window, "300", "400");
-            XdoTool.Run("keydown", "F12", "sleep", "0.1", "keyup", "F12");
-        });
+        int code = await RunWhile(world, recorder, window => PressKey(recorder, window, "F12", recorder.Done));
 
         Assert.Equal(0, code);
         var shot = Picture.Load(Assert.Single(Directory.GetFiles(folder, "screenshot-*.png")));

@@ -5,9 +5,9 @@ namespace Window.Tests;
 /// <summary>Drives the X server's pointer and keyboard through the xdotool command.</summary>
 internal static class XdoTool
 {
-    /// <summary>The id of the window with exactly this title, waiting for it to appear.</summary>
+    /// <summary>The id of the window with exactly this title, waiting for it to be on screen (mapped), not only made.</summary>
     public static string FindWindow(string title) =>
-        Run("search", "--sync", "--name", "^" + title + "$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+        Run("search", "--sync", "--onlyvisible", "--name", "^" + title + "$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
 
     public static string Run(params string[] args)
     {

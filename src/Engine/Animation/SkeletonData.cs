@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Engine;
 
 /// <summary>What a 2D skeleton figure can show: its skins and its animations (lengths, loop flags, events).</summary>
@@ -17,4 +19,26 @@ public sealed class SkeletonData
     }
 
     public bool HasSkin(string name) => Skins.Contains(name);
+
+    /// <summary>File extension of the bundle form (JSON of this record).</summary>
+    public const string Extension = ".skeleton";
+
+    public byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(this);
+
+    /// <summary>Reads the bundle form; a damaged or empty record is an <see cref="InvalidDataException"/>.</summary>
+    public static SkeletonData Decode(string name, byte[] data)
+    {
+        try
+        {
+            var skeleton = JsonSerializer.Deserialize<SkeletonData>(data)
+                ?? throw new InvalidDataException($"Skeleton '{name}' is empty.");
+            if (skeleton.Skins is null || skeleton.Animations is null || skeleton.Animations.Contains(null!))
+                throw new InvalidDataException($"Skeleton '{name}' lacks its skins or animations.");
+            return skeleton;
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"Skeleton '{name}' is damaged: {e.Message}", e);
+        }
+    }
 }

@@ -37,10 +37,13 @@ public sealed class SkeletonFigure : Component, IClipListener
 
     public ClipData? FindAnimation(string name) => Data?.FindAnimation(name);
 
-    /// <summary>Applies the starting skin and animation; with <paramref name="overwrite"/> even when done before.</summary>
+    /// <summary>
+    /// Applies the starting skin and animation; with <paramref name="overwrite"/> even when done before. A figure
+    /// without its skeleton yet waits for it (a view loads its skeleton from a bundle after waking).
+    /// </summary>
     public void Initialize(bool overwrite = false)
     {
-        if (_initialized && !overwrite) return;
+        if (_initialized && !overwrite || Data is null) return;
         _initialized = true;
         _cursor.Stop();
         Skin = null;

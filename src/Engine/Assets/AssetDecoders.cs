@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// How bundle entries become assets: each asset type is read from entries with certain file extensions.
-/// Textures are PNG, clips WAV, fonts ".font", the manifest ".manifest"; a text asset is any entry. Object
+/// Textures are PNG, clips WAV, fonts ".font", skeletons ".skeleton", the manifest ".manifest"; a text asset is any entry. Object
 /// templates come from ".json" files.
 /// </summary>
 public static class AssetDecoders
@@ -16,6 +16,7 @@ public static class AssetDecoders
         Register<Texture>(".png", (n, d) => PngCodec.Decode(n, d));
         Register<AudioClip>(".wav", (n, d) => WavCodec.Decode(n, d));
         Register<Font>(".font", Font.DecodeDescriptor);
+        Register<SkeletonData>(SkeletonData.Extension, SkeletonData.Decode);
         Register<AssetBundleManifest>(AssetBundleManifest.Extension, (_, d) => AssetBundleManifest.Decode(d));
         Register<TextAsset>("", (n, d) => new TextAsset(n, d));
         Register<IObjectTemplate>(".json", (n, d) => ObjectTemplate.Parse(n, System.Text.Encoding.UTF8.GetString(d)));

@@ -41,6 +41,10 @@ public abstract class Component : EngineObject
     internal bool Destroying { get; set; }
     internal int WorldIndex { get; set; } = -1;
 
+    // What this component owns in the world's routine runner and timer queue, so stopping them needs no scan.
+    internal List<Routine>? OwnedRoutines;
+    internal List<TimerQueue.TimerEntry>? OwnedTimers;
+
     internal void Attach(SceneObject owner) => _owner = owner;
 
     /// <summary>Transforms and other plain data components get no callbacks.</summary>

@@ -6,6 +6,7 @@ public sealed class SceneObject : EngineObject
     private readonly List<Component> _components = new(4);
     private string _name;
     private bool _activeSelf = true;
+    private string _tag = "Untagged";
 
     public SceneObject(string name = "GameObject", bool rect = false)
     {
@@ -24,7 +25,16 @@ public sealed class SceneObject : EngineObject
 
     public override string Name { get => _name; set => _name = value ?? ""; }
 
-    public string Tag { get; set; } = "Untagged";
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            if (_tag == value) return;
+            if (_tag == World.MainCameraTag || value == World.MainCameraTag) World.MainCameraTagChanged();
+            _tag = value;
+        }
+    }
 
     public int Layer { get; set; }
 

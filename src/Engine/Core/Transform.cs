@@ -12,6 +12,22 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    // The local matrix and the world pose are computed on first read and kept until something they follow
+    // changes. A child computes its world pose from its parent's, so a transform whose world pose is wholly
+    // stale has only stale descendants, and marking a subtree stale stops there.
+    private Cached _stale = Cached.All;
+    private Matrix4x4 _localMatrix, _worldMatrix, _worldInverse;
+    private Vector3 _position, _lossyScale;
+    private Quaternion _rotation;
+
+    [Flags]
+    private enum Cached
+    {
+        Local = 1, World = 2, Inverse = 4, Position = 8, Rotation = 16, Scale = 32,
+        WorldPose = World | Inverse | Position | Rotation | Scale,
+        All = Local | WorldPose,
+    }
+
     internal override bool HasLifecycle => false;
 
     public Transform? Parent { get; private set; }
@@ -30,34 +46,66 @@ public class Transform : Component
         }
     }
 
-    public virtual Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
+    public virtual Vector3 LocalPosition { get => _localPosition; set => SetLocal(ref _localPosition, value); }
 
-    public Quaternion LocalRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
+    public Quaternion LocalRotation { get => _localRotation; set => SetLocal(ref _localRotation, Quaternion.Normalize(value)); }
 
-    public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector3 LocalScale { get => _localScale; set => SetLocal(ref _localScale, value); }
 
     public Vector3 LocalEulerAngles
     {
         get => EulerAngles.FromQuaternion(_localRotation);
-        set => _localRotation = EulerAngles.ToQuaternion(value);
+        set
+        {
+            _localRotation = EulerAngles.ToQuaternion(value);
+            LocalChanged();
+        }
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (Refresh(Cached.Local)) _localMatrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+            return _localMatrix;
+        }
+    }
 
-    public Matrix4x4 LocalToWorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
+    public Matrix4x4 LocalToWorldMatrix
+    {
+        get
+        {
+            if (Refresh(Cached.World)) _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorldMatrix;
+            return _worldMatrix;
+        }
+    }
 
-    public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            if (Refresh(Cached.Inverse)) _worldInverse = Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+            return _worldInverse;
+        }
+    }
 
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorldMatrix);
+        get
+        {
+            if (Refresh(Cached.Position)) _position = Parent is null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorldMatrix);
+            return _position;
+        }
         set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        get
+        {
+            if (Refresh(Cached.Rotation)) _rotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+            return _rotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -68,7 +116,14 @@ public class Transform : Component
     }
 
     /// <summary>Scale in world space, ignoring the skew that rotated parents add.</summary>
-    public Vector3 LossyScale => Parent is null ? _localScale : _localScale * Parent.LossyScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (Refresh(Cached.Scale)) _lossyScale = Parent is null ? _localScale : _localScale * Parent.LossyScale;
+            return _lossyScale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -121,12 +176,14 @@ public class Transform : Component
         if (parent is null)
         {
             owner.World.ActiveScene.AddRoot(owner);
+            SetSceneRecursive(owner.World.ActiveScene);
         }
         else
         {
             parent._children.Add(this);
             SetSceneRecursive(parent.SceneObject.Scene);
         }
+        ParentChanged();
 
         if (worldPositionStays)
         {
@@ -140,6 +197,38 @@ public class Transform : Component
     }
 
     protected virtual void OnParentChanged() { }
+
+    /// <summary>True when the part was stale; it counts as fresh from now on, and the caller recomputes it.</summary>
+    private bool Refresh(Cached part)
+    {
+        if ((_stale & part) == 0) return false;
+        _stale &= ~part;
+        return true;
+    }
+
+    private protected void SetLocal<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        LocalChanged();
+    }
+
+    /// <summary>The local values changed: the local matrix and the world pose of this subtree are stale.</summary>
+    private protected void LocalChanged()
+    {
+        _stale |= Cached.Local;
+        WorldChanged();
+    }
+
+    private void WorldChanged()
+    {
+        if ((_stale & Cached.WorldPose) == Cached.WorldPose) return;
+        _stale |= Cached.WorldPose;
+        for (int i = 0; i < _children.Count; i++) _children[i].WorldChanged();
+    }
+
+    /// <summary>What the local position is measured from changed (a rectangle's parent or its size).</summary>
+    private protected virtual void ParentChanged() => LocalChanged();
 
     private void SetSceneRecursive(Scene scene)
     {

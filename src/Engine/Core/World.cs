@@ -8,6 +8,8 @@ namespace Engine;
 public sealed class World
 {
     private readonly List<Component> _components = new(1024);
+    // The components whose type has each per-frame callback, in registration order like _components.
+    private readonly List<Component> _fixedUpdaters = new(256), _updaters = new(1024), _lateUpdaters = new(256);
     private readonly List<Component> _startQueue = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<IWorldSystem>[] _systems = { new(), new(), new() };
@@ -71,6 +73,10 @@ public sealed class World
     {
         c.WorldIndex = _components.Count;
         _components.Add(c);
+        var kinds = FrameCallbacks.Of(c.GetType());
+        if ((kinds & FrameCallbacks.Kind.FixedUpdate) != 0) _fixedUpdaters.Add(c);
+        if ((kinds & FrameCallbacks.Kind.Update) != 0) _updaters.Add(c);
+        if ((kinds & FrameCallbacks.Kind.LateUpdate) != 0) _lateUpdaters.Add(c);
     }
 
     internal void QueueStart(Component c)
@@ -101,16 +107,16 @@ public sealed class World
         for (int s = 0; s < steps; s++)
         {
             Time.EnterFixedStep();
-            ForEachRunning(static c => c.FixedUpdate());
+            ForEachRunning(_fixedUpdaters, static c => c.FixedUpdate());
             Time.LeaveFixedStep();
         }
 
         RunStarts();
-        ForEachRunning(static c => c.Update());
+        ForEachRunning(_updaters, static c => c.Update());
         Routines.Tick();
         Timers.Tick();
         RunSystems(FrameStage.AfterRoutines);
-        ForEachRunning(static c => c.LateUpdate());
+        ForEachRunning(_lateUpdaters, static c => c.LateUpdate());
         RunSystems(FrameStage.AfterLateUpdate);
         Routines.TickEndOfFrame();
 
@@ -144,13 +150,14 @@ public sealed class World
         _startQueue.Clear();
     }
 
-    private void ForEachRunning(Action<Component> callback)
+    // Components added meanwhile wait for the next frame; destroyed ones stay in the lists, stopped, until the frame ends.
+    private static void ForEachRunning(List<Component> components, Action<Component> callback)
     {
-        int count = _components.Count;
+        int count = components.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = _components[i];
-            if (c is null || !c.IsRunning || !c.Started) continue;
+            var c = components[i];
+            if (!c.IsRunning || !c.Started) continue;
             try { callback(c); }
             catch (Exception e) { Log.Exception(e, c.SceneObject.Name); }
         }
@@ -267,6 +274,9 @@ public sealed class World
         }
         _components.RemoveRange(w, _components.Count - w);
         _removedCount = 0;
+        _fixedUpdaters.RemoveAll(static c => c.IsDestroyed);
+        _updaters.RemoveAll(static c => c.IsDestroyed);
+        _lateUpdaters.RemoveAll(static c => c.IsDestroyed);
     }
 
     // Scenes --------------------------------------------------------------------
@@ -309,6 +319,49 @@ public sealed class World
         catch (Exception e) { Log.Exception(e, $"scene {name}"); }
         SceneManager.RaiseLoaded(ActiveScene, LoadSceneMode.Single);
     }
+
+    // The main camera ---------------------------------------------------------
+
+    private readonly List<Camera> _runningCameras = new();
+    private Camera? _mainCamera;
+    private bool _mainCameraKnown;
+
+    /// <summary>The first enabled camera tagged "MainCamera", in scene order; found again only after a camera or its tag changed.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            if (!_mainCameraKnown)
+            {
+                _mainCamera = FindMainCamera();
+                _mainCameraKnown = true;
+            }
+            return _mainCamera;
+        }
+    }
+
+    private Camera? FindMainCamera()
+    {
+        Camera? only = null;
+        int tagged = 0;
+        foreach (var cam in _runningCameras)
+            if (cam.SceneObject.CompareTag(MainCameraTag)) { only ??= cam; tagged++; }
+        if (tagged <= 1) return only;
+        foreach (var cam in FindComponents<Camera>(includeInactive: false))
+            if (cam.IsActiveAndEnabled && cam.SceneObject.CompareTag(MainCameraTag)) return cam;
+        return null;
+    }
+
+    internal const string MainCameraTag = "MainCamera";
+
+    internal void CameraSwitched(Camera camera, bool running)
+    {
+        if (running) _runningCameras.Add(camera);
+        else _runningCameras.Remove(camera);
+        _mainCameraKnown = false;
+    }
+
+    internal void MainCameraTagChanged() => _mainCameraKnown = false;
 
     // Queries -------------------------------------------------------------------
 

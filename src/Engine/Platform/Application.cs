@@ -71,6 +71,10 @@ public static class Application
         Quitting = null;
         TargetFrameRate = 60;
         QualityLevel = 2;
+        SystemCulture = CultureInfo.CurrentUICulture;
+        Screen.Width = 540;
+        Screen.Height = 960;
+        Kits.UnbiasedClock = new DeviceUnbiasedClock();
     }
 
     private static string DefaultPersistentPath()

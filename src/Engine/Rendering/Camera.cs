@@ -29,58 +29,70 @@ public sealed class Camera : Component
 
     public int PixelWidth => TargetTexture?.Width ?? Screen.Width;
     public int PixelHeight => TargetTexture?.Height ?? Screen.Height;
-    public float Aspect => PixelHeight == 0 ? 1f : PixelWidth / (float)PixelHeight;
+    public float Aspect => AspectOf(PixelWidth, PixelHeight);
+
+    private static float AspectOf(int width, int height) => height == 0 ? 1f : width / (float)height;
 
     /// <summary>The first enabled camera tagged "MainCamera".</summary>
-    public static Camera? Main
+    public static Camera? Main => World.Current?.MainCamera;
+
+    public Matrix4x4 ViewMatrix => Matrices().View;
+
+    public Matrix4x4 ProjectionMatrix => Matrices().Projection;
+
+    public Matrix4x4 ViewProjection => Matrices().ViewProjection;
+
+    protected internal override void OnEnable() => SceneObject.World.CameraSwitched(this, running: true);
+
+    protected internal override void OnDisable() => SceneObject.World.CameraSwitched(this, running: false);
+
+    // The matrices are rebuilt only when the pose or a projection setting differs from the last build.
+    private readonly record struct Inputs(Vector3 Position, Quaternion Rotation, bool Orthographic, float Size, float Fov,
+        float Near, float Far, int Width, int Height);
+
+    private Inputs _inputs;
+    private bool _built;
+    private CameraMatrices _matrices;
+
+    private ref readonly CameraMatrices Matrices()
     {
-        get
+        var now = new Inputs(Transform.Position, Transform.Rotation, Orthographic, OrthographicSize, FieldOfView,
+            NearClipPlane, FarClipPlane, PixelWidth, PixelHeight);
+        if (!_built || !now.Equals(_inputs))
         {
-            foreach (var cam in SceneObject.FindObjectsOfType<Camera>())
-                if (cam.IsActiveAndEnabled && cam.SceneObject.CompareTag("MainCamera")) return cam;
-            return null;
+            _inputs = now;
+            _built = true;
+            _matrices = CameraMatrices.Build(now.Position, now.Rotation, Projection(now));
         }
+        return ref _matrices;
     }
 
-    public Matrix4x4 ViewMatrix
+    private static Matrix4x4 Projection(in Inputs p)
     {
-        get
+        float n = p.Near, f = p.Far, aspect = AspectOf(p.Width, p.Height);
+        if (p.Orthographic)
         {
-            var world = Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position);
-            return Matrix4x4.Invert(world, out var view) ? view : Matrix4x4.Identity;
-        }
-    }
-
-    public Matrix4x4 ProjectionMatrix
-    {
-        get
-        {
-            float n = NearClipPlane, f = FarClipPlane;
-            if (Orthographic)
-            {
-                float h = OrthographicSize * 2f, w = h * Aspect;
-                return new Matrix4x4(
-                    2f / w, 0, 0, 0,
-                    0, 2f / h, 0, 0,
-                    0, 0, 1f / (f - n), 0,
-                    0, 0, -n / (f - n), 1);
-            }
-            float y = 1f / MathF.Tan(FieldOfView * MathF.PI / 360f), x = y / Aspect;
+            float h = p.Size * 2f, w = h * aspect;
             return new Matrix4x4(
-                x, 0, 0, 0,
-                0, y, 0, 0,
-                0, 0, f / (f - n), 1,
-                0, 0, -n * f / (f - n), 0);
+                2f / w, 0, 0, 0,
+                0, 2f / h, 0, 0,
+                0, 0, 1f / (f - n), 0,
+                0, 0, -n / (f - n), 1);
         }
+        float y = 1f / MathF.Tan(p.Fov * MathF.PI / 360f), x = y / aspect;
+        return new Matrix4x4(
+            x, 0, 0, 0,
+            0, y, 0, 0,
+            0, 0, f / (f - n), 1,
+            0, 0, -n * f / (f - n), 0);
     }
-
-    public Matrix4x4 ViewProjection => ViewMatrix * ProjectionMatrix;
 
     /// <summary>Pixels from the lower-left corner; z is the distance in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
-        var clip = Vector4.Transform(new Vector4(world, 1f), ViewProjection);
-        var view = Vector3.Transform(world, ViewMatrix);
+        ref readonly var m = ref Matrices();
+        var clip = Vector4.Transform(new Vector4(world, 1f), m.ViewProjection);
+        var view = Vector3.Transform(world, m.View);
         if (MathF.Abs(clip.W) < 1e-12f) return new Vector3(0, 0, view.Z);
         return new Vector3((clip.X / clip.W + 1f) * 0.5f * PixelWidth, (clip.Y / clip.W + 1f) * 0.5f * PixelHeight, view.Z);
     }
@@ -96,7 +108,7 @@ public sealed class Camera : Component
     public Ray ScreenPointToRay(Vector2 screen)
     {
         float nx = screen.X / PixelWidth * 2f - 1f, ny = screen.Y / PixelHeight * 2f - 1f;
-        Matrix4x4.Invert(ViewProjection, out var inv);
+        var inv = Matrices().InverseViewProjection;
         var near = Unproject(new Vector4(nx, ny, 0f, 1f), inv);
         var far = Unproject(new Vector4(nx, ny, 1f, 1f), inv);
         return new Ray(near, Vector3.Normalize(far - near));

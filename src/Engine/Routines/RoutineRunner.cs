@@ -22,6 +22,7 @@ public sealed class RoutineRunner
         {
             if (_ticking) _added.Add(r);
             else _routines.Add(r);
+            (owner.OwnedRoutines ??= new List<Routine>(2)).Add(r);
         }
         return r;
     }
@@ -30,8 +31,9 @@ public sealed class RoutineRunner
 
     internal void StopAll(Component owner)
     {
-        foreach (var r in _routines) if (ReferenceEquals(r.Owner, owner)) r.IsDone = true;
-        foreach (var r in _added) if (ReferenceEquals(r.Owner, owner)) r.IsDone = true;
+        var owned = owner.OwnedRoutines;
+        if (owned is null) return;
+        for (int i = 0; i < owned.Count; i++) owned[i].IsDone = true;
     }
 
     internal void Tick() => Step(endOfFrame: false);
@@ -49,12 +51,24 @@ public sealed class RoutineRunner
             if (Ready(r)) Advance(r);
         }
         _ticking = false;
-        _routines.RemoveAll(static r => r.IsDone);
+        RemoveDone();
         if (_added.Count > 0)
         {
             _routines.AddRange(_added);
             _added.Clear();
         }
+    }
+
+    private void RemoveDone()
+    {
+        int w = 0;
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (r.IsDone) r.Owner.OwnedRoutines!.Remove(r);
+            else _routines[w++] = r;
+        }
+        _routines.RemoveRange(w, _routines.Count - w);
     }
 
     private bool Ready(Routine r)

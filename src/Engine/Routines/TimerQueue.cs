@@ -34,6 +34,7 @@ public sealed class TimerQueue
         };
         if (_ticking) _added.Add(e);
         else _entries.Add(e);
+        if (owner is not null) (owner.OwnedTimers ??= new List<TimerEntry>(2)).Add(e);
         return new TimerHandle(e);
     }
 
@@ -62,15 +63,20 @@ public sealed class TimerQueue
 
     internal void Cancel(Component owner, string? name)
     {
-        foreach (var e in _entries) if (Matches(e, owner, name)) e.Cancelled = true;
-        foreach (var e in _added) if (Matches(e, owner, name)) e.Cancelled = true;
+        var owned = owner.OwnedTimers;
+        if (owned is null) return;
+        foreach (var e in owned) if (Matches(e, name)) e.Cancelled = true;
     }
 
-    internal bool IsScheduled(Component owner, string name) =>
-        _entries.Exists(e => Matches(e, owner, name)) || _added.Exists(e => Matches(e, owner, name));
+    internal bool IsScheduled(Component owner, string name)
+    {
+        var owned = owner.OwnedTimers;
+        if (owned is null) return false;
+        foreach (var e in owned) if (Matches(e, name)) return true;
+        return false;
+    }
 
-    private static bool Matches(TimerEntry e, Component owner, string? name) =>
-        !e.Cancelled && ReferenceEquals(e.Owner, owner) && (name is null || e.Name == name);
+    private static bool Matches(TimerEntry e, string? name) => !e.Cancelled && (name is null || e.Name == name);
 
     private double Now(bool scaled) => scaled ? _world.Time.GameTime : _world.Time.UnscaledTime;
 
@@ -92,12 +98,24 @@ public sealed class TimerQueue
             }
         }
         _ticking = false;
-        _entries.RemoveAll(static e => e.Cancelled);
+        RemoveCancelled();
         if (_added.Count > 0)
         {
             _entries.AddRange(_added);
             _added.Clear();
         }
+    }
+
+    private void RemoveCancelled()
+    {
+        int w = 0;
+        for (int i = 0; i < _entries.Count; i++)
+        {
+            var e = _entries[i];
+            if (e.Cancelled) e.Owner?.OwnedTimers!.Remove(e);
+            else _entries[w++] = e;
+        }
+        _entries.RemoveRange(w, _entries.Count - w);
     }
 
     internal sealed class TimerEntry

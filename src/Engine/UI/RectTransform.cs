@@ -10,18 +10,40 @@ public sealed class RectTransform : Transform
 {
     private Vector2 _anchoredPosition;
     private float _z;
+    private Vector2 _anchorMin = new(0.5f, 0.5f), _anchorMax = new(0.5f, 0.5f), _pivot = new(0.5f, 0.5f), _sizeDelta = new(100f, 100f);
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 AnchorMin { get => _anchorMin; set => SetRectValue(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => SetRectValue(ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => SetRectValue(ref _pivot, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => SetRectValue(ref _sizeDelta, value); }
 
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set => _anchoredPosition = value; }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => SetLocal(ref _anchoredPosition, value); }
 
     public Vector3 AnchoredPosition3D
     {
         get => new(_anchoredPosition, _z);
-        set { _anchoredPosition = new Vector2(value.X, value.Y); _z = value.Z; }
+        set
+        {
+            AnchoredPosition = new Vector2(value.X, value.Y);
+            SetLocal(ref _z, value.Z);
+        }
+    }
+
+    private void SetRectValue(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        RectChanged();
+    }
+
+    private protected override void ParentChanged() => RectChanged();
+
+    // A rectangle's size and pivot place its rectangle children, and theirs in turn.
+    private void RectChanged()
+    {
+        LocalChanged();
+        for (int i = 0; i < ChildCount; i++)
+            if (GetChild(i) is RectTransform child) child.RectChanged();
     }
 
     private RectangleF ParentRect => (Parent as RectTransform)?.Rect ?? default;
@@ -37,7 +59,7 @@ public sealed class RectTransform : Transform
     public override Vector3 LocalPosition
     {
         get => LocalPositionIn(ParentRect);
-        set { _anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference; _z = value.Z; }
+        set => AnchoredPosition3D = new Vector3(new Vector2(value.X, value.Y) - AnchorReference, value.Z);
     }
 
     /// <summary>The rectangle in this transform's own space, relative to its pivot.</summary>
@@ -60,7 +82,7 @@ public sealed class RectTransform : Transform
         {
             var delta = value - OffsetMin;
             SizeDelta -= delta;
-            _anchoredPosition += delta * (Vector2.One - Pivot);
+            AnchoredPosition += delta * (Vector2.One - Pivot);
         }
     }
 
@@ -71,7 +93,7 @@ public sealed class RectTransform : Transform
         {
             var delta = value - OffsetMax;
             SizeDelta += delta;
-            _anchoredPosition += delta * Pivot;
+            AnchoredPosition += delta * Pivot;
         }
     }
 
@@ -90,6 +112,6 @@ public sealed class RectTransform : Transform
         AnchorMin = Vector2.Zero;
         AnchorMax = Vector2.One;
         SizeDelta = Vector2.Zero;
-        _anchoredPosition = Vector2.Zero;
+        AnchoredPosition = Vector2.Zero;
     }
 }

@@ -23,7 +23,8 @@ public static class ContentBuilder
 
     public const string TableBundleName = "gamedatas";
 
-    public static ContentBuildResult Build(string outputDir, string? copyResourcesFrom = null)
+    /// <param name="extraBundles">Bundles a caller adds to the generators' (the tests' own panels).</param>
+    public static ContentBuildResult Build(string outputDir, string? copyResourcesFrom = null, IEnumerable<BundleSource>? extraBundles = null)
     {
         var resources = Path.Combine(outputDir, "Resources");
         var bundleDir = Path.Combine(outputDir, "StreamingAssets", "AllAssetBundles", PlatformLoadPath.PlatformName);
@@ -49,7 +50,7 @@ public static class ContentBuilder
         var setting = new ExcleSetting { unEncryptSheetList = UnscrambledTables.ToList() };
         WriteIfChanged(Path.Combine(resources, ExcleSetting.ResourceName + ".json"), GameJson.ToUtf8(setting));
 
-        var bundles = CollectBundles();
+        var bundles = CollectBundles(extraBundles);
         bundles.Insert(0, new BundleSource(TableBundleName,
             plainTexts.Select(e => new BundleFile(e.FileName, e.Data)).ToList()));
         WriteBundles(bundleDir, bundles);
@@ -71,18 +72,20 @@ public static class ContentBuilder
         return tables;
     }
 
-    /// <summary>Every bundle of the generators; a file name made twice is an error.</summary>
-    public static List<BundleSource> CollectBundles()
+    /// <summary>Every bundle of the generators, then the extra ones; a file name made twice is an error.</summary>
+    public static List<BundleSource> CollectBundles(IEnumerable<BundleSource>? extraBundles = null)
     {
         var bundles = new List<BundleSource>();
         var makers = new Dictionary<string, string>(StringComparer.Ordinal) { [BundleSource.FileNameOf(TableBundleName)] = nameof(ContentBuilder) };
+        void Add(BundleSource bundle, string maker)
+        {
+            if (!makers.TryAdd(bundle.FileName, maker))
+                throw new InvalidOperationException($"The bundle '{bundle.FileName}' is made by both {makers[bundle.FileName]} and {maker}.");
+            bundles.Add(bundle);
+        }
         foreach (var generator in Find<IBundleGenerator>())
-            foreach (var bundle in generator.Generate())
-            {
-                if (!makers.TryAdd(bundle.FileName, generator.GetType().Name))
-                    throw new InvalidOperationException($"The bundle '{bundle.FileName}' is made by both {makers[bundle.FileName]} and {generator.GetType().Name}.");
-                bundles.Add(bundle);
-            }
+            foreach (var bundle in generator.Generate()) Add(bundle, generator.GetType().Name);
+        foreach (var bundle in extraBundles ?? Array.Empty<BundleSource>()) Add(bundle, "the caller");
         return bundles;
     }
 

@@ -29,6 +29,44 @@ internal sealed class IconPainter
     /// <summary>A filled polygon (even-odd rule) in icon units.</summary>
     public IconPainter Polygon(Vector2[] points, Color colour) => Fill(p => Inside(points, p), colour);
 
+    /// <summary>A rectangle from (x0, y0) to (x1, y1) with corners rounded by <paramref name="radius"/>, in icon units.</summary>
+    public IconPainter Box(float x0, float y0, float x1, float y1, Color colour, float radius = 0f) =>
+        Fill(p =>
+        {
+            float dx = MathF.Max(MathF.Max(x0 + radius - p.X, p.X - (x1 - radius)), 0f);
+            float dy = MathF.Max(MathF.Max(y0 + radius - p.Y, p.Y - (y1 - radius)), 0f);
+            return p.X >= x0 && p.X <= x1 && p.Y >= y0 && p.Y <= y1 && dx * dx + dy * dy <= radius * radius;
+        }, colour);
+
+    /// <summary>A ring between two radii.</summary>
+    public IconPainter Ring(Vector2 centre, float inner, float outer, Color colour) =>
+        Fill(p => Vector2.Distance(p, centre) is var d && d >= inner && d <= outer, colour);
+
+    /// <summary>A stroke from a to b of the given width with round ends.</summary>
+    public IconPainter Line(Vector2 a, Vector2 b, float width, Color colour) =>
+        Fill(p =>
+        {
+            var ab = b - a;
+            float t = Math.Clamp(Vector2.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+            return Vector2.Distance(p, a + ab * t) <= width / 2f;
+        }, colour);
+
+    /// <summary>Cuts a disc out of what is painted so far.</summary>
+    public IconPainter Erase(Vector2 centre, float radius)
+    {
+        for (int y = 0; y < Size; y++)
+            for (int x = 0; x < Size; x++)
+            {
+                int hits = 0;
+                for (int sy = 0; sy < Samples; sy++)
+                    for (int sx = 0; sx < Samples; sx++)
+                        if (Vector2.Distance(new Vector2((x + (sx + 0.5f) / Samples) / Size, (y + (sy + 0.5f) / Samples) / Size), centre) <= radius) hits++;
+                int i = (y * Size + x) * 4 + 3;
+                _rgba[i] = (byte)MathF.Round(_rgba[i] * (1f - hits / (float)(Samples * Samples)));
+            }
+        return this;
+    }
+
     /// <summary>A star of <paramref name="tips"/> points, the first pointing up.</summary>
     public static Vector2[] Star(Vector2 centre, float outer, float inner, int tips = 5)
     {

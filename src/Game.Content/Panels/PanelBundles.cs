@@ -1,4 +1,3 @@
-using System.Reflection;
 using Game.Content.Bundles;
 
 namespace Game.Content.Panels;
@@ -14,24 +13,30 @@ public sealed class PanelBundles : IBundleGenerator
 
     public IEnumerable<BundleSource> Generate()
     {
-        foreach (var (key, json) in Templates())
-        {
-            var deps = json.Contains("\"" + UiIconBundles.BundleName + "/", StringComparison.Ordinal) ? new[] { UiIconBundles.BundleName } : null;
-            yield return new BundleSource(key, new[] { BundleFile.Template(key, json) }, deps);
-        }
+        foreach (var (key, json) in Templates()) yield return Bundle(key, json);
     }
 
-    /// <summary>Every panel template: its key (the file name without ".json") and its text.</summary>
+    /// <summary>The bundle of one panel template, depending on the icon bundle when the template draws its icons.</summary>
+    public static BundleSource Bundle(string key, string json)
+    {
+        var deps = json.Contains("\"" + UiIconBundles.BundleName + "/", StringComparison.Ordinal) ? new[] { UiIconBundles.BundleName } : null;
+        return new BundleSource(key, new[] { BundleFile.Template(key, json) }, deps);
+    }
+
+    /// <summary>The panel classes that have a template of their own, by name.</summary>
+    public static IEnumerable<Type> DesignedPanelTypes()
+    {
+        var designed = Templates().Select(t => t.Key).ToHashSet(StringComparer.Ordinal);
+        return PlaceholderPanelBundles.PanelTypes().Where(t => designed.Contains(t.Name.ToLowerInvariant()));
+    }
+
+    /// <summary>Every panel template: its key (the file name without ".json") and its text, shared pieces expanded.</summary>
     public static IEnumerable<(string Key, string Json)> Templates()
     {
-        var assembly = typeof(PanelBundles).Assembly;
-        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        foreach (var (key, json) in EmbeddedTexts.Under(ResourcePrefix))
         {
-            var key = name[ResourcePrefix.Length..^".json".Length];
-            if (key != key.ToLowerInvariant()) throw new InvalidOperationException($"The panel template '{name}' must be named in lower case.");
-            using var stream = assembly.GetManifestResourceStream(name)!;
-            using var reader = new StreamReader(stream);
-            yield return (key, reader.ReadToEnd());
+            if (key != key.ToLowerInvariant()) throw new InvalidOperationException($"The panel template '{ResourcePrefix}{key}.json' must be named in lower case.");
+            yield return (key, TemplateIncludes.Expand(key, json));
         }
     }
 }

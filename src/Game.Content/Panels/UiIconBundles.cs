@@ -4,7 +4,7 @@ using Game.Content.Bundles;
 
 namespace Game.Content.Panels;
 
-/// <summary>The panels' icons, drawn from shapes: a gold coin, a jewel and a mall star, in one bundle.</summary>
+/// <summary>The panels' icons, drawn from shapes: the three currencies and the feature icons of <see cref="UiIconArt"/>, in one bundle.</summary>
 public sealed class UiIconBundles : IBundleGenerator
 {
     public const string BundleName = "UIIcons";
@@ -24,7 +24,7 @@ public sealed class UiIconBundles : IBundleGenerator
             Icon("icon_coin", Coin()),
             Icon("icon_jewel", Gem()),
             Icon("icon_star", StarIcon()),
-        });
+        }.Concat(UiIconArt.All().Select(i => Icon(i.Name, i.Art))).ToArray());
     }
 
     private static BundleFile Icon(string name, IconPainter painter) => BundleFile.Texture(name, Size, Size, painter.Pixels);

@@ -20,5 +20,6 @@ internal static class ChapterSceneBuilder
         ShopRoomBuilder.Build(layout);
         CombatRoomBuilder.Build(layout);
         AnchorBuilder.Build(layout);
+        new SceneObject("HomeScreen").AddComponent<HomeScreenStart>();
     }
 }

@@ -3,11 +3,14 @@ namespace Game.Content.Tables;
 /// <summary>What the game expects of the arena tables and of the heroes and resources they name.</summary>
 public static class ArenaTablesChecks
 {
-    public static void Check(Action<string, int, string> fail) =>
-        Check(ArenaTables.DailyRewards(), ArenaTables.HeroCapacity(), ArenaTables.MatchRules(), ArenaTables.RobotStages(),
-            ArenaTables.Names(), HeroTables.Roles(), WeaponTables.Currencies(), WeaponTables.Weapons(), fail);
+    public static void Check(Action<string, int, string> fail) => Check(TableSet.Shipped(), fail);
 
-    public static void Check(Arena_DailyReward_PropertyBase[] rewards, Arena_HeroCapacity_PropertyBase[] capacity,
+    public static void Check(TableSet tables, Action<string, int, string> fail) =>
+        Check(tables.Rows<Arena_DailyReward_PropertyBase>("Arena_DailyReward"), tables.Rows<Arena_HeroCapacity_PropertyBase>("Arena_HeroCapacity"),
+            tables.Rows<Arena_MatchRule_PropertyBase>("Arena_MatchRule"), tables.Rows<Arena_RobotStage_PropertyBase>("Arena_RobotStage"), tables.Rows<RobotName_PropertyBase>("RobotName"),
+            tables.Rows<HeroicRole_PropertyBase>("HeroicRole"), tables.Rows<CurrentMoney_PropertyBase>("CurrentMoney"), tables.Rows<Weapon_PropertyBase>("Weapon"), fail);
+
+    private static void Check(Arena_DailyReward_PropertyBase[] rewards, Arena_HeroCapacity_PropertyBase[] capacity,
         Arena_MatchRule_PropertyBase[] rules, Arena_RobotStage_PropertyBase[] stages, RobotName_PropertyBase[] names,
         HeroicRole_PropertyBase[] heroes, CurrentMoney_PropertyBase[] currencies, Weapon_PropertyBase[] weapons,
         Action<string, int, string> fail)

@@ -93,8 +93,8 @@ public sealed class FlowTables : ITableGenerator
         {
             ID = r,
             ModelNae = "hamal_1001",
-            Name = TextRef.Of(TextRef.Worker, 1),
-            Desc = TextRef.Of(TextRef.Worker, 2),
+            Name = TableTextGroups.Key(TableTextGroups.Worker, 1),
+            Desc = TableTextGroups.Key(TableTextGroups.Worker, 2),
             BasicCost = Gold(WorkerBasePrice(e, r)),
             moveSpeed = 1.6f,
             moveSpeedUI = 32,
@@ -120,8 +120,8 @@ public sealed class FlowTables : ITableGenerator
         {
             ID = r,
             ModelNae = r % 2 == 1 ? "worker_1001" : "worker_1002",
-            Name = TextRef.Of(TextRef.Worker, 3),
-            Desc = TextRef.Of(TextRef.Worker, 4),
+            Name = TableTextGroups.Key(TableTextGroups.Worker, 3),
+            Desc = TableTextGroups.Key(TableTextGroups.Worker, 4),
             BasicCost = Gold(WorkerBasePrice(e, r)),
             maskTimeBase = e.ByChapter(5f, 5.5f),
         }).ToArray();

@@ -1,4 +1,4 @@
-using static Game.Content.Tables.TableChecks;
+using static Game.Content.Tables.TableRules;
 
 namespace Game.Content.Tables;
 
@@ -35,7 +35,7 @@ public static class FlowTablesChecks
 
     private static void CheckFlow(string table, CustomerFlow_PropertyBase[] rows, Action<string, int, string> fail)
     {
-        KeysByPosition(table, rows, r => r.level, fail);
+        KeysArePositions(table, rows, r => r.level, fail);
         for (int i = 0; i < rows.Length; i++)
             if (rows[i].Attribute <= 0 || (i > 0 && rows[i].Attribute < rows[i - 1].Attribute))
                 fail(table, i, "Attribute (customers a minute) must be positive and must not fall");
@@ -45,7 +45,7 @@ public static class FlowTablesChecks
     {
         // The panel reads the first four rows directly.
         if (rows.Length < 4) fail(table, -1, "needs four speed-ups");
-        KeysByPosition(table, rows, r => r.adsBtn, fail);
+        KeysArePositions(table, rows, r => r.adsBtn, fail);
         for (int i = 0; i < rows.Length; i++)
         {
             var r = rows[i];
@@ -68,9 +68,9 @@ public static class FlowTablesChecks
         var runs = Runs(table, rows, key, fail);
         foreach (var b in basics)
         {
-            var run = runs.FirstOrDefault(r => r.Key == b.ShopRoomID);
+            var run = runs.Of(b.ShopRoomID);
             if (run.Count < workers(b) + 1)
-                fail(table, run.Count == 0 ? -1 : run.First, $"room {b.ShopRoomID} needs stages 0 to {workers(b)}, has {run.Count} rows");
+                fail(table, run.Count == 0 ? -1 : run.Start, $"room {b.ShopRoomID} needs stages 0 to {workers(b)}, has {run.Count} rows");
         }
     }
 

@@ -211,26 +211,23 @@ public sealed class HeroTables : ITableGenerator
     public static int StarFor(int level) => Math.Clamp((level - 1) / LevelsPerStar, 0, TopStar);
 
     /// <summary>
-    /// A hero's own figures at a level with the fewest stars that allow it, grown the way the game grows them:
-    /// each level-up adds the current star row's growth, and the star row multiplies the sums.
+    /// A hero's own figures at a level with the fewest stars that allow it, grown by the game's own rule
+    /// (<see cref="HeroGrowth"/>); the star row multiplies the attributes.
     /// </summary>
     public static (int Hp, int Atk, int Def, int Power) FiguresAt(int heroId, int level)
     {
         var d = Designs.First(x => x.Id == heroId);
         var role = Role(d);
-        float powerBase = role.prowerBase;
-        int hp = role.value1, atk = role.value2, def = role.value3;
+        var stars = Enumerable.Range(0, StarLevels).Select(s => Level(d, s)).ToArray();
+        var hero = new HeroicRoleSave(d.Id, 0, role, stars[0]);
         for (int lv = 2; lv <= level; lv++)
         {
-            var row = Level(d, StarFor(lv));
-            powerBase += row.oneLvAddPrower;
-            hp += row.oneLvAddValue[0];
-            atk += row.oneLvAddValue[1];
-            def += row.oneLvAddValue[2];
+            hero.starLv = StarFor(lv);
+            HeroGrowth.LevelUp(hero, role.advNeedLv, stars, stars[hero.starLv]);
         }
-        var star = Level(d, StarFor(level));
-        return ((int)(star.valueCoeff[0] * hp), (int)(star.valueCoeff[1] * atk), (int)(star.valueCoeff[2] * def),
-            (int)(powerBase * star.prowerCoeff));
+        var star = stars[StarFor(level)];
+        return ((int)(star.valueCoeff[0] * hero.baseHp), (int)(star.valueCoeff[1] * hero.baseAtk), (int)(star.valueCoeff[2] * hero.baseDef),
+            (int)HeroGrowth.PowerAt(hero, star));
     }
 
     /// <summary>The power the active skill adds at level 1, which every hero has from its first star.</summary>

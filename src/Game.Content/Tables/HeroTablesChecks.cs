@@ -6,11 +6,13 @@ public static class HeroTablesChecks
     /// <summary>The shop rooms of each chapter's street.</summary>
     public const int ShopRooms = 8;
 
-    public static void Check(Action<string, int, string> fail) =>
-        Check(HeroTables.Roles(), HeroTables.Levels(), HeroTables.Exp(), HeroTables.Skills(), HeroTables.SkillUpInfo(),
-            HeroTables.SkillUpLv(), fail);
+    public static void Check(Action<string, int, string> fail) => Check(TableSet.Shipped(), fail);
 
-    public static void Check(HeroicRole_PropertyBase[] roles, HeroicLevel_PropertyBase[] levels, HeroicExp_PropertyBase[] exp,
+    public static void Check(TableSet tables, Action<string, int, string> fail) =>
+        Check(tables.Rows<HeroicRole_PropertyBase>("HeroicRole"), tables.Rows<HeroicLevel_PropertyBase>("HeroicLevel"), tables.Rows<HeroicExp_PropertyBase>("HeroicExp"),
+            tables.Rows<HeroicSkill_PropertyBase>("HeroicSkill"), tables.Rows<HeroicSkillUpInfo_PropertyBase>("HeroicSkillUpInfo"), tables.Rows<HeroicSkillUpLv_PropertyBase>("HeroicSkillUpLv"), fail);
+
+    private static void Check(HeroicRole_PropertyBase[] roles, HeroicLevel_PropertyBase[] levels, HeroicExp_PropertyBase[] exp,
         HeroicSkill_PropertyBase[] skills, HeroicSkillUpInfo_PropertyBase[] upInfo, HeroicSkillUpLv_PropertyBase[] upLv,
         Action<string, int, string> fail)
     {

@@ -36,8 +36,8 @@ public sealed class MapTables : ITableGenerator
     private static ChapterMap_PropertyBase Chapter(ChapterEconomy e, int coudStar, int fullStars, double initGold, int initStars) => new()
     {
         ID = e.Chapter,
-        MapNae = TextRef.Of(TextRef.Chapter, e.Chapter),
-        Desc = TextRef.Of(TextRef.Chapter, 2 + e.Chapter),
+        MapNae = TableTextGroups.Key(TableTextGroups.Chapter, e.Chapter),
+        Desc = TableTextGroups.Key(TableTextGroups.Chapter, 2 + e.Chapter),
         VIPcount = BigInteger.Zero,
         CoudStar = coudStar,
         mapIcon = "mapIcon_" + e.Chapter,
@@ -171,8 +171,8 @@ public sealed class MapTables : ITableGenerator
             bz = r.English,
             Weight = r.Weight,
             icon = "reviewer_" + (1 + (r.Position - 1) % 4),
-            Content = TextRef.Of(TextRef.Review, r.Position),
-            complain = TextRef.Of(TextRef.Bubble, r.Position),
+            Content = TableTextGroups.Key(TableTextGroups.Review, r.Position),
+            complain = TableTextGroups.Key(TableTextGroups.Bubble, r.Position),
             goodReview = r.Good ? 1 : 0,
             RelevantEmoj = r.Emote,
         }).ToArray();

@@ -1,4 +1,4 @@
-using static Game.Content.Tables.TableChecks;
+using static Game.Content.Tables.TableRules;
 
 namespace Game.Content.Tables;
 
@@ -10,7 +10,7 @@ public static class MapTablesChecks
     public static void Check(TableSet tables, Action<string, int, string> fail)
     {
         var chapters = tables.Rows<ChapterMap_PropertyBase>("ChapterMap");
-        KeysByPosition("ChapterMap", chapters, r => r.ID, fail);
+        KeysArePositions("ChapterMap", chapters, r => r.ID, fail);
         for (int i = 0; i < chapters.Length; i++)
         {
             Text("ChapterMap", i, nameof(ChapterMap_PropertyBase.MapNae), chapters[i].MapNae, fail);
@@ -94,13 +94,13 @@ public static class MapTablesChecks
 
     private static void Remarks(string rulesTable, Appraise1_PropertyBase[] rules, string remarksTable, Appraise2_PropertyBase[] remarks, Action<string, int, string> fail)
     {
-        KeysByPosition(rulesTable, rules, r => r.ID, fail);
+        KeysArePositions(rulesTable, rules, r => r.ID, fail);
         if (rules.Length < Remark.Kinds) fail(rulesTable, -1, $"needs a row for every bubble kind 1 to {Remark.Kinds}");
         var pools = Runs(remarksTable, remarks, r => r.ID, fail);
         for (int i = 0; i < rules.Length; i++)
         {
-            var pool = pools.FirstOrDefault(p => p.Key == rules[i].Content);
-            if (pool.Count == 0 || remarks.Skip(pool.First).Take(pool.Count).Sum(r => r.Weight) <= 0)
+            var pool = pools.Of(rules[i].Content);
+            if (pool.Count == 0 || remarks.Skip(pool.Start).Take(pool.Count).Sum(r => r.Weight) <= 0)
                 fail(rulesTable, i, $"Content names the empty remark pool {rules[i].Content}");
         }
         for (int i = 0; i < remarks.Length; i++)

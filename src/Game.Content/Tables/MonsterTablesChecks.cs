@@ -3,14 +3,17 @@ namespace Game.Content.Tables;
 /// <summary>What the game expects of the monster and room-skill tables, chapter by chapter.</summary>
 public static class MonsterTablesChecks
 {
-    public static MonsterChapterRows Shipped(int chapter) =>
-        new(chapter, MonsterTables.Rooms(chapter), MonsterTables.PassivesLevel1(chapter), MonsterTables.PassivesLevel2(chapter),
-            MonsterTables.FifthSkills(chapter));
+    public static void Check(Action<string, int, string> fail) => Check(TableSet.Shipped(), fail);
 
-    public static void Check(Action<string, int, string> fail) =>
-        Check(MonsterTables.Monsters(), MonsterTables.NormalAttack(), MonsterTables.RoomSkills(), new[] { Shipped(1), Shipped(2) }, fail);
+    public static void Check(TableSet tables, Action<string, int, string> fail) =>
+        Check(tables.Rows<Monster_PropertyBase>("Monster"), tables.Rows<NormalAtk_PropertyBase>("NormalAtk"), tables.Rows<ActiveSkill_PropertyBase>("ActiveSkill"),
+            new[] { Chapter(tables, 1), Chapter(tables, 2) }, fail);
 
-    public static void Check(Monster_PropertyBase[] monsters, NormalAtk_PropertyBase[] normal, ActiveSkill_PropertyBase[] roomSkills,
+    private static MonsterChapterRows Chapter(TableSet tables, int c) =>
+        new(c, tables.Rows<MonsterRoom_PropertyBase>("MonsterRoom_" + c), tables.Rows<skill1t4lv1_PropertyBase>("skill1t4lv1_" + c),
+            tables.Rows<skill1t4lv2_PropertyBase>("skill1t4lv2_" + c), tables.Rows<skill5_PropertyBase>("skill5_" + c));
+
+    private static void Check(Monster_PropertyBase[] monsters, NormalAtk_PropertyBase[] normal, ActiveSkill_PropertyBase[] roomSkills,
         MonsterChapterRows[] chapters, Action<string, int, string> fail)
     {
         CheckMonsters(monsters, fail);
@@ -95,7 +98,7 @@ public static class MonsterTablesChecks
     private static void CheckFifth(string t, skill5_PropertyBase[] rows, int[] rooms, Action<string, int, string> fail)
     {
         var runs = TableRules.RunsOf(t, rows, r => r.roomId, rooms, MonsterTables.SkillLevels, fail);
-        foreach (var (_, run) in runs)
+        foreach (var run in runs)
             for (int i = run.Start; i < run.Start + run.Count; i++)
                 if (rows[i].level != i - run.Start + 1) fail(t, i, $"level {rows[i].level} should be {i - run.Start + 1}");
     }

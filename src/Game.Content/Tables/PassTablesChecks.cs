@@ -3,13 +3,16 @@ namespace Game.Content.Tables;
 /// <summary>What the game expects of the battle-pass and special-event tables.</summary>
 public static class PassTablesChecks
 {
-    public static void Check(Action<string, int, string> fail) =>
-        Check(PassTables.Levels(), PassTables.Constants(), PassTables.Tasks(), new[] { PassTables.StarEvent(1), PassTables.StarEvent(2) },
-            new[] { PassTables.PowerEvent(1), PassTables.PowerEvent(2) }, WeaponTables.Currencies(), WeaponTables.Weapons(), fail);
+    public static void Check(Action<string, int, string> fail) => Check(TableSet.Shipped(), fail);
+
+    public static void Check(TableSet tables, Action<string, int, string> fail) =>
+        Check(tables.Rows<GatePass_PropertyBase>("GatePass"), tables.Rows<GatePassConst_PropertyBase>("GatePassConst"), tables.Rows<GatePassTask_PropertyBase>("GatePassTask"),
+            new[] { tables.Rows<SpecialEvent1_PropertyBase>("SpecialEvent1_1"), tables.Rows<SpecialEvent1_PropertyBase>("SpecialEvent1_2") }, new[] { tables.Rows<SpecialEvent2_PropertyBase>("SpecialEvent2_1"), tables.Rows<SpecialEvent2_PropertyBase>("SpecialEvent2_2") },
+            tables.Rows<CurrentMoney_PropertyBase>("CurrentMoney"), tables.Rows<Weapon_PropertyBase>("Weapon"), fail);
 
     /// <param name="starEvents">The mall-star event rows of chapter 1 and chapter 2.</param>
     /// <param name="powerEvents">The shop-power event rows of chapter 1 and chapter 2.</param>
-    public static void Check(GatePass_PropertyBase[] levels, GatePassConst_PropertyBase[] constants, GatePassTask_PropertyBase[] tasks,
+    private static void Check(GatePass_PropertyBase[] levels, GatePassConst_PropertyBase[] constants, GatePassTask_PropertyBase[] tasks,
         SpecialEvent1_PropertyBase[][] starEvents, SpecialEvent2_PropertyBase[][] powerEvents, CurrentMoney_PropertyBase[] currencies,
         Weapon_PropertyBase[] weapons, Action<string, int, string> fail)
     {

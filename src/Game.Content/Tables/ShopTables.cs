@@ -57,9 +57,9 @@ public sealed class ShopTables : ITableGenerator
         return new ShopRoomBasic_PropertyBase
         {
             ShopRoomID = r,
-            ShopNameID = TextRef.OfRoom(TextRef.RoomName, e.Chapter, r),
-            RoomIntro = TextRef.OfRoom(TextRef.RoomIntro, e.Chapter, r),
-            ProductionShop = TextRef.OfRoom(TextRef.RoomProduction, e.Chapter, r),
+            ShopNameID = TableTextGroups.OfRoom(TableTextGroups.RoomName, e.Chapter, r),
+            RoomIntro = TableTextGroups.OfRoom(TableTextGroups.RoomIntro, e.Chapter, r),
+            ProductionShop = TableTextGroups.OfRoom(TableTextGroups.RoomProduction, e.Chapter, r),
             icon = $"shopIcon_{e.Chapter}_{r}",
             Beizhu = RoomNotes[e.Chapter - 1][r - 1],
             HeroicRole = r,
@@ -132,8 +132,8 @@ public sealed class ShopTables : ITableGenerator
             ShopID = r,
             ShopName = RoomNotes[e.Chapter - 1][r - 1],
             Stage = s,
-            StageNameID = TextRef.Of(TextRef.StageName, s + 1),
-            StageDescID = TextRef.Of(TextRef.StageDesc, s + 1),
+            StageNameID = TableTextGroups.Key(TableTextGroups.StageName, s + 1),
+            StageDescID = TableTextGroups.Key(TableTextGroups.StageDesc, s + 1),
             TextureName = $"roomStage{e.Chapter}_{s + 1}",
             IncreaseCost = Gold(PriceStep(e, r, s)),
             // Stars held for the promotion out of stage s: none for the first, then the room's own price in stars and 10 a stage.

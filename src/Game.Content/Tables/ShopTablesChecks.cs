@@ -1,4 +1,4 @@
-using static Game.Content.Tables.TableChecks;
+using static Game.Content.Tables.TableRules;
 
 namespace Game.Content.Tables;
 
@@ -23,7 +23,7 @@ public static class ShopTablesChecks
     {
         // The street and its fights hold exactly eight shop rooms, reached by key and by position.
         if (rows.Length != ChapterEconomy.RoomCount) fail(table, -1, $"has {rows.Length} rows, the street has {ChapterEconomy.RoomCount} shop rooms");
-        KeysByPosition(table, rows, r => r.ShopRoomID, fail);
+        KeysArePositions(table, rows, r => r.ShopRoomID, fail);
         for (int i = 0; i < rows.Length; i++)
         {
             var r = rows[i];
@@ -51,11 +51,11 @@ public static class ShopTablesChecks
         var runs = Runs(table, rows, r => r.ShopID, fail);
         foreach (var b in basics)
         {
-            var run = runs.FirstOrDefault(r => r.Key == b.ShopRoomID);
-            if (run.Count != ShopTables.Stages) fail(table, run.Count == 0 ? -1 : run.First, $"room {b.ShopRoomID} needs {ShopTables.Stages} stage rows, has {run.Count}");
+            var run = runs.Of(b.ShopRoomID);
+            if (run.Count != ShopTables.Stages) fail(table, run.Count == 0 ? -1 : run.Start, $"room {b.ShopRoomID} needs {ShopTables.Stages} stage rows, has {run.Count}");
         }
         foreach (var run in runs.Where(r => basics.All(b => b.ShopRoomID != r.Key)))
-            fail(table, run.First, $"room {run.Key} is not in the ShopRoomBasic table");
+            fail(table, run.Start, $"room {run.Key} is not in the ShopRoomBasic table");
         for (int i = 0; i < rows.Length; i++)
         {
             var r = rows[i];
@@ -73,7 +73,7 @@ public static class ShopTablesChecks
     private static void CheckTimes(string table, ShopRoomTime_PropertyBase[] rows, Action<string, int, string> fail)
     {
         if (rows.Length != ChapterEconomy.RoomCount) fail(table, -1, $"needs one row per shop room ({ChapterEconomy.RoomCount})");
-        KeysByPosition(table, rows, r => r.ShopRoomID, fail);
+        KeysArePositions(table, rows, r => r.ShopRoomID, fail);
         for (int i = 0; i < rows.Length; i++)
         {
             var r = rows[i];
@@ -87,8 +87,8 @@ public static class ShopTablesChecks
         // Six desk records exist per chapter and are read by position.
         if (basics.Length != ShopTables.DeskCount) fail("CashCheckBasic", -1, $"needs one row per desk ({ShopTables.DeskCount})");
         if (ups.Length != ShopTables.DeskCount) fail("CashCheckUpgrade", -1, $"needs one row per desk ({ShopTables.DeskCount})");
-        KeysByPosition("CashCheckBasic", basics, r => r.CashCheckID, fail);
-        KeysByPosition("CashCheckUpgrade", ups, r => r.ID, fail);
+        KeysArePositions("CashCheckBasic", basics, r => r.CashCheckID, fail);
+        KeysArePositions("CashCheckUpgrade", ups, r => r.ID, fail);
         for (int i = 0; i < Math.Min(basics.Length, ups.Length); i++)
         {
             int maxLev = basics[i].MaxLev;

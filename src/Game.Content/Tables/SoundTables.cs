@@ -107,7 +107,7 @@ public sealed class SoundTables : ITableGenerator
         {
             ID = i + 1,
             Bz = g.Guide,
-            Dec = g.Lines.SelectMany(_ => TextRef.Of(TextRef.GuideLine, ++position)).ToArray(),
+            Dec = g.Lines.SelectMany(_ => TableTextGroups.Key(TableTextGroups.GuideLine, ++position)).ToArray(),
             role = g.Lines.Select(_ => 1).ToArray(),
             phiz = g.Lines.Select(l => l.Phiz).ToArray(),
         }).ToArray();

@@ -1,4 +1,4 @@
-using static Game.Content.Tables.TableChecks;
+using static Game.Content.Tables.TableRules;
 
 namespace Game.Content.Tables;
 
@@ -26,7 +26,7 @@ public static class SoundTablesChecks
         }
 
         var guides = tables.Rows<GuideMsg_PropertyBase>("GuideMsg");
-        KeysByPosition("GuideMsg", guides, g => g.ID, fail);
+        KeysArePositions("GuideMsg", guides, g => g.ID, fail);
         if (guides.Length < GuideLines.Length) fail("GuideMsg", -1, $"needs a row for each of the {GuideLines.Length} guides");
         for (int i = 0; i < guides.Length; i++)
         {

@@ -8,14 +8,17 @@ public static class StoreTablesChecks
     /// <summary>The products that the store service sells, from <c>S_FreeAds</c> to <c>S_jewel_6</c>.</summary>
     public const int StoreProducts = 13;
 
-    public static void Check(Action<string, int, string> fail) =>
-        Check(StoreTables.Admin(), StoreTables.Constants(), StoreTables.ExpPacks(), StoreTables.GiftPacks(), StoreTables.JewelPacks(),
-            StoreTables.Products(), StoreTables.Boxes(), new[] { StoreTables.Lottery(1), StoreTables.Lottery(2) },
-            new[] { StoreTables.Augur(1), StoreTables.Augur(2) }, HeroTables.Roles(), WeaponTables.Currencies(), WeaponTables.Weapons(), fail);
+    public static void Check(Action<string, int, string> fail) => Check(TableSet.Shipped(), fail);
+
+    public static void Check(TableSet tables, Action<string, int, string> fail) =>
+        Check(tables.Rows<StoreAdmin_PropertyBase>("StoreAdmin"), tables.Rows<StoreConst_PropertyBase>("StoreConst"), tables.Rows<StoreExp_PropertyBase>("StoreExp"),
+            tables.Rows<StoreGiftBag_PropertyBase>("StoreGiftBag"), tables.Rows<StoreJewel_PropertyBase>("StoreJewel"), tables.Rows<StoreSDKID_PropertyBase>("StoreSDKID"), tables.Rows<Box_PropertyBase>("Box"),
+            new[] { tables.Rows<Lottery_PropertyBase>("Lottery_1"), tables.Rows<Lottery_PropertyBase>("Lottery_2") }, new[] { tables.Rows<Augur_PropertyBase>("Augur_1"), tables.Rows<Augur_PropertyBase>("Augur_2") },
+            tables.Rows<HeroicRole_PropertyBase>("HeroicRole"), tables.Rows<CurrentMoney_PropertyBase>("CurrentMoney"), tables.Rows<Weapon_PropertyBase>("Weapon"), fail);
 
     /// <param name="lotteries">The lottery rows of chapter 1 and chapter 2.</param>
     /// <param name="augurs">The wish-house rows of chapter 1 and chapter 2.</param>
-    public static void Check(StoreAdmin_PropertyBase[] admin, StoreConst_PropertyBase[] constants, StoreExp_PropertyBase[] expPacks,
+    private static void Check(StoreAdmin_PropertyBase[] admin, StoreConst_PropertyBase[] constants, StoreExp_PropertyBase[] expPacks,
         StoreGiftBag_PropertyBase[] giftPacks, StoreJewel_PropertyBase[] jewelPacks, StoreSDKID_PropertyBase[] products,
         Box_PropertyBase[] boxes, Lottery_PropertyBase[][] lotteries, Augur_PropertyBase[][] augurs, HeroicRole_PropertyBase[] heroes,
         CurrentMoney_PropertyBase[] currencies, Weapon_PropertyBase[] weapons, Action<string, int, string> fail)

@@ -2,15 +2,25 @@ namespace Game.Content.Tables;
 
 /// <summary>
 /// The rules that the table checks share. Each reports through <c>fail(table, row, message)</c>, with the row's
-/// position in the table text counted from 0.
+/// position in the table text counted from 0 (-1 for the table as a whole).
 /// </summary>
 public static class TableRules
 {
-    /// <summary>Row n must carry key n + 1.</summary>
+    /// <summary>The resource IDs of the currencies; each needs a currency row.</summary>
+    public static readonly int[] Resources = { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 16 };
+
+    /// <summary>An empty table makes every lookup fall back to a row that is not there.</summary>
+    public static void NotEmpty<T>(string table, IReadOnlyList<T> rows, Action<string, int, string> fail)
+    {
+        if (rows.Count == 0) fail(table, -1, "has no rows");
+    }
+
+    /// <summary>Row n must carry key n + 1: the table is read both by key and by position.</summary>
     public static void KeysArePositions<T>(string table, IReadOnlyList<T> rows, Func<T, int> key, Action<string, int, string> fail)
     {
+        NotEmpty(table, rows, fail);
         for (int i = 0; i < rows.Count; i++)
-            if (key(rows[i]) != i + 1) fail(table, i, $"key {key(rows[i])} should be {i + 1}, its position from 1");
+            if (key(rows[i]) != i + 1) fail(table, i, $"key {key(rows[i])} stands at position {i}, expected {i + 1}");
     }
 
     public static void AtLeastRows<T>(string table, IReadOnlyList<T> rows, int count, Action<string, int, string> fail)
@@ -27,25 +37,17 @@ public static class TableRules
     /// The consecutive runs of each key, in table order; a key met again after another key is reported, since
     /// the lookup by key and position reaches only a key's first run.
     /// </summary>
-    public static Dictionary<int, (int Start, int Count)> Runs<T>(string table, IReadOnlyList<T> rows, Func<T, int> key, Action<string, int, string> fail)
+    public static KeyRuns Runs<T>(string table, IReadOnlyList<T> rows, Func<T, int> key, Action<string, int, string> fail)
     {
-        var runs = new Dictionary<int, (int Start, int Count)>();
+        NotEmpty(table, rows, fail);
+        var runs = new KeyRuns();
         for (int i = 0; i < rows.Count; i++)
-        {
-            int k = key(rows[i]);
-            if (i > 0 && key(rows[i - 1]) == k)
-            {
-                var run = runs[k];
-                runs[k] = (run.Start, run.Count + 1);
-            }
-            else if (runs.ContainsKey(k)) fail(table, i, $"key {k} starts a second run; its rows must stand together");
-            else runs[k] = (i, 1);
-        }
+            if (!runs.Add(key(rows[i]), i)) fail(table, i, $"key {key(rows[i])} starts a second run; its rows must stand together");
         return runs;
     }
 
     /// <summary>Every key of <paramref name="keys"/> has one run of exactly <paramref name="count"/> rows.</summary>
-    public static Dictionary<int, (int Start, int Count)> RunsOf<T>(string table, IReadOnlyList<T> rows, Func<T, int> key,
+    public static KeyRuns RunsOf<T>(string table, IReadOnlyList<T> rows, Func<T, int> key,
         IEnumerable<int> keys, int count, Action<string, int, string> fail)
     {
         var runs = Runs(table, rows, key, fail);
@@ -62,9 +64,23 @@ public static class TableRules
         if (!ids.Contains(id)) fail(table, row, $"{column} {id} names no row of its table");
     }
 
+    public static void Resource(string table, int row, string column, int id, Action<string, int, string> fail)
+    {
+        if (!Resources.Contains(id)) fail(table, row, $"{column} {id} is no resource");
+    }
+
     public static void InRange(string table, int row, string column, double value, double min, double max, Action<string, int, string> fail)
     {
         if (value < min || value > max) fail(table, row, $"{column} {value} lies outside {min} to {max}");
+    }
+
+    /// <summary>Values that rise strictly from element to element, all within <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static void Ascending(string table, int row, string column, int[]? values, int min, int max, Action<string, int, string> fail)
+    {
+        if (values == null || values.Length == 0) { fail(table, row, $"{column} is empty"); return; }
+        for (int i = 0; i < values.Length; i++)
+            if (values[i] < min || values[i] > max || (i > 0 && values[i] <= values[i - 1]))
+                fail(table, row, $"{column} must rise within {min} to {max}");
     }
 
     public static void Length(string table, int row, string column, Array? values, int length, Action<string, int, string> fail)
@@ -77,7 +93,7 @@ public static class TableRules
     public static void Text(string table, int row, string column, int[]? key, Action<string, int, string> fail, bool mayBeAbsent = false)
     {
         if (mayBeAbsent && key is { Length: 1 }) return;
-        if (key is not { Length: 2 } || key[0] < 1 || key[1] < 1) fail(table, row, $"{column} is no text reference (group, position)");
+        if (key is not { Length: 2 } || key[0] < 1 || key[1] < 1) fail(table, row, $"{column} is no text reference (group, position from 1)");
     }
 
     /// <summary>

@@ -131,6 +131,6 @@ public sealed class TaskTables : ITableGenerator
             bz1 = KindNotes[k - 1],
             bz2 = "",
             icon = "taskIcon_" + k,
-            dec = TextRef.Of(TextRef.TaskDesc, k),
+            dec = TableTextGroups.Key(TableTextGroups.TaskDesc, k),
         }).ToArray();
 }

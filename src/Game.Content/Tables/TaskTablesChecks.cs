@@ -1,4 +1,4 @@
-using static Game.Content.Tables.TableChecks;
+using static Game.Content.Tables.TableRules;
 
 namespace Game.Content.Tables;
 
@@ -24,11 +24,11 @@ public static class TaskTablesChecks
 
             for (int p = 0; p < runs.Count; p++)
             {
-                if (runs[p].Key != p + 1) fail(table, runs[p].First, $"phase {runs[p].Key} stands where phase {p + 1} belongs");
+                if (runs[p].Key != p + 1) fail(table, runs[p].Start, $"phase {runs[p].Key} stands where phase {p + 1} belongs");
                 // A new phase takes tasks 1, 2 and 3 into its three slots.
-                if (runs[p].Count < 3) fail(table, runs[p].First, $"phase {runs[p].Key} needs at least three tasks");
+                if (runs[p].Count < 3) fail(table, runs[p].Start, $"phase {runs[p].Key} needs at least three tasks");
                 for (int k = 0; k < runs[p].Count; k++)
-                    if (tasks[runs[p].First + k].Task != k + 1) fail(table, runs[p].First + k, $"task numbers of phase {runs[p].Key} must run 1, 2, 3, ...");
+                    if (tasks[runs[p].Start + k].Task != k + 1) fail(table, runs[p].Start + k, $"task numbers of phase {runs[p].Key} must run 1, 2, 3, ...");
             }
             for (int i = 0; i < tasks.Length; i++)
             {
@@ -38,7 +38,7 @@ public static class TaskTablesChecks
                 else if (world.Unreachable(t) is { } why) fail(table, i, why);
             }
             if (phases.Length != runs.Count) fail("TaskPhase" + c, -1, $"needs one row per task phase ({runs.Count}), has {phases.Length}");
-            KeysByPosition("TaskPhase" + c, phases, r => r.TaskPhase, fail);
+            KeysArePositions("TaskPhase" + c, phases, r => r.TaskPhase, fail);
             for (int i = 0; i < phases.Length; i++)
             {
                 var ph = phases[i];

@@ -1,4 +1,4 @@
-using static Game.Content.Tables.TableChecks;
+using static Game.Content.Tables.TableRules;
 
 namespace Game.Content.Tables;
 
@@ -26,27 +26,27 @@ public static class TechTablesChecks
             Text("TechUpInterface", i, nameof(n.nameValue), n.nameValue, fail);
             Prerequisite(nodes, i, fail);
 
-            var run = runs.FirstOrDefault(r => r.Key == n.ID);
-            if (run.Count != n.MaxLevel + 1) { fail("TechLevelConfig", run.Count == 0 ? -1 : run.First, $"technology {n.ID} needs levels 0 to {n.MaxLevel}, has {run.Count} rows"); continue; }
-            var rows = levels.Skip(run.First).Take(run.Count).ToArray();
+            var run = runs.Of(n.ID);
+            if (run.Count != n.MaxLevel + 1) { fail("TechLevelConfig", run.Count == 0 ? -1 : run.Start, $"technology {n.ID} needs levels 0 to {n.MaxLevel}, has {run.Count} rows"); continue; }
+            var rows = levels.Skip(run.Start).Take(run.Count).ToArray();
             int kind = rows[0].BuffTepy;
-            if (kind is < 1 or > 11) fail("TechLevelConfig", run.First, $"BuffTepy {kind} is no bonus kind");
+            if (kind is < 1 or > 11) fail("TechLevelConfig", run.Start, $"BuffTepy {kind} is no bonus kind");
             // Entering a bonus kind twice is an error when the bonuses are built.
-            if (kinds.TryGetValue(kind, out int other)) fail("TechLevelConfig", run.First, $"technologies {other} and {n.ID} grant the same bonus kind {kind}");
+            if (kinds.TryGetValue(kind, out int other)) fail("TechLevelConfig", run.Start, $"technologies {other} and {n.ID} grant the same bonus kind {kind}");
             kinds[kind] = n.ID;
             for (int k = 0; k < rows.Length; k++)
             {
-                if (rows[k].BuffTepy != kind) fail("TechLevelConfig", run.First + k, "all levels of a technology grant the same bonus kind");
-                if (rows[k].UpNeedNum < 0) fail("TechLevelConfig", run.First + k, "UpNeedNum must not be negative");
-                Resource("TechLevelConfig", run.First + k, nameof(TechLevelConfig_PropertyBase.UpNeedTepy), rows[k].UpNeedTepy, fail);
-                Text("TechLevelConfig", run.First + k, nameof(TechLevelConfig_PropertyBase.Desc), rows[k].Desc, fail);
+                if (rows[k].BuffTepy != kind) fail("TechLevelConfig", run.Start + k, "all levels of a technology grant the same bonus kind");
+                if (rows[k].UpNeedNum < 0) fail("TechLevelConfig", run.Start + k, "UpNeedNum must not be negative");
+                Resource("TechLevelConfig", run.Start + k, nameof(TechLevelConfig_PropertyBase.UpNeedTepy), rows[k].UpNeedTepy, fail);
+                Text("TechLevelConfig", run.Start + k, nameof(TechLevelConfig_PropertyBase.Desc), rows[k].Desc, fail);
             }
-            if (rows[0].BuffEffect != 0) fail("TechLevelConfig", run.First, "level 0 grants nothing");
+            if (rows[0].BuffEffect != 0) fail("TechLevelConfig", run.Start, "level 0 grants nothing");
         }
         foreach (var run in runs.Where(r => nodes.All(n => n.ID != r.Key)))
-            fail("TechLevelConfig", run.First, $"technology {run.Key} is not in the tree");
+            fail("TechLevelConfig", run.Start, $"technology {run.Key} is not in the tree");
 
-        KeysByPosition("TechOutputConfig", windmill, r => r.id, fail);
+        KeysArePositions("TechOutputConfig", windmill, r => r.id, fail);
         for (int i = 0; i < windmill.Length; i++)
             Resource("TechOutputConfig", i, nameof(TechOutputConfig_PropertyBase.UpNeedTepy), windmill[i].UpNeedTepy, fail);
 

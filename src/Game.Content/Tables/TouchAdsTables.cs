@@ -32,9 +32,9 @@ public sealed class TouchAdsTables : ITableGenerator
     {
         ID = id,
         bz = note,
-        NameId = TextRef.Of(TextRef.TouchAd, 3 * id - 2),
-        Dec = TextRef.Of(TextRef.TouchAd, 3 * id - 1),
-        AwardDec = TextRef.Of(TextRef.TouchAd, 3 * id),
+        NameId = TableTextGroups.Key(TableTextGroups.TouchAd, 3 * id - 2),
+        Dec = TableTextGroups.Key(TableTextGroups.TouchAd, 3 * id - 1),
+        AwardDec = TableTextGroups.Key(TableTextGroups.TouchAd, 3 * id),
         time = stay,
         Icon = "touchAd_" + id,
         TouchAdsProb1 = prob1,

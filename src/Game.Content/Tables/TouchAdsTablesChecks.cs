@@ -1,4 +1,4 @@
-using static Game.Content.Tables.TableChecks;
+using static Game.Content.Tables.TableRules;
 
 namespace Game.Content.Tables;
 
@@ -15,7 +15,7 @@ public static class TouchAdsTablesChecks
             var rows = tables.Rows<TouchAds_PropertyBase>(table);
             // Rows are read by kind: 0 gold reward, 1 extra customers, 2 celebration.
             if (rows.Length < 3) fail(table, -1, "needs a row for each of the three kinds");
-            KeysByPosition(table, rows, r => r.ID, fail);
+            KeysArePositions(table, rows, r => r.ID, fail);
             for (int i = 0; i < rows.Length; i++)
             {
                 var r = rows[i];

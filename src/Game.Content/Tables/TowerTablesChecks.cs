@@ -3,12 +3,15 @@ namespace Game.Content.Tables;
 /// <summary>What the game expects of the tower tables and of the monsters, weapons and resources they name.</summary>
 public static class TowerTablesChecks
 {
-    public static void Check(Action<string, int, string> fail) =>
-        Check(TowerTables.Floors(), TowerTables.Offline(), TowerTables.PlayerRandomLevels(), TowerTables.PlayerSpecRules(),
-            TowerTables.RobotFloorWeights(), TowerTables.RobotRandomLevels(), MonsterTables.Monsters(), WeaponTables.Levels(),
-            WeaponTables.Currencies(), fail);
+    public static void Check(Action<string, int, string> fail) => Check(TableSet.Shipped(), fail);
 
-    public static void Check(TowerFloor_PropertyBase[] floors, TowerOffline_PropertyBase[] offline,
+    public static void Check(TableSet tables, Action<string, int, string> fail) =>
+        Check(tables.Rows<TowerFloor_PropertyBase>("TowerFloor"), tables.Rows<TowerOffline_PropertyBase>("TowerOffline"), tables.Rows<TowerPlayerRandomLevel_PropertyBase>("TowerPlayerRandomLevel"),
+            tables.Rows<TowerPlayerSpecRule_PropertyBase>("TowerPlayerSpecRule"), tables.Rows<TowerRobotFloorWeight_PropertyBase>("TowerRobotFloorWeight"),
+            tables.Rows<TowerRobotRandomLevel_PropertyBase>("TowerRobotRandomLevel"), tables.Rows<Monster_PropertyBase>("Monster"), tables.Rows<WeaponLevel_PropertyBase>("WeaponLevel"),
+            tables.Rows<CurrentMoney_PropertyBase>("CurrentMoney"), fail);
+
+    private static void Check(TowerFloor_PropertyBase[] floors, TowerOffline_PropertyBase[] offline,
         TowerPlayerRandomLevel_PropertyBase[] playerRanks, TowerPlayerSpecRule_PropertyBase[] rules,
         TowerRobotFloorWeight_PropertyBase[] startFloors, TowerRobotRandomLevel_PropertyBase[] climbs,
         Monster_PropertyBase[] monsters, WeaponLevel_PropertyBase[] weaponStages, CurrentMoney_PropertyBase[] currencies,

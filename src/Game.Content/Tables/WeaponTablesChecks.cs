@@ -3,14 +3,13 @@ namespace Game.Content.Tables;
 /// <summary>What the game expects of the weapon, soldier-card and currency tables.</summary>
 public static class WeaponTablesChecks
 {
-    /// <summary>Every resource ID the game knows; each needs a currency row.</summary>
-    public static readonly int[] ResourceIds = { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 16 };
+    public static void Check(Action<string, int, string> fail) => Check(TableSet.Shipped(), fail);
 
-    public static void Check(Action<string, int, string> fail) =>
-        Check(WeaponTables.Weapons(), WeaponTables.Levels(), WeaponTables.LevelUps(), WeaponTables.Cards(),
-            WeaponTables.CollectionRewards(), WeaponTables.Currencies(), fail);
+    public static void Check(TableSet tables, Action<string, int, string> fail) =>
+        Check(tables.Rows<Weapon_PropertyBase>("Weapon"), tables.Rows<WeaponLevel_PropertyBase>("WeaponLevel"), tables.Rows<WeaponLevelup_PropertyBase>("WeaponLevelup"),
+            tables.Rows<SoldierCard_PropertyBase>("SoldierCard"), tables.Rows<CollectedRewards_PropertyBase>("CollectedRewards"), tables.Rows<CurrentMoney_PropertyBase>("CurrentMoney"), fail);
 
-    public static void Check(Weapon_PropertyBase[] weapons, WeaponLevel_PropertyBase[] levels, WeaponLevelup_PropertyBase[] levelUps,
+    private static void Check(Weapon_PropertyBase[] weapons, WeaponLevel_PropertyBase[] levels, WeaponLevelup_PropertyBase[] levelUps,
         SoldierCard_PropertyBase[] cards, CollectedRewards_PropertyBase[] collection, CurrentMoney_PropertyBase[] currencies,
         Action<string, int, string> fail)
     {
@@ -53,7 +52,7 @@ public static class WeaponTablesChecks
         {
             var r = levels[i];
             if (!weapons.Any(w => w.ID == r.id)) { fail(t, i, $"id {r.id} names no weapon"); continue; }
-            int stage = i - runs[r.id].Start + 1;
+            int stage = i - runs.Of(r.id).Start + 1;
             if (r.level != stage) fail(t, i, $"level {r.level} should be stage {stage}");
             if (stage > 1 && r.maxLevel <= levels[i - 1].maxLevel) fail(t, i, "maxLevel must grow from stage to stage");
             TableRules.InRange(t, i, "color", r.color, 1, 5, fail);
@@ -105,7 +104,7 @@ public static class WeaponTablesChecks
     private static void CheckCurrencies(CurrentMoney_PropertyBase[] currencies, Action<string, int, string> fail)
     {
         const string t = "CurrentMoney";
-        foreach (int id in ResourceIds)
+        foreach (int id in TableRules.Resources)
             if (!currencies.Any(c => c.ID == id)) fail(t, currencies.Length - 1, $"resource {id} has no row");
         var icons = new Dictionary<string, int>();
         for (int i = 0; i < currencies.Length; i++)

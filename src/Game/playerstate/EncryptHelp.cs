@@ -45,7 +45,8 @@ public static class EncryptHelp
 
     public static string GetMD5HashFromString(string contens) => GetMD5Hash(Utf8.GetBytes(contens));
 
-    public static string GetMD5HashFromFile(string filePath)
+    /// <summary>The digest of a file's content; the empty text, logged, for a file that does not exist.</summary>
+    public static string GetMD5Hash(string filePath)
     {
         if (!File.Exists(filePath))
         {

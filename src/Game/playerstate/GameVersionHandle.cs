@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 /// <summary>
@@ -9,6 +10,19 @@ public static class GameVersionHandle
     private static readonly int[] V1_0_7 = { 1, 0, 7 };
     private static readonly int[] V1_1_0 = { 1, 1, 0 };
     private static readonly int[] V1_1_2 = { 1, 1, 2 };
+
+    /// <summary>
+    /// The version number of a version text: its characters other than "." read as one decimal number (1.0.7 gives
+    /// 107, 1.0.10 gives 1010); 100, logged, for a text that is no number. Numbers of texts with components of
+    /// different widths do not order like the versions, which is why the steps compare components.
+    /// </summary>
+    public static int GetVersionCode(string gameVersion)
+    {
+        var digits = (gameVersion ?? "").Replace(".", "", StringComparison.Ordinal);
+        if (int.TryParse(digits, NumberStyles.Integer, CultureInfo.InvariantCulture, out int code)) return code;
+        Log.Error("错误的版本号！请检查！！！");
+        return 100;
+    }
 
     /// <summary>The components of a version text such as "1.0.10", or nothing when it is not one.</summary>
     public static int[]? ParseVersion(string? gameVersion)

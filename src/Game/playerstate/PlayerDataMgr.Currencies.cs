@@ -77,6 +77,7 @@ public sealed partial class PlayerDataMgr
         int old = c.mallStar;
         c.mallStar = AddFloored(old, _num);
         GlobalMethod.StarTextRefresh(old, c.mallStar);
+        if (Vexlor.UIMgr.HasInstance) Vexlor.UIMgr.Inst.GetShowingUI<HeadPanel>()?.SetStar();
         while (c.eventRend_Star < c.mallStar / 10)
         {
             c.eventRend_Star++;

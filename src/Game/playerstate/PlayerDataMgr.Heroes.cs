@@ -31,36 +31,16 @@ public sealed partial class PlayerDataMgr
         GlobalMethod.Inst.CheckArenaUnlock();
     }
 
-    /// <summary>
-    /// One hero level. The power step is the one of the first star row whose levels reach the new level, kept even when
-    /// the level is beyond what the current star allows and is set back to that cap.
-    /// </summary>
+    /// <summary>One hero level (<see cref="HeroGrowth.LevelUp"/>).</summary>
     public void UpHeroicRoleLevel(int id)
     {
         var hero = OwnedHero(id);
         if (hero is null) return;
         PassTaskMgr.Inst.AddTaskNum(PassTaskType.upHeroic, 1);
-        int level = ++hero.Level;
         int perStar = HeroicRole_DataGetter.GetDataByID(id)?.advNeedLv ?? 0;
-        foreach (var row in HeroicLevel_DataGetter.GetArray())
-        {
-            if (row.id != id || (row.level + 1) * perStar < level) continue;
-            hero._ProwerBase += row.oneLvAddPrower;
-            break;
-        }
         int cap = perStar * (hero.starLv + 1);
-        if (level > cap)
-        {
-            hero.Level = cap;
-            return;
-        }
-        if (HeroicLevel_DataGetter.GetDataBySameID(id, hero.starLv) is not { } star) return;
-        hero.roomSkillValue = MathExtension.ConvertTwoDecimal(hero.roomSkillValue + star.roomskillUp, 2);
-        hero.roomSkillValue_combatPrower = MathExtension.ConvertTwoDecimal(hero.roomSkillValue_combatPrower + star.roomSkillCombatPrower, 2);
-        var add = star.oneLvAddValue ?? Array.Empty<int>();
-        hero.baseHp += add.ElementAtOrDefault(0);
-        hero.baseAtk += add.ElementAtOrDefault(1);
-        hero.baseDef += add.ElementAtOrDefault(2);
+        var star = hero.Level + 1 > cap ? null : HeroicLevel_DataGetter.GetDataBySameID(id, hero.starLv);
+        HeroGrowth.LevelUp(hero, perStar, HeroicLevel_DataGetter.GetArray(), star);
     }
 
     /// <summary>One star, up to the hero's top star; skills whose cap opens at the new star start at level 1.</summary>

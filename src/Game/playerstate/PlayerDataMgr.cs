@@ -92,9 +92,14 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 
     public void SetOfflineTime(int chapterID)
     {
+        if (!OfflineStampHeld()) StampOfflineTime(chapterID);
+    }
+
+    /// <summary>Stamps the chapter's offline time now, also while the panels that count from it are shown (the idle pause stamps its own start).</summary>
+    public void StampOfflineTime(int chapterID)
+    {
         var chapter = FindChapter(chapterID);
-        if (chapter is null || OfflineStampHeld()) return;
-        (chapter.OfflineSave ??= new OfflineRevenueSave(0)).LastOfflineTime = DataTimeHelp.Now();
+        if (chapter is not null) (chapter.OfflineSave ??= new OfflineRevenueSave(0)).LastOfflineTime = DataTimeHelp.Now();
     }
 
     /// <summary>The chapter's offline stamp; a stamp ahead of now (a clock set back) reads as now, so no time away.</summary>

@@ -17,6 +17,50 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Components_added_or_disabled_during_update_keep_the_frame_order()
+    {
+        var host = new HeadlessHost(0.02f);
+        var journal = new List<string>();
+        Recorder Add(string id)
+        {
+            var r = new SceneObject(id).AddComponent<Recorder>();
+            r.Id = id;
+            r.Journal = journal;
+            return r;
+        }
+        Add("first");
+        var driver = new SceneObject("driver").AddComponent<ActionComponent>();
+        var last = Add("last");
+        Recorder? added = null;
+        driver.OnUpdate = () =>
+        {
+            journal.Add("driver.Update");
+            last.Enabled = false;
+            added ??= Add("added");
+        };
+
+        host.Step();
+        Assert.Equal(new[]
+        {
+            "first.Start", "last.Start", "first.FixedUpdate", "last.FixedUpdate",
+            "first.Update", "driver.Update", "last.OnDisable", "first.LateUpdate",
+        }, journal);
+
+        journal.Clear();
+        host.Step();
+        Assert.Equal(new[]
+        {
+            "added.Start", "first.FixedUpdate", "added.FixedUpdate",
+            "first.Update", "driver.Update", "added.Update", "first.LateUpdate", "added.LateUpdate",
+        }, journal);
+
+        journal.Clear();
+        last.Enabled = true;
+        host.Step();
+        Assert.Equal(new[] { "last.OnEnable", "first.FixedUpdate", "last.FixedUpdate", "added.FixedUpdate" }, journal.Take(4));
+    }
+
+    [Fact]
     public void Fixed_steps_follow_scaled_time_at_fifty_a_second()
     {
         var host = new HeadlessHost(1f / 60f);

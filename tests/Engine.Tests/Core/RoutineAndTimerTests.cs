@@ -87,6 +87,40 @@ public class RoutineAndTimerTests
     }
 
     [Fact]
+    public void Stopping_by_owner_ends_only_that_owners_routines_and_calls()
+    {
+        var host = new HeadlessHost(0.1f);
+        var log = new List<string>();
+        var a = new SceneObject("a").AddComponent<Owner>();
+        var b = new SceneObject("b").AddComponent<Owner>();
+        a.StartRoutine(Mark(log, "a1", null!));               // ends next frame, before the owner stops
+        host.Step();
+        a.StartRoutine(Mark(log, "a2", new WaitForSeconds(0.5f)));
+        b.StartRoutine(Mark(log, "b", new WaitForSeconds(0.5f)));
+        a.InvokeRepeating(nameof(Owner.Tick), 0.1f, 0.1f);
+        b.InvokeRepeating(nameof(Owner.Tick), 0.1f, 0.1f);
+
+        a.StopAllRoutines();
+        a.CancelInvoke();
+        Assert.False(a.IsInvoking(nameof(Owner.Tick)));
+        Assert.True(b.IsInvoking(nameof(Owner.Tick)));
+        host.RunFor(1f);
+        Assert.Equal(new[] { "a1.start", "a1.end", "a2.start", "b.start", "b.end" }, log);
+        Assert.Equal(0, a.Ticks);
+        Assert.Equal(10, b.Ticks);
+
+        // A stopped component starts afresh; disabling it ends its routines but not its calls by name.
+        a.StartRoutine(Mark(log, "a3", new WaitForSeconds(0.5f)));
+        a.Invoke(nameof(Owner.Tick), 0.2f);
+        a.Enabled = false;
+        host.RunFor(1f);
+        Assert.Equal("a3.start", log[^1]);
+        Assert.Equal(1, a.Ticks);
+        Assert.Equal(0, host.World.Routines.Count);
+        Assert.Equal(1, host.World.Timers.Count);   // b's repeating call
+    }
+
+    [Fact]
     public void Repeating_calls_by_name_fire_first_after_the_delay_then_every_period()
     {
         var host = new HeadlessHost(0.1f);

@@ -81,4 +81,94 @@ public class TransformTests
         Near(Vector3.Normalize(new Vector3(0, -1, 1)), t.Forward);
         Near(new Vector3(45, 0, 0), t.LocalEulerAngles, 1e-2f);
     }
+
+    private static Transform[] Chain(int length)
+    {
+        var chain = new Transform[length];
+        for (int i = 0; i < length; i++)
+        {
+            chain[i] = new SceneObject($"n{i}").Transform;
+            if (i > 0) chain[i].SetParent(chain[i - 1], false);
+            chain[i].LocalPosition = new Vector3(0, 0, 1);
+        }
+        return chain;
+    }
+
+    [Fact]
+    public void A_change_anywhere_up_the_chain_reaches_a_grandchild_that_was_read_before()
+    {
+        _ = new HeadlessHost();
+        var (root, middle, leaf) = Chain(3) is var c ? (c[0], c[1], c[2]) : default;
+        Near(Vector3.UnitZ, leaf.Forward);
+        root.LocalEulerAngles = new Vector3(0, 90, 0);
+        Near(Vector3.UnitX, leaf.Forward);
+        Near(new Vector3(2, 0, 1), leaf.Position);
+
+        // Read the middle only, then move the root: the leaf was not read in between and must still follow.
+        root.Position = new Vector3(10, 0, 0);
+        Near(new Vector3(11, 0, 0), middle.Position);
+        root.Position = new Vector3(20, 0, 0);
+        Near(new Vector3(22, 0, 0), leaf.Position);
+        Near(new Vector3(22, 0, 0), leaf.LocalToWorldMatrix.Translation);
+        Near(new Vector3(0, 0, 1), middle.InverseTransformPoint(leaf.Position));
+
+        middle.LocalScale = new Vector3(2, 2, 2);
+        Near(new Vector3(2, 2, 2), leaf.LossyScale);
+        Near(new Vector3(23, 0, 0), leaf.Position);
+    }
+
+    [Fact]
+    public void A_subtree_moved_under_another_parent_follows_its_new_parent_only()
+    {
+        _ = new HeadlessHost();
+        var (a, b) = (new SceneObject("a").Transform, new SceneObject("b").Transform);
+        b.Position = new Vector3(0, 5, 0);
+        var chain = Chain(2);
+        chain[0].SetParent(a, false);
+        Near(new Vector3(0, 0, 2), chain[1].Position);
+
+        chain[0].SetParent(b, false);
+        a.Position = new Vector3(100, 0, 0);
+        Near(new Vector3(0, 5, 2), chain[1].Position);
+        b.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        Near(new Vector3(2, 5, 0), chain[1].Position);
+
+        chain[0].SetParent(null, true);
+        b.Position = Vector3.Zero;
+        Near(new Vector3(2, 5, 0), chain[1].Position);
+    }
+
+    [Fact]
+    public void Unparenting_moves_the_whole_subtree_into_the_active_scene()
+    {
+        var host = new HeadlessHost();
+        var keeper = new SceneObject("keeper");
+        SceneObject.DontDestroyOnLoad(keeper);
+        var chain = Chain(3);
+        chain[0].SetParent(keeper.Transform, false);
+        Assert.Same(host.World.Survivors, chain[2].SceneObject.Scene);
+
+        chain[0].SetParent(null);
+        Assert.All(chain, t => Assert.Same(host.World.ActiveScene, t.SceneObject.Scene));
+    }
+
+    [Fact]
+    public void A_rectangle_resized_moves_the_rectangles_anchored_inside_it()
+    {
+        _ = new HeadlessHost();
+        var outer = new SceneObject("outer", rect: true).RectTransform!;
+        outer.SizeDelta = new Vector2(100, 100);
+        var inner = new SceneObject("inner", rect: true).RectTransform!;
+        inner.SetParent(outer, false);
+        var corner = new SceneObject("corner", rect: true).RectTransform!;
+        corner.SetParent(inner, false);
+        inner.Stretch();
+        corner.AnchorMin = corner.AnchorMax = Vector2.One;   // the top-right corner of inner
+        Near(new Vector3(50, 50, 0), corner.Position);
+
+        outer.SizeDelta = new Vector2(200, 100);
+        Near(new Vector3(100, 50, 0), corner.Position);
+        outer.Pivot = Vector2.Zero;
+        Near(new Vector3(200, 100, 0), corner.Position);
+    }
 }

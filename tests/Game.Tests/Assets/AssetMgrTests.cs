@@ -49,7 +49,7 @@ public sealed class AssetMgrTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_bundle_gives_nothing_with_the_designs_messages()
+    public void A_missing_bundle_gives_nothing_and_logs_the_bundle_and_asset()
     {
         Assert.Null(AssetMgr.Inst.LoadAsset<TextAsset>("Nope", "Nope"));
         Assert.Equal(new[] { "加载 nope.ab 出错！", "加载:Nope:Nope错误！！" }, _game.Errors.ToArray());
@@ -62,7 +62,7 @@ public sealed class AssetMgrTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_asset_gives_nothing_with_the_designs_message()
+    public void A_missing_asset_gives_nothing_and_logs_bundle_and_name()
     {
         Assert.Null(AssetMgr.Inst.LoadAsset<TextAsset>("a", "Missing"));
         Assert.Equal("加载:a:Missing错误！！", Assert.Single(_game.Errors));

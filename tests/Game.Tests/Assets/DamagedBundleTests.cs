@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 using Game.Tests.Support;
 
@@ -6,12 +5,11 @@ namespace Game.Tests.Assets;
 
 /// <summary>
 /// Damaged bundle files (truncated, overwritten with random bytes, bytes flipped) are logged and give nothing;
-/// no load throws. A bounded, seeded fuzz loop over a bundle with a text, a texture, a clip and a font.
+/// no load throws. A seeded fuzz loop over a bundle with a text, a texture, a clip and a font.
 /// </summary>
 public sealed class DamagedBundleTests : IDisposable
 {
     private const int Cases = 400;
-    private static readonly TimeSpan s_budget = TimeSpan.FromSeconds(20);
 
     private readonly string _content = TestContent.ScratchCopy();
     private readonly TestGame _game;
@@ -66,20 +64,30 @@ public sealed class DamagedBundleTests : IDisposable
         Assert.Equal("一二三 words", AssetMgr.Inst.LoadAsset<TextAsset>("good", "Words")!.Text);
     }
 
+    /// <summary>
+    /// The contract of a damaged bundle, over a seeded run of truncations, noise, flipped and overwritten bytes: no load
+    /// throws; a bundle that does not open is logged with its file name and gives nothing; an asset that does come out
+    /// is the asset of the good bundle, unaltered (damage inside an entry is refused, never read as other content).
+    /// </summary>
     [Fact]
-    public void Fuzzed_bundles_never_throw()
+    public void A_damaged_bundle_never_throws_and_gives_either_nothing_or_the_unaltered_asset()
     {
         var good = GoodBundle();
+        File.WriteAllBytes(Path.Combine(_bundles.Dir, "whole.ab"), good);
+        var mgr = AssetMgr.Inst;
+        var words = mgr.LoadAsset<TextAsset>("whole", "Words")!.Bytes;
+        var pixels = mgr.LoadTexture("whole", "Picture")!.Texture.Rgba;
+        var samples = mgr.LoadAsset<AudioClip>("whole", "Sound")!.Samples;
+        var face = mgr.LoadAsset<Font>("whole", "Face")!.FaceName;
+        mgr.UnloadAsset("whole.ab");
+
         var random = new Random(20260101);
-        var clock = Stopwatch.StartNew();
         int opened = 0, refused = 0;
-        for (int i = 0; i < Cases && clock.Elapsed < s_budget; i++)
+        for (int i = 0; i < Cases; i++)
         {
-            var bytes = Damage(good, random);
             var name = "fuzz" + i;
-            File.WriteAllBytes(Path.Combine(_bundles.Dir, name + ".ab"), bytes);
+            File.WriteAllBytes(Path.Combine(_bundles.Dir, name + ".ab"), Damage(good, random));
             _game.Logs.Clear();
-            var mgr = AssetMgr.Inst;
             var text = mgr.LoadAsset<TextAsset>(name, "Words");
             var sprite = mgr.LoadTexture(name, "Picture");
             var clip = mgr.LoadAsset<AudioClip>(name, "Sound");
@@ -97,12 +105,13 @@ public sealed class DamagedBundleTests : IDisposable
                 Assert.Null(font);
             }
             else opened++;
-            if (text is not null) Assert.NotNull(text.Bytes);
-            if (sprite is not null) Assert.Equal(sprite.Texture.Width * sprite.Texture.Height * 4, sprite.Texture.Rgba.Length);
+            if (text is not null) Assert.Equal(words, text.Bytes);
+            if (sprite is not null) Assert.Equal(pixels, sprite.Texture.Rgba);
+            if (clip is not null) Assert.Equal(samples, clip.Samples);
+            if (font is not null) Assert.Equal(face, font.FaceName);
             mgr.UnloadAsset(name + ".ab");
         }
-        Assert.True(opened + refused >= 50, $"only {opened + refused} cases ran in the time budget");
-        Assert.True(refused > 0);
+        Assert.True(opened > 0 && refused > 0, $"{opened} damaged bundles opened, {refused} were refused: both kinds of damage must occur");
     }
 
     private static byte[] Damage(byte[] good, Random random)

@@ -1,41 +1,27 @@
+using System.Text.Json;
+using Game.Content.Tables;
 using Game.Tests.Support;
 
 namespace Game.Tests.Data;
 
 public sealed class ConstantsTests
 {
-    private static readonly (string Name, Type Type)[] s_expected =
-    {
-        ("ChallengeCombatTime", typeof(int)), ("ChallengeCount", typeof(int)), ("ChallengeMaxRestoreCount", typeof(int)),
-        ("ChallengeMaxGemRestoreCount", typeof(int)), ("ChallengeTimeRestore", typeof(int)), ("ChallengeTickPrice", typeof(int)),
-        ("ChallengeVipAddOfflineTime", typeof(int)), ("TowerUnlockRoomCount", typeof(int)), ("ArenaUnlockRoomCount", typeof(int)),
-        ("ArenaUnlockRoleCount", typeof(int)), ("ArenaChallengCount", typeof(int)), ("ArenaRobotFlashCount", typeof(int)),
-        ("ArenaRobotFlashTime", typeof(int)), ("ArenaChallengFlashTime", typeof(int)), ("ArenaChallengVipCount", typeof(int)),
-        ("ArenaSeasonDate", typeof(int)), ("queueBubbleTime", typeof(float)), ("TechnologyOpens", typeof(int)),
-        ("OfflineTime", typeof(int)), ("OfflineTimeRewards", typeof(float[])), ("OfflineTimeRewards2", typeof(float)),
-        ("OfflineTimeAd", typeof(int)), ("NoOperationTime", typeof(int)), ("ChangeNameCost", typeof(int)),
-        ("NoOperation", typeof(int)), ("sodierWalkSpeed", typeof(float)), ("sodierRunSpeed", typeof(float)),
-        ("doubleOfflineJewel", typeof(int)), ("OfflineJewelMuil", typeof(int)), ("MallRevenueCoe", typeof(float)),
-        ("MallRevenueCoeForge", typeof(float)), ("MallRevenueCash", typeof(float)), ("OfflineMallCoe", typeof(float)),
-        ("OfflineAdMuil", typeof(int)), ("FreeAdReveneCoe", typeof(float)), ("touchAdsCustomerCount", typeof(int[])),
-        ("BuyFreeAdTouchAdCDTimeCoe", typeof(float)), ("ShoppingTimeAds", typeof(float)), ("FrogeTimeAds", typeof(float)),
-        ("WaiterMoveSpeedAds", typeof(float)), ("ArenaRarity", typeof(float[])), ("heroRarityCoeff", typeof(float[])),
-        ("lotteyEveryDayCount", typeof(int)), ("SpecialEventInterval", typeof(int[])), ("lotteyCostJewel", typeof(int[])),
-        ("augurCD", typeof(int[])), ("SpecialEventRetainTime", typeof(int)), ("WishHouseCD", typeof(int)),
-        ("doubleIncomeCoe", typeof(int)), ("playAds5GetJewel", typeof(int)), ("haveFreeAdsDoubleUseJewel", typeof(int)),
-        ("DoubleIncomeVIPAdsIncome", typeof(int)), ("doubleIncomeTime", typeof(int)), ("towerBattleAdSpeed", typeof(int)),
-        ("showInAppViewShopID", typeof(int[])), ("showInAppViewTowerFloor", typeof(int)), ("LotteyUnlockRoomCount", typeof(int)),
-        ("HeroUnlockRoomCount", typeof(int)), ("unlockMakeFullRoomId", typeof(int)), ("MakeFullMaxCount", typeof(int)),
-        ("MakeFullGoldRote", typeof(int)), ("MakeFullCD", typeof(int[])),
-    };
-
     [Fact]
-    public void The_record_has_the_62_constants_in_order_with_their_types()
+    public void Every_constant_stands_in_the_shipped_text_and_reads_back_as_the_content_build_made_it()
     {
-        var properties = typeof(AppConst_Property).GetProperties().Select(p => (p.Name, p.PropertyType)).ToArray();
-        Assert.Equal(62, s_expected.Length);
-        Assert.Equal(s_expected, properties);
-        Assert.All(typeof(AppConst_Property).GetProperties(), p => Assert.True(p.CanRead && p.CanWrite));
+        using var game = TestGame.Empty();
+        using var text = JsonDocument.Parse(AssetMgr.Inst.LoadExcleBytes(Const_DataGetter.TextName)!);
+        var built = ConstTables.Build();
+        var loaded = Const_DataGetter.Data!;
+        foreach (var property in typeof(AppConst_Property).GetProperties())
+        {
+            Assert.True(property.CanRead && property.CanWrite, property.Name + " cannot be read and written");
+            Assert.True(text.RootElement.TryGetProperty(property.Name, out var value) && value.ValueKind != JsonValueKind.Null,
+                property.Name + " is missing from the text");
+            // Serialised to compare arrays by their elements.
+            Assert.Equal(JsonSerializer.Serialize(property.GetValue(built)), JsonSerializer.Serialize(property.GetValue(loaded)));
+        }
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

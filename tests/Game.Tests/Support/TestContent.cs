@@ -4,7 +4,7 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// The game's content, built once per test run into a temporary folder (table texts and bundles, plus the static
-/// resources shipped beside the tests). Tests that change data work on a <see cref="ScratchCopy"/>.
+/// resources shipped beside the tests), with the tests' widget gallery panel added. Tests that change data work on a <see cref="ScratchCopy"/>.
 /// </summary>
 public static class TestContent
 {
@@ -34,7 +34,7 @@ public static class TestContent
     private static string Build()
     {
         var root = Path.Combine(s_base, "built");
-        ContentBuilder.Build(root, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
+        ContentBuilder.Build(root, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"), extraBundles: new[] { WidgetGallery.Bundle() });
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             try { Directory.Delete(s_base, recursive: true); }

@@ -17,17 +17,13 @@ public sealed class TestGame : IDisposable
     {
         contentRoot ??= TestContent.Root;
         DataDir = Path.Combine(Path.GetTempPath(), "idle-street-tests", Guid.NewGuid().ToString("N"));
-        Application.ResetRun();
+        GameRun.Reset();
         Application.PersistentDataPath = DataDir;
         Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
         Application.StreamingAssetsPath = Path.Combine(contentRoot, "StreamingAssets");
         Log.Enabled = true;
-        GameConfig.ModelOverride = null;
-        GameConfig.Reset();
-        ExcleSetting.Instance = null;
-        TableTexts.ResetAll();
-        LanguageMgr.Reset();
-        GameSdkParamLoader.Reset();
+        // Tests read the log and the device clock, as a developer's --debug run does; the shipped record says Release.
+        GameConfig.ModelOverride = GameModel.Debug;
         GameRandom.Seed(12345);
         Host = new HeadlessHost();
         _onLog = (level, message, _) => Logs.Add((level, message));

@@ -34,12 +34,12 @@ public class CurrencyTests
     }
 
     [Theory]
-    [InlineData(30, -50, false, 0, "GoldTextRefresh 30 0", false)]
-    [InlineData(30, 0, false, 30, "GoldTextRefresh 30 30", false)]
+    [InlineData(30, -50, false, 0, null, false)]
+    [InlineData(30, 0, false, 30, null, false)]
     [InlineData(30, 0, true, 30, "SetResEff gold 0", false)]
     [InlineData(30, 20, true, 50, "SetResEff gold 20", true)]
-    [InlineData(30, 20, false, 50, "GoldTextRefresh 30 50", true)]
-    public void Gold_adds_a_signed_amount_floored_at_zero_and_only_gains_count_for_tasks(int start, int add, bool playEff, int expected, string feedback, bool counted)
+    [InlineData(30, 20, false, 50, null, true)]
+    public void Gold_adds_a_signed_amount_floored_at_zero_and_only_gains_count_for_tasks(int start, int add, bool playEff, int expected, string? feedback, bool counted)
     {
         using var f = new PlayerFixture();
         f.EmptyGold();
@@ -51,7 +51,7 @@ public class CurrencyTests
 
         Assert.Equal(expected, f.Mgr.GetGold(-1));
         var counts = counted ? new[] { $"AddTaskNum gold {add}", $"AddCompletionNum gold {add}" } : Array.Empty<string>();
-        Assert.Equal(new[] { feedback }.Concat(counts), f.Feedback);
+        Assert.Equal((feedback is null ? Array.Empty<string>() : new[] { feedback }).Concat(counts), f.Feedback);
         Assert.NotEqual(oldMask, f.Chapter.goldKey);
     }
 
@@ -83,7 +83,7 @@ public class CurrencyTests
     }
 
     [Fact]
-    public void A_check_spends_only_when_there_is_enough_and_a_spend_refreshes_the_counters()
+    public void A_check_spends_only_when_there_is_enough_and_a_spend_plays_no_effect()
     {
         using var f = new PlayerFixture();
         f.EmptyGold();
@@ -95,7 +95,7 @@ public class CurrencyTests
         f.Game.Logs.Clear();
         Assert.True(f.Mgr.CheckGold(100, true));
         Assert.Equal(0, f.Mgr.GetGold(-1));
-        Assert.Equal(new[] { "GoldTextRefresh 100 0" }, f.Feedback);
+        Assert.Empty(f.Feedback);
 
         f.Mgr.SetJewel(-5, false);
         Assert.Equal(0, f.Mgr.GetJewel());
@@ -118,7 +118,6 @@ public class CurrencyTests
         Assert.Equal(36, f.Mgr.GetMallStar(-1));
         Assert.Equal(new[] { "event_glory|glory_lv|glory_1_10", "event_glory|glory_lv|glory_1_20", "event_glory|glory_lv|glory_1_30" }, f.Events);
         Assert.Equal(new[] { "星级打点-10", "星级打点-20", "星级打点-30" }, f.Game.Logs.Select(l => l.Message).Where(m => m.StartsWith("星级打点", StringComparison.Ordinal)));
-        Assert.Contains("StarTextRefresh 8 31", f.Feedback);
         Assert.True(f.Mgr.CheckResNum((int)RestId.star, 36, true));
         Assert.Equal(36, f.Mgr.GetMallStar(-1));
     }

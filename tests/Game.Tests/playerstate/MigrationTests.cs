@@ -36,6 +36,21 @@ public class MigrationTests
     }
 
     [Theory]
+    [InlineData("1.0.7", 107, false)]
+    [InlineData("1.1.2", 112, false)]
+    [InlineData("1.0.10", 1010, false)]
+    [InlineData("107", 107, false)]
+    [InlineData("1.0.a", 100, true)]
+    [InlineData("", 100, true)]
+    [InlineData("99.999.999.999", 100, true)]
+    public void A_version_number_is_the_digits_of_the_version_text_read_as_one_number(string version, int code, bool logged)
+    {
+        using var game = TestGame.Empty();
+        Assert.Equal(code, GameVersionHandle.GetVersionCode(version));
+        Assert.Equal(logged ? new[] { "错误的版本号！请检查！！！" } : Array.Empty<string>(), game.Errors);
+    }
+
+    [Theory]
     [InlineData("garbage")]
     [InlineData("1..6")]
     [InlineData("")]

@@ -81,27 +81,36 @@ public class SaveLoadTests
     }
 
     [Fact]
-    public void A_tree_of_the_running_version_is_not_written_at_start_up_and_an_older_one_is_migrated_and_saved()
+    public void A_tree_of_the_running_version_is_not_written_at_start_up()
     {
-        using (var game = TestGame.Empty())
-        {
-            File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), SaveFiles.Bytes(SaveFiles.Tree(MainMark)));
-            var written = File.GetLastWriteTimeUtc(SaveFiles.MainPath(game.DataDir));
-            PlayerDataMgr.Inst.Init();
-            SaveFiles.WaitForWrites();
-            Assert.DoesNotContain(game.Logs, l => l.Message.StartsWith("处理版本号不一致", StringComparison.Ordinal));
-            Assert.Equal(written, File.GetLastWriteTimeUtc(SaveFiles.MainPath(game.DataDir)));
-        }
-        using (var game = TestGame.Empty())
-        {
-            var old = SaveFiles.Tree(MainMark);
-            old.moduleRequest.gameVersion = "1.1.3";
-            File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), SaveFiles.Bytes(old));
-            PlayerDataMgr.Inst.Init();
-            SaveFiles.WaitForWrites();
-            Assert.Contains(game.Logs, l => l.Message == "处理版本号不一致：存档版本号1.1.3，当前版本号" + Application.Version);
-            Assert.Equal(Application.Version, SaveFiles.Read(SaveFiles.MainPath(game.DataDir))!.moduleRequest.gameVersion);
-        }
+        using var game = TestGame.Empty();
+        File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), SaveFiles.Bytes(SaveFiles.Tree(MainMark)));
+        var written = File.GetLastWriteTimeUtc(SaveFiles.MainPath(game.DataDir));
+        PlayerDataMgr.Inst.Init();
+        SaveFiles.WaitForWrites();
+        Assert.DoesNotContain(game.Logs, l => l.Message.StartsWith("处理版本号不一致", StringComparison.Ordinal));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(SaveFiles.MainPath(game.DataDir)));
+    }
+
+    [Theory]
+    [InlineData(FileState.Good, FileState.Missing)]
+    [InlineData(FileState.Missing, FileState.Good)]
+    [InlineData(FileState.Damaged, FileState.Good)]
+    public void An_older_tree_is_migrated_and_saved_whichever_file_it_was_read_from(FileState main, FileState backup)
+    {
+        using var game = TestGame.Empty();
+        var old = SaveFiles.Tree(MainMark);
+        old.moduleRequest.gameVersion = "1.1.3";
+        Lay(SaveFiles.MainPath(game.DataDir), main, old, new Dictionary<string, byte[]>());
+        Lay(SaveFiles.BackupPath(game.DataDir), backup, old, new Dictionary<string, byte[]>());
+
+        PlayerDataMgr.Inst.Init();
+        SaveFiles.WaitForWrites();
+
+        Assert.Equal(MainMark, PlayerDataMgr.Inst.data.playGameTime);
+        Assert.Contains(game.Logs, l => l.Message == "处理版本号不一致：存档版本号1.1.3，当前版本号" + Application.Version);
+        Assert.Equal(Application.Version, PlayerDataMgr.Inst.data.moduleRequest.gameVersion);
+        Assert.Equal(Application.Version, SaveFiles.Read(SaveFiles.MainPath(game.DataDir))!.moduleRequest.gameVersion);
     }
 
     [Fact]

@@ -93,22 +93,36 @@ public class SaveMgrTests
     }
 
     [Fact]
-    public void The_return_catch_up_runs_once_per_stay_in_the_foreground()
+    public void The_return_catch_up_runs_once_per_stay_in_the_foreground_and_not_while_a_scene_loads()
     {
         using var game = BootedGame();
         var tower = PlayerDataMgr.Inst.data.towerRankData;
         tower.towerRankSystemOpen = true;
-        tower.lastOfflineTime = default;
-        SaveMgr.Inst.OnFocus_YS();
-        Assert.True(SaveMgr.Inst.focusExecute);
+        tower.offlineRewardTime = 0;
+        GameEntry.m_isLoadingScene = false;
 
+        // Losing focus stamps the open tower only; a return after 100 s catches the tower up once, and asking
+        // again during the same stay adds nothing.
         game.World.RaiseFocus(false);
-        Assert.False(SaveMgr.Inst.focusExecute);
         Assert.NotEqual(default, tower.lastOfflineTime);
         Assert.Equal(default, PlayerDataMgr.Inst.data.arenaRankData.lastOfflineTime);
-        GameEntry.m_isLoadingScene = false;
+        tower.lastOfflineTime = DataTimeHelp.Now().AddSeconds(-100);
         game.World.RaiseFocus(true);
-        Assert.True(SaveMgr.Inst.focusExecute);
+        Assert.InRange(tower.offlineRewardTime, 100, 101);
+        SaveMgr.Inst.OnFocus_YS();
+        SaveMgr.Inst.DoubleCheckOfflineTime();
+        Assert.InRange(tower.offlineRewardTime, 100, 101);
+
+        // A return while a scene loads catches nothing up; the first catch-up after it counts the whole time away.
+        game.World.RaiseFocus(false);
+        tower.lastOfflineTime = DataTimeHelp.Now().AddSeconds(-50);
+        GameEntry.m_isLoadingScene = true;
+        game.World.RaiseFocus(true);
+        Assert.False(SaveMgr.Inst.focusExecute);
+        Assert.InRange(tower.offlineRewardTime, 100, 101);
+        GameEntry.m_isLoadingScene = false;
+        SaveMgr.Inst.OnFocus_YS();
+        Assert.InRange(tower.offlineRewardTime, 150, 152);
     }
 
     private static TestGame BootedGame()

@@ -77,8 +77,8 @@ public class ArenaTablesTests
         }
         var log = new CheckLog();
 
-        ArenaTablesChecks.Check(rewards, capacity, rules, stages, ArenaTables.Names(), HeroTables.Roles(), WeaponTables.Currencies(),
-            WeaponTables.Weapons(), log.Fail);
+        ArenaTablesChecks.Check(TableSet.Shipped().With(("Arena_DailyReward", rewards),
+            ("Arena_HeroCapacity", capacity), ("Arena_MatchRule", rules), ("Arena_RobotStage", stages)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

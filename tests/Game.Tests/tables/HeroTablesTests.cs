@@ -54,8 +54,7 @@ public class HeroTablesTests
         rows.Insert(moved, top);
         var log = new CheckLog();
 
-        HeroTablesChecks.Check(HeroTables.Roles(), rows.ToArray(), HeroTables.Exp(), HeroTables.Skills(), HeroTables.SkillUpInfo(),
-            HeroTables.SkillUpLv(), log.Fail);
+        HeroTablesChecks.Check(TableSet.Shipped().With(("HeroicLevel", rows.ToArray())), log.Fail);
 
         Assert.True(log.Names("HeroicLevel", moved), log.Describe());
         var data = new HeroicLevel_Data();
@@ -89,7 +88,8 @@ public class HeroTablesTests
         }
         var log = new CheckLog();
 
-        HeroTablesChecks.Check(roles, levels, exp, skills, info, HeroTables.SkillUpLv(), log.Fail);
+        HeroTablesChecks.Check(TableSet.Shipped().With(("HeroicRole", roles), ("HeroicLevel", levels),
+            ("HeroicExp", exp), ("HeroicSkill", skills), ("HeroicSkillUpInfo", info)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -71,8 +71,8 @@ public class MonsterTablesTests
     [InlineData("fifth skill level missing", "skill5_1", 2)]
     public void A_broken_row_is_reported_with_its_table_and_position(string fault, string table, int row)
     {
-        var one = MonsterTablesChecks.Shipped(1);
-        var two = MonsterTablesChecks.Shipped(2);
+        var one = Chapter(1);
+        var two = Chapter(2);
         switch (fault)
         {
             case "unknown monster": one.Rooms[0].monsterId = 9999; break;
@@ -85,8 +85,14 @@ public class MonsterTablesTests
         }
         var log = new CheckLog();
 
-        MonsterTablesChecks.Check(MonsterTables.Monsters(), MonsterTables.NormalAttack(), MonsterTables.RoomSkills(), new[] { one, two }, log.Fail);
+        MonsterTablesChecks.Check(TableSet.Shipped().With(("MonsterRoom_1", one.Rooms), ("skill1t4lv1_1", one.Level1),
+            ("skill1t4lv2_1", one.Level2), ("skill5_1", one.Fifth), ("MonsterRoom_2", two.Rooms),
+            ("skill1t4lv1_2", two.Level1), ("skill1t4lv2_2", two.Level2), ("skill5_2", two.Fifth)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }
+
+    private static MonsterChapterRows Chapter(int chapter) =>
+        new(chapter, MonsterTables.Rooms(chapter), MonsterTables.PassivesLevel1(chapter), MonsterTables.PassivesLevel2(chapter),
+            MonsterTables.FifthSkills(chapter));
 }

@@ -51,7 +51,9 @@ public class PassTablesTests
         }
         var log = new CheckLog();
 
-        PassTablesChecks.Check(levels, constants, tasks, stars, power, WeaponTables.Currencies(), WeaponTables.Weapons(), log.Fail);
+        PassTablesChecks.Check(TableSet.Shipped().With(("GatePass", levels), ("GatePassConst", constants),
+            ("GatePassTask", tasks), ("SpecialEvent1_1", stars[0]), ("SpecialEvent1_2", stars[1]),
+            ("SpecialEvent2_1", power[0]), ("SpecialEvent2_2", power[1])), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

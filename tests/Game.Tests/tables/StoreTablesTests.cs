@@ -72,8 +72,9 @@ public class StoreTablesTests
         }
         var log = new CheckLog();
 
-        StoreTablesChecks.Check(StoreTables.Admin(), StoreTables.Constants(), StoreTables.ExpPacks(), gifts, StoreTables.JewelPacks(),
-            products, boxes, lotteries, augurs, HeroTables.Roles(), WeaponTables.Currencies(), WeaponTables.Weapons(), log.Fail);
+        StoreTablesChecks.Check(TableSet.Shipped().With(("StoreGiftBag", gifts), ("StoreSDKID", products),
+            ("Box", boxes), ("Lottery_1", lotteries[0]), ("Lottery_2", lotteries[1]), ("Augur_1", augurs[0]),
+            ("Augur_2", augurs[1])), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -1,6 +1,6 @@
 using Game.Content.Tables;
 
-namespace Game.Tests.tables;
+namespace Game.Tests.Tables;
 
 /// <summary>The shipped tables pass every rule, and each rule names the table and row of a broken fixture.</summary>
 public sealed class TableChecksTests

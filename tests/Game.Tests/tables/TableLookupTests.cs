@@ -1,7 +1,7 @@
 using Engine;
 using Game.Content.Tables;
 
-namespace Game.Tests.tables;
+namespace Game.Tests.Tables;
 
 /// <summary>
 /// The lookups the game makes, on data objects loaded with the generated rows: runs read by same ID and rows read

@@ -80,8 +80,8 @@ public class TowerTablesTests
         }
         var log = new CheckLog();
 
-        TowerTablesChecks.Check(floors, offline, TowerTables.PlayerRandomLevels(), rules, starts, TowerTables.RobotRandomLevels(),
-            MonsterTables.Monsters(), WeaponTables.Levels(), WeaponTables.Currencies(), log.Fail);
+        TowerTablesChecks.Check(TableSet.Shipped().With(("TowerFloor", floors), ("TowerOffline", offline),
+            ("TowerPlayerSpecRule", rules), ("TowerRobotFloorWeight", starts)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -37,7 +37,7 @@ public class WeaponTablesTests
                 // The panels look up the price row of the current level, the top level included.
                 for (int level = 1; level <= lastCap; level++) Assert.Equal(level, prices.GetDataByID(level)!.ID);
             }
-        foreach (int id in WeaponTablesChecks.ResourceIds) Assert.Equal(id, money.GetDataByID(id)!.ID);
+        foreach (int id in TableRules.Resources) Assert.Equal(id, money.GetDataByID(id)!.ID);
         Assert.Equal(4, cards.GetDataByIndex(0)!.collectPrognum.Length);
         Assert.Empty(errors.Messages);
     }
@@ -71,7 +71,8 @@ public class WeaponTablesTests
         }
         var log = new CheckLog();
 
-        WeaponTablesChecks.Check(weapons, stages, prices, cards, WeaponTables.CollectionRewards(), money, log.Fail);
+        WeaponTablesChecks.Check(TableSet.Shipped().With(("Weapon", weapons), ("WeaponLevel", stages),
+            ("WeaponLevelup", prices), ("SoldierCard", cards), ("CurrentMoney", money)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

@@ -61,7 +61,7 @@ public sealed class EnvironmentTests : IDisposable
     public async Task A_signal_ends_the_run_like_closing_the_window(string signal)
     {
         var data = Path.Combine(_root, "data");
-        using var game = GameProcess.Start(new[] { "--headless", "--seconds", "100000", "--data-dir", data });
+        using var game = GameProcess.Start(new[] { "--headless", "--debug", "--seconds", "100000", "--data-dir", data });
         var stderr = game.StandardError.ReadToEndAsync();
         var seen = new List<string>();
         for (string? line; (line = game.StandardOutput.ReadLine()) is not null;)

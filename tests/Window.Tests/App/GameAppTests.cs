@@ -35,7 +35,7 @@ public class GameAppTests : IDisposable
     [Fact]
     public void A_headless_run_boots_in_order_reaches_the_street_and_exits_cleanly()
     {
-        var r = GameProcess.Run(new[] { "--headless", "--frames", "300", "--seed", "1", "--data-dir", _data });
+        var r = GameProcess.Run(new[] { "--headless", "--frames", "300", "--seed", "1", "--data-dir", _data, "--debug" });
         Assert.True(r.ExitCode == 0, r.Err);
         var lines = r.Out.Split('\n').Select(l => l.Trim()).ToList();
         var steps = lines.Where(l => l.StartsWith("[Info] Boot step ", StringComparison.Ordinal)).ToList();
@@ -44,6 +44,16 @@ public class GameAppTests : IDisposable
         int street = lines.IndexOf("[Info] Scene loaded: Chapter_1");
         Assert.True(loading >= 0 && street > loading, r.Out);
         Assert.True(File.Exists(Path.Combine(_data, "game.log")));
+        Assert.True(File.Exists(Path.Combine(_data, "PlayerData.data")), "the final save on quit");
+    }
+
+    [Fact]
+    public void A_run_without_debug_writes_no_log_but_still_saves()
+    {
+        var r = GameProcess.Run(new[] { "--headless", "--frames", "300", "--seed", "1", "--data-dir", _data });
+        Assert.True(r.ExitCode == 0, r.Err);
+        Assert.Equal("", r.Out);
+        Assert.False(File.Exists(Path.Combine(_data, "game.log")));
         Assert.True(File.Exists(Path.Combine(_data, "PlayerData.data")), "the final save on quit");
     }
 
@@ -61,7 +71,7 @@ public class GameAppTests : IDisposable
     public void The_window_run_shows_the_street_in_its_screenshot()
     {
         var shot = Path.Combine(_data, "street.png");
-        var r = GameProcess.Run(new[] { "--frames", "300", "--seed", "1", "--data-dir", _data, "--screenshot", shot });
+        var r = GameProcess.Run(new[] { "--frames", "300", "--seed", "1", "--data-dir", _data, "--screenshot", shot, "--debug" });
         Assert.True(r.ExitCode == 0, r.Err);
         var picture = Picture.Load(shot);
         Assert.True(picture.CountColours() > 50, "a lit street has many shades");

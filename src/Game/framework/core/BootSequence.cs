@@ -31,6 +31,9 @@ public static class BootSequence
     /// <summary>The step that failed in this run's boot, or nothing.</summary>
     public static BootFailure? Failure { get; private set; }
 
+    /// <summary>Forgets the last boot's failure (a new run in the same process).</summary>
+    public static void ResetRun() => Failure = null;
+
     public static void Run()
     {
         Failure = null;

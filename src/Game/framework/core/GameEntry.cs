@@ -19,6 +19,13 @@ public sealed class GameEntry : Singleton<GameEntry>
         BootSequence.Run();
     }
 
+    /// <summary>A new run boots again and starts in a loading scene.</summary>
+    internal static void ResetRun()
+    {
+        m_isLoadingScene = true;
+        s_bootWorld = null;
+    }
+
     protected override void OnDestroy() => SceneManager.SceneLoaded -= OnSceneLoaded;
 
     private static void OnSceneLoaded(Scene scene, LoadSceneMode mode) => m_isLoadingScene = IsLoadingScene(scene.Name);

@@ -7,6 +7,17 @@ public sealed partial class GlobalMethod
 {
     public static List<Action> AndroidReturnKeyEvent = new();
 
+    /// <summary>The run state of the hub: no pushed back keys, no recent click, no idle panel, no canvas or last screen position, the real texts.</summary>
+    internal static void ResetRun()
+    {
+        AndroidReturnKeyEvent = new List<Action>();
+        clickTime = 0f;
+        isOpenHangPanel = false;
+        canvasRtm = null;
+        uguiPos = default;
+        LanguageText = ShippedText;
+    }
+
     /// <summary>Pushes the click unless already there; <paramref name="returnEventIndex"/> is its place either way.</summary>
     public static void SetReturnKetEvent(Action button, out int returnEventIndex)
     {

@@ -37,6 +37,7 @@ public sealed partial class GlobalMethod
     private readonly WaitForSeconds homePanelCheckTime = new(3f);
     private readonly WaitForSeconds robotUpdateSeconds = new(2f);
     private HomePagePanel? homePagePanel;
+    private HeadPanel? headPanel;
 
     public void Init()
     {
@@ -121,6 +122,7 @@ public sealed partial class GlobalMethod
             oneSecondTimer = 0f;
         }
         WatchIdle();
+        CountDownCustomerSpeedUp();
         if (storedataSave is { DoubleIncome_DownTime: > 0f } store) store.DoubleIncome_DownTime -= HeroicBattleMgr.deltaTime;
         if (Input.GetKeyDown(KeyCode.Escape) && AndroidReturnKeyEvent.Count > 0) AndroidReturnKeyEvent[^1]();
     }
@@ -136,6 +138,14 @@ public sealed partial class GlobalMethod
         UIMgr.Inst.ShowUI<HangUpPanel>(null);
         HangUpTime = 0f;
         isOpenHangPanel = true;
+    }
+
+    /// <summary>The end of the idle pause, however the hang-up panel went away: full speed, and the idle count starts again.</summary>
+    public void EndHangUp()
+    {
+        Time.TimeScale = 1f;
+        isOpenHangPanel = false;
+        HangUpTime = 0f;
     }
 
     /// <summary>The tower's idle reward time and tickets, and the arena's reward, match and robot timers, for one second.</summary>
@@ -191,7 +201,7 @@ public sealed partial class GlobalMethod
                 }
                 tower.normalRestoreCount = 0;
                 tower.gemRestoreCount = 0;
-                // The save manager's delayed refresh of the tower panels comes with those panels.
+                SaveMgr.Inst.LaterHandleTowerPanelFlash();
             }
             yield return robotUpdateSeconds;
         }
@@ -208,7 +218,7 @@ public sealed partial class GlobalMethod
                 arena.lastOfflineTime = DataTimeHelp.Now();
                 arena.ChallengeCount = c.ArenaChallengCount + (PlayerDataMgr.Inst.GetStoreDataSave().monthlyCard ? c.ArenaChallengVipCount : 0);
                 arena.robotUpdateCount = 0;
-                // The save manager's delayed refresh of the arena panel comes with that panel.
+                SaveMgr.Inst.LaterHandleArenaPanelFlash();
             }
             yield return robotUpdateSeconds;
         }
@@ -232,6 +242,11 @@ public sealed partial class GlobalMethod
     public HomePagePanel? _homePagePanel =>
         EngineObject.Exists(homePagePanel) ? homePagePanel
         : homePagePanel = UIMgr.HasInstance ? UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>() : null;
+
+    /// <summary>The currency bar, cached the same way.</summary>
+    public HeadPanel? _HeadPanel =>
+        EngineObject.Exists(headPanel) ? headPanel
+        : headPanel = UIMgr.HasInstance ? UIMgr.Inst.GetUIByAllUIDic<HeadPanel>() : null;
 
     public void CheckHomePanelRedPoint() =>
         _homePagePanel?.ShowActicePanelRedPoint(CheckActivePanel_TowerRedPoint(), CheckActivePanel_ArenaRedPoint());

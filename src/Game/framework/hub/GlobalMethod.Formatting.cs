@@ -11,7 +11,9 @@ public sealed partial class GlobalMethod
     public static readonly string[] NumStrUnit = BuildUnits();
 
     /// <summary>Looks up a language text by group and position (counted from 1); the empty text when there is none.</summary>
-    public static Func<int, int, string> LanguageText { get; set; } = (group, position) => LanguageMgr.GetTranstion(group, position);
+    public static Func<int, int, string> LanguageText { get; set; } = ShippedText;
+
+    private static string ShippedText(int group, int position) => LanguageMgr.GetTranstion(group, position);
 
     private static string[] BuildUnits()
     {

@@ -58,12 +58,33 @@ public sealed partial class GlobalMethod : Singleton<GlobalMethod>
         arena.ChallengeCount = PlayerDataMgr.AddFloored(arena.ChallengeCount, tickCount);
     }
 
-    // Counters of the home panel and the currency bar; until those panels exist the change is logged.
-    public static void GoldTextRefresh(BigInteger starNum, BigInteger endNum) => Log.Info($"GoldTextRefresh {starNum} {endNum}");
+    // Counters of the home panel and the currency bar: both roll to the new value together.
+    public static void GoldTextRefresh(BigInteger endNum) => RollCounters(p => p._GoldCount_Text, h => h._GoldCount_Text, null, endNum);
 
-    public static void JewelTextRefresh(long starNum, long endNum) => Log.Info($"JewelTextRefresh {starNum} {endNum}");
+    public static void GoldTextRefresh(BigInteger starNum, BigInteger endNum) => RollCounters(p => p._GoldCount_Text, h => h._GoldCount_Text, starNum, endNum);
 
-    public static void StarTextRefresh(int starNum, int endNum) => Log.Info($"StarTextRefresh {starNum} {endNum}");
+    public static void JewelTextRefresh(long endNum) => RollCounters(p => p._jewelCount_Text, h => h._jewelCount_Text, null, endNum);
+
+    public static void JewelTextRefresh(long starNum, long endNum) => RollCounters(p => p._jewelCount_Text, h => h._jewelCount_Text, starNum, endNum);
+
+    public static void StarTextRefresh(int endNum) => RollCounters(p => p._starCount_Text, h => h._starCount_Text, null, endNum);
+
+    public static void StarTextRefresh(int starNum, int endNum) => RollCounters(p => p._starCount_Text, h => h._starCount_Text, starNum, endNum);
+
+    /// <summary>Rolls the counter of each top panel that is loaded, from <paramref name="from"/> or from what it shows.</summary>
+    private static void RollCounters(Func<HomePagePanel, DigitalTextVariation?> home, Func<HeadPanel, DigitalTextVariation?> head, BigInteger? from, BigInteger to)
+    {
+        if (!HasInstance) return;
+        Roll(Inst._homePagePanel is { } h ? home(h) : null, from, to);
+        Roll(Inst._HeadPanel is { } b ? head(b) : null, from, to);
+    }
+
+    private static void Roll(DigitalTextVariation? counter, BigInteger? from, BigInteger to)
+    {
+        if (counter is null || !EngineObject.Exists(counter)) return;
+        if (from is { } start) counter.ChangeTo(start, to);
+        else counter.ChangeTo(to);
+    }
 
     private static void AddKeys(ref int count, ref int hash, int add, RestId id, bool playEff)
     {

@@ -21,7 +21,7 @@ public static class LanguageMgr
     public static void Init()
     {
         languageData = new LanguageLoader(PhoneLanguageMgr.GetLoadLanguageName()).LoadLanguageText();
-        fontName = LanguageFont.NameOf(PlayerDataMgr.Inst.data.playerGameLanguageID);
+        fontName = LanguageFont.FaceOf(PlayerDataMgr.Inst.data.playerGameLanguageID);
         if (languageData is null) Log.Error("加载多语言失败");
     }
 
@@ -120,7 +120,7 @@ public static class LanguageMgr
         return text.Value;
     }
 
-    /// <summary>Loads the player's language again and draws every bound label that still exists in it.</summary>
+    /// <summary>Loads the player's language again, draws every bound label that still exists in it and gives every font component the language's font.</summary>
     public static void ChangeLanguage()
     {
         Init();
@@ -129,6 +129,8 @@ public static class LanguageMgr
             if (Live(label)) Draw(label, () => draw());
         foreach (var (label, action) in allUiTextDic2.ToArray())
             if (Live(label)) Draw(label, action);
+        foreach (var font in GlobalMethod.AllText.ToArray())
+            if (EngineObject.Exists(font)) font.SetFont();
     }
 
     /// <summary>Forgets the language and every binding (a new run in the same process).</summary>

@@ -2,9 +2,16 @@ using System.Numerics;
 using Engine;
 using Vexlor;
 
-/// <summary>On its touch area, one finger turns the target about the vertical and two fingers scale it.</summary>
-public sealed class GestureRotateAndScale : Singleton<GestureRotateAndScale>
+/// <summary>
+/// On its touch area, one finger turns the target about the vertical and two fingers scale it; with the mouse the
+/// wheel stands in for the two fingers. Presses come from the event system; while the area is pressed each frame
+/// in which the pointer moves is a move.
+/// </summary>
+public sealed class GestureRotateAndScale : Singleton<GestureRotateAndScale>, IPointerDownHandler, IPointerUpHandler, IScrollHandler
 {
+    /// <summary>How far apart a wheel notch spreads the two stand-in fingers, in pixels.</summary>
+    public const float WheelNotchPixels = 10f;
+
     public Transform? targetTrans;
     public Touch oldTouch1;
     public Touch oldTouch2;
@@ -14,14 +21,30 @@ public sealed class GestureRotateAndScale : Singleton<GestureRotateAndScale>
 
     public void SetTarget(Transform _targetTrans) => targetTrans = _targetTrans;
 
-    public void OnPointerMove()
+    public void OnPointerMove(PointerEventData? eventData)
     {
         if (pointDown) OnMove();
     }
 
-    public void OnPointerDown() => pointDown = true;
+    public void OnPointerDown(PointerEventData? eventData) => pointDown = true;
 
-    public void OnPointerUp() => pointDown = false;
+    public void OnPointerUp(PointerEventData? eventData) => pointDown = false;
+
+    public void OnScroll(PointerEventData eventData) => Scale(eventData.ScrollDelta * WheelNotchPixels / 100f);
+
+    protected override void Update()
+    {
+        if (!pointDown || Input.TouchCount == 0) return;
+        for (int i = 0; i < Input.TouchCount; i++)
+        {
+            var touch = Input.GetTouch(i);
+            if (touch.Phase == TouchPhase.Moved || touch.Phase == TouchPhase.Began && i > 0)
+            {
+                OnPointerMove(null);
+                return;
+            }
+        }
+    }
 
     public void OnMove()
     {
@@ -40,9 +63,15 @@ public sealed class GestureRotateAndScale : Singleton<GestureRotateAndScale>
             oldTouch2 = t2;
             return;
         }
-        float d = (Vector2.Distance(t1.Position, t2.Position) - Vector2.Distance(oldTouch1.Position, oldTouch2.Position)) / 100f;
-        target.LocalScale = Vector3.Clamp(target.LocalScale + new Vector3(d), new Vector3(minScale), new Vector3(maxScale));
+        Scale((Vector2.Distance(t1.Position, t2.Position) - Vector2.Distance(oldTouch1.Position, oldTouch2.Position)) / 100f);
         oldTouch1 = t1;
         oldTouch2 = t2;
+    }
+
+    /// <summary>Adds <paramref name="d"/> to each scale component of the target, within the bounds.</summary>
+    private void Scale(float d)
+    {
+        if (!EngineObject.Exists(targetTrans)) return;
+        targetTrans!.LocalScale = Vector3.Clamp(targetTrans.LocalScale + new Vector3(d), new Vector3(minScale), new Vector3(maxScale));
     }
 }

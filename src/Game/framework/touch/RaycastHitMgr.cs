@@ -111,6 +111,6 @@ public sealed class RaycastHitMgr : Component
     // To wire: WishHouseOpenBtn.OpenWishHouseUI().
     private static void OpenWishHouse() { }
 
-    // To wire: UIMgr.ShowUI<TouchAdPanel>(new TouchAdPanelData(T_AddCustomer or T_Reward)).
-    private static void ShowTouchAd(bool addCustomer) { }
+    private static void ShowTouchAd(bool addCustomer) =>
+        UIMgr.Inst.ShowUI<TouchAdPanel>(new TouchAdPanelData(addCustomer ? TouchAdType.T_AddCustomer : TouchAdType.T_Reward));
 }

@@ -19,16 +19,7 @@ public sealed class AutoSetFont : Component
     {
         if (text is null) return;
         if (languageID == 0) languageID = PlayerDataMgr.Inst.data.playerGameLanguageID;
-        var assets = AssetMgr.Inst;
-        var font = languageID switch
-        {
-            3 or 4 or 7 => assets.JP_KR_Font,
-            5 => assets.Germania_Font,
-            6 => assets.French_Font,
-            8 or 9 or 15 or 18 or 20 => assets.ES_FR_Font,
-            11 => assets.Thai_Font,
-            _ => assets.NormalFont,
-        };
+        var font = LanguageFont.FontOf(languageID);
         if (font is not null && text.Font != font.FaceName) text.Font = font.FaceName;
     }
 

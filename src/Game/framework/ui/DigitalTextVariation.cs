@@ -17,9 +17,11 @@ public sealed partial class DigitalTextVariation : Component
     public BigInteger addNum;
     public bool isStartChange;
 
+    /// <summary>Shows the value at once; a roll under way stops.</summary>
     public void OnInit(BigInteger _num)
     {
         curNum = _num;
+        isStartChange = false;
         _Text ??= GetComponent<Text>();
         init = true;
         Show(_num);

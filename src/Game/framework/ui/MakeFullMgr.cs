@@ -16,6 +16,13 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
     // The day's count and the cool-down hold across chapter loads.
     protected override void Awake() => SceneObject.DontDestroyOnLoad(SceneObject);
 
+    public const string ButtonPoolName = "MakeFullBtn";
+
+    /// <summary>The same for a button: taking the offer clicks it.</summary>
+    public void SetMakeFullBtn(ComButton clickBtn, BigInteger glod) => SetMakeFullBtn(clickBtn.onClick.Invoke, clickBtn.Transform, glod);
+
+    public void SetMakeFullBtn(Button clickBtn, BigInteger glod) => SetMakeFullBtn(clickBtn.OnClick.Invoke, clickBtn.Transform, glod);
+
     /// <summary>Offers, updates or withdraws the fill-up of the upgrade button <paramref name="btnTrans"/> at price <paramref name="gold"/>.</summary>
     public void SetMakeFullBtn(Action? onClick, Transform btnTrans, BigInteger gold)
     {
@@ -43,7 +50,7 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
                 offer._gold = gold;
                 return;
             }
-            var button = SpawnButton();
+            if (PoolMgr.Inst.Spawn(ButtonPoolName)?.GetComponent<MakeFullBtn>() is not { } button) return;
             offer = new MakeFull { makeFullBtn = button, _onClick = onClick, _gold = gold };
             makeFullBtnDic[btnTrans] = offer;
             m_btnTrans = btnTrans;
@@ -73,6 +80,10 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
         CloseBtn();
     }
 
+    public void CloseBtn(Button btn) => CloseBtn(btn.Transform);
+
+    public void CloseBtn(ComButton btn) => CloseBtn(btn.Transform);
+
     public void CloseBtn(Transform btnTrans)
     {
         if (!makeFullBtnDic.Remove(btnTrans, out var offer)) return;
@@ -85,13 +96,9 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
         makeFullBtnDic.Clear();
     }
 
-    // To wire: PoolMgr.Spawn("MakeFullBtn") and its MakeFullBtn.
-    private static MakeFullBtn SpawnButton() => new SceneObject("MakeFullBtn", rect: true).AddComponent<MakeFullBtn>();
-
-    // To wire: PoolMgr.Despawn of the button's transform.
     private static void DespawnButton(MakeFullBtn? button)
     {
-        if (EngineObject.Exists(button)) SceneObject.Destroy(button!.SceneObject);
+        if (EngineObject.Exists(button)) PoolMgr.Inst.Despawn(button!.Transform);
     }
 
     // The shop-room records of the current chapter: one per room bought.

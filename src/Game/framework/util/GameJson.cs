@@ -87,7 +87,8 @@ public static class GameJson
             UnmappedMemberHandling = strict ? JsonUnmappedMemberHandling.Disallow : JsonUnmappedMemberHandling.Skip,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             WriteIndented = false,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReflectionAccessors } },
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(new TableRowResolver(),
+                new DefaultJsonTypeInfoResolver { Modifiers = { ReflectionAccessors } }),
         };
         options.Converters.Add(new BigIntegerJsonConverter(moneyAsNumbers));
         options.MakeReadOnly(populateMissingResolver: true);

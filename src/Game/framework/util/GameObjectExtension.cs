@@ -28,6 +28,15 @@ public static class GameObjectExtension
         return selfComponent;
     }
 
+    /// <summary>Puts the component's object on the layer of that name; an unknown name is logged and changes nothing.</summary>
+    public static T Layer<T>(this T selfComponent, string layerName) where T : Component
+    {
+        int layer = LayerNames.NameToLayer(layerName);
+        if (layer < 0) Log.Error($"There is no layer named '{layerName}'.");
+        else selfComponent.SceneObject.Layer = layer;
+        return selfComponent;
+    }
+
     /// <summary>The object's component of that type, added when it has none.</summary>
     public static Component GetOrAddComponent(this SceneObject selfComponent, Type type) =>
         selfComponent.GetComponent(type) ?? selfComponent.AddComponent(type);

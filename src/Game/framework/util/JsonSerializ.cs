@@ -52,7 +52,7 @@ public static class JsonSerializ
             }
             catch (Exception)
             {
-                // The design swallows write errors: the caller learns nothing.
+                // Callers fire and forget: a failed write is dropped here and the file on disk stays as it was.
             }
         }
     }

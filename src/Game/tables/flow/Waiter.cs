@@ -1,6 +1,7 @@
 // The Waiter table (one text per chapter): the starting values of every shop room's waiters, keyed by the room.
 using System.Numerics;
 
+[Table(Chapter = true, Key = nameof(Waiter_PropertyBase.ID))]
 public sealed class Waiter_PropertyBase
 {
     public int ID;
@@ -11,24 +12,3 @@ public sealed class Waiter_PropertyBase
     public float moveSpeed;
     public int moveSpeedUI;
 }
-
-public class Waiter_DataBase : KeyedTableDataBase<Waiter_PropertyBase>
-{
-    public Waiter_DataBase() : base("Waiter") { }
-
-    protected override int KeyOf(Waiter_PropertyBase row) => row.ID;
-
-    public List<int> GetIDProptyList() => Column(r => r.ID);
-    public List<string> GetModelNaeProptyList() => Column(r => r.ModelNae);
-    public List<int[]> GetNameProptyList() => Column(r => r.Name);
-    public List<int[]> GetDescProptyList() => Column(r => r.Desc);
-    public List<BigInteger> GetBasicCostProptyList() => Column(r => r.BasicCost);
-    public List<float> GetmoveSpeedProptyList() => Column(r => r.moveSpeed);
-    public List<int> GetmoveSpeedUIProptyList() => Column(r => r.moveSpeedUI);
-}
-
-public sealed class Waiter_1_Data : Waiter_DataBase { }
-
-public sealed class Waiter_2_Data : Waiter_DataBase { }
-
-public sealed class Waiter_DataGetter : KeyedChapterTableGetter<Waiter_1_Data, Waiter_2_Data, Waiter_DataBase, Waiter_PropertyBase> { }

@@ -1,5 +1,6 @@
 // The TaskType table (one text per chapter): the task kinds and their descriptions, keyed by the kind.
 
+[Table(Chapter = true, Key = nameof(TaskType_PropertyBase.id))]
 public sealed class TaskType_PropertyBase
 {
     public int id;
@@ -8,22 +9,3 @@ public sealed class TaskType_PropertyBase
     public string icon;
     public int[] dec;
 }
-
-public class TaskType_DataBase : KeyedTableDataBase<TaskType_PropertyBase>
-{
-    public TaskType_DataBase() : base("TaskType") { }
-
-    protected override int KeyOf(TaskType_PropertyBase row) => row.id;
-
-    public List<int> GetidProptyList() => Column(r => r.id);
-    public List<string> Getbz1ProptyList() => Column(r => r.bz1);
-    public List<string> Getbz2ProptyList() => Column(r => r.bz2);
-    public List<string> GeticonProptyList() => Column(r => r.icon);
-    public List<int[]> GetdecProptyList() => Column(r => r.dec);
-}
-
-public sealed class TaskType_1_Data : TaskType_DataBase { }
-
-public sealed class TaskType_2_Data : TaskType_DataBase { }
-
-public sealed class TaskType_DataGetter : KeyedChapterTableGetter<TaskType_1_Data, TaskType_2_Data, TaskType_DataBase, TaskType_PropertyBase> { }

@@ -79,6 +79,20 @@ public class BootTests
     }
 
     [Fact]
+    public void The_shipped_settings_record_is_a_release_build_with_no_log_and_no_console()
+    {
+        using var game = TestGame.Empty();
+        GameConfig.ModelOverride = null;
+        GameConfig.Reset();
+        Assert.Equal(GameModel.Release, GameConfig.GameSetting.gameModel);
+        Assert.False(GameConfig.IsDebugModel());
+        SceneManager.LoadScene("Loading");
+        game.Step(5);
+        Assert.Empty(game.Logs);
+        Assert.Empty(SceneObject.FindObjectsOfType<DevelopPanelMgr>());
+    }
+
+    [Fact]
     public void A_debug_build_loads_the_console_under_the_develop_manager()
     {
         using var game = TestGame.Boot();

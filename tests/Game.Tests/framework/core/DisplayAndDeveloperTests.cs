@@ -16,20 +16,12 @@ public class DisplayAndDeveloperTests
         using var game = TestGame.Empty();
         Screen.Width = 1080;
         Screen.Height = height;
-        try
-        {
-            var obj = new SceneObject("bar");
-            obj.SetActive(false);
-            obj.Transform.LocalPosition = new Vector3(3f, 100f, 0f);
-            obj.AddComponent<IphoneXSetting>();
-            obj.SetActive(true);
-            Assert.Equal(new Vector3(3f, 100f - down, 0f), obj.Transform.LocalPosition);
-        }
-        finally
-        {
-            Screen.Width = 540;
-            Screen.Height = 960;
-        }
+        var obj = new SceneObject("bar");
+        obj.SetActive(false);
+        obj.Transform.LocalPosition = new Vector3(3f, 100f, 0f);
+        obj.AddComponent<IphoneXSetting>();
+        obj.SetActive(true);
+        Assert.Equal(new Vector3(3f, 100f - down, 0f), obj.Transform.LocalPosition);
     }
 
     [Fact]
@@ -79,31 +71,5 @@ public class DisplayAndDeveloperTests
         Assert.Equal(opens ? 100 : 0, PlayerDataMgr.Inst.GetHeroSkillPos());
         Assert.Equal(opens, PlayerDataMgr.Inst.data.towerRankData.towerRankSystemOpen);
         Assert.True(board.isHaveStore && !board.isCloseGuide && board.monsterSize_Float == 1f);
-    }
-
-    [Fact]
-    public void One_finger_turns_the_target_about_the_downward_axis_by_its_sideways_pixels()
-    {
-        using var game = TestGame.Empty();
-        var target = new SceneObject("figure").Transform;
-        var gesture = GestureRotateAndScale.Inst;
-        gesture.SetTarget(target);
-        var input = game.World.Input;
-        input.SetMousePosition(new Vector2(100f, 100f));
-        input.SetMouseButton(0, true);
-        game.Step();
-        gesture.OnPointerDown();
-
-        input.SetMousePosition(new Vector2(110f, 104f));
-        game.Step();
-        gesture.OnPointerMove();
-        var expected = Quaternion.CreateFromAxisAngle(-Vector3.UnitY, 10f * MathF.PI / 180f);
-        Assert.True(MathF.Abs(Quaternion.Dot(expected, target.Rotation)) > 0.99999f);
-
-        gesture.OnPointerUp();
-        input.SetMousePosition(new Vector2(150f, 104f));
-        game.Step();
-        gesture.OnPointerMove();
-        Assert.True(MathF.Abs(Quaternion.Dot(expected, target.Rotation)) > 0.99999f);
     }
 }

@@ -41,19 +41,11 @@ public class LoadingPageTests
         using var game = TestGame.Boot();
         Screen.Width = width;
         Screen.Height = height;
-        try
-        {
-            var page = LoadingPageMgr.Inst;
-            page.ShowCanvas();
-            Assert.Equal(tall, page.hightCanvasObj!.ActiveSelf);
-            Assert.Equal(!tall, page.normalCanvasObj!.ActiveSelf);
-            Assert.Equal(distance, page.distance);
-        }
-        finally
-        {
-            Screen.Width = 540;
-            Screen.Height = 960;
-        }
+        var page = LoadingPageMgr.Inst;
+        page.ShowCanvas();
+        Assert.Equal(tall, page.hightCanvasObj!.ActiveSelf);
+        Assert.Equal(!tall, page.normalCanvasObj!.ActiveSelf);
+        Assert.Equal(distance, page.distance);
     }
 
     [Fact]

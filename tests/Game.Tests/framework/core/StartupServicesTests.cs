@@ -29,15 +29,10 @@ public class StartupServicesTests
     public void The_unbiased_clock_runs_behind_the_device_clock_by_its_offset()
     {
         using var game = TestGame.Empty();
-        var saved = Kits.UnbiasedClock;
         Kits.UnbiasedClock = new FixedOffsetClock();
-        try
-        {
-            UnbiasedTimeMgr.Inst.StartClock();
-            var behind = DateTime.Now - UnbiasedTimeMgr.Inst.Now();
-            Assert.InRange(behind.TotalSeconds, 3599, 3601);
-        }
-        finally { Kits.UnbiasedClock = saved; }
+        UnbiasedTimeMgr.Inst.StartClock();
+        var behind = DateTime.Now - UnbiasedTimeMgr.Inst.Now();
+        Assert.InRange(behind.TotalSeconds, 3599, 3601);
     }
 
     [Theory]

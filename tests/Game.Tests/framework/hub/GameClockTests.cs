@@ -46,21 +46,11 @@ public class GameClockTests
     public void A_release_build_uses_the_unbiased_clock()
     {
         using var game = TestGame.Empty();
-        var saved = Kits.UnbiasedClock;
-        try
-        {
-            Kits.UnbiasedClock = new HourBehindClock();
-            GameConfig.ModelOverride = GameModel.Release;
-            GameConfig.Reset();
-            UnbiasedTimeMgr.Inst.StartClock();
-            Assert.InRange((DateTime.Now - DataTimeHelp.Now()).TotalSeconds, 3595, 3605);
-            Assert.True(DataTimeHelp.IsSameDate(DataTimeHelp.Now()));
-        }
-        finally
-        {
-            Kits.UnbiasedClock = saved;
-            GameConfig.ModelOverride = null;
-            GameConfig.Reset();
-        }
+        Kits.UnbiasedClock = new HourBehindClock();
+        GameConfig.ModelOverride = GameModel.Release;
+        GameConfig.Reset();
+        UnbiasedTimeMgr.Inst.StartClock();
+        Assert.InRange((DateTime.Now - DataTimeHelp.Now()).TotalSeconds, 3595, 3605);
+        Assert.True(DataTimeHelp.IsSameDate(DataTimeHelp.Now()));
     }
 }

@@ -156,11 +156,90 @@ public class HubClockTests
         arena.lastOfflineTime = DataTimeHelp.Now().AddDays(-1);
         arena.ChallengeCount = 0;
         arena.robotUpdateCount = 2;
+        UIMgr.Inst.ShowUI<Tower_MainPanel>();
+        UIMgr.Inst.ShowUI<Arena_MainPanel>();
+        game.Logs.Clear();
 
         game.RunFor(2.1f);
 
         Assert.True(DataTimeHelp.IsSameDate(tower.lastOfflineTime) && DataTimeHelp.IsSameDate(arena.lastOfflineTime));
         Assert.Equal((constants.ChallengeCount, constants.ChallengeCount * constants.ChallengeTimeRestore, 0), (tower.challengeCount, tower.challengeTotalTime, tower.normalRestoreCount));
         Assert.Equal((constants.ArenaChallengCount, 0), (arena.ChallengeCount, arena.robotUpdateCount));
+
+        // The open tower and arena panels show the new tickets a second later, once.
+        Assert.DoesNotContain(Refreshes(), m => true);
+        game.RunFor(1.5f);
+        Assert.Equal(new[] { "Arena_MainPanel.FlashTickCount", "Tower_MainPanel.OnTickCountChange" }, Refreshes().Order());
+
+        IEnumerable<string> Refreshes() => game.Logs.Select(l => l.Message).Where(m => m is "Tower_MainPanel.OnTickCountChange" or "Arena_MainPanel.FlashTickCount");
+    }
+
+    [Fact]
+    public void The_customer_speed_up_of_the_chapter_being_played_runs_down_on_game_time_and_then_ends()
+    {
+        using var game = TestGame.Boot();
+        var mgr = PlayerDataMgr.Inst;
+        mgr.AddSpeedEvent(1, -1);
+        var first = mgr.GetCustomerFlowSave(-1)!;
+        first.downTime = 3f;
+        UIMgr.Inst.ShowUI<BellhousePanel>();
+        Time.TimeScale = 0.5f;
+
+        Keys.RunAwake(game, 5.5f);
+        Assert.Equal(1, first.curAddSpeedId);
+        Assert.InRange(first.downTime, 0.1f, 0.4f);
+
+        // A change of chapter counts down the new chapter's record and leaves the old one as it stands.
+        GameMgr.Inst.AddNewChapter(2);
+        mgr.data.curChapter = 2;
+        var second = mgr.GetCustomerFlowSave(-1)!;
+        Assert.NotSame(first, second);
+        second.curAddSpeedId = 2;
+        second.downTime = 1f;
+        float left = first.downTime;
+        Keys.RunAwake(game, 2.5f);
+        Assert.Equal((1, left), (first.curAddSpeedId, first.downTime));
+        Assert.Equal(-1, second.curAddSpeedId);
+        Assert.Single(game.Logs, l => l.Message == "BellhousePanel.SetPanelDec");
+
+        // A speed-up saved as run out ends on the first frame it is seen.
+        mgr.data.curChapter = 1;
+        first.downTime = -5f;
+        game.Step();
+        Assert.Equal(-1, first.curAddSpeedId);
+        Assert.Equal(2, game.Logs.Count(l => l.Message == "BellhousePanel.SetPanelDec"));
+    }
+
+    [Fact]
+    public void A_blinking_label_fades_out_and_in_every_1_2_s_until_its_object_is_hidden()
+    {
+        using var game = TestGame.Boot();
+        var label = new SceneObject("Blink", rect: true).AddComponent<Text>();
+        GlobalMethod.Inst.DoTextFade(label);
+
+        // Out in 0.6 s, back in 0.6 s: three dips in the first 3 s.
+        Assert.Equal(3, Blinks(3f));
+
+        // Hidden: the blink stops at its next turn, and showing the label again does not restart it.
+        label.SceneObject.SetActive(false);
+        game.RunFor(1.3f);
+        label.SceneObject.SetActive(true);
+        float shown = label.Color.A;
+        Assert.Equal(0, Blinks(2.5f));
+        Assert.Equal(shown, label.Color.A);
+
+        int Blinks(float seconds)
+        {
+            int dips = 0;
+            bool low = label.Color.A < 0.05f;
+            for (int i = 0; i < seconds * 60f; i++)
+            {
+                game.Step();
+                bool now = label.Color.A < 0.05f;
+                if (now && !low) dips++;
+                low = now;
+            }
+            return dips;
+        }
     }
 }

@@ -28,33 +28,17 @@ public class TimeTextTests
     public void TimeToString2_words_hours_and_minutes_and_drops_seconds(int seconds, string expected)
     {
         using var game = TestGame.Empty();
-        var saved = GlobalMethod.LanguageText;
-        try
-        {
-            GlobalMethod.LanguageText = (group, position) => group == 1 && position == 1 ? "h" : "m";
-            Cultures.AssertEverywhere(expected, () => GlobalMethod.Inst.TimeToString2(seconds));
-        }
-        finally
-        {
-            GlobalMethod.LanguageText = saved;
-        }
+        GlobalMethod.LanguageText = (group, position) => group == 1 && position == 1 ? "h" : "m";
+        Cultures.AssertEverywhere(expected, () => GlobalMethod.Inst.TimeToString2(seconds));
     }
 
     [Fact]
     public void TimeToString2_takes_its_words_from_group_1()
     {
         using var game = TestGame.Empty();
-        var saved = GlobalMethod.LanguageText;
-        try
-        {
-            GlobalMethod.LanguageText = (group, position) => $"<{group},{position}>";
-            Assert.Equal("2<1,1>2<1,2>", GlobalMethod.Inst.TimeToString2(7325));
-            Assert.Equal("5<1,2>", GlobalMethod.Inst.TimeToString2(300));
-        }
-        finally
-        {
-            GlobalMethod.LanguageText = saved;
-        }
+        GlobalMethod.LanguageText = (group, position) => $"<{group},{position}>";
+        Assert.Equal("2<1,1>2<1,2>", GlobalMethod.Inst.TimeToString2(7325));
+        Assert.Equal("5<1,2>", GlobalMethod.Inst.TimeToString2(300));
     }
 
     [Theory]

@@ -22,13 +22,47 @@ public sealed class LanguageLoaderTests
     [Theory]
     [InlineData(ExcleLoadMode.AssetBundle, false)]
     [InlineData(ExcleLoadMode.Resources, true)]
-    public void Language_bundles_are_not_read_yet_so_those_settings_log_where_they_looked(ExcleLoadMode mode, bool download)
+    public void A_language_without_a_bundle_logs_where_it_looked_and_leaves_no_texts(ExcleLoadMode mode, bool download)
     {
         using var run = LanguageRun.WithFiles((1, "FixtureA", Json));
         GameConfig.GameSetting.excleLoadMode = mode;
         GameConfig.GameSetting.UseOnlineServerDownload = download;
         run.Use(1);
-        Assert.Equal(new[] { "多语言缺少配置:fixturea_language_jsondata/FixtureA_Language_JsonData.txt", "加载多语言失败" }, run.Errors);
+        Assert.Equal(new[]
+        {
+            "加载 fixturea_language_jsondata.ab 出错！", "加载:fixturea_language_JsonData:FixtureA_Language_JsonData错误！！",
+            "多语言缺少配置:FixtureA", "加载多语言失败",
+        }, run.Errors);
+    }
+
+    public enum Download { None, Good, Damaged }
+
+    [Theory]
+    [InlineData(Download.None)]
+    [InlineData(Download.Good)]
+    [InlineData(Download.Damaged)]
+    public void The_shipped_language_bundles_hold_the_same_texts_as_the_resources_and_a_downloaded_copy_comes_first(Download download)
+    {
+        using var run = LanguageRun.Shipped();
+        run.Use(1);
+        var fromResources = LanguageMgr.GetLanguageArr(1);
+        Assert.NotEmpty(fromResources);
+
+        var setting = GameConfig.GameSetting;
+        setting.excleLoadMode = ExcleLoadMode.AssetBundle;
+        setting.UseOnlineServerDownload = download != Download.None;
+        var shipped = Path.Combine(PlatformLoadPath.GetAssetBundleDirPath(), "english_language_jsondata.ab");
+        var copy = Path.Combine(PlatformLoadPath.GetAssetBundleLocalPath(), "english_language_JsonData");
+        if (download == Download.Good) File.Copy(shipped, copy);
+        if (download == Download.Damaged) File.WriteAllBytes(copy, new byte[200]);
+        run.Game.Logs.Clear();
+        run.Use(1);
+
+        Assert.Equal(fromResources, LanguageMgr.GetLanguageArr(1));
+        // A good copy is read on its own and closed again; otherwise the asset manager opens the shipped bundle.
+        Assert.Equal(download != Download.Good, AssetMgr.Inst.OpenedBundleFiles.Contains("english_language_jsondata.ab"));
+        Assert.Equal(download == Download.Damaged ? new[] { "加载多语言出错English_Language_JsonData::" } : Array.Empty<string>(),
+            run.Errors.Select(e => e.Split("::")[0] + (e.Contains("::") ? "::" : "")));
     }
 
     [Fact]

@@ -76,6 +76,11 @@ public sealed class LanguageMgrTests : IDisposable
         var gone = LanguageRun.NewLabel();
         fixedText.Font = "Designer_Font";
         int goneDrawn = 0;
+        AssetMgr.Inst.JP_KR_Font = new Font("JP_KR_Font", "JP Face");
+        var byFont = LanguageRun.NewLabel("byFont");
+        byFont.SceneObject.AddComponent<AutoSetFont>();
+        var goneByFont = LanguageRun.NewLabel("goneByFont").SceneObject.AddComponent<AutoSetFont>();
+        _run.Game.Step();
 
         Assert.Equal("Sword", LanguageMgr.SetTranstion(keyed, new[] { 6, 1 }));
         Assert.Equal("Hello Sword", LanguageMgr.SetTranstion(nested, 6, 2, new[] { 6, 1 }));
@@ -86,6 +91,7 @@ public sealed class LanguageMgrTests : IDisposable
         LanguageMgr.SetTranstion(gone, () => goneDrawn++);
         Assert.Equal(LanguageFont.Normal, fixedText.Font);
         SceneObject.Destroy(gone.SceneObject);
+        SceneObject.Destroy(goneByFont.SceneObject);
         _run.Game.Step();
 
         PlayerDataMgr.Inst.data.playerGameLanguageID = Second;
@@ -94,7 +100,8 @@ public sealed class LanguageMgrTests : IDisposable
         Assert.Equal(
             new[] { "Epee", "Bonjour Epee", "Deuxieme", "v1.2", "Premier!" },
             new[] { keyed.Value, nested.Value, rebound.Value, fixedText.Value, byAction.Value });
-        Assert.All(new[] { keyed, nested, rebound, fixedText, byAction }, l => Assert.Equal("JP_KR_Font", l.Font));
+        // Bound labels and font components alike take the new language's face.
+        Assert.All(new[] { keyed, nested, rebound, fixedText, byAction, byFont }, l => Assert.Equal("JP Face", l.Font));
         Assert.Equal(1, goneDrawn);
         Assert.Empty(_run.Errors);
     }

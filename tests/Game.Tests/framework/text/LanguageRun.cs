@@ -14,7 +14,6 @@ internal sealed class LanguageRun : IDisposable
     private LanguageRun(TestGame game, LanguageConfig_PropertyBase[] rows)
     {
         Game = game;
-        LanguageMgr.Reset();
         LanguageConfig_DataGetter.GetData().Load(rows);
         PlayerDataMgr.Inst.Init();
         game.Logs.Clear();
@@ -54,9 +53,5 @@ internal sealed class LanguageRun : IDisposable
 
     public static Text NewLabel(string name = "label") => new SceneObject(name).AddComponent<Text>();
 
-    public void Dispose()
-    {
-        LanguageMgr.Reset();
-        Game.Dispose();
-    }
+    public void Dispose() => Game.Dispose();
 }

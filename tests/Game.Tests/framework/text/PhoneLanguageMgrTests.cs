@@ -14,13 +14,8 @@ public sealed class PhoneLanguageMgrTests
     public void A_new_player_takes_the_system_language_when_it_is_offered_else_English(string culture, int id, string loadName)
     {
         using var run = LanguageRun.Shipped();
-        var saved = Application.SystemCulture;
-        try
-        {
-            Application.SystemCulture = new CultureInfo(culture);
-            Assert.Equal(id, PhoneLanguageMgr.GetDefaultLanguageID());
-        }
-        finally { Application.SystemCulture = saved; }
+        Application.SystemCulture = new CultureInfo(culture);
+        Assert.Equal(id, PhoneLanguageMgr.GetDefaultLanguageID());
         Assert.Contains(run.Game.Logs, l => l.Message == $"玩家默认语言ID：{id}");
 
         run.Use(id);
@@ -33,13 +28,8 @@ public sealed class PhoneLanguageMgrTests
     {
         using var run = LanguageRun.Shipped();
         LanguageConfig_DataGetter.GetData().Load(Array.Empty<LanguageConfig_PropertyBase>());
-        var saved = Application.SystemCulture;
-        try
-        {
-            Application.SystemCulture = new CultureInfo("zh-CN");
-            Assert.Equal(1, PhoneLanguageMgr.GetDefaultLanguageID());
-        }
-        finally { Application.SystemCulture = saved; }
+        Application.SystemCulture = new CultureInfo("zh-CN");
+        Assert.Equal(1, PhoneLanguageMgr.GetDefaultLanguageID());
         run.Use(16);
         Assert.Equal("h", LanguageMgr.GetTranstion(1, 1));
         Assert.Contains("LanguageConfig has no rows; the English texts are used", run.Errors);

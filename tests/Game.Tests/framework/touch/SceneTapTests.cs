@@ -84,6 +84,7 @@ public class SceneTapTests
         ShopRoomPanelData d => $"({d._index}, {d._room})",
         CashDeskPanelData d => $"({d._index})",
         ArenaLockedTipsPanelData d => $"({d._eActiveType})",
+        TouchAdPanelData d => $"({d.touchType})",
         _ => "(?)",
     };
 
@@ -122,6 +123,17 @@ public class SceneTapTests
         Assert.Equal("TechSkillPointPanel", Opened());
     }
 
+    [Theory]
+    [InlineData(TagType.mache, "TouchAdPanel(T_AddCustomer)")]
+    [InlineData(TagType.zhengshuiguan, "TouchAdPanel(T_Reward)")]
+    public void The_touch_advert_props_open_the_touch_advert_panel_on_their_offer(TagType tag, string opened)
+    {
+        using var game = Street();
+        Prop(tag);
+        Press(game, Aim(tag.ToString()));
+        Assert.Equal(opened, Opened());
+    }
+
     /// <summary>Neither a lottery without its room nor an empty one opens the panel.</summary>
     [Theory]
     [InlineData(false, 1, "")]
@@ -134,9 +146,13 @@ public class SceneTapTests
         if (roomBought) PlayerDataMgr.Inst.curPlayerData.shopRoomSave[room] = new ShopRoomSave(room);
         PlayerDataMgr.Inst.data.lotterySave.LotteryCount = draws;
         Prop(TagType.lottery);
+        // Past the first 1.5 s of game time, in which no tip is shown.
+        for (int i = 0; i < 2; i++) game.Host.Step(0.25f);
         Press(game, Aim("lottery"));
         Assert.Equal(opened, Opened());
-        bool tipped = game.Logs.Any(l => l.Message == "Tip: " + LanguageMgr.GetTranstion(2, 7));
+        var tips = UIMgr.Inst.GetShowingUI<TipsPanel>()?.tipsParent_trans;
+        bool tipped = tips is not null && Enumerable.Range(0, tips.ChildCount).Any(i =>
+            tips.GetChild(i).SceneObject.GetComponent<ComTipsTrans>()?.comTips_Text.Value == LanguageMgr.GetTranstion(2, 7));
         Assert.Equal(roomBought && draws == 0, tipped);
     }
 
@@ -168,20 +184,13 @@ public class SceneTapTests
     {
         using var game = Street();
         var at = Aim("Street/BellTower");
-        try
-        {
-            GlobalMethod.clickTime = Time.GameTime;
-            game.RunFor(0.9f);
-            Press(game, at);
-            Assert.Equal("", Opened());
-            game.RunFor(0.2f);
-            Press(game, at);
-            Assert.Equal("BellhousePanel", Opened());
-        }
-        finally
-        {
-            GlobalMethod.clickTime = 0f;
-        }
+        GlobalMethod.clickTime = Time.GameTime;
+        game.RunFor(0.9f);
+        Press(game, at);
+        Assert.Equal("", Opened());
+        game.RunFor(0.2f);
+        Press(game, at);
+        Assert.Equal("BellhousePanel", Opened());
     }
 
     [Fact]

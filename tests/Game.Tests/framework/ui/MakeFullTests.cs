@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Tests.Support;
+using Vexlor;
 
 namespace Game.Tests.framework.ui;
 
@@ -182,20 +183,54 @@ public class MakeFullTests
     }
 
     [Fact]
-    public void Closing_takes_the_buttons_back()
+    public void Closing_returns_the_buttons_to_the_pool_and_the_next_offer_takes_one_back()
     {
         using var o = new Offer();
         o.Ask(o.Between);
+        var first = o.Mgr.makeFullBtnDic[o.Button].makeFullBtn!;
+        Assert.NotNull(first.GetComponent<Image>());
         var other = new SceneObject("OtherBtn", rect: true).Transform;
-        o.Mgr.SetMakeFullBtn(null, other, Price);
+        o.Mgr.SetMakeFullBtn((Action?)null, other, Price);
         Assert.Equal(2, o.Mgr.makeFullBtnDic.Count);
 
         o.Mgr.CloseBtn(o.Button);
         Assert.False(o.Shown);
+        Assert.False(first.SceneObject.ActiveSelf);
         Assert.True(o.Mgr.makeFullBtnDic.ContainsKey(other));
+        o.Ask(o.Between);
+        Assert.Same(first, o.Mgr.makeFullBtnDic[o.Button].makeFullBtn);
+        Assert.True(first.SceneObject.ActiveSelf);
+
         o.Mgr.CloseBtn();
         Assert.Empty(o.Mgr.makeFullBtnDic);
-        o.Game.Step();
-        Assert.Empty(SceneObject.FindObjectsOfType<MakeFullBtn>());
+        Assert.Equal(2, PoolMgr.Inst.poolItemDic[MakeFullMgr.ButtonPoolName].dispawnedQue.Count);
+    }
+
+    [Fact]
+    public void An_offer_made_for_a_button_clicks_that_button_when_taken_and_closes_by_it()
+    {
+        using var o = new Offer();
+        o.Gold = o.Between;
+        var plain = new SceneObject("Plain", rect: true).AddComponent<Button>();
+        var com = new SceneObject("Com", rect: true).AddComponent<ComButton>();
+        int plainClicks = 0, comClicks = 0;
+        plain.OnClick.AddListener(() => plainClicks++);
+        o.Mgr.SetMakeFullBtn(plain, Price);
+        o.Mgr.SetMakeFullBtn(com, Price);
+        // Listeners added after the offer still count: taking the offer clicks the button as it then stands.
+        com.onClick.AddListener(() => comClicks++);
+        Assert.Equal(2, o.Mgr.makeFullBtnDic.Count);
+
+        o.Mgr.CloseBtn(plain);
+        Assert.False(o.Mgr.makeFullBtnDic.ContainsKey(plain.Transform));
+        o.Mgr.ApplyMakeFull(o.Mgr.makeFullBtnDic[com.Transform]);
+        Assert.Equal((0, 1), (plainClicks, comClicks));
+
+        o.Mgr.curTime = -o.K.MakeFullCD.Max();
+        o.Gold = o.Between;
+        o.Mgr.SetMakeFullBtn(com, Price);
+        Assert.Single(o.Mgr.makeFullBtnDic);
+        o.Mgr.CloseBtn(com);
+        Assert.Empty(o.Mgr.makeFullBtnDic);
     }
 }

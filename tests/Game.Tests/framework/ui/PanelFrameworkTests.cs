@@ -92,7 +92,7 @@ public sealed class PanelFrameworkTests
 
         // The currency bar is part of the permanent screen and does not count as an open panel.
         ui.ShowUI<HeadPanel>(null);
-        Assert.Equal(ui.dicShowingUI.Count - 1, ui.GetShowUICount_NotUp());
+        Assert.Equal(ui.dicShowingUI.Values.Count(p => p is not (HeadPanel or HomePagePanel)), ui.GetShowUICount_NotUp());
 
         // A panel as wide as the canvas comes in from just past its left edge and goes back there.
         ui.ShowUI<FxSlide>(null);
@@ -137,7 +137,7 @@ public sealed class PanelFrameworkTests
     }
 
     [Fact]
-    public void A_missing_template_or_one_without_a_panel_is_refused_with_the_designs_messages()
+    public void A_missing_template_or_one_without_a_panel_is_refused_and_logged()
     {
         using var game = TestGame.Boot(new PanelContent().Add("fxplain", """{ "name": "Plain", "rect": true }""").Root);
         UIMgr.Inst.ShowUI("FxNowhere", null);

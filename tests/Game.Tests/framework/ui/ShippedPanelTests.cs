@@ -52,7 +52,7 @@ public sealed class ShippedPanelTests
         }
 
         game.Step(30);
-        Assert.Subset(built.ToHashSet(), new HashSet<string> { "headpanel", "demopanel", "ModulesAssets/UIRoot" });
+        Assert.Subset(built.ToHashSet(), new HashSet<string> { "headpanel", WidgetGallery.Key, "ModulesAssets/UIRoot" });
         Assert.DoesNotContain(game.Logs, l => l.Level is LogLevel.Error or LogLevel.Exception && !l.Message.StartsWith("当前语言", StringComparison.Ordinal));
     }
 

@@ -14,12 +14,12 @@ public sealed class DemoPanel : UIBase
         "Noodle Bar  面馆", "Toy Shop  玩具店", "Tailor  裁缝店", "Pharmacy  药店",
     };
 
-    public Button _closeBtn;
-    public ComButton _addBtn;
-    public DigitalTextVariation _coinCount_Text;
-    public Image _progressFill;
-    public Text _progress_Text;
-    public ScrollRect _shopList;
+    public Button _closeBtn = null!;
+    public ComButton _addBtn = null!;
+    public DigitalTextVariation _coinCount_Text = null!;
+    public Image _progressFill = null!;
+    public Text _progress_Text = null!;
+    public ScrollRect _shopList = null!;
 
     /// <summary>Clicks of the add button since the panel was made.</summary>
     public int clickCount;

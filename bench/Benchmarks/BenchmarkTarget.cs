@@ -1,0 +1,30 @@
+namespace Benchmarks;
+
+/// <summary>
+/// What one benchmark must reach: a mean time, an allocation per call, or a ratio to another benchmark of its class.
+/// Benchmarks are named "Class.Method", with "@Job" where a class runs several jobs.
+/// </summary>
+internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = null, long? MaxBytes = null,
+    string? RatioTo = null, double? MaxRatio = null)
+{
+    public static readonly BenchmarkTarget[] All =
+    {
+        new("FrameBenchmark.Frame", MaxMicroseconds: 100, MaxBytes: 0),
+        new("CrowdFrameBenchmark.Frame", MaxMicroseconds: 500, MaxBytes: 0),
+        new("TransformReadBenchmark.Depth12", RatioTo: "TransformReadBenchmark.Root", MaxRatio: 2),
+        new("UIBenchmark.Frame", MaxMicroseconds: 1000, MaxBytes: 0),
+        new("UIBenchmark.FrameWithRaycast", MaxMicroseconds: 1000, MaxBytes: 0),
+        new("SaveBenchmarks.Snapshot", MaxMicroseconds: 2000),
+        new("SaveBenchmarks.WholeSave", MaxMicroseconds: 10000),
+        new("TableLoadBenchmarks.FirstLoadOfEveryTable@Cold", MaxMicroseconds: 200_000),
+    };
+
+    public string Describe()
+    {
+        var parts = new List<string>();
+        if (MaxMicroseconds is { } us) parts.Add("< " + QuickReport.Time(us));
+        if (MaxBytes is { } b) parts.Add(b == 0 ? "0 B" : $"<= {b} B");
+        if (MaxRatio is { } r) parts.Add($"<= {r:0.##}x {RatioTo}");
+        return string.Join(", ", parts);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Reports;
+using BenchmarkDotNet.Running;
+
+namespace Benchmarks;
+
+/// <summary>
+/// Runs the benchmarks with a short job and prints each figure beside its target, one line each, so that a
+/// regression shows at a glance. The exit code is 1 when a figure misses its target.
+/// </summary>
+internal static class QuickReport
+{
+    public static int Run(string[] args)
+    {
+        var config = DefaultConfig.Instance.AddJob(Job.ShortRun.AsDefault());
+        var filters = args.Length == 0 ? new[] { "--filter", "*" } : args;
+        var summaries = BenchmarkSwitcher.FromAssembly(typeof(QuickReport).Assembly).Run(filters, config).ToList();
+
+        var results = new List<(string Name, string Job, double Micros, long? Bytes)>();
+        foreach (var summary in summaries)
+            foreach (var report in summary.Reports)
+            {
+                if (report.ResultStatistics is null) continue;
+                var c = report.BenchmarkCase;
+                results.Add(($"{c.Descriptor.Type.Name}.{c.Descriptor.WorkloadMethod.Name}", c.Job.ResolvedId,
+                    report.ResultStatistics.Mean / 1000.0, report.GcStats.GetBytesAllocatedPerOperation(c)));
+            }
+        // A benchmark that runs under several jobs is named with its job.
+        var measured = results
+            .GroupBy(r => r.Name)
+            .SelectMany(g => g.Select(r => (Name: g.Count() == 1 ? r.Name : $"{r.Name}@{r.Job}", r.Micros, r.Bytes)))
+            .ToDictionary(r => r.Name, r => (r.Micros, r.Bytes));
+
+        Console.WriteLine();
+        Console.WriteLine($"{"benchmark",-50} {"measured",-24} target");
+        bool allMet = true;
+        foreach (var (name, value) in measured.OrderBy(m => m.Key, StringComparer.Ordinal))
+        {
+            var target = Target(name);
+            string figure = Time(value.Micros) + (value.Bytes is { } b ? $", {b} B" : "");
+            bool met = true;
+            if (target is not null)
+            {
+                met = (target.MaxMicroseconds is not { } max || value.Micros < max)
+                    && (target.MaxBytes is not { } maxBytes || value.Bytes is null || value.Bytes <= maxBytes);
+                if (target.RatioTo is { } other && measured.TryGetValue(other, out var baseline) && baseline.Micros > 0)
+                {
+                    double ratio = value.Micros / baseline.Micros;
+                    figure += string.Format(CultureInfo.InvariantCulture, " ({0:0.00}x)", ratio);
+                    met &= ratio <= target.MaxRatio;
+                }
+                allMet &= met;
+            }
+            Console.WriteLine($"{name,-50} {figure,-24} {target?.Describe() ?? "-"}{(met ? "" : "   MISSED")}");
+        }
+        return allMet ? 0 : 1;
+    }
+
+    private static BenchmarkTarget? Target(string name) => BenchmarkTarget.All.FirstOrDefault(t => t.Name == name);
+
+    public static string Time(double micros) => micros switch
+    {
+        >= 1000 => string.Format(CultureInfo.InvariantCulture, "{0:0.###} ms", micros / 1000),
+        >= 1 => string.Format(CultureInfo.InvariantCulture, "{0:0.###} us", micros),
+        _ => string.Format(CultureInfo.InvariantCulture, "{0:0.###} ns", micros * 1000),
+    };
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Engine;
+using Game.Content.Bundles;
+using Game.Content.Tables;
+
+namespace Game.Content.Panels;
+
+/// <summary>A shop front for every shop room of each chapter ("roomIcon_{chapter}"), named by the room's icon in its table row.</summary>
+public sealed class RoomIconBundles : IBundleGenerator
+{
+    public const int Size = 96;
+
+    private static readonly Color[] Awnings =
+    {
+        new(0.86f, 0.27f, 0.22f), new(0.30f, 0.60f, 0.92f), new(0.36f, 0.64f, 0.16f), new(0.58f, 0.38f, 0.86f),
+        new(0.94f, 0.54f, 0.12f), new(0.20f, 0.66f, 0.66f), new(0.80f, 0.36f, 0.60f), new(0.85f, 0.70f, 0.20f),
+    };
+
+    private static readonly Color Wall = new(0.98f, 0.95f, 0.86f);
+    private static readonly Color Wood = new(0.55f, 0.36f, 0.2f);
+    private static readonly Color Glass = new(0.62f, 0.82f, 0.95f);
+
+    public IEnumerable<BundleSource> Generate()
+    {
+        foreach (int chapter in new[] { 1, 2 })
+        {
+            var rows = ShopTables.Basics(ChapterEconomy.For(chapter));
+            yield return new BundleSource("roomIcon_" + chapter,
+                rows.Select((row, i) => BundleFile.Texture(row.icon, Size, Size, Front(Awnings[i % Awnings.Length]).Pixels)).ToArray());
+        }
+    }
+
+    private static IconPainter Front(Color awning)
+    {
+        var p = new IconPainter(Size)
+            .Box(0.12f, 0.3f, 0.88f, 0.92f, Wall, 0.04f)
+            .Box(0.2f, 0.5f, 0.52f, 0.78f, Glass, 0.03f)
+            .Box(0.6f, 0.5f, 0.8f, 0.92f, Wood, 0.03f);
+        for (int i = 0; i < 4; i++)
+            p.Box(0.06f + i * 0.22f, 0.16f, 0.28f + i * 0.22f, 0.38f, i % 2 == 0 ? awning : Wall, 0.02f);
+        return p.Box(0.06f, 0.1f, 0.94f, 0.18f, awning, 0.03f);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Collections;
+using Engine;
+using Vexlor;
+
+/// <summary>
+/// The maintainers' panel gallery: once the chapter's home screen is up, opens each designed panel with its
+/// sample record over the street, in English and then in Simplified Chinese, and asks for one picture of each
+/// ("{panel}.en.png", "{panel}.zh.png" in the folder); quits when done. Debug builds only.
+/// </summary>
+public sealed class PanelGallery : Component
+{
+    public const int English = 1, ChineseSimplified = 16;
+    private const float SettleSeconds = 0.8f;
+
+    public string Folder = "";
+    public List<Type> Panels = new();
+
+    /// <summary>Further pages that are no panels (the theme's pieces), shown on the dialog layer by name.</summary>
+    public List<(string Name, IObjectTemplate Template)> Pages = new();
+
+    /// <summary>How many pictures were asked for.</summary>
+    public int Written { get; private set; }
+
+    private string? _pending;
+
+    /// <summary>The picture to take of the frame just drawn, once; the window host asks after each frame.</summary>
+    public string? TakePendingScreenshot()
+    {
+        var path = _pending;
+        _pending = null;
+        return path;
+    }
+
+    protected override void Start()
+    {
+        SceneObject.DontDestroyOnLoad(SceneObject);
+        if (!GameConfig.IsDebugModel())
+        {
+            Log.Error("The panel gallery runs in debug builds only.");
+            Application.Quit();
+            return;
+        }
+        Directory.CreateDirectory(Folder);
+        StartRoutine(Run());
+    }
+
+    private IEnumerator Run()
+    {
+        while (!UIMgr.HasInstance || !UIMgr.Inst.CheckUIIsShow<HomePagePanel>()) yield return null;
+        yield return new WaitForSecondsRealtime(1f);
+        int playerLanguage = PlayerDataMgr.Inst.data.playerGameLanguageID;
+        foreach (var (language, suffix) in new[] { (English, "en"), (ChineseSimplified, "zh") })
+        {
+            SetLanguage(language);
+            foreach (var type in Panels)
+            {
+                var routine = Show(type, suffix);
+                while (routine.MoveNext()) yield return routine.Current;
+            }
+            foreach (var (name, template) in Pages)
+            {
+                var page = template.Instantiate(UIMgr.Inst.DialogTrans);
+                // A disabled button shows the grey look every button takes when it cannot act.
+                page.Transform.Find("Card/Disabled")?.SceneObject.GetComponent<ComButton>()?.SetGray();
+                yield return new WaitForSecondsRealtime(SettleSeconds);
+                _pending = Path.Combine(Folder, $"{name}.{suffix}.png");
+                Written++;
+                yield return null;
+                yield return null;
+                SceneObject.Destroy(page);
+            }
+        }
+        SetLanguage(playerLanguage);
+        Log.Info($"Panel gallery: {Written} pictures in {Path.GetFullPath(Folder)}");
+        yield return null;
+        yield return null;
+        Application.Quit();
+    }
+
+    private IEnumerator Show(Type type, string suffix)
+    {
+        var ui = UIMgr.Inst;
+        var sample = PanelGallerySamples.For(type);
+        sample.Before?.Invoke();
+        bool wasShowing = ui.dicShowingUI.ContainsKey(type.Name.ToLowerInvariant());
+        if (!wasShowing) ui.ShowUI(type.Name, sample.Record());
+        var panel = ui.GetUIByAllUIDic(type.Name.ToLowerInvariant());
+        if (panel is not null) sample.AfterOpen?.Invoke(panel);
+        yield return new WaitForSecondsRealtime(SettleSeconds);
+        _pending = Path.Combine(Folder, $"{type.Name.ToLowerInvariant()}.{suffix}.png");
+        Written++;
+        yield return null;
+        yield return null;
+        if (!wasShowing) ui.HideUI(type.Name, null);
+        sample.After?.Invoke();
+        // Back to the home screen alone: a panel may have opened the currency bar and left it.
+        if (ui.CheckUIIsShow<HomePagePanel>()) ui.HideUI<HeadPanel>();
+        Time.TimeScale = 1f;
+        yield return new WaitForSecondsRealtime(0.3f);
+    }
+
+    private static void SetLanguage(int id)
+    {
+        PlayerDataMgr.Inst.data.playerGameLanguageID = id;
+        LanguageMgr.ChangeLanguage();
+    }
+}

@@ -1,0 +1,6 @@
+using Vexlor;
+
+/// <summary>Stand-in for the hero roster, which a later part of the game builds; opens as a placeholder until then.</summary>
+public sealed class HeroicRolePanel : UIBase
+{
+}

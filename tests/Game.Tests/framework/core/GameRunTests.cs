@@ -1,0 +1,51 @@
+using System.Globalization;
+using Engine;
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.framework.core;
+
+public class GameRunTests
+{
+    private sealed class HourBehindClock : IUnbiasedClock
+    {
+        public void Start() { }
+        public void Stop() { }
+        public long OffsetSeconds => 3600;
+    }
+
+    [Fact]
+    public void A_new_run_starts_from_clean_static_state_whatever_the_run_before_left()
+    {
+        using (var first = TestGame.Boot())
+        {
+            first.Step(300);
+            TechSkillEff.skillEffList[TechType.skill2] = 10f;
+            HeroicBattlePanelData.battleType = BattleType.B_tower;
+            GlobalMethod.clickTime = 99f;
+            GlobalMethod.isOpenHangPanel = true;
+            GlobalMethod.SetReturnKetEvent(() => { });
+            GlobalMethod.LanguageText = (_, _) => "stale";
+            GlobalMethod.canvasRtm = new SceneObject("Canvas", rect: true).RectTransform;
+            GlobalMethod.uguiPos = new System.Numerics.Vector2(3f, 4f);
+            Kits.UnbiasedClock = new HourBehindClock();
+            Application.SystemCulture = new CultureInfo("de-DE");
+            Screen.Width = 1080;
+            Assert.False(GameEntry.m_isLoadingScene);
+        }
+
+        using var second = TestGame.Empty();
+        Assert.Empty(TechSkillEff.skillEffList);
+        Assert.Equal(default, HeroicBattlePanelData.battleType);
+        Assert.Equal(0f, GlobalMethod.clickTime);
+        Assert.False(GlobalMethod.isOpenHangPanel);
+        Assert.Empty(GlobalMethod.AndroidReturnKeyEvent);
+        Assert.Null(GlobalMethod.canvasRtm);
+        Assert.Equal(default, GlobalMethod.uguiPos);
+        Assert.NotEqual("stale", GlobalMethod.LanguageText(1, 1));
+        Assert.IsType<DeviceUnbiasedClock>(Kits.UnbiasedClock);
+        Assert.Equal(CultureInfo.CurrentUICulture, Application.SystemCulture);
+        Assert.Equal((540, 960), (Screen.Width, Screen.Height));
+        Assert.True(GameEntry.m_isLoadingScene);
+    }
+}
