@@ -10,7 +10,8 @@ namespace StreetRender;
 
 /// <summary>
 /// The street's primitives drawn by a plain MonoGame loop: one BasicEffect, poses and colours converted once,
-/// the camera and lights set once, no world and no scene.
+/// the camera and lights set once, no world and no scene. The crowd's figures are posed every frame and drawn
+/// one primitive per call like the street.
 /// </summary>
 internal sealed class BareStreetGame : XnaGame
 {
@@ -20,13 +21,18 @@ internal sealed class BareStreetGame : XnaGame
     private Prepared[] _transparent = Array.Empty<Prepared>();
     private BasicEffect? _effect;
     private XnaColor _background;
+    private readonly int _crowd;
+    private (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) _ground;
+    private (CrowdPart Part, VertexBuffer Vertices, IndexBuffer Indices, int Triangles)[][] _figures = Array.Empty<(CrowdPart, VertexBuffer, IndexBuffer, int)[]>();
+    private int _frame;
 
     private readonly record struct Prepared(VertexBuffer Vertices, IndexBuffer Indices, int Triangles, XnaMatrix World,
         XnaVector3 Diffuse, float Alpha, XnaVector3 Emissive, bool Lit, RasterizerState Cull);
 
-    public BareStreetGame(World street, FrameClock clock, int width, int height)
+    public BareStreetGame(World street, FrameClock clock, int width, int height, int crowd)
     {
         _street = street;
+        _crowd = crowd;
         _clock = clock;
         _ = new Microsoft.Xna.Framework.GraphicsDeviceManager(this)
         {
@@ -57,9 +63,20 @@ internal sealed class BareStreetGame : XnaGame
             (d.Color.A < 1f ? transparent : opaque).Add(p);
         }
         _opaque = opaque.ToArray();
+        _figures = new (CrowdPart, VertexBuffer, IndexBuffer, int)[_crowd][];
+        for (int i = 0; i < _crowd; i++)
+        {
+            _figures[i] = Crowd.Parts(i).Select(part =>
+            {
+                var mesh = PrimitiveMesh.Get(part.Shape);
+                if (!buffers.TryGetValue(mesh, out var b)) buffers[mesh] = b = Upload(device, mesh);
+                return (part, b.Item1, b.Item2, mesh.Triangles.Length / 3);
+            }).ToArray();
+        }
         _transparent = transparent.ToArray();
 
         var cam = Camera.Main!;
+        _ground = Crowd.Ground(cam);
         var bg = cam.BackgroundColor;
         _background = new XnaColor(bg.R, bg.G, bg.B, 1f);
         _effect = new BasicEffect(device)
@@ -88,6 +105,7 @@ internal sealed class BareStreetGame : XnaGame
     protected override void Update(XnaGameTime gameTime)
     {
         _clock.Tick();
+        _frame++;
         if (_clock.Done) Exit();
     }
 
@@ -98,6 +116,7 @@ internal sealed class BareStreetGame : XnaGame
         device.BlendState = BlendState.Opaque;
         device.DepthStencilState = DepthStencilState.Default;
         DrawAll(_opaque);
+        DrawCrowd();
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.DepthRead;
         DrawAll(_transparent);
@@ -120,6 +139,30 @@ internal sealed class BareStreetGame : XnaGame
             device.Indices = d.Indices;
             effect.CurrentTechnique.Passes[0].Apply();
             device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, d.Triangles);
+        }
+    }
+
+    private void DrawCrowd()
+    {
+        var device = GraphicsDevice;
+        var effect = _effect!;
+        device.RasterizerState = RasterizerState.CullCounterClockwise;
+        effect.LightingEnabled = true;
+        effect.Alpha = 1f;
+        effect.EmissiveColor = XnaVector3.Zero;
+        for (int i = 0; i < _figures.Length; i++)
+        {
+            var (position, rotation) = Crowd.Pose(i, _crowd, _frame, _ground);
+            var figure = System.Numerics.Matrix4x4.CreateFromQuaternion(rotation) * System.Numerics.Matrix4x4.CreateTranslation(position);
+            foreach (var (part, vertices, indices, triangles) in _figures[i])
+            {
+                effect.World = Xna(System.Numerics.Matrix4x4.CreateScale(part.Scale) * System.Numerics.Matrix4x4.CreateTranslation(part.Position) * figure);
+                effect.DiffuseColor = new XnaVector3(part.Color.R, part.Color.G, part.Color.B);
+                device.SetVertexBuffer(vertices);
+                device.Indices = indices;
+                effect.CurrentTechnique.Passes[0].Apply();
+                device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
+            }
         }
     }
 

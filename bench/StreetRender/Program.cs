@@ -1,26 +1,30 @@
 // The street's frame rate in the real window: the engine (world frames, scene collection and the desktop
 // renderer) against a bare MonoGame loop that draws the same primitives, collected once from the built street,
-// with one BasicEffect. Target: the engine at 85 % of the bare loop or more.
+// with one BasicEffect and one draw call each. Target: the engine at 85 % of the bare loop or more.
+// With --crowd N, the street is measured again with N walking figures of six primitives, each with a label
+// over its head (the bare loop poses the figures every frame but draws no labels). Target: the engine at 1.5
+// times the bare loop or more.
 //
-//   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/StreetRender
-//   options: --frames N (measured frames, default 1500), --warmup N (default 200), --rounds N (default 3)
+//   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/StreetRender -- --crowd 200
+//   options: --frames N (measured frames, default 1500), --warmup N (default 200), --rounds N (default 3), --crowd N,
+//            --screenshot PATH (with --run engine: a PNG of the last frame, to look at the scene measured)
 //
-// Each run is a process of its own (MonoGame keeps one window per process well); the rounds alternate the two
-// loops, and each side reports its median. Frames are uncapped and step the world by a fixed 1/60 s.
-// The exit code is 1 when the engine falls short of the target.
+// Each run is a process of its own (MonoGame keeps one window per process well); the rounds alternate the
+// loops, and each side reports its median. Frames are uncapped and step the world by a fixed 1/60 s. The last
+// lines give one figure each as "name measured target". The exit code is 1 when the engine falls short of a target.
 using System.Diagnostics;
 using System.Globalization;
 using Engine;
 using Engine.Desktop;
 using StreetRender;
 
-const double Target = 0.85;
+const double StreetTarget = 0.85, CrowdTarget = 1.5;
 const int Width = 540, Height = 960;
 var inv = CultureInfo.InvariantCulture;
 
-int frames = Option("--frames", 1500), warmup = Option("--warmup", 200), rounds = Option("--rounds", 3);
+int frames = Option("--frames", 1500), warmup = Option("--warmup", 200), rounds = Option("--rounds", 3), crowd = Option("--crowd", 0);
 string? run = args.SkipWhile(a => a != "--run").Skip(1).FirstOrDefault();
-if (run is not null) return RunOne(run);
+if (run is not null) return RunOne(run, crowd);
 
 if (!DesktopHost.HasDisplay())
 {
@@ -29,24 +33,37 @@ if (!DesktopHost.HasDisplay())
 }
 var street = StreetScene.Draws(StreetScene.Build());
 Console.WriteLine($"{StreetScene.SceneName}: {street.Count} primitives, {street.Sum(d => d.Mesh.Triangles.Length / 3)} triangles, " +
-    $"{Width} x {Height}, {frames} frames after {warmup} of warm-up, {rounds} rounds");
-var engine = new List<double>();
-var bare = new List<double>();
-for (int r = 1; r <= rounds; r++)
-{
-    engine.Add(Child("engine"));
-    bare.Add(Child("bare"));
-    Console.WriteLine(string.Format(inv, "round {0}: engine {1:F1} fps, bare {2:F1} fps", r, engine[^1], bare[^1]));
-}
-double e = Median(engine), b = Median(bare), ratio = e / b;
-Console.WriteLine(string.Format(inv, "engine {0:F1} fps, bare MonoGame {1:F1} fps (medians): {2:P1} of the bare loop, target {3:P0}",
-    e, b, ratio, Target));
-return ratio >= Target ? 0 : 1;
+    $"{Width} x {Height}, {frames} frames after {warmup} of warm-up, {rounds} rounds" + (crowd > 0 ? $", then with {crowd} walkers" : ""));
 
-int RunOne(string which)
+var scenes = crowd > 0 ? new[] { 0, crowd } : new[] { 0 };
+var results = new List<(string Name, double Engine, double Bare, double Target)>();
+foreach (int walkers in scenes)
+{
+    string name = walkers == 0 ? "street" : $"crowd{walkers}";
+    var engine = new List<double>();
+    var bare = new List<double>();
+    for (int r = 1; r <= rounds; r++)
+    {
+        engine.Add(Child("engine", walkers));
+        bare.Add(Child("bare", walkers));
+        Console.WriteLine(string.Format(inv, "{0} round {1}: engine {2:F1} fps, bare {3:F1} fps", name, r, engine[^1], bare[^1]));
+    }
+    results.Add((name, Median(engine), Median(bare), walkers == 0 ? StreetTarget : CrowdTarget));
+}
+bool met = true;
+foreach (var (name, e, b, target) in results)
+{
+    Console.WriteLine(string.Format(inv, "{0}-engine-fps {1:F1} -", name, e));
+    Console.WriteLine(string.Format(inv, "{0}-bare-fps {1:F1} -", name, b));
+    Console.WriteLine(string.Format(inv, "{0}-engine-to-bare {1:F2} {2:F2}", name, e / b, target));
+    met &= e / b >= target;
+}
+return met ? 0 : 1;
+
+int RunOne(string which, int walkers)
 {
     Application.TargetFrameRate = 0;
-    var world = StreetScene.Build();
+    var world = StreetScene.Build(walkers);
     var clock = new FrameClock(warmup, frames);
     if (which == "engine")
     {
@@ -54,12 +71,13 @@ int RunOne(string which)
         int code = DesktopHost.Run(world, new DesktopRunOptions
         {
             Width = Width, Height = Height, MaxFrames = clock.TotalFrames, FixedTimeStep = true, Title = "Street, engine",
+            ScreenshotPath = args.SkipWhile(a => a != "--screenshot").Skip(1).FirstOrDefault(),
         });
         if (code != 0) return code;
     }
     else
     {
-        using var game = new BareStreetGame(world, clock, Width, Height);
+        using var game = new BareStreetGame(world, clock, Width, Height, walkers);
         game.Run();
     }
     if (!clock.Done) return 3;
@@ -67,14 +85,15 @@ int RunOne(string which)
     return 0;
 }
 
-double Child(string which)
+double Child(string which, int walkers)
 {
     var self = typeof(Program).Assembly.Location;
     var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
     // No sound card here: OpenAL's null device keeps ALSA quiet.
     start.Environment["ALSOFT_DRIVERS"] = "null";
     if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(self);
-    foreach (var a in new[] { "--run", which, "--frames", frames.ToString(inv), "--warmup", warmup.ToString(inv) }) start.ArgumentList.Add(a);
+    foreach (var a in new[] { "--run", which, "--frames", frames.ToString(inv), "--warmup", warmup.ToString(inv), "--crowd", walkers.ToString(inv) })
+        start.ArgumentList.Add(a);
     using var p = Process.Start(start)!;
     string output = p.StandardOutput.ReadToEnd();
     p.WaitForExit();

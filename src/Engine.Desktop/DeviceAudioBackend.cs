@@ -9,14 +9,14 @@ public sealed class DeviceAudioBackend : IAudioBackend
 
     public IAudioVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        if (clip.BackendHandle is not PcmClip pcm)
+        if (clip.DeviceResource is not PcmClip pcm)
         {
             if (clip.Channels > 2)
             {
                 Log.Warning($"Sound clip '{clip.Name}' has {clip.Channels} channels; only mono and stereo play.");
                 return SilentAudio.Instance;
             }
-            clip.BackendHandle = pcm = _device.CreateClip(ToPcm16(clip.Samples), clip.Frequency, clip.Channels);
+            clip.DeviceResource = pcm = _device.CreateClip(ToPcm16(clip.Samples), clip.Frequency, clip.Channels);
         }
         return (IAudioVoice?)_device.Start(pcm, volume, DeviceVoice.Octaves(pitch), loop) ?? SilentAudio.Instance;
     }

@@ -12,6 +12,7 @@ internal sealed class FrameRenderer
     private readonly UiBatch _batch;
     private readonly UiAtlas _atlas;
     private readonly UiRenderer _ui;
+    private readonly ImagePass _image;
 
     /// <param name="faces">Further faces that texts can name, as TrueType data by name.</param>
     public FrameRenderer(GraphicsDevice device, byte[] fontData, IReadOnlyDictionary<string, byte[]> faces)
@@ -24,6 +25,7 @@ internal sealed class FrameRenderer
         TextMetrics = new TextMetrics(fonts);
         _ui = new UiRenderer(device, _batch, _atlas, new TextRenderer(fonts));
         _meshes = new SceneRenderer(device, _ui);
+        _image = new ImagePass(device);
     }
 
     /// <summary>Text sizes for layout, in the scale of the first screen canvas drawn.</summary>
@@ -45,7 +47,7 @@ internal sealed class FrameRenderer
     {
         _device.SetRenderTarget(target);
         _device.Clear(Microsoft.Xna.Framework.Color.Black);
-        _scene.Collect(world);
+        Collect(world);
         _meshes.DrawInto(camera, _scene, target, new Viewport(0, 0, target.Width, target.Height));
     }
 
@@ -59,8 +61,8 @@ internal sealed class FrameRenderer
         if (area.Width <= 0 || area.Height <= 0) return;
 
         var gameArea = new Viewport(area);
-        _scene.Collect(world);
-        for (int i = 0; i < _scene.Cameras.Count; i++) _meshes.Draw(_scene.Cameras[i], _scene, target, gameArea);
+        Collect(world);
+        DrawCameras(target, gameArea);
 
         _device.SetRenderTarget(target);
         _device.Viewport = gameArea;
@@ -77,6 +79,53 @@ internal sealed class FrameRenderer
         if (area.Top > 0) Bar(0, 0, full.Width, area.Top);
         if (area.Bottom < full.Height) Bar(0, area.Bottom, full.Width, full.Height - area.Bottom);
         _batch.End();
+    }
+
+    /// <summary>
+    /// Screen cameras draw straight into the game area, or, below the top quality level or with an image effect,
+    /// into an off-screen picture that goes through the effects and is then scaled into the game area.
+    /// </summary>
+    private void DrawCameras(RenderTarget2D? target, Viewport gameArea)
+    {
+        var cameras = _scene.Cameras;
+        int level = Application.QualityLevel;
+        float scale = QualityPresets.SceneScale(level);
+        bool effects = QualityPresets.ImageEffects(level);
+        bool offscreen = scale < 1f;
+        for (int i = 0; i < cameras.Count && !offscreen; i++) offscreen = effects && EffectOf(cameras[i]) is not null;
+        if (!offscreen)
+        {
+            for (int i = 0; i < cameras.Count; i++) _meshes.Draw(cameras[i], _scene, target, gameArea);
+            return;
+        }
+
+        var picture = _image.Begin(Math.Max(1, (int)(gameArea.Width * scale)), Math.Max(1, (int)(gameArea.Height * scale)));
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null)
+            {
+                _meshes.Draw(camera, _scene, target, gameArea);
+                continue;
+            }
+            _meshes.DrawInto(camera, _scene, picture, new Viewport(0, 0, picture.Width, picture.Height));
+            if (effects && EffectOf(camera) is { } material) picture = _image.Apply(material);
+        }
+        _image.End(target, gameArea);
+    }
+
+    private static Material? EffectOf(Camera camera)
+    {
+        var components = camera.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IImageEffect { EffectMaterial: { } material } && components[i].IsActiveAndEnabled) return material;
+        return null;
+    }
+
+    private void Collect(World world)
+    {
+        _scene.Collect(world);
+        _meshes.Prepare(world);
     }
 
     private void Bar(int x, int y, int width, int height) =>

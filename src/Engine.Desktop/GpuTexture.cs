@@ -4,10 +4,10 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Engine.Desktop;
 
 /// <summary>
-/// A texture's pixels on one graphics device, kept on <see cref="Texture.BackendHandle"/>: uploaded premultiplied,
+/// A texture's pixels on one graphics device, kept on <see cref="DeviceAsset.DeviceResource"/>: uploaded premultiplied,
 /// again whenever <see cref="Texture.Version"/> moves, with a grey copy made when first asked for.
 /// </summary>
-internal sealed class GpuTexture
+internal sealed class GpuTexture : IDeviceResource
 {
     private readonly Texture _source;
     private Texture2D? _grey;
@@ -29,9 +29,16 @@ internal sealed class GpuTexture
 
     public static Texture2D Get(Texture texture, GraphicsDevice device, bool grey)
     {
-        if (texture.BackendHandle is not GpuTexture gpu || !ReferenceEquals(gpu.Device, device))
-            texture.BackendHandle = gpu = new GpuTexture(texture, device);
+        if (texture.DeviceResource is not GpuTexture gpu || !ReferenceEquals(gpu.Device, device))
+            texture.DeviceResource = gpu = new GpuTexture(texture, device);
         return gpu.Current(grey);
+    }
+
+    public void Release()
+    {
+        Colour.Dispose();
+        _grey?.Dispose();
+        _grey = null;
     }
 
     private Texture2D Current(bool grey)

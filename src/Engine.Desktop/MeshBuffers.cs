@@ -2,8 +2,8 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Engine.Desktop;
 
-/// <summary>A mesh's vertex and index buffers on one graphics device, kept on <see cref="Mesh.BackendHandle"/>.</summary>
-internal sealed class MeshBuffers
+/// <summary>A mesh's vertex and index buffers on one graphics device, kept on <see cref="DeviceAsset.DeviceResource"/>.</summary>
+internal sealed class MeshBuffers : IDeviceResource
 {
     private MeshBuffers(GraphicsDevice device, VertexBuffer vertices, IndexBuffer indices, int triangleCount)
     {
@@ -20,7 +20,7 @@ internal sealed class MeshBuffers
 
     public static MeshBuffers For(Mesh mesh, GraphicsDevice device)
     {
-        if (mesh.BackendHandle is MeshBuffers cached && ReferenceEquals(cached.Device, device)) return cached;
+        if (mesh.DeviceResource is MeshBuffers cached && ReferenceEquals(cached.Device, device)) return cached;
 
         var data = new VertexPositionNormalTexture[mesh.Vertices.Length];
         for (int i = 0; i < data.Length; i++)
@@ -31,7 +31,13 @@ internal sealed class MeshBuffers
         if (mesh.Triangles.Length > 0) indices.SetData(mesh.Triangles);
 
         var buffers = new MeshBuffers(device, vertices, indices, mesh.Triangles.Length / 3);
-        mesh.BackendHandle = buffers;
+        mesh.DeviceResource = buffers;
         return buffers;
+    }
+
+    public void Release()
+    {
+        Vertices.Dispose();
+        Indices.Dispose();
     }
 }

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Engine.Desktop;
 
 /// <summary>A sound in 16-bit little-endian PCM, ready to play on an <see cref="AudioDevice"/>.</summary>
-public sealed class PcmClip
+public sealed class PcmClip : IDeviceResource
 {
     internal PcmClip(int sampleRate, int channels, int byteCount, SoundEffect? effect)
     {
@@ -19,4 +19,6 @@ public sealed class PcmClip
 
     /// <summary>Null on a silent device.</summary>
     internal SoundEffect? Effect { get; }
+
+    public void Release() => Effect?.Dispose();
 }

@@ -1,10 +1,13 @@
 namespace Engine.Desktop;
 
-/// <summary>Gathers, once a frame and into reused lists, what the renderer draws from the loaded scenes.</summary>
+/// <summary>
+/// What the renderer draws from a world this frame, read from its <see cref="RenderRegistry"/> into reused
+/// lists and put into drawing order.
+/// </summary>
 internal sealed class SceneCollector
 {
+
     public List<Camera> Cameras { get; } = new();
-    public List<MeshRenderer> Renderers { get; } = new();
     public List<Light> Lights { get; } = new();
 
     /// <summary>Active root screen canvases, in drawing order.</summary>
@@ -15,50 +18,30 @@ internal sealed class SceneCollector
 
     public void Collect(World world)
     {
-        Cameras.Clear();
-        Renderers.Clear();
-        Lights.Clear();
+        var registry = RenderRegistry.Of(world);
+        Copy(registry.Cameras, Cameras);
+        Copy(registry.Lights, Lights);
         Canvases.Clear();
         WorldCanvases.Clear();
-        VisitRoots(world.ActiveScene);
-        VisitRoots(world.Survivors);
-        StableSort.ByKey(Cameras, static c => c.Depth);
-        StableSort.ByKey(Canvases, static c => c.SortingOrder);
-        StableSort.ByKey(WorldCanvases, static c => c.SortingOrder);
-    }
-
-    private void VisitRoots(Scene scene)
-    {
-        var roots = scene.RootObjects;
-        for (int i = 0; i < roots.Count; i++) Visit(roots[i], underCanvas: false);
-    }
-
-    private void Visit(SceneObject obj, bool underCanvas)
-    {
-        if (obj.IsDestroyed || !obj.ActiveInHierarchy) return;
-        bool hasCanvas = false;
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
+        var canvases = registry.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
         {
-            switch (components[i])
-            {
-                case Camera camera when camera.IsActiveAndEnabled:
-                    Cameras.Add(camera);
-                    break;
-                case MeshRenderer renderer when renderer.IsActiveAndEnabled && renderer.Mesh is not null:
-                    Renderers.Add(renderer);
-                    break;
-                case Light light when light.IsActiveAndEnabled:
-                    Lights.Add(light);
-                    break;
-                case Canvas canvas:
-                    hasCanvas = true;
-                    if (!underCanvas && canvas.IsActiveAndEnabled)
-                        (canvas.RenderMode == RenderMode.WorldSpace ? WorldCanvases : Canvases).Add(canvas);
-                    break;
-            }
+            var canvas = canvases[i];
+            if (canvas.IsRootCanvas) (canvas.RenderMode == RenderMode.WorldSpace ? WorldCanvases : Canvases).Add(canvas);
         }
-        var t = obj.Transform;
-        for (int i = 0; i < t.ChildCount; i++) Visit(t.GetChild(i).SceneObject, underCanvas || hasCanvas);
+        // Equal keys keep the order of the scene tree, as a walk of it would give.
+        StableSort.ByKey(Lights, static _ => 0f, TreeOrder);
+        StableSort.ByKey(Cameras, static c => c.Depth, TreeOrder);
+        StableSort.ByKey(Canvases, static c => c.SortingOrder, TreeOrder);
+        StableSort.ByKey(WorldCanvases, static c => c.SortingOrder, TreeOrder);
+    }
+
+    /// <summary>The order of a depth-first walk of the loaded scenes.</summary>
+    public static int TreeOrder(Component a, Component b) => HierarchyOrder.Compare(a.Transform, b.Transform);
+
+    private static void Copy<T>(List<T> from, List<T> to)
+    {
+        to.Clear();
+        for (int i = 0; i < from.Count; i++) to.Add(from[i]);
     }
 }

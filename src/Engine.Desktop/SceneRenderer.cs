@@ -1,12 +1,14 @@
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaMatrix = Microsoft.Xna.Framework.Matrix;
 using XnaVector3 = Microsoft.Xna.Framework.Vector3;
 
 namespace Engine.Desktop;
 
 /// <summary>
-/// Draws what one camera sees: every mesh renderer in flat colour, lit by the scene's directional lights, then
-/// the canvases placed in the world.
+/// Draws what one camera sees: the mesh renderers in flat colour, lit by the scene's directional lights, baked
+/// or grouped by material where they can be and left out where the camera cannot see them; then the canvases
+/// placed in the world.
 /// </summary>
 internal sealed class SceneRenderer
 {
@@ -14,12 +16,16 @@ internal sealed class SceneRenderer
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
     private readonly UiRenderer _ui;
+    private readonly MeshBatcher _batcher;
+    private readonly Dictionary<(Mesh, MaterialKey), DynamicGroup> _groupByKey = new();
+    private readonly List<DynamicGroup> _groups = new();
 
     public SceneRenderer(GraphicsDevice device, UiRenderer ui)
     {
         _device = device;
         _ui = ui;
         _effect = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = false, FogEnabled = false };
+        _batcher = new MeshBatcher(device, new MeshBaker());
     }
 
     /// <param name="frameTarget">Where screen cameras draw: the back buffer (null) or a screenshot target.</param>
@@ -28,7 +34,7 @@ internal sealed class SceneRenderer
     {
         if (camera.TargetTexture is { } texture)
         {
-            var target = TargetFor(texture);
+            var target = GpuRenderTarget.For(texture, _device);
             DrawInto(camera, scene, target, new Viewport(0, 0, target.Width, target.Height));
         }
         else
@@ -58,12 +64,13 @@ internal sealed class SceneRenderer
         _effect.Projection = camera.ProjectionMatrix.ToXna();
         SetLights(scene.Lights);
 
+        var frustum = new Frustum(camera.ViewProjection);
         _device.BlendState = BlendState.Opaque;
         _device.DepthStencilState = DepthStencilState.Default;
-        DrawRenderers(scene.Renderers, transparent: false);
+        DrawOpaque(frustum);
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.DepthRead;
-        DrawRenderers(scene.Renderers, transparent: true);
+        DrawTranslucent(frustum);
         _ui.DrawWorld(scene.WorldCanvases, camera);
     }
 
@@ -89,37 +96,92 @@ internal sealed class SceneRenderer
         slot.SpecularColor = XnaVector3.Zero;
     }
 
-    private void DrawRenderers(List<MeshRenderer> renderers, bool transparent)
+    /// <summary>Sorts the renderers into baked and moving ones; once per collection, before any camera draws.</summary>
+    public void Prepare(World world) => _batcher.Prepare(RenderRegistry.Of(world));
+
+    private void DrawOpaque(in Frustum frustum)
     {
-        for (int i = 0; i < renderers.Count; i++)
+        _device.RasterizerState = RasterizerState.CullCounterClockwise;
+        _effect.World = XnaMatrix.Identity;
+        var chunks = _batcher.Chunks;
+        for (int i = 0; i < chunks.Count; i++)
         {
-            var r = renderers[i];
-            if (r.Color.A < 1f != transparent || r.Color.A <= 0f) continue;
-            var buffers = MeshBuffers.For(r.Mesh!, _device);
-            if (buffers.TriangleCount == 0) continue;
+            var chunk = chunks[i];
+            if (chunk.TriangleCount == 0 || !frustum.Intersects(chunk.Bounds)) continue;
+            SetMaterial(chunk.Key);
+            _device.SetVertexBuffer(chunk.Vertices);
+            _device.Indices = chunk.Indices;
+            Draw(chunk.TriangleCount);
+        }
+        DrawMoving(frustum);
+    }
 
-            var world = r.Transform.LocalToWorldMatrix;
-            // A mirroring scale turns the winding inside out.
-            _device.RasterizerState = world.GetDeterminant() < 0f ? RasterizerState.CullClockwise : RasterizerState.CullCounterClockwise;
-            _effect.World = world.ToXna();
-            _effect.LightingEnabled = r.Lit;
-            _effect.DiffuseColor = r.Color.ToRgb();
-            _effect.Alpha = r.Color.A;
-            _effect.EmissiveColor = r.Emissive.ToRgb();
-
+    /// <summary>
+    /// Moving primitives one call each, but grouped by mesh and material so that buffers and colours are set once
+    /// a group. (Merging them into one buffer a frame measured slower on the software rasteriser.)
+    /// </summary>
+    private void DrawMoving(in Frustum frustum)
+    {
+        for (int i = 0; i < _groups.Count; i++) _groups[i].Members.Clear();
+        var moving = _batcher.Moving;
+        for (int i = 0; i < moving.Count; i++)
+        {
+            var track = moving[i];
+            if (!frustum.Intersects(track.Bounds)) continue;
+            var key = (track.Mesh!, track.Key);
+            if (!_groupByKey.TryGetValue(key, out var group))
+            {
+                _groupByKey.Add(key, group = new DynamicGroup(track.Mesh!, track.Key));
+                _groups.Add(group);
+            }
+            group.Members.Add(track);
+        }
+        for (int i = 0; i < _groups.Count; i++)
+        {
+            var group = _groups[i];
+            if (group.Members.Count == 0) continue;
+            var buffers = MeshBuffers.For(group.Mesh, _device);
             _device.SetVertexBuffer(buffers.Vertices);
             _device.Indices = buffers.Indices;
-            _effect.CurrentTechnique.Passes[0].Apply();
-            _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, buffers.TriangleCount);
+            SetMaterial(group.Key);
+            foreach (var track in group.Members) DrawPosed(track, buffers.TriangleCount);
         }
     }
 
-    private RenderTarget2D TargetFor(RenderTexture texture)
+    private void DrawTranslucent(in Frustum frustum)
     {
-        if (texture.BackendHandle is RenderTarget2D cached && ReferenceEquals(cached.GraphicsDevice, _device)) return cached;
-        var target = new RenderTarget2D(_device, Math.Max(1, texture.Width), Math.Max(1, texture.Height), false,
-            SurfaceFormat.Color, texture.DepthBits > 0 ? DepthFormat.Depth24 : DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        texture.BackendHandle = target;
-        return target;
+        var translucent = _batcher.Translucent;
+        for (int i = 0; i < translucent.Count; i++)
+        {
+            var track = translucent[i];
+            if (!frustum.Intersects(track.Bounds)) continue;
+            var buffers = MeshBuffers.For(track.Mesh!, _device);
+            _device.SetVertexBuffer(buffers.Vertices);
+            _device.Indices = buffers.Indices;
+            SetMaterial(track.Key);
+            DrawPosed(track, buffers.TriangleCount);
+        }
+    }
+
+    private void DrawPosed(RendererTrack track, int triangles)
+    {
+        // A mirroring scale turns the winding inside out.
+        _device.RasterizerState = track.World.GetDeterminant() < 0f ? RasterizerState.CullClockwise : RasterizerState.CullCounterClockwise;
+        _effect.World = track.World.ToXna();
+        Draw(triangles);
+    }
+
+    private void SetMaterial(in MaterialKey key)
+    {
+        _effect.LightingEnabled = key.Lit;
+        _effect.DiffuseColor = key.Color.ToRgb();
+        _effect.Alpha = key.Color.A;
+        _effect.EmissiveColor = key.Emissive.ToRgb();
+    }
+
+    private void Draw(int triangles)
+    {
+        _effect.CurrentTechnique.Passes[0].Apply();
+        _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
     }
 }

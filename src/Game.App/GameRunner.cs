@@ -62,6 +62,7 @@ public static class GameRunner
         if (fileLog is not null) Log.AddSink(fileLog);
         if (options.Seed is int seed) GameRandom.Seed(seed);
         Application.IsHeadless = options.Headless;
+        if (!options.Headless) Kits.UrlOpener = new SystemUrlOpener();
         using var signals = new QuitSignals();
 
         var world = new World();

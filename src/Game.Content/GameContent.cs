@@ -3,7 +3,7 @@ using Game.Content.Scenes;
 
 namespace Game.Content;
 
-/// <summary>Registers the game's scenes and built-in templates with a world.</summary>
+/// <summary>Registers the game's scenes with a world.</summary>
 public static class GameContent
 {
     public const string FirstScene = "Loading";
@@ -14,11 +14,5 @@ public static class GameContent
         SceneManager.Register("Jump", JumpSceneBuilder.Build);
         SceneManager.Register("Chapter_1", ChapterSceneBuilder.For(1));
         SceneManager.Register("Chapter_2", ChapterSceneBuilder.For(2));
-        Resources.RegisterTemplate(Vexlor.DevelopMgr.DevelopPanelPath, new CodeTemplate("DevelopPanel", () =>
-        {
-            var panel = new SceneObject("DevelopPanel");
-            panel.AddComponent<DevelopPanelMgr>();
-            return panel;
-        }));
     }
 }

@@ -29,7 +29,7 @@ public sealed class SceneScreenshotFixture
         // The window's graphics device lives on after the run; only its thread may read from it.
         (ExitCode, var shot) = WindowShot.Take(Scene.World, WindowWidth, WindowHeight, "scene", () =>
         {
-            if (Scene.SideView.BackendHandle is RenderTarget2D target)
+            if (Scene.SideView.DeviceResource is Engine.Desktop.GpuRenderTarget { Target: var target })
             {
                 SideView = new XnaColor[target.Width * target.Height];
                 target.GetData(SideView);

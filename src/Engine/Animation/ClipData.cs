@@ -21,4 +21,12 @@ public sealed class ClipData
     public bool Loop { get; set; }
 
     public List<ClipEventData> Events { get; set; } = new();
+
+    /// <summary>The clip of that name in a list, or null.</summary>
+    public static ClipData? Find(List<ClipData> clips, string name)
+    {
+        foreach (var c in clips)
+            if (c.Name == name) return c;
+        return null;
+    }
 }

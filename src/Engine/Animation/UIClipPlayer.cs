@@ -29,12 +29,7 @@ public sealed class UIClipPlayer : Component, IClipListener
     /// <summary>Seconds into the current clip.</summary>
     public float Time => _cursor.Time;
 
-    public ClipData? GetClip(string name)
-    {
-        foreach (var c in Clips)
-            if (c.Name == name) return c;
-        return null;
-    }
+    public ClipData? GetClip(string name) => ClipData.Find(Clips, name);
 
     public bool HasClip(string name) => GetClip(name) is not null;
 

@@ -106,9 +106,21 @@ public sealed class AssetBundle
         return result.ToArray();
     }
 
-    /// <summary>Closes the bundle. Assets already loaded stay usable; later loads from it give nothing.</summary>
+    /// <summary>
+    /// Closes the bundle; later loads from it give nothing. Assets already loaded stay usable; with
+    /// <paramref name="unloadAllLoadedObjects"/> their copies on the graphics card and the sound device are freed
+    /// too (a later use makes them again).
+    /// </summary>
     public void Unload(bool unloadAllLoadedObjects)
     {
+        if (unloadAllLoadedObjects)
+        {
+            foreach (var asset in _loaded.Values)
+            {
+                if (asset is DeviceAsset device) device.ReleaseDeviceResource();
+                else if (asset is Sprite sprite) sprite.Texture.ReleaseDeviceResource();
+            }
+        }
         _archive?.Dispose();
         _archive = null;
         _entries.Clear();

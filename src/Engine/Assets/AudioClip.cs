@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A sound clip in memory: interleaved samples from −1 to 1.</summary>
-public sealed class AudioClip
+public sealed class AudioClip : DeviceAsset
 {
     public AudioClip(string name, int channels, int frequency, float[] samples)
     {
@@ -28,9 +28,6 @@ public sealed class AudioClip
 
     /// <summary>Length in seconds.</summary>
     public float Length => (float)FrameCount / Frequency;
-
-    /// <summary>Owned by the backend that plays it.</summary>
-    public object? BackendHandle { get; set; }
 
     public override string ToString() => Name;
 }

@@ -75,6 +75,7 @@ public static class Application
         Screen.Width = 540;
         Screen.Height = 960;
         Kits.UnbiasedClock = new DeviceUnbiasedClock();
+        Kits.Reset();
     }
 
     private static string DefaultPersistentPath()

@@ -42,9 +42,17 @@ public sealed class Camera : Component
 
     public Matrix4x4 ViewProjection => Matrices().ViewProjection;
 
-    protected internal override void OnEnable() => SceneObject.World.CameraSwitched(this, running: true);
+    protected internal override void OnEnable()
+    {
+        SceneObject.World.CameraSwitched(this, running: true);
+        RenderRegistry.Add(this, static r => r.Cameras);
+    }
 
-    protected internal override void OnDisable() => SceneObject.World.CameraSwitched(this, running: false);
+    protected internal override void OnDisable()
+    {
+        SceneObject.World.CameraSwitched(this, running: false);
+        RenderRegistry.Remove(this, static r => r.Cameras);
+    }
 
     // The matrices are rebuilt only when the pose or a projection setting differs from the last build.
     private readonly record struct Inputs(Vector3 Position, Quaternion Rotation, bool Orthographic, float Size, float Fov,

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>Triangles with per-vertex normals, in the object's local space.</summary>
-public sealed class Mesh
+public sealed class Mesh : DeviceAsset
 {
     public Mesh(string name, Vector3[] vertices, Vector3[] normals, int[] triangles)
     {
@@ -29,7 +29,4 @@ public sealed class Mesh
     public int[] Triangles { get; }
     public Vector3 BoundsMin { get; }
     public Vector3 BoundsMax { get; }
-
-    /// <summary>Owned by the backend that draws it (its vertex buffer).</summary>
-    public object? BackendHandle { get; set; }
 }

@@ -12,4 +12,8 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Unlit meshes show their colour as it is.</summary>
     public bool Lit { get; set; } = true;
+
+    protected internal override void OnEnable() => RenderRegistry.Add(this, static r => r.Renderers);
+
+    protected internal override void OnDisable() => RenderRegistry.Remove(this, static r => r.Renderers);
 }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A texture that a camera draws into; the window backend keeps the pixels on the graphics card.</summary>
-public sealed class RenderTexture
+public sealed class RenderTexture : DeviceAsset
 {
     public RenderTexture(int width, int height, int depthBits = 24)
     {
@@ -13,7 +13,4 @@ public sealed class RenderTexture
     public int Width { get; }
     public int Height { get; }
     public int DepthBits { get; }
-
-    /// <summary>Owned by the backend that draws it.</summary>
-    public object? BackendHandle { get; set; }
 }

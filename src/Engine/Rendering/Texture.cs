@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>An image in memory: RGBA bytes, rows from the top.</summary>
-public sealed class Texture
+public sealed class Texture : DeviceAsset
 {
     public Texture(string name, int width, int height, byte[] rgba)
     {
@@ -21,7 +21,4 @@ public sealed class Texture
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
-
-    /// <summary>Owned by the backend that draws it.</summary>
-    public object? BackendHandle { get; set; }
 }

@@ -38,9 +38,17 @@ public sealed class Canvas : Component
 
     protected internal override void Awake() => UpdateLayout();
 
-    protected internal override void OnEnable() => SceneObject.World.GetSystem<EventSystem>()?.AddCanvas(this);
+    protected internal override void OnEnable()
+    {
+        SceneObject.World.GetSystem<EventSystem>()?.AddCanvas(this);
+        RenderRegistry.Add(this, static r => r.Canvases);
+    }
 
-    protected internal override void OnDisable() => SceneObject.World.GetSystem<EventSystem>()?.RemoveCanvas(this);
+    protected internal override void OnDisable()
+    {
+        SceneObject.World.GetSystem<EventSystem>()?.RemoveCanvas(this);
+        RenderRegistry.Remove(this, static r => r.Canvases);
+    }
 
     protected internal override void LateUpdate() => UpdateLayout();
 }

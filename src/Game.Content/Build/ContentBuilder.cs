@@ -1,5 +1,7 @@
+using System.Text;
 using Engine;
 using Game.Content.Bundles;
+using Game.Content.Panels;
 using Game.Content.Tables;
 
 namespace Game.Content.Build;
@@ -49,6 +51,10 @@ public static class ContentBuilder
 
         var setting = new ExcleSetting { unEncryptSheetList = UnscrambledTables.ToList() };
         WriteIfChanged(Path.Combine(resources, ExcleSetting.ResourceName + ".json"), GameJson.ToUtf8(setting));
+
+        var console = Path.Combine(resources, Vexlor.DevelopMgr.DevelopPanelPath + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(console)!);
+        WriteIfChanged(console, Encoding.UTF8.GetBytes(ConsoleTemplate.Json()));
 
         var bundles = CollectBundles(extraBundles);
         bundles.Insert(0, new BundleSource(TableBundleName,

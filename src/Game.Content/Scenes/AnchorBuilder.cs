@@ -70,8 +70,12 @@ internal static class AnchorBuilder
         rt.SizeDelta = Vector2.Zero;
         rt.LocalEulerAngles = new Vector3(CameraRigBuilder.Pitch, 0f, 0f);
         rt.LocalScale = new Vector3(0.02f);
-        foreach (var name in new[] { "CombatValueParent", "CombatValueParent_warrior", "CombatValueParent_monster" })
-            SceneBuild.UiNode(name, rt, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var mgr = canvasObj.AddComponent<WordUIMgr>();
+        var parents = new[] { "CombatValueParent", "CombatValueParent_warrior", "CombatValueParent_monster" }
+            .Select(name => SceneBuild.UiNode(name, rt, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero)).ToArray();
+        mgr.CombatValueParent = parents[0];
+        mgr.CombatValueParent_warrior = parents[1];
+        mgr.CombatValueParent_monster = parents[2];
 
         var progress = SceneBuild.Node("MonsterProgress", rt);
         for (int i = 0; i < CombatRoomCount; i++)
@@ -83,5 +87,6 @@ internal static class AnchorBuilder
         var music = SceneBuild.Node("MusicSup", null);
         SceneBuild.Points("SceneASList", music, Enumerable.Range(0, ShopRoomCount).Select(i => l.Facade(i) + new ShopRoomPlan(Side(i)).ShopCentre), "room");
         SceneBuild.Points("monsterMusicSupList", music, Enumerable.Range(0, CombatRoomCount).Select(l.CombatRoom), "battle");
+        music.SceneObject.AddComponent<MusicSup>();
     }
 }

@@ -20,6 +20,8 @@ internal static class ChapterSceneBuilder
         ShopRoomBuilder.Build(layout);
         CombatRoomBuilder.Build(layout);
         AnchorBuilder.Build(layout);
-        new SceneObject("HomeScreen").AddComponent<HomeScreenStart>();
+        MarkerBuilder.Build(layout);
+        // Last, so that everything the chapter's start-up looks for is in place.
+        new SceneObject("ChapterSceneColl").AddComponent<ChapterSceneColl>();
     }
 }

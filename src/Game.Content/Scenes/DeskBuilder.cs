@@ -21,9 +21,11 @@ internal static class DeskBuilder
     public static void Build(ChapterLayout l)
     {
         var mgr = SceneBuild.Node("CashDeskMgr", null);
+        mgr.SceneObject.AddComponent<CashDeskMgr>();
         for (int d = 0; d < DeskCounters.Length; d++) BuildDesk(d, mgr);
 
         var views = SceneBuild.Node("CashDeskLvMgr", null);
+        views.SceneObject.AddComponent<CashDeskLvMgr>();
         for (int d = 0; d < DeskCounters.Length; d++) BuildCounter(l.Colors, d, views);
     }
 
@@ -33,15 +35,18 @@ internal static class DeskBuilder
     private static void BuildDesk(int d, Transform mgr)
     {
         var desk = SceneBuild.Node("CashDesk" + (d + 1), mgr, DeskCounters[d]);
+        desk.SceneObject.AddComponent<CashDesk>();
         if (d % 3 == 0) SceneBuild.TapTarget(desk.SceneObject, TagType.cashDesk, new Vector3(0f, 1.2f, 0f), GroupTapSize);
 
         var line = SceneBuild.Points("queueLine", desk, Enumerable.Range(0, QueueSlots).Select(k => new Vector3(0f, 0f, 2.6f + k * 1.3f)), "slot");
         SceneBuild.Points("LineCheck", line, Enumerable.Range(0, CheckPoints).Select(i => new Vector3((i % 3 - 1) * 1.2f, 0f, i < 3 ? 0f : 1f)), "c")
             .LocalPosition = new Vector3(0f, 0f, 8.6f);
+        line.SceneObject.AddComponent<CashDeskQueue>();
 
         float r = TowardsAvenue(d);
         var counterFront = new Vector3(0f, 0f, 1.1f);
         var inside = SceneBuild.Node("CashDeskPath", desk);
+        inside.SceneObject.AddComponent<CashDeskPath>();
         SceneBuild.Node("waitopen", inside, new Vector3(0f, 0f, 0f));
         var seat = SceneBuild.Node("sit0", SceneBuild.Node("SitPoints", inside), counterFront);
         SceneBuild.AddPoints(seat, new[] { Vector3.Zero, new Vector3(0f, 0f, 0.9f), new Vector3(r, 0f, 0.9f) }, "c");

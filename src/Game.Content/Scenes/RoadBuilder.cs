@@ -18,6 +18,7 @@ internal static class RoadBuilder
     public static void BuildRoutes(ChapterLayout l)
     {
         var mgr = SceneBuild.Node("RoadPathMgr", null);
+        mgr.SceneObject.AddComponent<RoadPathMgr>();
         var routes = Routes(l);
         for (int i = 0; i < routes.Length; i++)
         {

@@ -16,10 +16,12 @@ internal static class ShopRoomBuilder
     public static void Build(ChapterLayout l)
     {
         var mgr = SceneBuild.Node("ShopRoomMgr", null);
+        mgr.SceneObject.AddComponent<ShopRoomMgr>();
         for (int i = 0; i < ChapterLayout.ShopRoomCount; i++)
         {
             var plan = new ShopRoomPlan(ChapterLayout.Side(i));
             var room = SceneBuild.Node("ShopRoom" + (i + 1), mgr, l.Facade(i));
+            room.SceneObject.AddComponent<ShopRoom>();
             BuildQueue(plan, l, room);
             BuildInside(plan, room);
             BuildTouchTarget(plan, room);
@@ -38,11 +40,13 @@ internal static class ShopRoomBuilder
         SceneBuild.Node("LineCheck5", line, plan.Out(l.FacadeOffset, 2.5f));
         SceneBuild.Node("LineCheck", line, plan.Out(6.5f, DoorZ + 1.6f));
         SceneBuild.Node("LineCheck2", line, plan.Out(6.5f, DoorZ - 1.6f));
+        line.SceneObject.AddComponent<QueueLineBase>();
     }
 
     private static void BuildInside(ShopRoomPlan plan, Transform room)
     {
         var inside = SceneBuild.Node("ShopRoomPath", room);
+        inside.SceneObject.AddComponent<RoomPathBase>();
         SceneBuild.Node("waitopen", inside, plan.In(5f, 0f));
 
         // Every seat has four children: the seat itself, the step before it and the aisle's two lanes (in, out).

@@ -1,8 +1,127 @@
+using System.Numerics;
+using Engine;
 using Vexlor;
 
-/// <summary>The chapter scene's controller; only the soldier cards unlocked in this scene so far.</summary>
-public sealed class ChapterSceneColl : Singleton<ChapterSceneColl>
+/// <summary>
+/// The controller of a chapter scene: when the scene loads it dresses it, starts every manager of the chapter in a
+/// fixed order, starts the music, places the camera and runs the resets that depend on the calendar.
+/// </summary>
+public sealed class ChapterSceneColl : Component
 {
-    /// <summary>Cards unlocked and waiting for the new-card panel, first in first shown.</summary>
-    public readonly List<int> unlockCardId = new();
+    public const int TutorialRooms = 2;
+    public const int TutorialSpawns = 3;
+    public const int TutorialDone = 4;
+
+    public static ChapterSceneColl? Ins { get; private set; }
+
+    /// <summary>Cards unlocked since the chapter loaded and waiting for the new-card panel, first in first shown.</summary>
+    public static List<int> unlockCardId = new();
+
+    public bool GameBegin;
+    public Transform? bingying1;
+
+    protected override void Start()
+    {
+        unlockCardId = new List<int>();
+        Ins = this;
+        // A street shown before the game has booted (no player) stays scenery.
+        if (!PlayerDataMgr.HasInstance || PlayerDataMgr.Inst.data is null) return;
+        ChapterCounts.Reset();
+        var player = PlayerDataMgr.Inst;
+        StoreSDkMgr.SignSDK();
+        TechManage.InitSkillBonus();
+        SceneLoadTexture();
+        WordUIMgr.Inst.OnInit();
+        RoadPathMgr.Inst.OnInit();
+        EffectMgr.Inst.OnInit();
+        CombatMgr.Inst.OnInit();
+        if (player.GetCurGuideRate() >= TutorialRooms) RoomMgrController.Inst.OnInit();
+        AIGenerator.Inst.OnInit();
+        UIMgr.Inst.ShowUI<HeadPanel>(null);
+        UIMgr.Inst.ShowUI<HomePagePanel>(null);
+        SpecialEventMgr.Inst.Init();
+        TouchAdMgr.Inst.Init();
+        PlayMusic(player.GetGameChaperId());
+        TaskManager.Inst.OnInit();
+        WishHouseOpenBtn.Inst.OnInit();
+        GameBegin = true;
+        CameraExcursion.Inst.OnInit();
+        GuideMgr.Inst.OnInit();
+        int rate = player.GetCurGuideRate();
+        var rooms = player.GetAllShopRoomData(-1);
+        if (rate >= TutorialDone)
+        {
+            int count = rooms?.Count ?? 0;
+            if (count < 2) CameraExcursion.Inst.MoveCamera(CamToTrans.CamTo_Door, 0, null);
+            else CameraExcursion.Inst.MoveCamera(CamToTrans.CamTo_ShopRoom, count - 1, null);
+        }
+        if (rate >= TutorialRooms) Init();
+        if (rate >= TutorialDone && rooms is { Count: > 0 }) CameraExcursion.Inst.MoveCamera(CamToTrans.CamTo_ShopRoom, rooms.Keys.Last() - 1, 30f, null);
+        var data = player.data;
+        if (data.PurchasedJewel > 0)
+        {
+            player.SetJewel(data.PurchasedJewel, false);
+            data.PurchasedJewel = 0;
+        }
+        UnlockArena(player);
+    }
+
+    private static void PlayMusic(int chapter)
+    {
+        var row = BGM_DataGetter.GetDataByID(chapter) ?? BGM_DataGetter.GetDataByIndex(0);
+        if (row is not null) AudioMgr.Inst.PlayMusicBG(row.soundName, row.volume, true);
+    }
+
+    private static void UnlockArena(PlayerDataMgr player)
+    {
+        var arena = player.data.arenaRankData;
+        if (Const_DataGetter.Data is not { } c || arena is null) return;
+        bool room = player.GetAllShopRoomData(-1)?.ContainsKey(c.ArenaUnlockRoomCount) == true;
+        arena.ArenaRankActive = room && (player.data.HeroicRoleSaveDic?.Count ?? 0) >= c.ArenaUnlockRoleCount;
+        if (arena.ArenaRankActive) player.GetGuideRateDic()[(int)GuideStep.unlockArena] = true;
+    }
+
+    /// <summary>The root of the scene's dressing; the street carries its parts, so only the barracks is looked up.</summary>
+    public void SceneLoadTexture()
+    {
+        var root = new SceneObject("SceneLoadTexture").Transform;
+        root.Position = Vector3.Zero;
+        bingying1 = SceneObject.Find("bingying1")?.Transform;
+    }
+
+    /// <summary>The tutorial's first game: the rooms and the calendar steps that the start-up skipped.</summary>
+    public void GuideInit()
+    {
+        RoomMgrController.Inst.OnInit();
+        Init();
+    }
+
+    /// <summary>The resets that depend on the calendar, and the heroes' rooms written into the loaded room rows.</summary>
+    public void Init()
+    {
+        SceneObject.FindObjectOfType<WindmillUI>()?.OnInit();
+        BellhouseUI.Inst.OnInit();
+        LotteryUI.Inst.OnInit();
+        var player = PlayerDataMgr.Inst;
+        var data = player.data;
+        var now = DataTimeHelp.Now();
+        ChapterCalendar.Retention(data, now);
+        if (data.storeDataSave is { } store)
+        {
+            ChapterCalendar.MonthlyCard(store, now);
+            ChapterCalendar.PassSeason(store, now);
+            ChapterCalendar.DailyPassTasks(store, now, player.GetShoppingMallRevenue(-1));
+        }
+        if (ChapterCalendar.LotteryDue(player.GetLotteryDataSave().LotteryTime, now)) player.ResetLotteryTimes();
+        ChapterCalendar.HeroRooms();
+    }
+
+    /// <summary>A debug run ends with one line of what the chapter did.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (!GameConfig.IsDebugModel() || !PlayerDataMgr.HasInstance) return;
+        var player = PlayerDataMgr.Inst;
+        int open = player.GetAllShopRoomData(-1)?.Count ?? 0;
+        Log.Info(ChapterCounts.Summary(Time.TimeSinceLevelLoad, player.GetGameChaperId(), player.GetGold(-1), open));
+    }
 }

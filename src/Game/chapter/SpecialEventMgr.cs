@@ -1,8 +1,10 @@
 using Engine;
 using Vexlor;
 
-/// <summary>Stand-in for the special-event manager, which the chapter simulation builds: opening its panel only logs.</summary>
+/// <summary>The chapter's special events. Stand-in: none start yet, and opening their panel only logs.</summary>
 public sealed class SpecialEventMgr : Singleton<SpecialEventMgr>
 {
+    public void Init() { }
+
     public void OpenUIPanel() => Log.Info("SpecialEventMgr.OpenUIPanel");
 }

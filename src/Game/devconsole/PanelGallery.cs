@@ -4,13 +4,17 @@ using Vexlor;
 
 /// <summary>
 /// The maintainers' panel gallery: once the chapter's home screen is up, opens each designed panel with its
-/// sample record over the street, in English and then in Simplified Chinese, and asks for one picture of each
+/// sample record over the street, then the theme's pieces and the developer console's four tabs, in English and then in
+/// Simplified Chinese, and asks for one picture of each
 /// ("{panel}.en.png", "{panel}.zh.png" in the folder); quits when done. Debug builds only.
 /// </summary>
 public sealed class PanelGallery : Component
 {
     public const int English = 1, ChineseSimplified = 16;
     private const float SettleSeconds = 0.8f;
+
+    /// <summary>The pictures of the developer console, one a tab in tab order.</summary>
+    public static readonly string[] ConsolePages = { "developpanel_log", "developpanel_cheats", "developpanel_memory", "developpanel_info" };
 
     public string Folder = "";
     public List<Type> Panels = new();
@@ -49,6 +53,9 @@ public sealed class PanelGallery : Component
         while (!UIMgr.HasInstance || !UIMgr.Inst.CheckUIIsShow<HomePagePanel>()) yield return null;
         yield return new WaitForSecondsRealtime(1f);
         int playerLanguage = PlayerDataMgr.Inst.data.playerGameLanguageID;
+        // The console's icon stays out of the panels' pictures; the console has pictures of its own.
+        var console = DevelopPanelMgr.Inst;
+        if (console is { m_HideAll: false }) console.HideAllPanel();
         foreach (var (language, suffix) in new[] { (English, "en"), (ChineseSimplified, "zh") })
         {
             SetLanguage(language);
@@ -69,6 +76,18 @@ public sealed class PanelGallery : Component
                 yield return null;
                 SceneObject.Destroy(page);
             }
+            if (console is null) continue;
+            for (int tab = 0; tab < ConsolePages.Length; tab++)
+            {
+                console.ShowFullIcon();
+                console.ShowPanel(tab);
+                yield return new WaitForSecondsRealtime(SettleSeconds);
+                _pending = Path.Combine(Folder, $"{ConsolePages[tab]}.{suffix}.png");
+                Written++;
+                yield return null;
+                yield return null;
+            }
+            console.FullPanel?.SetActive(false);
         }
         SetLanguage(playerLanguage);
         Log.Info($"Panel gallery: {Written} pictures in {Path.GetFullPath(Folder)}");

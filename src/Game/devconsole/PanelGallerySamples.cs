@@ -44,6 +44,13 @@ public static class PanelGallerySamples
         [typeof(ArenaUnlockTipsPanel)] = new(() => new ArenaUnlockTipsPanelData(), panel => ((ArenaUnlockTipsPanel)panel).ShowUnlockTip(EActiveType.Tower)),
         [typeof(ShadowPanel)] = new(() => new ShadowPanelData(2.5f)),
         [typeof(HangUpPanel)] = new(() => new HangUpPanelData()),
+        // The desktop store's question about the remove-ads product, as a purchase shows it.
+        [typeof(StoreConfirmPanel)] = new(() => null, panel =>
+        {
+            var confirm = (StoreConfirmPanel)panel;
+            confirm._product_Text.Value = nameof(StoreType.S_FreeAds);
+            confirm._price_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
+        }),
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);

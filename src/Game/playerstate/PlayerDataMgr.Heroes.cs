@@ -165,7 +165,7 @@ public sealed partial class PlayerDataMgr
         var cards = GetAllSodilerSave();
         if (cards.ContainsKey(id)) return;
         cards[id] = new SoldierCardData(id);
-        var queued = ChapterSceneColl.Inst.unlockCardId;
+        var queued = ChapterSceneColl.unlockCardId;
         if (!queued.Contains(id))
         {
             queued.Add(id);

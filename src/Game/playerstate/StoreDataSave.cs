@@ -33,6 +33,8 @@ public sealed class StoreDataSave
     public float DoubleIncome_DownTime;
     public int DoubleIncome_maxTime;
     public DateTime DoubleIncomeTime;
+    /// <summary>Store transactions whose goods are in this save.</summary>
+    public List<string>? grantedTransactions;
 
     [SerializationConstructor]
     public StoreDataSave() { }

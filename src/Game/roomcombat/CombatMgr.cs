@@ -1,9 +1,23 @@
 using Engine;
 using Vexlor;
 
-/// <summary>Stand-in for the room combat manager, which the room combat builds: no room is attacked yet.</summary>
+/// <summary>
+/// The room battles. Stand-in: no room is attacked yet, so no warrior gets an attack position and those the street
+/// sends to the teleporter leave the world at once.
+/// </summary>
 public sealed class CombatMgr : Singleton<CombatMgr>
 {
+    /// <summary>The combat camera sees the room battle's monster.</summary>
+    public bool IsVisableInCamera;
+
+    public void OnInit() { }
+
+    public bool CheckCombat(AiBase_Move ai) => false;
+
+    public void ToCombat(AiBase_Move ai) { }
+
+    public void TransferAiToNextScene(AiBase_Move ai) => AIGenerator.Inst.DestroyAi(ai);
+
     /// <summary>Moves the camera to the monsters of the room under attack; nothing is attacked yet.</summary>
     public void MoveCameraToAttackedRoom() => Log.Info("CombatMgr.MoveCameraToAttackedRoom");
 }

@@ -1,8 +1,31 @@
 using Engine;
 using Vexlor;
 
-/// <summary>The tutorial manager; only the request of a triggered guide so far, logged.</summary>
+/// <summary>
+/// The tutorial manager. Stand-in until the tutorial is built: a player who has not finished the main guide is
+/// brought to where it leaves them (the guide done, the first combat room set up) and the chapter parts that the
+/// start-up skipped for a new player are started, as the guide's end would.
+/// </summary>
 public sealed class GuideMgr : Singleton<GuideMgr>
 {
     public void CheckTriggerGuide(GuideStep step, Action? action) => Log.Info($"CheckTriggerGuide {step}");
+
+    public void OnInit()
+    {
+        var player = PlayerDataMgr.Inst;
+        int rate = player.GetCurGuideRate();
+        var done = player.GetGameChaperId() switch { 1 => GuideStep.guideOver, 2 => GuideStep.guideOver_2, _ => GuideStep.guideOver_3 };
+        if (rate >= (int)done) return;
+        player.SetCurGuideRate(done, -1);
+        if (player.FindChapter(-1) is { } chapter && chapter.curMonsterRoomIndex.Item1 == 0)
+        {
+            var (_, _, _, highest) = chapter.curMonsterRoomIndex;
+            chapter.curMonsterRoomIndex = (1, 0, 1, Math.Min(highest + 1, 1));
+        }
+        if (rate < ChapterSceneColl.TutorialRooms) ChapterSceneColl.Ins?.GuideInit();
+        var generator = AIGenerator.Inst;
+        // The start-up fills the street only for a player past the guide's third step.
+        if (rate <= 3) generator.FakeData();
+        generator.BeginGenerator();
+    }
 }

@@ -44,6 +44,43 @@ public sealed class AssetBundleTests
         Assert.Empty(bundle.LoadAllAssets<Texture>());
     }
 
+    private sealed class CountedResource : IDeviceResource
+    {
+        public int Releases { get; private set; }
+        public void Release() => Releases++;
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Unloading_with_the_loaded_objects_frees_their_device_copies_and_a_later_use_makes_new_ones(bool all, int releases)
+    {
+        var clip = new AudioClip("Beep", 1, 11025, new float[] { 0f, 0.5f });
+        var file = AssetBundleWriter.Build(new AssetBundleWriter.Entry[]
+        {
+            new("Icon.png", PngCodec.Encode(2, 2, Rgba(2, 2, 3))),
+            new("Beep.wav", WavCodec.Encode(clip)),
+        }, 0);
+        var bundle = AssetBundle.LoadFromMemory("test.ab", file, 0);
+        var texture = bundle.LoadAsset<Texture>("Icon")!;
+        var sound = bundle.LoadAsset<AudioClip>("Beep")!;
+        var onTexture = new CountedResource();
+        var onSound = new CountedResource();
+        texture.DeviceResource = onTexture;
+        sound.DeviceResource = onSound;
+
+        bundle.Unload(all);
+
+        Assert.Equal((releases, releases), (onTexture.Releases, onSound.Releases));
+        Assert.Equal(all, texture.DeviceResource is null);
+        Assert.Equal(all, sound.DeviceResource is null);
+        // The asset itself stays usable either way.
+        Assert.Equal(16, texture.Rgba.Length);
+        texture.ReleaseDeviceResource();
+        texture.ReleaseDeviceResource();
+        Assert.Equal(1, onTexture.Releases);
+    }
+
     [Fact]
     public void Bundles_are_reproducible_and_refuse_two_entries_of_one_name()
     {

@@ -13,10 +13,15 @@ public sealed class TestGame : IDisposable
 {
     private readonly Action<LogLevel, string, string?> _onLog;
 
-    private TestGame(bool boot, string? contentRoot)
+    private TestGame(bool boot, string? contentRoot, string? copyDataFrom = null)
     {
         contentRoot ??= TestContent.Root;
         DataDir = Path.Combine(Path.GetTempPath(), "idle-street-tests", Guid.NewGuid().ToString("N"));
+        if (copyDataFrom is not null)
+        {
+            Directory.CreateDirectory(DataDir);
+            foreach (var file in Directory.EnumerateFiles(copyDataFrom)) File.Copy(file, Path.Combine(DataDir, Path.GetFileName(file)));
+        }
         GameRun.Reset();
         Application.PersistentDataPath = DataDir;
         Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
@@ -45,6 +50,9 @@ public sealed class TestGame : IDisposable
     /// <summary>Loads the first scene; its start-up component runs the whole boot.</summary>
     /// <param name="contentRoot">A built content folder (default: the content built for this test run, <see cref="TestContent"/>).</param>
     public static TestGame Boot(string? contentRoot = null) => new(boot: true, contentRoot);
+
+    /// <summary>The next start of a game that stopped where <paramref name="previous"/> stands: a copy of its data folder, booted.</summary>
+    public static TestGame Restart(TestGame previous) => new(boot: true, null, previous.DataDir);
 
     /// <summary>A running world with the game's content registered but nothing loaded or booted.</summary>
     public static TestGame Empty(string? contentRoot = null) => new(boot: false, contentRoot);

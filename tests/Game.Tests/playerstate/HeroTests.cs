@@ -241,7 +241,7 @@ public class HeroTests
         foreach (int id in new[] { 1, 2, 2, 3, 4, 5 }) f.Mgr.AddSodilerSave(id);
 
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, f.Mgr.GetAllSodilerSave().Keys);
-        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, ChapterSceneColl.Inst.unlockCardId);
+        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, ChapterSceneColl.unlockCardId);
         Assert.True(UIMgr.Inst.CheckUIIsShow<UnlockNewCardPanel>());
         Assert.NotNull(f.Mgr.GetSodilerSave(3));
         Assert.Null(f.Mgr.GetSodilerSave(9));

@@ -68,6 +68,9 @@ public class SaveLoadTests
         // The hub counts play seconds, which would move the tree on after the backup.
         GlobalMethod.Inst.CancelInvoke(nameof(GlobalMethod.RendEventOnlineGameTime));
         game.Step();
+        // The street's customers add reviews, and their timers make the touch-advert records, as they register.
+        PlayerDataMgr.Inst.data.DialogueDisplay = false;
+        PlayerDataMgr.Inst.GetAllTouchAdSaveList(-1);
         SaveFiles.WaitForWrites();
         Assert.True(File.Exists(SaveFiles.MainPath(game.DataDir)));
         Assert.False(File.Exists(SaveFiles.BackupPath(game.DataDir)));

@@ -32,7 +32,7 @@ public sealed class PanelGalleryTests : IDisposable
 
         var panels = PanelBundles.DesignedPanelTypes().Select(t => t.Name.ToLowerInvariant()).ToList();
         Assert.Contains("homepagepanel", panels);
-        var expected = panels.Append("theme").SelectMany(p => new[] { p + ".en.png", p + ".zh.png" }).Order(StringComparer.Ordinal);
+        var expected = panels.Append("theme").Concat(PanelGallery.ConsolePages).SelectMany(p => new[] { p + ".en.png", p + ".zh.png" }).Order(StringComparer.Ordinal);
         Assert.Equal(expected, Directory.EnumerateFiles(shots).Select(Path.GetFileName).Order(StringComparer.Ordinal));
 
         // The home screen over the street: many shades, and the dark chips of its counters along the top.

@@ -26,6 +26,9 @@ public sealed class GameConfig
     public string? KeyStorePassWord;
     public string? AliasName;
     public string? AliasPassWord;
+    /// <summary>The country look-up at start-up; off unless the record switches it on.</summary>
+    public bool countryLookup;
+    public string countryLookupUrl = "https://ifconfig.co/json";
 
     [JsonIgnore] public SceneObject? recordUIPanelObj;
 

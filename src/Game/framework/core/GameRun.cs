@@ -24,5 +24,8 @@ public static class GameRun
         GlobalMethod.ResetRun();
         TechSkillEff.skillEffList = new Dictionary<TechType, float>();
         HeroicBattlePanelData.battleType = default;
+        HeroicBattleMgr.BeginSceneBattle = false;
+        ChapterCounts.Reset();
+        GlobalMethod.bubbleDialogueCD = GlobalMethod.bubbleEmoDCD = null;
     }
 }

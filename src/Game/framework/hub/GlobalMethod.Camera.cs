@@ -82,7 +82,7 @@ public sealed partial class GlobalMethod
         return mainCam;
     }
 
-    // The screen canvas the panel layers sit on (the panel root).
+    // The screen canvas the panel layers sit on: the panel root's first child.
     private static RectTransform? PanelCanvas() =>
-        UIMgr.HasInstance ? UIMgr.Inst.uiRoot?.RectTransform : null;
+        UIMgr.HasInstance && UIMgr.Inst.Transform.ChildCount > 0 ? UIMgr.Inst.Transform.GetChild(0) as RectTransform : null;
 }

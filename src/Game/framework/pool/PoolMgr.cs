@@ -152,7 +152,8 @@ public sealed class PoolMgr : Singleton<PoolMgr>
             return;
         }
         var t = trans!;
-        int handOut = _handOuts.GetValueOrDefault(t);
+        // A new instance asks from its OnEnable while it is being made, just before its first hand-out.
+        int handOut = _handOuts.TryGetValue(t, out var n) ? n : 1;
         Timers.After(delayTime, () =>
         {
             if (!EngineObject.Exists(t) || _handOuts.GetValueOrDefault(t) == handOut) Despawn(t);

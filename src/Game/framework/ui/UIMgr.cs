@@ -28,7 +28,7 @@ public sealed partial class UIMgr : Singleton<UIMgr>
     // Keys being hidden by one call; reused so that hiding allocates nothing once warm.
     private readonly List<string> _hiding = new();
 
-    /// <summary>The panel root's object (the screen canvas the layers sit on).</summary>
+    /// <summary>The panel root's object; its first child is the screen canvas the layers sit on.</summary>
     public SceneObject uiRoot => SceneObject;
 
     public void Init()

@@ -74,6 +74,8 @@ public class BootTests
         game.Step(5);
         Assert.Empty(game.Logs);
         Assert.Empty(SceneObject.FindObjectsOfType<DevelopPanelMgr>());
+        Assert.Null(DevelopPanelMgr.Inst);
+        Assert.Null(DevelopConsolePanel.Inst);
         Log.Error("hidden");
         Assert.Empty(game.Logs);
     }
@@ -98,9 +100,10 @@ public class BootTests
         using var game = TestGame.Boot();
         var console = Assert.Single(SceneObject.FindObjectsOfType<DevelopPanelMgr>());
         Assert.Same(DevelopMgr.Inst.Transform, console.Transform.Parent);
-        int before = int.Parse(console.errorCount);
+        ulong before = console.ErrorCount;
         Log.Error("counted");
-        Assert.Equal((before + 1).ToString(), console.errorCount);
+        Assert.Equal(before + 1, console.ErrorCount);
+        Assert.Equal((before + 1).ToString(), console.errorCountText!.Value);
     }
 
     [Fact]

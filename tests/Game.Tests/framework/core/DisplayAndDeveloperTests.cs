@@ -24,6 +24,57 @@ public class DisplayAndDeveloperTests
         Assert.Equal(new Vector3(3f, 100f - down, 0f), obj.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(1536, 2048, false, 1f)] // wider than the reference: match height
+    [InlineData(1080, 2340, false, 0f)] // taller: match width
+    [InlineData(720, 1280, false, 0f)] // the reference shape itself
+    [InlineData(1536, 2048, true, 0f)]
+    [InlineData(1080, 2340, true, 1f)]
+    [InlineData(720, 1280, true, 0f)]
+    public void The_screen_adapter_picks_the_canvas_match_from_the_screen_shape(int width, int height, bool rever, float match)
+    {
+        using var game = TestGame.Empty();
+        var canvas = new SceneObject("canvas", rect: true).AddComponent<Canvas>();
+        var adapter = canvas.SceneObject.AddComponent<ScreenAdtia>();
+        adapter.MatchWidth = 0f;
+        adapter.MatchHeight = 1f;
+        canvas.MatchWidthOrHeight = 0.5f;
+        OnScreen(width, height, () => adapter.Init(rever));
+        Assert.Equal(match, canvas.MatchWidthOrHeight);
+
+        // Without a canvas there is nothing to set.
+        var bare = new SceneObject("bare").AddComponent<ScreenAdtia>();
+        OnScreen(width, height, () => bare.Init(rever));
+    }
+
+    [Theory]
+    [InlineData(1536, 2048, 1f)]
+    [InlineData(1080, 2340, 0f)]
+    public void The_panel_root_adapts_its_canvas_to_the_screen_with_reversal_off(int width, int height, float match)
+    {
+        using var game = TestGame.Empty();
+        OnScreen(width, height, UIMgrLoader.Init);
+
+        var first = UIMgr.Inst.Transform.GetChild(0).SceneObject;
+        Assert.NotNull(first.GetComponent<ScreenAdtia>());
+        Assert.Equal(match, first.GetComponent<Canvas>()!.MatchWidthOrHeight);
+    }
+
+    private static void OnScreen(int width, int height, Action act)
+    {
+        Screen.Width = width;
+        Screen.Height = height;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Screen.Width = 540;
+            Screen.Height = 960;
+        }
+    }
+
     [Fact]
     public void Without_a_notch_the_top_edge_stays_where_it_is()
     {

@@ -76,7 +76,7 @@ public class CameraPositionTests
 
         GlobalMethod.SetScreenPos(point, img);
         var screen = cam.WorldToScreenPoint(point);
-        var canvas = Vexlor.UIMgr.Inst.uiRoot!.RectTransform!.Rect.Size;
+        var canvas = ((RectTransform)Vexlor.UIMgr.Inst.Transform.GetChild(0)).Rect.Size;
         Assert.Equal(1280f, canvas.Y, 1);
         Assert.Equal(screen.X * canvas.X / Screen.Width, img.AnchoredPosition.X, 2);
         Assert.Equal(screen.Y * canvas.Y / Screen.Height, img.AnchoredPosition.Y, 2);

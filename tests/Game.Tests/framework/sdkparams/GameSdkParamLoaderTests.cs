@@ -16,13 +16,14 @@ public sealed class GameSdkParamLoaderTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_record_is_read_once_and_holds_no_keys_or_ids()
+    public void The_shipped_record_is_read_once_and_holds_no_keys_or_ids_only_placeholders()
     {
         var record = GameSdkParamLoader.LoadParams;
         Assert.NotNull(record);
         Assert.Same(record, GameSdkParamLoader.LoadParams);
         var values = typeof(SDK_JiaMi_Parm).GetFields().Select(f => (string?)f.GetValue(record));
-        Assert.All(values, v => Assert.True(string.IsNullOrEmpty(v)));
+        Assert.All(values, v => Assert.True(string.IsNullOrEmpty(v) || v.StartsWith("desktop-placeholder-", StringComparison.Ordinal), v));
+        Assert.False(string.IsNullOrEmpty(record!.maxAndoridRewardID));
         Assert.Empty(_game.Errors);
     }
 

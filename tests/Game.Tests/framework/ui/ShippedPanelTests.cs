@@ -52,7 +52,7 @@ public sealed class ShippedPanelTests
         }
 
         game.Step(30);
-        Assert.Subset(built.ToHashSet(), new HashSet<string> { "headpanel", WidgetGallery.Key, "ModulesAssets/UIRoot" });
+        Assert.Subset(built.ToHashSet(), new HashSet<string> { "headpanel", WidgetGallery.Key, "ModulesAssets/UIRoot", "ModulesAssets/DevelopPanel" });
         Assert.DoesNotContain(game.Logs, l => l.Level is LogLevel.Error or LogLevel.Exception && !l.Message.StartsWith("当前语言", StringComparison.Ordinal));
     }
 
@@ -64,7 +64,11 @@ public sealed class ShippedPanelTests
         var root = SceneObject.Find("UIRoot")!;
         Assert.Same(root, ui.SceneObject);
         var layers = Enum.GetValues<UILevel>().Select(l => ui.GetPanelParen(l)!).ToList();
-        Assert.All(layers, l => Assert.Same(root.Transform, l.Parent));
+        // The layers sit on the screen canvas, the root's first child, which adapts to the screen's shape.
+        var canvas = root.Transform.GetChild(0);
+        Assert.NotNull(canvas.SceneObject.GetComponent<Canvas>());
+        Assert.NotNull(canvas.SceneObject.GetComponent<ScreenAdtia>());
+        Assert.All(layers, l => Assert.Same(canvas, l.Parent));
         Assert.Equal(layers.OrderBy(l => l.GetSiblingIndex()), layers);
         Assert.Null(ui.GetPanelParen((UILevel)7));
         Assert.False(ui.DesignObj!.ActiveSelf);

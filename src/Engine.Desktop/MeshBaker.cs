@@ -1,0 +1,64 @@
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Copies meshes into one vertex list in world space, so that many primitives of one material draw in one call.
+/// Normals go through the inverse transpose as the effect would turn them, and a mirroring pose gets its
+/// triangles wound the other way, so the result looks as the primitives drawn one by one.
+/// </summary>
+internal sealed class MeshBaker
+{
+    private VertexPositionNormalTexture[] _vertices = new VertexPositionNormalTexture[4096];
+    private int[] _indices = new int[8192];
+
+    public VertexPositionNormalTexture[] Vertices => _vertices;
+    public int[] Indices => _indices;
+    public int VertexCount { get; private set; }
+    public int IndexCount { get; private set; }
+
+    public void Clear()
+    {
+        VertexCount = 0;
+        IndexCount = 0;
+    }
+
+    public void Append(Mesh mesh, in Matrix4x4 world)
+    {
+        var positions = mesh.Vertices;
+        var normals = mesh.Normals;
+        var triangles = mesh.Triangles;
+        Reserve(positions.Length, triangles.Length);
+
+        var normalMatrix = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
+        int first = VertexCount;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var n = Vector3.TransformNormal(normals[i], normalMatrix);
+            float length = n.Length();
+            if (length > 0f) n /= length;
+            _vertices[first + i] = new VertexPositionNormalTexture(Vector3.Transform(positions[i], world).ToXna(), n.ToXna(), default);
+        }
+        VertexCount += positions.Length;
+
+        int at = IndexCount;
+        bool mirrored = world.GetDeterminant() < 0f;
+        int whole = triangles.Length - triangles.Length % 3;
+        for (int i = 0; i < whole; i += 3)
+        {
+            _indices[at + i] = first + triangles[i];
+            _indices[at + i + 1] = first + (mirrored ? triangles[i + 2] : triangles[i + 1]);
+            _indices[at + i + 2] = first + (mirrored ? triangles[i + 1] : triangles[i + 2]);
+        }
+        IndexCount += whole;
+    }
+
+    private void Reserve(int vertices, int indices)
+    {
+        if (VertexCount + vertices > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(_vertices.Length * 2, VertexCount + vertices));
+        if (IndexCount + indices > _indices.Length)
+            Array.Resize(ref _indices, Math.Max(_indices.Length * 2, IndexCount + indices));
+    }
+}

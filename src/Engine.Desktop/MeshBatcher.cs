@@ -1,0 +1,137 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Sorts the enabled mesh renderers into what draws baked and what draws moving. A primitive whose pose, mesh
+/// and look stay the same for <see cref="StillFramesToBake"/> collections is baked with the others of its
+/// material and patch of the world into a static chunk; the first change takes it out again and the chunk is
+/// baked anew. Translucent primitives stay single and keep the order of the scene tree.
+/// </summary>
+internal sealed class MeshBatcher
+{
+    public const int StillFramesToBake = 30;
+
+    /// <summary>World units per side of the square patches that static chunks are cut into, so that culling has something to reject.</summary>
+    public const float PatchSize = 16f;
+
+    private readonly GraphicsDevice _device;
+    private readonly MeshBaker _baker;
+    private readonly Dictionary<MeshRenderer, RendererTrack> _byRenderer = new(ReferenceEqualityComparer.Instance);
+    private readonly List<RendererTrack> _tracks = new();
+    private readonly Dictionary<(MaterialKey, int, int), StaticChunk> _chunkByKey = new();
+    private int _stamp;
+    private int _registryVersion = -1;
+    private RenderRegistry? _registry;
+
+    public MeshBatcher(GraphicsDevice device, MeshBaker baker)
+    {
+        _device = device;
+        _baker = baker;
+    }
+
+    public List<StaticChunk> Chunks { get; } = new();
+
+    /// <summary>Opaque primitives that move, in the order their renderers were enabled.</summary>
+    public List<RendererTrack> Moving { get; } = new();
+
+    /// <summary>Translucent primitives, in the order of the scene tree.</summary>
+    public List<RendererTrack> Translucent { get; } = new();
+
+    public void Prepare(RenderRegistry registry)
+    {
+        if (!ReferenceEquals(registry, _registry))
+        {
+            Reset();
+            _registry = registry;
+        }
+        _stamp++;
+        Moving.Clear();
+        Translucent.Clear();
+        var renderers = registry.Renderers;
+        for (int i = 0; i < renderers.Count; i++) Sort(renderers[i]);
+        if (registry.Version != _registryVersion)
+        {
+            _registryVersion = registry.Version;
+            DropUnseen();
+        }
+        StableSort.ByKey(Translucent, static _ => 0f, static (a, b) => SceneCollector.TreeOrder(a.Renderer, b.Renderer));
+        RebakeDirty();
+    }
+
+    private void Sort(MeshRenderer renderer)
+    {
+        if (!_byRenderer.TryGetValue(renderer, out var track))
+        {
+            track = new RendererTrack(renderer);
+            _byRenderer.Add(renderer, track);
+            _tracks.Add(track);
+        }
+        track.Seen = _stamp;
+        bool same = track.Refresh();
+        var mesh = track.Mesh;
+        float alpha = track.Key.Color.A;
+        bool drawn = mesh is not null && mesh.Triangles.Length >= 3 && alpha > 0f;
+        if (!same || !drawn || alpha < 1f)
+        {
+            track.Chunk?.Remove(track);
+            track.StillFrames = 0;
+            if (!drawn) return;
+            (alpha < 1f ? Translucent : Moving).Add(track);
+            return;
+        }
+        if (track.Chunk is not null) return;
+        if (++track.StillFrames < StillFramesToBake)
+        {
+            Moving.Add(track);
+            return;
+        }
+        ChunkFor(track).Add(track);
+    }
+
+    private StaticChunk ChunkFor(RendererTrack track)
+    {
+        var centre = (track.Bounds.Min + track.Bounds.Max) * 0.5f;
+        var key = (track.Key, (int)MathF.Floor(centre.X / PatchSize), (int)MathF.Floor(centre.Z / PatchSize));
+        if (!_chunkByKey.TryGetValue(key, out var chunk))
+        {
+            chunk = new StaticChunk(track.Key);
+            _chunkByKey.Add(key, chunk);
+            Chunks.Add(chunk);
+        }
+        return chunk;
+    }
+
+    /// <summary>Forgets renderers that were disabled or destroyed since the last collection.</summary>
+    private void DropUnseen()
+    {
+        for (int i = _tracks.Count - 1; i >= 0; i--)
+        {
+            var track = _tracks[i];
+            if (track.Seen == _stamp) continue;
+            track.Chunk?.Remove(track);
+            _byRenderer.Remove(track.Renderer);
+            _tracks[i] = _tracks[^1];
+            _tracks.RemoveAt(_tracks.Count - 1);
+        }
+    }
+
+    private void RebakeDirty()
+    {
+        for (int i = 0; i < Chunks.Count; i++)
+        {
+            var chunk = Chunks[i];
+            if (chunk.Dirty) chunk.Rebuild(_device, _baker);
+        }
+    }
+
+    private void Reset()
+    {
+        foreach (var chunk in Chunks) chunk.Release();
+        Chunks.Clear();
+        _chunkByKey.Clear();
+        _byRenderer.Clear();
+        _tracks.Clear();
+        _registryVersion = -1;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace Engine.Desktop;
+
+/// <summary>What the batcher last saw of one mesh renderer, to tell a still primitive from a moving one.</summary>
+internal sealed class RendererTrack
+{
+    public RendererTrack(MeshRenderer renderer) => Renderer = renderer;
+
+    public MeshRenderer Renderer { get; }
+    public Matrix4x4 World;
+    public MaterialKey Key;
+    public Mesh? Mesh;
+    public Bounds Bounds;
+
+    /// <summary>Frames in a row in which pose, mesh and look stayed the same.</summary>
+    public int StillFrames;
+
+    /// <summary>The static batch the primitive is baked into, if any.</summary>
+    public StaticChunk? Chunk;
+
+    /// <summary>The last collection that found the renderer enabled.</summary>
+    public int Seen;
+
+    /// <summary>Reads the renderer again; true when nothing it draws changed since the last read.</summary>
+    public bool Refresh()
+    {
+        var r = Renderer;
+        var world = r.Transform.LocalToWorldMatrix;
+        var key = MaterialKey.Of(r);
+        var mesh = r.Mesh;
+        bool same = world == World && key == Key && ReferenceEquals(mesh, Mesh);
+        if (same) return true;
+        World = world;
+        Key = key;
+        Mesh = mesh;
+        if (mesh is not null) Bounds = Bounds.Transformed(mesh.BoundsMin, mesh.BoundsMax, world);
+        return false;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Moves a figure built from parts by the state of its <see cref="Animator"/>: arms and legs (children named
+/// "ArmL", "ArmR", "LegL", "LegR" under "Body") swing and the body bobs while the state is a run or a walk; at rest
+/// the body only breathes. Drawn motion only: nothing of the game reads it.
+/// </summary>
+public sealed class FigureMotion : Component
+{
+    /// <summary>Limb swing in degrees at a run; a walk swings less.</summary>
+    public float Stride { get; set; } = 38f;
+
+    /// <summary>Steps per second at a run.</summary>
+    public float Cadence { get; set; } = 2.2f;
+
+    private Animator? _animator;
+    private Transform? _body, _armL, _armR, _legL, _legR;
+    private Vector3 _bodyRest;
+
+    protected internal override void Start()
+    {
+        _animator = GetComponent<Animator>();
+        _body = Transform.Find("Body");
+        if (_body is null) return;
+        _bodyRest = _body.LocalPosition;
+        _armL = _body.Find("ArmL");
+        _armR = _body.Find("ArmR");
+        _legL = _body.Find("LegL");
+        _legR = _body.Find("LegR");
+    }
+
+    protected internal override void LateUpdate()
+    {
+        if (_body is null || _animator is null) return;
+        var state = _animator.CurrentState;
+        float t = _animator.StateTime;
+        float gait = 0f;
+        if (state is not null)
+        {
+            if (state.StartsWith("run", StringComparison.OrdinalIgnoreCase)) gait = 1f;
+            else if (state.StartsWith("walk", StringComparison.OrdinalIgnoreCase)) gait = 0.55f;
+        }
+        float phase = t * Cadence * MathF.Tau * (gait > 0.9f ? 1f : 0.7f);
+        float swing = MathF.Sin(phase) * Stride * gait * (MathF.PI / 180f);
+        Swing(_legL, swing);
+        Swing(_legR, -swing);
+        Swing(_armL, -swing * 0.8f);
+        Swing(_armR, swing * 0.8f);
+        float lift = gait > 0f ? MathF.Abs(MathF.Sin(phase)) * 0.12f * gait : MathF.Sin(t * 2.4f) * 0.025f;
+        _body.LocalPosition = _bodyRest + new Vector3(0f, lift, 0f);
+    }
+
+    private static void Swing(Transform? limb, float radians)
+    {
+        if (limb is not null) limb.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum StoreProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

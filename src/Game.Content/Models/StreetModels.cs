@@ -1,0 +1,119 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Game.Content.Models;
+
+/// <summary>
+/// The other pooled objects of the street: the advert carriage "mache" (a cart drawn by a horse whose legs run
+/// with its "Run" clip), the world-canvas bubbles, timer and emote, the waiting mark and the flying good's trail.
+/// </summary>
+internal static class StreetModels
+{
+    public const string EmoteBundle = "AiEmo";
+    /// <summary>The emotes, by the remarks' numbering: 1 happy, 2 delighted, 3 angry, 4 sad, 5 sweating, 6 amazed.</summary>
+    public const int EmoteCount = 6;
+    public const float BubbleLifetime = 2.5f;
+
+    private static readonly Color Cart = new(0.70f, 0.26f, 0.22f);
+    private static readonly Color CartTrim = new(0.98f, 0.80f, 0.30f);
+    private static readonly Color Wheel = new(0.30f, 0.22f, 0.16f);
+    private static readonly Color Horse = new(0.62f, 0.42f, 0.26f);
+    private static readonly Color Mane = new(0.24f, 0.16f, 0.10f);
+    private static readonly Color Ink = new(0.16f, 0.18f, 0.24f);
+
+    public static string Carriage()
+    {
+        var root = new ModelNode(TouchAdMgr.CarName)
+            .With("CarAi", new JsonObject { ["MoveSpeed"] = 9f })
+            .With("BoxCollider", new JsonObject { ["Center"] = new JsonArray(0f, 1.6f, 0f), ["Size"] = new JsonArray(3.4f, 3.2f, 8f) });
+        var cart = new ModelNode("Cart").At(new Vector3(0f, 0f, -1.6f));
+        cart.Part("Box", PrimitiveType.Cube, new Vector3(0f, 1.55f, 0f), new Vector3(2.8f, 1.5f, 3.4f), Cart);
+        cart.Part("Roof", PrimitiveType.Cube, new Vector3(0f, 2.55f, 0f), new Vector3(3.1f, 0.25f, 3.7f), CartTrim);
+        cart.Part("Flag", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.12f, 1.1f, 0.12f), Wheel);
+        cart.Part("Pennant", PrimitiveType.Cube, new Vector3(0f, 3.55f, 0.35f), new Vector3(0.06f, 0.45f, 0.6f), CartTrim);
+        foreach (var x in new[] { -1.5f, 1.5f })
+            foreach (var z in new[] { -1.1f, 1.1f })
+                cart.Part(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Wheel{0}{1}", x < 0 ? "L" : "R", z < 0 ? "B" : "F"),
+                    PrimitiveType.Cylinder, new Vector3(x, 0.6f, z), new Vector3(1.2f, 0.12f, 1.2f), Wheel, new Vector3(0f, 0f, 90f));
+        cart.Part("Shaft", PrimitiveType.Cube, new Vector3(0f, 1f, 2.3f), new Vector3(0.15f, 0.15f, 1.6f), Wheel);
+        root.Add(cart);
+
+        var horse = new ModelNode("Horse").At(new Vector3(0f, 0f, 2.6f))
+            .With("Animator", new JsonObject { ["Clips"] = CarClips(), ["DefaultState"] = "Idle" })
+            .With("FigureMotion", new JsonObject { ["Stride"] = 30f, ["Cadence"] = 2.6f });
+        var body = new ModelNode("Body");
+        body.Part("Barrel", PrimitiveType.Cube, new Vector3(0f, 1.6f, 0f), new Vector3(0.9f, 0.9f, 2f), Horse);
+        body.Part("Neck", PrimitiveType.Cube, new Vector3(0f, 2.25f, 1f), new Vector3(0.5f, 1f, 0.5f), Horse, new Vector3(-30f, 0f, 0f));
+        body.Part("Head", PrimitiveType.Cube, new Vector3(0f, 2.65f, 1.45f), new Vector3(0.45f, 0.45f, 0.9f), Horse);
+        body.Part("Mane", PrimitiveType.Cube, new Vector3(0f, 2.5f, 0.85f), new Vector3(0.2f, 0.9f, 0.3f), Mane, new Vector3(-30f, 0f, 0f));
+        // Front legs answer to the arm names, hind legs to the leg names, so they trot in pairs.
+        foreach (var (name, x, z) in new[] { ("ArmL", -0.3f, 0.75f), ("ArmR", 0.3f, 0.75f), ("LegL", -0.3f, -0.75f), ("LegR", 0.3f, -0.75f) })
+            body.Add(new ModelNode(name).At(new Vector3(x, 1.25f, z)).Part("Shin", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(0.2f, 1.25f, 0.22f), Mane));
+        horse.Add(body);
+        root.Add(horse);
+        return root.ToJson();
+    }
+
+    private static JsonArray CarClips()
+    {
+        var clips = new JsonArray();
+        foreach (var (name, length) in new[] { ("Run", 0.8f), ("turn_left", 0.8f), ("Idle", 2f) })
+            clips.Add(new JsonObject { ["Name"] = name, ["Duration"] = length, ["Loop"] = true, ["Events"] = new JsonArray() });
+        return clips;
+    }
+
+    /// <summary>The circular timer over a registering or shopping customer.</summary>
+    public static string Timer() => new ModelNode("Ai_shoppingCD", rect: true).Rect(new Vector2(150f, 150f))
+        .With("AiBubble", new JsonObject { ["CDFilled"] = "@Fill" })
+        .Add(new ModelNode("Back", rect: true).Rect(new Vector2(150f, 150f))
+            .With("Image", new JsonObject { ["Color"] = "#262E42D9", ["CornerRadius"] = 75f, ["RaycastTarget"] = false }))
+        .Add(new ModelNode("Fill", rect: true).Rect(new Vector2(120f, 120f))
+            .With("Image", new JsonObject
+            {
+                ["Color"] = "#7BE07BFF", ["CornerRadius"] = 60f, ["Type"] = "Filled", ["FillMethod"] = "Radial360", ["RaycastTarget"] = false,
+            }))
+        .ToJson();
+
+    /// <summary>A text bubble: "Ai_bubble2" for short texts, "Ai_bubble1" for long ones.</summary>
+    public static string TextBubble(string name, Vector2 size, float fontSize) => new ModelNode(name, rect: true).Rect(size)
+        .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 40f, ["RaycastTarget"] = false })
+        .With("Ai_Bubble_Duihua", new JsonObject { ["text"] = "@Text" })
+        .With("AutoDespawn", new JsonObject { ["DespawnTime"] = BubbleLifetime })
+        .Add(new ModelNode("Text", rect: true).Rect(size - new Vector2(40f, 20f))
+            .With("Text", new JsonObject { ["FontSize"] = fontSize, ["Color"] = ModelNode.Hex(Ink) }))
+        .ToJson();
+
+    public static string Emote()
+    {
+        var sprites = new JsonArray();
+        for (int i = 1; i <= EmoteCount; i++) sprites.Add(EmoteBundle + "/emo_" + i);
+        return new ModelNode("Ai_Emo", rect: true).Rect(new Vector2(160f, 160f))
+            .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 80f, ["RaycastTarget"] = false })
+            .With("Ai_Emo", new JsonObject { ["icon"] = "@Icon", ["Emoticons_arr"] = sprites })
+            .With("AutoDespawn", new JsonObject { ["DespawnTime"] = BubbleLifetime })
+            .Add(new ModelNode("Icon", rect: true).Rect(new Vector2(130f, 130f))
+                .With("Image", new JsonObject { ["Sprite"] = EmoteBundle + "/emo_1", ["RaycastTarget"] = false }))
+            .ToJson();
+    }
+
+    /// <summary>The combat value over a warrior, counting up.</summary>
+    public static string CombatText() => new ModelNode("Ai_warriorAtk_Text", rect: true).Rect(new Vector2(360f, 110f))
+        .With("Text", new JsonObject { ["FontSize"] = 84f, ["Color"] = "#FFD94AFF", ["Value"] = "0" })
+        .With("DigitalTextVariation", new JsonObject { ["_Text"] = "@" })
+        .With("Ai_AtkText", new JsonObject { ["text"] = "@", ["textVariation"] = "@" })
+        .With("AutoDespawn", new JsonObject { ["DespawnTime"] = BubbleLifetime })
+        .ToJson();
+
+    /// <summary>The mark over a seated customer who waits for goods.</summary>
+    public static string WaitMark() => new ModelNode("waitShoppingTips")
+        .With("AutoDespawn", new JsonObject { ["DespawnTime"] = 2f })
+        .Part("Bar", PrimitiveType.Cube, new Vector3(0f, 0.55f, 0f), new Vector3(0.22f, 0.7f, 0.22f), new Color(0.95f, 0.25f, 0.2f))
+        .Part("Dot", PrimitiveType.Sphere, new Vector3(0f, 0f, 0f), new Vector3(0.26f), new Color(0.95f, 0.25f, 0.2f))
+        .ToJson();
+
+    /// <summary>The glow that flies a good to its customer.</summary>
+    public static string Trail() => new ModelNode(ParabolicMove.TrailName)
+        .Part("Glow", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.5f), new Color(1f, 0.86f, 0.35f))
+        .ToJson();
+}

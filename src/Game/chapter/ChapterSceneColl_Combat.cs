@@ -1,0 +1,11 @@
+using Engine;
+
+/// <summary>A second controller of the same kind, with nothing to start; it only publishes itself.</summary>
+public sealed class ChapterSceneColl_Combat : Component
+{
+    public static ChapterSceneColl_Combat? Ins { get; private set; }
+
+    public bool GameBegin;
+
+    protected override void Awake() => Ins = this;
+}

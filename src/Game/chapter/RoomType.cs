@@ -1,0 +1,5 @@
+public enum RoomType
+{
+    _cashDesk = 0,
+    _shopRoom = 1,
+}

@@ -1,0 +1,44 @@
+using Engine;
+
+/// <summary>A customer who fights: a walking character with gear and room-skill bonuses and a melee or archer fighter.</summary>
+public sealed class AiBase_Warrior : AiBase_Move
+{
+    public Transform? arrowPos;
+    public Transform? hitEffPos;
+    public Transform? atkEffPos;
+    public WarrInfo m_RoomSkillBuff = new();
+    public BodyPartsCol? bodyPartsCol;
+
+    public void Init(Transform model, bool _MeleeWarr)
+    {
+        MeleeWarr = _MeleeWarr;
+        Init(model);
+    }
+
+    public override void Init(Transform model)
+    {
+        base.Init(model);
+        m_RoomSkillBuff = new WarrInfo();
+        bodyPartsCol = model.SceneObject.GetComponent<BodyPartsCol>();
+        bodyPartsCol?.Init(this);
+    }
+
+    public void SetBodyItem(Transform? bodyItem, int index) => bodyPartsCol?.SetBodyItem(bodyItem, index);
+
+    public override void SetAiAnimator(AiState state)
+    {
+        if (ai_Battle is { beginBattle: true } || curAni_animator is null) return;
+        bool armed = bodyPartsCol is not null && bodyPartsCol.bodyItemIndex[3] >= 0;
+        var name = state switch
+        {
+            AiState.move => inRoom ? "walk" : armed ? "run_1" : "run",
+            AiState.stop => "Idle",
+            AiState.run => "run",
+            AiState.lift_up => "Lift_up",
+            AiState.victory => "victory",
+            AiState.shopping => "Idle3",
+            _ => null,
+        };
+        if (name is not null) curAni_animator.Play(name);
+    }
+}

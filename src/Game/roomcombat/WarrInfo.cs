@@ -1,0 +1,12 @@
+/// <summary>The room-skill bonuses of one warrior, summed as it gets its gear.</summary>
+public sealed class WarrInfo
+{
+    public int criticalChance;
+    public float DamageReduction;
+    public float DamageReductionCoeff;
+    public float dodgeProbty;
+    public float BlockingProbty;
+    public float BlockingCoe;
+    public float atkSpeed;
+    public float atkRote;
+}

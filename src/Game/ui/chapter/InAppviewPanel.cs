@@ -1,6 +1,0 @@
-using Vexlor;
-
-/// <summary>The review prompt.</summary>
-public sealed class InAppviewPanel : UIBase
-{
-}

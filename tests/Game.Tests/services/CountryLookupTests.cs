@@ -1,0 +1,120 @@
+using System.Globalization;
+using Engine;
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.services;
+
+/// <summary>The country look-up against a local HTTPS server whose certificate only the test trusts.</summary>
+public sealed class CountryLookupTests
+{
+    private static int LookUp(TestGame game, string url, HttpMessageHandler? handler, bool switchedOn = true)
+    {
+        GameConfig.GameSetting.countryLookup = switchedOn;
+        GameConfig.GameSetting.countryLookupUrl = url;
+        PhoneLocation.Handler = handler;
+        try
+        {
+            PlayerDataMgr.Inst.Init();
+            PhoneLocation.Ins.Init();
+            var deadline = DateTime.UtcNow.AddSeconds(20);
+            while (PhoneLocation.Ins.isLookingUp && DateTime.UtcNow < deadline)
+            {
+                game.Step();
+                Thread.Sleep(2);
+            }
+            Assert.False(PhoneLocation.Ins.isLookingUp);
+            return PlayerDataMgr.Inst.data.moduleRequest.countryState;
+        }
+        finally { PhoneLocation.Handler = null; }
+    }
+
+    [Theory]
+    [InlineData("""{"country":"China","country_iso":"CN"}""", "en-US", 1)]
+    [InlineData("""{"country":"France","country_iso":"CHN"}""", "en-US", 1)]
+    [InlineData("""{"country":"France","country_iso":"156"}""", "en-US", 1)]
+    [InlineData("""{"country":"France","country_iso":"FR","ip":"192.0.2.1","asn":{"id":1}}""", "en-US", 2)]
+    [InlineData("""{"country":"France"}""", "en-US", 2)]
+    [InlineData("""{"country":"France","country_iso":"FR"}""", "zh-CN", 1)]
+    [InlineData("""{"country":"France","country_iso":"FR"}""", "zh-TW", 2)]
+    public void An_understood_answer_is_saved_and_decides_from_then_on(string answer, string culture, int state)
+    {
+        using var server = new LocalHttpsServer(answer);
+        using var game = TestGame.Empty();
+        var saved = Application.SystemCulture;
+        try
+        {
+            Application.SystemCulture = new CultureInfo(culture);
+            Assert.Equal(state, LookUp(game, server.Url, server.TrustingHandler()));
+            Assert.Equal(state, PhoneLocation.Ins.GetMainLand());
+        }
+        finally { Application.SystemCulture = saved; }
+        Assert.Equal(1, server.Requests);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("""["China"]""")]
+    [InlineData("""{"country_iso":"CN"}""")]
+    [InlineData("""{"country":156}""")]
+    [InlineData("""{"country":"China","country_iso":["CN"]}""")]
+    public void An_answer_that_is_not_understood_is_not_saved(string answer)
+    {
+        using var server = new LocalHttpsServer(answer);
+        using var game = TestGame.Empty();
+        Assert.Equal(0, LookUp(game, server.Url, server.TrustingHandler()));
+        Assert.Contains(game.Logs, l => l.Level == LogLevel.Error && l.Message.StartsWith("解析IP失败：", StringComparison.Ordinal));
+        Assert.False(PhoneLocation.Ins.isInit);
+    }
+
+    [Fact]
+    public void An_answer_over_the_size_cap_is_refused()
+    {
+        using var server = new LocalHttpsServer("""{"country":"China","pad":""" + "\"" + new string('x', CountryLookupClient.MaxAnswerBytes) + "\"}");
+        using var game = TestGame.Empty();
+        Assert.Equal(0, LookUp(game, server.Url, server.TrustingHandler()));
+        Assert.Contains(game.Logs, l => l.Message.StartsWith("Error fetching IP: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_server_whose_certificate_is_not_trusted_gets_no_say()
+    {
+        using var server = new LocalHttpsServer("""{"country":"China"}""");
+        using var game = TestGame.Empty();
+        Assert.Equal(0, LookUp(game, server.Url, handler: null));
+        Assert.Contains(game.Logs, l => l.Message.StartsWith("Error fetching IP: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Plain_http_is_never_asked_and_the_look_up_is_off_unless_switched_on()
+    {
+        using var server = new LocalHttpsServer("""{"country":"China"}""");
+        using (var game = TestGame.Empty())
+        {
+            Assert.Equal(0, LookUp(game, server.Url.Replace("https:", "http:"), server.TrustingHandler()));
+            Assert.Contains(game.Logs, l => l.Message.Contains("only https addresses are asked", StringComparison.Ordinal));
+        }
+        using (var game = TestGame.Empty())
+        {
+            Assert.False(GameConfig.GameSetting.countryLookup);
+            Assert.Equal(0, LookUp(game, server.Url, server.TrustingHandler(), switchedOn: false));
+            Assert.False(PhoneLocation.Ins.isInit);
+        }
+        Assert.Equal(0, server.Requests);
+    }
+
+    [Fact]
+    public void A_saved_answer_sends_no_request()
+    {
+        using var server = new LocalHttpsServer("""{"country":"China"}""");
+        using var game = TestGame.Empty();
+        PlayerDataMgr.Inst.Init();
+        PlayerDataMgr.Inst.data.moduleRequest.countryState = 2;
+        GameConfig.GameSetting.countryLookup = true;
+        GameConfig.GameSetting.countryLookupUrl = server.Url;
+        PhoneLocation.Ins.Init();
+        game.Step(10);
+        Assert.Equal((true, 2), (PhoneLocation.Ins.isInit, PhoneLocation.Ins.GetMainLand()));
+        Assert.Equal(0, server.Requests);
+    }
+}

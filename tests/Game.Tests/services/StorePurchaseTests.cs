@@ -1,0 +1,211 @@
+using Engine;
+using Game.Tests.Support;
+
+namespace Game.Tests.services;
+
+/// <summary>Purchases through the desktop store: the question in the window, the ledger, and goods granted once.</summary>
+public sealed class StorePurchaseTests
+{
+    private static int JewelPack1 => StoreJewel_DataGetter.GetDataByIndex(0)!.Jewel;
+
+    private static StoreConfirmPanel Ask(ServicesGame run, StoreType product, Func<StoreProduct, bool> onSuccess, Action<StoreProduct, StorePurchaseFailure>? onFailure)
+    {
+        StoreSDkMgr.BuyGoods(product, onSuccess, onFailure);
+        run.Game.Step();
+        var panel = run.Showing<StoreConfirmPanel>();
+        Assert.NotNull(panel);
+        return panel!;
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_bought_product_is_granted_by_the_success_action_recorded_and_reported(float timeScale)
+    {
+        using var run = ServicesGame.Boot();
+        Time.TimeScale = timeScale;
+        StoreProduct? bought = null;
+        var panel = Ask(run, StoreType.S_jewel_1, p => { bought = p; return true; }, null);
+        Assert.Equal("$0.99", panel._price_Text.Value);
+        run.Click(panel._buy_Btn);
+        run.Game.Step();
+
+        Assert.NotNull(bought?.TransactionId);
+        Assert.True(run.Player.HasGrantedTransaction(bought!.TransactionId!));
+        Assert.Null(run.Showing<StoreConfirmPanel>());
+        Assert.Equal(new[] { "SDK_IAP_PurchaseStart", "SDK_IAP_PurchaseSuccess" }, run.Events.Select(e => e.Split('|')[0]));
+        var report = Assert.Single(run.Attribution.Purchases);
+        Assert.Equal(("jewel1", 0.99, bought.TransactionId), (report.ProductName, report.Amount, report.OrderId));
+        Assert.Equal(bought.TransactionId, Assert.Single(run.Store.Ledger).TransactionId);
+    }
+
+    [Theory]
+    [InlineData("cancel", "SDK_IAP_PurchaseFail_UserCancelled", StorePurchaseFailure.UserCancelled)]
+    [InlineData("decline", "SDK_IAP_PurchaseFail_PaymentDeclined", StorePurchaseFailure.PaymentDeclined)]
+    [InlineData("escape", "SDK_IAP_PurchaseFail_UserCancelled", StorePurchaseFailure.UserCancelled)]
+    public void A_refused_purchase_grants_nothing_and_calls_the_failure_action_once(string answer, string eventName, StorePurchaseFailure reason)
+    {
+        using var run = ServicesGame.Boot();
+        long jewels = run.Player.GetJewel();
+        int successes = 0;
+        var failures = new List<StorePurchaseFailure>();
+        var panel = Ask(run, StoreType.S_jewel_1, _ => ++successes > 0, (_, r) => failures.Add(r));
+        if (answer == "cancel") run.Click(panel._cancel_Btn);
+        else if (answer == "decline") run.Click(panel._decline_Btn);
+        else Keys.Press(run.Game, KeyCode.Escape);
+        run.Game.Step();
+
+        Assert.Equal(0, successes);
+        Assert.Equal(new[] { reason }, failures);
+        Assert.Equal(new[] { "SDK_IAP_PurchaseStart", eventName }, run.Events.Select(e => e.Split('|')[0]));
+        Assert.Equal(jewels, run.Player.GetJewel());
+        Assert.Empty(run.Store.Ledger);
+        Assert.False(IAPMgr.Ins.m_PurchaseInProgress);
+    }
+
+    [Fact]
+    public void A_second_purchase_while_one_waits_is_ignored_without_a_call_back()
+    {
+        using var run = ServicesGame.Boot();
+        int calls = 0;
+        Ask(run, StoreType.S_jewel_1, _ => ++calls > 0, (_, _) => calls++);
+        StoreSDkMgr.BuyGoods(StoreType.S_jewel_2, _ => ++calls > 0, (_, _) => calls++);
+        run.Game.Step(3);
+
+        Assert.Equal(0, calls);
+        Assert.Contains(run.Game.Logs, l => l.Message == "正在支付中，请勿重复发起！！！");
+        Assert.Equal(1, run.Events.Count(e => e.StartsWith("SDK_IAP_PurchaseStart", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_purchase_cut_off_between_ledger_and_grant_is_granted_at_the_next_start_and_only_then()
+    {
+        string transaction;
+        long jewels;
+        ServicesGame first = ServicesGame.Boot();
+        ServicesGame second;
+        try
+        {
+            jewels = first.Player.GetJewel();
+            var panel = Ask(first, StoreType.S_jewel_1, _ => throw new InvalidOperationException("the run ends before the delivery"), null);
+            panel._buy_Btn.OnClick.Invoke();
+            transaction = Assert.Single(first.Store.Ledger).TransactionId;
+            BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
+            second = first.Restart();
+        }
+        finally { first.Dispose(); }
+
+        ServicesGame third;
+        try
+        {
+            // The first purchase of a pack doubles it.
+            Assert.Equal(jewels + 2 * JewelPack1, second.Player.GetJewel());
+            Assert.True(second.Player.HasGrantedTransaction(transaction));
+            Assert.Contains(second.Game.Logs, l => l.Message == "恢复流程完成: " + Game.Content.Tables.StoreTables.ProductPrefix + "jewel1");
+            BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
+            third = second.Restart();
+        }
+        finally { second.Dispose(); }
+
+        using (third)
+        {
+            Assert.Equal(jewels + 2 * JewelPack1, third.Player.GetJewel());
+            Assert.Empty(third.Store.Ledger);
+            Assert.DoesNotContain(third.Game.Logs, l => l.Message.StartsWith("开始处理恢复购买流程", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void A_replayed_transaction_grants_nothing()
+    {
+        using var run = ServicesGame.Boot();
+        StoreProduct? bought = null;
+        var panel = Ask(run, StoreType.S_jewel_2, p => { bought = p; return true; }, null);
+        run.Click(panel._buy_Btn);
+        run.Game.Step();
+        long jewels = run.Player.GetJewel();
+        var replay = new StoreProduct(bought!.Id, bought.Type) { TransactionId = bought.TransactionId };
+
+        Assert.Equal(PurchaseAnswer.Complete, IAPMgr.Ins.ProcessPurchase(replay));
+        Assert.Equal(jewels, run.Player.GetJewel());
+        Assert.Single(run.Player.GetStoreDataSave().grantedTransactions!);
+    }
+
+    [Theory]
+    [InlineData(StoreType.S_jewel_1, false)]
+    [InlineData(StoreType.S_MonthPass, false)]
+    [InlineData(StoreType.S_Gift1, true)]
+    [InlineData(StoreType.S_FreeAds, true)]
+    public void A_duplicate_transaction_restores_one_time_products_only(StoreType product, bool restored)
+    {
+        using var run = ServicesGame.Boot();
+        long jewels = run.Player.GetJewel();
+        var store = run.Player.GetStoreDataSave();
+        var failures = 0;
+        Ask(run, product, _ => true, (_, _) => failures++);
+        var item = IAPMgr.Ins.m_StoreController!.WithId(StoreSDkMgr.productID[(int)product])!;
+        IAPMgr.Ins.OnPurchaseFailed(item, StorePurchaseFailure.DuplicateTransaction);
+
+        Assert.Equal(1, failures);
+        Assert.Equal(restored, store.freeAds || store.giftPack[0]);
+        if (!restored) Assert.Equal(jewels, run.Player.GetJewel());
+        Assert.False(store.monthlyCard);
+    }
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 40)]
+    public void A_monthly_card_delivered_outside_a_purchase_starts_or_extends_the_card(bool held, int days)
+    {
+        using var run = ServicesGame.Boot();
+        var store = run.Player.GetStoreDataSave();
+        var started = new DateTime(2026, 3, 1);
+        if (held) (store.monthlyCard, store.monthlyCardMaxDay, store.monthlyCardTime) = (true, 10, started);
+        long jewels = run.Player.GetJewel();
+        var k = StoreConst_DataGetter.GetDataByIndex(0)!;
+        var card = IAPMgr.Ins.m_StoreController!.WithId(StoreSDkMgr.productID[(int)StoreType.S_MonthPass])!;
+
+        Assert.True(StoreSDkMgr.RestorePurchases(card));
+        Assert.True(store.monthlyCard);
+        Assert.Equal(days, store.monthlyCardMaxDay);
+        long daily = k.MonthCardDailyItemID1 == 2 && !held ? k.MonthCardDailyItemCount1 : 0;
+        Assert.Equal(jewels + k.MonthCardGetImmediately + daily, run.Player.GetJewel());
+        if (held) Assert.Equal(started, store.monthlyCardTime);
+        else Assert.Equal(DataTimeHelp.Now().Date.AddDays(-1), store.monthlyCardReceiveAwardTime);
+    }
+
+    [Fact]
+    public void A_battle_pass_delivered_outside_a_purchase_is_granted_and_a_gem_pack_doubles_only_the_first_time()
+    {
+        using var run = ServicesGame.Boot();
+        var store = run.Player.GetStoreDataSave();
+        StoreProduct Product(StoreType t) => IAPMgr.Ins.m_StoreController!.WithId(StoreSDkMgr.productID[(int)t])!;
+
+        Assert.True(StoreSDkMgr.RestorePurchases(Product(StoreType.S_GatePass)));
+        Assert.True(store.buyPass);
+
+        long jewels = run.Player.GetJewel();
+        StoreSDkMgr.RestorePurchases(Product(StoreType.S_jewel_1));
+        StoreSDkMgr.RestorePurchases(Product(StoreType.S_jewel_1));
+        Assert.Equal(jewels + 3 * JewelPack1, run.Player.GetJewel());
+    }
+
+    [Fact]
+    public void Prices_come_from_the_product_table_before_and_after_the_store_starts()
+    {
+        using var game = TestGame.Boot();
+        Assert.Equal("4.99", StoreSDkMgr.GetPriceString(StoreType.S_MonthPass));
+        game.Step(2);
+        Assert.Equal("$4.99", StoreSDkMgr.GetPriceString(StoreType.S_MonthPass));
+    }
+
+    [Fact]
+    public void The_store_configuration_names_the_product_table_in_order_and_only_gem_packs_cards_and_passes_are_bought_again()
+    {
+        using var game = TestGame.Empty();
+        var products = IAPConfig.Load()!.ProductList;
+        Assert.Equal(StoreSDKID_DataGetter.GetArray().Select(r => r.idstr), products.Select(p => p.name));
+        var again = products.Where(p => p.type == StoreProductType.Consumable).Select(p => Array.IndexOf(StoreSDkMgr.productID, p.name));
+        Assert.Equal(new[] { 1, 2, 7, 8, 9, 10, 11, 12 }, again);
+    }
+}
