@@ -115,9 +115,26 @@ internal sealed class DesktopGame : Game
         if (_input.ScreenshotPressed)
         {
             var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
-            SaveScreenshot(Path.Combine(Application.PersistentDataPath, "screenshots", name));
+            TrySaveScreenshot(Path.Combine(Application.PersistentDataPath, "screenshots", name));
         }
-        if (_options.ScreenshotRequest?.Invoke() is { } requested) SaveScreenshot(requested);
+        if (_options.ScreenshotRequest?.Invoke() is { } requested) TrySaveScreenshot(requested);
+    }
+
+    /// <summary>Saves a screenshot; a folder or file that cannot be written is reported in one line and play goes on.</summary>
+    public bool TrySaveScreenshot(string path)
+    {
+        try
+        {
+            SaveScreenshot(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Problem($"The screenshot {path} cannot be written: {e.Message}");
+            try { File.Delete(path + ".tmp"); }
+            catch (Exception) { }
+            return false;
+        }
     }
 
     /// <summary>Draws the world as it stands into an off-screen copy of the window and writes it as PNG.</summary>

@@ -43,8 +43,18 @@ public static class DesktopHost
         if (first != 0 && first != thread)
             throw new InvalidOperationException($"A window was opened on thread {first} before; MonoGame only works on that thread, not on {thread}.");
 
-        var fontData = File.ReadAllBytes(options.FontPath ?? DefaultFontPath());
-        var faces = options.Fonts.ToDictionary(f => f.Key, f => File.ReadAllBytes(f.Value), StringComparer.OrdinalIgnoreCase);
+        var fontData = ReadFont(options.FontPath ?? DefaultFontPath(), out string? fontProblem);
+        var faces = new Dictionary<string, byte[]>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, path) in options.Fonts)
+        {
+            if (fontProblem is not null) break;
+            faces[name] = ReadFont(path, out fontProblem);
+        }
+        if (fontProblem is not null)
+        {
+            Log.Problem(fontProblem);
+            return 2;
+        }
         Application.IsHeadless = false;
         world.MakeCurrent();
 
@@ -69,18 +79,33 @@ public static class DesktopHost
             return NoDisplay(e.Message);
         }
 
+        int code = 0;
         try
         {
             LastFrameUiDrawCalls = game.LastFrameUiDrawCalls;
             Log.Info($"The last frame drew its canvases in {LastFrameUiDrawCalls} draw calls.");
-            if (options.ScreenshotPath is { Length: > 0 } path) game.SaveScreenshot(path);
+            if (options.ScreenshotPath is { Length: > 0 } path && !game.TrySaveScreenshot(path)) code = 2;
         }
         finally
         {
             game.Retire();
             world.RaiseQuit();
         }
-        return 0;
+        return code;
+    }
+
+    /// <summary>The bytes of a font file that exists and holds a whole TrueType face; else a line saying what is wrong.</summary>
+    private static byte[] ReadFont(string path, out string? problem)
+    {
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"The font {path} cannot be read: {e.Message}";
+            return Array.Empty<byte>();
+        }
+        problem = TrueTypeCheck.Problem(data) is { } why ? $"The font {path} is damaged: {why}." : null;
+        return data;
     }
 
     private static int NoDisplay(string reason)

@@ -18,6 +18,8 @@ internal sealed class FontFace
     /// <param name="atlas">A texture whose free space takes the glyphs first, or null for a texture of the face's own.</param>
     public FontFace(byte[] data, Texture2D? atlas = null, Rectangle usedSpace = default)
     {
+        // The rasteriser reads a damaged face out of bounds instead of failing.
+        if (TrueTypeCheck.Problem(data) is { } problem) throw new InvalidDataException("The font cannot be used: " + problem + ".");
         _fonts = new FontSystem(new FontSystemSettings
         {
             PremultiplyAlpha = true,

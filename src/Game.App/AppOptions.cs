@@ -40,6 +40,9 @@ public sealed class AppOptions
           --panel-gallery DIR open every designed panel with a sample over the street in the window and write
                               one PNG per panel and language into DIR, then exit (debug builds)
           --help              show this text
+
+        Exit codes: 0 done, 1 the start-up failed, 2 a data folder, screenshot path, font or display that cannot
+        be used, 3 another copy of the game holds the data folder, 64 a bad command line, 70 an unexpected error.
         """;
 
     /// <summary>Parses the arguments; throws <see cref="FormatException"/> with a message for bad input.</summary>

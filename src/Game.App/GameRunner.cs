@@ -11,39 +11,85 @@ namespace Game.App;
 /// <summary>Sets up one run of the game (folders, log, seed, content) and drives it headless or in the window.</summary>
 public static class GameRunner
 {
+    /// <summary>Exit code of a run whose boot failed.</summary>
+    public const int BootFailed = 1;
+
+    /// <summary>Exit code of a run that cannot start where it was asked to (a bad folder or file on the command line).</summary>
+    public const int BadEnvironment = 2;
+
+    /// <summary>Exit code when another copy of the game holds the data folder.</summary>
+    public const int FolderInUse = 3;
+
+    /// <summary>Exit code of a run ended by an error nothing caught.</summary>
+    public const int Crashed = 70;
+
     public static int Run(AppOptions options)
     {
+        // The gallery changes the state it shows: it never plays on the player's own save.
+        string? requested = options.DataDir
+            ?? (options.PanelGalleryDir is not null ? Path.Combine(Path.GetTempPath(), "idle-street-gallery-" + Guid.NewGuid().ToString("N")) : null);
+        if (DataFolder.Problem(requested, out string dataDir) is { } folderProblem)
+        {
+            Console.Error.WriteLine(folderProblem);
+            return BadEnvironment;
+        }
+        if (options.ScreenshotPath is { } shot && DataFolder.ScreenshotProblem(shot) is { } shotProblem)
+        {
+            Console.Error.WriteLine(shotProblem);
+            return BadEnvironment;
+        }
         if (!options.Headless && !DesktopHost.HasDisplay())
         {
             Console.Error.WriteLine("No display found: run with --headless, or under xvfb-run for a virtual screen.");
-            return 2;
+            return BadEnvironment;
+        }
+        using var folderLock = DataFolderLock.Take(dataDir, out string? lockProblem);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine(lockProblem);
+            return FolderInUse;
         }
 
         GameRun.Reset();
-        if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
-        // The gallery changes the state it shows: it never plays on the player's own save.
-        else if (options.PanelGalleryDir is not null) Application.PersistentDataPath = Path.Combine(Path.GetTempPath(), "idle-street-gallery-" + Guid.NewGuid().ToString("N"));
+        Application.PersistentDataPath = dataDir;
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
         // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
         if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
         // A release run writes no log: not even an empty file in place of a developer's last one.
-        bool debug = GameConfig.IsDebugModel();
+        bool debug = SettingsAskForLog();
         using var fileLog = debug ? new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log")) : null;
         Log.AddSink(new ConsoleLogSink());
         if (fileLog is not null) Log.AddSink(fileLog);
         if (options.Seed is int seed) GameRandom.Seed(seed);
         Application.IsHeadless = options.Headless;
         if (!options.Headless) Kits.UrlOpener = new SystemUrlOpener();
+        using var signals = new QuitSignals();
 
         var world = new World();
-        world.MakeCurrent();
-        world.AddSystem(FrameStage.Input, new FirstFrameClock());
-        SceneManager.SceneLoaded += (scene, _) => Log.Info($"Scene loaded: {scene.Name}");
-        GameContent.Install();
-        SceneManager.LoadScene(GameContent.FirstScene);
-        var gallery = options.PanelGalleryDir is { } dir ? StartPanelGallery(dir) : null;
-
-        int code = options.Headless ? RunHeadless(world, options) : RunWindow(world, options, gallery);
+        var quit = new QuitOnce(world);
+        UnhandledExceptionEventHandler onCrash = (_, e) => quit.AfterCrash(e.ExceptionObject as Exception);
+        AppDomain.CurrentDomain.UnhandledException += onCrash;
+        int code;
+        try
+        {
+            world.MakeCurrent();
+            world.AddSystem(FrameStage.Input, new FirstFrameClock());
+            SceneManager.SceneLoaded += (scene, _) => Log.Info($"Scene loaded: {scene.Name}");
+            GameContent.Install();
+            SceneManager.LoadScene(GameContent.FirstScene);
+            var gallery = options.PanelGalleryDir is { } dir ? StartPanelGallery(dir) : null;
+            code = options.Headless ? RunHeadless(world, options, quit) : RunWindow(world, options, gallery);
+            if (code == 0 && BootSequence.Failure is not null) code = BootFailed;
+        }
+        catch (Exception e)
+        {
+            quit.AfterCrash(e);
+            code = Crashed;
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= onCrash;
+        }
         if (debug)
         {
             Log.Enabled = true;
@@ -56,14 +102,37 @@ public static class GameRunner
     public static int CheckData(AppOptions options)
     {
         GameRun.Reset();
-        if (options.DataDir is not null) Application.PersistentDataPath = options.DataDir;
+        if (options.DataDir is not null)
+        {
+            if (DataFolder.Problem(options.DataDir, out string dataDir) is { } problem)
+            {
+                Console.Error.WriteLine(problem);
+                return BadEnvironment;
+            }
+            Application.PersistentDataPath = dataDir;
+        }
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
         // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
         if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
         var world = new World();
         world.MakeCurrent();
         world.AddSystem(FrameStage.Input, new FirstFrameClock());
-        return DataCheckRunner.Run(Console.Out).ExitCode;
+        try { return DataCheckRunner.Run(Console.Out).ExitCode; }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"check-data stopped on an error: {e.GetType().Name}: {e.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>
+    /// Whether the run keeps a log file: a debug build does. A settings record that cannot be read counts as one, so
+    /// the boot's first step can fail on it with its name and the failure stays in the log.
+    /// </summary>
+    private static bool SettingsAskForLog()
+    {
+        try { return GameConfig.IsDebugModel(); }
+        catch (InvalidDataException) { return true; }
     }
 
     /// <summary>The build step: writes the content (table texts, bundles) into a folder.</summary>
@@ -92,18 +161,18 @@ public static class GameRunner
         return gallery;
     }
 
-    private static int RunHeadless(World world, AppOptions options)
+    private static int RunHeadless(World world, AppOptions options, QuitOnce quit)
     {
         const float dt = 1f / 60f;
-        Console.CancelKeyPress += (_, e) => { e.Cancel = true; Application.Quit(); };
         for (int frame = 0; ; frame++)
         {
             if (options.Frames is int max && frame >= max) break;
             if (options.Seconds is float s && world.Time.UnscaledTime >= s - 1e-6) break;
-            if (Application.QuitRequested) break;
+            // Nothing will ever load after a failed boot: end at once.
+            if (Application.QuitRequested || BootSequence.Failure is not null) break;
             world.Frame(dt);
         }
-        world.RaiseQuit();
+        quit.Raise();
         return 0;
     }
 

@@ -2,28 +2,50 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>Appends log lines to a file (one per run in the data folder).</summary>
+/// <summary>
+/// Appends log lines to a file in the data folder. The file is opened on the first line, so a run that logs
+/// nothing (a release build) leaves the files as they are; the previous run's log is kept beside it
+/// ("game.log" becomes "game.prev.log"). A file that cannot be opened or written switches the sink off with one
+/// line on standard error.
+/// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
-    private readonly StreamWriter _writer;
+    private StreamWriter? _writer;
+    private bool _broken;
 
-    public FileLogSink(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        _writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
-        {
-            AutoFlush = true,
-        };
-        FilePath = path;
-    }
+    public FileLogSink(string path) => FilePath = Path.GetFullPath(path);
 
     public string FilePath { get; }
 
+    /// <summary>Where the previous run's log goes: "game.log" gives "game.prev.log".</summary>
+    public static string PreviousPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileNameWithoutExtension(path) + ".prev" + Path.GetExtension(path));
+
     public void Write(LogLevel level, string message, string? stackTrace)
     {
-        _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}");
-        if (level == LogLevel.Exception && stackTrace is not null) _writer.WriteLine(stackTrace);
+        if (_broken) return;
+        try
+        {
+            _writer ??= Open();
+            _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}");
+            if (level == LogLevel.Exception && stackTrace is not null) _writer.WriteLine(stackTrace);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            _broken = true;
+            Console.Error.WriteLine($"The log {FilePath} cannot be written ({e.Message}); the game goes on without it.");
+        }
     }
 
-    public void Dispose() => _writer.Dispose();
+    private StreamWriter Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        if (File.Exists(FilePath)) File.Move(FilePath, PreviousPath(FilePath), overwrite: true);
+        return new StreamWriter(new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
+        {
+            AutoFlush = true,
+        };
+    }
+
+    public void Dispose() => _writer?.Dispose();
 }

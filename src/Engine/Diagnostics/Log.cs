@@ -32,6 +32,20 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message, new StackTrace(1, false).ToString());
 
+    /// <summary>
+    /// A failure a person must learn of (a start-up that cannot go on, a file that cannot be written): logged as an
+    /// error, or written to standard error when the log is switched off (a release build).
+    /// </summary>
+    public static void Problem(string message)
+    {
+        if (Enabled) Error(message);
+        else
+        {
+            try { Console.Error.WriteLine(message); }
+            catch (IOException) { }
+        }
+    }
+
     public static void Exception(Exception e, string? context = null) =>
         Write(LogLevel.Exception, context is null ? $"{e.GetType().Name}: {e.Message}" : $"{context}: {e.GetType().Name}: {e.Message}", e.StackTrace);
 
@@ -42,8 +56,9 @@ public static class Log
         {
             foreach (var sink in s_sinks)
             {
+                // A log that cannot be written (full disk, no permission) must not stop the game.
                 try { sink.Write(level, message, stack); }
-                catch (IOException) { /* a full disk must not stop the game */ }
+                catch (Exception) { }
             }
         }
         MessageLogged?.Invoke(level, message, stack);

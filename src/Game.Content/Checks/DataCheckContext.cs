@@ -33,6 +33,21 @@ public sealed class DataCheckContext
         return ok;
     }
 
+    /// <summary>The errors the engine's log hears while <paramref name="load"/> runs (an error it throws counts as one).</summary>
+    public List<string> ErrorsLoggedBy(Action load)
+    {
+        var errors = new List<string>();
+        Action<LogLevel, string, string?> listen = (level, message, _) =>
+        {
+            if (level is LogLevel.Error or LogLevel.Exception) errors.Add(message);
+        };
+        Log.MessageLogged += listen;
+        try { load(); }
+        catch (Exception e) { errors.Add($"{e.GetType().Name}: {e.Message}"); }
+        finally { Log.MessageLogged -= listen; }
+        return errors;
+    }
+
     /// <summary>Whether the bundle of <paramref name="abName"/> (lower-cased + ".ab") opens and holds a readable asset of that name and type.</summary>
     public bool HasAsset<T>(string abName, string assetName) where T : class
     {

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine;
+using Vexlor;
 
 namespace Game.Content.Checks;
 
@@ -28,18 +29,32 @@ public static partial class DataCheckRunner
         try
         {
             TableTexts.ResetAll();
+            var records = new List<DataFault>();
+            if (!CheckSettingsRecords(records, errors))
+            {
+                foreach (var fault in records) output.WriteLine("FAULT " + fault);
+                output.WriteLine($"check-data: stopped at the settings record, {records.Count} faults");
+                return new DataCheckReport(records, 0, 0);
+            }
             var assets = AssetMgr.Inst;
             if (assets.Manifest is null) assets.LoadManifest();
             var ctx = new DataCheckContext(assets);
             foreach (var message in errors) ctx.Fail(AssetMgr.ManifestBundleName, message);
             errors.Clear();
+            foreach (var fault in records) ctx.Fail(fault.Table, fault.Message);
 
             int texts = 0;
             foreach (var table in TableCatalog.All)
                 foreach (var (text, chapter) in table.Texts)
                 {
                     texts++;
-                    int rows = CheckTable(ctx, table, text, chapter, errors);
+                    int rows;
+                    try { rows = CheckTable(ctx, table, text, chapter, errors); }
+                    catch (Exception e)
+                    {
+                        ctx.Fail(text, $"reading the text failed: {e.GetType().Name}: {e.Message}");
+                        rows = 0;
+                    }
                     output.WriteLine($"{text}: {rows} rows");
                 }
             int constants = CheckConstants(ctx, errors);
@@ -65,6 +80,30 @@ public static partial class DataCheckRunner
             Log.MessageLogged -= listen;
             Log.Enabled = logWas;
         }
+    }
+
+    /// <summary>
+    /// The settings records of the resources, each under its own name before any table reads them: the game
+    /// settings record (without which nothing else loads; false) and the list of unscrambled texts.
+    /// </summary>
+    private static bool CheckSettingsRecords(List<DataFault> faults, List<string> errors)
+    {
+        try
+        {
+            GameConfig.Reset();
+            _ = GameConfig.GameSetting;
+        }
+        catch (InvalidDataException e)
+        {
+            faults.Add(new DataFault(GameConfig.ResourcePath, null, e.Message));
+            return false;
+        }
+        errors.Clear();
+        ExcleSetting.Instance = null;
+        _ = ExcleSetting.Instance;
+        foreach (var message in errors) faults.Add(new DataFault(ExcleSetting.ResourceName, null, "loading logged: " + message));
+        errors.Clear();
+        return true;
     }
 
     private static int CheckTable(DataCheckContext ctx, TableInfo table, string text, int chapter, List<string> errors)

@@ -5,7 +5,8 @@ using MessagePack;
 /// <summary>
 /// The file side of the binary serializer. A threaded save serializes on the caller's thread, so the bytes are a
 /// consistent picture of that moment, and writes them on a pool worker: one at a time, in the order asked, each to
-/// a temporary file that then replaces the target, so a failed or interrupted write keeps the old file.
+/// a temporary file that then replaces the target, so a failed or interrupted write keeps the old file. A file is
+/// the MessagePack body behind a checked header (<see cref="SaveFileFormat"/>).
 /// </summary>
 public static class BinarySerializ
 {
@@ -47,24 +48,58 @@ public static class BinarySerializ
         return tail.Wait(timeout);
     }
 
-    /// <summary>Logs the writes that failed since the last call.</summary>
+    /// <summary>Reports the writes that failed since the last call (on standard error when the log is off).</summary>
     public static void ReportFailures()
     {
-        while (s_failures.TryDequeue(out var message)) Log.Error(message);
+        while (s_failures.TryDequeue(out var message)) Log.Problem(message);
     }
 
+    /// <summary>
+    /// Reads a save file: a regular file only (a folder, a pipe or a device is never opened, since reading a pipe
+    /// waits for ever), its header checked, then the body.
+    /// </summary>
     public static T? DeserializeObj<T>(string filePath, out bool IsSuccess) where T : class
     {
-        try { return BytesDeserializeToObj<T>(File.ReadAllBytes(filePath), out IsSuccess); }
+        IsSuccess = false;
+        byte[] bytes;
+        try
+        {
+            if (IrregularFile(filePath) is { } why) throw new IOException(why);
+            bytes = File.ReadAllBytes(filePath);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error(string.Format("读取{0}数据失败:{1}", typeof(T).Name, e.Message));
+            return null;
+        }
+        return FileBytesToObj<T>(bytes, out IsSuccess);
+    }
+
+    /// <summary>The object of a whole file's bytes: the header checked (an old file has none), then the body.</summary>
+    public static T? FileBytesToObj<T>(byte[] file, out bool IsSuccess) where T : class
+    {
+        var body = SaveFileFormat.Unwrap(file, out string? problem);
+        if (body is null)
+        {
+            Log.Error(string.Format("读取{0}数据失败:{1}", typeof(T).Name, problem));
             IsSuccess = false;
             return null;
         }
+        return BytesDeserializeToObj<T>(body.Value, out IsSuccess);
     }
 
-    public static T? BytesDeserializeToObj<T>(byte[] bytes, out bool IsSuccess) where T : class
+    /// <summary>Why the path is no save file to open (a folder, or empty, as pipes and devices are), or nothing.</summary>
+    public static string? IrregularFile(string path)
+    {
+        if (Directory.Exists(path)) return path + " 是文件夹，不是存档文件";
+        var info = new FileInfo(path);
+        return info.Exists && info.Length == 0 ? path + " 为空或不是普通文件" : null;
+    }
+
+    public static T? BytesDeserializeToObj<T>(byte[] bytes, out bool IsSuccess) where T : class =>
+        BytesDeserializeToObj<T>(bytes.AsMemory(), out IsSuccess);
+
+    public static T? BytesDeserializeToObj<T>(ReadOnlyMemory<byte> bytes, out bool IsSuccess) where T : class
     {
         try
         {
@@ -80,12 +115,16 @@ public static class BinarySerializ
         }
     }
 
+    /// <summary>The MessagePack body of an object, without the file header.</summary>
     public static byte[] ObjDeserializeToBytes<T>(T obj) => MessagePackSerializer.Serialize(obj, SaveResolver.Options);
+
+    /// <summary>The whole file an object is saved as: header and body.</summary>
+    public static byte[] ObjToFileBytes<T>(T obj) => SaveFileFormat.Wrap(ObjDeserializeToBytes(obj));
 
     private static byte[]? Snapshot<T>(string filePath, T obj)
     {
         if (string.IsNullOrEmpty(filePath) || obj is null) return null;
-        try { return ObjDeserializeToBytes(obj); }
+        try { return ObjToFileBytes(obj); }
         catch (MessagePackSerializationException e)
         {
             Log.Error(string.Format("存档序列化失败:{0}:{1}", filePath, e.Message));

@@ -26,12 +26,19 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     public void LoadPlayerData()
     {
         RemoveLeftoverTemporaryFiles();
+        // A folder, pipe or device where a save belongs is never opened (a pipe would wait for ever): it goes aside.
+        foreach (var path in new[] { PlayerDataPath.PlayerDataSavePath, PlayerDataPath.PlayerBackUpDataSavePath })
+        {
+            if (BinarySerializ.IrregularFile(path) is not { } why) continue;
+            Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), why));
+            SetAside(path);
+        }
         if (!File.Exists(PlayerDataPath.PlayerDataSavePath))
         {
             var backup = LoadBackUpData();
             if (backup is not null)
             {
-                data = backup;
+                Adopt(backup);
                 Log.Error("没找到存档，但是找到了备份存档！");
                 HandleGameVersion();
                 return;
@@ -43,7 +50,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         var main = ReadTree(PlayerDataPath.PlayerDataSavePath);
         if (main is not null)
         {
-            data = main;
+            Adopt(main);
             Log.Info("读取玩家存档成功！");
             HandleGameVersion();
             return;
@@ -51,7 +58,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         var fallback = LoadBackUpData();
         if (fallback is not null)
         {
-            data = fallback;
+            Adopt(fallback);
             Log.Error("错误:读取备份基础存档成功");
             HandleGameVersion();
             return;
@@ -135,9 +142,20 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), "存档缺少当前章节"));
             ok = false;
         }
-        if (ok) return tree;
-        SetAside(path);
-        return null;
+        if (!ok)
+        {
+            SetAside(path);
+            return null;
+        }
+        return tree;
+    }
+
+    /// <summary>Makes a loaded tree current, then mends what it lacks (new records read the tables of its chapter).</summary>
+    private void Adopt(PlayerData tree)
+    {
+        data = tree;
+        var mended = SaveTreeRepair.Repair(tree);
+        if (mended.Count > 0) Log.Problem("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
     }
 
     private static ChapterData? FindChapterIn(PlayerData tree) =>
@@ -147,16 +165,17 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     {
         string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = path + "." + stamp + ".unreadable";
-        for (int n = 1; File.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".unreadable";
+        for (int n = 1; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".unreadable";
         try
         {
-            File.Move(path, aside);
-            Log.Error("无法读取的存档已移到：" + aside);
+            if (Directory.Exists(path)) Directory.Move(path, aside);
+            else File.Move(path, aside);
+            Log.Problem("无法读取的存档已移到：" + aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _heldFiles.Add(path);
-            Log.Error("无法读取的存档无法移开，本次运行不再写入：" + path + ":" + e.Message);
+            Log.Problem("无法读取的存档无法移开，本次运行不再写入：" + path + ":" + e.Message);
         }
     }
 

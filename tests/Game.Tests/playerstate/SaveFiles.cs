@@ -21,7 +21,11 @@ public static class SaveFiles
         return tree;
     }
 
+    /// <summary>The bare MessagePack body: a file as written before save files had a header.</summary>
     public static byte[] Bytes(PlayerData tree) => BinarySerializ.ObjDeserializeToBytes(tree);
+
+    /// <summary>The file as the game writes it now: header and body.</summary>
+    public static byte[] FileBytes(PlayerData tree) => BinarySerializ.ObjToFileBytes(tree);
 
     /// <summary>The first half of a good file: what a torn write would leave.</summary>
     public static byte[] Damaged(PlayerData tree)

@@ -9,18 +9,10 @@ public static class GameProcess
 
     private static readonly Lazy<string> s_appDll = new(FindAppDll);
 
-    public static Result Run(IEnumerable<string> args, bool withDisplay = true, int timeoutSeconds = 120)
+    /// <param name="appDll">Another copy of the game (<see cref="Copy"/>), by default the build output.</param>
+    public static Result Run(IEnumerable<string> args, bool withDisplay = true, int timeoutSeconds = 120, string? appDll = null)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(s_appDll.Value);
-        foreach (var a in args) info.ArgumentList.Add(a);
-        info.Environment["ALSOFT_DRIVERS"] = "null";
-        if (!withDisplay)
-        {
-            info.Environment.Remove("DISPLAY");
-            info.Environment.Remove("WAYLAND_DISPLAY");
-        }
-        using var p = Process.Start(info)!;
+        using var p = Start(args, withDisplay, appDll);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(timeoutSeconds * 1000))
@@ -29,6 +21,32 @@ public static class GameProcess
             throw new TimeoutException($"The game did not end within {timeoutSeconds} s.");
         }
         return new Result(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>Starts the game with its standard output and error redirected.</summary>
+    public static Process Start(IEnumerable<string> args, bool withDisplay = true, string? appDll = null)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(appDll ?? s_appDll.Value);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        if (!withDisplay)
+        {
+            info.Environment.Remove("DISPLAY");
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        return Process.Start(info)!;
+    }
+
+    /// <summary>A copy of the built game in <paramref name="folder"/>, to damage; gives its dll.</summary>
+    public static string Copy(string folder)
+    {
+        var source = Path.GetDirectoryName(s_appDll.Value)!;
+        foreach (var dir in Directory.GetDirectories(source, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(folder, Path.GetRelativePath(source, dir)));
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(folder, Path.GetRelativePath(source, file)));
+        return Path.Combine(folder, Path.GetFileName(s_appDll.Value));
     }
 
     /// <summary>The game's own build output, where the content build put its tables and bundles.</summary>

@@ -46,13 +46,16 @@ public sealed class GameConfig
         }
     }
 
-    /// <summary>Loads the record; a build without it cannot start.</summary>
+    /// <summary>Loads the record; a build without it cannot start, so a missing or damaged record is an error that names the file.</summary>
     public static GameConfig LoadGameConfig()
     {
+        string file = Resources.FindFile(ResourcePath) ?? Path.Combine(Application.ResourcesPath, ResourcePath + ".json");
         var text = Resources.LoadText(ResourcePath)
-            ?? throw new InvalidOperationException($"The settings record \"{ResourcePath}\" is missing from the resources.");
-        var config = JsonSerializer.Deserialize<GameConfig>(text, JsonOptions)
-            ?? throw new InvalidOperationException($"The settings record \"{ResourcePath}\" is empty.");
+            ?? throw new InvalidDataException($"The settings record {file} is missing.");
+        GameConfig? config;
+        try { config = JsonSerializer.Deserialize<GameConfig>(text, JsonOptions); }
+        catch (JsonException e) { throw new InvalidDataException($"The settings record {file} is damaged: {e.Message}", e); }
+        if (config is null) throw new InvalidDataException($"The settings record {file} is empty.");
         if (ModelOverride is GameModel m) config.gameModel = m;
         return config;
     }
@@ -64,7 +67,7 @@ public sealed class GameConfig
     public static void SetRecordObj(SceneObject? obj) => GameSetting.recordUIPanelObj = obj;
 
     /// <summary>Forgets the loaded record (a new run in the same process).</summary>
-    internal static void Reset() => gameConfig = null;
+    public static void Reset() => gameConfig = null;
 
     private static readonly JsonSerializerOptions JsonOptions = new()
     {

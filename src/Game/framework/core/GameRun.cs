@@ -20,6 +20,7 @@ public static class GameRun
         LanguageMgr.Reset();
         GameSdkParamLoader.Reset();
         GameEntry.ResetRun();
+        BootSequence.ResetRun();
         GlobalMethod.ResetRun();
         TechSkillEff.skillEffList = new Dictionary<TechType, float>();
         HeroicBattlePanelData.battleType = default;

@@ -15,7 +15,8 @@ public sealed class LanguageLoader
 
     public LanguageLoader(string loadName) => loadLuanguageName = loadName;
 
-    private string FileName => loadLuanguageName + FileSuffix;
+    /// <summary>The file name of the language's texts, without extension ("English_Language_JsonData").</summary>
+    public string FileName => loadLuanguageName + FileSuffix;
 
     /// <summary>The language's texts, or nothing when they cannot be had (logged).</summary>
     public LanguageData? LoadLanguageText() =>

@@ -30,6 +30,11 @@ public sealed class AnalyticsFileSink : IAnalyticsListener
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
             File.AppendAllText(_path, line + "\n");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Error($"Analytics event not written: {e.Message}"); }
+        // An optional sink: whatever keeps the file from being written (a full disk, another user's file, a folder
+        // in its place) costs the event, never the caller.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
+        {
+            Log.Error($"Analytics event not written to {_path}: {e.Message}");
+        }
     }
 }

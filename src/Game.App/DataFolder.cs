@@ -1,0 +1,60 @@
+namespace Game.App;
+
+/// <summary>Checks the data folder before anything is kept there: it must be, or become, a folder that can be written.</summary>
+public static class DataFolder
+{
+    /// <summary>What keeps <paramref name="requested"/> (the user data folder when null) from serving, or nothing; <paramref name="full"/> is the folder.</summary>
+    public static string? Problem(string? requested, out string full)
+    {
+        full = "";
+        if (requested is not null && string.IsNullOrWhiteSpace(requested)) return "--data-dir needs a folder, not an empty name.";
+        string label = requested is null ? "The user data folder" : "--data-dir";
+        try
+        {
+            full = requested is null ? Engine.Application.PersistentDataPath : Path.GetFullPath(requested);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return $"{label} {requested}: the folder cannot be made ({e.Message}).";
+        }
+        if (File.Exists(full)) return $"{label} {full}: is a file, not a folder.";
+        try { Directory.CreateDirectory(full); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{label} {full}: the folder cannot be made ({e.Message}).";
+        }
+        return WriteProblem(full) is { } why ? $"{label} {full}: the folder cannot be written ({why})." : null;
+    }
+
+    /// <summary>Whether a file can be made in <paramref name="folder"/>: the error's text, or nothing.</summary>
+    public static string? WriteProblem(string folder)
+    {
+        var probe = Path.Combine(folder, $".write-test-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        try
+        {
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write)) { }
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>What keeps a PNG from being written at <paramref name="path"/>, or nothing.</summary>
+    public static string? ScreenshotProblem(string path)
+    {
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (ArgumentException e) { return $"--screenshot {path}: {e.Message}"; }
+        if (Directory.Exists(full)) return $"--screenshot {full}: is a folder, not a file.";
+        var folder = Path.GetDirectoryName(full)!;
+        try { Directory.CreateDirectory(folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"--screenshot {full}: its folder cannot be made ({e.Message}).";
+        }
+        return WriteProblem(folder) is { } why ? $"--screenshot {full}: its folder cannot be written ({why})." : null;
+    }
+}

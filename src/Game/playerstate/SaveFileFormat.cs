@@ -1,0 +1,56 @@
+using System.Buffers.Binary;
+using Engine;
+
+/// <summary>
+/// The frame of a save file: a 16-byte header (magic "ISAV", format version, body length, CRC-32 of the body)
+/// in front of the MessagePack body, so that damage which still parses is caught before the tree is built.
+/// Files written before the header existed are a bare body and still read.
+/// </summary>
+public static class SaveFileFormat
+{
+    public const int HeaderLength = 16;
+    public const ushort Version = 1;
+    private static ReadOnlySpan<byte> Magic => "ISAV"u8;
+
+    public static byte[] Wrap(ReadOnlySpan<byte> body)
+    {
+        var file = new byte[HeaderLength + body.Length];
+        Magic.CopyTo(file);
+        BinaryPrimitives.WriteUInt16LittleEndian(file.AsSpan(4), Version);
+        BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(8), (uint)body.Length);
+        BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(12), Crc32.Compute(body));
+        body.CopyTo(file.AsSpan(HeaderLength));
+        return file;
+    }
+
+    /// <summary>The body of a file, or nothing with the reason. A file without the header is an older save: all of it is the body.</summary>
+    public static ReadOnlyMemory<byte>? Unwrap(byte[] file, out string? problem)
+    {
+        problem = null;
+        if (!HasHeader(file)) return file;
+        if (file.Length < HeaderLength)
+        {
+            problem = "存档头不完整";
+            return null;
+        }
+        var span = file.AsSpan();
+        ushort version = BinaryPrimitives.ReadUInt16LittleEndian(span[4..]);
+        uint length = BinaryPrimitives.ReadUInt32LittleEndian(span[8..]);
+        uint crc = BinaryPrimitives.ReadUInt32LittleEndian(span[12..]);
+        if (!span[..4].SequenceEqual(Magic) || version != Version || BinaryPrimitives.ReadUInt16LittleEndian(span[6..]) != 0)
+            problem = "存档头已损坏或版本未知";
+        else if (length != file.Length - HeaderLength) problem = $"存档长度不符：头中为{length}，实际为{file.Length - HeaderLength}";
+        else if (Crc32.Compute(span[HeaderLength..]) != crc) problem = "存档校验和不符";
+        return problem is null ? file.AsMemory(HeaderLength) : null;
+    }
+
+    // Three of the four magic bytes make a header, so that one flipped bit in the magic is still a damaged header
+    // rather than an old file.
+    private static bool HasHeader(ReadOnlySpan<byte> file)
+    {
+        int same = 0;
+        for (int i = 0; i < Magic.Length && i < file.Length; i++)
+            if (file[i] == Magic[i]) same++;
+        return same >= 3;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using Game.App;
+
+namespace Window.Tests.App;
+
+/// <summary>The built game started where it cannot work, with damaged files, twice, or ended by a signal.</summary>
+public sealed class EnvironmentTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "idle-street-env-tests", Guid.NewGuid().ToString("N"));
+
+    public EnvironmentTests() => Directory.CreateDirectory(_root);
+
+    public void Dispose() => Directory.Delete(_root, true);
+
+    /// <summary>"{root}" stands for a fresh folder, holding a file "file" and a folder "folder".</summary>
+    [Theory]
+    [InlineData("--data-dir", "", "", "needs a folder")]
+    [InlineData("--data-dir", "{root}/file", "{root}/file", "is a file, not a folder")]
+    [InlineData("--data-dir", "{root}/file/below", "{root}/file/below", "cannot be made")]
+    [InlineData("--data-dir", "/proc/idle-street-data", "/proc/idle-street-data", "cannot be made")]
+    [InlineData("--data-dir", "/proc", "/proc", "the folder cannot be written")]
+    [InlineData("--screenshot", "/proc/idle-street-shot.png", "/proc/idle-street-shot.png", "cannot be written")]
+    [InlineData("--screenshot", "{root}/folder", "{root}/folder", "is a folder, not a file")]
+    [InlineData("--screenshot", "{root}/file/shot.png", "{root}/file/shot.png", "cannot be made")]
+    public void A_folder_or_file_that_cannot_serve_is_named_in_one_line_with_exit_2(string option, string value, string named, string problem)
+    {
+        File.WriteAllText(Path.Combine(_root, "file"), "");
+        Directory.CreateDirectory(Path.Combine(_root, "folder"));
+        var args = new List<string> { "--frames", "5", option, value.Replace("{root}", _root) };
+        if (option != "--data-dir") args.AddRange(new[] { "--data-dir", Path.Combine(_root, "data") });
+
+        var r = GameProcess.Run(args, withDisplay: false);
+
+        Assert.Equal(GameRunner.BadEnvironment, r.ExitCode);
+        var line = Assert.Single(r.Err.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(named.Replace("{root}", _root), line);
+        Assert.Contains(problem, line);
+        Assert.DoesNotContain("   at ", r.Err);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_refuses_and_leaves_the_first_ones_log_alone()
+    {
+        var data = DataWithLog("the first copy's log\n");
+        using var first = DataFolderLock.Take(data, out _);
+        Assert.NotNull(first);
+
+        var r = GameProcess.Run(new[] { "--headless", "--frames", "5", "--data-dir", data });
+
+        Assert.Equal(GameRunner.FolderInUse, r.ExitCode);
+        Assert.Contains("Another copy of the game is already using the data folder " + data, r.Err);
+        Assert.Equal("the first copy's log\n", File.ReadAllText(Path.Combine(data, "game.log")));
+        Assert.False(File.Exists(Path.Combine(data, "game.prev.log")));
+        Assert.False(File.Exists(Path.Combine(data, "PlayerData.data")));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("INT")]
+    public async Task A_signal_ends_the_run_like_closing_the_window(string signal)
+    {
+        var data = Path.Combine(_root, "data");
+        using var game = GameProcess.Start(new[] { "--headless", "--debug", "--seconds", "100000", "--data-dir", data });
+        var stderr = game.StandardError.ReadToEndAsync();
+        var seen = new List<string>();
+        for (string? line; (line = game.StandardOutput.ReadLine()) is not null;)
+        {
+            seen.Add(line);
+            if (line.Contains("Scene loaded: Chapter_1", StringComparison.Ordinal)) break;
+        }
+        Assert.False(game.HasExited, string.Join('\n', seen));
+        File.Delete(Path.Combine(data, "PlayerData.data"));
+        using (var kill = Process.Start("kill", new[] { "-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) })) kill.WaitForExit();
+        var rest = game.StandardOutput.ReadToEndAsync();
+        Assert.True(game.WaitForExit(30_000), "the game did not end");
+
+        Assert.True(game.ExitCode == 0, await stderr);
+        Assert.Contains("Run ended after", await rest);
+        Assert.True(File.Exists(Path.Combine(data, "PlayerData.data")), "the quit save");
+    }
+
+    [Theory]
+    [InlineData("{\"gameModel\": \"Rel", "is damaged")]
+    [InlineData(null, "is missing")]
+    public void A_damaged_settings_record_ends_a_headless_run_with_the_step_named_and_exit_1(string? record, string problem)
+    {
+        var app = GameProcess.Copy(Path.Combine(_root, "app"));
+        var setting = Path.Combine(Path.GetDirectoryName(app)!, "Resources", "ModulesAssets", "GameSetting.json");
+        if (record is null) File.Delete(setting);
+        else File.WriteAllText(setting, record);
+
+        var r = GameProcess.Run(new[] { "--headless", "--release", "--frames", "600", "--data-dir", Path.Combine(_root, "data") }, appDll: app);
+
+        Assert.Equal(GameRunner.BootFailed, r.ExitCode);
+        Assert.Contains("Start-up failed at boot step 1 (DevelopMgr): The settings record " + setting + " " + problem, r.Err);
+        Assert.Contains("Run ended after 0 frames", r.Out);
+    }
+
+    [Fact]
+    public void A_release_run_writes_no_log_and_keeps_the_last_one()
+    {
+        var data = DataWithLog("a debug run\n");
+
+        var r = GameProcess.Run(new[] { "--headless", "--release", "--frames", "30", "--data-dir", data });
+
+        Assert.True(r.ExitCode == 0, r.Err);
+        Assert.Equal("a debug run\n", File.ReadAllText(Path.Combine(data, "game.log")));
+        Assert.Equal("", r.Out + r.Err);
+    }
+
+    [Fact]
+    public void A_release_run_tells_standard_error_that_a_damaged_save_was_set_aside()
+    {
+        var data = DataWithLog("a debug run\n");
+        var save = Path.Combine(data, "PlayerData.data");
+        File.WriteAllBytes(save, "ISAV\u0001\u0000\u0000\u0000 damaged on the way"u8.ToArray());
+
+        var r = GameProcess.Run(new[] { "--headless", "--release", "--frames", "30", "--data-dir", data });
+
+        Assert.True(r.ExitCode == 0, r.Err);
+        Assert.Contains("无法读取的存档已移到：" + save + ".", r.Err);
+        Assert.Equal("a debug run\n", File.ReadAllText(Path.Combine(data, "game.log")));
+    }
+
+    /// <summary>A data folder holding the log of an earlier run.</summary>
+    private string DataWithLog(string log)
+    {
+        var data = Path.Combine(_root, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "game.log"), log);
+        return data;
+    }
+}
