@@ -1,0 +1,20 @@
+using Engine;
+using Vexlor;
+
+/// <summary>Moves the chapter camera to show a point of the street above an open panel.</summary>
+public sealed class CameraExcursion : Singleton<CameraExcursion>
+{
+    public const float MoveSeconds = 0.3f;
+
+    /// <summary>Zooms to <paramref name="size"/> (a negative size keeps the zoom) and moves, in 0.3 s, to show <paramref name="target"/> above the panel.</summary>
+    public void MoveCameOnPanel(Transform? target, float size)
+    {
+        var cam = CarmerMgr.Inst.MainCamera;
+        if (target is null || cam is null) return;
+        var touch = cam.GetComponent<TouchCameraController>();
+        if (size >= 0f && touch is not null) touch.ZoomSize = size;
+        var to = GlobalMethod.Inst.GetCameraMovePos2(target);
+        cam.Transform.DOKill();
+        cam.Transform.DOMove(to, MoveSeconds).SetLink(cam.SceneObject);
+    }
+}
