@@ -43,7 +43,7 @@ public sealed partial class ShopRoomPanel
         RoomWaiterPanel_obj.SetActive(false);
 
         lv_Text.Value = "Lv." + save.roomLevel;
-        LanguageMgr.SetTranstion(ChosePanel1Name_text, basic.ShopNameID);
+        SetTabNames();
         LanguageMgr.SetTranstion(RoomLvName_Text, stage?.StageNameID);
         RoomLvDec_Text.Value = GlobalMethod.NumberExtension(TechManage.GetShopRoomRevenue(RoomId));
         curCombatPrower_Text.Value = GlobalMethod.NumberExtension(TechManage.GetRoomCombat(RoomId));

@@ -44,7 +44,7 @@ public sealed partial class ShopRoomPanel
         ChosePanel1_obj.SetActive(false);
         RoomWaiterPanel_obj.SetActive(true);
         ChosePanel2_obj.SetActive(true);
-        LanguageMgr.SetTranstion(ChosePanel2Name_text, basic.ProductionShop);
+        SetTabNames();
         WaiterLevel_Proper = WaiterLevel_DataGetter.GetDataBySameID(RoomId, save.waiterLv / 10, -1);
         ForgeLevel_Proper = ForgeLevel_DataGetter.GetDataBySameID(RoomId, save.forgeLv / 10, -1);
 
@@ -73,6 +73,13 @@ public sealed partial class ShopRoomPanel
         UpFrogeGold_Text.Value = GlobalMethod.NumberExtension(ForgePrice);
         StagePrice(save.waiterLv, WaiterLevel_Proper?.ProteNeedStar ?? 0, UpWaiterStar_obj, UpWaiterStarNum_Text);
         UpWaiterGold_Text.Value = GlobalMethod.NumberExtension(WaiterPrice);
+    }
+
+    // Both tabs carry their names whichever page shows: the room's name and what it makes.
+    private void SetTabNames()
+    {
+        LanguageMgr.SetTranstion(ChosePanel1Name_text, roomBasic_Proper!.ShopNameID);
+        LanguageMgr.SetTranstion(ChosePanel2Name_text, roomBasic_Proper.ProductionShop);
     }
 
     private static void Look(ComButton icon, bool on)

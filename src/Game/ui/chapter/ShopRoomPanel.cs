@@ -46,7 +46,12 @@ public sealed partial class ShopRoomPanel : UIBase
         roomInfo_btn.AddListener(OpenDetails);
         LvIconBG_btn.AddListener(OpenDetails);
         BindSkillsAndHero();
+        foreach (var b in new[] { UpRoom_Nbtn, UpSit_Nbtn, UpTime_Nbtn, UpFroge_Nbtn, UpWaiter_Nbtn }) FindMaxMarker(b);
     }
+
+    /// <summary>A level-up button's maximum-level marker is its sibling named after it with "Max".</summary>
+    internal static void FindMaxMarker(ComButton button) =>
+        button.m_MaxLevSprite ??= button.Transform.Parent?.Find(button.SceneObject.Name + "Max")?.SceneObject;
 
     private void Close()
     {

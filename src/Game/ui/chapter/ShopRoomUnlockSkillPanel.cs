@@ -19,10 +19,12 @@ public sealed class ShopRoomUnlockSkillPanel : UIBase
     public Image SkillIcon_img = null!;
     public Text SkillName_Text = null!, SkillDec_Text = null!, unlock_Text = null!, Skil_Text = null!, Receive_Text = null!;
 
-    private Transform Flyer => SkillIcon_img.Transform.Parent!;
+    private RectTransform Flyer => (RectTransform)SkillIcon_img.Transform.Parent!;
+    private Vector2 _flyerHome;
 
     public override void OnInit()
     {
+        _flyerHome = Flyer.AnchoredPosition;
         unlock1_btn.AddListener(Reveal);
         unlock2_btn.AddListener(Fly);
         LanguageMgr.SetTranstion(Receive_Text, 1, 15);
@@ -37,7 +39,7 @@ public sealed class ShopRoomUnlockSkillPanel : UIBase
         unlock2_btn.SceneObject.SetActive(false);
         Flyer.DOKill();
         Flyer.LocalScale = Vector3.One;
-        Flyer.LocalPosition = Vector3.Zero;
+        Flyer.AnchoredPosition = _flyerHome;
         if (mPanelData is not null && skill1t4lv1_DataGetter.GetDataBySameID(mPanelData.roomID, mPanelData.skillIndex, -1) is { } row)
         {
             ShopRoomPanel.SetChapterSprite(SkillIcon_img, "RoomSkill176x176", row.icon);

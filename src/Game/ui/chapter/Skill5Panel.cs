@@ -30,6 +30,7 @@ public sealed class Skill5Panel : UIBase
         LanguageMgr.SetTranstion(role_Text, 30, 1);
         LanguageMgr.SetTranstion(nextSkillNum_Text, 30, 2);
         upSkill_Nbtn.AddListener(UpdateRoomSkill);
+        ShopRoomPanel.FindMaxMarker(upSkill_Nbtn);
     }
 
     private static void Close()
