@@ -30,6 +30,8 @@ public sealed class ShopRoomUnlockSkillPanel : UIBase
         LanguageMgr.SetTranstion(Receive_Text, 1, 15);
         LanguageMgr.SetTranstion(Skil_Text, 31, 1);
         LanguageMgr.SetTranstion(unlock_Text, 31, 2);
+        // The first showing starts as every later one does: name, description and light still hidden.
+        SetRevealed(false);
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
