@@ -46,7 +46,12 @@ public sealed partial class ShopRoomPanel : UIBase
         roomInfo_btn.AddListener(OpenDetails);
         LvIconBG_btn.AddListener(OpenDetails);
         BindSkillsAndHero();
-        foreach (var b in new[] { UpRoom_Nbtn, UpSit_Nbtn, UpTime_Nbtn, UpFroge_Nbtn, UpWaiter_Nbtn }) FindMaxMarker(b);
+        // Holding a level-up button keeps levelling.
+        foreach (var b in new[] { UpRoom_Nbtn, UpSit_Nbtn, UpTime_Nbtn, UpFroge_Nbtn, UpWaiter_Nbtn })
+        {
+            FindMaxMarker(b);
+            b.m_IsLinking = true;
+        }
     }
 
     /// <summary>A level-up button's maximum-level marker is its sibling named after it with "Max".</summary>

@@ -238,4 +238,43 @@ public sealed class ShopRoomPanelTests
         Assert.Equal(time.maxTimeLv, room.CurTimeLv);
         Assert.Equal(room.upTimeGold * 10, player.GetGold(-1));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tenth_forge_or_waiter_level_is_a_stage_step_that_adds_a_worker_to_the_record_and_the_street(bool forge)
+    {
+        var (game, panel, room) = Open(0, roomPage: false);
+        using var _ = game;
+        Assert.True(Shown(panel.RoomWaiterPanel_obj));
+        var player = PlayerDataMgr.Inst;
+        while ((forge ? room.forgeLv : room.waiterLv) < 9)
+        {
+            if (forge) player.UpForge(1, -1);
+            else player.UpWaiter(1, -1);
+        }
+        panel.Refresh();
+        var row = forge ? (object)ForgeLevel_DataGetter.GetDataBySameID(1, 0, -1)! : WaiterLevel_DataGetter.GetDataBySameID(1, 0, -1)!;
+        var stepPrice = forge ? ((ForgeLevel_PropertyBase)row).ProteCost : ((WaiterLevel_PropertyBase)row).ProteCost;
+        var goldText = forge ? panel.UpFrogeGold_Text : panel.UpWaiterGold_Text;
+        Assert.Equal(GlobalMethod.NumberExtension(stepPrice), goldText.Value);
+        Assert.Equal(0.9f, (forge ? panel.UpFrogeLvFill_img : panel.UpWaiterLvFill_img).FillAmount, 4);
+
+        SetGold(stepPrice);
+        int before = forge ? room.forgeBedNum : room.waiterNum;
+        (forge ? panel.UpFroge_Nbtn : panel.UpWaiter_Nbtn).onClick.Invoke();
+        Assert.Equal(before + 1, forge ? room.forgeBedNum : room.waiterNum);
+        Assert.Equal(BigInteger.Zero, player.GetGold(-1));
+        Assert.Equal(1f, (forge ? panel.UpFrogeLvFill_img : panel.UpWaiterLvFill_img).FillAmount);
+        var icons = forge ? panel.forgeNumList : panel.waiteNumList;
+        Assert.Equal(before + 1, icons.Count(i => Shown(i) && i.imgState == ImgState.green));
+        string call = forge ? $"CreateWorker_forge 0 {before}" : $"CreateWorker_Waiter 0 {before}";
+        Assert.Contains(call, game.Logs.Select(l => l.Message));
+
+        // Switching tabs redraws the other page and keeps the page the panel was opened with.
+        panel.ChosePanel1_Nbtn.onClick.Invoke();
+        Assert.True(Shown(panel.RoomUpPanel_obj));
+        Assert.False(panel.mPanelData!._room);
+    }
 }
+
