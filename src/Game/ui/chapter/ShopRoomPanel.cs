@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 using Vexlor;
 
@@ -58,6 +59,12 @@ public sealed partial class ShopRoomPanel : UIBase
     internal static void FindMaxMarker(ComButton button) =>
         button.m_MaxLevSprite ??= button.Transform.Parent?.Find(button.SceneObject.Name + "Max")?.SceneObject;
 
+    private IEnumerator CloseNextFrame()
+    {
+        yield return null;
+        UIMgr.Inst.HideUI<ShopRoomPanel>();
+    }
+
     private void Close()
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
@@ -73,6 +80,13 @@ public sealed partial class ShopRoomPanel : UIBase
     {
         mPanelData = uiDataBase as ShopRoomPanelData ?? new ShopRoomPanelData(0, true);
         ReadRows();
+        if (roomSave is null)
+        {
+            // A room not built yet has nothing to develop: the panel goes as soon as it came.
+            Log.Info($"Shop room {RoomId} is not built");
+            StartRoutine(CloseNextFrame());
+            return;
+        }
         Refresh();
         var ui = UIMgr.Inst;
         ui.HideUI<HomePagePanel>();

@@ -276,5 +276,20 @@ public sealed class ShopRoomPanelTests
         Assert.True(Shown(panel.RoomUpPanel_obj));
         Assert.False(panel.mPanelData!._room);
     }
+
+    [Fact]
+    public void A_room_not_built_yet_opens_no_page_and_leaves_the_home_screen_as_it_was()
+    {
+        var (game, _) = HomeScreen.Boot();
+        using var __ = game;
+        var ui = UIMgr.Inst;
+        int last = ShopRoomBasic_DataGetter.GetArrayLenth(-1);
+        Assert.Null(PlayerDataMgr.Inst.GetShopRoom_key(last, -1));
+        ui.ShowUI<ShopRoomPanel>(new ShopRoomPanelData(last - 1, true));
+        game.Step(40);
+        Assert.False(ui.CheckUIIsShow<ShopRoomPanel>());
+        Assert.True(ui.CheckUIIsShow<HomePagePanel>());
+        Assert.False(ui.CheckUIIsShow<HeadPanel>());
+    }
 }
 
