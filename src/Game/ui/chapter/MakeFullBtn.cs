@@ -26,11 +26,16 @@ public sealed class MakeFullBtn : Component
 
     protected override void OnDisable() => TweenTrans?.DOKill();
 
-    /// <summary>Covers <paramref name="btn"/>: remembers it and takes its size.</summary>
+    /// <summary>Covers <paramref name="btn"/>: remembers it and takes its place and size.</summary>
     public void OnShow(Transform btn)
     {
         upBtn = btn;
-        if (SceneObject.RectTransform is { } own && btn is RectTransform target) own.SizeDelta = target.SizeDelta;
+        if (SceneObject.RectTransform is not { } own || btn is not RectTransform target) return;
+        own.AnchorMin = target.AnchorMin;
+        own.AnchorMax = target.AnchorMax;
+        own.Pivot = target.Pivot;
+        own.SizeDelta = target.SizeDelta;
+        own.AnchoredPosition = target.AnchoredPosition;
     }
 
     private void Open()

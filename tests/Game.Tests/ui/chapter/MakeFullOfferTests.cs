@@ -32,6 +32,8 @@ public sealed class MakeFullOfferTests
         panel.Refresh();
         var button = MakeFullMgr.Inst.makeFullBtnDic[panel.UpSit_Nbtn.Transform].makeFullBtn!;
         Assert.True(button.SceneObject.ActiveInHierarchy);
+        static Vector2 Centre(Transform t) => UISpace.LocalToScreenPoint((RectTransform)t, ((RectTransform)t).Rect.Center);
+        Assert.True(Vector2.Distance(Centre(panel.UpSit_Nbtn.Transform), Centre(button.Transform)) < 0.5f);
         game.RunFor(0.4f);
         float grown = button.TweenTrans!.LocalScale.X;
         Assert.InRange(grown, 1.01f, 1.3f);
