@@ -1,6 +1,6 @@
 using Vexlor;
 
-/// <summary>The gallery samples of the shop-room panels: the first room mid-way, a stage step ahead, with its hero block shown.</summary>
+/// <summary>The gallery samples of the shop-room panels: the first room mid-way, a stage step ahead, with its hero recruited.</summary>
 public static class RoomPanelGallerySamples
 {
     private static ShopRoomSave SampleRoom()
@@ -13,6 +13,7 @@ public static class RoomPanelGallerySamples
         room.skillLv[1] = 1;
         player.GetGuideRateDic()[(int)GuideStep.unlockRole] = true;
         player.GetGuideRateDic()[(int)GuideStep.UpdateShopRoom] = true;
+        player.AddHeroicRoleSave(ShopRoomBasic_DataGetter.GetDataByID(1, -1)!.HeroicRole, 1);
         return room;
     }
 

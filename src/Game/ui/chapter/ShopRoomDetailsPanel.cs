@@ -18,6 +18,7 @@ public sealed class ShopRoomDetailsPanel : UIBase
     public Text Title_Text = null!, Title1_Text = null!, Title2_Text = null!, Title3_Text = null!;
     public Text prob1_Text = null!, prob2_Text = null!, prob3_Text = null!;
     public DetailsItem detailsItem = null!;
+    public ScrollRect? list_scroll;
 
     public override void OnInit()
     {
@@ -54,6 +55,8 @@ public sealed class ShopRoomDetailsPanel : UIBase
         int stars = ShopRoomBasic_proper?.ProteAddStar ?? 0;
         prob3_Text.Value = GlobalMethod.NumberExtension(stars * (save.roomLevel / 10)) + "/" + GlobalMethod.NumberExtension(stars * 10);
         for (int i = 0; i < detailsItemList.Count; i++) detailsItemList[i].OnInit(save, i);
+        // Each showing starts at the room's start.
+        if (list_scroll?.Content is { } content) content.AnchoredPosition = content.AnchoredPosition with { Y = 0f };
     }
 
     public override void OnHide() => GlobalMethod.RemoveReturnKetEvent(CloseBtn_Btn.onClick.Invoke);
