@@ -55,6 +55,12 @@ internal static class UiIconArt
         yield return ("icon_event1", P().Circle(V(0.5f, 0.5f), 0.46f, Purple).Polygon(IconPainter.Star(V(0.5f, 0.53f), 0.32f, 0.14f), Gold));
         yield return ("icon_event2", P().Circle(V(0.5f, 0.5f), 0.46f, RedDark).Polygon(Bolt(), Gold));
         yield return ("icon_event3", P().Circle(V(0.5f, 0.5f), 0.46f, Blue).Box(0.28f, 0.4f, 0.72f, 0.78f, White, 0.04f).Polygon(new[] { V(0.22f, 0.42f), V(0.5f, 0.2f), V(0.78f, 0.42f) }, Red));
+        yield return ("icon_seat", P().Box(0.26f, 0.2f, 0.74f, 0.56f, Brown, 0.08f).Box(0.2f, 0.5f, 0.8f, 0.64f, BrownDark, 0.04f).Box(0.24f, 0.64f, 0.32f, 0.9f, BrownDark).Box(0.68f, 0.64f, 0.76f, 0.9f, BrownDark));
+        yield return ("icon_clock", P().Circle(V(0.5f, 0.5f), 0.46f, Blue).Circle(V(0.5f, 0.5f), 0.36f, White).Line(V(0.5f, 0.5f), V(0.5f, 0.26f), 0.08f, Ink).Line(V(0.5f, 0.5f), V(0.68f, 0.6f), 0.08f, Ink));
+        yield return ("icon_anvil", P().Polygon(new[] { V(0.1f, 0.34f), V(0.9f, 0.34f), V(0.74f, 0.52f), V(0.26f, 0.52f) }, GreyDark).Box(0.38f, 0.52f, 0.62f, 0.72f, GreyDark).Box(0.24f, 0.72f, 0.76f, 0.86f, Grey, 0.03f).Line(V(0.62f, 0.1f), V(0.78f, 0.3f), 0.08f, Brown));
+        yield return ("icon_waiter", P().Circle(V(0.5f, 0.3f), 0.18f, Skin).Polygon(new[] { V(0.22f, 0.92f), V(0.3f, 0.52f), V(0.7f, 0.52f), V(0.78f, 0.92f) }, Ink).Box(0.44f, 0.52f, 0.56f, 0.62f, White).Circle(V(0.82f, 0.5f), 0.12f, Gold));
+        yield return ("icon_info", P().Circle(V(0.5f, 0.5f), 0.46f, Blue).Circle(V(0.5f, 0.28f), 0.07f, White).Box(0.43f, 0.42f, 0.57f, 0.76f, White, 0.03f));
+        yield return ("icon_arrow", P().Box(0.12f, 0.42f, 0.6f, 0.58f, Green).Polygon(new[] { V(0.56f, 0.22f), V(0.9f, 0.5f), V(0.56f, 0.78f) }, Green));
         yield return ("icon_power", P().Polygon(Shield(), BlueDark).Polygon(Bolt(), Gold));
         yield return ("icon_boss", Boss());
         yield return ("icon_speed", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Polygon(new[] { V(0.24f, 0.28f), V(0.5f, 0.5f), V(0.24f, 0.72f) }, White).Polygon(new[] { V(0.5f, 0.28f), V(0.76f, 0.5f), V(0.5f, 0.72f) }, White));

@@ -88,10 +88,11 @@ public sealed class ConstTables : ITableGenerator
         LotteyUnlockRoomCount = 2,
         HeroUnlockRoomCount = 4,
 
-        // Fill-up offers: from the third room, five a day, when the gold reaches 60 % of a price.
+        // Fill-up offers: from the third room, five a day, when the gold reaches 60 % of a price; a minute apart (half a
+        // minute without adverts), so the first one of a run may come at once.
         unlockMakeFullRoomId = 3,
         MakeFullMaxCount = 5,
         MakeFullGoldRote = 60,
-        MakeFullCD = new[] { 180, 60 },
+        MakeFullCD = new[] { 60, 30 },
     };
 }

@@ -59,7 +59,7 @@ public sealed class CheckDataTests
     public void A_constant_array_of_the_wrong_length_fails()
     {
         var content = TestContent.ScratchCopy();
-        var text = FixtureTexts.Read(content, "AppConst").Replace("\"MakeFullCD\":[180,60]", "\"MakeFullCD\":[180]");
+        var text = FixtureTexts.Read(content, "AppConst").Replace("\"MakeFullCD\":[60,30]", "\"MakeFullCD\":[60]");
         FixtureTexts.Write(content, "AppConst", text);
         var (report, _) = Run(content);
         var fault = Assert.Single(report.Faults);

@@ -65,18 +65,16 @@ public sealed class MakeFullMgr : Singleton<MakeFullMgr>
     }
 
     /// <summary>
-    /// Takes an offer once its advert has played (the fill-up panel hides itself first): the gold reaches the price,
-    /// the upgrade is bought, the day's count grows and every offer is withdrawn.
+    /// Takes an offer once its advert has played (the fill-up panel hides itself first): the whole price is added to
+    /// the gold and the upgrade bought with it, so the player keeps the gold held before; the day's count grows and
+    /// every offer is withdrawn.
     /// </summary>
     public void ApplyMakeFull(MakeFull offer)
     {
         curTime = Time.GameTime;
-        var player = PlayerDataMgr.Inst;
-        // Income may have come in while the advert played: topping up never lowers the gold.
-        var held = player.GetGold(-1);
-        if (offer._gold > held) player.SetGold(offer._gold - held, false, -1);
+        PlayerDataMgr.Inst.SetGold(offer._gold, false, -1);
         offer._onClick?.Invoke();
-        player.data.makeFullCount++;
+        PlayerDataMgr.Inst.data.makeFullCount++;
         CloseBtn();
     }
 

@@ -98,6 +98,8 @@ public class SceneTapTests
     public void A_tap_opens_what_the_tapped_building_offers(string target, string opened)
     {
         using var game = Street();
+        // A room's panel stays open only on a room that is built.
+        foreach (int room in new[] { 3, 6 }) PlayerDataMgr.Inst.UnlockRoom(room, -1);
         Press(game, Aim(target));
         Assert.Equal(opened, Opened());
     }

@@ -99,13 +99,13 @@ public class MakeFullTests
     }
 
     [Fact]
-    public void Taking_an_offer_tops_the_gold_up_to_the_price_and_buys_the_upgrade()
+    public void Taking_an_offer_adds_the_whole_price_and_buys_the_upgrade()
     {
         using var o = new Offer();
         o.Ask(o.Between);
         o.Mgr.ApplyMakeFull(o.Mgr.makeFullBtnDic[o.Button]);
         Assert.Equal(1, o.Clicks);
-        Assert.Equal(Price, o.Gold);
+        Assert.Equal(o.Between + Price, o.Gold);
         Assert.Equal(1, o.Data.makeFullCount);
         Assert.Empty(o.Mgr.makeFullBtnDic);
     }
@@ -135,14 +135,14 @@ public class MakeFullTests
     }
 
     [Fact]
-    public void Topping_up_never_lowers_gold_that_grew_while_the_advert_played()
+    public void Gold_that_grew_while_the_advert_played_is_kept()
     {
         using var o = new Offer();
         o.Ask(o.Between);
         var offer = o.Mgr.makeFullBtnDic[o.Button];
         o.Gold = Price + 300;
         o.Mgr.ApplyMakeFull(offer);
-        Assert.Equal(Price + 300, o.Gold);
+        Assert.Equal(Price + 300 + Price, o.Gold);
         Assert.Equal(1, o.Clicks);
     }
 
