@@ -46,5 +46,5 @@ public static class PanelGallerySamples
         [typeof(HangUpPanel)] = new(() => new HangUpPanelData()),
     };
 
-    public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
+    public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : ChapterPanelGallerySamples.For(panel);
 }

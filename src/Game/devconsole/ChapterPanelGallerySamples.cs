@@ -1,0 +1,18 @@
+using Vexlor;
+
+/// <summary>The gallery samples of the chapter's management panels: desks, bell tower, camp, tasks, technology, profile and map.</summary>
+public static class ChapterPanelGallerySamples
+{
+    private static readonly Dictionary<Type, PanelGallerySample> s_samples = new()
+    {
+        // The first group with desk 1 at a stage step, desk 2 open and desk 3 locked.
+        [typeof(CashDeskPanel)] = new(() => new CashDeskPanelData(0), Before: () =>
+        {
+            var player = PlayerDataMgr.Inst;
+            player.GetCashDesk_Index(0, -1)!.level = 9;
+            if (player.GetCashDesk_Index(1, -1)!.level == 0) player.UpCashDesk(1, -1);
+        }),
+    };
+
+    public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
+}
