@@ -12,6 +12,9 @@ public static class ChapterPanelGallerySamples
             player.GetCashDesk_Index(0, -1)!.level = 9;
             if (player.GetCashDesk_Index(1, -1)!.level == 0) player.UpCashDesk(1, -1);
         }),
+        // The bell tower with its second speed-up running.
+        [typeof(BellhousePanel)] = new(() => null, Before: () => PlayerDataMgr.Inst.AddSpeedEvent(2, -1),
+            After: () => PlayerDataMgr.Inst.GetCustomerFlowSave(-1)!.curAddSpeedId = -1),
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
