@@ -15,6 +15,14 @@ public static class ChapterPanelGallerySamples
         // The bell tower with its second speed-up running.
         [typeof(BellhousePanel)] = new(() => null, Before: () => PlayerDataMgr.Inst.AddSpeedEvent(2, -1),
             After: () => PlayerDataMgr.Inst.GetCustomerFlowSave(-1)!.curAddSpeedId = -1),
+        // The first phase with one task claimable and one claimed.
+        [typeof(TaskPanel)] = new(() => null, Before: () =>
+        {
+            var save = PlayerDataMgr.Inst.GetTaskData(-1);
+            if (save?.completionNum is null) return;
+            save.accompNum = 1;
+            save.completionNum[0] = TaskManager.Target(TaskManager.TaskRow(save.phase, save.taskIndex[0])!);
+        }),
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
