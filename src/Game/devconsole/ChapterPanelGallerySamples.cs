@@ -23,7 +23,19 @@ public static class ChapterPanelGallerySamples
             save.accompNum = 1;
             save.completionNum[0] = TaskManager.Target(TaskManager.TaskRow(save.phase, save.taskIndex[0])!);
         }),
+        // The map with the second chapter's conditions met.
+        [typeof(MapExplorationPanel)] = new(() => null, Before: () =>
+        {
+            if (PlayerDataMgr.Inst.FindChapter(1) is not { } first) return;
+            s_bossBefore = first.curMonsterRoomIndex;
+            first.curMonsterRoomIndex = (9, 0, 1, 0);
+        }, After: () =>
+        {
+            if (PlayerDataMgr.Inst.FindChapter(1) is { } first) first.curMonsterRoomIndex = s_bossBefore;
+        }),
     };
+
+    private static (int, int, int, int) s_bossBefore;
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
 }
