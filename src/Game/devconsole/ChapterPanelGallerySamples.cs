@@ -33,6 +33,7 @@ public static class ChapterPanelGallerySamples
         {
             if (PlayerDataMgr.Inst.FindChapter(1) is { } first) first.curMonsterRoomIndex = s_bossBefore;
         }),
+        [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.PlayerInfo)),
     };
 
     private static (int, int, int, int) s_bossBefore;
