@@ -33,6 +33,12 @@ public static class ChapterPanelGallerySamples
         {
             if (PlayerDataMgr.Inst.FindChapter(1) is { } first) first.curMonsterRoomIndex = s_bossBefore;
         }),
+        // The windmill at its first level.
+        [typeof(TechSkillPointPanel)] = new(() => null, Before: () =>
+        {
+            var save = PlayerDataMgr.Inst.GetTechSkillSave();
+            if (save.techPointlv < 1) save.techPointlv = 1;
+        }),
         [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.PlayerInfo)),
     };
 
