@@ -36,7 +36,8 @@ public sealed class TechSkillPointPanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         techSkillSave = PlayerDataMgr.Inst.GetTechSkillSave();
-        TechOutputConfig_proper = TechOutputConfig_DataGetter.GetDataByID(techSkillSave.techPointlv);
+        // The windmill opens the panel only once it has a level.
+        TechOutputConfig_proper = techSkillSave.techPointlv > 0 ? TechOutputConfig_DataGetter.GetDataByID(techSkillSave.techPointlv) : null;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
         GlobalMethod.SetReturnKetEvent(Close);
         SetCurPanel();
