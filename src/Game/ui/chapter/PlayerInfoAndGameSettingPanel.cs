@@ -82,6 +82,7 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
         SetSelectBtnState(recordClickID);
         ScrollRect_obj.SetActive(false);
         UpdateMarks();
+        ShowLanguageName();
         GlobalMethod.SetReturnKetEvent(Close);
     }
 
