@@ -159,6 +159,7 @@ public sealed class FruitItem : Component
         GlobalMethod.FireBaseSendEvent("other_buff", "buff_lv", string.Format(CultureInfo.InvariantCulture, "buff_{0}_{1}_1", player.GetGameChaperId(), node.ID));
         OnStart(node.ID);
         techtreePanel?.InitFruit();
+        if (node.sort == 4) GlobalMethod.Inst.ShowInAppReview();
     }
 
     public void UpgradeFruit()
