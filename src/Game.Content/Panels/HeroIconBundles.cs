@@ -6,7 +6,7 @@ using Game.Content.Tables;
 namespace Game.Content.Panels;
 
 /// <summary>
-/// A head of every hero, and of the three starting avatars 1001 to 1003, at 76 pixels ("roleIcon76x76",
+/// A head of every hero, of every soldier card (its head id) and of the three starting avatars 1001 to 1003, at 76 pixels ("roleIcon76x76",
 /// "role76x76_{id}"): a face on a disc, colours by the place in that list.
 /// </summary>
 public sealed class HeroIconBundles : IBundleGenerator
@@ -32,7 +32,7 @@ public sealed class HeroIconBundles : IBundleGenerator
 
     public IEnumerable<BundleSource> Generate()
     {
-        var ids = HeroTables.HeroIds.Concat(StartingAvatars).ToArray();
+        var ids = HeroTables.HeroIds.Concat(WeaponTables.Cards().Select(c => c.headID)).Concat(StartingAvatars).ToArray();
         yield return new BundleSource(BundleName, ids.Select((id, i) => BundleFile.Texture(string.Format("role{0}x{0}_{1}", Size, id), Size, Size, Head(i).Pixels)).ToArray());
     }
 

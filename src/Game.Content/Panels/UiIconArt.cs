@@ -65,8 +65,34 @@ internal static class UiIconArt
         yield return ("icon_boss", Boss());
         yield return ("icon_speed", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Polygon(new[] { V(0.24f, 0.28f), V(0.5f, 0.5f), V(0.24f, 0.72f) }, White).Polygon(new[] { V(0.5f, 0.28f), V(0.76f, 0.5f), V(0.5f, 0.72f) }, White));
         yield return ("icon_moon", Moon());
+        yield return ("icon_desk", Desk(Blue, BlueDark));
+        yield return ("icon_desk2", Desk(Purple, Ink));
+        yield return ("icon_bell", Bell());
+        yield return ("icon_windmill", Windmill());
+        yield return ("icon_music", P().Circle(V(0.5f, 0.5f), 0.46f, Purple).Line(V(0.42f, 0.28f), V(0.42f, 0.68f), 0.07f, White).Line(V(0.42f, 0.28f), V(0.7f, 0.22f), 0.08f, White).Line(V(0.7f, 0.22f), V(0.7f, 0.6f), 0.07f, White).Circle(V(0.36f, 0.7f), 0.09f, White).Circle(V(0.64f, 0.62f), 0.09f, White));
+        yield return ("icon_sound", P().Circle(V(0.5f, 0.5f), 0.46f, Blue).Box(0.22f, 0.4f, 0.36f, 0.6f, White).Polygon(new[] { V(0.34f, 0.4f), V(0.56f, 0.22f), V(0.56f, 0.78f), V(0.34f, 0.6f) }, White).Ring(V(0.56f, 0.5f), 0.14f, 0.2f, White).Erase(V(0.46f, 0.5f), 0.1f));
+        yield return ("icon_chest_gold", Chest(Gold, GoldDark));
+        yield return ("icon_chest_blue", Chest(Blue, BlueDark));
+        yield return ("icon_mail", P().Box(0.1f, 0.24f, 0.9f, 0.76f, White, 0.06f).Line(V(0.12f, 0.28f), V(0.5f, 0.56f), 0.06f, GreyDark).Line(V(0.88f, 0.28f), V(0.5f, 0.56f), 0.06f, GreyDark));
+        yield return ("icon_good", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Circle(V(0.36f, 0.4f), 0.06f, White).Circle(V(0.64f, 0.4f), 0.06f, White).Line(V(0.32f, 0.62f), V(0.5f, 0.72f), 0.07f, White).Line(V(0.5f, 0.72f), V(0.68f, 0.62f), 0.07f, White));
+        yield return ("icon_bad", P().Circle(V(0.5f, 0.5f), 0.46f, Red).Circle(V(0.36f, 0.4f), 0.06f, White).Circle(V(0.64f, 0.4f), 0.06f, White).Line(V(0.32f, 0.72f), V(0.5f, 0.62f), 0.07f, White).Line(V(0.5f, 0.62f), V(0.68f, 0.72f), 0.07f, White));
+        yield return ("icon_check", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Line(V(0.3f, 0.52f), V(0.44f, 0.66f), 0.09f, White).Line(V(0.44f, 0.66f), V(0.72f, 0.36f), 0.09f, White));
         yield return ("icon_unlock", P().Circle(V(0.5f, 0.5f), 0.48f, Gold).Polygon(IconPainter.Star(V(0.5f, 0.53f), 0.34f, 0.15f), White));
     }
+
+    private static IconPainter Desk(Color top, Color front) =>
+        P().Box(0.08f, 0.4f, 0.92f, 0.54f, top, 0.04f).Box(0.14f, 0.54f, 0.86f, 0.9f, front, 0.04f).Box(0.4f, 0.64f, 0.6f, 0.8f, Gold, 0.03f)
+           .Box(0.6f, 0.16f, 0.84f, 0.38f, White, 0.03f).Line(V(0.64f, 0.24f), V(0.8f, 0.24f), 0.04f, GreyDark).Line(V(0.64f, 0.31f), V(0.76f, 0.31f), 0.04f, GreyDark);
+
+    private static IconPainter Bell() =>
+        P().Polygon(new[] { V(0.5f, 0.12f), V(0.7f, 0.26f), V(0.76f, 0.7f), V(0.88f, 0.8f), V(0.12f, 0.8f), V(0.24f, 0.7f), V(0.3f, 0.26f) }, Gold)
+           .Box(0.12f, 0.76f, 0.88f, 0.84f, GoldDark, 0.03f).Circle(V(0.5f, 0.88f), 0.08f, GoldDark).Circle(V(0.5f, 0.1f), 0.05f, GoldDark);
+
+    private static IconPainter Windmill() =>
+        P().Polygon(new[] { V(0.42f, 0.44f), V(0.58f, 0.44f), V(0.68f, 0.92f), V(0.32f, 0.92f) }, Brown)
+           .Line(V(0.5f, 0.44f), V(0.18f, 0.16f), 0.1f, White).Line(V(0.5f, 0.44f), V(0.82f, 0.16f), 0.1f, White)
+           .Line(V(0.5f, 0.44f), V(0.2f, 0.72f), 0.1f, White).Line(V(0.5f, 0.44f), V(0.8f, 0.72f), 0.1f, White)
+           .Circle(V(0.5f, 0.44f), 0.07f, BrownDark).Box(0.44f, 0.76f, 0.56f, 0.92f, BrownDark, 0.03f);
 
     private static IconPainter Lock() =>
         P().Ring(V(0.5f, 0.38f), 0.12f, 0.2f, GreyDark).Box(0.24f, 0.42f, 0.76f, 0.88f, Gold, 0.08f).Circle(V(0.5f, 0.6f), 0.07f, BrownDark).Box(0.47f, 0.6f, 0.53f, 0.76f, BrownDark);

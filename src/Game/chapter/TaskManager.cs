@@ -3,7 +3,7 @@ using Engine;
 using Vexlor;
 
 /// <summary>The chapter's tasks; only the running count so far, logged.</summary>
-public sealed class TaskManager : Singleton<TaskManager>
+public sealed partial class TaskManager : Singleton<TaskManager>
 {
     /// <summary>Stand-in: the chapter's tasks are not set up yet.</summary>
     public void OnInit() { }

@@ -54,5 +54,5 @@ public static class PanelGallerySamples
     };
 
     public static PanelGallerySample For(Type panel) =>
-        s_samples.TryGetValue(panel, out var sample) ? sample : RoomPanelGallerySamples.For(panel) ?? new PanelGallerySample(() => null);
+        s_samples.TryGetValue(panel, out var sample) ? sample : RoomPanelGallerySamples.For(panel) ?? ChapterPanelGallerySamples.For(panel);
 }

@@ -105,8 +105,7 @@ public sealed class RaycastHitMgr : Component
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click_Error);
     }
 
-    // To wire: WindmillUI.ReceiveTechSkillPoint().
-    private static void ReceiveTechSkillPoint() { }
+    private static void ReceiveTechSkillPoint() => WindmillUI.Inst?.ReceiveTechSkillPoint();
 
     // To wire: WishHouseOpenBtn.OpenWishHouseUI().
     private static void OpenWishHouse() { }

@@ -17,6 +17,9 @@ public sealed class ComButton : Component, IPointerDownHandler, IPointerUpHandle
     public Sprite? m_orangSprite;
     public Sprite? m_GraySprite;
     public SceneObject? m_MaxLevSprite;
+
+    /// <summary>The yellow look of a button drawn without sprites: its image takes this colour (none while clear).</summary>
+    public Color m_orangColor;
     public bool m_IsLinking;
     public ImgState imgState = ImgState.green;
     public bool m_isPressed;
@@ -25,6 +28,7 @@ public sealed class ComButton : Component, IPointerDownHandler, IPointerUpHandle
 
     private Image? _image;
     private Button? _button;
+    private Color? _plainColor;
 
     public Transform? parent => Transform.Parent;
 
@@ -38,6 +42,7 @@ public sealed class ComButton : Component, IPointerDownHandler, IPointerUpHandle
 
     public void SetGray()
     {
+        RestorePlainColor();
         SceneObject.SetActive(true);
         HideMaxLevel();
         if (m_GraySprite is not null) image.Sprite = m_GraySprite;
@@ -51,6 +56,7 @@ public sealed class ComButton : Component, IPointerDownHandler, IPointerUpHandle
 
     public void SetNormal()
     {
+        RestorePlainColor();
         image.Sprite = m_NormalSprite;
         SceneObject.SetActive(true);
         HideMaxLevel();
@@ -67,7 +73,20 @@ public sealed class ComButton : Component, IPointerDownHandler, IPointerUpHandle
             if (m_GraySprite is null) image.SetNormal();
             imgState = ImgState.ornge;
         }
+        else if (m_orangColor.A > 0f)
+        {
+            _plainColor ??= image.Color;
+            image.Color = m_orangColor;
+            SceneObject.SetActive(true);
+            if (imgState == ImgState.gray) image.SetNormal();
+            imgState = ImgState.ornge;
+        }
         HideMaxLevel();
+    }
+
+    private void RestorePlainColor()
+    {
+        if (_plainColor is { } plain) image.Color = plain;
     }
 
     public void SetYellowBtn() => ShowOtherColorBtn();

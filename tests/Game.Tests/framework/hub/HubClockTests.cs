@@ -200,14 +200,16 @@ public class HubClockTests
         Keys.RunAwake(game, 2.5f);
         Assert.Equal((1, left), (first.curAddSpeedId, first.downTime));
         Assert.Equal(-1, second.curAddSpeedId);
-        Assert.Single(game.Logs, l => l.Message == "BellhousePanel.SetPanelDec");
 
         // A speed-up saved as run out ends on the first frame it is seen.
         mgr.data.curChapter = 1;
         first.downTime = -5f;
         game.Step();
         Assert.Equal(-1, first.curAddSpeedId);
-        Assert.Equal(2, game.Logs.Count(l => l.Message == "BellhousePanel.SetPanelDec"));
+        // The open bell tower shows the speed-ups free again.
+        var bell = UIMgr.Inst.GetShowingUI<BellhousePanel>()!;
+        Assert.True(bell.upSpeed_Nbtn.SceneObject.ActiveSelf);
+        Assert.Equal(1f, bell.boost1.fill_img.FillAmount);
     }
 
     [Fact]

@@ -1,0 +1,48 @@
+using Vexlor;
+
+/// <summary>The gallery samples of the chapter's management panels: desks, bell tower, camp, tasks, technology, profile and map.</summary>
+public static class ChapterPanelGallerySamples
+{
+    private static readonly Dictionary<Type, PanelGallerySample> s_samples = new()
+    {
+        // The first group with desk 1 at a stage step, desk 2 open and desk 3 locked.
+        [typeof(CashDeskPanel)] = new(() => new CashDeskPanelData(0), Before: () =>
+        {
+            var player = PlayerDataMgr.Inst;
+            player.GetCashDesk_Index(0, -1)!.level = 9;
+            if (player.GetCashDesk_Index(1, -1)!.level == 0) player.UpCashDesk(1, -1);
+        }),
+        // The bell tower with its second speed-up running.
+        [typeof(BellhousePanel)] = new(() => null, Before: () => PlayerDataMgr.Inst.AddSpeedEvent(2, -1),
+            After: () => PlayerDataMgr.Inst.GetCustomerFlowSave(-1)!.curAddSpeedId = -1),
+        // The first phase with one task claimable and one claimed.
+        [typeof(TaskPanel)] = new(() => null, Before: () =>
+        {
+            var save = PlayerDataMgr.Inst.GetTaskData(-1);
+            if (save?.completionNum is null) return;
+            save.accompNum = 1;
+            save.completionNum[0] = TaskManager.Target(TaskManager.TaskRow(save.phase, save.taskIndex[0])!);
+        }),
+        // The map with the second chapter's conditions met.
+        [typeof(MapExplorationPanel)] = new(() => null, Before: () =>
+        {
+            if (PlayerDataMgr.Inst.FindChapter(1) is not { } first) return;
+            s_bossBefore = first.curMonsterRoomIndex;
+            first.curMonsterRoomIndex = (9, 0, 1, 0);
+        }, After: () =>
+        {
+            if (PlayerDataMgr.Inst.FindChapter(1) is { } first) first.curMonsterRoomIndex = s_bossBefore;
+        }),
+        // The windmill at its first level.
+        [typeof(TechSkillPointPanel)] = new(() => null, Before: () =>
+        {
+            var save = PlayerDataMgr.Inst.GetTechSkillSave();
+            if (save.techPointlv < 1) save.techPointlv = 1;
+        }),
+        [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.PlayerInfo)),
+    };
+
+    private static (int, int, int, int) s_bossBefore;
+
+    public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
+}

@@ -1,0 +1,6 @@
+using Vexlor;
+
+/// <summary>Opens the name change; it takes nothing.</summary>
+public sealed class PlayerInfoChangeNameData : UIDataBase
+{
+}

@@ -1,0 +1,118 @@
+using Vexlor;
+using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.chapter.PanelProbe;
+
+namespace Game.Tests.ui.chapter;
+
+public sealed class BellhousePanelTests
+{
+    private static BellhousePanel Open()
+    {
+        UIMgr.Inst.ShowUI<BellhousePanel>();
+        return UIMgr.Inst.GetShowingUI<BellhousePanel>()!;
+    }
+
+    [Fact]
+    public void A_new_chapter_opens_on_level_one_with_the_fourth_speed_up_chosen_and_every_fill_full()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var panel = Open();
+        Assert.Equal("Lv.1", panel.level_Text.Value);
+        Assert.Equal(4, panel.curChoseId);
+        Assert.True(panel.boost4.selected_obj.ActiveSelf && !panel.boost1.selected_obj.ActiveSelf);
+        var rows = CustomerFlowAds_DataGetter.GetArray(-1);
+        var boosts = new[] { panel.boost1, panel.boost2, panel.boost3, panel.boost4 };
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(1f, boosts[i].fill_img.FillAmount);
+            Assert.Equal(GlobalMethod.Inst.TimeToString(rows[i].time), boosts[i].time_Text.Value);
+            Assert.Equal("+" + rows[i].Effect + "%", boosts[i].percent_Text.Value);
+        }
+        // The advert speed-up shows the free label and no currency.
+        Assert.Equal(L(1, 10), panel.price_Text.Value);
+        Assert.False(panel.goldIcon_img.SceneObject.ActiveSelf);
+        Assert.False(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
+        Assert.DoesNotContain(game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_gold_speed_up_costs_the_shop_combat_times_its_factor_runs_its_time_down_and_frees_the_choice_at_its_end()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var panel = Open();
+        var player = PlayerDataMgr.Inst;
+        var row = CustomerFlowAds_DataGetter.GetDataByIndex(1, -1)!;
+        var price = GlobalMethod.Multiplication(player.GetShopAllCombat(-1), row.goldNum);
+        SetGold(price + 5);
+        float before = player.GetGenerateAiTime(-1);
+        panel.boost2.addSpeed_Nbtn.onClick.Invoke();
+        Assert.Equal(GlobalMethod.NumberExtension(price), panel.price_Text.Value);
+        panel.upSpeed_Nbtn.onClick.Invoke();
+        Assert.Equal(5, player.GetGold(-1));
+        var flow = player.GetCustomerFlowSave(-1)!;
+        Assert.Equal(2, flow.curAddSpeedId);
+        Assert.Equal(before * (1 - row.Effect / 100f), player.GetGenerateAiTime(-1), 3);
+        Assert.True(panel.running_obj.ActiveSelf && !panel.upSpeed_Nbtn.SceneObject.ActiveSelf);
+        Assert.False(panel.boost1.time_Text.SceneObject.ActiveSelf);
+
+        // The choice is locked while it runs; the fill and time follow the countdown.
+        panel.boost3.addSpeed_Nbtn.onClick.Invoke();
+        Assert.Equal(2, panel.curChoseId);
+        game.RunFor(30f);
+        Assert.Equal(flow.downTime / row.time, panel.boost2.fill_img.FillAmount, 3);
+        Assert.Equal(GlobalMethod.Inst.TimeToString(flow.downTime), panel.boost2.time_Text.Value);
+
+        flow.downTime = 0.01f;
+        game.Step(3);
+        Assert.Equal(-1, flow.curAddSpeedId);
+        Assert.Equal(2, panel.curChoseId);
+        Assert.Equal(1f, panel.boost2.fill_img.FillAmount);
+        Assert.True(panel.upSpeed_Nbtn.SceneObject.ActiveSelf);
+
+        UIMgr.Inst.HideUI<BellhousePanel>();
+        Assert.Equal(4, Open().curChoseId);
+    }
+
+    [Fact]
+    public void Short_of_gold_the_speed_up_does_not_start_and_the_upgrade_is_refused_until_gold_and_stars_suffice()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var panel = Open();
+        var player = PlayerDataMgr.Inst;
+        var level = CustomerFlow_DataGetter.GetDataByIndex(0, -1)!;
+        SetGold(level.upNeedGold - 1);
+        SetStars(level.upNeedStar);
+        panel.UpCarrierEff_Nbtn.onClick.Invoke();
+        Assert.Equal(1, player.GetCustomerFlowSave(-1)!.lv);
+        Assert.Contains(L(2, 2), Tips());
+
+        SetGold(level.upNeedGold);
+        panel.UpCarrierEff_Nbtn.onClick.Invoke();
+        Assert.Equal(2, player.GetCustomerFlowSave(-1)!.lv);
+        Assert.Equal(0, player.GetGold(-1));
+        Assert.Equal(level.upNeedStar + level.unlockAddStar, player.GetMallStar(-1));
+        Assert.Equal("Lv.2", panel.level_Text.Value);
+        Assert.Equal(60f / CustomerFlow_DataGetter.GetDataByIndex(1, -1)!.Attribute, player.GetGenerateAiTime(-1), 3);
+
+        // The first gold speed-up with no gold starts nothing.
+        panel.boost1.addSpeed_Nbtn.onClick.Invoke();
+        Assert.True(player.GetShopAllCombat(-1) > 0);
+        panel.upSpeed_Nbtn.onClick.Invoke();
+        Assert.Equal(-1, player.GetCustomerFlowSave(-1)!.curAddSpeedId);
+    }
+
+    [Fact]
+    public void At_the_top_level_the_next_rate_is_hidden_the_bar_full_and_the_upgrade_replaced()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        PlayerDataMgr.Inst.GetCustomerFlowSave(-1)!.lv = CustomerFlow_DataGetter.GetArrayLenth(-1);
+        var panel = Open();
+        Assert.False(panel.next_obj.ActiveSelf);
+        Assert.Equal(1f, panel.levelFill_img.FillAmount);
+        Assert.True(panel.upMax_obj.ActiveSelf && !panel.UpCarrierEff_Nbtn.SceneObject.ActiveSelf);
+    }
+}

@@ -1,0 +1,142 @@
+using Vexlor;
+using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.chapter.PanelProbe;
+
+namespace Game.Tests.ui.chapter;
+
+public sealed class TaskPanelTests
+{
+    private static TaskPanel Open()
+    {
+        UIMgr.Inst.ShowUI<TaskPanel>();
+        return UIMgr.Inst.GetShowingUI<TaskPanel>()!;
+    }
+
+    /// <summary>Counts slot <paramref name="slot"/> up to its target so the next check makes it claimable.</summary>
+    private static void Finish(TaskDataSave save, int slot) =>
+        save.completionNum[slot] = TaskManager.Target(TaskManager.TaskRow(save.phase, save.taskIndex[slot])!);
+
+    [Fact]
+    public void In_a_five_task_phase_claims_bring_tasks_four_and_five_then_empty_the_slot_and_the_box_opens_only_when_all_are_claimed()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var save = PlayerDataMgr.Inst.GetTaskData(-1)!;
+        const int phase = 8;
+        Assert.Equal(5, Task_DataGetter.GetArray(-1).Count(r => r.TaskPhaseId == phase));
+        save.Init(phase);
+        var panel = Open();
+        Assert.Equal(new[] { 0, 1, 2 }, save.taskIndex);
+        Assert.Equal(L(1, 16), panel.Slot(0).taskBtn_text.Value);
+        Assert.Same(panel.Slot(0).task_Btn, panel.GetBtn_Guide(0));
+
+        for (int i = 0; i < 3; i++) Finish(save, i);
+        panel.SetTaskUI();
+        Assert.Equal(L(8, 8), panel.Slot(1).taskBtn_text.Value);
+        long jewels = PlayerDataMgr.Inst.GetJewel();
+        panel.Slot(0).task_Btn.onClick.Invoke();
+        Assert.Equal(3, save.taskIndex[0]);
+        Assert.Equal(jewels + TaskManager.TaskRow(phase, 0)!.RewarDiamond, PlayerDataMgr.Inst.GetJewel());
+        Assert.Contains("task_1_8_0", game.Logs.Select(l => l.Message));
+        panel.Slot(1).task_Btn.onClick.Invoke();
+        Assert.Equal(4, save.taskIndex[1]);
+        panel.Slot(2).task_Btn.onClick.Invoke();
+        Assert.True(save.taskId[2] < 0);
+        Assert.False(panel.Slot(2).SceneObject.ActiveSelf);
+        Assert.Equal("3/5", panel.Bar_Text.Value);
+        Assert.Equal(0.6f, panel.ConditionIdFill_img.FillAmount, 3);
+        Assert.Equal(0.6f * TaskPanel.BarWidth, panel.RewardDescBg_trans.AnchoredPosition.X, 2);
+
+        // The box previews its reward while slots remain.
+        panel.OpenBox();
+        Assert.True(panel.showBoxTips && panel.boxDec_obj.ActiveSelf);
+        Assert.Equal(phase, save.phase);
+        panel.previewCatch_btn.onClick.Invoke();
+        Assert.False(panel.boxDec_obj.ActiveSelf);
+
+        Finish(save, 0);
+        Finish(save, 1);
+        panel.SetTaskUI();
+        panel.Slot(0).task_Btn.onClick.Invoke();
+        panel.Slot(1).task_Btn.onClick.Invoke();
+        Assert.Equal("5/5", panel.Bar_Text.Value);
+        Assert.True(panel.boxOpen_CImg.SceneObject.ActiveSelf && !panel.box_CImg.SceneObject.ActiveSelf);
+        var reward = TaskPhase_DataGetter.GetDataByIndex(phase - 1, -1)!;
+        long before = PlayerDataMgr.Inst.GetJewel();
+        panel.OpenBox();
+        Assert.Equal(phase + 1, save.phase);
+        Assert.Equal(0, save.accompNum);
+        int jewelIndex = Array.IndexOf(reward.RewardId, 2);
+        Assert.True(jewelIndex >= 0);
+        Assert.Equal(before + reward.RewarNum[jewelIndex], PlayerDataMgr.Inst.GetJewel());
+        Assert.DoesNotContain(game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void After_the_last_phase_only_the_all_done_line_shows_and_the_box_grants_nothing_more()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var save = PlayerDataMgr.Inst.GetTaskData(-1)!;
+        save.Init(9);
+        var panel = Open();
+        for (int round = 0; round < 5; round++)
+        {
+            for (int i = 0; i < 3; i++)
+                if (save.taskId[i] > 0) Finish(save, i);
+            panel.SetTaskUI();
+            for (int i = 0; i < 3; i++)
+                if (save.taskId[i] > 0) panel.Slot(i).task_Btn.onClick.Invoke();
+        }
+        panel.OpenBox();
+        Assert.Equal(-1, save.phase);
+        Assert.True(panel.TaskOver_Text.SceneObject.ActiveSelf);
+        Assert.False(panel.list_obj.ActiveSelf || panel.RewardGoldbg_obj.ActiveSelf || panel.boxSpine_btn.SceneObject.ActiveSelf);
+        Assert.Equal(1f, panel.ConditionIdFill_img.FillAmount);
+
+        long jewels = PlayerDataMgr.Inst.GetJewel();
+        panel.OpenBox();
+        Assert.Equal(jewels, PlayerDataMgr.Inst.GetJewel());
+        Assert.Equal(-1, save.phase);
+    }
+
+    [Fact]
+    public void Going_to_a_task_closes_the_panel_and_leaves_the_hint_for_the_panel_that_does_it()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var save = PlayerDataMgr.Inst.GetTaskData(-1)!;
+        save.Init(1);
+        var panel = Open();
+        int slot = Array.IndexOf(save.taskId, (int)TaskType.UpRoomLv);
+        Assert.True(slot >= 0);
+        panel.Slot(slot).task_Btn.onClick.Invoke();
+        Assert.False(UIMgr.Inst.CheckUIIsShow<TaskPanel>());
+        Assert.Equal(TaskType.UpRoomLv, TaskManager.Inst.taskTipsType);
+        Assert.Equal(slot, TaskManager.Inst.taskIdIndex);
+        Assert.Equal("ShopRoomPanel", TaskManager.Inst.taskTipsByteStr);
+    }
+
+    [Theory]
+    [InlineData(7, "2", "1")]
+    [InlineData(2, null, "2")]
+    public void The_star_up_count_names_whole_stars_and_steps(long n, string? whole, string steps)
+    {
+        using var game = Game.Tests.Support.TestGame.Boot();
+        string star = L(36, 6);
+        string expected = whole is null ? steps + star : whole + star + steps + star;
+        Assert.Equal("<color=#317F19>" + expected + "</color>", TaskText.StarCount(n));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(6, 0)]
+    [InlineData(7, 1)]
+    [InlineData(9, 1)]
+    [InlineData(11, 2)]
+    [InlineData(14, 3)]
+    [InlineData(15, 4)]
+    [InlineData(17, 5)]
+    [InlineData(18, 6)]
+    public void Each_kind_of_task_has_its_icon(int kind, int icon) => Assert.Equal(icon, TaskItem.IconOf(kind));
+}
