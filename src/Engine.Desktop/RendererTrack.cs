@@ -13,6 +13,9 @@ internal sealed class RendererTrack
     public Mesh? Mesh;
     public Bounds Bounds;
 
+    /// <summary>Coarser versions of the mesh for when it covers few pixels, if it is a round primitive.</summary>
+    public MeshDetail[]? Details;
+
     /// <summary>Frames in a row in which pose, mesh and look stayed the same.</summary>
     public int StillFrames;
 
@@ -33,6 +36,7 @@ internal sealed class RendererTrack
         if (same) return true;
         World = world;
         Key = key;
+        if (!ReferenceEquals(mesh, Mesh)) Details = mesh is null ? null : PrimitiveMesh.DetailsOf(mesh);
         Mesh = mesh;
         if (mesh is not null) Bounds = Bounds.Transformed(mesh.BoundsMin, mesh.BoundsMax, world);
         return false;

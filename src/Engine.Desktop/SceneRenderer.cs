@@ -20,6 +20,13 @@ internal sealed class SceneRenderer
     private readonly Dictionary<(Mesh, MaterialKey), DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
 
+    /// <summary>How far a facet may fall inside a round shape's outline on screen before a finer mesh is drawn.</summary>
+    private const float MaxOutlineErrorPixels = 0.5f;
+
+    private System.Numerics.Matrix4x4 _viewProjection;
+    private bool _perspective;
+    private float _pixelsPerUnit;
+
     public SceneRenderer(GraphicsDevice device, UiRenderer ui)
     {
         _device = device;
@@ -62,6 +69,9 @@ internal sealed class SceneRenderer
 
         _effect.View = camera.ViewMatrix.ToXna();
         _effect.Projection = camera.ProjectionMatrix.ToXna();
+        _viewProjection = camera.ViewProjection;
+        _perspective = !camera.Orthographic;
+        _pixelsPerUnit = MathF.Abs(camera.ProjectionMatrix.M22) * viewport.Height * 0.5f;
         SetLights(scene.Lights);
 
         var frustum = new Frustum(camera.ViewProjection);
@@ -128,10 +138,10 @@ internal sealed class SceneRenderer
         {
             var track = moving[i];
             if (!frustum.Intersects(track.Bounds)) continue;
-            var key = (track.Mesh!, track.Key);
+            var key = (DetailFor(track), track.Key);
             if (!_groupByKey.TryGetValue(key, out var group))
             {
-                _groupByKey.Add(key, group = new DynamicGroup(track.Mesh!, track.Key));
+                _groupByKey.Add(key, group = new DynamicGroup(key.Item1, track.Key));
                 _groups.Add(group);
             }
             group.Members.Add(track);
@@ -155,12 +165,40 @@ internal sealed class SceneRenderer
         {
             var track = translucent[i];
             if (!frustum.Intersects(track.Bounds)) continue;
-            var buffers = MeshBuffers.For(track.Mesh!, _device);
+            var buffers = MeshBuffers.For(DetailFor(track), _device);
             _device.SetVertexBuffer(buffers.Vertices);
             _device.Indices = buffers.Indices;
             SetMaterial(track.Key);
             DrawPosed(track, buffers.TriangleCount);
         }
+    }
+
+    /// <summary>
+    /// The coarsest version of a round primitive's mesh whose outline stays within
+    /// <see cref="MaxOutlineErrorPixels"/> of the true shape at the size it appears on screen; any other mesh as it is.
+    /// </summary>
+    private Mesh DetailFor(RendererTrack track)
+    {
+        var details = track.Details;
+        if (details is null) return track.Mesh!;
+        var m = track.World;
+        // The shapes have radius 0.5 around the origin: the longest scaled axis bounds the radius in the world.
+        float axis = MathF.Max(new System.Numerics.Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+            MathF.Max(new System.Numerics.Vector3(m.M21, m.M22, m.M23).LengthSquared(), new System.Numerics.Vector3(m.M31, m.M32, m.M33).LengthSquared()));
+        float radius = 0.5f * MathF.Sqrt(axis);
+        float depth = 1f;
+        if (_perspective)
+        {
+            var vp = _viewProjection;
+            depth = m.M41 * vp.M14 + m.M42 * vp.M24 + m.M43 * vp.M34 + vp.M44 - radius;
+            if (depth <= 1e-3f) return track.Mesh!;
+        }
+        float pixels = radius * _pixelsPerUnit / depth;
+        for (int i = 0; i < details.Length - 1; i++)
+        {
+            if (details[i].OutlineError * pixels <= MaxOutlineErrorPixels) return details[i].Mesh;
+        }
+        return track.Mesh!;
     }
 
     private void DrawPosed(RendererTrack track, int triangles)
