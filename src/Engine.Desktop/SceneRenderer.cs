@@ -16,6 +16,7 @@ internal sealed class SceneRenderer
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
     private readonly UiRenderer _ui;
+    private readonly MeshBaker _baker;
     private readonly MeshBatcher _batcher;
     private readonly Dictionary<(Mesh, MaterialKey), DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
@@ -32,7 +33,8 @@ internal sealed class SceneRenderer
         _device = device;
         _ui = ui;
         _effect = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = false, FogEnabled = false };
-        _batcher = new MeshBatcher(device, new MeshBaker());
+        _baker = new MeshBaker();
+        _batcher = new MeshBatcher(device, _baker);
     }
 
     /// <param name="frameTarget">Where screen cameras draw: the back buffer (null) or a screenshot target.</param>
@@ -119,9 +121,7 @@ internal sealed class SceneRenderer
             var chunk = chunks[i];
             if (chunk.TriangleCount == 0 || !frustum.Intersects(chunk.Bounds)) continue;
             SetMaterial(chunk.Key);
-            _device.SetVertexBuffer(chunk.Vertices);
-            _device.Indices = chunk.Indices;
-            Draw(chunk.TriangleCount);
+            Draw(chunk.Use(LevelFor(chunk), _device, _baker));
         }
         DrawMoving(frustum);
     }
@@ -181,25 +181,41 @@ internal sealed class SceneRenderer
     {
         var details = track.Details;
         if (details is null) return track.Mesh!;
-        var m = track.World;
-        // The shapes have radius 0.5 around the origin: the longest scaled axis bounds the radius in the world.
-        float axis = MathF.Max(new System.Numerics.Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-            MathF.Max(new System.Numerics.Vector3(m.M21, m.M22, m.M23).LengthSquared(), new System.Numerics.Vector3(m.M31, m.M32, m.M33).LengthSquared()));
-        float radius = 0.5f * MathF.Sqrt(axis);
-        float depth = 1f;
-        if (_perspective)
-        {
-            var vp = _viewProjection;
-            depth = m.M41 * vp.M14 + m.M42 * vp.M24 + m.M43 * vp.M34 + vp.M44 - radius;
-            if (depth <= 1e-3f) return track.Mesh!;
-        }
-        float pixels = radius * _pixelsPerUnit / depth;
+        float radius = RendererTrack.Radius(track.World);
+        // The near side of the shape is what comes closest.
+        float pixels = ScreenRadius(radius, Depth(track.World.Translation) - (_perspective ? radius : 0f));
         for (int i = 0; i < details.Length - 1; i++)
         {
             if (details[i].OutlineError * pixels <= MaxOutlineErrorPixels) return details[i].Mesh;
         }
         return track.Mesh!;
     }
+
+    /// <summary>The coarsest version of a chunk that keeps the outlines of its largest round member, were it at the chunk's nearest corner, within <see cref="MaxOutlineErrorPixels"/>.</summary>
+    private int LevelFor(StaticChunk chunk)
+    {
+        var errors = chunk.OutlineErrors;
+        if (errors.Length == 1) return 0;
+        var b = chunk.Bounds;
+        var vp = _viewProjection;
+        var nearest = new System.Numerics.Vector3(vp.M14 >= 0f ? b.Min.X : b.Max.X, vp.M24 >= 0f ? b.Min.Y : b.Max.Y, vp.M34 >= 0f ? b.Min.Z : b.Max.Z);
+        float pixels = ScreenRadius(chunk.RoundRadius, Depth(nearest));
+        for (int i = 0; i < errors.Length - 1; i++)
+        {
+            if (errors[i] * pixels <= MaxOutlineErrorPixels) return i;
+        }
+        return errors.Length - 1;
+    }
+
+    /// <summary>Distance along the view of a point in the world (1 for an orthographic camera).</summary>
+    private float Depth(System.Numerics.Vector3 p)
+    {
+        var vp = _viewProjection;
+        return _perspective ? p.X * vp.M14 + p.Y * vp.M24 + p.Z * vp.M34 + vp.M44 : 1f;
+    }
+
+    /// <summary>Pixels that <paramref name="radius"/> world units cover at <paramref name="depth"/>; endless at or behind the camera.</summary>
+    private float ScreenRadius(float radius, float depth) => depth <= 1e-3f ? float.PositiveInfinity : radius * _pixelsPerUnit / depth;
 
     private void DrawPosed(RendererTrack track, int triangles)
     {
