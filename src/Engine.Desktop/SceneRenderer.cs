@@ -28,6 +28,9 @@ internal sealed class SceneRenderer
     private bool _perspective;
     private float _pixelsPerUnit;
 
+    /// <summary>Triangles drawn since the renderer was made.</summary>
+    public long Triangles { get; private set; }
+
     public SceneRenderer(GraphicsDevice device, UiRenderer ui)
     {
         _device = device;
@@ -236,6 +239,7 @@ internal sealed class SceneRenderer
     private void Draw(int triangles)
     {
         _effect.CurrentTechnique.Passes[0].Apply();
+        Triangles += triangles;
         _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
     }
 }
