@@ -30,13 +30,7 @@ public sealed class BakedSceneryTests
     [WindowFact]
     public void Baked_primitives_that_move_change_colour_or_go_away_show_as_they_are_now()
     {
-        Application.ResetRun();
-        var world = new World();
-        world.MakeCurrent();
-        var cameraObject = new SceneObject("Camera") { Tag = "MainCamera" };
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Sky;
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var (world, camera) = CameraWorld.Build(Sky);
 
         var still = Cube(new Vector3(-2f, 2f, 0f));
         var moved = Cube(new Vector3(2f, 2f, 0f));

@@ -67,13 +67,7 @@ public sealed class LevelOfDetailTests
     /// <summary>A near sphere and rows of small spheres, capsules and cylinders far off, unlit so their outlines are plain to count.</summary>
     private static (Picture Shot, long Triangles, List<(PrimitiveType Type, (int X, int Y) Centre, float Radius)> Small) Run(bool moving, bool fullMeshesOnly)
     {
-        Application.ResetRun();
-        var world = new World();
-        world.MakeCurrent();
-        var cameraObject = new SceneObject("Camera") { Tag = "MainCamera" };
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Sky;
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var (world, camera) = CameraWorld.Build(Sky);
 
         // About 100 pixels across, 290 below the middle of the window.
         Add(PrimitiveType.Sphere, new Vector3(0f, -3.5f, 0f), 2.4f);
