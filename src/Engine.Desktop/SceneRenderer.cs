@@ -18,7 +18,7 @@ internal sealed class SceneRenderer
     private readonly UiRenderer _ui;
     private readonly MeshBaker _baker;
     private readonly MeshBatcher _batcher;
-    private readonly Dictionary<(Mesh, MaterialKey), DynamicGroup> _groupByKey = new();
+    private readonly Dictionary<MaterialKey, DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
 
     /// <summary>How far a facet may fall inside a round shape's outline on screen before a finer mesh is drawn.</summary>
@@ -130,8 +130,8 @@ internal sealed class SceneRenderer
     }
 
     /// <summary>
-    /// Moving primitives one call each, but grouped by mesh and material so that buffers and colours are set once
-    /// a group. (Merging them into one buffer a frame measured slower on the software rasteriser.)
+    /// Moving primitives, copied into one buffer per material each frame (at the detail their size on screen
+    /// needs) and drawn in one call each.
     /// </summary>
     private void DrawMoving(in Frustum frustum)
     {
@@ -141,23 +141,23 @@ internal sealed class SceneRenderer
         {
             var track = moving[i];
             if (!frustum.Intersects(track.Bounds)) continue;
-            var key = (DetailFor(track), track.Key);
-            if (!_groupByKey.TryGetValue(key, out var group))
+            if (!_groupByKey.TryGetValue(track.Key, out var group))
             {
-                _groupByKey.Add(key, group = new DynamicGroup(key.Item1, track.Key));
+                _groupByKey.Add(track.Key, group = new DynamicGroup(track.Key));
                 _groups.Add(group);
             }
-            group.Members.Add(track);
+            group.Members.Add((track, DetailFor(track)));
         }
+        _device.RasterizerState = RasterizerState.CullCounterClockwise;
+        _effect.World = XnaMatrix.Identity;
         for (int i = 0; i < _groups.Count; i++)
         {
             var group = _groups[i];
             if (group.Members.Count == 0) continue;
-            var buffers = MeshBuffers.For(group.Mesh, _device);
-            _device.SetVertexBuffer(buffers.Vertices);
-            _device.Indices = buffers.Indices;
+            int triangles = group.Upload(_device, _baker);
+            if (triangles == 0) continue;
             SetMaterial(group.Key);
-            foreach (var track in group.Members) DrawPosed(track, buffers.TriangleCount);
+            Draw(triangles);
         }
     }
 

@@ -19,17 +19,6 @@ public sealed class LevelOfDetailTests
     /// <summary>The near sphere is drawn below this row of pixels, the small shapes above it.</summary>
     private const int NearTop = 600;
 
-    /// <summary>Moves its object by a hair every other frame, so it never counts as still.</summary>
-    private sealed class Jiggle : Component
-    {
-        private int _frame;
-        private Vector3 _home;
-
-        protected override void Start() => _home = Transform.Position;
-
-        protected override void Update() => Transform.Position = _home + new Vector3(++_frame % 2 * 1e-4f, 0f, 0f);
-    }
-
     [WindowTheory]
     [InlineData(false)]
     [InlineData(true)]
