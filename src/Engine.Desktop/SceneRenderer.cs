@@ -7,8 +7,8 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws what one camera sees: the mesh renderers in flat colour, lit by the scene's directional lights, baked
-/// or grouped by material where they can be and left out where the camera cannot see them; then the canvases
-/// placed in the world.
+/// or merged by material where they can be, round ones as coarse as their size on screen allows, and left out
+/// where the camera cannot see them; then the canvases placed in the world.
 /// </summary>
 internal sealed class SceneRenderer
 {
