@@ -42,12 +42,17 @@ foreach (int walkers in scenes)
     string name = walkers == 0 ? "street" : $"crowd{walkers}";
     var engine = new List<double>();
     var bare = new List<double>();
+    long triangles = 0;
     for (int r = 1; r <= rounds; r++)
     {
-        engine.Add(Child("engine", walkers));
-        bare.Add(Child("bare", walkers));
+        (double fps, triangles) = Child("engine", walkers);
+        engine.Add(fps);
+        bare.Add(Child("bare", walkers).Fps);
         Console.WriteLine(string.Format(inv, "{0} round {1}: engine {2:F1} fps, bare {3:F1} fps", name, r, engine[^1], bare[^1]));
     }
+    // The bare loop draws every primitive in full, the engine coarser round ones where they cover few pixels.
+    long full = street.Sum(d => d.Mesh.Triangles.Length / 3L) + walkers * Crowd.Parts(0).Sum(p => PrimitiveMesh.Get(p.Shape).Triangles.Length / 3L);
+    Console.WriteLine(string.Format(inv, "{0}: the engine's last frame drew {1:N0} triangles, the bare loop's {2:N0}", name, triangles, full));
     results.Add((name, Median(engine), Median(bare), walkers == 0 ? StreetTarget : CrowdTarget));
 }
 bool met = true;
@@ -74,6 +79,7 @@ int RunOne(string which, int walkers)
             ScreenshotPath = args.SkipWhile(a => a != "--screenshot").Skip(1).FirstOrDefault(),
         });
         if (code != 0) return code;
+        Console.WriteLine(string.Format(inv, "triangles={0}", DesktopHost.LastFrameTriangles));
     }
     else
     {
@@ -85,7 +91,7 @@ int RunOne(string which, int walkers)
     return 0;
 }
 
-double Child(string which, int walkers)
+(double Fps, long Triangles) Child(string which, int walkers)
 {
     var self = typeof(Program).Assembly.Location;
     var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
@@ -99,7 +105,8 @@ double Child(string which, int walkers)
     p.WaitForExit();
     var line = output.Split('\n').LastOrDefault(l => l.StartsWith("fps=", StringComparison.Ordinal));
     if (p.ExitCode != 0 || line is null) throw new InvalidOperationException($"the {which} run failed ({p.ExitCode}): {output}");
-    return double.Parse(line[4..], inv);
+    var drawn = output.Split('\n').LastOrDefault(l => l.StartsWith("triangles=", StringComparison.Ordinal));
+    return (double.Parse(line[4..], inv), drawn is null ? 0 : long.Parse(drawn[10..], inv));
 }
 
 int Option(string name, int fallback)

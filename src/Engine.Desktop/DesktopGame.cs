@@ -51,6 +51,7 @@ internal sealed class DesktopGame : Game
     public bool Started { get; private set; }
 
     public int LastFrameUiDrawCalls => _renderer?.LastFrameUiDrawCalls ?? 0;
+    public long LastFrameTriangles => _renderer?.LastFrameTriangles ?? 0;
 
     protected override void LoadContent()
     {

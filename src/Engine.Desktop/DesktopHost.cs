@@ -25,6 +25,9 @@ public static class DesktopHost
     /// <summary>The draw calls that the canvases took in the last frame of the last run; -1 before a run has ended.</summary>
     public static int LastFrameUiDrawCalls { get; private set; } = -1;
 
+    /// <summary>The triangles that the cameras drew in the last frame of the last run; -1 before a run has ended.</summary>
+    public static long LastFrameTriangles { get; private set; } = -1;
+
     /// <summary>
     /// Runs world frames in a window until Application.QuitRequested, the window closes, or a limit is hit.
     /// Calls world.RaiseQuit() once at the end. Returns 0 on a clean run; when no display can be opened,
@@ -36,6 +39,7 @@ public static class DesktopHost
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(options);
         LastFrameUiDrawCalls = -1;
+        LastFrameTriangles = -1;
         if (!HasDisplay()) return NoDisplay("no DISPLAY or WAYLAND_DISPLAY that SDL can open");
 
         int thread = Environment.CurrentManagedThreadId;
@@ -83,7 +87,8 @@ public static class DesktopHost
         try
         {
             LastFrameUiDrawCalls = game.LastFrameUiDrawCalls;
-            Log.Info($"The last frame drew its canvases in {LastFrameUiDrawCalls} draw calls.");
+            LastFrameTriangles = game.LastFrameTriangles;
+            Log.Info($"The last frame drew {LastFrameTriangles} triangles and its canvases in {LastFrameUiDrawCalls} draw calls.");
             if (options.ScreenshotPath is { Length: > 0 } path && !game.TrySaveScreenshot(path)) code = 2;
         }
         finally

@@ -1,15 +1,41 @@
+using Microsoft.Xna.Framework.Graphics;
+
 namespace Engine.Desktop;
 
-/// <summary>Moving primitives of one mesh and material that a camera sees this frame: one buffer and effect set-up for all.</summary>
+/// <summary>
+/// Moving primitives of one material that a camera sees this frame, copied into one pair of buffers in world
+/// space each frame so that they take one draw call.
+/// </summary>
 internal sealed class DynamicGroup
 {
-    public DynamicGroup(Mesh mesh, MaterialKey key)
-    {
-        Mesh = mesh;
-        Key = key;
-    }
+    private DynamicVertexBuffer? _vertices;
+    private DynamicIndexBuffer? _indices;
 
-    public Mesh Mesh { get; }
+    public DynamicGroup(MaterialKey key) => Key = key;
+
     public MaterialKey Key { get; }
-    public List<RendererTrack> Members { get; } = new();
+    public List<(RendererTrack Track, Mesh Mesh)> Members { get; } = new();
+
+    /// <summary>Bakes the members as they stand and sets the buffers on the device; returns the triangles to draw.</summary>
+    public int Upload(GraphicsDevice device, MeshBaker baker)
+    {
+        baker.Clear();
+        foreach (var (track, mesh) in Members) baker.Append(mesh, track.World);
+        if (baker.IndexCount == 0) return 0;
+        if (_vertices is null || _vertices.VertexCount < baker.VertexCount)
+        {
+            _vertices?.Dispose();
+            _vertices = new DynamicVertexBuffer(device, VertexPositionNormalTexture.VertexDeclaration, baker.Vertices.Length, BufferUsage.WriteOnly);
+        }
+        if (_indices is null || _indices.IndexCount < baker.IndexCount)
+        {
+            _indices?.Dispose();
+            _indices = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, baker.Indices.Length, BufferUsage.WriteOnly);
+        }
+        _vertices.SetData(baker.Vertices, 0, baker.VertexCount, SetDataOptions.Discard);
+        _indices.SetData(baker.Indices, 0, baker.IndexCount, SetDataOptions.Discard);
+        device.SetVertexBuffer(_vertices);
+        device.Indices = _indices;
+        return baker.IndexCount / 3;
+    }
 }

@@ -34,12 +34,16 @@ internal sealed class FrameRenderer
     /// <summary>Draw calls the canvases (screen and world) and the bars took in the last frame.</summary>
     public int LastFrameUiDrawCalls { get; private set; }
 
+    /// <summary>Triangles the cameras drew in the last frame.</summary>
+    public long LastFrameTriangles { get; private set; }
+
     /// <param name="target">The back buffer (null) or a target of the same size.</param>
     public void Render(World world, RenderTarget2D? target, Rectangle area)
     {
-        long before = _batch.DrawCalls;
+        long before = _batch.DrawCalls, triangles = _meshes.Triangles;
         RenderFrame(world, target, area);
         LastFrameUiDrawCalls = (int)(_batch.DrawCalls - before);
+        LastFrameTriangles = _meshes.Triangles - triangles;
     }
 
     /// <summary>Draws the world as one camera sees it over the whole of <paramref name="target"/>, on black.</summary>

@@ -13,6 +13,9 @@ internal sealed class RendererTrack
     public Mesh? Mesh;
     public Bounds Bounds;
 
+    /// <summary>Coarser versions of the mesh for when it covers few pixels, if it is a round primitive.</summary>
+    public MeshDetail[]? Details;
+
     /// <summary>Frames in a row in which pose, mesh and look stayed the same.</summary>
     public int StillFrames;
 
@@ -21,6 +24,15 @@ internal sealed class RendererTrack
 
     /// <summary>The last collection that found the renderer enabled.</summary>
     public int Seen;
+
+    /// <summary>The radius in the world of a round primitive posed by <paramref name="world"/>: the shapes have radius 0.5, and the longest scaled axis bounds it.</summary>
+    public static float Radius(in Matrix4x4 world)
+    {
+        var m = world;
+        float axis = MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+            MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared()));
+        return 0.5f * MathF.Sqrt(axis);
+    }
 
     /// <summary>Reads the renderer again; true when nothing it draws changed since the last read.</summary>
     public bool Refresh()
@@ -33,6 +45,7 @@ internal sealed class RendererTrack
         if (same) return true;
         World = world;
         Key = key;
+        if (!ReferenceEquals(mesh, Mesh)) Details = mesh is null ? null : PrimitiveMesh.DetailsOf(mesh);
         Mesh = mesh;
         if (mesh is not null) Bounds = Bounds.Transformed(mesh.BoundsMin, mesh.BoundsMax, world);
         return false;

@@ -7,8 +7,8 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws what one camera sees: the mesh renderers in flat colour, lit by the scene's directional lights, baked
-/// or grouped by material where they can be and left out where the camera cannot see them; then the canvases
-/// placed in the world.
+/// or merged by material where they can be, round ones as coarse as their size on screen allows, and left out
+/// where the camera cannot see them; then the canvases placed in the world.
 /// </summary>
 internal sealed class SceneRenderer
 {
@@ -16,16 +16,28 @@ internal sealed class SceneRenderer
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
     private readonly UiRenderer _ui;
+    private readonly MeshBaker _baker;
     private readonly MeshBatcher _batcher;
-    private readonly Dictionary<(Mesh, MaterialKey), DynamicGroup> _groupByKey = new();
+    private readonly Dictionary<MaterialKey, DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
+
+    /// <summary>How far a facet may fall inside a round shape's outline on screen before a finer mesh is drawn.</summary>
+    private const float MaxOutlineErrorPixels = 0.5f;
+
+    private System.Numerics.Matrix4x4 _viewProjection;
+    private bool _perspective;
+    private float _pixelsPerUnit;
+
+    /// <summary>Triangles drawn since the renderer was made.</summary>
+    public long Triangles { get; private set; }
 
     public SceneRenderer(GraphicsDevice device, UiRenderer ui)
     {
         _device = device;
         _ui = ui;
         _effect = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = false, FogEnabled = false };
-        _batcher = new MeshBatcher(device, new MeshBaker());
+        _baker = new MeshBaker();
+        _batcher = new MeshBatcher(device, _baker);
     }
 
     /// <param name="frameTarget">Where screen cameras draw: the back buffer (null) or a screenshot target.</param>
@@ -62,6 +74,9 @@ internal sealed class SceneRenderer
 
         _effect.View = camera.ViewMatrix.ToXna();
         _effect.Projection = camera.ProjectionMatrix.ToXna();
+        _viewProjection = camera.ViewProjection;
+        _perspective = !camera.Orthographic;
+        _pixelsPerUnit = MathF.Abs(camera.ProjectionMatrix.M22) * viewport.Height * 0.5f;
         SetLights(scene.Lights);
 
         var frustum = new Frustum(camera.ViewProjection);
@@ -109,16 +124,14 @@ internal sealed class SceneRenderer
             var chunk = chunks[i];
             if (chunk.TriangleCount == 0 || !frustum.Intersects(chunk.Bounds)) continue;
             SetMaterial(chunk.Key);
-            _device.SetVertexBuffer(chunk.Vertices);
-            _device.Indices = chunk.Indices;
-            Draw(chunk.TriangleCount);
+            Draw(chunk.Use(LevelFor(chunk), _device, _baker));
         }
         DrawMoving(frustum);
     }
 
     /// <summary>
-    /// Moving primitives one call each, but grouped by mesh and material so that buffers and colours are set once
-    /// a group. (Merging them into one buffer a frame measured slower on the software rasteriser.)
+    /// Moving primitives, copied into one buffer per material each frame (at the detail their size on screen
+    /// needs) and drawn in one call each.
     /// </summary>
     private void DrawMoving(in Frustum frustum)
     {
@@ -128,23 +141,23 @@ internal sealed class SceneRenderer
         {
             var track = moving[i];
             if (!frustum.Intersects(track.Bounds)) continue;
-            var key = (track.Mesh!, track.Key);
-            if (!_groupByKey.TryGetValue(key, out var group))
+            if (!_groupByKey.TryGetValue(track.Key, out var group))
             {
-                _groupByKey.Add(key, group = new DynamicGroup(track.Mesh!, track.Key));
+                _groupByKey.Add(track.Key, group = new DynamicGroup(track.Key));
                 _groups.Add(group);
             }
-            group.Members.Add(track);
+            group.Members.Add((track, DetailFor(track)));
         }
+        _device.RasterizerState = RasterizerState.CullCounterClockwise;
+        _effect.World = XnaMatrix.Identity;
         for (int i = 0; i < _groups.Count; i++)
         {
             var group = _groups[i];
             if (group.Members.Count == 0) continue;
-            var buffers = MeshBuffers.For(group.Mesh, _device);
-            _device.SetVertexBuffer(buffers.Vertices);
-            _device.Indices = buffers.Indices;
+            int triangles = group.Upload(_device, _baker);
+            if (triangles == 0) continue;
             SetMaterial(group.Key);
-            foreach (var track in group.Members) DrawPosed(track, buffers.TriangleCount);
+            Draw(triangles);
         }
     }
 
@@ -155,13 +168,57 @@ internal sealed class SceneRenderer
         {
             var track = translucent[i];
             if (!frustum.Intersects(track.Bounds)) continue;
-            var buffers = MeshBuffers.For(track.Mesh!, _device);
+            var buffers = MeshBuffers.For(DetailFor(track), _device);
             _device.SetVertexBuffer(buffers.Vertices);
             _device.Indices = buffers.Indices;
             SetMaterial(track.Key);
             DrawPosed(track, buffers.TriangleCount);
         }
     }
+
+    /// <summary>
+    /// The coarsest version of a round primitive's mesh whose outline stays within
+    /// <see cref="MaxOutlineErrorPixels"/> of the true shape at the size it appears on screen; any other mesh as it is.
+    /// </summary>
+    private Mesh DetailFor(RendererTrack track)
+    {
+        var details = track.Details;
+        if (details is null) return track.Mesh!;
+        float radius = RendererTrack.Radius(track.World);
+        // The near side of the shape is what comes closest.
+        float pixels = ScreenRadius(radius, Depth(track.World.Translation) - (_perspective ? radius : 0f));
+        for (int i = 0; i < details.Length - 1; i++)
+        {
+            if (details[i].OutlineError * pixels <= MaxOutlineErrorPixels) return details[i].Mesh;
+        }
+        return track.Mesh!;
+    }
+
+    /// <summary>The coarsest version of a chunk that keeps the outlines of its largest round member, were it at the chunk's nearest corner, within <see cref="MaxOutlineErrorPixels"/>.</summary>
+    private int LevelFor(StaticChunk chunk)
+    {
+        var errors = chunk.OutlineErrors;
+        if (errors.Length == 1) return 0;
+        var b = chunk.Bounds;
+        var vp = _viewProjection;
+        var nearest = new System.Numerics.Vector3(vp.M14 >= 0f ? b.Min.X : b.Max.X, vp.M24 >= 0f ? b.Min.Y : b.Max.Y, vp.M34 >= 0f ? b.Min.Z : b.Max.Z);
+        float pixels = ScreenRadius(chunk.RoundRadius, Depth(nearest));
+        for (int i = 0; i < errors.Length - 1; i++)
+        {
+            if (errors[i] * pixels <= MaxOutlineErrorPixels) return i;
+        }
+        return errors.Length - 1;
+    }
+
+    /// <summary>Distance along the view of a point in the world (1 for an orthographic camera).</summary>
+    private float Depth(System.Numerics.Vector3 p)
+    {
+        var vp = _viewProjection;
+        return _perspective ? p.X * vp.M14 + p.Y * vp.M24 + p.Z * vp.M34 + vp.M44 : 1f;
+    }
+
+    /// <summary>Pixels that <paramref name="radius"/> world units cover at <paramref name="depth"/>; endless at or behind the camera.</summary>
+    private float ScreenRadius(float radius, float depth) => depth <= 1e-3f ? float.PositiveInfinity : radius * _pixelsPerUnit / depth;
 
     private void DrawPosed(RendererTrack track, int triangles)
     {
@@ -182,6 +239,7 @@ internal sealed class SceneRenderer
     private void Draw(int triangles)
     {
         _effect.CurrentTechnique.Passes[0].Apply();
+        Triangles += triangles;
         _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
     }
 }

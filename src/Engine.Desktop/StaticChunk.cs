@@ -2,11 +2,15 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Engine.Desktop;
 
-/// <summary>Still primitives of one material in one patch of the world, baked into one pair of buffers.</summary>
+/// <summary>
+/// Still primitives of one material in one patch of the world, baked into one pair of buffers; where round
+/// primitives are among them, also once for each coarser version of their meshes, when a camera first needs it.
+/// </summary>
 internal sealed class StaticChunk
 {
-    private VertexBuffer? _vertices;
-    private IndexBuffer? _indices;
+    private VertexBuffer?[] _vertices = new VertexBuffer?[1];
+    private IndexBuffer?[] _indices = new IndexBuffer?[1];
+    private int[] _triangles = new int[1];
 
     public StaticChunk(MaterialKey key) => Key = key;
 
@@ -17,10 +21,15 @@ internal sealed class StaticChunk
     public bool Dirty { get; set; }
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
-    public int TriangleCount { get; private set; }
 
-    public VertexBuffer? Vertices => _vertices;
-    public IndexBuffer? Indices => _indices;
+    /// <summary>Triangles at full detail.</summary>
+    public int TriangleCount => _triangles[^1];
+
+    /// <summary>The largest radius of a round member in the world; 0 when there is none.</summary>
+    public float RoundRadius { get; private set; }
+
+    /// <summary>For each version, the largest outline error of its round members as a fraction of their radius; the last is full detail.</summary>
+    public float[] OutlineErrors { get; private set; } = { 0f };
 
     public void Add(RendererTrack track)
     {
@@ -40,28 +49,67 @@ internal sealed class StaticChunk
     {
         Release();
         Dirty = false;
-        baker.Clear();
         var bounds = Bounds.Empty;
+        int levels = 1;
+        float radius = 0f;
         foreach (var m in Members)
         {
-            baker.Append(m.Mesh!, m.World);
             bounds = bounds.Union(m.Bounds);
+            if (m.Details is not { } details) continue;
+            levels = Math.Max(levels, details.Length);
+            radius = Math.Max(radius, RendererTrack.Radius(m.World));
         }
         Bounds = bounds;
+        RoundRadius = radius;
+        var errors = new float[levels];
+        foreach (var m in Members)
+        {
+            if (m.Details is not { } details) continue;
+            for (int i = 0; i < levels - 1; i++) errors[i] = Math.Max(errors[i], details[Math.Min(i, details.Length - 1)].OutlineError);
+        }
+        OutlineErrors = errors;
+        _vertices = new VertexBuffer?[levels];
+        _indices = new IndexBuffer?[levels];
+        _triangles = new int[levels];
+        Bake(levels - 1, device, baker);
+    }
+
+    /// <summary>Sets the chunk's buffers for version <paramref name="level"/> on the device, baking them first if no camera needed them yet; returns the triangles to draw.</summary>
+    public int Use(int level, GraphicsDevice device, MeshBaker baker)
+    {
+        if (_vertices[level] is null) Bake(level, device, baker);
+        device.SetVertexBuffer(_vertices[level]);
+        device.Indices = _indices[level];
+        return _triangles[level];
+    }
+
+    private void Bake(int level, GraphicsDevice device, MeshBaker baker)
+    {
+        baker.Clear();
+        foreach (var m in Members)
+        {
+            var mesh = m.Details is { } details ? details[Math.Min(level, details.Length - 1)].Mesh : m.Mesh!;
+            baker.Append(mesh, m.World);
+        }
         if (baker.IndexCount == 0) return;
-        _vertices = new VertexBuffer(device, VertexPositionNormalTexture.VertexDeclaration, baker.VertexCount, BufferUsage.WriteOnly);
-        _vertices.SetData(baker.Vertices, 0, baker.VertexCount);
-        _indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, baker.IndexCount, BufferUsage.WriteOnly);
-        _indices.SetData(baker.Indices, 0, baker.IndexCount);
-        TriangleCount = baker.IndexCount / 3;
+        var vertices = new VertexBuffer(device, VertexPositionNormalTexture.VertexDeclaration, baker.VertexCount, BufferUsage.WriteOnly);
+        vertices.SetData(baker.Vertices, 0, baker.VertexCount);
+        var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, baker.IndexCount, BufferUsage.WriteOnly);
+        indices.SetData(baker.Indices, 0, baker.IndexCount);
+        _vertices[level] = vertices;
+        _indices[level] = indices;
+        _triangles[level] = baker.IndexCount / 3;
     }
 
     public void Release()
     {
-        _vertices?.Dispose();
-        _indices?.Dispose();
-        _vertices = null;
-        _indices = null;
-        TriangleCount = 0;
+        for (int i = 0; i < _vertices.Length; i++)
+        {
+            _vertices[i]?.Dispose();
+            _indices[i]?.Dispose();
+            _vertices[i] = null;
+            _indices[i] = null;
+            _triangles[i] = 0;
+        }
     }
 }

@@ -30,13 +30,7 @@ public sealed class BakedSceneryTests
     [WindowFact]
     public void Baked_primitives_that_move_change_colour_or_go_away_show_as_they_are_now()
     {
-        Application.ResetRun();
-        var world = new World();
-        world.MakeCurrent();
-        var cameraObject = new SceneObject("Camera") { Tag = "MainCamera" };
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Sky;
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var (world, camera) = CameraWorld.Build(Sky);
 
         var still = Cube(new Vector3(-2f, 2f, 0f));
         var moved = Cube(new Vector3(2f, 2f, 0f));
@@ -46,6 +40,10 @@ public sealed class BakedSceneryTests
         var mirrored = Cube(new Vector3(0f, 0f, 0f));
         mirrored.Mesh = PrimitiveMesh.Get(PrimitiveType.Quad);
         mirrored.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        var mirroredMoving = Cube(new Vector3(0f, -3.5f, 0f));
+        mirroredMoving.Mesh = PrimitiveMesh.Get(PrimitiveType.Quad);
+        mirroredMoving.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        mirroredMoving.SceneObject.AddComponent<Jiggle>();
         var newPlace = new Vector3(0f, 3.5f, 0f);
         new SceneObject("Driver").AddComponent<LateChange>().Change = () =>
         {
@@ -67,6 +65,7 @@ public sealed class BakedSceneryTests
         {
             ("the cube that stayed", still.Transform.Position, Red),
             ("the mirrored quad, its face kept", Vector3.Zero, Red),
+            ("the mirrored quad that keeps moving, its face kept", new Vector3(0f, -3.5f, 0f), Red),
             ("the moved cube at its new place", newPlace, Red),
             ("the moved cube's old place", new Vector3(2f, 2f, 0f), Sky),
             ("the recoloured cube", recoloured.Transform.Position, Yellow),

@@ -33,7 +33,11 @@ public sealed class PrimitiveMeshTests
     [InlineData(PrimitiveType.Quad)]
     public void Every_triangle_winds_clockwise_seen_from_the_side_its_normals_face(PrimitiveType type)
     {
-        var mesh = PrimitiveMesh.Get(type);
+        foreach (var mesh in Versions(type)) WindsClockwise(type, mesh);
+    }
+
+    private static void WindsClockwise(PrimitiveType type, Mesh mesh)
+    {
         Assert.True(mesh.Triangles.Length > 0 && mesh.Triangles.Length % 3 == 0);
         for (int t = 0; t < mesh.Triangles.Length; t += 3)
         {
@@ -55,7 +59,17 @@ public sealed class PrimitiveMeshTests
     [InlineData(PrimitiveType.Capsule, 1.3090f)]    // the cylinder between the caps plus one sphere
     public void Closed_shapes_enclose_their_volume_with_normals_pointing_out(PrimitiveType type, float volume)
     {
-        var mesh = PrimitiveMesh.Get(type);
+        var details = PrimitiveMesh.DetailsOf(PrimitiveMesh.Get(type)) ?? new[] { new MeshDetail(PrimitiveMesh.Get(type), 0f) };
+        foreach (var (mesh, error) in details)
+        {
+            // A coarser version still holds the shape shrunk by its outline error.
+            float least = MathF.Min(0.94f, MathF.Pow(1f - error, 3f));
+            Encloses(type, mesh, volume * least, volume);
+        }
+    }
+
+    private static void Encloses(PrimitiveType type, Mesh mesh, float least, float volume)
+    {
         float enclosed = 0f;
         for (int t = 0; t < mesh.Triangles.Length; t += 3)
         {
@@ -65,9 +79,55 @@ public sealed class PrimitiveMeshTests
             enclosed += Vector3.Dot(a, Vector3.Cross(b - a, c - a)) / 6f;
         }
         // Facets cut a few percent off round shapes; a missing cap or a shape turned inside out costs far more.
-        Assert.InRange(enclosed, volume * 0.94f, volume * 1.0001f);
+        Assert.InRange(enclosed, least, volume * 1.0001f);
         foreach (var (v, n) in mesh.Vertices.Zip(mesh.Normals))
             Assert.True(Vector3.Dot(n, v) > 0f || v.LengthSquared() < 1e-8f, $"{type}: normal {n} at {v} points inwards");
+    }
+
+    [Theory]
+    [InlineData(PrimitiveType.Sphere)]
+    [InlineData(PrimitiveType.Cylinder)]
+    [InlineData(PrimitiveType.Capsule)]
+    public void Coarser_versions_of_round_shapes_stay_inside_them_within_their_outline_error(PrimitiveType type)
+    {
+        var full = PrimitiveMesh.Get(type);
+        var details = PrimitiveMesh.DetailsOf(full);
+        Assert.NotNull(details);
+        Assert.Same(full, details[^1].Mesh);
+        for (int i = 1; i < details.Length; i++)
+        {
+            Assert.True(details[i].OutlineError < details[i - 1].OutlineError, $"{type}: version {i} is no finer than {i - 1}");
+            Assert.True(details[i].Mesh.Triangles.Length > details[i - 1].Mesh.Triangles.Length);
+        }
+        foreach (var (mesh, error) in details)
+        {
+            // Points across every triangle, measured from the shape's core: the axis segment of a capsule, the
+            // axis of a cylinder (its flat caps aside), the centre of a sphere.
+            float nearest = float.MaxValue, farthest = 0f;
+            var v = mesh.Vertices;
+            for (int t = 0; t < mesh.Triangles.Length; t += 3)
+            {
+                var (a, b, c) = (v[mesh.Triangles[t]], v[mesh.Triangles[t + 1]], v[mesh.Triangles[t + 2]]);
+                for (int i = 0; i <= 8; i++)
+                {
+                    for (int j = 0; i + j <= 8; j++)
+                    {
+                        var p = a + (b - a) * (i / 8f) + (c - a) * (j / 8f);
+                        if (type == PrimitiveType.Cylinder && MathF.Abs(p.Y) > 1f - 1e-5f) continue;
+                        float d = type switch
+                        {
+                            PrimitiveType.Sphere => p.Length(),
+                            PrimitiveType.Capsule => (p - new Vector3(0f, Math.Clamp(p.Y, -0.5f, 0.5f), 0f)).Length(),
+                            _ => new Vector2(p.X, p.Z).Length(),
+                        };
+                        nearest = MathF.Min(nearest, d);
+                        farthest = MathF.Max(farthest, d);
+                    }
+                }
+            }
+            Assert.True(farthest <= 0.5f + 1e-4f, $"{type}, {mesh.Triangles.Length / 3} triangles: a point {farthest} from the core");
+            Assert.True(nearest >= 0.5f * (1f - error) - 1e-4f, $"{type}, {mesh.Triangles.Length / 3} triangles: a point {nearest} from the core, error {error}");
+        }
     }
 
     [Fact]
@@ -76,4 +136,8 @@ public sealed class PrimitiveMeshTests
         Assert.All(PrimitiveMesh.Get(PrimitiveType.Plane).Normals, n => Assert.Equal(Vector3.UnitY, n));
         Assert.All(PrimitiveMesh.Get(PrimitiveType.Quad).Normals, n => Assert.Equal(-Vector3.UnitZ, n));
     }
+
+    /// <summary>Every version of a shape's mesh: the coarser ones of round shapes, then the full one.</summary>
+    private static IEnumerable<Mesh> Versions(PrimitiveType type) =>
+        PrimitiveMesh.DetailsOf(PrimitiveMesh.Get(type))?.Select(d => d.Mesh) ?? new[] { PrimitiveMesh.Get(type) };
 }

@@ -6,24 +6,68 @@ namespace Engine;
 /// Shared meshes of the basic shapes: a unit cube, a sphere of diameter 1, a cylinder and a capsule of radius 0.5
 /// and height 2, a 10 x 10 plane on XZ facing +Y and a unit quad on XY facing -Z, all centred on the origin.
 /// Triangles wind clockwise seen from outside, which is the front face in this left-handed space.
+/// The round shapes (sphere, cylinder, capsule) also come in coarser versions for when they cover few pixels.
 /// </summary>
 public static class PrimitiveMesh
 {
-    private const int Segments = 16;
-    private const int SphereRings = 12;
-    private static readonly Dictionary<PrimitiveType, Mesh> s_cache = new();
+    private const int FullSegments = 16;
 
-    public static Mesh Get(PrimitiveType type)
+    /// <summary>Segments around the axis of each version of a round shape, coarsest first; the last is the full mesh.</summary>
+    private static readonly int[] s_detailSegments = { 4, 6, 8, 12, FullSegments };
+
+    private static readonly Dictionary<(PrimitiveType, int), Mesh> s_cache = new();
+    private static readonly Dictionary<Mesh, MeshDetail[]> s_details = new(ReferenceEqualityComparer.Instance);
+
+    public static Mesh Get(PrimitiveType type) => Get(type, FullSegments);
+
+    /// <summary>
+    /// The versions of a round shape's full mesh, coarsest first, each with how far its outline can fall inside
+    /// the true shape as a fraction of the radius; null for any other mesh.
+    /// </summary>
+    public static MeshDetail[]? DetailsOf(Mesh mesh)
     {
         lock (s_cache)
         {
-            if (!s_cache.TryGetValue(type, out var mesh)) s_cache[type] = mesh = Build(type);
+            return s_details.GetValueOrDefault(mesh);
+        }
+    }
+
+    private static Mesh Get(PrimitiveType type, int segments)
+    {
+        lock (s_cache)
+        {
+            if (s_cache.TryGetValue((type, segments), out var mesh)) return mesh;
+            s_cache[(type, segments)] = mesh = Build(type, segments);
+            if (segments == FullSegments && type is PrimitiveType.Sphere or PrimitiveType.Cylinder or PrimitiveType.Capsule)
+            {
+                s_details[mesh] = s_detailSegments
+                    .Select(n => new MeshDetail(n == FullSegments ? mesh : Build(type, n), OutlineError(type, n)))
+                    .ToArray();
+            }
             return mesh;
         }
     }
 
-    private static Mesh Build(PrimitiveType type)
+    /// <summary>
+    /// Quarter-circle steps of a sphere's or capsule's profile for <paramref name="segments"/> around: a little finer
+    /// than the steps around, as the outline seen from the side follows the profile.
+    /// </summary>
+    private static int QuarterSteps(int segments) => Math.Max(1, segments * 3 / 8);
+
+    /// <summary>
+    /// The deepest point of a facet lies at cos(half the step around) x cos(half the step along the profile) of
+    /// the radius from the centre: one minus that is how far the outline can fall inside.
+    /// </summary>
+    private static float OutlineError(PrimitiveType type, int segments)
     {
+        float around = MathF.Cos(MathF.PI / segments);
+        float along = type == PrimitiveType.Cylinder ? 1f : MathF.Cos(MathF.PI / 4f / QuarterSteps(segments));
+        return 1f - around * along;
+    }
+
+    private static Mesh Build(PrimitiveType type, int segments)
+    {
+        int quarter = QuarterSteps(segments);
         var vertices = new List<Vector3>();
         var normals = new List<Vector3>();
         var triangles = new List<int>();
@@ -35,16 +79,16 @@ public static class PrimitiveMesh
                     Face(parts, n * 0.5f, n, MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY, 0.5f);
                 break;
             case PrimitiveType.Sphere:
-                Revolve(parts, Arc(0f, -90f, 90f, SphereRings));
+                Revolve(parts, segments, Arc(0f, -90f, 90f, 2 * quarter));
                 break;
             case PrimitiveType.Cylinder:
-                Revolve(parts, new[] { (0f, -1f, 0f, -1f), (0.5f, -1f, 0f, -1f) });
-                Revolve(parts, new[] { (0.5f, -1f, 1f, 0f), (0.5f, 1f, 1f, 0f) });
-                Revolve(parts, new[] { (0.5f, 1f, 0f, 1f), (0f, 1f, 0f, 1f) });
+                Revolve(parts, segments, new[] { (0f, -1f, 0f, -1f), (0.5f, -1f, 0f, -1f) });
+                Revolve(parts, segments, new[] { (0.5f, -1f, 1f, 0f), (0.5f, 1f, 1f, 0f) });
+                Revolve(parts, segments, new[] { (0.5f, 1f, 0f, 1f), (0f, 1f, 0f, 1f) });
                 break;
             case PrimitiveType.Capsule:
                 // Two hemispheres joined by a smooth band: the straight part is the gap between their equators.
-                Revolve(parts, Arc(-0.5f, -90f, 0f, SphereRings / 2).Concat(Arc(0.5f, 0f, 90f, SphereRings / 2)).ToArray());
+                Revolve(parts, segments, Arc(-0.5f, -90f, 0f, quarter).Concat(Arc(0.5f, 0f, 90f, quarter)).ToArray());
                 break;
             case PrimitiveType.Plane:
                 Face(parts, Vector3.Zero, Vector3.UnitY, Vector3.UnitX, 5f);
@@ -72,14 +116,14 @@ public static class PrimitiveMesh
     /// Turns a profile around the Y axis. Each point is a distance from the axis, a height, and the normal in that
     /// plane (outward and up parts); the points run from bottom to top along the outside.
     /// </summary>
-    private static void Revolve((List<Vector3> V, List<Vector3> N, List<int> T) mesh, (float Radius, float Y, float NormalOut, float NormalUp)[] profile)
+    private static void Revolve((List<Vector3> V, List<Vector3> N, List<int> T) mesh, int segments, (float Radius, float Y, float NormalOut, float NormalUp)[] profile)
     {
         int first = mesh.V.Count;
         foreach (var p in profile)
         {
-            for (int k = 0; k < Segments; k++)
+            for (int k = 0; k < segments; k++)
             {
-                float a = 2f * MathF.PI * k / Segments;
+                float a = 2f * MathF.PI * k / segments;
                 float cos = MathF.Cos(a), sin = MathF.Sin(a);
                 mesh.V.Add(new Vector3(p.Radius * cos, p.Y, p.Radius * sin));
                 mesh.N.Add(Vector3.Normalize(new Vector3(p.NormalOut * cos, p.NormalUp, p.NormalOut * sin)));
@@ -87,11 +131,11 @@ public static class PrimitiveMesh
         }
         for (int i = 0; i + 1 < profile.Length; i++)
         {
-            for (int k = 0; k < Segments; k++)
+            for (int k = 0; k < segments; k++)
             {
-                int k1 = (k + 1) % Segments;
-                int a = first + i * Segments + k, b = first + i * Segments + k1;
-                int c = first + (i + 1) * Segments + k1, d = first + (i + 1) * Segments + k;
+                int k1 = (k + 1) % segments;
+                int a = first + i * segments + k, b = first + i * segments + k1;
+                int c = first + (i + 1) * segments + k1, d = first + (i + 1) * segments + k;
                 // On the axis the band narrows to a fan: skip the triangle that would have no area.
                 if (profile[i].Radius > 0f) mesh.T.AddRange(new[] { a, c, b });
                 if (profile[i + 1].Radius > 0f) mesh.T.AddRange(new[] { a, d, c });
