@@ -53,5 +53,8 @@ public static class PanelGallerySamples
         }),
     };
 
-    public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
+    public static PanelGallerySample For(Type panel) =>
+        s_samples.TryGetValue(panel, out var sample) || BattlePanelGallerySamples.Samples.TryGetValue(panel, out sample)
+            ? sample
+            : new PanelGallerySample(() => null);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Vexlor;
 
@@ -9,17 +10,24 @@ public sealed class BattleGroundView
 {
     public const string TemplatePath = "ModulesAssets/HeroicBattle";
 
+    /// <summary>Where a ground loaded here stands: beyond the street cameras' reach, so neither world shows in the other.</summary>
+    public static readonly Vector3 Offset = new(0f, 0f, 5000f);
+
     private SceneObject? _ground;
     private Camera? _street;
 
     public void Open()
     {
         if (HeroicBattleMgr.Current is { } mgr) _ground = mgr.Transform.Parent?.SceneObject ?? mgr.SceneObject;
-        else _ground = Resources.LoadTemplate(TemplatePath)?.Instantiate();
-        if (_ground is null)
+        else
         {
-            Log.Error("Battle ground missing: " + TemplatePath);
-            return;
+            _ground = Resources.LoadTemplate(TemplatePath)?.Instantiate();
+            if (_ground is null)
+            {
+                Log.Error("Battle ground missing: " + TemplatePath);
+                return;
+            }
+            _ground.Transform.Position = Offset;
         }
         _ground.SetActive(true);
     }

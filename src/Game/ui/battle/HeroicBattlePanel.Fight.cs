@@ -118,6 +118,7 @@ public sealed partial class HeroicBattlePanel
     {
         if (Settings.autoBattle) autoBattle_nbtn.SetYellowBtn();
         else autoBattle_nbtn.SetNormal();
+        autoOn_obj.SetActive(Settings.autoBattle);
     }
 
     /// <summary>The restart button: back from the fight to the line-up, every unit on its spot; the ticket stays spent.</summary>

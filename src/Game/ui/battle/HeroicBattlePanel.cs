@@ -34,7 +34,7 @@ public sealed partial class HeroicBattlePanel : UIBase
     public ComButton onclickChose_btn = null!, fight_btn = null!, Close_btn = null!;
     public ComButton DoubleSpeedIcon_btn = null!, autoBattle_nbtn = null!, jumpBattle_btn = null!, returnBattle_btn = null!;
     public ComSprite DoubleSpeedIcon_nimg = null!;
-    public SceneObject lockDoubleSpeed_obj = null!;
+    public SceneObject lockDoubleSpeed_obj = null!, autoOn_obj = null!;
     public HeroicBattle_RoleItem roleItem = null!;
     public HeroicBattleSkill_Item skillItem = null!;
 
