@@ -225,13 +225,18 @@ public sealed partial class HeroicBattlePanel : UIBase
         Mgr.canMoveRole = true;
     }
 
-    /// <summary>Cell <paramref name="index"/> of a list, cloning the list's first cell under the same parent when short.</summary>
+    /// <summary>
+    /// Cell <paramref name="index"/> of a list, cloning the list's first cell under the same parent when short; a new
+    /// clone starts hidden, so nothing of the cell it copied shows until it is filled.
+    /// </summary>
     internal static T CellAt<T>(List<T> cells, int index) where T : Component
     {
         while (cells.Count <= index)
         {
             var first = cells[0];
-            cells.Add(SceneObject.Instantiate(first.SceneObject, first.Transform.Parent).GetComponent<T>()!);
+            var copy = SceneObject.Instantiate(first.SceneObject, first.Transform.Parent);
+            copy.SetActive(false);
+            cells.Add(copy.GetComponent<T>()!);
         }
         return cells[index];
     }
