@@ -106,7 +106,7 @@ public sealed class AtkBossPanel : UIBase
         GlobalMethod.RemoveReturnKetEvent(ReceiveBtnEvent, out returnEventIndex);
         bool won = IsWin && monsterRoom_proper is not null;
         if (won && monsterRoom_proper!.id == ShopRoomGuideRoom) GuideMgr.Inst.CheckTriggerGuide(GuideStep.BuildShopRoom, null);
-        if (BGM_DataGetter.GetDataByID(PlayerDataMgr.Inst.GetGameChaperId()) is { } music) AudioMgr.Inst.PlayMusicBG(music.soundName, music.volume, true);
+        ChapterSceneColl.PlayMusic(PlayerDataMgr.Inst.GetGameChaperId());
         // The game-complete panel congratulates the player, so it follows only a victory over the last room.
         if (won && monsterRoom_proper!.id == LastRoom) UIMgr.Inst.ShowUI<GameCompletePanel>();
     }

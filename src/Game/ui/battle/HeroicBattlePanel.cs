@@ -132,7 +132,7 @@ public sealed partial class HeroicBattlePanel : UIBase
         HeroicBattleMgr.openBattlePanel = false;
         if (HeroicBattleMgr.Current is { } mgr) mgr.canMoveRole = false;
         _ground.Close();
-        if (BGM_DataGetter.GetDataByID(PlayerDataMgr.Inst.GetGameChaperId()) is { } row) AudioMgr.Inst.PlayMusicBG(row.soundName, row.volume, true);
+        ChapterSceneColl.PlayMusic(PlayerDataMgr.Inst.GetGameChaperId());
         Time.TimeScale = 1f;
     }
 

@@ -35,6 +35,8 @@ public sealed class BattlePanelTests
         Assert.False(HeroicBattleMgr.BeginSceneBattle);
         Assert.True(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
         Assert.True(UIMgr.Inst.CheckUIIsShow<Tower_MainPanel>());
+        var music = BGM_DataGetter.GetDataByID(BattleScreen.Player.GetGameChaperId())!;
+        Assert.Equal(music.soundName, AudioMgr.Inst.defaultBGAudioSource?.Clip?.Name);
         Assert.DoesNotContain(s.Game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
     }
 
