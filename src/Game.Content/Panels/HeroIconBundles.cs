@@ -36,10 +36,11 @@ public sealed class HeroIconBundles : IBundleGenerator
         yield return new BundleSource(BundleName, ids.Select((id, i) => BundleFile.Texture(string.Format("role{0}x{0}_{1}", Size, id), Size, Size, Head(i).Pixels)).ToArray());
     }
 
-    private static IconPainter Head(int place)
+    /// <summary>The head of the hero at <paramref name="place"/> in the list, at a square size.</summary>
+    internal static IconPainter Head(int place, int size = Size)
     {
         var hair = Hair[place % Hair.Length];
-        return new IconPainter(Size)
+        return new IconPainter(size)
             .Circle(new Vector2(0.5f, 0.5f), 0.48f, Backs[place % Backs.Length])
             .Polygon(new[] { new Vector2(0.18f, 0.92f), new Vector2(0.28f, 0.68f), new Vector2(0.72f, 0.68f), new Vector2(0.82f, 0.92f), new Vector2(0.5f, 0.99f) }, hair with { A = 0.9f })
             .Circle(new Vector2(0.5f, 0.44f), 0.24f, Skin)

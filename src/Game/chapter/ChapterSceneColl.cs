@@ -66,7 +66,8 @@ public sealed class ChapterSceneColl : Component
         UnlockArena(player);
     }
 
-    private static void PlayMusic(int chapter)
+    /// <summary>The chapter's music, looping; panels that played their own put it back with this.</summary>
+    public static void PlayMusic(int chapter)
     {
         var row = BGM_DataGetter.GetDataByID(chapter) ?? BGM_DataGetter.GetDataByIndex(0);
         if (row is not null) AudioMgr.Inst.PlayMusicBG(row.soundName, row.volume, true);

@@ -54,5 +54,7 @@ public static class PanelGallerySamples
     };
 
     public static PanelGallerySample For(Type panel) =>
-        s_samples.TryGetValue(panel, out var sample) ? sample : RoomPanelGallerySamples.For(panel) ?? ChapterPanelGallerySamples.For(panel);
+        s_samples.TryGetValue(panel, out var sample) || BattlePanelGallerySamples.Samples.TryGetValue(panel, out sample)
+            ? sample
+            : RoomPanelGallerySamples.For(panel) ?? ChapterPanelGallerySamples.For(panel);
 }

@@ -20,4 +20,10 @@ public sealed class CombatMgr : Singleton<CombatMgr>
 
     /// <summary>Moves the camera to the monsters of the room under attack; nothing is attacked yet.</summary>
     public void MoveCameraToAttackedRoom() => Log.Info("CombatMgr.MoveCameraToAttackedRoom");
+
+    /// <summary>A room-boss fight of the heroes ended; no room boss is fought yet.</summary>
+    public void BattleOver(bool win) => Log.Info("CombatMgr.BattleOver " + win);
+
+    /// <summary>The current combat room's boss challenge again; no room is attacked yet.</summary>
+    public void ChallengeBoss() => Log.Info("CombatMgr.ChallengeBoss");
 }
