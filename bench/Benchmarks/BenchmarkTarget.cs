@@ -11,6 +11,7 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
     {
         new("FrameBenchmark.Frame", MaxMicroseconds: 100, MaxBytes: 0),
         new("CrowdFrameBenchmark.Frame", MaxMicroseconds: 500, MaxBytes: 0),
+        new("BattleBenchmark.BattleFrame", MaxMicroseconds: BattleBenchmark.TargetMicroseconds, MaxBytes: 0),
         new("TransformReadBenchmark.Depth12", RatioTo: "TransformReadBenchmark.Root", MaxRatio: 2),
         new("UIBenchmark.Frame", MaxMicroseconds: 1000, MaxBytes: 0),
         new("UIBenchmark.FrameWithRaycast", MaxMicroseconds: 1000, MaxBytes: 0),

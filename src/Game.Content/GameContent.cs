@@ -14,5 +14,6 @@ public static class GameContent
         SceneManager.Register("Jump", JumpSceneBuilder.Build);
         SceneManager.Register("Chapter_1", ChapterSceneBuilder.For(1));
         SceneManager.Register("Chapter_2", ChapterSceneBuilder.For(2));
+        Resources.RegisterTemplate(Battle.HeroicBattleArena.TemplatePath, Battle.HeroicBattleArena.Template);
     }
 }

@@ -115,8 +115,15 @@ internal static class TemplateFields
         return obj.GetComponent(type) ?? throw new FormatException($"\"{s}\" has no {type.Name} component");
     }
 
+    /// <summary>The built-in meshes, which no bundle holds: "Primitive/Cube", "Primitive/Sphere", ...</summary>
+    public const string PrimitivePrefix = "Primitive/";
+
     private static object? Asset(Type type, string key, bool checkOnly)
     {
+        if (type == typeof(Mesh) && key.StartsWith(PrimitivePrefix, StringComparison.Ordinal))
+            return Enum.TryParse<PrimitiveType>(key[PrimitivePrefix.Length..], out var shape)
+                ? checkOnly ? null : PrimitiveMesh.Get(shape)
+                : throw new FormatException($"\"{key}\" names no primitive mesh");
         if (checkOnly) return null;
         var resolver = ObjectTemplate.AssetResolver ?? throw new FormatException($"no asset resolver for {type.Name} \"{key}\"");
         return resolver(type, key) ?? throw new FormatException($"asset {type.Name} \"{key}\" not found");

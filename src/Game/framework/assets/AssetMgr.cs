@@ -50,7 +50,10 @@ public sealed class AssetMgr : Singleton<AssetMgr>, IAssetLoader
         InvokeRepeating(nameof(UnloadResousce), UnloadPeriod, UnloadPeriod);
     }
 
-    /// <summary>An asset that a template names as "bundle/asset" (sprites by texture name, clips, fonts, texts).</summary>
+    /// <summary>The built-in meshes, which no bundle holds.</summary>
+    public const string PrimitiveBundle = "Primitive";
+
+    /// <summary>An asset that a template names as "bundle/asset" (sprites by texture name, clips, fonts, texts, primitive meshes).</summary>
     private static object? ResolveTemplateAsset(Type type, string key)
     {
         int slash = key.IndexOf('/');
@@ -62,6 +65,8 @@ public sealed class AssetMgr : Singleton<AssetMgr>, IAssetLoader
         if (type == typeof(AudioClip)) return mgr.LoadAsset<AudioClip>(bundle, asset);
         if (type == typeof(Font)) return mgr.LoadAsset<Font>(bundle, asset);
         if (type == typeof(TextAsset)) return mgr.LoadAsset<TextAsset>(bundle, asset);
+        // Models built from primitives name their meshes "Primitive/Cube", "Primitive/Sphere", ...
+        if (type == typeof(Mesh) && bundle == PrimitiveBundle) return Enum.TryParse<PrimitiveType>(asset, out var shape) ? PrimitiveMesh.Get(shape) : null;
         return null;
     }
 

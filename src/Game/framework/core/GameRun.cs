@@ -23,5 +23,6 @@ public static class GameRun
         GlobalMethod.ResetRun();
         TechSkillEff.skillEffList = new Dictionary<TechType, float>();
         HeroicBattlePanelData.battleType = default;
+        HeroicBattleMgr.ResetRun();
     }
 }

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Engine;
+using Game.Content.Scenes;
+using Game.Content.Tables;
+
+namespace Game.Content.Battle;
+
+/// <summary>
+/// The battle ground of hero battles, built in code: the manager with the battle camera on the second child of its
+/// parent, the three sceneries (tower, arena, room boss), the player's five formation positions facing the enemy's
+/// five and the monster spots, a carrier per position, the slot template and the parent of the health bars.
+/// </summary>
+public static class HeroicBattleArena
+{
+    public const string TemplatePath = "ModulesAssets/HeroicBattle";
+    public const float SideDistance = 9f;
+    public const float SlotSpacing = 3.8f;
+    public const int SoldierSpots = 4;
+
+    /// <summary>Monster spots: the boss and more mobs than any floor has.</summary>
+    public const int MonsterSpots = 10;
+
+    public static readonly IObjectTemplate Template = new CodeTemplate("HeroicBattle", Build);
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("HeroicBattle");
+        var mgrObj = new SceneObject("HeroicBattleMgr");
+        mgrObj.Transform.SetParent(root.Transform, false);
+        var cam = new SceneObject("BattleCamera");
+        cam.Transform.SetParent(root.Transform, false);
+        cam.Transform.Position = new Vector3(0f, 52f, -42f);
+        cam.Transform.LocalEulerAngles = new Vector3(52f, 0f, 0f);
+        var camera = cam.AddComponent<Camera>();
+        camera.FieldOfView = 40f;
+        camera.BackgroundColor = new Color(0.45f, 0.62f, 0.80f);
+        var sun = new SceneObject("Directional Light");
+        sun.Transform.SetParent(root.Transform, false);
+        sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
+        sun.AddComponent<Light>().Intensity = 0.9f;
+        var mgr = mgrObj.AddComponent<HeroicBattleMgr>();
+        mgr._camera = camera;
+
+        var scenery = SceneBuild.Node("Scenery", root.Transform);
+        mgr.battleModel[0] = Ground("Tower", scenery, new Color(0.42f, 0.40f, 0.46f), new Color(0.30f, 0.28f, 0.34f));
+        mgr.battleModel[1] = Ground("Arena", scenery, new Color(0.78f, 0.68f, 0.48f), new Color(0.60f, 0.46f, 0.30f));
+        mgr.battleModel[2] = Ground("RoomBoss", scenery, new Color(0.46f, 0.62f, 0.36f), new Color(0.34f, 0.46f, 0.26f));
+
+        var main = SceneBuild.Node("HeroicPos_main", root.Transform);
+        var enemy = SceneBuild.Node("HeroicPos_emeny", root.Transform);
+        var myCarriers = SceneBuild.Node("MyHeroicModel_parent", root.Transform);
+        var enemyCarriers = SceneBuild.Node("EmenyHeroicModel_parent", root.Transform);
+        for (int i = 0; i < HeroicBattleMgr.SlotCount; i++)
+        {
+            float x = (i - 2) * SlotSpacing;
+            mgr.HeroicPos_main[i] = Formation("pos" + i, main, new Vector3(x, 0f, -SideDistance), 0f);
+            mgr.HeroicPos_emeny[i] = Formation("pos" + i, enemy, new Vector3(x, 0f, SideDistance), 180f);
+            mgr.MyHeroicModel_parent[i] = SceneBuild.Node("carrier" + i, myCarriers, new Vector3(x, 0f, -SideDistance));
+            mgr.EmenyHeroicModel_parent[i] = SceneBuild.Node("carrier" + i, enemyCarriers, new Vector3(x, 0f, SideDistance));
+        }
+
+        int spots = Math.Max(MonsterSpots, TowerTables.MostMobs + 1);
+        var monsters = SceneBuild.Node("HeroicPos_monster", root.Transform);
+        var monsterCarriers = SceneBuild.Node("MonsterPosModel_parent", root.Transform);
+        mgr.HeroicPos_monster = new Transform?[spots];
+        mgr.MonsterPosModel_parent = new Transform?[spots];
+        for (int k = 0; k < spots; k++)
+        {
+            // The boss stands in the middle at the back; the mobs in a row before it.
+            var at = k == 0
+                ? new Vector3(0f, 0f, SideDistance + 7f)
+                : new Vector3(((k - 1) % 5 - 2) * 4f, 0f, SideDistance - 1f + (k - 1) / 5 * 4f);
+            var spot = SceneBuild.Node("spot" + k, monsters, at);
+            spot.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+            mgr.HeroicPos_monster[k] = spot;
+            mgr.MonsterPosModel_parent[k] = SceneBuild.Node("carrier" + k, monsterCarriers);
+        }
+
+        var slots = SceneBuild.Node("HeroicPosUI", root.Transform);
+        var slot = SceneBuild.Node("slot", slots).SceneObject;
+        SceneBuild.TapTarget(slot, TagType.HeroicPosUI, new Vector3(0f, 0.5f, 0f), new Vector3(3f, 1.6f, 3f));
+        var mark = SceneBuild.Primitive("mark", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(3f, 0.04f, 3f), new Color(1f, 1f, 1f, 0.35f), slot.Transform);
+        mgr.heroicPosUI = slot.AddComponent<HeroicPosUI>();
+        mgr.heroicPosUI.groundMark = mark;
+        mgr.hpBarParent = SceneBuild.Node("BattleHpUI", root.Transform);
+        return root;
+    }
+
+    private static SceneObject Ground(string name, Transform parent, Color floor, Color rim)
+    {
+        var g = SceneBuild.Node(name, parent);
+        SceneBuild.Box("floor", new Vector3(0f, -0.5f, 0f), new Vector3(44f, 1f, 40f), floor, g);
+        SceneBuild.Box("rimN", new Vector3(0f, 0.4f, 20.5f), new Vector3(44f, 1.8f, 1f), rim, g);
+        SceneBuild.Box("rimW", new Vector3(-22.5f, 0.4f, 0f), new Vector3(1f, 1.8f, 40f), rim, g);
+        SceneBuild.Box("rimE", new Vector3(22.5f, 0.4f, 0f), new Vector3(1f, 1.8f, 40f), rim, g);
+        g.SceneObject.SetActive(false);
+        return g.SceneObject;
+    }
+
+    // A formation position: spot 0 the hero, spots 1 to 4 the soldiers in a row behind it.
+    private static Transform Formation(string name, Transform parent, Vector3 at, float yaw)
+    {
+        var pos = SceneBuild.Node(name, parent, at);
+        pos.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        SceneBuild.Node("hero", pos);
+        for (int i = 1; i <= SoldierSpots; i++) SceneBuild.Node("soldier" + i, pos, new Vector3((i - 2.5f) * 1.1f, 0f, -2.2f));
+        return pos;
+    }
+}
