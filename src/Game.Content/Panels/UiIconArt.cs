@@ -59,6 +59,8 @@ internal static class UiIconArt
         yield return ("icon_boss", Boss());
         yield return ("icon_speed", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Polygon(new[] { V(0.24f, 0.28f), V(0.5f, 0.5f), V(0.24f, 0.72f) }, White).Polygon(new[] { V(0.5f, 0.28f), V(0.76f, 0.5f), V(0.5f, 0.72f) }, White));
         yield return ("icon_moon", Moon());
+        yield return ("icon_stone", P().Polygon(new[] { V(0.5f, 0.08f), V(0.88f, 0.36f), V(0.74f, 0.88f), V(0.26f, 0.88f), V(0.12f, 0.36f) }, BlueDark)
+            .Polygon(new[] { V(0.5f, 0.2f), V(0.74f, 0.4f), V(0.64f, 0.76f), V(0.36f, 0.76f), V(0.26f, 0.4f) }, Blue).Line(V(0.36f, 0.36f), V(0.48f, 0.3f), 0.05f, White));
         yield return ("icon_unlock", P().Circle(V(0.5f, 0.5f), 0.48f, Gold).Polygon(IconPainter.Star(V(0.5f, 0.53f), 0.34f, 0.15f), White));
     }
 

@@ -44,6 +44,7 @@ public static class PanelGallerySamples
         [typeof(ArenaUnlockTipsPanel)] = new(() => new ArenaUnlockTipsPanelData(), panel => ((ArenaUnlockTipsPanel)panel).ShowUnlockTip(EActiveType.Tower)),
         [typeof(ShadowPanel)] = new(() => new ShadowPanelData(2.5f)),
         [typeof(HangUpPanel)] = new(() => new HangUpPanelData()),
+        [typeof(WeaponInfoPanel)] = HeroPanelGallerySamples.WeaponInfo,
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);

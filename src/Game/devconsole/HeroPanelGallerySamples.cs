@@ -1,0 +1,23 @@
+using Vexlor;
+
+/// <summary>The hero and weapon panels' samples for the panel gallery: a hero wearing a levelled weapon with copies to merge.</summary>
+public static class HeroPanelGallerySamples
+{
+    public const int SampleHero = 1;
+
+    /// <summary>A blade of the fifth stage at level 7 worn by the first hero, two copies beside it, gold and stones for a level.</summary>
+    public static WeaponSave SampleWeapon()
+    {
+        var player = PlayerDataMgr.Inst;
+        if (player.GetHeroicRoleSave(SampleHero) is null) player.AddHeroicRoleSave(SampleHero, 1);
+        int id = Weapon_DataGetter.GetArray().FirstOrDefault(w => w.IdentityType == HeroicRole_DataGetter.GetDataByID(SampleHero)?.IdentityType)?.ID ?? 0;
+        var weapons = player.GetAllWeaponSave();
+        while (weapons.Values.Count(w => w.id == id && w.stage == 5) < 3) player.AddWeapon(id, 7, 5);
+        var weapon = weapons.Values.First(w => w.id == id && w.stage == 5);
+        WeaponRules.Equip(player.GetHeroicRoleSave(SampleHero)!, weapon);
+        if (player.data.weapStone < 500) player.SetWeapStone(500, false);
+        return weapon;
+    }
+
+    public static PanelGallerySample WeaponInfo => new(() => new WeaponInfoPanelData(PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero), SampleWeapon()));
+}
