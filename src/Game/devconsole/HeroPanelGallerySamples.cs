@@ -19,5 +19,21 @@ public static class HeroPanelGallerySamples
         return weapon;
     }
 
+    /// <summary>The sample hero's slot of the sample weapon, with its two copies and a stronger one worn by a second hero.</summary>
+    public static PanelGallerySample WeaponChose => new(() =>
+    {
+        var player = PlayerDataMgr.Inst;
+        var weapon = SampleWeapon();
+        var hero = player.GetHeroicRoleSave(SampleHero)!;
+        int other = HeroicRole_DataGetter.GetArray().FirstOrDefault(r => r.ID != SampleHero && r.IdentityType == HeroicRole_DataGetter.GetDataByID(SampleHero)?.IdentityType)?.ID ?? 0;
+        if (other > 0 && player.GetHeroicRoleSave(other) is null)
+        {
+            player.AddHeroicRoleSave(other, 1);
+            player.AddWeapon(weapon.id, 12, 8);
+            WeaponRules.Equip(player.GetHeroicRoleSave(other)!, player.GetAllWeaponSave().Values.First(w => w.stage == 8 && w.id == weapon.id));
+        }
+        return new WeaponChosePanelData(hero, weapon, hero.id, WeaponRules.SlotOf(weapon));
+    });
+
     public static PanelGallerySample WeaponInfo => new(() => new WeaponInfoPanelData(PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero), SampleWeapon()));
 }

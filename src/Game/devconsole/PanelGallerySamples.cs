@@ -45,6 +45,7 @@ public static class PanelGallerySamples
         [typeof(ShadowPanel)] = new(() => new ShadowPanelData(2.5f)),
         [typeof(HangUpPanel)] = new(() => new HangUpPanelData()),
         [typeof(WeaponInfoPanel)] = HeroPanelGallerySamples.WeaponInfo,
+        [typeof(WeaponChosePanel)] = HeroPanelGallerySamples.WeaponChose,
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);

@@ -56,7 +56,11 @@ public sealed class WeaponInfoPanel : UIBase
         Transform.SetAsLastSibling();
     }
 
-    public override void OnHide() => GlobalMethod.RemoveReturnKetEvent(closeBg_btn.onClick.Invoke, out returnEventIndex);
+    public override void OnHide()
+    {
+        GlobalMethod.RemoveReturnKetEvent(closeBg_btn.onClick.Invoke, out returnEventIndex);
+        if (mPanelData is { weaponItem: { } cell } && WeaponRules.Holds(mPanelData.weaponSave)) cell.OnInit(mPanelData.weaponSave);
+    }
 
     /// <summary>Draws everything; closes the panel when the weapon is no longer held.</summary>
     public void ShouiWeaponInfo()
@@ -162,13 +166,14 @@ public sealed class WeaponInfoPanel : UIBase
             UIMgr.Inst.ShowUI<WeaponChosePanel>(new WeaponChosePanelData(hero, weapon, hero.id, WeaponRules.SlotOf(weapon)));
             return;
         }
-        var last = UIMgr.Inst.GetUIByAllUIDic<WeaponChosePanel>()?.mPanelData;
-        if (last is not null && PlayerDataMgr.Inst.GetHeroicRoleSave(last.heroId) is { } target && WeaponRules.Equip(target, weapon))
+        var choice = UIMgr.Inst.GetUIByAllUIDic<WeaponChosePanel>();
+        if (UIMgr.Inst.CheckUIIsShow<WeaponChosePanel>())
         {
-            last.weaponSave = weapon;
-            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_replaceRoleWeapon);
-            UIMgr.Inst.HideUI<WeaponChosePanel>();
+            choice!.ChangeWeapon(weapon);
+            return;
         }
+        var last = choice?.mPanelData;
+        if (last is not null && WeaponRules.Equip(last.roleSave, weapon)) last.weaponSave = weapon;
     }
 
     private void OnMerge()
