@@ -35,5 +35,16 @@ public static class HeroPanelGallerySamples
         return new WeaponChosePanelData(hero, weapon, hero.id, WeaponRules.SlotOf(weapon));
     });
 
+    /// <summary>The sample weapon as the main pick with one of its copies picked.</summary>
+    public static PanelGallerySample WeaponMerge => new(() => new WeaponCombinedPanelData(SampleWeapon()), panel =>
+    {
+        var merge = (WeaponCombinedPanel)panel;
+        if (PlayerDataMgr.Inst.GetAllWeaponSave().Values.FirstOrDefault(w => !merge.IsPicked(w) && WeaponRules.SameKind(merge.weapSave!, w)) is { } copy)
+        {
+            merge.ChoseWeaponItem(copy);
+            merge.ShowAllWeap(merge.choseIndex);
+        }
+    });
+
     public static PanelGallerySample WeaponInfo => new(() => new WeaponInfoPanelData(PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero), SampleWeapon()));
 }

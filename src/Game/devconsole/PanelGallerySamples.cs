@@ -46,6 +46,7 @@ public static class PanelGallerySamples
         [typeof(HangUpPanel)] = new(() => new HangUpPanelData()),
         [typeof(WeaponInfoPanel)] = HeroPanelGallerySamples.WeaponInfo,
         [typeof(WeaponChosePanel)] = HeroPanelGallerySamples.WeaponChose,
+        [typeof(WeaponCombinedPanel)] = HeroPanelGallerySamples.WeaponMerge,
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
