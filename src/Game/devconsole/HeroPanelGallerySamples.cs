@@ -46,5 +46,19 @@ public static class HeroPanelGallerySamples
         }
     });
 
+    /// <summary>Two owned heroes (one with experience gold for a level and pieces for a star), the rest obtainable or locked.</summary>
+    public static PanelGallerySample Roster => new(() =>
+    {
+        var player = PlayerDataMgr.Inst;
+        SampleWeapon();
+        if (HeroicRole_DataGetter.GetArray().Skip(1).FirstOrDefault() is { } second && player.GetHeroicRoleSave(second.ID) is null)
+            player.AddHeroicRoleSave(second.ID, 1);
+        var hero = player.GetHeroicRoleSave(SampleHero)!;
+        hero.starLv = Math.Max(hero.starLv, 4);
+        hero.Pieces = Math.Max(hero.Pieces, 500);
+        if (player.GetHeroExpGold() < 100000) player.SetHeroExpGold(100000, false);
+        return new HeroicRolePanelData();
+    });
+
     public static PanelGallerySample WeaponInfo => new(() => new WeaponInfoPanelData(PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero), SampleWeapon()));
 }

@@ -47,6 +47,7 @@ public static class PanelGallerySamples
         [typeof(WeaponInfoPanel)] = HeroPanelGallerySamples.WeaponInfo,
         [typeof(WeaponChosePanel)] = HeroPanelGallerySamples.WeaponChose,
         [typeof(WeaponCombinedPanel)] = HeroPanelGallerySamples.WeaponMerge,
+        [typeof(HeroicRolePanel)] = HeroPanelGallerySamples.Roster,
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
