@@ -60,5 +60,13 @@ public static class HeroPanelGallerySamples
         return new HeroicRolePanelData();
     });
 
+    /// <summary>The first soldier card unlocked and waiting to be taken.</summary>
+    public static PanelGallerySample NewCard => new(() =>
+    {
+        var queue = ChapterSceneColl.Inst.unlockCardId;
+        if (queue.Count == 0) queue.Add(SoldierCard_DataGetter.GetArray().FirstOrDefault()?.ID ?? 1);
+        return new UnlockNewCardPanelData();
+    });
+
     public static PanelGallerySample WeaponInfo => new(() => new WeaponInfoPanelData(PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero), SampleWeapon()));
 }

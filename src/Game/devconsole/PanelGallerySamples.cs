@@ -48,6 +48,7 @@ public static class PanelGallerySamples
         [typeof(WeaponChosePanel)] = HeroPanelGallerySamples.WeaponChose,
         [typeof(WeaponCombinedPanel)] = HeroPanelGallerySamples.WeaponMerge,
         [typeof(HeroicRolePanel)] = HeroPanelGallerySamples.Roster,
+        [typeof(UnlockNewCardPanel)] = HeroPanelGallerySamples.NewCard,
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
