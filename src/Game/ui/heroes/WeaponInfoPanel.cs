@@ -62,12 +62,12 @@ public sealed class WeaponInfoPanel : UIBase
         if (mPanelData is { weaponItem: { } cell } && WeaponRules.Holds(mPanelData.weaponSave)) cell.OnInit(mPanelData.weaponSave);
     }
 
-    /// <summary>Draws everything; closes the panel when the weapon is no longer held.</summary>
+    /// <summary>Draws everything (nothing without a weapon); closes the panel when the weapon is no longer held.</summary>
     public void ShouiWeaponInfo()
     {
-        var weapon = weaponSave;
-        var stage = weapon is null ? null : WeaponRules.StageRow(weapon);
-        if (weapon is null || stage is null || !WeaponRules.Holds(weapon))
+        if (weaponSave is not { } weapon) return;
+        var stage = WeaponRules.StageRow(weapon);
+        if (stage is null || !WeaponRules.Holds(weapon))
         {
             UIMgr.Inst.HideUI<WeaponInfoPanel>();
             return;

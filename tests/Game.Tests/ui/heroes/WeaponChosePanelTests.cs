@@ -1,25 +1,12 @@
 using Game.Content.Tables;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.heroes.HeroPanelsFixture;
 
 namespace Game.Tests.ui.heroes;
 
 public sealed class WeaponChosePanelTests
 {
-    private static WeaponSave AddWeapon(int id, int lv, int stage)
-    {
-        var weapons = PlayerDataMgr.Inst.GetAllWeaponSave();
-        var before = weapons.Values.ToHashSet();
-        PlayerDataMgr.Inst.AddWeapon(id, lv, stage);
-        return weapons.Values.Single(w => !before.Contains(w));
-    }
-
-    private static HeroicRoleSave Hero(int id)
-    {
-        PlayerDataMgr.Inst.AddHeroicRoleSave(id, 1);
-        return PlayerDataMgr.Inst.GetHeroicRoleSave(id)!;
-    }
-
     private static (HeroicRoleSave A, HeroicRoleSave B) TwoHeroesOfOneCareer()
     {
         var rows = HeroicRole_DataGetter.GetArray().GroupBy(r => r.IdentityType).First(g => g.Count() >= 2).Take(2).ToArray();

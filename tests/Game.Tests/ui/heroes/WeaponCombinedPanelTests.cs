@@ -1,6 +1,7 @@
 using Game.Content.Tables;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.heroes.HeroPanelsFixture;
 
 namespace Game.Tests.ui.heroes;
 
@@ -8,22 +9,11 @@ public sealed class WeaponCombinedPanelTests
 {
     private const int Blade = WeaponTables.FirstWeaponId;
 
-    private static WeaponSave AddWeapon(int lv, int stage)
-    {
-        var weapons = PlayerDataMgr.Inst.GetAllWeaponSave();
-        var before = weapons.Values.ToHashSet();
-        PlayerDataMgr.Inst.AddWeapon(Blade, lv, stage);
-        return weapons.Values.Single(w => !before.Contains(w));
-    }
-
     private static WeaponCombinedPanel Open(WeaponSave? main)
     {
         UIMgr.Inst.ShowUI<WeaponCombinedPanel>(new WeaponCombinedPanelData(main));
         return UIMgr.Inst.GetShowingUI<WeaponCombinedPanel>()!;
     }
-
-    private static string LastTip() =>
-        UIMgr.Inst.GetShowingUI<TipsPanel>()!.tipsParent_trans.GetChild(0).SceneObject.GetComponent<ComTipsTrans>()!.comTips_Text.Value;
 
     [Fact]
     public void A_merge_pays_its_refund_at_once_then_holds_off_input_while_the_figure_plays_and_reveals_the_entries()
@@ -31,8 +21,8 @@ public sealed class WeaponCombinedPanelTests
         var (game, _) = Boot();
         using var __ = game;
         var player = PlayerDataMgr.Inst;
-        var main = AddWeapon(1, 1);
-        var copy = AddWeapon(1, 1);
+        var main = AddWeapon(Blade, 1, 1);
+        var copy = AddWeapon(Blade, 1, 1);
         copy.alreadyUsedGold = 700;
         copy.alreadyUsedStone = 40;
         var (gold, stone) = (player.GetGold(-1), player.data.weapStone);
@@ -51,7 +41,7 @@ public sealed class WeaponCombinedPanelTests
         Assert.Null(panel.weapSave);
 
         // Nothing else starts or closes while the figure plays.
-        var more = new[] { AddWeapon(1, 1), AddWeapon(1, 1) };
+        var more = new[] { AddWeapon(Blade, 1, 1), AddWeapon(Blade, 1, 1) };
         panel.autoComp_btn.button.Click();
         panel.close_btn.button.Click();
         Assert.True(more.All(WeaponRules.Holds) && more.All(w => w.stage == 1));
@@ -76,8 +66,8 @@ public sealed class WeaponCombinedPanelTests
         var player = PlayerDataMgr.Inst;
         player.AddHeroicRoleSave(1, 1);
         var hero = player.GetHeroicRoleSave(1)!;
-        var main = AddWeapon(1, 1);
-        var worn = AddWeapon(1, 1);
+        var main = AddWeapon(Blade, 1, 1);
+        var worn = AddWeapon(Blade, 1, 1);
         WeaponRules.Equip(hero, worn);
         var panel = Open(null);
 
@@ -87,7 +77,7 @@ public sealed class WeaponCombinedPanelTests
 
         Assert.True(panel.ChoseWeaponItem(main));
         Assert.True(panel.ChoseWeaponItem(worn));
-        Assert.False(panel.ChoseWeaponItem(AddWeapon(1, 3)));
+        Assert.False(panel.ChoseWeaponItem(AddWeapon(Blade, 1, 3)));
         panel.Comp_btn.button.Click();
         Assert.True(panel.tips_obj.ActiveSelf);
         Assert.True(WeaponRules.Holds(worn));
@@ -108,9 +98,9 @@ public sealed class WeaponCombinedPanelTests
         using var __ = game;
         var other = new WeaponSave(WeaponTables.WeaponId(1, 2), 1, 1, 0);
         PlayerDataMgr.Inst.GetAllWeaponSave()[0] = other;
-        var high = AddWeapon(9, 1);
-        var main = AddWeapon(3, 1);
-        var low = AddWeapon(2, 1);
+        var high = AddWeapon(Blade, 9, 1);
+        var main = AddWeapon(Blade, 3, 1);
+        var low = AddWeapon(Blade, 2, 1);
         var panel = Open(main);
         panel.ShowAllWeap(0);
 

@@ -3,6 +3,7 @@ using Engine;
 using Game.Content.Tables;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.heroes.HeroPanelsFixture;
 
 namespace Game.Tests.ui.heroes;
 
@@ -10,28 +11,11 @@ public sealed class WeaponInfoPanelTests
 {
     private const int Blade = WeaponTables.FirstWeaponId;
 
-    private static WeaponSave AddWeapon(int lv, int stage)
-    {
-        var weapons = PlayerDataMgr.Inst.GetAllWeaponSave();
-        var before = weapons.Values.ToHashSet();
-        PlayerDataMgr.Inst.AddWeapon(Blade, lv, stage);
-        return weapons.Values.Single(w => !before.Contains(w));
-    }
-
-    private static HeroicRoleSave Hero(int id)
-    {
-        PlayerDataMgr.Inst.AddHeroicRoleSave(id, 1);
-        return PlayerDataMgr.Inst.GetHeroicRoleSave(id)!;
-    }
-
     private static WeaponInfoPanel Open(HeroicRoleSave? hero, WeaponSave weapon)
     {
         UIMgr.Inst.ShowUI<WeaponInfoPanel>(new WeaponInfoPanelData(hero, weapon));
         return UIMgr.Inst.GetShowingUI<WeaponInfoPanel>()!;
     }
-
-    private static string LastTip() =>
-        UIMgr.Inst.GetShowingUI<TipsPanel>()!.tipsParent_trans.GetChild(0).SceneObject.GetComponent<ComTipsTrans>()!.comTips_Text.Value;
 
     [Fact]
     public void Level_up_spends_the_price_shown_marks_what_is_short_and_stops_at_the_stage_cap_with_the_stone_tip()
@@ -39,7 +23,7 @@ public sealed class WeaponInfoPanelTests
         var (game, _) = Boot();
         using var __ = game;
         var player = PlayerDataMgr.Inst;
-        var weapon = AddWeapon(1, 1);
+        var weapon = AddWeapon(Blade, 1, 1);
         var price = WeaponRules.LevelPrice(weapon)!;
         player.SetGold(-player.GetGold(-1) + price.upLvGold, false, -1);
         var panel = Open(null, weapon);
@@ -79,7 +63,7 @@ public sealed class WeaponInfoPanelTests
     {
         var (game, _) = Boot();
         using var __ = game;
-        var panel = Open(null, AddWeapon(1, stage));
+        var panel = Open(null, AddWeapon(Blade, 1, stage));
         var rows = new[] { panel.HitRate_btn, panel.Evasion_btn, panel.criticalRate_btn, panel.CriticalHit_btn };
         var texts = new[] { panel.HitRate_Text, panel.Evasion_Text, panel.criticalRate_Text, panel.CriticalHit_Text };
         var extras = WeaponLevel_DataGetter.GetDataBySameID(Blade, stage - 1)!.ExtraAttributes;
@@ -98,12 +82,12 @@ public sealed class WeaponInfoPanelTests
         var (game, _) = Boot();
         using var __ = game;
         var hero = Hero(1);
-        var weapon = AddWeapon(1, 2);
-        var copy = AddWeapon(1, 2);
+        var weapon = AddWeapon(Blade, 1, 2);
+        var copy = AddWeapon(Blade, 1, 2);
         var panel = Open(null, weapon);
         Assert.False(panel.CanSyntnTips_obj.ActiveSelf);
 
-        var worn = AddWeapon(1, 2);
+        var worn = AddWeapon(Blade, 1, 2);
         WeaponRules.Equip(hero, worn);
         panel.ShouiWeaponInfo();
         Assert.True(panel.CanSyntnTips_obj.ActiveSelf);
@@ -121,8 +105,8 @@ public sealed class WeaponInfoPanelTests
         var (game, _) = Boot();
         using var __ = game;
         var (a, b) = (Hero(1), Hero(2));
-        var old = AddWeapon(1, 1);
-        var chosen = AddWeapon(1, 1);
+        var old = AddWeapon(Blade, 1, 1);
+        var chosen = AddWeapon(Blade, 1, 1);
         WeaponRules.Equip(a, old);
         WeaponRules.Equip(b, chosen);
         UIMgr.Inst.ShowUI<WeaponChosePanel>(new WeaponChosePanelData(a, old, a.id, 0));
