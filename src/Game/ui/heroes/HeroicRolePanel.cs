@@ -14,6 +14,7 @@ public sealed class HeroicRolePanel : UIBase
     public readonly List<HeroicRoleItem> roleItemList = new();
     public HeroicRole_PropertyBase[] heroicRole_proper = Array.Empty<HeroicRole_PropertyBase>();
     public SceneObject HeroicRolePanel_obj = null!, SoldierRolePanel_obj = null!, soldierTips_obj = null!;
+    public SoldierRolePanel soldierRolePanel = null!;
     public ComButton[] Chose_Toggles = Array.Empty<ComButton>();
     public SceneObject[] Chose_marks = Array.Empty<SceneObject>();
     public ComButton hero_toggle = null!, soldier_toggle = null!, close_btn = null!;
@@ -25,6 +26,7 @@ public sealed class HeroicRolePanel : UIBase
     {
         roleItemList.Add(roleItem);
         heroicRole_proper = HeroicRole_DataGetter.GetArray();
+        soldierRolePanel.OnInit();
         for (int i = 0; i < Chose_Toggles.Length; i++)
         {
             int index = i + 1;
@@ -46,6 +48,7 @@ public sealed class HeroicRolePanel : UIBase
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
             ShowTab(hero: false);
+            soldierRolePanel.OnShow();
             soldierTips_obj.SetActive(false);
         });
     }
