@@ -68,5 +68,13 @@ public static class HeroPanelGallerySamples
         return new UnlockNewCardPanelData();
     });
 
+    /// <summary>The sample hero wearing the sample weapon, with experience gold for a level.</summary>
+    public static PanelGallerySample HeroDetail => new(() =>
+    {
+        SampleWeapon();
+        if (PlayerDataMgr.Inst.GetHeroExpGold() < 100000) PlayerDataMgr.Inst.SetHeroExpGold(100000, false);
+        return new HeroDataPanelData(SampleHero, null);
+    });
+
     public static PanelGallerySample WeaponInfo => new(() => new WeaponInfoPanelData(PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero), SampleWeapon()));
 }

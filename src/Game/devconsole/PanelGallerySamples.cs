@@ -49,6 +49,7 @@ public static class PanelGallerySamples
         [typeof(WeaponCombinedPanel)] = HeroPanelGallerySamples.WeaponMerge,
         [typeof(HeroicRolePanel)] = HeroPanelGallerySamples.Roster,
         [typeof(UnlockNewCardPanel)] = HeroPanelGallerySamples.NewCard,
+        [typeof(HeroDataPanel)] = HeroPanelGallerySamples.HeroDetail,
     };
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
