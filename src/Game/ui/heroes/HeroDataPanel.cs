@@ -78,8 +78,15 @@ public sealed class HeroDataPanel : UIBase
 
     private int Id => mPanelData?.heroId ?? 0;
 
+    /// <summary>Reloads the hero's records and redraws; opened without a hero it draws nothing.</summary>
     public void RefreshData()
     {
+        if (Id <= 0)
+        {
+            owned_obj.SetActive(false);
+            notOwned_obj.SetActive(false);
+            return;
+        }
         heroicRoleSave = PlayerDataMgr.Inst.GetHeroicRoleSave(Id);
         heroicRole_proper = HeroicRole_DataGetter.GetDataByID(Id);
         curCombatPower = PlayerDataMgr.Inst.GetCombatVlue(Id);
