@@ -77,6 +77,14 @@ internal static class UiIconArt
         yield return ("icon_good", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Circle(V(0.36f, 0.4f), 0.06f, White).Circle(V(0.64f, 0.4f), 0.06f, White).Line(V(0.32f, 0.62f), V(0.5f, 0.72f), 0.07f, White).Line(V(0.5f, 0.72f), V(0.68f, 0.62f), 0.07f, White));
         yield return ("icon_bad", P().Circle(V(0.5f, 0.5f), 0.46f, Red).Circle(V(0.36f, 0.4f), 0.06f, White).Circle(V(0.64f, 0.4f), 0.06f, White).Line(V(0.32f, 0.72f), V(0.5f, 0.62f), 0.07f, White).Line(V(0.5f, 0.62f), V(0.68f, 0.72f), 0.07f, White));
         yield return ("icon_check", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Line(V(0.3f, 0.52f), V(0.44f, 0.66f), 0.09f, White).Line(V(0.44f, 0.66f), V(0.72f, 0.36f), 0.09f, White));
+        // The three careers: a sword, a bow, a staff.
+        yield return ("icon_career1", P().Circle(V(0.5f, 0.5f), 0.46f, Red).Line(V(0.3f, 0.7f), V(0.72f, 0.28f), 0.1f, White).Line(V(0.26f, 0.56f), V(0.44f, 0.74f), 0.08f, Gold));
+        yield return ("icon_career2", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Ring(V(0.62f, 0.5f), 0.26f, 0.32f, White).Box(0.62f, 0.12f, 0.98f, 0.88f, Green).Line(V(0.62f, 0.2f), V(0.62f, 0.8f), 0.04f, White).Line(V(0.3f, 0.5f), V(0.74f, 0.5f), 0.05f, Gold));
+        yield return ("icon_career3", P().Circle(V(0.5f, 0.5f), 0.46f, Blue).Line(V(0.36f, 0.8f), V(0.58f, 0.34f), 0.07f, Gold).Circle(V(0.62f, 0.28f), 0.12f, White).Circle(V(0.62f, 0.28f), 0.07f, Purple));
+        // Hero-experience gold: a purple coin with a star.
+        yield return ("icon_exp", P().Circle(V(0.5f, 0.5f), 0.46f, Purple).Circle(V(0.5f, 0.5f), 0.36f, White with { A = 0.35f }).Polygon(IconPainter.Star(V(0.5f, 0.53f), 0.3f, 0.13f), Gold));
+        yield return ("icon_stone", P().Polygon(new[] { V(0.5f, 0.08f), V(0.88f, 0.36f), V(0.74f, 0.88f), V(0.26f, 0.88f), V(0.12f, 0.36f) }, BlueDark)
+            .Polygon(new[] { V(0.5f, 0.2f), V(0.74f, 0.4f), V(0.64f, 0.76f), V(0.36f, 0.76f), V(0.26f, 0.4f) }, Blue).Line(V(0.36f, 0.36f), V(0.48f, 0.3f), 0.05f, White));
         yield return ("icon_unlock", P().Circle(V(0.5f, 0.5f), 0.48f, Gold).Polygon(IconPainter.Star(V(0.5f, 0.53f), 0.34f, 0.15f), White));
     }
 

@@ -51,6 +51,12 @@ public static class PanelGallerySamples
             confirm._product_Text.Value = nameof(StoreType.S_FreeAds);
             confirm._price_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
         }),
+        [typeof(WeaponInfoPanel)] = HeroPanelGallerySamples.WeaponInfo,
+        [typeof(WeaponChosePanel)] = HeroPanelGallerySamples.WeaponChose,
+        [typeof(WeaponCombinedPanel)] = HeroPanelGallerySamples.WeaponMerge,
+        [typeof(HeroicRolePanel)] = HeroPanelGallerySamples.Roster,
+        [typeof(UnlockNewCardPanel)] = HeroPanelGallerySamples.NewCard,
+        [typeof(HeroDataPanel)] = HeroPanelGallerySamples.HeroDetail,
     };
 
     public static PanelGallerySample For(Type panel) =>

@@ -1,4 +1,264 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
 using Vexlor;
 
-/// <summary>Stand-in for the hero detail panel.</summary>
-public sealed class HeroDataPanel : UIBase { }
+/// <summary>
+/// One hero: figure, name, fight power, level, stars, shop bonus, figures and weapon slots. Levels are bought with
+/// hero-experience gold up to the cap of the hero's stars; at the cap the level button opens the star-up view, where
+/// pieces buy the next star, which may unlock a skill.
+/// </summary>
+public sealed class HeroDataPanel : UIBase
+{
+    public const string Enough = "<color=#25FF0E>", Short = "<color=#FD2828>";
+
+    public HeroDataPanelData? mPanelData;
+    public HeroicRoleSave? heroicRoleSave;
+    public HeroicRole_PropertyBase? heroicRole_proper;
+    public HeroicLevel_PropertyBase? HeroicLevel_proper;
+    public BigInteger curCombatPower;
+
+    public Image figure_img = null!;
+    public Text name_Text = null!, role_Text = null!, combatPower_Text = null!, level_Text = null!, levelValue_Text = null!;
+    public Text shopBonus_Text = null!, shopBonusValue_Text = null!, price_Text = null!, Up_Text = null!, powerAdd_Text = null!;
+    public Text[] InfoValueName_Text = Array.Empty<Text>(), InfoValueNum_Text = Array.Empty<Text>();
+    public Image[] starArr_lv = Array.Empty<Image>(), starArr_upStar = Array.Empty<Image>();
+    public HeroWeapItem[] weapItemArr = Array.Empty<HeroWeapItem>();
+    public SceneObject upLv_obj = null!, WeaponPanel_obj = null!, upStar_obj = null!, upStarEff_obj = null!, owned_obj = null!, notOwned_obj = null!;
+    public SceneObject upLvTips_obj = null!, adv2Tips_obj = null!, gold_obj = null!, CombatPowerAdd_obj = null!, newSkill_obj = null!;
+    public Text upStarTitle_Text = null!, oldPower_Text = null!, newPower_Text = null!, roleClipNum_Text = null!, upStar_Text = null!;
+    public Text effOldPower_Text = null!, effNewPower_Text = null!, newSkill_Text = null!, notOwned_Text = null!;
+    public Image newSkillIcon_img = null!;
+    public ComButton Close_Btn = null!, Up_NBtn = null!, adv2_btn = null!, upStar_NBtn = null!, CloseUpStar_Btn = null!, closeUpStarEff_btn = null!;
+
+    private static readonly (int Group, int Position)[] InfoNames = { (14, 1), (14, 2), (14, 3), (14, 5), (14, 4), (14, 6), (14, 7) };
+
+    public override void OnInit()
+    {
+        LanguageMgr.SetTranstion(shopBonus_Text, 13, 34);
+        LanguageMgr.SetTranstion(level_Text, 13, 10);
+        LanguageMgr.SetTranstion(upStarTitle_Text, 1, 13);
+        LanguageMgr.SetTranstion(upStar_Text, 1, 13);
+        LanguageMgr.SetTranstion(newSkill_Text, 13, 5);
+        LanguageMgr.SetTranstion(notOwned_Text, 13, 1);
+        for (int i = 0; i < InfoValueName_Text.Length && i < InfoNames.Length; i++) LanguageMgr.SetTranstion(InfoValueName_Text[i], InfoNames[i].Group, InfoNames[i].Position);
+        Close_Btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
+            UIMgr.Inst.HideUI<HeroDataPanel>();
+        });
+        Up_NBtn.AddListener(UpLevel);
+        adv2_btn.AddListener(ShowUpStarPanel);
+        upStar_NBtn.AddListener(UpStar);
+        CloseUpStar_Btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
+            ShowBaseData();
+        });
+        closeUpStarEff_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
+            upStarEff_obj.SetActive(false);
+        });
+    }
+
+    public override void OnShow(UIDataBase? uiDataBase)
+    {
+        if (uiDataBase is HeroDataPanelData data) mPanelData = data;
+        RefreshData();
+        Transform.SetAsLastSibling();
+        GlobalMethod.SetReturnKetEvent(Close_Btn.onClick.Invoke, out returnEventIndex);
+    }
+
+    public override void OnHide()
+    {
+        GlobalMethod.RemoveReturnKetEvent(Close_Btn.onClick.Invoke, out returnEventIndex);
+        if (UIMgr.Inst.GetShowingUI<HeroicRolePanel>() is { } roster) roster.ShowRoleItem();
+    }
+
+    private int Id => mPanelData?.heroId ?? 0;
+
+    /// <summary>Reloads the hero's records and redraws; opened without a hero it draws nothing.</summary>
+    public void RefreshData()
+    {
+        if (Id <= 0)
+        {
+            owned_obj.SetActive(false);
+            notOwned_obj.SetActive(false);
+            return;
+        }
+        heroicRoleSave = PlayerDataMgr.Inst.GetHeroicRoleSave(Id);
+        heroicRole_proper = HeroicRole_DataGetter.GetDataByID(Id);
+        curCombatPower = PlayerDataMgr.Inst.GetCombatVlue(Id);
+        HeroicLevel_proper = HeroicLevel_DataGetter.GetDataBySameID(Id, heroicRoleSave?.starLv ?? 0);
+        figure_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, Id);
+        LanguageMgr.SetTranstion(name_Text, heroicRole_proper?.Name);
+        LanguageMgr.SetTranstion(role_Text, heroicRole_proper?.NameDesc);
+        ShowAgain();
+    }
+
+    public void ShowAgain()
+    {
+        owned_obj.SetActive(heroicRoleSave is not null);
+        notOwned_obj.SetActive(heroicRoleSave is null);
+        if (heroicRoleSave is null) return;
+        ShowBaseData();
+        ShowWeaponItem(-1);
+    }
+
+    private int Cap(HeroicRoleSave hero) => (heroicRole_proper?.advNeedLv ?? 0) * (hero.starLv + 1);
+
+    private int LastLevel => (heroicRole_proper?.advNeedLv ?? 0) * ((heroicRole_proper?.maxLevel ?? 0) + 1);
+
+    public void ShowBaseData()
+    {
+        if (heroicRoleSave is not { } hero || heroicRole_proper is not { } row) return;
+        HeroicLevel_proper = HeroicLevel_DataGetter.GetDataBySameID(Id, hero.starLv);
+        CombatPowerAdd_obj.SetActive(false);
+        upStarEff_obj.SetActive(false);
+        upStar_obj.SetActive(false);
+        upLv_obj.SetActive(true);
+        WeaponPanel_obj.SetActive(true);
+        for (int i = 0; i < starArr_lv.Length; i++) starArr_lv[i].FillAmount = HeroicRoleItem.StarFill(hero.starLv, i);
+        LanguageMgr.SetTranstion(combatPower_Text, GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetCombatVlue(Id)));
+        LanguageMgr.SetTranstion(shopBonusValue_Text, "+" + hero.roomSkillValue.ToString(CultureInfo.InvariantCulture) + "%");
+        LanguageMgr.SetTranstion(levelValue_Text, hero.Level.ToString(CultureInfo.InvariantCulture));
+        int upStar = HeroicLevel_proper?.UpStar ?? 0;
+        bool belowCap = hero.Level < Cap(hero);
+        gold_obj.SetActive(belowCap);
+        if (belowCap)
+        {
+            int price = LevelPrice(hero);
+            LanguageMgr.SetTranstion(price_Text, (PlayerDataMgr.Inst.CheckHeroExpGold(price, false) ? Enough : Short)
+                + GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetHeroExpGold()) + "</color>/" + GlobalMethod.NumberExtension(price));
+        }
+        adv2_btn.SceneObject.SetActive(hero.starLv < row.maxLevel);
+        adv2Tips_obj.SetActive(hero.starLv < row.maxLevel && hero.Pieces >= upStar);
+        int[] whole = { GetHeroicRoleData.GetHp(hero), GetHeroicRoleData.GetAtk(hero), GetHeroicRoleData.GetDef(hero) };
+        float[] parts = { GetHeroicRoleData.GetEvasion(hero), GetHeroicRoleData.GetHitRate(hero), GetHeroicRoleData.GetCriticalRate(hero), GetHeroicRoleData.GetCriticalHit(hero) };
+        for (int i = 0; i < InfoValueNum_Text.Length; i++)
+            LanguageMgr.SetTranstion(InfoValueNum_Text[i], i < 3 ? GlobalMethod.NumberExtension(whole[i]) : parts[i - 3].ToString(CultureInfo.InvariantCulture) + "%");
+        CheckLvButton(hero);
+    }
+
+    private int LevelPrice(HeroicRoleSave hero) => HeroicExp_DataGetter.GetDataByIndex(hero.Level - 1)?.upBaseCount ?? 0;
+
+    private void CheckLvButton(HeroicRoleSave hero)
+    {
+        upLvTips_obj.SetActive(false);
+        if (hero.Level < Cap(hero))
+        {
+            Up_NBtn.SetNormal();
+            LanguageMgr.SetTranstion(Up_Text, 1, 4);
+        }
+        else if (hero.Level >= LastLevel) Up_NBtn.SetGray();
+        else
+        {
+            Up_NBtn.SetNormal();
+            upLvTips_obj.SetActive(true);
+            LanguageMgr.SetTranstion(Up_Text, 1, 13);
+        }
+    }
+
+    /// <summary>One level for hero-experience gold; at a star cap it opens the star-up view instead, at the last level nothing.</summary>
+    public void UpLevel()
+    {
+        if (heroicRoleSave is not { } hero) return;
+        if (hero.Level < Cap(hero))
+        {
+            if (!PlayerDataMgr.Inst.CheckHeroExpGold(LevelPrice(hero), true))
+            {
+                string gold = LanguageMgr.GetTranstion(CurrentMoney_DataGetter.GetDataByID(4)?.CurrentMoneyNameID);
+                TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(2, 10, gold));
+                AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click_Error);
+                return;
+            }
+            PlayerDataMgr.Inst.UpHeroicRoleLevel(Id);
+            ShowBaseData();
+            ShowCombatPowerIncrease();
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upRoleLvUp);
+            return;
+        }
+        if (hero.Level >= LastLevel)
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click_Error);
+            return;
+        }
+        ShowUpStarPanel();
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+    }
+
+    public void ShowUpStarPanel()
+    {
+        if (heroicRoleSave is not { } hero || heroicRole_proper is not { } row) return;
+        upStar_obj.SetActive(true);
+        upLv_obj.SetActive(false);
+        WeaponPanel_obj.SetActive(false);
+        for (int i = 0; i < starArr_upStar.Length; i++) starArr_upStar[i].FillAmount = HeroicRoleItem.StarFill(hero.starLv, i);
+        var player = PlayerDataMgr.Inst;
+        bool top = hero.starLv >= row.maxLevel;
+        LanguageMgr.SetTranstion(oldPower_Text, top ? "" : GlobalMethod.NumberExtension(player.GetCombatVlue(Id)));
+        LanguageMgr.SetTranstion(newPower_Text, GlobalMethod.NumberExtension(top ? player.GetCombatVlue(Id) : player.GetCombatVlue_Next(Id)));
+        upStar_NBtn.SceneObject.SetActive(!top);
+        int need = HeroicLevel_proper?.UpStar ?? 0;
+        LanguageMgr.SetTranstion(roleClipNum_Text, (hero.Pieces < need ? Short : Enough) + GlobalMethod.NumberExtension(hero.Pieces) + "</color>/" + GlobalMethod.NumberExtension(need));
+    }
+
+    /// <summary>One star for pieces; the result shows the power before and after and the skill the star unlocked.</summary>
+    public void UpStar()
+    {
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upRoleStarUp);
+        if (heroicRoleSave is not { } hero || heroicRole_proper is not { } row || hero.starLv >= row.maxLevel) return;
+        if (!PlayerDataMgr.Inst.CheckHeroPieces(Id, HeroicLevel_proper?.UpStar ?? 0, true))
+        {
+            TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(2, 10, LanguageMgr.GetTranstion(1, 39)));
+            return;
+        }
+        PlayerDataMgr.Inst.UpHeroicRoleStar(Id);
+        ShowBaseData();
+        var before = HeroicLevel_DataGetter.GetDataBySameID(Id, hero.starLv - 1);
+        int skill = NewSkill(before, HeroicLevel_proper);
+        upStarEff_obj.SetActive(true);
+        LanguageMgr.SetTranstion(effOldPower_Text, "+" + GlobalMethod.NumberExtension(curCombatPower));
+        LanguageMgr.SetTranstion(effNewPower_Text, "+" + GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetCombatVlue(Id)));
+        newSkill_obj.SetActive(skill >= 0);
+        if (skill >= 0) newSkillIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, Id);
+        ShowUpStarPanel();
+        ShowCombatPowerIncrease();
+    }
+
+    /// <summary>The skill (0 to 2) whose cap turns positive between two star rows, or −1.</summary>
+    public static int NewSkill(HeroicLevel_PropertyBase? before, HeroicLevel_PropertyBase? after)
+    {
+        if (before is null || after is null) return -1;
+        if (before.maxSkill1 == 0 && after.maxSkill1 > 0) return 0;
+        if (before.maxSkill2 == 0 && after.maxSkill2 > 0) return 1;
+        if (before.maxSkill3 == 0 && after.maxSkill3 > 0) return 2;
+        return -1;
+    }
+
+    public void ShowCombatPowerIncrease() => ShowCombatPowerIncrease(curCombatPower);
+
+    public void ShowCombatPowerIncrease(BigInteger startNum)
+    {
+        var power = PlayerDataMgr.Inst.GetCombatVlue(Id);
+        CombatPowerAdd_obj.SetActive(true);
+        LanguageMgr.SetTranstion(powerAdd_Text, "+" + GlobalMethod.NumberExtension(power - startNum));
+        LanguageMgr.SetTranstion(combatPower_Text, GlobalMethod.NumberExtension(power));
+        curCombatPower = power;
+        if (mPanelData?.from is HeroicRoleItem cell) cell.OnInit();
+    }
+
+    public void checkCombatPower(BigInteger startNum)
+    {
+        if (startNum < PlayerDataMgr.Inst.GetCombatVlue(Id)) ShowCombatPowerIncrease(startNum);
+    }
+
+    public void ShowWeaponItem(int index)
+    {
+        if (heroicRoleSave is null) return;
+        for (int i = 0; i < weapItemArr.Length; i++) weapItemArr[i].OnInit(i, heroicRoleSave);
+    }
+
+    public ComButton GetBtn_Guide(int index) => index == 1 && weapItemArr.Length > 0 ? weapItemArr[0].weap_Btn : Up_NBtn;
+}

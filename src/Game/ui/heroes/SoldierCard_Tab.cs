@@ -1,0 +1,41 @@
+using Engine;
+using Vexlor;
+
+/// <summary>One card of the collection: owned (picture, name, a red dot while its reward waits) or covered.</summary>
+public sealed class SoldierCard_Tab : Component
+{
+    public const string MissingOpen = "<color=#776F82>";
+
+    public SoldierCard_PropertyBase car_proper = null!;
+    public SoldierCardData? carData;
+    public ComButton click_btn = null!;
+    public Image bgImg = null!, icon_img = null!;
+    public Text name_text = null!;
+    public SceneObject unlock_obj = null!, tips_obj = null!;
+
+    private bool _bound;
+
+    public void OnInit(SoldierCard_PropertyBase row, SoldierCardData? data)
+    {
+        car_proper = row;
+        carData = data;
+        if (!_bound)
+        {
+            _bound = true;
+            click_btn.AddListener(OnClick);
+        }
+        tips_obj.SetActive(data is { receiveAward: false });
+        unlock_obj.SetActive(data is null);
+        bgImg.Sprite = GlobalMethod.Inst.LoadCellType(112, data is null ? 1 : row.gradeType + 1);
+        if (data is null) LanguageMgr.SetTranstion(name_text, MissingOpen + LanguageMgr.GetTranstion(49, 4) + "</color>");
+        else LanguageMgr.SetTranstion(name_text, row.Name);
+    }
+
+    public void RefreshItem() => OnInit(car_proper, carData);
+
+    private void OnClick()
+    {
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+        if (carData is { id: > 0 } && UIMgr.Inst.GetUIByAllUIDic<HeroicRolePanel>()?.soldierRolePanel is { } tab) tab.ClickCard(carData, this);
+    }
+}

@@ -1,0 +1,87 @@
+using Vexlor;
+using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.heroes.HeroPanelsFixture;
+
+namespace Game.Tests.ui.heroes;
+
+public sealed class HeroDataPanelTests
+{
+    private static HeroDataPanel Open(int id)
+    {
+        UIMgr.Inst.ShowUI<HeroDataPanel>(new HeroDataPanelData(id, null));
+        return UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+    }
+
+    [Fact]
+    public void Levels_cost_experience_gold_up_to_the_star_cap_where_the_button_opens_the_star_up_view_for_free()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var player = PlayerDataMgr.Inst;
+        var hero = Hero(1);
+        var row = HeroicRole_DataGetter.GetDataByID(1)!;
+        var panel = Open(1);
+
+        panel.Up_NBtn.button.Click();
+        Assert.Equal(1, hero.Level);
+        Assert.Contains(LanguageMgr.GetTranstion(CurrentMoney_DataGetter.GetDataByID(4)!.CurrentMoneyNameID), LastTip());
+
+        player.SetHeroExpGold(100_000_000, false);
+        int spent = 0;
+        for (int lv = 1; lv < row.advNeedLv; lv++) spent += HeroicExp_DataGetter.GetDataByIndex(lv - 1)!.upBaseCount;
+        int gold = player.GetHeroExpGold();
+        for (int i = 1; i < row.advNeedLv; i++) panel.Up_NBtn.button.Click();
+        Assert.Equal((row.advNeedLv, gold - spent), (hero.Level, player.GetHeroExpGold()));
+        Assert.True(panel.upLvTips_obj.ActiveSelf);
+
+        panel.Up_NBtn.button.Click();
+        Assert.Equal((row.advNeedLv, gold - spent), (hero.Level, player.GetHeroExpGold()));
+        Assert.True(panel.upStar_obj.ActiveSelf && !panel.upLv_obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_star_up_spends_its_pieces_and_shows_the_skill_it_unlocks()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var hero = Hero(1);
+        var row = HeroicRole_DataGetter.GetDataByID(1)!;
+        int star = Enumerable.Range(1, row.maxLevel).First(s =>
+            HeroDataPanel.NewSkill(HeroicLevel_DataGetter.GetDataBySameID(1, s - 1), HeroicLevel_DataGetter.GetDataBySameID(1, s)) >= 0);
+        int skill = HeroDataPanel.NewSkill(HeroicLevel_DataGetter.GetDataBySameID(1, star - 1), HeroicLevel_DataGetter.GetDataBySameID(1, star));
+        for (int s = 1; s < star; s++) PlayerDataMgr.Inst.UpHeroicRoleStar(1);
+        int price = HeroicLevel_DataGetter.GetDataBySameID(1, star - 1)!.UpStar;
+        hero.Pieces = price - 1;
+        var panel = Open(1);
+        panel.adv2_btn.button.Click();
+
+        panel.upStar_NBtn.button.Click();
+        Assert.Equal(star - 1, hero.starLv);
+        Assert.False(panel.upStarEff_obj.ActiveSelf);
+
+        hero.Pieces = price;
+        panel.upStar_NBtn.button.Click();
+        Assert.Equal((star, 0, 1), (hero.starLv, hero.Pieces, hero.skillLv[skill]));
+        Assert.True(panel.upStarEff_obj.ActiveSelf && panel.newSkill_obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_empty_weapon_slot_opens_the_choice_panel_and_a_worn_weapon_its_information()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var hero = Hero(1);
+        int career = HeroicRole_DataGetter.GetDataByID(1)!.IdentityType;
+        var weapon = AddWeapon(Game.Content.Tables.WeaponTables.WeaponId(career, 2), 1, 1);
+        var panel = Open(1);
+        Assert.True(panel.weapItemArr[1].haveWeapon_obj.ActiveSelf);
+        panel.weapItemArr[1].weap_Btn.button.Click();
+        var choice = UIMgr.Inst.GetShowingUI<WeaponChosePanel>()!;
+        Assert.Equal((1, 1), (choice.mPanelData!.heroId, choice.mPanelData.weapIndex));
+        choice.weaponItemList[0].use_Nbtn.button.Click();
+        panel.ShowWeaponItem(-1);
+        Assert.Same(weapon, panel.weapItemArr[1].weaponSave);
+        panel.weapItemArr[1].weap_Btn.button.Click();
+        Assert.Same(weapon, UIMgr.Inst.GetShowingUI<WeaponInfoPanel>()!.weaponSave);
+    }
+}

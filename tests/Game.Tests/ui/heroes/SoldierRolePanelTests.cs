@@ -1,0 +1,92 @@
+using Vexlor;
+using static Game.Tests.ui.chapter.HomeScreen;
+
+namespace Game.Tests.ui.heroes;
+
+public sealed class SoldierRolePanelTests
+{
+    private static SoldierRolePanel OpenCards()
+    {
+        UIMgr.Inst.ShowUI<HeroicRolePanel>();
+        var roster = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!;
+        roster.soldier_toggle.button.Click();
+        return roster.soldierRolePanel;
+    }
+
+    private static void Own(int count)
+    {
+        var cards = PlayerDataMgr.Inst.GetAllSodilerSave();
+        foreach (var row in SoldierCard_DataGetter.GetArray().Take(count)) cards.TryAdd(row.ID, new SoldierCardData(row.ID) { receiveAward = true });
+    }
+
+    [Fact]
+    public void With_no_card_every_box_is_locked_take_all_is_grey_and_every_cell_is_covered()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var tab = OpenCards();
+        Assert.Equal(0f, tab.collectionProg_img.FillAmount);
+        Assert.All(tab.collectProgBoxLock_obj, l => Assert.True(l.ActiveSelf));
+        Assert.Equal(ImgState.gray, tab.receive_Nbtn.imgState);
+        var shown = tab.Car_List.Where(c => c.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(SoldierCard_DataGetter.GetArray().Length, shown.Count);
+        Assert.All(shown, c => Assert.True(c.unlock_obj.ActiveSelf && c.name_text.Value.StartsWith(SoldierCard_Tab.MissingOpen, StringComparison.Ordinal)));
+
+        tab.collectProgBox_Nbtn[1].button.Click();
+        int need = CollectedRewards_DataGetter.GetDataByIndex(0)!.collectPrognum[1];
+        Assert.True(tab.collectProgBG_obj.ActiveSelf);
+        Assert.EndsWith($"<color=#00BE16>{need}</color>", tab.collectProgTips_Text.Value);
+    }
+
+    [Fact]
+    public void Take_all_grants_every_due_box_once_and_a_taken_box_says_so()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var player = PlayerDataMgr.Inst;
+        var boxes = CollectedRewards_DataGetter.GetDataByIndex(0)!;
+        Own(boxes.collectPrognum[1]);
+        var tab = OpenCards();
+        var (gold, jewels) = (player.GetGold(-1), player.GetJewel());
+        Assert.Equal(ImgState.green, tab.receive_Nbtn.imgState);
+
+        tab.receive_Nbtn.button.Click();
+        tab.receive_Nbtn.button.Click();
+
+        long paidGold = 0, paidJewels = 0;
+        for (int i = 0; i < 2; i++)
+            if (boxes.collectProgChapterType[i] == 1) paidGold += boxes.collectProgChapterNum[i];
+            else paidJewels += boxes.collectProgChapterNum[i];
+        Assert.Equal((gold + paidGold, jewels + paidJewels), (player.GetGold(-1), player.GetJewel()));
+        Assert.Equal(new[] { true, true, false, false }, player.GetCardDataMsg().receiveProg);
+        Assert.Equal(ImgState.gray, tab.collectProgBox_Nbtn[0].imgState);
+        Assert.Equal(ImgState.gray, tab.receive_Nbtn.imgState);
+
+        tab.collectProgBox_Nbtn[0].button.Click();
+        Assert.Equal(LanguageMgr.GetTranstion(49, 2), tab.collectProgTips_Text.Value);
+    }
+
+    [Fact]
+    public void A_cards_own_reward_is_taken_once_from_its_popup_and_its_red_dot_goes()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var player = PlayerDataMgr.Inst;
+        var row = SoldierCard_DataGetter.GetArray()[0];
+        player.GetAllSodilerSave()[row.ID] = new SoldierCardData(row.ID);
+        var tab = OpenCards();
+        var cell = tab.Car_List.First(c => c.SceneObject.ActiveSelf);
+        Assert.Same(row, cell.car_proper);
+        Assert.True(cell.tips_obj.ActiveSelf);
+        long jewels = player.GetJewel();
+
+        cell.click_btn.button.Click();
+        Assert.True(tab.carInfor.SceneObject.ActiveSelf);
+        tab.carInfor.award_Nbtn.button.Click();
+        tab.carInfor.award_Nbtn.button.Click();
+
+        Assert.Equal(jewels + row.awardNum, player.GetJewel());
+        Assert.False(cell.tips_obj.ActiveSelf);
+        Assert.True(tab.carInfor.award_done.ActiveSelf);
+    }
+}

@@ -1,0 +1,117 @@
+using Game.Content.Tables;
+using Vexlor;
+using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.heroes.HeroPanelsFixture;
+
+namespace Game.Tests.ui.heroes;
+
+public sealed class WeaponCombinedPanelTests
+{
+    private const int Blade = WeaponTables.FirstWeaponId;
+
+    private static WeaponCombinedPanel Open(WeaponSave? main)
+    {
+        UIMgr.Inst.ShowUI<WeaponCombinedPanel>(new WeaponCombinedPanelData(main));
+        return UIMgr.Inst.GetShowingUI<WeaponCombinedPanel>()!;
+    }
+
+    [Fact]
+    public void A_merge_pays_its_refund_at_once_then_holds_off_input_while_the_figure_plays_and_reveals_the_entries()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var player = PlayerDataMgr.Inst;
+        var main = AddWeapon(Blade, 1, 1);
+        var copy = AddWeapon(Blade, 1, 1);
+        copy.alreadyUsedGold = 700;
+        copy.alreadyUsedStone = 40;
+        var (gold, stone) = (player.GetGold(-1), player.data.weapStone);
+        var panel = Open(main);
+        Assert.False(panel.Comp_btn.SceneObject.ActiveSelf);
+        Assert.True(panel.ChoseWeaponItem(copy));
+        Assert.True(panel.Comp_btn.SceneObject.ActiveSelf);
+
+        panel.Comp_btn.button.Click();
+
+        Assert.Equal((gold + 700, stone + 40), (player.GetGold(-1), player.data.weapStone));
+        Assert.Equal(2, main.stage);
+        Assert.False(WeaponRules.Holds(copy));
+        Assert.True(player.GetGuideRateDic()[WeaponCombinedPanel.MergeGuideStep]);
+        Assert.True(panel.merging_obj.ActiveSelf && panel.IsPlaying);
+        Assert.Null(panel.weapSave);
+
+        // Nothing else starts or closes while the figure plays.
+        var more = new[] { AddWeapon(Blade, 1, 1), AddWeapon(Blade, 1, 1) };
+        panel.autoComp_btn.button.Click();
+        panel.close_btn.button.Click();
+        Assert.True(more.All(WeaponRules.Holds) && more.All(w => w.stage == 1));
+        game.RunFor(0.5f);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<WeaponCombinedPanel>());
+
+        game.RunFor(WeaponCombinedPanel.MergeWait);
+        Assert.True(panel.succ_obj.ActiveSelf);
+        Assert.False(panel.merging_obj.ActiveSelf);
+        game.RunFor(WeaponCombinedPanel.RevealFirst + 4 * WeaponCombinedPanel.RevealStep);
+        Assert.Equal(3, panel.curCombSuccItemArr.Count(c => c.SceneObject.ActiveSelf));
+        Assert.Same(main, panel.curCombSuccItemArr[0].weaponSave);
+        Assert.Equal(("+700", "+40"), (panel.curCombSuccItemArr[1].view.lv.Value, panel.curCombSuccItemArr[2].view.lv.Value));
+        Assert.True(panel.closeCombSucc_btn.SceneObject.ActiveSelf && !panel.IsPlaying);
+    }
+
+    [Fact]
+    public void A_worn_pick_asks_first_and_the_auto_merge_with_nothing_to_merge_only_tells_so()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var player = PlayerDataMgr.Inst;
+        player.AddHeroicRoleSave(1, 1);
+        var hero = player.GetHeroicRoleSave(1)!;
+        var main = AddWeapon(Blade, 1, 1);
+        var worn = AddWeapon(Blade, 1, 1);
+        WeaponRules.Equip(hero, worn);
+        var panel = Open(null);
+
+        panel.autoComp_btn.button.Click();
+        Assert.Equal(LanguageMgr.GetTranstion(24, 1), LastTip());
+        Assert.False(panel.IsPlaying);
+
+        Assert.True(panel.ChoseWeaponItem(main));
+        Assert.True(panel.ChoseWeaponItem(worn));
+        Assert.False(panel.ChoseWeaponItem(AddWeapon(Blade, 1, 3)));
+        panel.Comp_btn.button.Click();
+        Assert.True(panel.tips_obj.ActiveSelf);
+        Assert.True(WeaponRules.Holds(worn));
+        panel.tipsBtn1_btn.button.Click();
+        Assert.False(panel.tips_obj.ActiveSelf);
+
+        panel.Comp_btn.button.Click();
+        panel.tipsBtn2_btn.button.Click();
+        Assert.False(WeaponRules.Holds(worn));
+        Assert.Equal(-1, hero.weaponIndex[0]);
+        Assert.Equal(2, main.stage);
+    }
+
+    [Fact]
+    public void Candidates_list_the_picks_first_then_the_mains_copies_by_level_and_tapping_the_main_again_clears_the_picks()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var other = new WeaponSave(WeaponTables.WeaponId(1, 2), 1, 1, 0);
+        PlayerDataMgr.Inst.GetAllWeaponSave()[0] = other;
+        var high = AddWeapon(Blade, 9, 1);
+        var main = AddWeapon(Blade, 3, 1);
+        var low = AddWeapon(Blade, 2, 1);
+        var panel = Open(main);
+        panel.ShowAllWeap(0);
+
+        var order = panel.compWeapItemList.Where(c => c.SceneObject.ActiveSelf).OrderBy(c => c.Transform.GetSiblingIndex()).Select(c => c.weaponSave).ToList();
+        Assert.Equal(new[] { main, low, high, other }, order);
+        Assert.True(panel.compWeapItemList.Single(c => c.weaponSave == low).equippedTips_obj.ActiveSelf);
+        Assert.Same(panel.compWeapItemList.Single(c => c.weaponSave == low).click_btn, panel.GetBtn_Guide());
+
+        Assert.False(panel.ChoseWeaponItem(main));
+        Assert.Null(panel.weapSave);
+        Assert.True(panel.choseWeapTips_Text.SceneObject.ActiveSelf);
+        Assert.Equal(0, panel.choseIndex);
+    }
+}
