@@ -24,6 +24,7 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model("Ai_warriorAtk_Text", StreetModels.CombatText());
         yield return Model("waitShoppingTips", StreetModels.WaitMark());
         yield return Model(ParabolicMove.TrailName, StreetModels.Trail());
+        yield return Model(WaitOpen.PoolName, StreetModels.PurchaseMarker());
         yield return new BundleSource(StreetModels.EmoteBundle, Enumerable.Range(1, StreetModels.EmoteCount)
             .Select(i => BundleFile.Texture("emo_" + i, UiIconBundles.Size, UiIconBundles.Size, Face(i).Pixels)).ToList());
     }

@@ -84,3 +84,138 @@ public sealed class ShopRoomTests
         Assert.InRange(longest, 1f, bound);
     }
 }
+
+/// <summary>Buying a room from its purchase marker, and new seats letting the line in.</summary>
+public sealed class ShopRoomPurchaseTests
+{
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void The_marker_buys_room_two_only_with_the_stars_and_then_the_gold(bool stars, bool gold, bool bought)
+    {
+        // Room 2 cleared of monsters, room 3 under attack.
+        using var street = LivingStreet.Open(p =>
+        {
+            p.UnlockRoom(1, -1);
+            p.curPlayerData.curMonsterRoomIndex.Item1 = 2;
+        });
+        var player = LivingStreet.Player;
+        var room = ShopRoomMgr.Inst.room[1];
+        Assert.Equal(RoomState._waitUnlock, room.roomState);
+        var marker = room.waitOpen;
+        Assert.NotNull(marker);
+        var row = ShopRoomBasic_DataGetter.GetDataByID(2, -1)!;
+        player.SetMallStar(stars ? row.RequireLv - player.GetMallStar(-1) : -player.GetMallStar(-1), -1);
+        player.SetGold(-player.GetGold(-1) + (gold ? row.CostGold : row.CostGold - 1), false, -1);
+        int starsBefore = player.GetMallStar(-1);
+
+        Assert.Equal(bought, marker!.UnloclRoom_Bool());
+        street.Run(1f);
+
+        var desk3 = player.GetCashDesk_Index(3, -1)!;
+        if (!bought)
+        {
+            Assert.Null(player.GetShopRoom_key(2, -1));
+            Assert.Equal(starsBefore, player.GetMallStar(-1));
+            Assert.Equal(RoomState._waitUnlock, room.roomState);
+            return;
+        }
+        Assert.NotNull(player.GetShopRoom_key(2, -1));
+        // The room's stars, plus whatever the desk it opens grants.
+        Assert.True(player.GetMallStar(-1) >= starsBefore + row.unlockAddStar);
+        Assert.Equal(BigInteger.Zero, player.GetGold(-1));
+        Assert.Equal(RoomState._open, room.roomState);
+        Assert.Null(room.waitOpen);
+        Assert.Single(room.waitList);
+        Assert.Single(room.ForgeList);
+        Assert.True(desk3.level >= 1);
+        Assert.Equal(RoomState._open, CashDeskMgr.Inst.room[3].roomState);
+    }
+
+    [Fact]
+    public void A_seat_upgrade_lets_the_head_of_a_full_room_line_in_at_once()
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            p.UnlockRoom(1, -1);
+            LivingStreet.OnlyDesks(p, 0, 1, 2);
+            LivingStreet.SpawnEvery(p, 1f);
+        });
+        var room = ShopRoomMgr.Inst.room[0];
+        var inside = room.roomPathArr!;
+        for (int i = 0; i < 600 && !(inside.GetVacancyCount() == 0 && room.FirstLine!.QueueCount_cur > 0); i++) street.Run(0.5f);
+        Assert.Equal(0, inside.GetVacancyCount());
+        var head = room.FirstLine!.GetFirstQueueAi();
+        Assert.NotNull(head);
+        Assert.True(head!.GetIsArrivedCheckPos());
+        int inBefore = inside.CurAiCount;
+
+        LivingStreet.Player.UpdateShopRoomSit(0, -1);
+        ShopRoomMgr.Inst.UnlockRoomSit(0);
+
+        Assert.Equal(inBefore + 1, inside.CurAiCount);
+        Assert.Contains(head, inside.StudyingList);
+    }
+}
+
+/// <summary>Broken room states that must not leave a customer stuck inside.</summary>
+public sealed class ShopRoomFaultTests
+{
+    private static (LivingStreet street, ShopRoom room, ShopRoomPath inside) Room()
+    {
+        var street = LivingStreet.Open(p =>
+        {
+            p.UnlockRoom(1, -1);
+            LivingStreet.SpawnEvery(p, 1000f);
+        });
+        var room = ShopRoomMgr.Inst.room[0];
+        return (street, room, (ShopRoomPath)room.roomPathArr!);
+    }
+
+    [Fact]
+    public void A_customer_whose_shelf_count_is_zero_at_the_end_of_shopping_is_sent_on_without_paying()
+    {
+        var (street, room, inside) = Room();
+        using var _ = street;
+        var ai = AIGenerator.Inst.GeneratorAI()!;
+        room.goodsShelfOnPos[0][0] = true;
+        room.shopRoomSave!.goodsShelfNum[0] = 0;
+        Assert.True(ShopRoomMgr.Inst.GoIntoRoom(0, ai));
+        inside.isCanComeIn[0] = ai;
+        ai.SetSitIndex(0);
+        ai.Transform.Position = inside.sitPosArr![0].Position;
+        var gold = LivingStreet.Player.GetGold(-1);
+
+        room.EndofCD_shop(ai);
+
+        Assert.Null(inside.isCanComeIn[0]);
+        Assert.DoesNotContain(ai, inside.StudyingList);
+        Assert.Equal(0, inside.CurAiCount);
+        Assert.False(room.goodsShelfOnPos[0][0]);
+        Assert.Equal(gold, LivingStreet.Player.GetGold(-1));
+        // Out of the door, the room controller takes it on.
+        street.Run(20f);
+        Assert.Equal(ShoppingState.outRoom, ai.shoppingState);
+    }
+
+    [Fact]
+    public void A_customer_who_finds_no_seat_is_counted_out_and_walks_on()
+    {
+        var (street, room, inside) = Room();
+        using var _ = street;
+        var seated = Enumerable.Range(0, room.curMaxSit).Select(_ => AIGenerator.Inst.GeneratorAI()!).ToList();
+        for (int s = 0; s < seated.Count; s++) inside.isCanComeIn[s] = seated[s];
+        var late = AIGenerator.Inst.GeneratorAI()!;
+        inside.StudyingList.Add(late);
+        inside.CurAiCount = 1;
+
+        inside.EnterDoorEvent(late);
+
+        Assert.Equal(0, inside.CurAiCount);
+        Assert.Equal(0, inside.CurAiCount_UI);
+        Assert.DoesNotContain(late, inside.StudyingList);
+        Assert.False(late.inRoom);
+        Assert.DoesNotContain(late, inside.isCanComeIn);
+    }
+}
