@@ -182,18 +182,57 @@ public sealed class ShopRoom : RoomBase
 
     public void CreateWorker_Waiter(int workerIndex)
     {
-        if (workerIndex < waitList.Count) return;
-        var waiter = SceneObject.AddComponent<Ai_Waiter>();
-        waiter.OnInit(this, workerIndex);
+        if (workerIndex < waitList.Count || SpawnWorker(Ai_Waiter.BodyName, Ai_Waiter.ModelName) is not { } body) return;
+        var waiter = body.SceneObject.GetOrAddComponent<Ai_Waiter>();
+        waiter.OnInit(this, body, workerIndex);
         waitList.Add(waiter);
     }
 
     public void CreateWorker_forge(int workerIndex)
     {
         if (workerIndex < ForgeList.Count) return;
-        var forge = SceneObject.AddComponent<Ai_Forge>();
-        forge.OnInit(this, workerIndex);
+        if (SpawnWorker(Ai_Forge.BodyName, id % 2 == 1 ? Ai_Forge.ModelOdd : Ai_Forge.ModelEven) is not { } body) return;
+        var forge = body.SceneObject.GetOrAddComponent<Ai_Forge>();
+        forge.OnInit(this, body, workerIndex);
         ForgeList.Add(forge);
+    }
+
+    // The workers live under the pool manager, which outlasts the chapter: they go back with their room.
+    protected override void OnDestroy()
+    {
+        foreach (var w in waitList) ReturnWorker(w.Transform, w);
+        foreach (var f in ForgeList) ReturnWorker(f.Transform, f);
+        waitList.Clear();
+        ForgeList.Clear();
+    }
+
+    private static void ReturnWorker(Transform body, Component work)
+    {
+        if (!EngineObject.Exists(body)) return;
+        work.Enabled = false;
+        if (body.SceneObject.GetComponent<AiBase_Worker>()?.m_modelTrans is { } model) PoolMgr.Inst.Despawn(model);
+        PoolMgr.Inst.Despawn(body);
+    }
+
+    /// <summary>A worker's walking body from the pools, wearing its model.</summary>
+    private static AiBase_Worker? SpawnWorker(string bodyName, string modelName)
+    {
+        var pools = PoolMgr.Inst;
+        var body = pools.Spawn(bodyName);
+        var model = body is null ? null : pools.Spawn(modelName, body);
+        var mover = body?.SceneObject.GetComponent<AiBase_Worker>();
+        if (mover is null || model is null)
+        {
+            Log.Error($"The worker '{bodyName}' or its model '{modelName}' cannot be made.");
+            if (model is not null) pools.Despawn(model);
+            if (body is not null) pools.Despawn(body);
+            return null;
+        }
+        model.LocalPosition = Vector3.Zero;
+        model.LocalRotation = Quaternion.Identity;
+        model.LocalScale = Vector3.One;
+        mover.Init(model);
+        return mover;
     }
 
     public bool CheckShelfHaveGoods(int i) => i / 2 < ShelfCount && goodsShelfOnPos[i / 2][i % 2];
@@ -262,7 +301,14 @@ public sealed class ShopRoom : RoomBase
         EffectMgr.Inst.PlayShoppingGoldEff(index, ai.uiPos, revenue);
     }
 
-    private Vector3 ShelfGoodPosition(int shelf, int slot)
+    private Vector3 StorageGoodPosition(int slot)
+    {
+        var groups = shopRoomPath?.StorageGodsPos;
+        var points = groups is { Length: > 0 } ? groups[^1] : null;
+        return points is not null && slot < points.Length ? points[slot].Position + new Vector3(0f, 0.5f, 0f) : Transform.Position;
+    }
+
+    public Vector3 ShelfGoodPosition(int shelf, int slot)
     {
         var shelves = shopRoomPath?.Sit_Pos;
         var p = shelves is not null && shelf < shelves.Length ? shelves[shelf].Position : Transform.Position;
@@ -302,8 +348,8 @@ public sealed class ShopRoom : RoomBase
         shopRoomPath?.NextComein(ai);
     }
 
-    /// <summary>One good into the first empty storage slot; false when the storage is full.</summary>
-    public bool PutInStorage()
+    /// <summary>One good flies from <paramref name="from"/> into the first empty storage slot; false when the storage is full.</summary>
+    public bool PutInStorage(Vector3 from)
     {
         var save = shopRoomSave;
         if (save is null || save.warehouseNum >= maxWarhouseNum) return false;
@@ -312,17 +358,19 @@ public sealed class ShopRoom : RoomBase
         fogetUseWarehouseNum[slot] = goodState.waitBrr;
         save.warehouseNum++;
         warehouseNum++;
+        ParabolicMove.ParbolicAnimat(from, StorageGoodPosition(slot), null, FlightSpeed, FlightHeight);
         return true;
     }
 
-    /// <summary>One good out of the first storage slot that holds one; false when none lies there.</summary>
-    public bool TakeFromStorage()
+    /// <summary>One good flies out of the first storage slot that holds one to <paramref name="to"/>; false when none lies there.</summary>
+    public bool TakeFromStorage(Vector3 to)
     {
         int slot = Array.IndexOf(fogetUseWarehouseNum, goodState.waitBrr);
         if (slot < 0 || warehouseNum <= 0 || shopRoomSave is null) return false;
         fogetUseWarehouseNum[slot] = goodState._None;
         warehouseNum--;
         shopRoomSave.warehouseNum--;
+        ParabolicMove.ParbolicAnimat(StorageGoodPosition(slot), to, null, FlightSpeed, FlightHeight);
         return true;
     }
 
