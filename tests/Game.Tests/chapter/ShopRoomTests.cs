@@ -219,3 +219,32 @@ public sealed class ShopRoomFaultTests
         Assert.DoesNotContain(late, inside.isCanComeIn);
     }
 }
+
+/// <summary>The street's soldier power: combat value times the customers per minute the rooms can serve.</summary>
+public sealed class SoldierPowerTests
+{
+    [Fact]
+    public void The_power_follows_the_bottleneck_and_a_room_without_a_waiter_serves_nobody()
+    {
+        using var street = LivingStreet.Open(p => p.UnlockRoom(1, -1));
+        var room = ShopRoomMgr.Inst.room[0];
+        var save = room.shopRoomSave!;
+        // Make the forge the bottleneck: one good a minute.
+        save.forgeTime = 60f;
+        save.forgeBedNum = 1;
+        save.CurTime = 1f;
+        int combat = (int)save.curCombatNum;
+        Assert.True(combat > 0);
+        Assert.True(LivingStreet.Player.CalculateStudentsPerMinute(-1) >= 1);
+
+        Assert.Equal(new BigInteger(combat), SoldierPrower.GetSoldierProwerCoeff());
+
+        save.forgeBedNum = 2;
+        Assert.Equal(new BigInteger(combat) * Math.Min(2, LivingStreet.Player.CalculateStudentsPerMinute(-1)), SoldierPrower.GetSoldierProwerCoeff());
+
+        var waiters = room.waitList.ToList();
+        room.waitList.Clear();
+        Assert.Equal(BigInteger.Zero, SoldierPrower.GetSoldierProwerCoeff());
+        room.waitList.AddRange(waiters);
+    }
+}
