@@ -27,6 +27,7 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model(WaitOpen.PoolName, StreetModels.PurchaseMarker());
         yield return Model(Ai_Waiter.BodyName, WorkerModels.Body(Ai_Waiter.BodyName));
         yield return Model(Ai_Forge.BodyName, WorkerModels.Body(Ai_Forge.BodyName));
+        yield return Model(AiBase_Role.BodyName, WorkerModels.Body(AiBase_Role.BodyName, "AiBase_Role"));
         yield return Model(Ai_Waiter.ModelName, WorkerModels.Waiter());
         yield return Model(Ai_Forge.ModelOdd, WorkerModels.Smith1());
         yield return Model(Ai_Forge.ModelEven, WorkerModels.Smith2());

@@ -27,8 +27,8 @@ internal static class WorkerModels
     private static readonly Color Iron = new(0.35f, 0.36f, 0.40f);
     private static readonly Color Cap = new(0.92f, 0.92f, 0.88f);
 
-    public static string Body(string name) => new ModelNode(name)
-        .With("AiBase_Worker")
+    public static string Body(string name, string mover = "AiBase_Worker") => new ModelNode(name)
+        .With(mover)
         .Add(new ModelNode("uiPos").At(new Vector3(0f, WarriorModels.HeadHeight + 0.6f, 0f)))
         .ToJson();
 

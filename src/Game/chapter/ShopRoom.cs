@@ -171,7 +171,30 @@ public sealed class ShopRoom : RoomBase
 
     public override void CheckQueueLine(AiBase_Move ai) => FirstLine?.ToCheckPos(ai);
 
-    public void CreateRole(int heroId) { }
+    public AiBase_Role? aiBase_Role;
+
+    /// <summary>The room's hero figure, when the room is bought and the player owns the hero.</summary>
+    public void CreateRole(int heroId)
+    {
+        if (shopRoomSave is null || aiBase_Role is not null || PlayerDataMgr.Inst.GetHeroicRoleSave(heroId) is null) return;
+        Log.Info($"CreateRole {heroId} in room {id}");
+        var model = HeroicRole_DataGetter.GetDataByID(heroId)?.prefabName;
+        var pools = PoolMgr.Inst;
+        var body = pools.Spawn(AiBase_Role.BodyName);
+        var figure = body is null || model is null ? null : pools.Spawn(model, body);
+        aiBase_Role = body?.SceneObject.GetComponent<AiBase_Role>();
+        if (aiBase_Role is null || figure is null)
+        {
+            Log.Error($"The hero figure of room {id} ('{model}') cannot be made.");
+            if (figure is not null) pools.Despawn(figure);
+            if (body is not null) pools.Despawn(body);
+            aiBase_Role = null;
+            return;
+        }
+        figure.LocalPosition = Vector3.Zero;
+        figure.LocalScale = Vector3.One;
+        aiBase_Role.Init(figure, id);
+    }
 
     /// <summary>The saved numbers of waiters and forge workers, at chapter start.</summary>
     private void CreateWorkers()
@@ -202,6 +225,7 @@ public sealed class ShopRoom : RoomBase
     {
         foreach (var w in waitList) ReturnWorker(w.Transform, w);
         foreach (var f in ForgeList) ReturnWorker(f.Transform, f);
+        if (aiBase_Role is not null) ReturnWorker(aiBase_Role.Transform, aiBase_Role);
         waitList.Clear();
         ForgeList.Clear();
     }
@@ -210,7 +234,7 @@ public sealed class ShopRoom : RoomBase
     {
         if (!EngineObject.Exists(body)) return;
         work.Enabled = false;
-        if (body.SceneObject.GetComponent<AiBase_Worker>()?.m_modelTrans is { } model) PoolMgr.Inst.Despawn(model);
+        if (body.SceneObject.GetComponent<AiBase_Move>()?.m_modelTrans is { } model) PoolMgr.Inst.Despawn(model);
         PoolMgr.Inst.Despawn(body);
     }
 

@@ -14,13 +14,17 @@ public sealed class ShopRoomPath : RoomPathBase
     public Vector3[][] forgingChild_Pos_go = Array.Empty<Vector3[]>();
     public Vector3[][] forgingChild_Pos_out = Array.Empty<Vector3[]>();
 
-    private readonly Action<AiBase_Move> _enterDoorEvent, _arrivedSit, _exited;
+    private readonly Action<AiBase_Move> _enterDoorEvent, _arrivedSit, _exited, _toExitDoor;
+    // Each seat's walks in and out and its arrival, made once so that a visit allocates nothing.
+    private Vector3[][] _toSeat = Array.Empty<Vector3[]>(), _fromSeat = Array.Empty<Vector3[]>();
+    private Action<AiBase_Move>[] _seated = Array.Empty<Action<AiBase_Move>>();
 
     public ShopRoomPath()
     {
         _enterDoorEvent = EnterDoorEvent;
         _arrivedSit = ArrivedTarget_Sit;
         _exited = a => RoomMgrController.Inst.ExitDoorOverEvent(a);
+        _toExitDoor = a => a.SetAiTarget(ExitDoorPosArr, _exited);
     }
 
     public override void Init(int index)
@@ -33,6 +37,7 @@ public sealed class ShopRoomPath : RoomPathBase
             var seat = sitPosArr![s];
             sitDownArr[s] = new[] { Child(seat, 0), Child(seat, 1), Child(seat, 2), Child(seat, 3) };
         }
+        BuildSeatWalks();
         putaway_Enter = SetTransArr(Transform.Find("putaway_Enter"), null);
         putaway_ToSit = SetTransArr(Transform.Find("putaway_ToSit"), null);
         putaway_Exiter = SetTransArr(Transform.Find("putaway_Exiter"), null);
@@ -120,19 +125,44 @@ public sealed class ShopRoomPath : RoomPathBase
 
     private bool OddRoomBackSeat(int s) => roomBase is { id: var id } && id % 2 == 1 && s is >= 4 and <= 7;
 
-    public override void GoToSit(int sitIndex, AiBase_Move aiLogic, Action<AiBase_Move> action)
+    private void BuildSeatWalks()
     {
-        var c = sitDownArr[sitIndex];
-        var seat = c[0]!.Position;
-        Vector3[] walk = OddRoomBackSeat(sitIndex)
-            ? new[] { c[1]!.Position, seat }
-            : new[] { EnterSitPosArr[Math.Min(sitIndex % 4 < 2 ? 0 : 1, EnterSitPosArr.Length - 1)], c[3]!.Position, c[1]!.Position, seat };
-        aiLogic.SetAiTarget(walk, a =>
+        int n = sitDownArr.Length;
+        _toSeat = new Vector3[n][];
+        _fromSeat = new Vector3[n][];
+        _seated = new Action<AiBase_Move>[n];
+        for (int s = 0; s < n; s++)
         {
-            a.Transform.Position = seat;
+            var c = sitDownArr[s];
+            if (c[0] is null || c[1] is null || c[2] is null || c[3] is null)
+            {
+                Log.Error($"Seat {s} of '{Name}' lacks one of its four points.");
+                _toSeat[s] = _fromSeat[s] = Array.Empty<Vector3>();
+                continue;
+            }
+            var seat = c[0]!.Position;
+            int lane = s % 4 < 2 ? 0 : 1;
+            _toSeat[s] = OddRoomBackSeat(s)
+                ? new[] { c[1]!.Position, seat }
+                : new[] { EnterSitPosArr[Math.Min(lane, EnterSitPosArr.Length - 1)], c[3]!.Position, c[1]!.Position, seat };
+            _fromSeat[s] = OddRoomBackSeat(s)
+                ? new[] { c[1]!.Position }
+                : new[] { c[1]!.Position, c[2]!.Position, ExitSitPosArr[Math.Min(lane, ExitSitPosArr.Length - 1)] };
+            _seated[s] = a =>
+            {
+                a.Transform.Position = seat;
+                _arrivedSit(a);
+            };
+        }
+    }
+
+    /// <summary>The seat's way in; the customer is put exactly on the seat, then the room's shopping starts.</summary>
+    public override void GoToSit(int sitIndex, AiBase_Move aiLogic, Action<AiBase_Move> action) =>
+        aiLogic.SetAiTarget(_toSeat[sitIndex], action == _arrivedSit ? _seated[sitIndex] : a =>
+        {
+            a.Transform.Position = sitDownArr[sitIndex][0]!.Position;
             action(a);
         });
-    }
 
     public override void ArrivedTarget_Sit(AiBase_Move aiLogic) => room?.BeginCd(aiLogic);
 
@@ -157,18 +187,12 @@ public sealed class ShopRoomPath : RoomPathBase
     public override void ExitDoor(AiBase_Move ai)
     {
         ai.inRoom = false;
-        int s = Math.Clamp(ai.sitIndex, 0, Math.Max(0, sitDownArr.Length - 1));
-        var exitDoor = ExitDoorPosArr;
-        if (sitDownArr.Length == 0)
+        if (_fromSeat.Length == 0)
         {
-            ai.SetAiTarget(exitDoor, _exited);
+            ai.SetAiTarget(ExitDoorPosArr, _exited);
             return;
         }
-        var c = sitDownArr[s];
-        Vector3[] walk = OddRoomBackSeat(s)
-            ? new[] { c[1]!.Position }
-            : new[] { c[1]!.Position, c[2]!.Position, ExitSitPosArr[Math.Min(s % 4 < 2 ? 0 : 1, ExitSitPosArr.Length - 1)] };
-        ai.SetAiTarget(walk, a => a.SetAiTarget(exitDoor, _exited));
+        ai.SetAiTarget(_fromSeat[Math.Clamp(ai.sitIndex, 0, _fromSeat.Length - 1)], _toExitDoor);
     }
 
     /// <summary>A waiter filled a slot of the shelf: a customer waiting on it starts shopping.</summary>
