@@ -1,7 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
-using Game.Content;
-using Game.Content.Build;
 using Vexlor;
 
 namespace Benchmarks;
@@ -25,18 +23,7 @@ public class ShopStreetBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _root = Path.Combine(Path.GetTempPath(), "idle-street-bench", Guid.NewGuid().ToString("N"));
-        ContentBuilder.Build(_root, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
-        Application.ResetRun();
-        Application.PersistentDataPath = Path.Combine(_root, "data");
-        Application.ResourcesPath = Path.Combine(_root, "Resources");
-        Application.StreamingAssetsPath = Path.Combine(_root, "StreamingAssets");
-        Log.Enabled = false;
-        GameRandom.Seed(1);
-        _host = new HeadlessHost();
-        GameContent.Install();
-        SceneManager.LoadScene(GameContent.FirstScene);
-        _host.RunUntil(() => SceneManager.ActiveScene?.Name == "Chapter_1", 5000);
+        _host = ChapterBench.Boot(out _root);
 
         var player = PlayerDataMgr.Inst;
         player.curPlayerData.curMonsterRoomIndex.Item1 = 9;
@@ -53,27 +40,17 @@ public class ShopStreetBenchmark
         player.GetCustomerFlowSave(-1)!.generateAiTime = SpawnEvery;
         SceneManager.LoadScene("Chapter_1");
         _host.Step();
-        TouchAdMgr.Inst.CancelInvoke();
-        SaveMgr.Inst.CancelInvoke();
-        GlobalMethod.Inst.CancelInvoke();
+        ChapterBench.Quiet();
         // Three minutes for the street to fill and the pools to grow to what it needs.
         for (int i = 0; i < 60 * 180; i++) Frame();
         Walkers = AIGenerator.Inst.allAi.Count;
         Console.WriteLine($"// ShopStreetBenchmark: {Walkers} customers on the street");
     }
 
-    private void Frame()
-    {
-        GlobalMethod.Inst.HangUpTime = 0f;
-        _host.Step();
-    }
+    private void Frame() => ChapterBench.Frame(_host);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        try { Directory.Delete(_root, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Cleanup() => ChapterBench.Delete(_root);
 
     [Benchmark]
     public void ShopStreetFrame() => Frame();

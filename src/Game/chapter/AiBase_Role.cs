@@ -29,6 +29,8 @@ public sealed class AiBase_Role : AiBase_Move
 
     public void Init(Transform model, int roomId)
     {
+        // A body back from the pools was disabled with its old room.
+        Enabled = true;
         var markers = ShopRoomMgr.Inst.room[roomId - 1].shopRoomPath?.rolePath ?? Array.Empty<Transform>();
         if (markers.Length < 10)
         {

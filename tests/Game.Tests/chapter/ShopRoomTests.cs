@@ -248,3 +248,34 @@ public sealed class SoldierPowerTests
         room.waitList.AddRange(waiters);
     }
 }
+
+/// <summary>The hero of a bought room walks its room once the player owns him.</summary>
+public sealed class RoomHeroTests
+{
+    [Fact]
+    public void An_owned_hero_stands_on_a_spot_of_his_room_and_walks_within_four_seconds()
+    {
+        int heroId = 0;
+        using var street = LivingStreet.Open(p =>
+        {
+            p.UnlockRoom(1, -1);
+            heroId = ShopRoomBasic_DataGetter.GetDataByID(1, -1)!.HeroicRole;
+            p.AddHeroicRoleSave(heroId, 1);
+        });
+        var room = ShopRoomMgr.Inst.room[0];
+        var hero = room.aiBase_Role;
+        Assert.NotNull(hero);
+        var markers = room.shopRoomPath!.rolePath!;
+        Assert.Contains(markers, m => System.Numerics.Vector3.Distance(m.Position, hero!.Transform.Position) < 0.01f);
+        bool walking = false;
+        for (int i = 0; i < 60 * 5 && !walking; i++)
+        {
+            street.Run(LivingStreet.Frame);
+            walking = hero!.targetLineList_vect3 is { Length: > 0 };
+        }
+        Assert.True(walking, "the hero set off within his first idle time");
+        // The two lines share their middle.
+        Assert.Same(hero.path1[2], hero.path2[2]);
+        Assert.Same(hero.path1[3], hero.path2[3]);
+    }
+}
