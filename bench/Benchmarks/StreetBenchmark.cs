@@ -1,8 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
-using Game.Content;
-using Game.Content.Build;
 using Vexlor;
 
 namespace Benchmarks;
@@ -23,18 +21,7 @@ public class StreetBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _root = Path.Combine(Path.GetTempPath(), "idle-street-bench", Guid.NewGuid().ToString("N"));
-        ContentBuilder.Build(_root, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
-        Application.ResetRun();
-        Application.PersistentDataPath = Path.Combine(_root, "data");
-        Application.ResourcesPath = Path.Combine(_root, "Resources");
-        Application.StreamingAssetsPath = Path.Combine(_root, "StreamingAssets");
-        Log.Enabled = false;
-        GameRandom.Seed(1);
-        _host = new HeadlessHost();
-        GameContent.Install();
-        SceneManager.LoadScene(GameContent.FirstScene);
-        _host.RunUntil(() => SceneManager.ActiveScene?.Name == "Chapter_1", 5000);
+        _host = ChapterBench.Boot(out _root);
 
         var player = PlayerDataMgr.Inst;
         for (int d = 0; d < 6; d++)
@@ -48,16 +35,8 @@ public class StreetBenchmark
         _host.Step();
         Populate();
         // Let everyone reach the lines, the counters and their loops before measuring.
-        Quiet();
+        ChapterBench.Quiet();
         for (int i = 0; i < 1200; i++) Frame();
-    }
-
-    /// <summary>The managers' own timers (saves, the carriage's rounds) are not the street's frame.</summary>
-    private static void Quiet()
-    {
-        TouchAdMgr.Inst.CancelInvoke();
-        SaveMgr.Inst.CancelInvoke();
-        GlobalMethod.Inst.CancelInvoke();
     }
 
     private static void Populate()
@@ -100,18 +79,10 @@ public class StreetBenchmark
         return again;
     }
 
-    private void Frame()
-    {
-        GlobalMethod.Inst.HangUpTime = 0f;
-        _host.Step();
-    }
+    private void Frame() => ChapterBench.Frame(_host);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        try { Directory.Delete(_root, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Cleanup() => ChapterBench.Delete(_root);
 
     [Benchmark]
     public void StreetFrame() => Frame();

@@ -24,6 +24,13 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model("Ai_warriorAtk_Text", StreetModels.CombatText());
         yield return Model("waitShoppingTips", StreetModels.WaitMark());
         yield return Model(ParabolicMove.TrailName, StreetModels.Trail());
+        yield return Model(WaitOpen.PoolName, StreetModels.PurchaseMarker());
+        yield return Model(Ai_Waiter.BodyName, WorkerModels.Body(Ai_Waiter.BodyName));
+        yield return Model(Ai_Forge.BodyName, WorkerModels.Body(Ai_Forge.BodyName));
+        yield return Model(AiBase_Role.BodyName, WorkerModels.Body(AiBase_Role.BodyName, "AiBase_Role"));
+        yield return Model(Ai_Waiter.ModelName, WorkerModels.Waiter());
+        yield return Model(Ai_Forge.ModelOdd, WorkerModels.Smith1());
+        yield return Model(Ai_Forge.ModelEven, WorkerModels.Smith2());
         yield return new BundleSource(StreetModels.EmoteBundle, Enumerable.Range(1, StreetModels.EmoteCount)
             .Select(i => BundleFile.Texture("emo_" + i, UiIconBundles.Size, UiIconBundles.Size, Face(i).Pixels)).ToList());
     }

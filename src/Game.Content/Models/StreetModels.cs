@@ -116,4 +116,16 @@ internal static class StreetModels
     public static string Trail() => new ModelNode(ParabolicMove.TrailName)
         .Part("Glow", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.5f), new Color(1f, 0.86f, 0.35f))
         .ToJson();
+
+    /// <summary>
+    /// The purchase marker in a room waiting to be bought: a post with a board in the room's colours and a ring that
+    /// glows ("eff") while the player can pay.
+    /// </summary>
+    public static string PurchaseMarker() => new ModelNode(WaitOpen.PoolName)
+        .With("WaitOpen", new JsonObject { ["eff"] = "@Glow" })
+        .Part("Post", PrimitiveType.Cylinder, new Vector3(0f, 1.4f, 0f), new Vector3(0.3f, 1.4f, 0.3f), Wheel)
+        .Part("Board", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.3f, 1.6f, 3.2f), CartTrim)
+        .Part("Coin", PrimitiveType.Cylinder, new Vector3(-0.2f, 3.2f, 0f), new Vector3(1f, 0.08f, 1f), Cart, new Vector3(0f, 0f, 90f))
+        .Add(new ModelNode("Glow").Inactive().Part("Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(4f, 0.05f, 4f), new Color(0.55f, 1f, 0.45f)))
+        .ToJson();
 }

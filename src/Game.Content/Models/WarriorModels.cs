@@ -66,21 +66,41 @@ internal static class WarriorModels
     /// <summary>The hidden gear template of a warrior kind.</summary>
     public static string Base(string name) => new ModelNode(name).With("BodyPartsCol").ToJson();
 
-    private static string Figure(string name, Color tunic, bool archer)
+    private static string Figure(string name, Color tunic, bool archer) => Person(name, tunic, Clips(),
+        head: h =>
+        {
+            if (archer) h.Part("Hood", PrimitiveType.Cube, new Vector3(0f, 0.32f, -0.05f), new Vector3(0.5f, 0.16f, 0.5f), tunic);
+            else h.Part("Helm", PrimitiveType.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.62f, 0.1f, 0.62f), Steel);
+        },
+        right: h => h.Add(archer ? Bow() : Sword()),
+        left: h =>
+        {
+            if (!archer) h.Part("Shield", PrimitiveType.Cylinder, new Vector3(-0.14f, 0.05f, 0.1f), new Vector3(0.75f, 0.07f, 0.75f), Steel, new Vector3(0f, 0f, 90f));
+        },
+        body: b =>
+        {
+            if (archer) b.Part("Quiver", PrimitiveType.Cylinder, new Vector3(0.25f, 1.9f, -0.4f), new Vector3(0.26f, 0.45f, 0.26f), Wood, new Vector3(20f, 0f, 0f));
+        }).ToJson();
+
+    /// <summary>
+    /// A standing figure of the street: torso, head with <paramref name="hat"/>, arms with hands (what the hands hold
+    /// hangs under "HandR" and "HandL") and legs, under "Body"; it moves by its animator's state.
+    /// </summary>
+    public static ModelNode Person(string name, Color tunic, JsonArray clips, Action<ModelNode>? head = null,
+        Action<ModelNode>? right = null, Action<ModelNode>? left = null, Action<ModelNode>? body = null)
     {
         var root = new ModelNode(name)
-            .With("Animator", new JsonObject { ["Clips"] = Clips(), ["DefaultState"] = "Idle" })
+            .With("Animator", new JsonObject { ["Clips"] = clips, ["DefaultState"] = "Idle" })
             .With("FigureMotion")
             .With("BodyPartsCol");
-        var body = new ModelNode("Body").At(Vector3.Zero, new Vector3(FigureScale));
-        body.Part("Torso", PrimitiveType.Cube, new Vector3(0f, 1.75f, 0f), new Vector3(0.95f, 1.05f, 0.55f), tunic);
-        body.Part("Belt", PrimitiveType.Cube, new Vector3(0f, 1.28f, 0f), new Vector3(1f, 0.16f, 0.6f), Boots);
-        var head = new ModelNode("Head").At(new Vector3(0f, 2.62f, 0f));
-        head.Part("Face", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.66f), Skin);
-        head.Part("Hair", PrimitiveType.Sphere, new Vector3(0f, 0.12f, -0.06f), new Vector3(0.7f, 0.5f, 0.68f), Hair);
-        if (archer) head.Part("Hood", PrimitiveType.Cube, new Vector3(0f, 0.32f, -0.05f), new Vector3(0.5f, 0.16f, 0.5f), tunic);
-        else head.Part("Helm", PrimitiveType.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.62f, 0.1f, 0.62f), Steel);
-        body.Add(head);
+        var torso = new ModelNode("Body").At(Vector3.Zero, new Vector3(FigureScale));
+        torso.Part("Torso", PrimitiveType.Cube, new Vector3(0f, 1.75f, 0f), new Vector3(0.95f, 1.05f, 0.55f), tunic);
+        torso.Part("Belt", PrimitiveType.Cube, new Vector3(0f, 1.28f, 0f), new Vector3(1f, 0.16f, 0.6f), Boots);
+        var face = new ModelNode("Head").At(new Vector3(0f, 2.62f, 0f));
+        face.Part("Face", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.66f), Skin);
+        face.Part("Hair", PrimitiveType.Sphere, new Vector3(0f, 0.12f, -0.06f), new Vector3(0.7f, 0.5f, 0.68f), Hair);
+        head?.Invoke(face);
+        torso.Add(face);
 
         // Limbs pivot at the shoulder and the hip, so a turn about x swings them.
         foreach (var (side, x) in new[] { ("L", -0.62f), ("R", 0.62f) })
@@ -89,19 +109,18 @@ internal static class WarriorModels
             arm.Part("Sleeve", PrimitiveType.Cube, new Vector3(0f, -0.4f, 0f), new Vector3(0.28f, 0.8f, 0.3f), tunic);
             var hand = new ModelNode("Hand" + side).At(new Vector3(0f, -0.88f, 0.05f));
             hand.Part("Fist", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.24f), Skin);
-            if (side == "R") hand.Add(archer ? Bow() : Sword());
-            if (side == "L" && !archer) hand.Part("Shield", PrimitiveType.Cylinder, new Vector3(-0.14f, 0.05f, 0.1f), new Vector3(0.75f, 0.07f, 0.75f), Steel, new Vector3(0f, 0f, 90f));
+            (side == "R" ? right : left)?.Invoke(hand);
             arm.Add(hand);
-            body.Add(arm);
+            torso.Add(arm);
 
             var leg = new ModelNode("Leg" + side).At(new Vector3(x * 0.42f, 1.2f, 0f));
             leg.Part("Trouser", PrimitiveType.Cube, new Vector3(0f, -0.45f, 0f), new Vector3(0.34f, 0.9f, 0.36f), Trousers);
             leg.Part("Boot", PrimitiveType.Cube, new Vector3(0f, -1.05f, 0.08f), new Vector3(0.36f, 0.3f, 0.5f), Boots);
-            body.Add(leg);
+            torso.Add(leg);
         }
-        if (archer) body.Part("Quiver", PrimitiveType.Cylinder, new Vector3(0.25f, 1.9f, -0.4f), new Vector3(0.26f, 0.45f, 0.26f), Wood, new Vector3(20f, 0f, 0f));
-        root.Add(body);
-        return root.ToJson();
+        body?.Invoke(torso);
+        root.Add(torso);
+        return root;
     }
 
     private static ModelNode Sword() => new ModelNode("Sword")
@@ -112,10 +131,13 @@ internal static class WarriorModels
         .Part("Stave", PrimitiveType.Cube, new Vector3(0f, 0.1f, 0.14f), new Vector3(0.08f, 1.5f, 0.08f), Wood)
         .Part("String", PrimitiveType.Cube, new Vector3(0f, 0.1f, 0.02f), new Vector3(0.02f, 1.4f, 0.02f), Steel);
 
-    private static JsonArray Clips()
+    private static JsonArray Clips() => ClipList(States);
+
+    /// <summary>An animator's clips from (name, seconds, loops, events at times).</summary>
+    public static JsonArray ClipList(IEnumerable<(string Name, float Length, bool Loop, (float, string)[] Events)> states)
     {
         var clips = new JsonArray();
-        foreach (var (name, length, loop, events) in States)
+        foreach (var (name, length, loop, events) in states)
         {
             var list = new JsonArray();
             foreach (var (t, e) in events) list.Add(new JsonObject { ["Time"] = t, ["Name"] = e });

@@ -20,6 +20,7 @@ internal static class LevelSceneryBuilder
     {
         var c = l.Colors;
         var root = SceneBuild.Node(string.Format(CultureInfo.InvariantCulture, "daditu_{0}", l.Chapter), null);
+        root.SceneObject.AddComponent<ShopRoomLvMgr>();
 
         var ground = SceneBuild.Node("Ground", root);
         SceneBuild.Box("Land", new Vector3(10f, -0.3f, -20f), new Vector3(340f, 0.6f, 340f), c.Ground, ground);

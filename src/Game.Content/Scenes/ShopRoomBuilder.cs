@@ -40,13 +40,13 @@ internal static class ShopRoomBuilder
         SceneBuild.Node("LineCheck5", line, plan.Out(l.FacadeOffset, 2.5f));
         SceneBuild.Node("LineCheck", line, plan.Out(6.5f, DoorZ + 1.6f));
         SceneBuild.Node("LineCheck2", line, plan.Out(6.5f, DoorZ - 1.6f));
-        line.SceneObject.AddComponent<QueueLineBase>();
+        line.SceneObject.AddComponent<ShopRoomQueue>();
     }
 
     private static void BuildInside(ShopRoomPlan plan, Transform room)
     {
         var inside = SceneBuild.Node("ShopRoomPath", room);
-        inside.SceneObject.AddComponent<RoomPathBase>();
+        inside.SceneObject.AddComponent<ShopRoomPath>();
         SceneBuild.Node("waitopen", inside, plan.In(5f, 0f));
 
         // Every seat has four children: the seat itself, the step before it and the aisle's two lanes (in, out).

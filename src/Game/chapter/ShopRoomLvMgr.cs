@@ -1,9 +1,68 @@
 using Engine;
 using Vexlor;
 
-/// <summary>The shop rooms' level views. Stand-in: the bell tower's speed-up show and the desk clerks are only logged.</summary>
+/// <summary>
+/// The street's scenery that follows progress: each room's view (shown once the room is bought), the lock markers,
+/// the barricades of the room under attack and the sale boards of rooms waiting to be bought. The bell tower's
+/// speed-up show and the desk clerks are only logged yet.
+/// </summary>
 public sealed class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
 {
+    public SceneObject?[] allRoom = Array.Empty<SceneObject?>();
+    public SceneObject?[] lockRoom = Array.Empty<SceneObject?>();
+    public SceneObject?[] combatRoom = Array.Empty<SceneObject?>();
+    public SceneObject?[] waitUnlock = Array.Empty<SceneObject?>();
+    public Dictionary<int, ShopRoomSave>? shopRoomSave;
+
+    private static int CombatIndex => PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1);
+
+    private SceneObject?[] Group(string name)
+    {
+        var parent = Transform.Find(name);
+        var arr = new SceneObject?[parent?.ChildCount ?? 0];
+        for (int i = 0; i < arr.Length; i++) arr[i] = parent!.GetChild(i).SceneObject;
+        return arr;
+    }
+
+    public void OnInit()
+    {
+        allRoom = Group("allRoom");
+        lockRoom = Group("lockRoom");
+        combatRoom = Group("combatRoom");
+        waitUnlock = Group("waitUnlock");
+        shopRoomSave = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
+        for (int i = 0; i < allRoom.Length; i++) allRoom[i]?.SetActive(Unlocked(i + 1));
+        int c = CombatIndex;
+        for (int i = 0; i < waitUnlock.Length; i++) waitUnlock[i]?.SetActive(!Unlocked(i + 1) && i < c);
+        LockAndCombat();
+        UnlockCashDesk();
+    }
+
+    private bool Unlocked(int id) => shopRoomSave?.ContainsKey(id) == true;
+
+    private void LockAndCombat()
+    {
+        int c = CombatIndex;
+        for (int i = 0; i < lockRoom.Length; i++) lockRoom[i]?.SetActive(c < i && !Unlocked(i + 1));
+        for (int i = 0; i < combatRoom.Length; i++) combatRoom[i]?.SetActive(c == i);
+    }
+
+    public void SetWaitOpen(int index)
+    {
+        if (index >= 0 && index < waitUnlock.Length) waitUnlock[index]?.SetActive(true);
+        if (index >= 0 && index < combatRoom.Length) combatRoom[index]?.SetActive(false);
+        LockAndCombat();
+    }
+
+    /// <summary>A bought room: its sale board goes and its view shows.</summary>
+    public void UnlockRoom(int index)
+    {
+        shopRoomSave = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
+        if (index >= 0 && index < waitUnlock.Length) waitUnlock[index]?.SetActive(false);
+        if (index >= 0 && index < allRoom.Length) allRoom[index]?.SetActive(true);
+        if (index >= 0 && index < lockRoom.Length) lockRoom[index]?.SetActive(false);
+    }
+
     public void BeginAddSpeedCustomer(bool begin) => Log.Info($"BeginAddSpeedCustomer {begin}");
 
     /// <summary>The clerk of a desk plays a clip ("write" while a customer registers, "Idle" after).</summary>

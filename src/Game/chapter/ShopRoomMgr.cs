@@ -1,44 +1,125 @@
+using Engine;
 using Vexlor;
 
 /// <summary>
-/// The street's shop rooms in order, one per child. Stand-in until the shop rooms are built: rooms take nobody
-/// in, and a customer passes each open room of its side on its way to the fight.
+/// The street's shop rooms in order, one per child: their states at chapter start, their purchase, their move into
+/// the combat and waiting states, their level-ups, and the door through which customers come in.
 /// </summary>
 public sealed class ShopRoomMgr : Singleton<ShopRoomMgr>
 {
     public List<ShopRoom> room = new();
+    public Dictionary<int, ShopRoomSave>? shopRoomSaveList;
+
+    private static int CombatIndex => PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1);
 
     public void Init()
     {
         room.Clear();
-        var saves = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
-        for (int i = 0; i < Transform.ChildCount; i++)
+        shopRoomSaveList = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
+        for (int i = 0; i < Transform.ChildCount; i++) room.Add(Transform.GetChild(i).SceneObject.GetOrAddComponent<ShopRoom>());
+        int c = CombatIndex, k = shopRoomSaveList?.Count ?? 0;
+        for (int i = 0; i < room.Count; i++)
         {
-            var r = Transform.GetChild(i).SceneObject.GetOrAddComponent<ShopRoom>();
-            room.Add(r);
-            r.Init(saves?.ContainsKey(i + 1) == true ? RoomState._open : RoomState._lock, i);
+            if (i == 0 || Unlocked(i + 1)) room[i].Init(RoomState._open, i);
+            else if (i == c) room[i].Init(RoomState.combat, i);
+            else if (i == k) room[i].Init(RoomState._waitUnlock, i);
+            else room[i].Init(RoomState._lock, i);
         }
+        ShopRoomLvMgr.Inst.OnInit();
+    }
+
+    private bool Unlocked(int id) => shopRoomSaveList?.ContainsKey(id) == true;
+
+    private bool Valid(int index, string error)
+    {
+        if (index >= 0 && index < room.Count) return true;
+        Log.Error(error);
+        return false;
     }
 
     public QueueLineBase? Line(int index) => index >= 0 && index < room.Count ? room[index].FirstLine : null;
 
     public void CheckQueueLine(int roomIndex, AiBase_Move ai)
     {
-        if (roomIndex >= 0 && roomIndex < room.Count) room[roomIndex].CheckQueueLine(ai);
+        if (roomIndex >= 0 && roomIndex < room.Count)
+        {
+            ai.SetRoomIndex(roomIndex);
+            ai.SetRoomType(RoomType._shopRoom);
+            room[roomIndex].CheckQueueLine(ai);
+        }
         else RoadPathMgr.Inst.OutShopRoom(ai);
     }
 
-    public bool GoIntoRoom(int roomIndex, AiBase_Move ai) => false;
+    public bool GoIntoRoom(int roomIndex, AiBase_Move ai) => EnterDoor(roomIndex, ai);
 
-    public void FristAiQueueGoToRoom(int roomIndex) { }
+    public bool EnterDoor(int index, AiBase_Move ai)
+    {
+        if (index < 0 || index >= room.Count || room[index].roomPathArr is not { } inside || inside.GetVacancyCount() <= 0) return false;
+        ai.SetRoomIndex(index);
+        ai.SetRoomType(RoomType._shopRoom);
+        inside.EnterDoor(ai);
+        return true;
+    }
 
-    public void UnlockRoom(int index) { }
+    public List<AiBase_Move>? GetAllCustomer(int index) => index >= 0 && index < room.Count ? room[index].roomPathArr?.StudyingList : null;
 
-    public void UpdateRoomLevel(int index) { }
+    public void FristAiQueueGoToRoom(int roomIndex)
+    {
+        if (roomIndex >= 0 && roomIndex < room.Count) room[roomIndex].FristAiQueueGoToRoom(roomIndex);
+    }
 
-    public void UnlockRoomSit(int index) { }
+    /// <summary>The purchase of a room: its record, its opening, and the next room starts waiting to be bought.</summary>
+    public void UnlockRoom(int index)
+    {
+        if (!Valid(index, "解锁房间有误")) return;
+        PlayerDataMgr.Inst.UnlockRoom(index + 1, -1);
+        shopRoomSaveList = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
+        room[index].SetState(RoomState._open);
+        room[index].UnlockRoom();
+        if (index + 1 < CombatIndex && index + 1 < room.Count) room[index + 1].SetState(RoomState._waitUnlock);
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_unlockRoom);
+        GlobalMethod.Inst.OnShopUnlock(index + 1);
+    }
 
-    public void VictoryOver(AiBase_Move ai) { }
+    public void SetWaitUnlockRoom(int index)
+    {
+        if (!Unlocked(index)) return;
+        if (index >= 0 && index < room.Count) room[index].SetState(RoomState._waitUnlock);
+    }
 
-    public void ChangeBody(AiBase_Move ai) { }
+    public void SetCombatRoom(int index)
+    {
+        if (Valid(index, "解锁房间有误")) room[index].SetState(RoomState.combat);
+    }
+
+    public void UpdateRoomLevel(int index)
+    {
+        if (Valid(index, "房间升级有误")) room[index].UpdateRoomLevel();
+    }
+
+    public void UpdateWeaopLevel(int index)
+    {
+        if (Valid(index, "房间升级有误")) room[index].UpdateWeaopLevel();
+    }
+
+    /// <summary>New seats: the line moves up into them at once.</summary>
+    public void UnlockRoomSit(int index)
+    {
+        if (!Valid(index, "解锁房间凳子")) return;
+        room[index].UnlockSit();
+        room[index].Prepare_OutRoom();
+    }
+
+    public bool RemoveAi(AiBase_Move ai)
+    {
+        foreach (var r in room)
+            if (r.FirstLine is { } line && line.GetInQueueLineAiList().Contains(ai)) return line.RemoveAi(ai);
+        return false;
+    }
+
+    private ShopRoom? RoomOf(AiBase_Move ai) => ai.roomIndex >= 0 && ai.roomIndex < room.Count ? room[ai.roomIndex] : null;
+
+    public void VictoryOver(AiBase_Move ai) => RoomOf(ai)?.VictoryOver(ai);
+
+    public void ChangeBody(AiBase_Move ai) => RoomOf(ai)?.ChangeBody(ai);
 }

@@ -1,9 +1,10 @@
+using System.Numerics;
 using Engine;
 using Vexlor;
 
 /// <summary>
-/// The street's effects of a shop room's level-ups and the camera anchors of the rooms. The effects themselves
-/// are still to come (stand-in): each plays its sound and is logged.
+/// The street's effects and the rooms' camera anchors. Stand-in for most effects: a room level-up plays its sound
+/// and is logged; a sale pays its revenue and plays the money sound.
 /// </summary>
 public sealed class EffectMgr : Singleton<EffectMgr>
 {
@@ -36,5 +37,12 @@ public sealed class EffectMgr : Singleton<EffectMgr>
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upWaiter);
         Log.Info($"UpShopRoomWaiter {roomIndex} {save.waiterNum}");
+    }
+
+    /// <summary>A sale: the money sound, the revenue credited to the chapter's gold at once, and "+amount" over the customer.</summary>
+    public void PlayShoppingGoldEff(int roomIndex, Transform? uiPos, BigInteger revenue)
+    {
+        AudioMgr.Inst.PlayMusicEff(MusicSup.MoneySound, 0.7f);
+        PlayerDataMgr.Inst.SetGold(revenue, false, -1);
     }
 }

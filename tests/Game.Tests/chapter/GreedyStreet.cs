@@ -10,21 +10,35 @@ namespace Game.Tests.Chapter;
 /// bought as soon as stars and gold allow. Short of stars, the player aims at the purchase that grants stars for
 /// the least gold; otherwise at the room. On the way it takes the purchase that pays itself back soonest, when that
 /// is sooner than the target could be afforded without it.
+/// With a <see cref="LiveStreet"/> the gold comes from the customers who really shop on the street instead, and every
+/// purchase is told to the street the way the panels tell it.
 /// </summary>
 internal sealed class GreedyStreet
 {
-    private const int Rooms = 8;
+    /// <summary>The street the player plays on: a second of play, the purchase of a room, and what follows another purchase.</summary>
+    public sealed record LiveStreet(Action PlaySecond, Action<int> BuyRoom, Action<string> Bought, int Rooms);
 
     private readonly PlayerDataMgr _mgr;
     private readonly Dictionary<string, (BigInteger gain, int stars)> _effects = new();
+    private readonly LiveStreet? _live;
+    private readonly int Rooms;
     private BigInteger _owed;
 
-    public GreedyStreet(PlayerDataMgr mgr) => _mgr = mgr;
+    /// <param name="rooms">The rooms the player may buy; with fewer than eight it plays on for the whole time.</param>
+    public GreedyStreet(PlayerDataMgr mgr, LiveStreet? live = null, int rooms = 8)
+    {
+        _mgr = mgr;
+        _live = live;
+        Rooms = live?.Rooms ?? rooms;
+    }
+
+    /// <summary>Gold paid for purchases.</summary>
+    public BigInteger Spent { get; private set; }
 
     public int Seconds { get; private set; }
 
     /// <summary>Minutes at which rooms 1 to 8 were bought (NaN for rooms never bought; room 1 comes with the chapter).</summary>
-    public double[] UnlockMinutes { get; } = Enumerable.Range(0, Rooms).Select(r => r == 0 ? 0 : double.NaN).ToArray();
+    public double[] UnlockMinutes { get; } = Enumerable.Range(0, 8).Select(r => r == 0 ? 0 : double.NaN).ToArray();
 
     public List<string> Timeline { get; } = new();
 
@@ -38,13 +52,17 @@ internal sealed class GreedyStreet
 
     public void Run(int minutes)
     {
-        while (Seconds < minutes * 60 && Chapter.shopRoomSave.Count < Rooms)
+        while (Seconds < minutes * 60 && (Rooms < 8 || Chapter.shopRoomSave.Count < Rooms))
         {
             var revenue = _mgr.GetShoppingMallRevenue(-1);
             MaxRevenue = BigInteger.Max(MaxRevenue, revenue);
-            _owed += revenue;
-            _mgr.SetGold(_owed / 60, false, -1);
-            _owed %= 60;
+            if (_live is not null) _live.PlaySecond();
+            else
+            {
+                _owed += revenue;
+                _mgr.SetGold(_owed / 60, false, -1);
+                _owed %= 60;
+            }
             Seconds++;
             while (Decide(revenue)) { }
         }
@@ -53,7 +71,7 @@ internal sealed class GreedyStreet
     private bool Decide(BigInteger revenue)
     {
         int next = Chapter.shopRoomSave.Count + 1;
-        if (next > Rooms) return false;
+        if (next > Rooms) return BuyPayingBack(revenue, double.PositiveInfinity);
         var basic = ShopRoomBasic_DataGetter.GetDataByID(next, -1)!;
         var gold = _mgr.GetGold(-1);
         if (_mgr.CheckMallStar(basic.RequireLv))
@@ -98,11 +116,16 @@ internal sealed class GreedyStreet
 
     private void BuyRoom(int id, ShopRoomBasic_PropertyBase basic, BigInteger revenue)
     {
-        _mgr.SetMallStar(basic.unlockAddStar, -1);
-        Assert.True(_mgr.CheckGold(basic.CostGold, true));
-        _mgr.UnlockRoom(id, -1);
-        // Buying the second room opens registration desk 4 with it.
-        if (id == 2) _mgr.UpCashDesk(3, -1);
+        Spent += basic.CostGold;
+        if (_live is not null) _live.BuyRoom(id);
+        else
+        {
+            _mgr.SetMallStar(basic.unlockAddStar, -1);
+            Assert.True(_mgr.CheckGold(basic.CostGold, true));
+            _mgr.UnlockRoom(id, -1);
+            // Buying the second room opens registration desk 4 with it.
+            if (id == 2) _mgr.UpCashDesk(3, -1);
+        }
         MaxPrice = BigInteger.Max(MaxPrice, basic.CostGold);
         UnlockMinutes[id - 1] = Seconds / 60.0;
         Timeline.Add($"room {id} at minute {Seconds / 60.0:F1}: revenue {revenue}/min, {_mgr.GetMallStar(-1)} stars, {Purchases} purchases so far");
@@ -112,7 +135,9 @@ internal sealed class GreedyStreet
     private void Pay(Offer o)
     {
         Assert.True(_mgr.CheckGold(o.Cost, true));
+        Spent += o.Cost;
         o.Buy();
+        _live?.Bought(o.Name);
         MaxPrice = BigInteger.Max(MaxPrice, o.Cost);
         Purchases++;
         Forget();

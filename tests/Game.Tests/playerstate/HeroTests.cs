@@ -39,7 +39,7 @@ public class HeroTests
         f.Mgr.UnlockRoom(role.roomId1, -1);
         f.Data.AddChapter(2);
         f.Mgr.UnlockRoom(role.roomId2, 2);
-        ShopRoomMgr.Inst.room.AddRange(Enumerable.Range(0, 8).Select(i => NewRoom(i)));
+        ShopRoomMgr.Inst.room.AddRange(Enumerable.Range(0, 8).Select(i => NewRoom(i, f.Mgr)));
         f.Game.Logs.Clear();
 
         f.Mgr.AddHeroicRoleSave(Hero, 1);
@@ -250,10 +250,12 @@ public class HeroTests
         Assert.Equal(new bool[4], f.Mgr.GetCardDataMsg().receiveProg);
     }
 
-    private static ShopRoom NewRoom(int index)
+    private static ShopRoom NewRoom(int index, PlayerDataMgr? mgr = null)
     {
         var room = new SceneObject("room" + index).AddComponent<ShopRoom>();
         room.index = index;
+        room.id = index + 1;
+        room.shopRoomSave = mgr?.GetShopRoom_key(index + 1, -1);
         return room;
     }
 }

@@ -98,8 +98,14 @@ public class SceneTapTests
     public void A_tap_opens_what_the_tapped_building_offers(string target, string opened)
     {
         using var game = Street();
-        // A room's panel stays open only on a room that is built.
-        foreach (int room in new[] { 3, 6 }) PlayerDataMgr.Inst.UnlockRoom(room, -1);
+        // A shop room answers taps once it is bought.
+        const string room = "ShopRoomMgr/ShopRoom";
+        if (target.StartsWith(room, StringComparison.Ordinal))
+        {
+            int id = target[room.Length] - '0';
+            PlayerDataMgr.Inst.UnlockRoom(id, -1);
+            ShopRoomMgr.Inst.room[id - 1].UnlockRoom();
+        }
         Press(game, Aim(target));
         Assert.Equal(opened, Opened());
     }

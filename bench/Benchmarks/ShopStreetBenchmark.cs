@@ -1,0 +1,57 @@
+using BenchmarkDotNet.Attributes;
+using Engine;
+using Vexlor;
+
+namespace Benchmarks;
+
+/// <summary>
+/// One headless frame of a full first chapter: all eight rooms bought with every seat, waiter and forge bed, all six
+/// desks open, and customers coming every 0.25 s so that about 200 walk, queue, register, sit, shop and pay while
+/// the waiters and smiths carry goods. Target: under 1 ms and nothing allocated in steady state.
+/// </summary>
+[MemoryDiagnoser]
+public class ShopStreetBenchmark
+{
+    public const float SpawnEvery = 0.25f;
+
+    private string _root = "";
+    private HeadlessHost _host = null!;
+
+    /// <summary>Customers on the street when the measuring starts (printed by the set-up).</summary>
+    public static int Walkers { get; private set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = ChapterBench.Boot(out _root);
+
+        var player = PlayerDataMgr.Inst;
+        player.curPlayerData.curMonsterRoomIndex.Item1 = 9;
+        for (int id = 1; id <= 8; id++)
+        {
+            player.UnlockRoom(id, -1);
+            var save = player.GetShopRoom_key(id, -1)!;
+            var basic = ShopRoomBasic_DataGetter.GetDataByID(id, -1)!;
+            save.sitLv = basic.MaxSitLv;
+            save.waiterNum = Math.Max(1, basic.waiterNum);
+            save.forgeBedNum = Math.Max(1, basic.ForgeNum);
+        }
+        for (int d = 0; d < 6; d++) player.GetCashDesk_Index(d, -1)!.level = 1;
+        player.GetCustomerFlowSave(-1)!.generateAiTime = SpawnEvery;
+        SceneManager.LoadScene("Chapter_1");
+        _host.Step();
+        ChapterBench.Quiet();
+        // Three minutes for the street to fill and the pools to grow to what it needs.
+        for (int i = 0; i < 60 * 180; i++) Frame();
+        Walkers = AIGenerator.Inst.allAi.Count;
+        Console.WriteLine($"// ShopStreetBenchmark: {Walkers} customers on the street");
+    }
+
+    private void Frame() => ChapterBench.Frame(_host);
+
+    [GlobalCleanup]
+    public void Cleanup() => ChapterBench.Delete(_root);
+
+    [Benchmark]
+    public void ShopStreetFrame() => Frame();
+}

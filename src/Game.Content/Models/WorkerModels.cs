@@ -1,0 +1,50 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Game.Content.Models;
+
+/// <summary>
+/// The shop rooms' workers: the bodies "AI_Basic_Waiter" and "AI_Basic_Forge" that walk, and the figures they wear,
+/// the waiter "hamal_1001" with a tray and the smiths "worker_1001" (odd rooms) and "worker_1002" (even rooms)
+/// with a hammer, built like the customers.
+/// </summary>
+internal static class WorkerModels
+{
+    public static readonly (string Name, float Length, bool Loop, (float, string)[] Events)[] States =
+    {
+        ("Idle", 2f, true, Array.Empty<(float, string)>()),
+        ("walk", 0.9f, true, Array.Empty<(float, string)>()),
+        ("walk_lift_up", 0.9f, true, Array.Empty<(float, string)>()),
+        ("lift_up", 0.7f, false, Array.Empty<(float, string)>()),
+        ("Forging", 0.8f, true, Array.Empty<(float, string)>()),
+    };
+
+    private static readonly Color Apron = new(0.30f, 0.52f, 0.82f);
+    private static readonly Color Tray = new(0.85f, 0.72f, 0.45f);
+    private static readonly Color Leather = new(0.52f, 0.34f, 0.20f);
+    private static readonly Color SmithShirt2 = new(0.46f, 0.46f, 0.50f);
+    private static readonly Color Iron = new(0.35f, 0.36f, 0.40f);
+    private static readonly Color Cap = new(0.92f, 0.92f, 0.88f);
+
+    public static string Body(string name, string mover = "AiBase_Worker") => new ModelNode(name)
+        .With(mover)
+        .Add(new ModelNode("uiPos").At(new Vector3(0f, WarriorModels.HeadHeight + 0.6f, 0f)))
+        .ToJson();
+
+    public static string Waiter() => WarriorModels.Person(Ai_Waiter.ModelName, Apron, WarriorModels.ClipList(States),
+        head: h => h.Part("Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.5f, 0.12f, 0.5f), Cap),
+        right: h => h.Part("Tray", PrimitiveType.Cylinder, new Vector3(-0.3f, 0.1f, 0.35f), new Vector3(1f, 0.05f, 1f), Tray))
+        .ToJson();
+
+    public static string Smith(string name, Color shirt) => WarriorModels.Person(name, shirt, WarriorModels.ClipList(States),
+        right: h => h
+            .Part("Handle", PrimitiveType.Cube, new Vector3(0f, 0f, 0.3f), new Vector3(0.08f, 0.08f, 0.7f), Leather)
+            .Part("HammerHead", PrimitiveType.Cube, new Vector3(0f, 0f, 0.65f), new Vector3(0.3f, 0.22f, 0.22f), Iron),
+        body: b => b.Part("Apron", PrimitiveType.Cube, new Vector3(0f, 1.5f, 0.3f), new Vector3(0.85f, 1.1f, 0.06f), Leather))
+        .ToJson();
+
+    public static string Smith1() => Smith(Ai_Forge.ModelOdd, new Color(0.78f, 0.46f, 0.24f));
+
+    public static string Smith2() => Smith(Ai_Forge.ModelEven, SmithShirt2);
+}
