@@ -1,24 +1,36 @@
 using Engine;
 
 /// <summary>
-/// Stand-in for what a level-up changes of a shop room in the street: its level view, goods, seats, forge beds and
-/// workers. The street's rooms will take these over; until then each call is logged.
+/// What a level-up in the shop-room panel changes of the room in the street. Levels, goods, seats and new workers go
+/// to the street's rooms; the forge-bed and storage looks and the workers' new rows are a stand-in still, logged.
 /// </summary>
 public static class ShopRoomSceneCalls
 {
-    public static void UpdateRoomLevel(int index) => Log.Info($"UpdateRoomLevel {index}");
+    private static ShopRoom? Room(int index) =>
+        ShopRoomMgr.HasInstance && index >= 0 && index < ShopRoomMgr.Inst.room.Count ? ShopRoomMgr.Inst.room[index] : null;
 
-    public static void UpdateWeaopLevel(int index) => Log.Info($"UpdateWeaopLevel {index}");
+    public static void UpdateRoomLevel(int index)
+    {
+        if (ShopRoomMgr.HasInstance) ShopRoomMgr.Inst.UpdateRoomLevel(index);
+    }
 
-    public static void UnlockRoomSit(int index) => Log.Info($"UnlockRoomSit {index}");
+    public static void UpdateWeaopLevel(int index)
+    {
+        if (ShopRoomMgr.HasInstance) ShopRoomMgr.Inst.UpdateWeaopLevel(index);
+    }
+
+    public static void UnlockRoomSit(int index)
+    {
+        if (ShopRoomMgr.HasInstance) ShopRoomMgr.Inst.UnlockRoomSit(index);
+    }
+
+    public static void CreateWorker_forge(int index, int n) => Room(index)?.CreateWorker_forge(n);
+
+    public static void CreateWorker_Waiter(int index, int n) => Room(index)?.CreateWorker_Waiter(n);
 
     public static void UnlockForge(int index) => Log.Info($"UnlockForge {index}");
 
-    public static void CreateWorker_forge(int index, int n) => Log.Info($"CreateWorker_forge {index} {n}");
-
     public static void UpStorageLv(int index) => Log.Info($"UpStorageLv {index}");
-
-    public static void CreateWorker_Waiter(int index, int n) => Log.Info($"CreateWorker_Waiter {index} {n}");
 
     /// <summary>Every forge worker of the room takes the new forge row.</summary>
     public static void ForgesUpLevel(int index) => Log.Info($"ForgesUpLevel {index}");

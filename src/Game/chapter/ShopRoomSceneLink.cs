@@ -1,16 +1,20 @@
 using Engine;
 using Vexlor;
 
-/// <summary>
-/// Stand-in for what the camp panel asks of the shop rooms in the street, until the rooms' own waiting-to-open
-/// objects and paths are built: the unlock checks and pays like the room's gate and opens the room's record; the
-/// customers inside and the customers lost read 0.
-/// </summary>
+/// <summary>What the camp panel asks of the shop rooms in the street: buying one, and the customers inside and lost.</summary>
 public static class ShopRoomSceneLink
 {
-    /// <summary>Unlocks room <paramref name="row"/> when the stars and the gold suffice; otherwise the tip and false.</summary>
+    private static ShopRoom? Room(int roomId) =>
+        ShopRoomMgr.HasInstance && roomId >= 1 && roomId <= ShopRoomMgr.Inst.room.Count ? ShopRoomMgr.Inst.room[roomId - 1] : null;
+
+    /// <summary>
+    /// Buys room <paramref name="row"/>: through its purchase marker when the street shows one; otherwise (the camp
+    /// offers a room whose monsters are beaten before the street has put up its marker) with the same checks here.
+    /// </summary>
     public static bool UnloclRoom_Bool(ShopRoomBasic_PropertyBase row)
     {
+        var room = Room(row.ShopRoomID);
+        if (room?.waitOpen is { } marker) return marker.UnloclRoom_Bool();
         var player = PlayerDataMgr.Inst;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
         if (!player.CheckMallStar(row.RequireLv))
@@ -24,14 +28,14 @@ public static class ShopRoomSceneLink
             return false;
         }
         player.SetMallStar(row.unlockAddStar, -1);
-        player.UnlockRoom(row.ShopRoomID, -1);
-        Log.Info("room opened: " + row.ShopRoomID);
+        if (room is not null) ShopRoomMgr.Inst.UnlockRoom(row.ShopRoomID - 1);
+        else player.UnlockRoom(row.ShopRoomID, -1);
         return true;
     }
 
     /// <summary>Customers on the paths of room <paramref name="roomId"/> now.</summary>
-    public static int CustomersIn(int roomId) => 0;
+    public static int CustomersIn(int roomId) => Room(roomId)?.roomPathArr?.StudyingList?.Count ?? 0;
 
     /// <summary>Customers room <paramref name="roomId"/> has lost.</summary>
-    public static int PopulationLoss(int roomId) => 0;
+    public static int PopulationLoss(int roomId) => Room(roomId)?.populationLoss ?? 0;
 }

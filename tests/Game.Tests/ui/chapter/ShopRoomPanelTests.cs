@@ -262,14 +262,15 @@ public sealed class ShopRoomPanelTests
 
         SetGold(stepPrice);
         int before = forge ? room.forgeBedNum : room.waiterNum;
+        var street = ShopRoomMgr.Inst.room[0];
+        int workers = forge ? street.ForgeList.Count : street.waitList.Count;
         (forge ? panel.UpFroge_Nbtn : panel.UpWaiter_Nbtn).onClick.Invoke();
         Assert.Equal(before + 1, forge ? room.forgeBedNum : room.waiterNum);
+        Assert.Equal(workers + 1, forge ? street.ForgeList.Count : street.waitList.Count);
         Assert.Equal(BigInteger.Zero, player.GetGold(-1));
         Assert.Equal(1f, (forge ? panel.UpFrogeLvFill_img : panel.UpWaiterLvFill_img).FillAmount);
         var icons = forge ? panel.forgeNumList : panel.waiteNumList;
         Assert.Equal(before + 1, icons.Count(i => Shown(i) && i.imgState == ImgState.green));
-        string call = forge ? $"CreateWorker_forge 0 {before}" : $"CreateWorker_Waiter 0 {before}";
-        Assert.Contains(call, game.Logs.Select(l => l.Message));
 
         // Switching tabs redraws the other page and keeps the page the panel was opened with.
         panel.ChosePanel1_Nbtn.onClick.Invoke();
