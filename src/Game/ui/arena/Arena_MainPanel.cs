@@ -1,10 +1,12 @@
 using Vexlor;
 using Engine;
 
-/// <summary>Stand-in for the arena's main panel, which the arena builds.</summary>
+/// <summary>The arena's main panel: the top of the ranking, the player's row, clocks and tickets.</summary>
 public sealed class Arena_MainPanel : UIBase
 {
     public void FlashPlayerItem() { }
+
+    public void FlashAllItem() { }
 
     public void FlashTickCount() => Log.Info("Arena_MainPanel.FlashTickCount");
 }
