@@ -125,8 +125,8 @@ public class ReturnToGameTests
         using var game = BootedGame();
         var mgr = PlayerDataMgr.Inst;
         mgr.SetCurGuideRate((GuideStep)guide, -1);
+        GlobalMethod.Inst.OnTowerRankSystemActive();
         var tower = mgr.data.towerRankData;
-        tower.towerRankSystemOpen = true;
 
         // The tower panels refresh only while they are shown.
         var ui = UIMgr.Inst;
@@ -137,10 +137,13 @@ public class ReturnToGameTests
         LeaveFor(game, secondsAway);
         game.Step();
         Assert.Equal(opens, ui.CheckUIIsShow<ShadowPanel>());
+        var main = ui.GetShowingUI<Tower_MainPanel>()!;
+        main.TickCount_Text.Value = "";
         game.RunFor(1.2f);
 
         var refreshed = game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Tower_", StringComparison.Ordinal)).ToList();
-        Assert.Equal(new[] { "Tower_MainPanel.OnTickCountChange", "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
+        Assert.Equal(new[] { "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
+        Assert.StartsWith(tower.challengeCount + "/", main.TickCount_Text.Value, StringComparison.Ordinal);
         Assert.False(ui.CheckUIIsShow<ShadowPanel>());
         Assert.Equal(opens, ui.CheckUIIsShow<OfflineRevenuePanel>());
     }

@@ -120,7 +120,7 @@ public sealed partial class GlobalMethod
     public int BeatenTowerFloor()
     {
         int f = PlayerRankData?.floorLevel ?? 1;
-        return IsBossFloor(f) && playerData.towerRankData.isKillBoss ? f : f - 1;
+        return IsBossFloor(f) && playerData.towerRankData.isKillBoss ? f : Math.Max(1, f - 1);
     }
 
     /// <summary>The two rewards of a floor; gold is a multiple of the chapter's revenue at the moment of granting.</summary>

@@ -42,7 +42,7 @@ public sealed class Tower_SuccessPanel : UIBase
     private static void Fill(Image icon, Text amount, int id, float value, int stage)
     {
         if (id == 0) return;
-        var sprite = id >= 100 ? GlobalMethod.GetWeaponIcon(id, stage) : GlobalMethod.Inst.LoadCurrentIcon(id);
+        var sprite = TowerRewardIcons.For(id, stage);
         if (sprite is not null) icon.Sprite = sprite;
         amount.Value = id == 1
             ? GlobalMethod.NumberExtension(GlobalMethod.Multiplication(PlayerDataMgr.Inst.GetShoppingMallRevenue(-1), value))
