@@ -167,11 +167,13 @@ public class HubClockTests
         Assert.Equal((constants.ArenaChallengCount, 0), (arena.ChallengeCount, arena.robotUpdateCount));
 
         // The open tower and arena panels show the new tickets a second later, once.
+        var towerPanel = UIMgr.Inst.GetShowingUI<Tower_MainPanel>()!;
         Assert.DoesNotContain(Refreshes(), m => true);
         game.RunFor(1.5f);
-        Assert.Equal(new[] { "Arena_MainPanel.FlashTickCount", "Tower_MainPanel.OnTickCountChange" }, Refreshes().Order());
+        Assert.Equal(new[] { "Arena_MainPanel.FlashTickCount" }, Refreshes());
+        Assert.StartsWith(constants.ChallengeCount + "/", towerPanel.TickCount_Text.Value, StringComparison.Ordinal);
 
-        IEnumerable<string> Refreshes() => game.Logs.Select(l => l.Message).Where(m => m is "Tower_MainPanel.OnTickCountChange" or "Arena_MainPanel.FlashTickCount");
+        IEnumerable<string> Refreshes() => game.Logs.Select(l => l.Message).Where(m => m is "Arena_MainPanel.FlashTickCount");
     }
 
     [Fact]
