@@ -10,6 +10,7 @@ public sealed class Arena_GetRewadPanel : UIBase
 {
     public Text Title_Text = null!, RankLevel_Text = null!, TodayRewardDesc_Text = null!;
     public ComButton Confirm_btn = null!;
+    public ComButton Close_Btn = null!;
     public Transform Rewards_Trans = null!;
 
     public Arena_GetRewadPanelData? mPanelData;
@@ -17,7 +18,12 @@ public sealed class Arena_GetRewadPanel : UIBase
     /// <summary>The rewards shown at this showing, cleared at every showing.</summary>
     public readonly List<(int id, int amount)> Shown = new();
 
-    public override void OnInit() => Confirm_btn.AddListener(OnConfirm);
+    public override void OnInit()
+    {
+        Confirm_btn.AddListener(OnConfirm);
+        // Closing without claiming leaves the reward waiting for the next look.
+        Close_Btn.AddListener(() => ClosePanel(null));
+    }
 
     public override void OnShow(UIDataBase? uiDataBase)
     {

@@ -6,6 +6,7 @@ public sealed class Tower_FailPanel : UIBase
 {
     public Text UpgradHero_Text = null!, RecruitHero_Text = null!, ChangePostion_Text = null!;
     public ComButton Confirm_Btn = null!, TryAgain_Btn = null!, UpgradHero_Btn = null!, RecruitHero_Btn = null!, ChangePostion_Btn = null!;
+    public ComButton Close_Btn = null!;
 
     public override void OnInit()
     {
@@ -14,6 +15,7 @@ public sealed class Tower_FailPanel : UIBase
         LanguageMgr.SetTranstion(ChangePostion_Text, 43, 11);
         var ui = UIMgr.Inst;
         Confirm_Btn.AddListener(() => ClosePanel(null));
+        Close_Btn.AddListener(() => ClosePanel(null));
         TryAgain_Btn.AddListener(() => Then(() => ui.ShowUI<HeroicBattlePanel>(new HeroicBattlePanelData(BattleType.B_tower, ""))));
         ChangePostion_Btn.AddListener(() => Then(() => ui.ShowUI<HeroicBattlePanel>(new HeroicBattlePanelData(BattleType.B_tower, ""))));
         UpgradHero_Btn.AddListener(() => Then(() => ui.ShowUI<HeroicRolePanel>()));

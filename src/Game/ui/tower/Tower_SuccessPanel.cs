@@ -12,6 +12,7 @@ public sealed class Tower_SuccessPanel : UIBase
     public Image Reward1_Icon = null!, Reward2_Icon = null!, NextLevel_img = null!;
     public SceneObject Reward2_obj = null!;
     public ComButton Confirm_Btn = null!, NextLevel_Btn = null!;
+    public ComButton Close_Btn = null!;
 
     /// <summary>The floor whose rewards the cells show.</summary>
     public int ShownFloor { get; private set; }
@@ -24,6 +25,7 @@ public sealed class Tower_SuccessPanel : UIBase
             ClosePanel(null);
         });
         NextLevel_Btn.AddListener(OnNextLevel);
+        Close_Btn.AddListener(() => ClosePanel(null));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
