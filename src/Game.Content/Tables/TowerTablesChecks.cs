@@ -42,6 +42,9 @@ public static class TowerTablesChecks
                 if (stage != 0 && !(o.EquipmentRange ?? Array.Empty<int>()).All(id => id == 0 || stages.Contains((id, stage))))
                     fail("TowerOffline", i, $"EquipmentStage {stage} is missing for some candidate weapon");
             if (o.EquipmentTime <= 0) fail("TowerOffline", i, $"EquipmentTime {o.EquipmentTime} divides by nothing");
+            // A weapon draw needs at least one candidate weapon and one stage.
+            if (!(o.EquipmentRange ?? Array.Empty<int>()).Any(id => id != 0)) fail("TowerOffline", i, "EquipmentRange has no weapon to draw");
+            if (!(o.EquipmentStage ?? Array.Empty<int>()).Any(st => st != 0)) fail("TowerOffline", i, "EquipmentStage has no stage to draw");
             TableRules.Reward("TowerOffline", i, "OtherItemID1", o.OtherItemID1, currencyIds, weaponIds, fail, weaponFrom: 100);
             TableRules.Reward("TowerOffline", i, "OtherItemID2", o.OtherItemID2, currencyIds, weaponIds, fail, weaponFrom: 100);
         }

@@ -191,6 +191,7 @@ public sealed partial class HeroicBattleMgr
                 UIMgr.Inst.HideUI<HeroicBattlePanel>();
                 BattleOver();
                 bool arena = kind == BattleType.B_PVP;
+                ReportModeResult(arena, victory);
                 AudioMgr.Inst.PlayMusicEff(victory
                     ? arena ? MusicEffType.M_BattleVictory_tower : MusicEffType.M_BattleVictory_arena
                     : arena ? MusicEffType.M_BattleFaill_tower : MusicEffType.M_BattleFaill_arena);
@@ -204,6 +205,23 @@ public sealed partial class HeroicBattleMgr
                 break;
         }
         ResultReported?.Invoke(kind, victory);
+    }
+
+    // The tower's or arena's own result, before the battle side's sound.
+    private static void ReportModeResult(bool arena, bool victory)
+    {
+        var hub = GlobalMethod.Inst;
+        if (arena)
+        {
+            if (victory) hub.OnArenaChanllengeSuccess();
+            else hub.OnArenaChanllengeFail();
+        }
+        else if (victory)
+        {
+            hub.OnBossKill();
+            hub.TowerFloor_OnChallengeSuccess(true);
+        }
+        else hub.TowerFloor_OnChallengeFail();
     }
 
     internal void AddHarm(int id, int amount)

@@ -2,7 +2,7 @@ using MessagePack;
 
 /// <summary>The arena's saved state: season and daily timers, challenges and opponents.</summary>
 [MessagePackObject(true)]
-public sealed class ArenaRankData
+public sealed partial class ArenaRankData
 {
     public bool ArenaRankActive;
     public int CompetitionSeasonTime;

@@ -11,5 +11,12 @@ public sealed class ArenaRobotData
     public string robotName;
     public int iconID;
     public bool isPlayer;
-    public List<int> pvpHeroIDList;
+    public List<int> pvpHeroIDList = new();
+
+    [SerializationConstructor]
+    public ArenaRobotData() { }
+
+    public ArenaRobotData(int robotID, int robotLevel, int robotScore, int robotPower, string name, int iconID, bool isPlayer) =>
+        (this.robotID, this.robotLevel, this.robotScore, this.robotPower, robotName, this.iconID, this.isPlayer) =
+        (robotID, robotLevel, robotScore, robotPower, name, iconID, isPlayer);
 }

@@ -7,4 +7,9 @@ public sealed class TowerOfflineEquiment
     public int id;
     public int amount;
     public int stage;
+
+    [SerializationConstructor]
+    public TowerOfflineEquiment() { }
+
+    public TowerOfflineEquiment(int id, int amount, int stage) => (this.id, this.amount, this.stage) = (id, amount, stage);
 }

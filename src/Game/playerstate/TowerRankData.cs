@@ -2,7 +2,7 @@ using MessagePack;
 
 /// <summary>The tower's saved state: tickets, offline reward and the rank list.</summary>
 [MessagePackObject(true)]
-public sealed class TowerRankData
+public sealed partial class TowerRankData
 {
     public bool towerRankSystemOpen;
     public int challengeCount;
@@ -21,6 +21,8 @@ public sealed class TowerRankData
     public int takeBossLevelRewardID;
     public int takeBossLevelRewardAmount;
     public List<TowerRobotRankData> robotRankData;
+    /// <summary>Weapon draws already made for the pending offline list.</summary>
+    public int offlineEquipmentDraws;
 
     [SerializationConstructor]
     public TowerRankData() { }

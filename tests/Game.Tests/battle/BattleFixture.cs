@@ -20,6 +20,7 @@ public sealed class BattleFixture : IDisposable
         AssetMgr.Inst.Init();
         PoolMgr.Inst.Init();
         PlayerDataMgr.Inst.Init();
+        LanguageMgr.Init();
         Arena = Resources.LoadTemplate(HeroicBattleArena.TemplatePath)!.Instantiate();
         Mgr = HeroicBattleMgr.Current!;
         Mgr.battleLog = new List<string>();

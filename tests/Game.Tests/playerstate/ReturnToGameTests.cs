@@ -30,6 +30,7 @@ public class ReturnToGameTests
     public void The_tower_catches_up_with_the_time_away(string kase, DateTime last, DateTime now, int tickets, int stock, int reward, int days, bool stamped)
     {
         using var f = new PlayerFixture();
+        GlobalMethod.Inst.OnTowerRankSystemActive();
         var tower = f.Data.towerRankData;
         (tower.towerRankSystemOpen, tower.lastOfflineTime, tower.challengeCount, tower.challengeTotalTime) = (true, last, 3, 5400);
         (tower.normalRestoreCount, tower.gemRestoreCount, tower.offlineRewardTime) = (2, 1, 0);
@@ -38,7 +39,7 @@ public class ReturnToGameTests
 
         Assert.True((tickets, stock, reward) == (tower.challengeCount, tower.challengeTotalTime, tower.offlineRewardTime),
             $"{kase}: {tower.challengeCount} tickets, {tower.challengeTotalTime} s, reward {tower.offlineRewardTime} s");
-        Assert.Equal(days, Count(f, "UpdateRobotFloorData"));
+        Assert.Equal(days, f.Data.towerRankData.towerRobotFlashCount);
         bool newDay = now.Date != last.Date;
         Assert.Equal(newDay ? (0, 0) : (2, 1), (tower.normalRestoreCount, tower.gemRestoreCount));
         Assert.Equal(stamped ? now : last, tower.lastOfflineTime);
@@ -48,16 +49,17 @@ public class ReturnToGameTests
     public void A_new_day_keeps_a_ticket_stock_larger_than_full_and_a_closed_tower_does_not_catch_up()
     {
         using var f = new PlayerFixture();
+        GlobalMethod.Inst.OnTowerRankSystemActive();
         var tower = f.Data.towerRankData;
         (tower.towerRankSystemOpen, tower.lastOfflineTime, tower.challengeCount, tower.challengeTotalTime) = (true, Afternoon.AddDays(-1), 7, 12600);
 
         SaveMgr.Inst.HandleTower(Afternoon);
-        Assert.Equal((7, 12600, 1), (tower.challengeCount, tower.challengeTotalTime, Count(f, "UpdateRobotFloorData")));
+        Assert.Equal((7, 12600, 1), (tower.challengeCount, tower.challengeTotalTime, f.Data.towerRankData.towerRobotFlashCount));
 
         f.Game.Logs.Clear();
         (tower.towerRankSystemOpen, tower.lastOfflineTime) = (false, Afternoon.AddDays(-3));
         SaveMgr.Inst.HandleTower(Afternoon);
-        Assert.Equal((7, 0), (tower.challengeCount, Count(f, "UpdateRobotFloorData")));
+        Assert.Equal((7, 1), (tower.challengeCount, f.Data.towerRankData.towerRobotFlashCount));
     }
 
     /// <summary>Refresh every 10 minutes, five a day; the daily reward 5,000 s away, the season 100,000 s away.</summary>
@@ -76,6 +78,8 @@ public class ReturnToGameTests
     {
         using var f = new PlayerFixture();
         (Const_DataGetter.Data!.ArenaRobotFlashTime, Const_DataGetter.Data.ArenaRobotFlashCount) = (10, 5);
+        GlobalMethod.Inst.OnArenaRankSystemActive();
+        f.Game.Logs.Clear();
         var arena = f.Data.arenaRankData;
         (arena.ArenaRankActive, arena.lastOfflineTime, arena.robotUpdateCount, arena.robotUpdateTime) = (true, last, done, 0);
         (arena.ChallengeCount, arena.DailyRewardTime, arena.CompetitionSeasonTime) = (1, 5000, 100000);
@@ -83,8 +87,8 @@ public class ReturnToGameTests
 
         SaveMgr.Inst.HandleArena(now);
 
-        Assert.True((made, doneAfter, refreshTime, challenges) == (Count(f, "Arena_UpdateRobot"), arena.robotUpdateCount, arena.robotUpdateTime, arena.ChallengeCount),
-            $"{kase}: {Count(f, "Arena_UpdateRobot")} refreshes, {arena.robotUpdateCount} done, {arena.robotUpdateTime} s, {arena.ChallengeCount} challenges");
+        Assert.True((made, doneAfter, refreshTime, challenges) == (Drifts(f), arena.robotUpdateCount, arena.robotUpdateTime, arena.ChallengeCount),
+            $"{kase}: {Drifts(f)} refreshes, {arena.robotUpdateCount} done, {arena.robotUpdateTime} s, {arena.ChallengeCount} challenges");
         Assert.Equal(dailyReady, arena.CanGetDailyReward);
         Assert.Equal(dailyReady ? DataTimeHelp.GetCurrdayLeftSecond(now) : 5000 - seconds, arena.DailyRewardTime);
         bool seasonOver = seconds >= 100000;
@@ -99,6 +103,8 @@ public class ReturnToGameTests
     public void The_monthly_card_adds_its_challenges_on_a_new_day()
     {
         using var f = new PlayerFixture();
+        GlobalMethod.Inst.OnArenaRankSystemActive();
+        f.Game.Logs.Clear();
         var arena = f.Data.arenaRankData;
         (arena.ArenaRankActive, arena.lastOfflineTime) = (true, Afternoon.AddDays(-1).AddHours(-1));
         f.Data.storeDataSave.monthlyCard = true;
@@ -107,7 +113,7 @@ public class ReturnToGameTests
 
         var k = Const_DataGetter.Data!;
         Assert.Equal(k.ArenaChallengCount + k.ArenaChallengVipCount, arena.ChallengeCount);
-        Assert.Equal(k.ArenaRobotFlashCount, Count(f, "Arena_UpdateRobot"));
+        Assert.Equal(k.ArenaRobotFlashCount, Drifts(f));
     }
 
     [Theory]
@@ -119,8 +125,8 @@ public class ReturnToGameTests
         using var game = BootedGame();
         var mgr = PlayerDataMgr.Inst;
         mgr.SetCurGuideRate((GuideStep)guide, -1);
+        GlobalMethod.Inst.OnTowerRankSystemActive();
         var tower = mgr.data.towerRankData;
-        tower.towerRankSystemOpen = true;
 
         // The tower panels refresh only while they are shown.
         var ui = UIMgr.Inst;
@@ -131,10 +137,13 @@ public class ReturnToGameTests
         LeaveFor(game, secondsAway);
         game.Step();
         Assert.Equal(opens, ui.CheckUIIsShow<ShadowPanel>());
+        var main = ui.GetShowingUI<Tower_MainPanel>()!;
+        main.TickCount_Text.Value = "";
         game.RunFor(1.2f);
 
         var refreshed = game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Tower_", StringComparison.Ordinal)).ToList();
-        Assert.Equal(new[] { "Tower_MainPanel.OnTickCountChange", "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
+        Assert.Equal(new[] { "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
+        Assert.StartsWith(tower.challengeCount + "/", main.TickCount_Text.Value, StringComparison.Ordinal);
         Assert.False(ui.CheckUIIsShow<ShadowPanel>());
         Assert.Equal(opens, ui.CheckUIIsShow<OfflineRevenuePanel>());
     }
@@ -175,7 +184,8 @@ public class ReturnToGameTests
         return game;
     }
 
-    private static int Count(PlayerFixture f, string message) => f.Game.Logs.Count(l => l.Message == message);
+    /// <summary>Robot drifts made: each logs one power change per robot.</summary>
+    private static int Drifts(PlayerFixture f) => f.Game.Logs.Count(l => l.Message.StartsWith("战力变化：", StringComparison.Ordinal)) / ArenaRankData.RobotCount;
 
     /// <summary>Keeps the panel lines in the order they came and puts the tower refreshes after them.</summary>
     private sealed class PanelsFirst : IComparer<string>

@@ -58,6 +58,8 @@ public class TowerTablesTests
     [InlineData("more mobs than spots", "TowerFloor", 0)]
     [InlineData("floor missing", "TowerFloor", 198)]
     [InlineData("unknown idle weapon", "TowerOffline", 3)]
+    [InlineData("idle weapons all zero", "TowerOffline", 4)]
+    [InlineData("idle stages all zero", "TowerOffline", 5)]
     [InlineData("rule that can never win", "TowerPlayerSpecRule", 1)]
     [InlineData("robot start without weight", "TowerRobotFloorWeight", 2)]
     public void A_broken_row_is_reported_with_its_table_and_position(string fault, string table, int row)
@@ -75,6 +77,8 @@ public class TowerTablesTests
             case "more mobs than spots": floors[0].MonsterAmount = TowerTables.MostMobs + 1; break;
             case "floor missing": floors = floors[..^1]; break;
             case "unknown idle weapon": offline[3].EquipmentRange = new[] { 1001, 2001 }; break;
+            case "idle weapons all zero": offline[4].EquipmentRange = new[] { 0, 0 }; break;
+            case "idle stages all zero": offline[5].EquipmentStage = new[] { 0 }; break;
             case "rule that can never win": rules[1].PlayerFloor = rules[0].PlayerFloor + 1; break;
             case "robot start without weight": starts[2].Weight = 0; break;
         }

@@ -29,8 +29,8 @@ public sealed partial class HeroicBattlePanel
         BeginBattle_Alpha.Alpha = 1f;
         alpha = IntroSeconds;
         Mgr.canMoveRole = false;
-        if (kind == BattleType.B_PVP) GlobalMethod.Inst.ReduceArenaTick(1);
-        else if (kind == BattleType.B_tower) GlobalMethod.Inst.ReduceTowerTick(1);
+        if (kind == BattleType.B_PVP) GlobalMethod.ReduceArenaTick(1);
+        else if (kind == BattleType.B_tower) GlobalMethod.ReduceTowerTick(1);
     }
 
     private static void CommonTip(int group, int position) =>

@@ -139,7 +139,7 @@ public sealed partial class HomePagePanel : UIBase
     }
 
     /// <summary>An open feature opens its panel (with the opening sound where it has one); a locked one shows its lock notice.</summary>
-    private static void OpenOrLock(bool open, EActiveType kind, bool openSound, Action show)
+    internal static void OpenOrLock(bool open, EActiveType kind, bool openSound, Action show)
     {
         if (!open)
         {

@@ -166,12 +166,13 @@ public class HubClockTests
         Assert.Equal((constants.ChallengeCount, constants.ChallengeCount * constants.ChallengeTimeRestore, 0), (tower.challengeCount, tower.challengeTotalTime, tower.normalRestoreCount));
         Assert.Equal((constants.ArenaChallengCount, 0), (arena.ChallengeCount, arena.robotUpdateCount));
 
-        // The open tower and arena panels show the new tickets a second later, once.
-        Assert.DoesNotContain(Refreshes(), m => true);
+        // The open tower and arena panels show the new tickets a second later.
+        var towerPanel = UIMgr.Inst.GetShowingUI<Tower_MainPanel>()!;
+        var arenaPanel = UIMgr.Inst.GetShowingUI<Arena_MainPanel>()!;
+        Assert.Equal("0", arenaPanel.ArenaChallengeCount_Text.Value);
         game.RunFor(1.5f);
-        Assert.Equal(new[] { "Arena_MainPanel.FlashTickCount", "Tower_MainPanel.OnTickCountChange" }, Refreshes().Order());
-
-        IEnumerable<string> Refreshes() => game.Logs.Select(l => l.Message).Where(m => m is "Tower_MainPanel.OnTickCountChange" or "Arena_MainPanel.FlashTickCount");
+        Assert.Equal(constants.ArenaChallengCount.ToString(System.Globalization.CultureInfo.InvariantCulture), arenaPanel.ArenaChallengeCount_Text.Value);
+        Assert.StartsWith(constants.ChallengeCount + "/", towerPanel.TickCount_Text.Value, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,0 +1,391 @@
+using System.Globalization;
+using Vexlor;
+using Engine;
+
+/// <summary>The arena's rules: results, the robots' drift, the rank list, the offered opponents and their teams.</summary>
+public sealed partial class GlobalMethod
+{
+    // The smallest divisor the score formulas use: far weaker opponents would otherwise divide by almost 0.
+    private const float MinScoreDivisor = 0.1f;
+
+    private List<ArenaRobotData>? _playerArenaList;
+    private int jumpCount;
+
+    /// <summary>The opponent chosen for the coming battle.</summary>
+    public ArenaRobotData? matchRobotData;
+
+    public ArenaRobotData? GetMatchRobotData() => matchRobotData;
+
+    public void SetMatchRobotData(ArenaRobotData? robot) => matchRobotData = robot;
+
+    /// <summary>The player's entry of the arena list, found again whenever the list is replaced.</summary>
+    public ArenaRobotData? PlayerArenaData
+    {
+        get
+        {
+            var list = playerData.arenaRankData.arenaRobotDataList;
+            if (_playerArenaData is not null && ReferenceEquals(list, _playerArenaList)) return _playerArenaData;
+            _playerArenaList = list;
+            return _playerArenaData = list?.Find(static e => e.isPlayer);
+        }
+    }
+
+    public static int RoundEven(float v) => (int)MathF.Round(v, MidpointRounding.ToEven);
+
+    /// <summary>Seconds of a season that starts today: today counts as its first day.</summary>
+    public static int SeasonSeconds(int leftToday) => leftToday + ((Const_DataGetter.Data?.ArenaSeasonDate ?? 1) - 1) * 86400;
+
+    public void OnArenaRankSystemActive()
+    {
+        var arena = playerData.arenaRankData;
+        if (arena.ArenaRankActive) return;
+        arena.Init();
+        arena.ArenaRankActive = true;
+    }
+
+    public static void ReduceArenaTick(int tickCount) => playerData.arenaRankData.ChallengeCount -= tickCount;
+
+    /// <summary>The day's ticket allowance: more with the monthly card.</summary>
+    public static int ArenaTicketAllowance()
+    {
+        var k = Const_DataGetter.Data;
+        return (k?.ArenaChallengCount ?? 0) + (PlayerDataMgr.Inst.GetMonthlyCard() ? k?.ArenaChallengVipCount ?? 0 : 0);
+    }
+
+    /// <summary>The 1-based band of a score; -1 asks for the player's own score; 1 when no band holds it.</summary>
+    public int GetPlayerArenaStage(int playerScore)
+    {
+        if (playerScore == -1) playerScore = PlayerArenaData?.robotScore ?? ArenaRankData.PlayerStartScore;
+        var rows = Arena_RobotStage_DataGetter.GetArray();
+        for (int i = 0; i < rows.Length; i++)
+            if (rows[i].RobotScore[0] <= playerScore && playerScore <= rows[i].RobotScore[1]) return i + 1;
+        return 1;
+    }
+
+    private Arena_RobotStage_PropertyBase? Band(int score) => Arena_RobotStage_DataGetter.GetDataByID(GetPlayerArenaStage(score));
+
+    /// <summary>The winner's gain: larger against a stronger side, never below 0.</summary>
+    public static int ScoreGain(int gap, Arena_RobotStage_PropertyBase band) =>
+        Math.Max(0, RoundEven((Ratio(gap, band.FightScoreRate) + 1f) * band.SuccessScore));
+
+    /// <summary>The loser's loss: smaller against a stronger side, never below 0 and never a division by (almost) 0.</summary>
+    public static int ScoreLoss(int gap, Arena_RobotStage_PropertyBase band)
+    {
+        float divisor = Ratio(gap, band.FightScoreRate) + 1f;
+        return divisor <= 0f ? 0 : Math.Max(0, RoundEven(1f / Math.Max(divisor, MinScoreDivisor) * band.FailScore));
+    }
+
+    private static float Ratio(int gap, float rate) => rate == 0f ? 0f : gap / rate;
+
+    public void OnArenaChanllengeSuccess()
+    {
+        var arena = playerData.arenaRankData;
+        if (PlayerArenaData is not { } p || matchRobotData is not { } o || Band(p.robotScore) is not { } a) return;
+        int gain = ScoreGain(o.robotScore - p.robotScore, a);
+        p.robotScore += gain;
+        int loss = Band(o.robotScore) is { } b ? ScoreLoss(o.robotScore - p.robotScore, b) : 0;
+        o.robotScore -= loss;
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "挑战成功，玩家增加积分:{0}，机器人减少积分{1}", gain, loss));
+        if (p.robotScore - arena.playerLastSendScore > 9)
+        {
+            arena.playerLastSendScore += 10;
+            FireBaseSendEvent("event_arena", "arena_num", string.Format(CultureInfo.InvariantCulture, "arena_{0}", arena.playerLastSendScore));
+        }
+        OnChallengeFinish(true, gain, loss);
+        ForceFlashMatchItemList();
+    }
+
+    public void OnArenaChanllengeFail()
+    {
+        if (PlayerArenaData is not { } p || matchRobotData is not { } o || Band(p.robotScore) is not { } a) return;
+        int loss = ScoreLoss(o.robotScore - p.robotScore, a);
+        p.robotScore -= loss;
+        int gain = Band(o.robotScore) is { } b ? ScoreGain(o.robotScore - p.robotScore, b) : 0;
+        o.robotScore += gain;
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "挑战失败，玩家减少积分:{0}，机器人增加积分{1}", loss, gain));
+        OnChallengeFinish(false, loss, gain);
+    }
+
+    public void OnChallengeFinish(bool success, int playerAddScore, int robotAddScore)
+    {
+        var list = playerData.arenaRankData.arenaRobotDataList;
+        if (list is not null) Rank(list);
+        if (!UIMgr.HasInstance) return;
+        var ui = UIMgr.Inst;
+        if (ui.GetShowingUI<Arena_MainPanel>() is { } main)
+        {
+            if ((PlayerArenaData?.robotLevel ?? int.MaxValue) < 80) main.FlashAllItem();
+            else main.FlashPlayerItem();
+        }
+        ui.ShowUI<Arena_MainPanel>(new Arena_MainPanelData(true));
+        ui.ShowUI<Arena_SuccessPanel>(new Arena_SuccessPanelData(success, playerAddScore, robotAddScore));
+    }
+
+    // The rank list and the robots' drift ---------------------------------------------------------------------------
+
+    internal static void SortByScore(List<ArenaRobotData> list) => list.Sort(static (a, b) => b.robotScore.CompareTo(a.robotScore));
+
+    private static void Rank(List<ArenaRobotData> list)
+    {
+        SortByScore(list);
+        for (int i = 0; i < list.Count; i++) list[i].robotLevel = i + 1;
+    }
+
+    /// <summary>
+    /// One drift: robots below the player's score gain more, those above gain less or lose, and every robot's power
+    /// moves toward the player's. A score or power of 0 counts as 1, so nothing divides by 0.
+    /// </summary>
+    public void Arena_UpdateRobot()
+    {
+        var list = playerData.arenaRankData.arenaRobotDataList;
+        if (list is null || PlayerArenaData is not { } p || Band(p.robotScore) is not { } a) return;
+        float playerScore = Math.Max(1, p.robotScore);
+        float d = p.robotPower == 0 ? 1000f : p.robotPower;
+        foreach (var r in list)
+        {
+            if (r.isPlayer) continue;
+            float x = GameRandom.Range(a.ScoreRange[0], a.ScoreRange[1]);
+            r.robotScore += RoundEven((x + 1f) * ((1f - (r.robotScore / playerScore - 1f)) * a.ScoreRate));
+            float y = GameRandom.Range(a.FightPowerRange[0], a.FightPowerRange[1]);
+            float power = Math.Max(1, r.robotPower);
+            int e = RoundEven((y + 1f) * (1f / (power / d) * d * a.FightPowerRate));
+            r.robotPower += e;
+            Log.Info("战力变化：" + e.ToString(CultureInfo.InvariantCulture));
+        }
+        UpdatePlayerArenaLevel();
+    }
+
+    public void UpdatePlayerArenaLevel()
+    {
+        var arena = playerData.arenaRankData;
+        if (arena.arenaRobotDataList is not { } list) return;
+        Rank(list);
+        // The offer holds the ranked entries themselves; a save read back holds copies, which follow by id.
+        if (arena.arenaMatchRobotIdList is { } offer)
+            foreach (var m in offer)
+                if (list.Find(e => e.robotID == m.robotID) is { } ranked && !ReferenceEquals(ranked, m))
+                    (m.robotLevel, m.robotScore, m.robotPower) = (ranked.robotLevel, ranked.robotScore, ranked.robotPower);
+        if (UIMgr.HasInstance) UIMgr.Inst.GetShowingUI<Arena_MainPanel>()?.FlashAllItem();
+    }
+
+    // The offer ------------------------------------------------------------------------------------------------------
+
+    public List<ArenaRobotData> GetMatchItemList()
+    {
+        var arena = playerData.arenaRankData;
+        arena.arenaMatchRobotIdList ??= new List<ArenaRobotData>();
+        if (arena.arenaMatchRobotIdList.Count == 0) BuildOffer();
+        return arena.arenaMatchRobotIdList;
+    }
+
+    public void ForceFlashMatchItemList()
+    {
+        (playerData.arenaRankData.arenaMatchRobotIdList ??= new List<ArenaRobotData>()).Clear();
+        BuildOffer();
+    }
+
+    /// <summary>The refresh by hand: allowed once the cool-down is over, which it starts again.</summary>
+    public bool TryRefreshMatchByHand()
+    {
+        var arena = playerData.arenaRankData;
+        if (arena.matchFlashTime > 0) return false;
+        ForceFlashMatchItemList();
+        arena.matchFlashTime += Const_DataGetter.Data?.ArenaChallengFlashTime ?? 0;
+        return true;
+    }
+
+    private void BuildOffer()
+    {
+        if (PlayerArenaData is not { } p) return;
+        if (!HandTopLevel(p.robotLevel)) FindMatchLevel(p.robotLevel);
+        SortMatchRobotList();
+    }
+
+    private static readonly (int, int)[][] TopRanges =
+    {
+        new[] { (2, 3), (4, 7), (6, 10), (10, 13), (13, 16) },
+        new[] { (1, 3), (4, 7), (7, 10), (10, 13), (13, 16) },
+        new[] { (1, 3), (6, 8), (8, 12), (10, 15), (16, 21) },
+        new[] { (1, 5), (5, 10), (10, 15), (15, 20), (20, 30) },
+    };
+
+    public bool HandTopLevel(int level)
+    {
+        if (level > 10) return false;
+        var ranges = TopRanges[level <= 1 ? 0 : level <= 3 ? 1 : level <= 5 ? 2 : 3];
+        foreach (var (min, max) in ranges) AddRandomMatchRobotLevelByRange(min, max);
+        return true;
+    }
+
+    public void FindMatchLevel(int playerRankLevel)
+    {
+        for (int k = 0; k < 5; k++) SetOneMatchRobotLevel(k, playerRankLevel);
+        SortMatchRobotList();
+    }
+
+    public void SetOneMatchRobotLevel(int index, int playerRankLevel)
+    {
+        if (RangeFrontProptyList.Count < 5)
+        {
+            var rules = Arena_MatchRule_DataGetter.GetData();
+            RangeFrontProptyList = rules.GetRangeFrontProptyList();
+            RangeBackProptyList = rules.GetRangeBackProptyList();
+        }
+        if (index >= RangeFrontProptyList.Count || index >= RangeBackProptyList.Count) return;
+        int f = RangeFrontProptyList[index], b = RangeBackProptyList[index], l = playerRankLevel;
+        if (f > b && b <= 0) AddRandomMatchRobotLevelByRange(l, Math.Min(l - b, ArenaRankData.RobotCount));
+        else if (f > b)
+        {
+            Log.Error("配表错误");
+            AddRandomMatchRobotLevelByRange(1, 100);
+        }
+        else if (l - f <= 0) AddRandomMatchRobotLevelByRange(1, l);
+        else if (l - b <= 0) AddRandomMatchRobotLevelByRange(1, l - f <= 4 ? GameRandom.Range(5, 10) : l - f);
+        else
+        {
+            if (b - f <= 3) Log.Warning("警告：两者直接的间隔过小");
+            AddRandomMatchRobotLevelByRange(l - b, l - f);
+        }
+    }
+
+    /// <summary>Adds one robot of a rank from <paramref name="minLevel"/> to <paramref name="maxLevel"/>, never the player or a robot already offered.</summary>
+    public void AddRandomMatchRobotLevelByRange(int minLevel, int maxLevel)
+    {
+        var arena = playerData.arenaRankData;
+        var offer = arena.arenaMatchRobotIdList ??= new List<ArenaRobotData>();
+        var list = arena.arenaRobotDataList;
+        if (list is null || list.Count < 2) return;
+        int playerLevel = PlayerArenaData?.robotLevel ?? 0;
+        bool fallback = false;
+        jumpCount = 0;
+        int Draw() => fallback ? GameRandom.Range(1, 16) : GameRandom.Range(minLevel, maxLevel + 1);
+        int r = Draw();
+        if (r < 1 || r > list.Count)
+        {
+            Log.Error("随机错误");
+            r = GameRandom.Range(1, 100);
+        }
+        // Every miss counts; after 20 in a row the draw widens to ranks 1-15, and after that to the whole list.
+        for (int tries = 0; ; tries++)
+        {
+            var entry = r >= 1 && r <= list.Count ? list[r - 1] : null;
+            bool taken = r == playerLevel || offer.Exists(m => m.robotLevel == r);
+            if (!taken && entry is { isPlayer: false } && entry.robotLevel == r && !offer.Contains(entry))
+            {
+                offer.Add(entry);
+                return;
+            }
+            if (entry is null || entry.isPlayer) Log.Error("Bug:找不到对应的机器人数据,再次循环处理");
+            if (++jumpCount >= 20)
+            {
+                jumpCount = 0;
+                if (fallback) { r = GameRandom.Range(1, list.Count + 1); continue; }
+                fallback = true;
+                Log.Error("死循环--补救成功");
+            }
+            if (tries > 2000) return;
+            r = Draw();
+        }
+    }
+
+    public void SortMatchRobotList() => playerData.arenaRankData.arenaMatchRobotIdList?.Sort(static (a, b) => a.robotLevel.CompareTo(b.robotLevel));
+
+    // The chosen opponent's team ----------------------------------------------------------------------------------
+
+    public int GetSelectEnemyFightPower() => matchRobotData?.robotPower ?? 0;
+
+    public int GetPVP_Index()
+    {
+        int power = GetSelectEnemyFightPower();
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "竞技场当前敌人所处的战斗力平均值--{0}", power));
+        var rows = Arena_HeroCapacity_DataGetter.GetArray();
+        int k = Array.FindIndex(rows, r => r.heroPower >= power);
+        if (k >= 0) return k;
+        Log.Error("竞技场——Arena_HeroCapacity--配置表出问题，敌人的战斗力超过表格的最大限度");
+        return Math.Max(0, rows.Length - 1);
+    }
+
+    /// <summary>The chosen opponent's heroes: a team of 5 or more is kept, a smaller one is drawn anew; empty when none can be drawn.</summary>
+    public List<int> GetPvPEnemyIDList()
+    {
+        if (matchRobotData is not { } robot) return new List<int>();
+        if (robot.pvpHeroIDList is { Count: >= 5 }) return robot.pvpHeroIDList;
+        int k = GetPVP_Index();
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "竞技场当前敌人所处的战斗力阶段--{0}", k));
+        var row = Arena_HeroCapacity_DataGetter.GetDataByIndex(k);
+        if (row is null) return new List<int>();
+        var sizes = row.heroNumber ?? Array.Empty<int>();
+        int n = sizes.Length >= 2 ? GameRandom.Range(sizes[0], sizes[1] + 1) : sizes.Length == 1 ? sizes[0] : 0;
+        var candidates = (row.heroRandIDRange ?? Array.Empty<int>()).Where(static id => id != 0).Distinct().ToList();
+        if (n < 1 || candidates.Count < n)
+        {
+            Log.Error("配置表出问题,至少配置5个");
+            robot.pvpHeroIDList = new List<int>();
+            return robot.pvpHeroIDList;
+        }
+        robot.pvpHeroIDList = candidates.Count > n ? candidates.GetRandomItemList(n) : candidates;
+        return robot.pvpHeroIDList;
+    }
+
+    /// <summary>
+    /// Chooses <paramref name="robot"/> for the coming battle and makes its team, drawing twice; an opponent for whom
+    /// no team can be drawn leaves the offer and is not fought (false).
+    /// </summary>
+    public bool PrepareArenaOpponent(ArenaRobotData robot)
+    {
+        SetMatchRobotData(robot);
+        if (GetPvPEnemyIDList().Count > 0 || GetPvPEnemyIDList().Count > 0) return true;
+        Log.Error("竞技场对手没有可用的队伍：" + robot.robotID.ToString(CultureInfo.InvariantCulture));
+        playerData.arenaRankData.arenaMatchRobotIdList?.Remove(robot);
+        SetMatchRobotData(null);
+        return false;
+    }
+
+    // Rewards ---------------------------------------------------------------------------------------------------------
+
+    /// <summary>The reward bracket of a rank: the first row whose upper end reaches it.</summary>
+    public static Arena_DailyReward_PropertyBase? RewardBracket(int rank) =>
+        Array.Find(Arena_DailyReward_DataGetter.GetArray(), r => r.Rank is { Length: >= 2 } && r.Rank[1] >= rank);
+
+    /// <summary>"1" for a single rank, "501+" for the open end, "11-20" otherwise.</summary>
+    public static string BracketLabel(int[] rank) =>
+        rank[0] == 0 ? rank[1].ToString(CultureInfo.InvariantCulture)
+        : rank[1] > 5000 ? string.Format(CultureInfo.InvariantCulture, "{0}+", rank[0])
+        : string.Format(CultureInfo.InvariantCulture, "{0}-{1}", rank[0], rank[1]);
+
+    /// <summary>The rewards a bracket pays (currencies only), as (id, amount) in slot order.</summary>
+    public static List<(int id, int amount)> BracketRewards(Arena_DailyReward_PropertyBase row, bool daily)
+    {
+        var slots = daily ? new[] { row.DailyReward1, row.DailyReward2, row.DailyReward3 }
+            : new[] { row.SeasonReward1, row.SeasonReward2, row.SeasonReward3, row.SeasonReward4 };
+        var result = new List<(int, int)>();
+        foreach (var s in slots)
+            if (s is { Length: >= 2 } && s[0] > 0 && s[0] < 100) result.Add((s[0], s[1]));
+        return result;
+    }
+
+    /// <summary>
+    /// Pays the waiting daily or season reward of the player's bracket and clears it; with no bracket for the rank
+    /// nothing is paid (logged) and the reward is still cleared. Returns whether the other reward waits next.
+    /// </summary>
+    public bool ClaimArenaReward(bool daily)
+    {
+        var arena = playerData.arenaRankData;
+        int rank = PlayerArenaData?.robotLevel ?? int.MaxValue;
+        if (RewardBracket(rank) is { } row)
+            foreach (var (id, amount) in BracketRewards(row, daily)) PlayerDataMgr.Inst.SetResNum(id, amount, true);
+        else Log.Error("竞技场奖励找不到名次对应的档位：" + rank.ToString(CultureInfo.InvariantCulture));
+        if (daily)
+        {
+            arena.CanGetDailyReward = false;
+            if (!arena.isFirstTakeDailyReward)
+            {
+                arena.isFirstTakeDailyReward = true;
+                if (UIMgr.HasInstance) ShowInAppReview();
+            }
+            return arena.CanGetSeasonReward;
+        }
+        arena.CanGetSeasonReward = false;
+        return arena.CanGetDailyReward;
+    }
+}

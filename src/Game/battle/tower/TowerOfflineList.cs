@@ -1,0 +1,108 @@
+using Engine;
+
+/// <summary>
+/// The tower's offline reward list: hero-experience gold per gathered minute, two fixed extras and weapons drawn one
+/// per <c>EquipmentTime</c> minutes, at the rates of the floor the list was built on. The weapon draws owed are
+/// counted from all minutes of the list, so looking often draws as many weapons as looking once.
+/// </summary>
+public static class TowerOfflineList
+{
+    public const int HeroExpGoldId = 4;
+
+    /// <summary>Whole minutes gathered, at most the cap.</summary>
+    public static int GatheredMinutes(TowerRankData tower) =>
+        Math.Min(tower.offlineRewardTime, GlobalMethod.Inst.GetMaxTowerOfflineHours() * 3600) / 60;
+
+    /// <summary>Half-to-even rounding, as every rate of the list uses.</summary>
+    public static int Nearest(double v) => (int)Math.Round(v, MidpointRounding.ToEven);
+
+    /// <summary>
+    /// Brings the list up to the gathered minutes on <paramref name="floor"/>: rebuilt on another floor or when
+    /// empty, otherwise grown by the minutes not counted yet.
+    /// </summary>
+    public static void Refresh(TowerRankData tower, int floor)
+    {
+        tower.equimentList ??= new List<TowerOfflineEquiment>();
+        int minutes = GatheredMinutes(tower);
+        var row = TowerOffline_DataGetter.GetDataByIndex(Math.Max(0, floor - 1));
+        bool rebuild = tower.offlineOpenFloorLevel != floor || tower.equimentList.Count == 0 || tower.offlineLastOpenPanelMin < 0;
+        if (rebuild)
+        {
+            tower.equimentList.Clear();
+            tower.offlineEquipmentDraws = 0;
+            tower.offlineLastOpenPanelMin = 0;
+            if (minutes <= 0 || row is null)
+            {
+                tower.offlineOpenFloorLevel = -1;
+                return;
+            }
+            tower.offlineOpenFloorLevel = floor;
+            tower.equimentList.Add(new TowerOfflineEquiment(HeroExpGoldId, 0, 0));
+            if (row.OtherItemID1 != 0 && row.OtherItemCount1 != 0) tower.equimentList.Add(new TowerOfflineEquiment(row.OtherItemID1, row.OtherItemCount1, 0));
+            if (row.OtherItemID2 != 0 && row.OtherItemCount2 != 0) tower.equimentList.Add(new TowerOfflineEquiment(row.OtherItemID2, row.OtherItemCount2, 0));
+        }
+        if (row is null) return;
+        int added = minutes - tower.offlineLastOpenPanelMin;
+        if (added > 0)
+        {
+            var exp = tower.equimentList.Find(static e => e.id == HeroExpGoldId);
+            if (exp is null) Log.Error("BUG");
+            else exp.amount += added * Nearest(row.Exp);
+        }
+        tower.offlineLastOpenPanelMin = Math.Max(tower.offlineLastOpenPanelMin, minutes);
+        DrawWeapons(tower, row, minutes);
+    }
+
+    private static void DrawWeapons(TowerRankData tower, TowerOffline_PropertyBase row, int minutes)
+    {
+        int owed = row.EquipmentTime > 0f ? Nearest(minutes / (double)row.EquipmentTime) : 0;
+        int due = owed - tower.offlineEquipmentDraws;
+        if (due <= 0) return;
+        var ids = NonZero(row.EquipmentRange);
+        var stages = NonZero(row.EquipmentStage);
+        if (ids.Count == 0 || stages.Count == 0)
+        {
+            Log.Error("爬塔离线奖励没有可抽的武器：" + row.ID);
+            return;
+        }
+        for (int i = 0; i < due; i++)
+        {
+            int id = ids[GameRandom.Range(0, ids.Count)], stage = stages[GameRandom.Range(0, stages.Count)];
+            var same = tower.equimentList.Find(e => e.id == id && e.stage == stage);
+            if (same is not null) same.amount++;
+            else tower.equimentList.Add(new TowerOfflineEquiment(id, 1, stage));
+        }
+        tower.offlineEquipmentDraws = owed;
+    }
+
+    public static List<int> NonZero(int[]? values) => values is null ? new List<int>() : values.Where(static v => v != 0).ToList();
+
+    /// <summary>Confirms the list for collection; false (and nothing set) without a whole minute gathered.</summary>
+    public static bool Confirm(TowerRankData tower)
+    {
+        if (GatheredMinutes(tower) <= 0)
+        {
+            Log.Error("不足一分钟");
+            return false;
+        }
+        tower.isTakeOfflineReward = true;
+        return true;
+    }
+
+    /// <summary>Pays the list and starts gathering again from 0.</summary>
+    public static void Grant(TowerRankData tower, bool playEff)
+    {
+        var mgr = PlayerDataMgr.Inst;
+        foreach (var e in tower.equimentList ?? new List<TowerOfflineEquiment>())
+        {
+            if (e.id < 100) mgr.SetResNum(e.id, e.amount, playEff);
+            else for (int i = 0; i < e.amount; i++) mgr.AddWeapon(e.id, 1, e.stage);
+        }
+        tower.isTakeOfflineReward = false;
+        tower.offlineRewardTime = 0;
+        tower.equimentList?.Clear();
+        tower.offlineEquipmentDraws = 0;
+        tower.offlineOpenFloorLevel = -1;
+        tower.offlineLastOpenPanelMin = -1;
+    }
+}

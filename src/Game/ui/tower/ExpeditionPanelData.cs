@@ -1,0 +1,6 @@
+using Vexlor;
+
+/// <summary>The expedition hub's record: no fields.</summary>
+public sealed class ExpeditionPanelData : UIDataBase
+{
+}

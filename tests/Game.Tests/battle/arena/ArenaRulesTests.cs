@@ -1,0 +1,271 @@
+using Game.Tests.PlayerState;
+using Vexlor;
+
+namespace Game.Tests.Battle.Arena;
+
+/// <summary>The arena's rank list, results, milestones, drift, offers, teams, rewards and tickets on the shipped tables.</summary>
+public class ArenaRulesTests
+{
+    private static GlobalMethod Hub => GlobalMethod.Inst;
+
+    private static (PlayerFixture f, ArenaRankData arena) OpenArena()
+    {
+        var f = new PlayerFixture();
+        Hub.OnArenaRankSystemActive();
+        f.Game.Logs.Clear();
+        f.Events.Clear();
+        return (f, f.Data.arenaRankData);
+    }
+
+    [Fact]
+    public void A_new_arena_ranks_1001_entries_by_score_with_the_player_at_1000_and_five_tickets()
+    {
+        using var f = new PlayerFixture();
+        (f.Data.playerInfoData ??= new PlayerInfoData(7)).playerIconID = 7;
+        Hub.OnArenaRankSystemActive();
+        var arena = f.Data.arenaRankData;
+        Assert.Equal(1001, arena.arenaRobotDataList.Count);
+        Assert.Equal(Enumerable.Range(1, 1001), arena.arenaRobotDataList.Select(e => e.robotLevel));
+        var scores = arena.arenaRobotDataList.Select(e => e.robotScore).ToList();
+        Assert.Equal(scores.OrderByDescending(s => s), scores);
+        var player = Assert.Single(arena.arenaRobotDataList, e => e.isPlayer);
+        Assert.Equal((1000, 7, ArenaRankData.PlayerRobotId), (player.robotScore, player.iconID, player.robotID));
+        Assert.Equal(1001, arena.arenaRobotDataList.Select(e => e.robotID).Distinct().Count());
+        Assert.Equal((5, -1, 1000), (arena.ChallengeCount, arena.matchFlashTime, arena.playerLastSendScore));
+        Assert.Contains("event_arena|arena_num|arena_1000", f.Events);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(9)]
+    [InlineData(50)]
+    [InlineData(600)]
+    [InlineData(1001)]
+    public void An_offer_holds_five_distinct_robots_and_never_the_player(int playerRank)
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        PlaceAt(arena, playerRank);
+        for (int round = 0; round < 20; round++)
+        {
+            Hub.ForceFlashMatchItemList();
+            var offer = Hub.GetMatchItemList();
+            Assert.Equal(5, offer.Count);
+            Assert.DoesNotContain(offer, e => e.isPlayer);
+            Assert.Equal(5, offer.Select(e => e.robotID).Distinct().Count());
+            Assert.Equal(offer.Select(e => e.robotLevel).OrderBy(l => l), offer.Select(e => e.robotLevel));
+            Assert.All(offer, e => Assert.Contains(e, arena.arenaRobotDataList));
+            if (playerRank == 1) Assert.All(offer, e => Assert.InRange(e.robotLevel, 2, 16));
+        }
+    }
+
+    [Fact]
+    public void A_win_against_an_equal_score_gains_SuccessScore_and_the_milestone_is_sent_once()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var player = Hub.PlayerArenaData!;
+        var rival = arena.arenaRobotDataList.First(e => !e.isPlayer);
+        rival.robotScore = player.robotScore = 1009;
+        var band = Arena_RobotStage_DataGetter.GetDataByID(Hub.GetPlayerArenaStage(1009))!;
+        Hub.SetMatchRobotData(rival);
+
+        Hub.OnArenaChanllengeSuccess();
+
+        Assert.Equal(1009 + band.SuccessScore, player.robotScore);
+        int gap = 1009 - player.robotScore;
+        Assert.Equal(1009 - GlobalMethod.ScoreLoss(gap, band), rival.robotScore);
+        Assert.Equal(new[] { "event_arena|arena_num|arena_1010" }, f.Events);
+        Assert.Equal(1010, arena.playerLastSendScore);
+        Assert.Contains(f.Game.Logs, l => l.Message.StartsWith("挑战成功，玩家增加积分:" + band.SuccessScore, StringComparison.Ordinal));
+
+        // The next victory above 1,019 reports the next step only.
+        Hub.SetMatchRobotData(rival);
+        Hub.OnArenaChanllengeSuccess();
+        Assert.Equal(new[] { "event_arena|arena_num|arena_1010", "event_arena|arena_num|arena_1020" }, f.Events);
+
+        // Ranks follow the new scores.
+        var scores = arena.arenaRobotDataList.Select(e => e.robotScore).ToList();
+        Assert.Equal(scores.OrderByDescending(s => s), scores);
+        Assert.Equal(arena.arenaRobotDataList.IndexOf(player) + 1, player.robotLevel);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-380)]
+    [InlineData(-399)]
+    [InlineData(-400)]
+    [InlineData(-5000)]
+    [InlineData(400)]
+    public void Gains_and_losses_are_never_negative_or_divided_by_almost_0(int gap)
+    {
+        var band = new Arena_RobotStage_PropertyBase { SuccessScore = 30, FailScore = 10, FightScoreRate = 400 };
+        Assert.InRange(GlobalMethod.ScoreGain(gap, band), 0, 60);
+        Assert.InRange(GlobalMethod.ScoreLoss(gap, band), 0, 100);
+        var flat = new Arena_RobotStage_PropertyBase { SuccessScore = 30, FailScore = 10, FightScoreRate = 0 };
+        Assert.Equal((30, 10), (GlobalMethod.ScoreGain(gap, flat), GlobalMethod.ScoreLoss(gap, flat)));
+    }
+
+    [Fact]
+    public void A_defeat_moves_points_to_the_robot_and_keeps_the_offer()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var offer = Hub.GetMatchItemList().ToList();
+        var rival = offer[2];
+        Hub.SetMatchRobotData(rival);
+        int p0 = Hub.PlayerArenaData!.robotScore, r0 = rival.robotScore;
+
+        Hub.OnArenaChanllengeFail();
+
+        Assert.True(Hub.PlayerArenaData.robotScore <= p0);
+        Assert.True(rival.robotScore >= r0);
+        Assert.Equal(offer, arena.arenaMatchRobotIdList);
+    }
+
+    [Fact]
+    public void A_drift_moves_robots_and_a_zero_power_or_score_divides_by_nothing()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var player = Hub.PlayerArenaData!;
+        (player.robotPower, player.robotScore) = (0, 0);
+        arena.arenaRobotDataList.First(e => !e.isPlayer).robotPower = 0;
+        long before = arena.arenaRobotDataList.Sum(e => (long)e.robotScore);
+
+        Hub.Arena_UpdateRobot();
+
+        Assert.NotEqual(before, arena.arenaRobotDataList.Sum(e => (long)e.robotScore));
+        Assert.All(arena.arenaRobotDataList, e => Assert.InRange(e.robotPower, int.MinValue + 1, int.MaxValue - 1));
+        Assert.Equal(Enumerable.Range(1, 1001), arena.arenaRobotDataList.Select(e => e.robotLevel));
+    }
+
+    [Fact]
+    public void A_two_day_absence_refills_tickets_and_makes_the_missed_drifts()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var now = DateTime.Now;
+        arena.lastOfflineTime = now.AddDays(-2);
+        arena.ChallengeCount = 0;
+        var scores = arena.arenaRobotDataList.ToDictionary(e => e.robotID, e => e.robotScore);
+
+        SaveMgr.Inst.HandleArena(now);
+
+        Assert.Equal(GlobalMethod.ArenaTicketAllowance(), arena.ChallengeCount);
+        Assert.Equal(0, arena.robotUpdateCount);
+        Assert.True(f.Game.Logs.Count(l => l.Message.StartsWith("战力变化：", StringComparison.Ordinal)) >= 2 * ArenaRankData.RobotCount);
+        Assert.Contains(arena.arenaRobotDataList, e => e.robotScore != scores[e.robotID]);
+        Assert.True(arena.CanGetDailyReward);
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 8)]
+    public void The_days_tickets_depend_on_the_monthly_card(bool card, int tickets)
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        f.Data.storeDataSave.monthlyCard = card;
+        Assert.Equal(tickets, GlobalMethod.ArenaTicketAllowance());
+        GlobalMethod.ReduceArenaTick(1);
+        Assert.Equal(4, arena.ChallengeCount);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 1 }, "1")]
+    [InlineData(new[] { 501, 9999 }, "501+")]
+    [InlineData(new[] { 11, 20 }, "11-20")]
+    public void Bracket_labels(int[] rank, string label) => Assert.Equal(label, GlobalMethod.BracketLabel(rank));
+
+    [Fact]
+    public void Claiming_the_daily_reward_chains_to_the_waiting_season_reward_and_pays_each_once()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        PlaceAt(arena, 1);
+        (arena.CanGetDailyReward, arena.CanGetSeasonReward) = (true, true);
+        var row = GlobalMethod.RewardBracket(1)!;
+        long jewels = f.Mgr.GetJewel();
+
+        Assert.True(Hub.ClaimArenaReward(true));
+        Assert.Equal((false, true, true), (arena.CanGetDailyReward, arena.CanGetSeasonReward, arena.isFirstTakeDailyReward));
+        Assert.False(Hub.ClaimArenaReward(false));
+        Assert.False(arena.CanGetSeasonReward);
+
+        long paid = GlobalMethod.BracketRewards(row, true).Concat(GlobalMethod.BracketRewards(row, false)).Where(r => r.id == 2).Sum(r => (long)r.amount);
+        Assert.Equal(jewels + paid, f.Mgr.GetJewel());
+    }
+
+    [Fact]
+    public void A_rank_without_a_bracket_pays_nothing_and_logs()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var rows = Arena_DailyReward_DataGetter.GetArray();
+        foreach (var r in rows) r.Rank[1] = 0;
+        arena.CanGetDailyReward = true;
+        long jewels = f.Mgr.GetJewel();
+
+        Hub.ClaimArenaReward(true);
+
+        Assert.Equal(jewels, f.Mgr.GetJewel());
+        Assert.False(arena.CanGetDailyReward);
+        Assert.Contains(f.Game.Errors, e => e.StartsWith("竞技场奖励找不到名次对应的档位", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_refresh_by_hand_waits_for_the_cool_down()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        Hub.GetMatchItemList();
+        Assert.True(Hub.TryRefreshMatchByHand());
+        Assert.Equal(Const_DataGetter.Data!.ArenaChallengFlashTime - 1, arena.matchFlashTime);
+        var second = arena.arenaMatchRobotIdList.ToList();
+        Assert.False(Hub.TryRefreshMatchByHand());
+        Assert.Equal(second, arena.arenaMatchRobotIdList);
+        arena.matchFlashTime = 0;
+        Assert.True(Hub.TryRefreshMatchByHand());
+    }
+
+    [Fact]
+    public void A_team_of_five_is_kept_a_smaller_one_is_drawn_again_and_an_opponent_without_a_team_leaves_the_offer()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var offer = Hub.GetMatchItemList();
+        var robot = offer[0];
+        Hub.SetMatchRobotData(robot);
+        robot.pvpHeroIDList = new List<int> { 1, 2, 3, 4, 5 };
+        Assert.Same(robot.pvpHeroIDList, Hub.GetPvPEnemyIDList());
+
+        robot.pvpHeroIDList = new List<int> { 1, 2, 3 };
+        var drawn = Hub.GetPvPEnemyIDList();
+        int k = Hub.GetPVP_Index();
+        var cap = Arena_HeroCapacity_DataGetter.GetDataByIndex(k)!;
+        Assert.InRange(drawn.Count, cap.heroNumber[0], cap.heroNumber[^1]);
+        Assert.Equal(drawn.Count, drawn.Distinct().Count());
+        Assert.All(drawn, id => Assert.Contains(id, cap.heroRandIDRange));
+
+        foreach (var row in Arena_HeroCapacity_DataGetter.GetArray()) row.heroRandIDRange = new[] { 1, 0 };
+        robot.pvpHeroIDList = new List<int>();
+        Assert.True(Hub.PrepareArenaOpponent(offer[1]) is false);
+        Assert.Equal(4, arena.arenaMatchRobotIdList.Count);
+        Assert.Null(Hub.GetMatchRobotData());
+    }
+
+    /// <summary>Gives the player the score between the entries around rank <paramref name="rank"/> and re-ranks.</summary>
+    private static void PlaceAt(ArenaRankData arena, int rank)
+    {
+        var list = arena.arenaRobotDataList;
+        var player = Hub.PlayerArenaData!;
+        list.Remove(player);
+        list.Insert(rank - 1, player);
+        for (int i = 0; i < list.Count; i++) list[i].robotScore = 100_000 - 10 * i;
+        Hub.UpdatePlayerArenaLevel();
+        Assert.Equal(rank, player.robotLevel);
+    }
+}
