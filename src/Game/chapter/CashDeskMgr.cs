@@ -86,6 +86,10 @@ public sealed class CashDeskMgr : Singleton<CashDeskMgr>
         return best;
     }
 
+    /// <summary>Customers in the first line of desk <paramref name="index"/>; 0 outside a chapter scene or beyond the desks.</summary>
+    public static int QueueLength(int index) =>
+        HasInstance && index >= 0 && index < Inst.room.Count ? Inst.room[index].FirstLine?.QueueCount_cur ?? 0 : 0;
+
     public static int Load(CashDesk desk) => (desk.FirstLine?.QueueCount_cur ?? 0) + (desk.roomPathArr?.StudyingList.Count ?? 0);
 
     public void FristAiQueueGoToRoom(int roomIndex)

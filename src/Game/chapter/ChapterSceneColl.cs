@@ -100,7 +100,7 @@ public sealed class ChapterSceneColl : Component
     /// <summary>The resets that depend on the calendar, and the heroes' rooms written into the loaded room rows.</summary>
     public void Init()
     {
-        SceneObject.FindObjectOfType<WindmillUI>()?.OnInit();
+        WindmillUI.Inst?.OnInit();
         BellhouseUI.Inst.OnInit();
         LotteryUI.Inst.OnInit();
         var player = PlayerDataMgr.Inst;

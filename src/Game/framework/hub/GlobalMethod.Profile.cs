@@ -119,7 +119,7 @@ public sealed partial class GlobalMethod
             var tech = PlayerDataMgr.Inst.GetTechSkillSave();
             tech.reveneTime = DateTime.Now;
             tech.techPointlv = 1;
-            SceneObject.FindObjectOfType<WindmillUI>()?.OnInit();
+            WindmillUI.Inst?.OnInit();
             _homePagePanel?.CheckTechTreeUp();
             ShowUnlockTip(EActiveType.Techtree);
         }

@@ -9,8 +9,6 @@ using Vexlor;
 /// </summary>
 public sealed class BellhousePanel : UIBase
 {
-    public const string AdPlacement = "ad_AddSpeedCustomerFlow";
-
     public BellhouseBoost boost1 = null!, boost2 = null!, boost3 = null!, boost4 = null!;
     public Text head_Text = null!, desc_Text = null!, rateName_Text = null!, rate_Text = null!, nextRate_Text = null!, nextLabel_Text = null!;
     public SceneObject next_obj = null!;
@@ -201,7 +199,7 @@ public sealed class BellhousePanel : UIBase
             player.UpCustomerFlowLv(-1);
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Up);
             SetPanelDec();
-            CustomerSpawnLink.UpGeneraAiTime();
+            AIGenerator.Inst.UpGeneraAiTime();
             return;
         }
         TipsMgr.Inst.OpenTips_GoldNotEnough();
@@ -224,7 +222,7 @@ public sealed class BellhousePanel : UIBase
             case 2:
                 if (!player.CheckJewel((int)row.goldNum, true))
                 {
-                    ShopLink.OpenShortage();
+                    UIMgr.Inst.ShowUI<GoldNotEnoughPanel>();
                     return;
                 }
                 break;
@@ -232,7 +230,7 @@ public sealed class BellhousePanel : UIBase
                 if (player.GetCurGuideRate() > 3)
                 {
                     int chosen = curChoseId;
-                    ShopLink.ShowRewardedAd(AdPlacement, () => BeginBoost(chosen));
+                    RewardedAdService.Inst.ShowRewardedAd(() => BeginBoost(chosen), null, PlacementId.ad_AddSpeedCustomerFlow);
                     return;
                 }
                 break;

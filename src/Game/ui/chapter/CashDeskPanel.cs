@@ -117,7 +117,7 @@ public sealed class CashDeskPanel : UIBase
                 continue;
             }
             s.lock_obj?.SetActive(false);
-            s.queue_Text.Value = CashDeskSceneLink.QueueLength(Index + n).ToString(CultureInfo.InvariantCulture);
+            s.queue_Text.Value = CashDeskMgr.QueueLength(Index + n).ToString(CultureInfo.InvariantCulture);
             s.upGold_Text.Value = GlobalMethod.NumberExtension(d.upRoomGold);
             if (d.level % 10 == 9)
             {
@@ -197,7 +197,7 @@ public sealed class CashDeskPanel : UIBase
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Up);
             player.UpCashDesk(desk, -1);
-            CashDeskSceneLink.OpenDesk(desk);
+            CashDeskMgr.Inst.UnlockRoom(desk);
             SetWiterBG();
             return;
         }
@@ -227,8 +227,8 @@ public sealed class CashDeskPanel : UIBase
             if (curTime < 0f)
             {
                 curTime = QueueRefresh;
-                slot1.queue_Text.Value = CashDeskSceneLink.QueueLength(Index).ToString(CultureInfo.InvariantCulture);
-                if (Desk(1).level > 0) slot2.queue_Text.Value = CashDeskSceneLink.QueueLength(Index + 1).ToString(CultureInfo.InvariantCulture);
+                slot1.queue_Text.Value = CashDeskMgr.QueueLength(Index).ToString(CultureInfo.InvariantCulture);
+                if (Desk(1).level > 0) slot2.queue_Text.Value = CashDeskMgr.QueueLength(Index + 1).ToString(CultureInfo.InvariantCulture);
             }
         }
         downtime += Time.DeltaTime;

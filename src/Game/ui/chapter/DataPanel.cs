@@ -119,7 +119,7 @@ public sealed class DataPanel : Component
         for (int i = 0; i < desks.Count; i++)
         {
             if (desks[i].level <= 0) continue;
-            queued += CashDeskSceneLink.QueueLength(i);
+            queued += CashDeskMgr.QueueLength(i);
             capacity += 5;
         }
         dataNum3_Text.Value = queued.ToString(CultureInfo.InvariantCulture);

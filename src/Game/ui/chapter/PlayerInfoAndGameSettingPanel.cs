@@ -63,7 +63,7 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
         MisicOn_btn.AddListener(() => SetMusic(false));
         SoundOff_btn.AddListener(() => SetSound(true));
         SoundOn_btn.AddListener(() => SetSound(false));
-        FeedBack_btn.AddListener(() => ShopLink.EmailFeed(SupportAddress));
+        FeedBack_btn.AddListener(() => DromaskSDKUtilsMgr.Ins.EmailFeed(SupportAddress));
         BuildAvatarList();
         ShowLanguageName();
     }

@@ -96,7 +96,7 @@ public sealed class TechSkillPointPanel : UIBase
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upTechSkillPoint);
             return;
         }
-        ShopLink.OpenShortage();
+        UIMgr.Inst.ShowUI<GoldNotEnoughPanel>();
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click_Error);
     }
 }

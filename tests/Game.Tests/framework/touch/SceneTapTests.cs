@@ -131,6 +131,41 @@ public class SceneTapTests
         Assert.Equal("TechSkillPointPanel", Opened());
     }
 
+    [Fact]
+    public void The_windmills_collector_comes_with_the_technology_room_and_a_tap_on_its_full_tip_takes_the_points()
+    {
+        using var game = Street();
+        var collector = WindmillUI.Inst!;
+        Assert.False(collector.SceneObject.ActiveSelf);
+        int room = Const_DataGetter.Data!.TechnologyOpens;
+        PlayerDataMgr.Inst.UnlockRoom(room, -1);
+        GlobalMethod.Inst.OnShopUnlock(room);
+        Assert.True(collector.SceneObject.ActiveSelf);
+        var tip = collector.tipeUI!;
+        Assert.False(tip.ActiveSelf);
+        // The unlock's notices are put away so the tap reaches the street.
+        UIMgr.Inst.HideUI<ArenaUnlockTipsPanel>();
+        UIMgr.Inst.HideUI<InAppviewPanel>();
+
+        // A player who keeps touching, so the idle pause stays away for the minute of gathering.
+        for (int i = 0; i < (WindmillUI.GatherSeconds + 0.5f) * 4; i++)
+        {
+            GlobalMethod.Inst.HangUpTime = 0f;
+            game.Host.Step(0.25f);
+        }
+        var save = PlayerDataMgr.Inst.GetTechSkillSave();
+        int stored = save.cur_gatherTechPoint;
+        Assert.Equal(TechOutputConfig_DataGetter.GetDataByIndex(0)!.Productivity, stored);
+        Assert.True(tip.ActiveSelf);
+
+        int before = PlayerDataMgr.Inst.GetTechSkillPoint();
+        Press(game, Aim("WindmillUI/tipeUI"));
+        Assert.Equal(before + stored, PlayerDataMgr.Inst.GetTechSkillPoint());
+        Assert.Equal(0, save.cur_gatherTechPoint);
+        Assert.False(tip.ActiveSelf);
+        Assert.Equal("", Opened());
+    }
+
     [Theory]
     [InlineData(TagType.mache, "TouchAdPanel(T_AddCustomer)")]
     [InlineData(TagType.zhengshuiguan, "TouchAdPanel(T_Reward)")]

@@ -1,3 +1,4 @@
+using Engine;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
 using static Game.Tests.ui.chapter.PanelProbe;
@@ -90,18 +91,56 @@ public sealed class BellhousePanelTests
         Assert.Contains(L(2, 2), Tips());
 
         SetGold(level.upNeedGold);
+        AIGenerator.Inst.m_GeneraAI_Time = 1000f;
         panel.UpCarrierEff_Nbtn.onClick.Invoke();
         Assert.Equal(2, player.GetCustomerFlowSave(-1)!.lv);
         Assert.Equal(0, player.GetGold(-1));
         Assert.Equal(level.upNeedStar + level.unlockAddStar, player.GetMallStar(-1));
         Assert.Equal("Lv.2", panel.level_Text.Value);
         Assert.Equal(60f / CustomerFlow_DataGetter.GetDataByIndex(1, -1)!.Attribute, player.GetGenerateAiTime(-1), 3);
+        // The street's next customer comes no later than the new interval.
+        Assert.Equal(player.GetGenerateAiTime(-1), AIGenerator.Inst.m_GeneraAI_Time);
 
         // The first gold speed-up with no gold starts nothing.
         panel.boost1.addSpeed_Nbtn.onClick.Invoke();
         Assert.True(player.GetShopAllCombat(-1) > 0);
         panel.upSpeed_Nbtn.onClick.Invoke();
         Assert.Equal(-1, player.GetCustomerFlowSave(-1)!.curAddSpeedId);
+    }
+
+    [Fact]
+    public void The_jewel_speed_up_short_of_jewels_offers_the_shortage_panel_and_the_advert_one_starts_only_when_watched()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var panel = Open();
+        var player = PlayerDataMgr.Inst;
+        var flow = player.GetCustomerFlowSave(-1)!;
+        var jewelRow = CustomerFlowAds_DataGetter.GetDataByIndex(2, -1)!;
+        Assert.Equal(2, jewelRow.goldORjewel);
+        player.SetJewel((long)jewelRow.goldNum - 1 - player.GetJewel(), false);
+        panel.boost3.addSpeed_Nbtn.onClick.Invoke();
+        panel.upSpeed_Nbtn.onClick.Invoke();
+        Assert.True(UIMgr.Inst.CheckUIIsShow<GoldNotEnoughPanel>());
+        Assert.Equal(-1, flow.curAddSpeedId);
+        Assert.Equal((long)jewelRow.goldNum - 1, player.GetJewel());
+        UIMgr.Inst.HideUI<GoldNotEnoughPanel>();
+
+        // The advert speed-up goes through the advert service under its own placement.
+        var ads = (SimulatedAdKit)Kits.Ads;
+        game.RunFor(2f);
+        panel.boost4.addSpeed_Nbtn.onClick.Invoke();
+        ads.ShowMode = AdShowMode.Skip;
+        panel.upSpeed_Nbtn.onClick.Invoke();
+        Assert.Equal(PlacementId.ad_AddSpeedCustomerFlow, RewardedAdService.Inst.placement);
+        game.RunFor(2f);
+        Assert.Equal(-1, flow.curAddSpeedId);
+
+        ads.ShowMode = AdShowMode.Watch;
+        panel.upSpeed_Nbtn.onClick.Invoke();
+        Assert.Equal(-1, flow.curAddSpeedId);
+        game.RunFor(ads.WatchSeconds + 1f);
+        Assert.Equal(4, flow.curAddSpeedId);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
 using static Game.Tests.ui.chapter.PanelProbe;
@@ -40,6 +41,8 @@ public sealed class CashDeskPanelTests
         Assert.True(ui.CheckUIIsShow<HeadPanel>());
         var row = CashCheckUpgrade_DataGetter.GetDataByIndex(1)!;
         var slot = panel.slot2;
+        var sceneDesk = CashDeskMgr.Inst.room[1];
+        Assert.Equal(RoomState._lock, sceneDesk.roomState);
         Assert.Equal("0", slot.queue_Text.Value);
         Assert.True(slot.lock_obj!.ActiveSelf);
         Assert.Equal(GlobalMethod.NumberExtension(row.UnLockCost1), slot.upGold_Text.Value);
@@ -63,11 +66,50 @@ public sealed class CashDeskPanelTests
         Assert.Equal(row.UnlockNeedStar1 + CashCheckBasic_DataGetter.GetDataByIndex(1)!.unlockStar, PlayerDataMgr.Inst.GetMallStar(-1));
         Assert.False(slot.lock_obj.ActiveSelf);
         Assert.Equal(L(7, 3) + "2/3", panel.count_Text.Value);
-        Assert.Contains("desk opened: 1", game.Logs.Select(l => l.Message));
+        // The desk in the street opens with it and takes customers from now on.
+        Assert.Equal(RoomState._open, sceneDesk.roomState);
+        Assert.Same(sceneDesk, CashDeskMgr.Inst.LeastLoaded(1, 1));
 
         ui.HideUI<CashDeskPanel>();
         Assert.True(ui.CheckUIIsShow<HomePagePanel>());
         Assert.False(ui.CheckUIIsShow<HeadPanel>());
+    }
+
+    [Fact]
+    public void The_queue_figures_follow_the_line_at_the_street_desk()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var generator = AIGenerator.Inst;
+        foreach (var ai in generator.allAi.ToList()) generator.DestroyAi(ai);
+        generator.m_GeneraAI_Time = 1000f;
+        var line = CashDeskMgr.Inst.room[0].FirstLine!;
+        for (int i = 0; i < 4; i++)
+        {
+            var ai = generator.GeneratorAI()!;
+            ai.Transform.Position = RoadPathMgr.Inst.in_TOCheckCash_Path[^1];
+            CashDeskMgr.Inst.CheckQueueLine(ai);
+        }
+        for (int i = 0; i < 1200 && line.QueueCount_cur < 3; i++) game.Step();
+        int queued = line.QueueCount_cur;
+        Assert.Equal(3, queued);
+
+        UIMgr.Inst.ShowUI<CashDeskPanel>(new CashDeskPanelData(0));
+        var panel = UIMgr.Inst.GetShowingUI<CashDeskPanel>()!;
+        Assert.Equal(queued.ToString(CultureInfo.InvariantCulture), panel.slot1.queue_Text.Value);
+
+        // The shown figure catches up as the line moves on.
+        for (int i = 0; i < 1200 && line.QueueCount_cur == queued; i++) game.Step();
+        Assert.NotEqual(queued, line.QueueCount_cur);
+        game.RunFor(0.6f);
+        Assert.Equal(line.QueueCount_cur.ToString(CultureInfo.InvariantCulture), panel.slot1.queue_Text.Value);
+
+        // The camp statistics count the same line.
+        UIMgr.Inst.HideUI<CashDeskPanel>();
+        UIMgr.Inst.ShowUI<CampManagtPanel>();
+        var camp = UIMgr.Inst.GetShowingUI<CampManagtPanel>()!;
+        camp.SelectTab(2);
+        Assert.Equal(line.QueueCount_cur.ToString(CultureInfo.InvariantCulture), camp.dataPanel.dataNum3_Text.Value);
     }
 
     [Fact]

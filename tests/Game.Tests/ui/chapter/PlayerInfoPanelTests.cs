@@ -1,3 +1,4 @@
+using Engine;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
 using static Game.Tests.ui.chapter.PanelProbe;
@@ -35,6 +36,11 @@ public sealed class PlayerInfoPanelTests
         panel.SoundOn_btn.onClick.Invoke();
         Assert.False(PlayerDataMgr.Inst.GetGameSetting().isEffectOn);
         Assert.True(panel.SoundOff_obj.ActiveSelf);
+
+        // Feedback hands one mail address to the desktop's opener.
+        panel.FeedBack_btn.onClick.Invoke();
+        var mail = Assert.Single(((RecordingUrlOpener)Kits.UrlOpener).Opened);
+        Assert.StartsWith("mailto:" + PlayerInfoAndGameSettingPanel.SupportAddress + "?subject=", mail);
 
         // The language list; the current language again only hides it.
         panel.SelectLanguage_Btn.onClick.Invoke();

@@ -73,10 +73,12 @@ public sealed class WindmillTests
         Assert.Equal("Lv.1", panel.curLv_Text.Value);
         Assert.Equal(TechOutputConfig_DataGetter.GetDataByID(2)!.Productivity.ToString(), panel.item1NewNum_Text.Value);
 
-        // Short of the price: nothing changes.
+        // Short of the price: the shortage offer and nothing else changes.
         PlayerDataMgr.Inst.SetResNum(first.UpNeedTepy, -PlayerDataMgr.Inst.GetResNum(first.UpNeedTepy), false);
         panel.UpLevel();
         Assert.Equal(1, save.techPointlv);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<GoldNotEnoughPanel>());
+        UIMgr.Inst.HideUI<GoldNotEnoughPanel>();
         PlayerDataMgr.Inst.SetResNum(first.UpNeedTepy, first.UpNeedNum, false);
         panel.UpLevel();
         Assert.Equal(2, save.techPointlv);
