@@ -16,6 +16,8 @@ internal static class BattleClips
     {
         new("Idle", 2f, true, None),
         new("Run", 0.6f, true, None),
+        // The room hero wears the same model and strolls about its room.
+        new("walk", 0.9f, true, None),
         new("Act1", 1f, false, new[] { (0.45f, "Act1_hit"), (0.9f, "Act1_Over") }),
         new("Skill_1", 1.5f, false, new[] { (0.3f, "PlaySkill1Eff"), (0.7f, "Skill1Hit"), (1.4f, "Skill1Over") }),
         new("Skill_2", 1.2f, false, new[] { (0.3f, "PlaySkill2Eff"), (0.6f, "Skill2Hit"), (1.1f, "Skill2Over") }),
@@ -27,6 +29,8 @@ internal static class BattleClips
     {
         new("Idle", 2f, true, None),
         new("Run", 0.6f, true, None),
+        // The room hero wears the same model and strolls about its room.
+        new("walk", 0.9f, true, None),
         new("Act1", 1f, false, new[] { (0.45f, "Atk_hit"), (0.9f, "Atk_Over") }),
         new("Skill_1", 1.5f, false, new[] { (0.3f, "Skill1_Eff"), (0.7f, "Skill1_hit"), (1.4f, "Skill1_Over") }),
         new("Skill_2", 1.2f, false, new[] { (0.3f, "PlaySkill2Eff"), (0.6f, "Skill2Hit"), (1.1f, "Skill2Over") }),

@@ -26,7 +26,11 @@ public static class GameProcess
     /// <summary>Starts the game with its standard output and error redirected.</summary>
     public static Process Start(IEnumerable<string> args, bool withDisplay = true, string? appDll = null)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // A test run started in the background inherits SIGINT ignored, and the runtime leaves an ignored signal
+        // alone: env puts every signal back to its default before it becomes the game (same process id).
+        var info = new ProcessStartInfo("env") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add("--default-signal");
+        info.ArgumentList.Add("dotnet");
         info.ArgumentList.Add(appDll ?? s_appDll.Value);
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment["ALSOFT_DRIVERS"] = "null";

@@ -27,7 +27,8 @@ public sealed class PanelGalleryTests : IDisposable
     {
         var shots = Path.Combine(_root, "shots");
         var data = Path.Combine(_root, "data");
-        var r = GameProcess.Run(new[] { "--panel-gallery", shots, "--data-dir", data });
+        // Every panel twice, one language after the other: the run grows with the panels.
+        var r = GameProcess.Run(new[] { "--panel-gallery", shots, "--data-dir", data }, timeoutSeconds: 600);
         Assert.True(r.ExitCode == 0, r.Err);
 
         var panels = PanelBundles.DesignedPanelTypes().Select(t => t.Name.ToLowerInvariant()).ToList();
