@@ -35,6 +35,7 @@ internal static class UiIconArt
         yield return ("icon_lock", Lock());
         yield return ("icon_camp", Camp());
         yield return ("icon_shop", Chest(Brown, BrownDark));
+        foreach (var (name, art) in RewardIconArt.All()) yield return (name, art);
         yield return ("icon_noads", NoAds());
         yield return ("icon_hero", Hero());
         yield return ("icon_tower", Tower());

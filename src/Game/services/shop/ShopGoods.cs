@@ -80,6 +80,20 @@ public static class ShopGoods
         return (int)(perMinute * hours * 60f);
     }
 
+    /// <summary>The icon of a good: a resource's reward icon or a weapon's icon at stage 1.</summary>
+    public static Sprite? Icon(int id)
+    {
+        if (!IsWeapon(id)) return GlobalMethod.Inst.LoadCurrentIcon(id);
+        if (WeaponLevel_DataGetter.GetDataBySameID(id, 0) is { } row) return GlobalMethod.GetWeaponIcon(row);
+        Log.Error("错误");
+        return null;
+    }
+
+    /// <summary>The quality (1 to 5) of a good's frame.</summary>
+    public static int Quality(int id) => IsWeapon(id)
+        ? WeaponLevel_DataGetter.GetDataBySameID(id, 0)?.color ?? 1
+        : CurrentMoney_DataGetter.GetDataByID(id)?.Quality ?? 1;
+
     /// <summary>Credits the purchased jewels still waiting, without the gain effect.</summary>
     public static void CreditPendingJewels()
     {
