@@ -53,5 +53,5 @@ public static class PanelGallerySamples
         }),
     };
 
-    public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
+    public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : RewardPanelGallerySamples.Find(panel) ?? new PanelGallerySample(() => null);
 }

@@ -4,9 +4,14 @@ using Engine;
 /// <summary>A reward cell showing one good: its quality frame, its icon and its amount.</summary>
 public sealed class GoodsCell : Component
 {
-    public Image Icon = null!;
-    public Text Amount = null!;
     public Color[] Qualities = Array.Empty<Color>();
+
+    private Image? _icon;
+    private Text? _amount;
+
+    public Image Icon => _icon ??= Transform.Find("Icon")!.SceneObject.GetComponent<Image>()!;
+
+    public Text Amount => _amount ??= Transform.Find("Amount")!.SceneObject.GetComponent<Text>()!;
 
     public int Id { get; private set; }
 

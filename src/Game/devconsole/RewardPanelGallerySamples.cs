@@ -1,0 +1,28 @@
+using Vexlor;
+
+/// <summary>The gallery samples of the shop's and the rewards' panels.</summary>
+public static class RewardPanelGallerySamples
+{
+    private static readonly Dictionary<Type, PanelGallerySample> s_samples = new()
+    {
+        // Three hours away without the card, so the paid time is capped.
+        [typeof(OfflineRevenuePanel)] = new(() => new OfflineRevenuePanelData(),
+            Before: () =>
+            {
+                if (PlayerDataMgr.Inst.FindChapter(-1)?.OfflineSave is { } away) away.LastOfflineTime = DataTimeHelp.Now().AddHours(-3);
+            },
+            After: () => PlayerDataMgr.Inst.StampOfflineTime(-1)),
+        [typeof(GoldNotEnoughPanel)] = new(() => new GoldNotEnoughPanelData()),
+        // A boost running with four adverts counted today.
+        [typeof(DoubleIncomePanel)] = new(() => new DoubleIncomePanelData(), Before: () =>
+        {
+            var store = PlayerDataMgr.Inst.GetStoreDataSave();
+            store.DoubleIncome_frist = true;
+            store.DoubleIncome_DownTime = 1234f;
+            store.DoubleIncome_playAdsCount = 4;
+            store.DoubleIncomeTime = DataTimeHelp.Now();
+        }),
+    };
+
+    public static PanelGallerySample? Find(Type panel) => s_samples.GetValueOrDefault(panel);
+}
