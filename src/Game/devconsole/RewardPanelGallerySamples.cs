@@ -22,6 +22,8 @@ public static class RewardPanelGallerySamples
             store.DoubleIncome_playAdsCount = 4;
             store.DoubleIncomeTime = DataTimeHelp.Now();
         }),
+        // Ten gold boxes at their summary.
+        [typeof(OpenBoxPanel)] = new(() => new OpenBoxPanelData(ShopBoxes.Gold, 10), panel => ((OpenBoxPanel)panel).SkipOpenBox()),
     };
 
     public static PanelGallerySample? Find(Type panel) => s_samples.GetValueOrDefault(panel);

@@ -8,6 +8,8 @@ public sealed class PuechaseShop_Panel : UIBase
 
     public PurchaseOpenState shownPart;
 
+    public void BoxOnShow() { }
+
     public override void OnShow(UIDataBase? uiDataBase)
     {
         if (uiDataBase is PuechaseShop_PanelData data) shownPart = data.openState;
