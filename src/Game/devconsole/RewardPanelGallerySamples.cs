@@ -24,6 +24,12 @@ public static class RewardPanelGallerySamples
         }),
         // Ten gold boxes at their summary.
         [typeof(OpenBoxPanel)] = new(() => new OpenBoxPanelData(ShopBoxes.Gold, 10), panel => ((OpenBoxPanel)panel).SkipOpenBox()),
+        // A card bought five days ago.
+        [typeof(MonthlyCardReceiveAwardPanel)] = new(() => new MonthlyCardReceiveAwardPanelData(), Before: () =>
+        {
+            var store = PlayerDataMgr.Inst.GetStoreDataSave();
+            (store.monthlyCard, store.monthlyCardMaxDay, store.monthlyCardTime) = (true, 30, DataTimeHelp.Now().Date.AddDays(-5));
+        }),
     };
 
     public static PanelGallerySample? Find(Type panel) => s_samples.GetValueOrDefault(panel);
