@@ -30,6 +30,15 @@ public static class RewardPanelGallerySamples
             var store = PlayerDataMgr.Inst.GetStoreDataSave();
             (store.monthlyCard, store.monthlyCardMaxDay, store.monthlyCardTime) = (true, 30, DataTimeHelp.Now().Date.AddDays(-5));
         }),
+        // The shop at its boxes, with two gold keys and the blue box's free open waiting.
+        [typeof(PuechaseShop_Panel)] = new(() => new PuechaseShop_PanelData(PurchaseOpenState.Box), Before: () =>
+        {
+            var mgr = PlayerDataMgr.Inst;
+            mgr.SetCurGuideRate(GuideStep.guideOver, -1);
+            mgr.CheckGuideRate(GuideStep.unlockRole);
+            mgr.data.gameGuideRate[(int)GuideStep.unlockRole] = true;
+            mgr.SetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold), 2 - mgr.GetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold)), false);
+        }),
     };
 
     public static PanelGallerySample? Find(Type panel) => s_samples.GetValueOrDefault(panel);
