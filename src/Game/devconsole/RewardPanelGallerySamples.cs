@@ -36,7 +36,7 @@ public static class RewardPanelGallerySamples
             var mgr = PlayerDataMgr.Inst;
             mgr.SetCurGuideRate(GuideStep.guideOver, -1);
             mgr.CheckGuideRate(GuideStep.unlockRole);
-            mgr.data.gameGuideRate[(int)GuideStep.unlockRole] = true;
+            mgr.data.gameGuideRate![(int)GuideStep.unlockRole] = true;
             mgr.SetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold), 2 - mgr.GetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold)), false);
         }),
     };
