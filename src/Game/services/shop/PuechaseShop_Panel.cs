@@ -225,7 +225,7 @@ public sealed class PuechaseShop_Panel : UIBase
 
         // Gold.
         SetKeyedBox(ShopBoxes.Gold, k.GoldKeyPrice);
-        BoxTen_Text.Value = k.TenGoldKeyPrice.ToString(Inv);
+        BoxTen_Text.Value = "×10  " + k.TenGoldKeyPrice.ToString(Inv);
         BoxTen_btn.CheckJewel(k.TenGoldKeyPrice);
         LanguageMgr.SetTranstion(BoxInfo_Text[2], 48, 10);
     }
