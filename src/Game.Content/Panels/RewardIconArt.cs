@@ -1,29 +1,17 @@
 using System.Numerics;
 using Engine;
+using static Game.Content.Panels.UiIconArt;
 
 namespace Game.Content.Panels;
 
 /// <summary>The shapes of the shop's and the rewards' icons: the boxes, their keys, the advert mark and every resource.</summary>
 internal static class RewardIconArt
 {
-    private static readonly Color White = new(1f, 1f, 1f);
-    private static readonly Color Gold = UiIconBundles.Gold;
-    private static readonly Color GoldDark = UiIconBundles.GoldDark;
-    private static readonly Color Blue = new(0.30f, 0.60f, 0.92f);
-    private static readonly Color BlueDark = new(0.16f, 0.36f, 0.66f);
-    private static readonly Color Purple = new(0.58f, 0.38f, 0.86f);
     private static readonly Color PurpleDark = new(0.38f, 0.22f, 0.62f);
     private static readonly Color Bronze = new(0.80f, 0.52f, 0.28f);
     private static readonly Color BronzeDark = new(0.55f, 0.33f, 0.16f);
     private static readonly Color Silver = new(0.80f, 0.84f, 0.90f);
     private static readonly Color SilverDark = new(0.52f, 0.56f, 0.64f);
-    private static readonly Color Green = new(0.36f, 0.64f, 0.16f);
-    private static readonly Color Red = new(0.86f, 0.27f, 0.22f);
-    private static readonly Color Ink = new(0.15f, 0.18f, 0.26f);
-
-    private static Vector2 V(float x, float y) => new(x, y);
-
-    private static IconPainter P() => new(UiIconBundles.Size);
 
     /// <summary>Icons of the panels' bundle.</summary>
     public static IEnumerable<(string Name, IconPainter Art)> All()

@@ -132,11 +132,14 @@ public class ReturnToGameTests
         game.Step();
         Assert.Equal(opens, ui.CheckUIIsShow<ShadowPanel>());
         game.RunFor(1.2f);
-
-        var refreshed = game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Tower_", StringComparison.Ordinal)).ToList();
-        Assert.Equal(new[] { "Tower_MainPanel.OnTickCountChange", "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
         Assert.False(ui.CheckUIIsShow<ShadowPanel>());
         Assert.Equal(opens, ui.CheckUIIsShow<OfflineRevenuePanel>());
+
+        // The offline panel pauses the game; the tower panels refresh once it is claimed.
+        ui.GetShowingUI<OfflineRevenuePanel>()?.GetRevenue();
+        game.RunFor(1.2f);
+        var refreshed = game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Tower_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(new[] { "Tower_MainPanel.OnTickCountChange", "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
     }
 
     [Fact]
@@ -153,7 +156,9 @@ public class ReturnToGameTests
         LeaveFor(game, 900, stampAway: false);
 
         Assert.Equal(stamp, mgr.GetOfflineTime(-1));
-        Assert.Equal("OfflineRevenuePanel shown again", game.Logs.Last(l => l.Message.Contains("Panel", StringComparison.Ordinal)).Message);
+        var panel = UIMgr.Inst.GetShowingUI<OfflineRevenuePanel>()!;
+        Assert.True(panel.offlineTime >= 15, "the absence is counted again on the panel already shown");
+        Assert.Equal(0f, Time.TimeScale);
     }
 
     /// <summary>The game loses focus, the player stays away, and comes back.</summary>

@@ -124,7 +124,7 @@ public sealed class PuechaseShop_Panel : UIBase
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
         if (uiDataBase is not PuechaseShop_PanelData data)
         {
-            Log.Error("需要传参,此处默认打开BOX");
+            Log.Warning("需要传参,此处默认打开BOX");
             data = new PuechaseShop_PanelData(PurchaseOpenState.Box);
         }
         mPanelData = data;

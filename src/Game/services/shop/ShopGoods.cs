@@ -21,6 +21,8 @@ public static class ShopGoods
 
     public static bool IsWeapon(int id) => id >= 1000;
 
+    private const string WeaponIconBundle = "weaponicon.ab";
+
     /// <summary>
     /// Grants a product and returns the goods to show. With <paramref name="pendJewels"/> the jewels wait in the
     /// purchased-jewels counter until the reward overlay closes (a purchase cut off there is credited later);
@@ -74,7 +76,9 @@ public static class ShopGoods
     /// <summary>Hero-experience gold of pack <paramref name="pack"/>: the tower's idle experience per minute at the player's floor, for the pack's hours.</summary>
     public static int HeroExpOf(int pack)
     {
-        int floor = Math.Max(1, GlobalMethod.Inst.PlayerRankData?.floorLevel ?? 1);
+        // Before the tower opens there is no rank list: the first floor's rate.
+        bool tower = PlayerDataMgr.Inst.data.towerRankData?.robotRankData?.Exists(static e => e.isPlayer) == true;
+        int floor = tower ? Math.Max(1, GlobalMethod.Inst.PlayerRankData?.floorLevel ?? 1) : 1;
         float perMinute = TowerOffline_DataGetter.GetDataByIndex(Math.Min(floor, TowerOffline_DataGetter.GetArrayLenth()) - 1)?.Exp ?? 0;
         int hours = StoreExp_DataGetter.GetDataByIndex(pack)?.Exp ?? 0;
         return (int)(perMinute * hours * 60f);
@@ -84,6 +88,8 @@ public static class ShopGoods
     public static Sprite? Icon(int id)
     {
         if (!IsWeapon(id)) return GlobalMethod.Inst.LoadCurrentIcon(id);
+        // The weapon icons ship with the weapon screens; until then a weapon good shows its frame and count.
+        if (AssetMgr.Inst.Manifest?.GetAllAssetBundles().Contains(WeaponIconBundle) != true) return null;
         if (WeaponLevel_DataGetter.GetDataBySameID(id, 0) is { } row) return GlobalMethod.GetWeaponIcon(row);
         Log.Error("错误");
         return null;
