@@ -6,26 +6,26 @@ namespace Game.Content.Panels;
 /// <summary>The shapes of the panels' icons, by sprite name; each is painted at <see cref="UiIconBundles.Size"/>.</summary>
 internal static class UiIconArt
 {
-    private static readonly Color Ink = new(0.15f, 0.18f, 0.26f);
-    private static readonly Color White = new(1f, 1f, 1f);
-    private static readonly Color Gold = UiIconBundles.Gold;
-    private static readonly Color GoldDark = UiIconBundles.GoldDark;
-    private static readonly Color Red = new(0.86f, 0.27f, 0.22f);
-    private static readonly Color RedDark = new(0.62f, 0.16f, 0.14f);
-    private static readonly Color Green = new(0.36f, 0.64f, 0.16f);
-    private static readonly Color GreenDark = new(0.22f, 0.44f, 0.10f);
-    private static readonly Color Blue = new(0.30f, 0.60f, 0.92f);
-    private static readonly Color BlueDark = new(0.16f, 0.36f, 0.66f);
-    private static readonly Color Purple = new(0.58f, 0.38f, 0.86f);
-    private static readonly Color Brown = new(0.62f, 0.42f, 0.24f);
-    private static readonly Color BrownDark = new(0.42f, 0.27f, 0.14f);
-    private static readonly Color Grey = new(0.62f, 0.66f, 0.72f);
-    private static readonly Color GreyDark = new(0.40f, 0.44f, 0.50f);
-    private static readonly Color Skin = new(0.98f, 0.80f, 0.62f);
+    internal static readonly Color Ink = new(0.15f, 0.18f, 0.26f);
+    internal static readonly Color White = new(1f, 1f, 1f);
+    internal static readonly Color Gold = UiIconBundles.Gold;
+    internal static readonly Color GoldDark = UiIconBundles.GoldDark;
+    internal static readonly Color Red = new(0.86f, 0.27f, 0.22f);
+    internal static readonly Color RedDark = new(0.62f, 0.16f, 0.14f);
+    internal static readonly Color Green = new(0.36f, 0.64f, 0.16f);
+    internal static readonly Color GreenDark = new(0.22f, 0.44f, 0.10f);
+    internal static readonly Color Blue = new(0.30f, 0.60f, 0.92f);
+    internal static readonly Color BlueDark = new(0.16f, 0.36f, 0.66f);
+    internal static readonly Color Purple = new(0.58f, 0.38f, 0.86f);
+    internal static readonly Color Brown = new(0.62f, 0.42f, 0.24f);
+    internal static readonly Color BrownDark = new(0.42f, 0.27f, 0.14f);
+    internal static readonly Color Grey = new(0.62f, 0.66f, 0.72f);
+    internal static readonly Color GreyDark = new(0.40f, 0.44f, 0.50f);
+    internal static readonly Color Skin = new(0.98f, 0.80f, 0.62f);
 
-    private static Vector2 V(float x, float y) => new(x, y);
+    internal static Vector2 V(float x, float y) => new(x, y);
 
-    private static IconPainter P() => new(UiIconBundles.Size);
+    internal static IconPainter P() => new(UiIconBundles.Size);
 
     /// <summary>Every icon beyond the three currencies.</summary>
     public static IEnumerable<(string Name, IconPainter Art)> All()
@@ -35,6 +35,7 @@ internal static class UiIconArt
         yield return ("icon_lock", Lock());
         yield return ("icon_camp", Camp());
         yield return ("icon_shop", Chest(Brown, BrownDark));
+        foreach (var (name, art) in RewardIconArt.All()) yield return (name, art);
         yield return ("icon_noads", NoAds());
         yield return ("icon_hero", Hero());
         yield return ("icon_tower", Tower());

@@ -29,7 +29,7 @@ public sealed class UiIconBundles : IBundleGenerator
 
     private static BundleFile Icon(string name, IconPainter painter) => BundleFile.Texture(name, Size, Size, painter.Pixels);
 
-    private static IconPainter Coin()
+    internal static IconPainter Coin()
     {
         var c = new Vector2(0.5f, 0.5f);
         return new IconPainter(Size)
@@ -38,7 +38,7 @@ public sealed class UiIconBundles : IBundleGenerator
             .Polygon(new[] { new Vector2(0.44f, 0.28f), new Vector2(0.56f, 0.28f), new Vector2(0.56f, 0.72f), new Vector2(0.44f, 0.72f) }, GoldDark);
     }
 
-    private static IconPainter Gem()
+    internal static IconPainter Gem()
     {
         Vector2[] outline = { new(0.30f, 0.18f), new(0.70f, 0.18f), new(0.92f, 0.40f), new(0.50f, 0.90f), new(0.08f, 0.40f) };
         Vector2[] facet = { new(0.30f, 0.18f), new(0.70f, 0.18f), new(0.78f, 0.40f), new(0.22f, 0.40f) };
@@ -48,7 +48,7 @@ public sealed class UiIconBundles : IBundleGenerator
             .Polygon(new[] { new Vector2(0.22f, 0.40f), new Vector2(0.78f, 0.40f), new Vector2(0.50f, 0.84f) }, Jewel with { A = 0.8f });
     }
 
-    private static IconPainter StarIcon()
+    internal static IconPainter StarIcon()
     {
         var c = new Vector2(0.5f, 0.54f);
         return new IconPainter(Size)

@@ -24,9 +24,7 @@ public static class ChapterCalendar
 
     public static void MonthlyCard(StoreDataSave store, DateTime now)
     {
-        if (DataTimeHelp.TimeDuration(now, store.monthlyCardTime, int.MaxValue) > MonthSeconds) store.monthlyCard = false;
-        else if (DataTimeHelp.TimeDuration(now, store.monthlyCardReceiveAwardTime, int.MaxValue) > DaySeconds)
-            Vexlor.UIMgr.Inst.ShowUI<MonthlyCardReceiveAwardPanel>(null);
+        if (MonthlyCardTerm.CheckAtChapterStart(store, now)) Vexlor.UIMgr.Inst.ShowUI<MonthlyCardReceiveAwardPanel>(null);
     }
 
     public static void PassSeason(StoreDataSave store, DateTime now)

@@ -140,12 +140,15 @@ public class ReturnToGameTests
         var main = ui.GetShowingUI<Tower_MainPanel>()!;
         main.TickCount_Text.Value = "";
         game.RunFor(1.2f);
+        Assert.False(ui.CheckUIIsShow<ShadowPanel>());
+        Assert.Equal(opens, ui.CheckUIIsShow<OfflineRevenuePanel>());
 
+        // The offline panel pauses the game; the tower panels refresh once it is claimed.
+        ui.GetShowingUI<OfflineRevenuePanel>()?.GetRevenue();
+        game.RunFor(1.2f);
         var refreshed = game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Tower_", StringComparison.Ordinal)).ToList();
         Assert.Equal(new[] { "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
         Assert.StartsWith(tower.challengeCount + "/", main.TickCount_Text.Value, StringComparison.Ordinal);
-        Assert.False(ui.CheckUIIsShow<ShadowPanel>());
-        Assert.Equal(opens, ui.CheckUIIsShow<OfflineRevenuePanel>());
     }
 
     [Fact]
@@ -162,7 +165,9 @@ public class ReturnToGameTests
         LeaveFor(game, 900, stampAway: false);
 
         Assert.Equal(stamp, mgr.GetOfflineTime(-1));
-        Assert.Equal("OfflineRevenuePanel shown again", game.Logs.Last(l => l.Message.Contains("Panel", StringComparison.Ordinal)).Message);
+        var panel = UIMgr.Inst.GetShowingUI<OfflineRevenuePanel>()!;
+        Assert.True(panel.offlineTime >= 15, "the absence is counted again on the panel already shown");
+        Assert.Equal(0f, Time.TimeScale);
     }
 
     /// <summary>The game loses focus, the player stays away, and comes back.</summary>

@@ -153,14 +153,16 @@ public sealed class StorePurchaseTests
     }
 
     [Theory]
-    [InlineData(false, 30)]
-    [InlineData(true, 40)]
-    public void A_monthly_card_delivered_outside_a_purchase_starts_or_extends_the_card(bool held, int days)
+    [InlineData("none", 30)]
+    [InlineData("running", 40)]
+    [InlineData("expired", 30)]
+    public void A_monthly_card_delivered_outside_a_purchase_starts_extends_or_restarts_the_card(string held, int days)
     {
         using var run = ServicesGame.Boot();
         var store = run.Player.GetStoreDataSave();
-        var started = new DateTime(2026, 3, 1);
-        if (held) (store.monthlyCard, store.monthlyCardMaxDay, store.monthlyCardTime) = (true, 10, started);
+        var today = DataTimeHelp.Now().Date;
+        var started = held == "running" ? today.AddDays(-5) : today.AddDays(-40);
+        if (held != "none") (store.monthlyCard, store.monthlyCardMaxDay, store.monthlyCardTime) = (true, 10, started);
         long jewels = run.Player.GetJewel();
         var k = StoreConst_DataGetter.GetDataByIndex(0)!;
         var card = IAPMgr.Ins.m_StoreController!.WithId(StoreSDkMgr.productID[(int)StoreType.S_MonthPass])!;
@@ -168,10 +170,11 @@ public sealed class StorePurchaseTests
         Assert.True(StoreSDkMgr.RestorePurchases(card));
         Assert.True(store.monthlyCard);
         Assert.Equal(days, store.monthlyCardMaxDay);
-        long daily = k.MonthCardDailyItemID1 == 2 && !held ? k.MonthCardDailyItemCount1 : 0;
+        bool starts = held != "running";
+        long daily = k.MonthCardDailyItemID1 == 2 && starts ? k.MonthCardDailyItemCount1 : 0;
         Assert.Equal(jewels + k.MonthCardGetImmediately + daily, run.Player.GetJewel());
-        if (held) Assert.Equal(started, store.monthlyCardTime);
-        else Assert.Equal(DataTimeHelp.Now().Date.AddDays(-1), store.monthlyCardReceiveAwardTime);
+        Assert.Equal(starts ? today : started, store.monthlyCardTime);
+        Assert.Equal(today, store.monthlyCardReceiveAwardTime);
     }
 
     [Fact]

@@ -52,73 +52,28 @@ public static class StoreSDkMgr
     {
         int index = Array.IndexOf(productID, product.Id);
         Log.Info(string.Format("### 游戏内开始恢复流程_{0}_{1}", product.Id, index));
-        var mgr = PlayerDataMgr.Inst;
-        var store = mgr.GetStoreDataSave();
+        var store = PlayerDataMgr.Inst.GetStoreDataSave();
         switch (index)
         {
-            case (int)StoreType.S_FreeAds:
-                if (store.freeAds) return true;
-                store.freeAds = true;
-                break;
-            case (int)StoreType.S_MonthPass:
-                GrantMonthCard(store);
-                break;
+            case (int)StoreType.S_FreeAds when store.freeAds:
+                return true;
             case (int)StoreType.S_GatePass:
                 if (store.buyPass) return true;
                 store.buyPass = true;
                 break;
-            case >= (int)StoreType.S_Gift1 and <= (int)StoreType.S_Gift4:
-                int pack = index - (int)StoreType.S_Gift1;
-                if (store.giftPack[pack]) return true;
-                store.giftPack[pack] = true;
-                GrantGiftPack(pack);
-                break;
-            case >= (int)StoreType.S_jewel_1 and <= (int)StoreType.S_jewel_6:
-                int k = index - (int)StoreType.S_jewel_1;
-                var row = StoreJewel_DataGetter.GetDataByIndex(k);
-                if (row is not null) mgr.SetResNum((int)RestId.jewel, row.Jewel + (store.firstBuyGem[k] ? 0 : row.GiveJewel), false);
-                store.firstBuyGem[k] = true;
+            case >= (int)StoreType.S_Gift1 and <= (int)StoreType.S_Gift4 when store.giftPack[index - (int)StoreType.S_Gift1]:
                 return true;
+            case >= (int)StoreType.S_jewel_1 and <= (int)StoreType.S_jewel_6:
+                ShopGoods.Grant((StoreType)index, pendJewels: false);
+                return true;
+            case >= (int)StoreType.S_FreeAds and <= (int)StoreType.S_Gift4:
+                ShopGoods.Grant((StoreType)index, pendJewels: false);
+                break;
             default:
                 return true;
         }
         if (ChapterSceneColl.Ins is not null) TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(42, 7));
         return true;
-    }
-
-    /// <summary>A first card starts today with its daily items due; a card already held runs 30 days longer.</summary>
-    private static void GrantMonthCard(StoreDataSave store)
-    {
-        var k = StoreConst_DataGetter.GetDataByIndex(0);
-        var mgr = PlayerDataMgr.Inst;
-        bool first = !store.monthlyCard;
-        var today = DataTimeHelp.Now().Date;
-        store.monthlyCard = true;
-        if (first)
-        {
-            store.monthlyCardTime = today;
-            store.monthlyCardReceiveAwardTime = today.AddDays(-1);
-        }
-        store.monthlyCardMaxDay += 30;
-        if (k is null) return;
-        mgr.SetResNum((int)RestId.jewel, k.MonthCardGetImmediately, false);
-        if (!first) return;
-        mgr.SetResNum(k.MonthCardDailyItemID1, k.MonthCardDailyItemCount1, false);
-        mgr.SetResNum(k.MonthCardDailyItemID2, k.MonthCardDailyItemCount2, false);
-    }
-
-    private static void GrantGiftPack(int pack)
-    {
-        var row = StoreGiftBag_DataGetter.GetDataByIndex(pack);
-        if (row is null) return;
-        var mgr = PlayerDataMgr.Inst;
-        for (int i = 0; i < row.giftProbId.Length && i < row.giftProbNum.Length; i++)
-        {
-            int id = row.giftProbId[i];
-            if (id > 999)
-                for (int n = 0; n < row.giftProbNum[i]; n++) mgr.AddWeapon(id, 1, 4);
-            else mgr.SetResNum(id, row.giftProbNum[i], false);
-        }
     }
 
     private static string? IdOf(StoreType storeType) =>

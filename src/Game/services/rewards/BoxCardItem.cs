@@ -1,0 +1,29 @@
+using Engine;
+
+/// <summary>One card of the box summary: a new hero's head, or the piece of a hero already owned.</summary>
+public sealed class BoxCardItem : Component
+{
+    public Color[] Qualities = Array.Empty<Color>();
+
+    private Image bg_nimg => GetComponent<Image>()!;
+    private Image roleIcon_img => Child("Icon").GetComponent<Image>()!;
+    private SceneObject light_obj => Child("Light");
+    private SceneObject NewText_obj => Child("New");
+    private SceneObject Pieces_obj => Child("Pieces");
+
+    private SceneObject Child(string name) => Transform.Find(name)!.SceneObject;
+
+    public int id;
+
+    public void OnInit((int Id, bool New) draw)
+    {
+        SceneObject.SetActive(true);
+        id = draw.Id;
+        int grade = HeroicRole_DataGetter.GetDataByID(id)?.gradeType ?? 1;
+        if (grade >= 1 && grade <= Qualities.Length) bg_nimg.Color = Qualities[grade - 1];
+        light_obj.SetActive(draw.New);
+        NewText_obj.SetActive(draw.New);
+        Pieces_obj.SetActive(!draw.New);
+        roleIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, id);
+    }
+}

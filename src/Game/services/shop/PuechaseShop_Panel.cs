@@ -1,0 +1,452 @@
+using System.Globalization;
+using Engine;
+using Vexlor;
+
+/// <summary>
+/// The shop: boxes, VIP (daily jewels, freedom from adverts, the monthly card), gift packs, jewel packs and hero
+/// experience in one scrolling list, a tab bar for the first four, and the overlay of what a purchase granted.
+/// </summary>
+public sealed class PuechaseShop_Panel : UIBase
+{
+    private const int Boxes = 3;
+    private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+
+    public Button Close_btn = null!;
+    public ScrollRect Scroll = null!;
+    public RectTransform Content = null!;
+    public RectTransform[] Sections = Array.Empty<RectTransform>();
+    public Button[] Tabs = Array.Empty<Button>();
+    public SceneObject[] DownBtnShowImgList = Array.Empty<SceneObject>();
+    public SceneObject GiftTab_obj = null!, BoxTab_obj = null!;
+
+    // Boxes, in box order (blue, purple, gold).
+    public ComButton[] BoxOnce_btn = Array.Empty<ComButton>();
+    public Text[] BoxOnce_Text = Array.Empty<Text>();
+    public Image[] BoxKey_img = Array.Empty<Image>();
+    public Text[] BoxInfo_Text = Array.Empty<Text>();
+    public Text[] BoxName_Text = Array.Empty<Text>();
+    public ComButton BoxTen_btn = null!;
+    public Text BoxTen_Text = null!;
+    public Button PurpleAd_btn = null!;
+    public Text PurpleAd_Text = null!;
+
+    // VIP.
+    public ComButton Daily_btn = null!;
+    public Text Daily_Text = null!, DailyDesc_Text = null!;
+    public SceneObject DailyDot_obj = null!, DailyAd_obj = null!;
+    public Button FreeAds_btn = null!, MonthCard_btn = null!;
+    public Text FreeAdsPrice_Text = null!, MonthCardPrice_Text = null!, MonthCardDays_Text = null!;
+    public SceneObject MonthCardOwned_obj = null!;
+
+    // Gift packs, jewel packs and hero experience.
+    public SceneObject[] Gift_obj = Array.Empty<SceneObject>();
+    public Button[] Gift_btn = Array.Empty<Button>();
+    public Text[] GiftPrice_Text = Array.Empty<Text>();
+    public GoodsCell[] GiftGoods = Array.Empty<GoodsCell>();
+    public Button[] Gem_btn = Array.Empty<Button>();
+    public Text[] GemPrice_Text = Array.Empty<Text>(), GemNum_Text = Array.Empty<Text>(), GemBonus_Text = Array.Empty<Text>();
+    public ComButton[] Exp_btn = Array.Empty<ComButton>();
+    public Text[] ExpNum_Text = Array.Empty<Text>(), ExpPrice_Text = Array.Empty<Text>();
+
+    // What a purchase granted.
+    public SceneObject GetGoods_obj = null!;
+    public Button GetGoodsPanel_Btn = null!;
+    public Text GetGoodsTitle_Text = null!, GetGoodsDays_Text = null!;
+    public GoodsCell[] GetGoodsCells = Array.Empty<GoodsCell>();
+
+    public StoreType curButGoods = StoreType._null;
+    public int giftCount;
+    public bool beginDownTime;
+    public float boxDownTime;
+
+    private StoreDataSave storeSave = null!;
+    private PuechaseShop_PanelData mPanelData = null!;
+    private List<ShopGoods.Good> _granted = new();
+    private float _showPartIn = -1f;
+    private Action _close = null!, _closeOverlay = null!;
+
+    private const int GoodsPerPack = 4;
+
+    private static StoreConst_PropertyBase K => StoreConst_DataGetter.GetDataByIndex(0)!;
+
+    public PurchaseOpenState shownPart => mPanelData?.openState ?? PurchaseOpenState.Box;
+
+    public override void OnInit()
+    {
+        storeSave = PlayerDataMgr.Inst.GetStoreDataSave();
+        _close = () => { AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel); ClosePanel(null); };
+        _closeOverlay = CloseOverlay;
+        Close_btn.OnClick.AddListener(_close);
+        for (int i = 0; i < Tabs.Length; i++)
+        {
+            var state = (PurchaseOpenState)i;
+            Tabs[i].OnClick.AddListener(() => { Click(); ShowPart(state); });
+        }
+        for (int b = 0; b < BoxOnce_btn.Length; b++)
+        {
+            int box = b + 1;
+            BoxOnce_btn[b].onClick.AddListener(() => { Click(); PrepareOpenBox(box, false); });
+            LanguageMgr.SetTranstion(BoxName_Text[b], 48, 9 - b);
+        }
+        BoxTen_btn.onClick.AddListener(() => { Click(); PrepareOpenBox(ShopBoxes.Gold, true); });
+        PurpleAd_btn.OnClick.AddListener(() => { Click(); PurpleAdvert(); });
+        Daily_btn.onClick.AddListener(() => { Click(); DailyClaim(); });
+        FreeAds_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_FreeAds); });
+        MonthCard_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_MonthPass); });
+        for (int i = 0; i < Gift_btn.Length; i++)
+        {
+            var type = StoreType.S_Gift1 + i;
+            Gift_btn[i].OnClick.AddListener(() => { Click(); BuyGoods(type); });
+            GiftPrice_Text[i].Value = StoreSDkMgr.GetPriceString(type);
+        }
+        for (int i = 0; i < Gem_btn.Length; i++)
+        {
+            var type = StoreType.S_jewel_1 + i;
+            Gem_btn[i].OnClick.AddListener(() => { Click(); BuyGoods(type); });
+            GemPrice_Text[i].Value = StoreSDkMgr.GetPriceString(type);
+            GemNum_Text[i].Value = (StoreJewel_DataGetter.GetDataByIndex(i)?.Jewel ?? 0).ToString(Inv);
+        }
+        for (int i = 0; i < Exp_btn.Length; i++)
+        {
+            int pack = i;
+            Exp_btn[i].onClick.AddListener(() => { Click(); BuyExp(pack); });
+        }
+        FreeAdsPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
+        MonthCardPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_MonthPass);
+        LanguageMgr.SetTranstion(PurpleAd_Text, 1, 11);
+        GetGoodsPanel_Btn.OnClick.AddListener(_closeOverlay);
+    }
+
+    private static void Click() => AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+
+    public override void OnShow(UIDataBase? uiDataBase)
+    {
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
+        if (uiDataBase is not PuechaseShop_PanelData data)
+        {
+            Log.Warning("需要传参,此处默认打开BOX");
+            data = new PuechaseShop_PanelData(PurchaseOpenState.Box);
+        }
+        mPanelData = data;
+        ShopGoods.CreditPendingJewels();
+        GlobalMethod.SetReturnKetEvent(_close, out returnEventIndex);
+        GetGoods_obj.SetActive(false);
+        if (UIMgr.Inst.GetPanelParen(UILevel.Front) is { } front) Transform.SetParent(front, false);
+        _showPartIn = 0.1f;
+        RefreshAll();
+    }
+
+    public override void OnHide()
+    {
+        if (UIMgr.Inst.GetShowingUI<OfflineRevenuePanel>() is { } offline)
+        {
+            if (UIMgr.Inst.GetPanelParen(UILevel.Guide) is { } guide) offline.Transform.SetParent(guide, false);
+            offline.AgainShow();
+        }
+        UIMgr.Inst.GetShowingUI<GoldNotEnoughPanel>()?.AgainShow();
+        beginDownTime = false;
+        GlobalMethod.RemoveReturnKetEvent(_close, out returnEventIndex);
+        if (GetGoods_obj.ActiveSelf) CloseOverlay();
+    }
+
+    private void RefreshAll()
+    {
+        BoxOnShow();
+        GiftOnShow();
+        VIPOnShow();
+        GemOnShow();
+        ExpOnShow();
+    }
+
+    /// <summary>Scrolls the section to the top of the list and lights its tab.</summary>
+    public void ShowPart(PurchaseOpenState state)
+    {
+        mPanelData = new PuechaseShop_PanelData(state);
+        int i = Math.Clamp((int)state, 0, Sections.Length - 1);
+        LayoutSystem.ForceRebuild(Content);
+        float y = -Sections[i].AnchoredPosition.Y - Sections[i].SizeDelta.Y * (1 - Sections[i].Pivot.Y);
+        Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Max(0f, y) };
+        for (int t = 0; t < DownBtnShowImgList.Length; t++) DownBtnShowImgList[t].SetActive(t == Math.Min((int)state, 3));
+    }
+
+    // Boxes -------------------------------------------------------------------------------------------------------
+
+    public void BoxOnShow()
+    {
+        var now = DataTimeHelp.Now();
+        var mgr = PlayerDataMgr.Inst;
+        bool open = mgr.CheckGuideRate(GuideStep.unlockRole);
+        Sections[0].SceneObject.SetActive(open);
+        BoxTab_obj.SetActive(open);
+        bool freeAds = mgr.GetFreeAds();
+        var k = K;
+
+        // Blue.
+        boxDownTime = ShopBoxes.BlueSecondsLeft(storeSave, now, k);
+        int bronze = mgr.GetResNum(ShopBoxes.KeyOf(ShopBoxes.Blue));
+        beginDownTime = true;
+        var key = BoxKey_img[0];
+        key.SceneObject.SetActive(true);
+        BoxOnce_btn[0].SetNormal();
+        if (boxDownTime <= 0)
+        {
+            beginDownTime = false;
+            storeSave.openBox1Num = 0;
+            key.SceneObject.SetActive(false);
+            LanguageMgr.SetTranstion(BoxOnce_Text[0], 1, 11);
+            LanguageMgr.SetTranstion(BoxInfo_Text[0], 48, 54, k.BronzeFreeTime);
+        }
+        else if (bronze > 0)
+        {
+            key.Sprite = Icon("icon_key1");
+            BoxOnce_Text[0].Value = bronze.ToString(Inv);
+        }
+        else if (storeSave.openBox1Num < k.BronzeWatchAdCount)
+        {
+            beginDownTime = !freeAds;
+            key.Sprite = Icon("icon_ad");
+            key.SceneObject.SetActive(!freeAds);
+            LanguageMgr.SetTranstion(BoxOnce_Text[0], freeAds ? 1 : 48, freeAds ? 11 : 19);
+            BoxInfo_Text[0].Value = string.Format(Inv, "{0}/{1}", k.BronzeWatchAdCount - storeSave.openBox1Num, k.BronzeWatchAdCount);
+        }
+        else
+        {
+            key.SceneObject.SetActive(false);
+            LanguageMgr.SetTranstion(BoxOnce_Text[0], 48, 67);
+            BoxOnce_btn[0].SetGray();
+        }
+
+        // Purple, with its advert opens back after a rolling day.
+        ShopBoxes.ResetPurple(storeSave, now);
+        SetKeyedBox(ShopBoxes.Purple, k.SilverKeyPrice);
+        bool ads = storeSave.openBox2Num < k.SilverWatchAdCount;
+        PurpleAd_btn.SceneObject.SetActive(ads);
+        LanguageMgr.SetTranstion(BoxInfo_Text[1], 48, 46);
+
+        // Gold.
+        SetKeyedBox(ShopBoxes.Gold, k.GoldKeyPrice);
+        BoxTen_Text.Value = "×10  " + k.TenGoldKeyPrice.ToString(Inv);
+        BoxTen_btn.CheckJewel(k.TenGoldKeyPrice);
+        LanguageMgr.SetTranstion(BoxInfo_Text[2], 48, 10);
+    }
+
+    private void SetKeyedBox(int box, int price)
+    {
+        int keys = PlayerDataMgr.Inst.GetResNum(ShopBoxes.KeyOf(box));
+        var key = BoxKey_img[box - 1];
+        key.SceneObject.SetActive(true);
+        if (keys > 0)
+        {
+            key.Sprite = Icon("icon_key" + box);
+            BoxOnce_Text[box - 1].Value = keys.ToString(Inv);
+            BoxOnce_btn[box - 1].SetNormal();
+            return;
+        }
+        key.Sprite = Icon("icon_jewel");
+        BoxOnce_Text[box - 1].Value = price.ToString(Inv);
+        BoxOnce_btn[box - 1].CheckJewel(price);
+    }
+
+    private static Sprite? Icon(string name) => AssetMgr.Inst.LoadTexture("UIIcons", name);
+
+    public void PrepareOpenBox(int boxIndex, bool tenTime)
+    {
+        switch (ShopBoxes.Prepare(boxIndex, tenTime, DataTimeHelp.Now(), out int count))
+        {
+            case ShopBoxes.Pay.Open: OpenBox(boxIndex, count); break;
+            case ShopBoxes.Pay.JewelsShort: GemLackPanel(); break;
+            case ShopBoxes.Pay.AskAdvert: OpenWatchAdsPanel(boxIndex); break;
+        }
+    }
+
+    private void PurpleAdvert()
+    {
+        if (PlayerDataMgr.Inst.GetFreeAds())
+        {
+            storeSave.openBox2Num++;
+            OpenBox(ShopBoxes.Purple, 1);
+        }
+        else OpenWatchAdsPanel(ShopBoxes.Purple);
+    }
+
+    public void OpenBox(int boxIndex, int count)
+    {
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(boxIndex, count));
+        BoxOnShow();
+    }
+
+    /// <summary>A box for a rewarded advert; the advert service asks the player and reports a missing advert itself.</summary>
+    public void OpenWatchAdsPanel(int boxIndex)
+    {
+        var placement = boxIndex == ShopBoxes.Blue ? PlacementId.ad_openBox_Blue : PlacementId.ad_openBox_Purple;
+        RewardedAdService.Inst.ShowRewardedAd(() =>
+        {
+            if (boxIndex == ShopBoxes.Blue) storeSave.openBox1Num++;
+            else storeSave.openBox2Num++;
+            OpenBox(boxIndex, 1);
+        }, null, placement);
+    }
+
+    public void GemLackPanel() => UIMgr.Inst.ShowUI<GoldNotEnoughPanel>(new GoldNotEnoughPanelData());
+
+    protected override void Update()
+    {
+        if (_showPartIn > 0f && (_showPartIn -= Time.UnscaledDeltaTime) <= 0f) ShowPart(mPanelData.openState);
+        if (!beginDownTime) return;
+        boxDownTime -= Time.UnscaledDeltaTime;
+        LanguageMgr.SetTranstion(BoxInfo_Text[0], 48, 18, GlobalMethod.Inst.TimeToString(Math.Max(0f, boxDownTime)));
+        if (boxDownTime < 0) BoxOnShow();
+    }
+
+    // VIP ---------------------------------------------------------------------------------------------------------
+
+    /// <summary>Today's jewels: once free, once more after an advert.</summary>
+    private void DailyClaim()
+    {
+        var now = DataTimeHelp.Now();
+        bool today = storeSave.DailyGiftPack.Date == now.Date;
+        if (today && storeSave.DailyGiftPack_playAds) return;
+        void Give()
+        {
+            PlayerDataMgr.Inst.SetResNum((int)RestId.jewel, K.VipDailyReward, true);
+            storeSave.DailyGiftPack_playAds = today;
+            storeSave.DailyGiftPack = DataTimeHelp.Now();
+            VIPOnShow();
+        }
+        if (today) RewardedAdService.Inst.ShowRewardedAd(Give, null, PlacementId.ad_VipDailyReward);
+        else Give();
+    }
+
+    public void VIPOnShow()
+    {
+        var now = DataTimeHelp.Now();
+        bool today = storeSave.DailyGiftPack.Date == now.Date;
+        bool twice = today && storeSave.DailyGiftPack_playAds;
+        LanguageMgr.SetTranstion(DailyDesc_Text, twice ? 48 : 8, twice ? 27 : 8);
+        Daily_Text.Value = K.VipDailyReward.ToString(Inv);
+        DailyDot_obj.SetActive(!today);
+        DailyAd_obj.SetActive(today && !twice && !storeSave.freeAds);
+        if (twice) Daily_btn.SetGray();
+        else Daily_btn.SetNormal();
+        FreeAds_btn.SceneObject.SetActive(!storeSave.freeAds);
+        bool card = MonthlyCardTerm.Runs(storeSave, now);
+        MonthCardOwned_obj.SetActive(card);
+        LanguageMgr.SetTranstion(MonthCardDays_Text, 48, 36, card ? MonthlyCardTerm.DaysLeft(storeSave, now) : MonthlyCardTerm.DaysPerPurchase);
+    }
+
+    // Gift packs, jewel packs, hero experience ---------------------------------------------------------------------
+
+    public void GiftOnShow()
+    {
+        giftCount = 0;
+        bool all = PlayerDataMgr.Inst.CheckGuideRate(GuideStep.unlockRole);
+        for (int p = 0; p < Gift_obj.Length; p++)
+        {
+            bool offered = !storeSave.giftPack[p] && (p == 0 || all);
+            Gift_obj[p].SetActive(offered);
+            if (offered) giftCount++;
+            var row = StoreGiftBag_DataGetter.GetDataByIndex(p);
+            for (int g = 0; g < GoodsPerPack; g++)
+            {
+                var cell = GiftGoods[p * GoodsPerPack + g];
+                if (row is not null && g < row.giftProbId.Length && (p > 0 || g < 3))
+                    cell.Set(row.giftProbId[g], ShopGoods.AmountOf(row.giftProbId[g], row.giftProbNum[g]));
+                else cell.SceneObject.SetActive(false);
+            }
+        }
+        bool any = giftCount > 0;
+        Sections[2].SceneObject.SetActive(any);
+        GiftTab_obj.SetActive(any);
+        Sections[2].SizeDelta = Sections[2].SizeDelta with { Y = SectionTitle + giftCount * PackHeight };
+        LayoutSystem.ForceRebuild(Content);
+    }
+
+    private const float SectionTitle = 88f, PackHeight = 264f;
+
+    public void GemOnShow()
+    {
+        for (int i = 0; i < GemBonus_Text.Length; i++)
+        {
+            var row = StoreJewel_DataGetter.GetDataByIndex(i);
+            GemBonus_Text[i].SceneObject.SetActive(!storeSave.firstBuyGem[i] && row is not null);
+            if (row is not null) LanguageMgr.SetTranstion(GemBonus_Text[i], 48, 42, "<color=#F0FF00>+" + row.GiveJewel.ToString(Inv) + "</color>");
+        }
+    }
+
+    public void ExpOnShow()
+    {
+        int room = Const_DataGetter.Data?.TowerUnlockRoomCount ?? 0;
+        bool open = PlayerDataMgr.Inst.GetShopRoom_key(room, -1) is not null;
+        Sections[4].SceneObject.SetActive(open);
+        for (int i = 0; i < Exp_btn.Length; i++)
+        {
+            var row = StoreExp_DataGetter.GetDataByIndex(i);
+            ExpNum_Text[i].Value = GlobalMethod.NumberExtension(ShopGoods.HeroExpOf(i));
+            ExpPrice_Text[i].Value = (row?.Price1 ?? 0).ToString(Inv);
+            Exp_btn[i].CheckJewel(row?.Price1 ?? 0);
+        }
+    }
+
+    private void BuyExp(int pack)
+    {
+        var row = StoreExp_DataGetter.GetDataByIndex(pack);
+        if (row is null || !PlayerDataMgr.Inst.CheckJewel(row.Price1, true)) return;
+        GetGoods(StoreType.S_RoleExp_1 + pack);
+    }
+
+    // Purchases and the overlay -----------------------------------------------------------------------------------
+
+    public void BuyGoods(StoreType storeType) => StoreSDkMgr.BuyGoods(storeType, BuyGoods_succed, BuyGoods_fail);
+
+    public bool BuyGoods_succed(StoreProduct product)
+    {
+        int index = Array.IndexOf(StoreSDkMgr.productID, product.Id);
+        StoreSDkMgr.SendEvent((StoreType)index);
+        GetGoods(index < 0 ? StoreType._null : (StoreType)index);
+        return true;
+    }
+
+    public void BuyGoods_fail(StoreProduct product, StorePurchaseFailure reason) =>
+        TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(42, 11));
+
+    /// <summary>Grants a product and shows what it gave.</summary>
+    public void GetGoods(StoreType storeType)
+    {
+        curButGoods = storeType;
+        GetGoods_obj.SetActive(true);
+        GetGoods_obj.Transform.SetAsLastSibling();
+        _granted = ShopGoods.Grant(storeType, pendJewels: true);
+        int value = (int)storeType;
+        var (group, position) = storeType switch
+        {
+            StoreType.S_FreeAds => (48, 1),
+            StoreType.S_MonthPass => (48, 29),
+            >= StoreType.S_Gift1 and <= StoreType.S_Gift4 => (48, value == 6 ? 55 : 38 + value - 3),
+            >= StoreType.S_jewel_1 and <= StoreType.S_jewel_6 => (48, 41),
+            >= StoreType.S_RoleExp_1 and <= StoreType.S_RoleExp_3 => (39, 4),
+            _ => (48, 43),
+        };
+        LanguageMgr.SetTranstion(GetGoodsTitle_Text, group, position);
+        for (int i = 0; i < GetGoodsCells.Length; i++)
+            if (i < _granted.Count) GetGoodsCells[i].Set(_granted[i].Id, _granted[i].Amount);
+            else GetGoodsCells[i].SceneObject.SetActive(false);
+        GetGoodsDays_Text.SceneObject.SetActive(storeType == StoreType.S_MonthPass);
+        if (storeType == StoreType.S_MonthPass)
+            LanguageMgr.SetTranstion(GetGoodsDays_Text, 48, 36, "<color=#FFE243>" + storeSave.monthlyCardMaxDay.ToString(Inv) + "</color>");
+        if (storeType == StoreType.S_FreeAds) UIMgr.Inst.GetShowingUI<HomePagePanel>()?.CheckAdsFreeBtn();
+        if (storeType is >= StoreType.S_Gift1 and <= StoreType.S_Gift4) UIMgr.Inst.HideUI<GoldNotEnoughPanel>();
+        RefreshAll();
+        GlobalMethod.SetReturnKetEvent(_closeOverlay, out _);
+    }
+
+    private void CloseOverlay()
+    {
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
+        GetGoods_obj.SetActive(false);
+        GlobalMethod.RemoveReturnKetEvent(_closeOverlay, out _);
+        foreach (var good in _granted)
+            if (!ShopGoods.IsWeapon(good.Id) && good.Id != ShopGoods.JewelId) TipsMgr.Inst.SetResEff((RestId)good.Id, good.Amount);
+        _granted.Clear();
+        ShopGoods.CreditPendingJewels();
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.services.rewards;
+
+/// <summary>The offline revenue panel: shown on return, paused while up, claimed once at the paid multiplier.</summary>
+public sealed class OfflineRevenuePanelTests
+{
+    /// <summary>The panel opened straight after a stamp: no time away, so it pays one minute of income.</summary>
+    private static OfflineRevenuePanel Open(ServicesGame run)
+    {
+        run.ToStreet();
+        run.Player.StampOfflineTime(-1);
+        UIMgr.Inst.ShowUI<OfflineRevenuePanel>(new OfflineRevenuePanelData());
+        run.Game.Step();
+        return run.Showing<OfflineRevenuePanel>()!;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boosted_claim_pays_the_multiplier_it_shows(bool freeAds)
+    {
+        using var run = ServicesGame.Boot();
+        run.Player.GetStoreDataSave().freeAds = freeAds;
+        run.Player.SetJewel(100 - run.Player.GetJewel(), false);
+        var panel = Open(run);
+        var k = Const_DataGetter.Data!;
+        BigInteger income = run.Player.GetShoppingMallRevenue(-1), gold = run.Player.GetGold(-1);
+        long jewels = run.Player.GetJewel();
+        int boost = freeAds ? k.OfflineJewelMuil : k.OfflineAdMuil;
+        Assert.Equal(income, panel.goldRevenue);
+        Assert.Equal($"{boost * 100}%", panel.bonusx2Num_textM.Value);
+        Assert.Equal(GlobalMethod.NumberExtension(income * boost), panel.x2Text_textM.Value);
+        Assert.Equal((!freeAds, freeAds), (panel.Ad_Btn.SceneObject.ActiveSelf, panel.Jewel_Nbtn.SceneObject.ActiveSelf));
+
+        run.Game.Step(30);
+        if (freeAds) run.Click(panel.Jewel_Nbtn.button);
+        else run.Click(panel.Ad_Btn);
+        run.Game.RunFor(0.5f);
+        if (!freeAds) Assert.NotNull(run.Showing<OfflineRevenuePanel>());
+        Assert.True(run.Game.Host.RunUntil(() => run.Showing<OfflineRevenuePanel>() is null, 60 * 8));
+        Assert.Equal(gold + income * boost, run.Player.GetGold(-1));
+        Assert.Equal(freeAds ? jewels - k.doubleOfflineJewel : jewels, run.Player.GetJewel());
+    }
+
+    [Theory]
+    [InlineData(false, 3, 1f)]
+    [InlineData(true, 3, 2f)]
+    [InlineData(true, 2, 1.5f)]
+    public void The_panel_pauses_the_game_and_gives_back_the_battle_speed(bool battle, int speed, float scale)
+    {
+        using var run = ServicesGame.Boot();
+        var panel = Open(run);
+        Assert.Equal(0f, Time.TimeScale);
+        run.Player.data.battleComData.speedx2 = speed;
+        if (battle) UIMgr.Inst.ShowUI<HeroicBattlePanel>(new HeroicBattlePanelData(BattleType.B_PVP, "rival"));
+        HeroicBattleMgr.BeginSceneBattle = battle;
+        try
+        {
+            run.Game.Step();
+            panel.GetRevenue();
+            run.Game.Step();
+            Assert.Equal(scale, Time.TimeScale);
+        }
+        finally { HeroicBattleMgr.BeginSceneBattle = false; }
+    }
+
+    [Fact]
+    public void Three_hours_away_show_the_capped_revenue_on_return()
+    {
+        using var run = ServicesGame.Boot();
+        // A release build's clock, the unbiased one, which the test moves.
+        var clock = new FakeUnbiasedClock();
+        var deviceClock = Kits.UnbiasedClock;
+        Kits.UnbiasedClock = clock;
+        GameConfig.GameSetting.gameModel = GameModel.Release;
+        try { ComeBackAfterThreeHours(run, clock); }
+        finally { Kits.UnbiasedClock = deviceClock; }
+    }
+
+    private static void ComeBackAfterThreeHours(ServicesGame run, FakeUnbiasedClock clock)
+    {
+        run.ToStreet();
+        var mgr = run.Player;
+        mgr.SetCurGuideRate(GuideStep.guideOver, -1);
+        mgr.StampOfflineTime(-1);
+        BigInteger gold = mgr.GetGold(-1), income = mgr.GetShoppingMallRevenue(-1);
+
+        run.Game.World.RaiseFocus(false);
+        clock.OffsetSeconds = -3 * 3600;
+        run.Game.World.RaisePause(true);
+        run.Game.World.RaisePause(false);
+        run.Game.World.RaiseFocus(true);
+        Assert.True(run.Game.Host.RunUntil(() => run.Showing<OfflineRevenuePanel>() is not null, 120));
+
+        var panel = run.Showing<OfflineRevenuePanel>()!;
+        var k = Const_DataGetter.Data!;
+        var expected = GlobalMethod.Multiplication(income * 60, k.OfflineTimeRewards2) + GlobalMethod.Multiplication(income, k.OfflineTimeRewards[0] * 60);
+        Assert.InRange(panel.offlineTime, 180, 181);
+        Assert.Equal(expected, panel.goldRevenue);
+        Assert.Equal(GlobalMethod.NumberExtension(expected), panel.Revenue_Text.Value);
+        Assert.Equal(0f, Time.TimeScale);
+
+        run.Game.Step(30);
+        run.Click(panel.Continue_btn);
+        Assert.Null(run.Showing<OfflineRevenuePanel>());
+        Assert.Equal(gold + expected, mgr.GetGold(-1));
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(0, OfflineRevenuePanel.ComputeOfflineTime());
+    }
+}

@@ -1,0 +1,41 @@
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.services.rewards;
+
+/// <summary>The box opening: cards granted as revealed, the summary after a skip, the leftovers granted at the close.</summary>
+public sealed class OpenBoxPanelTests
+{
+    private static int Owned(ServicesGame run) =>
+        run.Player.GetAllHeroicRoleSave().Values.Sum(h => h.Pieces) + run.Player.GetAllHeroicRoleSave().Count;
+
+    [Fact]
+    public void Skipping_after_three_cards_shows_all_ten_and_the_close_grants_the_rest()
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        run.Player.AddHeroicRoleSave(1, 1);
+        int before = Owned(run);
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(ShopBoxes.Gold, 10));
+        run.Game.Step();
+        var panel = run.Showing<OpenBoxPanel>()!;
+        Assert.Equal(10, run.Player.GetTempHeroicRoleIdSave().Count);
+
+        for (int revealed = 1; revealed <= 3; revealed++)
+        {
+            Assert.True(run.Game.Host.RunUntil(() => panel.Close_btn.SceneObject.ActiveSelf, 60 * 4), $"card {revealed}");
+            Assert.Equal(before + revealed, Owned(run));
+            if (revealed < 3) run.Click(panel.Close_btn);
+        }
+        Keys.Press(run.Game, Engine.KeyCode.Escape); // the back key skips, also while a new hero hides the skip button
+        Assert.True(panel.AllCard_obj.ActiveSelf);
+        Assert.Equal(10, panel.randHeroID.Count);
+        Assert.Equal(7, run.Player.GetTempHeroicRoleIdSave().Count);
+        Assert.True(run.Game.Host.RunUntil(() => panel.Close_btn.SceneObject.ActiveSelf, 60 * 2));
+        run.Click(panel.Close_btn);
+        run.Game.Step(20);
+        Assert.Null(run.Showing<OpenBoxPanel>());
+        Assert.Empty(run.Player.GetTempHeroicRoleIdSave());
+        Assert.Equal(before + 10, Owned(run));
+    }
+}

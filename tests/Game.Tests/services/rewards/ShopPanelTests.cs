@@ -1,0 +1,68 @@
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.services.rewards;
+
+/// <summary>The shop panel: its gift section, the box buttons and a purchase granted through the overlay.</summary>
+public sealed class ShopPanelTests
+{
+    private static PuechaseShop_Panel Open(ServicesGame run, PurchaseOpenState state)
+    {
+        run.ToStreet();
+        UIMgr.Inst.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(state));
+        run.Game.Step(10);
+        return run.Showing<PuechaseShop_Panel>()!;
+    }
+
+    [Fact]
+    public void The_gift_section_and_its_tab_hide_once_every_pack_is_bought()
+    {
+        using var run = ServicesGame.Boot();
+        run.Player.CheckGuideRate(GuideStep.unlockRole);
+        run.Player.data.gameGuideRate![(int)GuideStep.unlockRole] = true;
+        var store = run.Player.GetStoreDataSave();
+        store.giftPack[0] = store.giftPack[1] = store.giftPack[2] = true;
+        var shop = Open(run, PurchaseOpenState.Gift);
+        Assert.Equal(1, shop.giftCount);
+        Assert.True(shop.GiftTab_obj.ActiveSelf);
+
+        shop.GetGoods(StoreType.S_Gift4);
+        Assert.True(store.giftPack[3]);
+        Assert.False(shop.Sections[2].SceneObject.ActiveSelf);
+        Assert.False(shop.GiftTab_obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_jewel_pack_waits_in_the_overlay_and_is_credited_when_it_closes()
+    {
+        using var run = ServicesGame.Boot();
+        var shop = Open(run, PurchaseOpenState.Gem);
+        long jewels = run.Player.GetJewel();
+        var row = StoreJewel_DataGetter.GetDataByIndex(2)!;
+        shop.GetGoods(StoreType.S_jewel_3);
+        Assert.True(shop.GetGoods_obj.ActiveSelf);
+        Assert.Equal(row.Jewel + row.GiveJewel, run.Player.data.PurchasedJewel);
+        Assert.Equal(jewels, run.Player.GetJewel());
+        Assert.False(shop.GemBonus_Text[2].SceneObject.ActiveSelf);
+
+        run.Click(shop.GetGoodsPanel_Btn);
+        Assert.False(shop.GetGoods_obj.ActiveSelf);
+        Assert.Equal(jewels + row.Jewel + row.GiveJewel, run.Player.GetJewel());
+        Assert.Equal(0, run.Player.data.PurchasedJewel);
+    }
+
+    [Fact]
+    public void Twelve_gold_keys_on_the_open_button_open_ten_boxes_and_leave_two()
+    {
+        using var run = ServicesGame.Boot();
+        run.Player.AddHeroicRoleSave(1, 1);
+        run.Player.SetResNum(12, 12 - run.Player.GetResNum(12), false);
+        var shop = Open(run, PurchaseOpenState.Box);
+        shop.PrepareOpenBox(ShopBoxes.Gold, false);
+        run.Game.Step();
+        Assert.NotNull(run.Showing<OpenBoxPanel>());
+        Assert.Equal(10, run.Showing<OpenBoxPanel>()!.randHeroID.Count);
+        Assert.Equal(2, run.Player.GetResNum(12));
+        Assert.Equal("2", shop.BoxOnce_Text[2].Value);
+    }
+}
