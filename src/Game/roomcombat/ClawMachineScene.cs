@@ -24,7 +24,8 @@ public static class ClawMachineScene
     {
         var root = new SceneObject(RootName);
         SceneObject.DontDestroyOnLoad(root);
-        root.Transform.Position = new Vector3(0f, -500f, 0f);
+        // Far off to the side of the street, at ground height: the drop limit is a world height.
+        root.Transform.Position = new Vector3(500f, 0f, 0f);
         var origin = root.Transform.Position;
 
         var camObj = Part(root, "Camera", null, Vector3.Zero, Vector3.One, Color.White);
