@@ -2,27 +2,18 @@ using System.Numerics;
 using Engine;
 
 /// <summary>Fills the area inside a drawn path with a flat fan of triangles around the object's origin.</summary>
-public sealed class LakeGenerator : PathSceneTool
+public sealed class LakeGenerator : PathMeshGenerator
 {
-    public int resolution = 1;
-    public Color material = new(0.25f, 0.55f, 0.85f);
-    public MeshRenderer? meshRenderer;
-    public Mesh? mesh;
-    /// <summary>Texture coordinates of the last mesh, one per vertex.</summary>
-    public Vector2[] uvs = [];
-
     protected override void PathUpdated()
     {
-        meshRenderer ??= GetComponent<MeshRenderer>() ?? AddComponent<MeshRenderer>();
-        meshRenderer.Color = material;
         var path = Path;
         if (path is null)
         {
-            SetMesh(new Mesh("lake", [], [], []), []);
+            SetMesh("lake", [], [], [], []);
             return;
         }
         int n = path.NumPoints;
-        int m = resolution > 0 ? n / resolution : 0;
+        int m = UsedPoints(path);
         var verts = new Vector3[m + 2];
         var uv = new Vector2[m + 2];
         uv[0] = new Vector2(0.5f, 0.5f);
@@ -40,14 +31,7 @@ public sealed class LakeGenerator : PathSceneTool
             tris[i * 3 + 1] = i + 2;
             tris[i * 3 + 2] = i + 1;
         }
-        SetMesh(new Mesh("lake", verts, FanNormals(verts, tris), tris), uv);
-    }
-
-    private void SetMesh(Mesh built, Vector2[] uv)
-    {
-        mesh = built;
-        uvs = uv;
-        meshRenderer!.Mesh = built;
+        SetMesh("lake", verts, FanNormals(verts, tris), tris, uv);
     }
 
     private static Vector2 Uv(VertexPath path, Vector3 p)

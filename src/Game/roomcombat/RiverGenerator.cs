@@ -2,30 +2,20 @@ using System.Numerics;
 using Engine;
 
 /// <summary>Lays a strip of constant width along a drawn path.</summary>
-public sealed class RiverGenerator : PathSceneTool
+public sealed class RiverGenerator : PathMeshGenerator
 {
-    public int resolution = 1;
     public float _Width = 0.4f;
     public bool _FlattenSurface = true;
-    public Color material = new(0.3f, 0.6f, 0.9f);
-    public MeshRenderer? meshRenderer;
-    public Mesh? mesh;
-    /// <summary>Texture coordinates of the last mesh, one per vertex: across the strip, then along the path.</summary>
-    public Vector2[] uvs = [];
 
     protected override void PathUpdated()
     {
-        meshRenderer ??= GetComponent<MeshRenderer>() ?? AddComponent<MeshRenderer>();
-        meshRenderer.Color = material;
         var path = Path;
         if (path is null)
         {
-            mesh = new Mesh("river", [], [], []);
-            uvs = [];
-            meshRenderer.Mesh = mesh;
+            SetMesh("river", [], [], [], []);
             return;
         }
-        int m = resolution > 0 ? path.NumPoints / resolution : 0;
+        int m = UsedPoints(path);
         bool usePathNormals = !(path.Is3D && _FlattenSurface);
         float width = MathF.Abs(_Width);
         var verts = new Vector3[2 * m];
@@ -63,8 +53,6 @@ public sealed class RiverGenerator : PathSceneTool
             tris.AddRange([2 * m - 1, m - 1, 0]);
             tris.AddRange([0, m, 2 * m - 1]);
         }
-        mesh = new Mesh("river", verts, normals, tris.ToArray());
-        uvs = uv;
-        meshRenderer.Mesh = mesh;
+        SetMesh("river", verts, normals, tris.ToArray(), uv);
     }
 }
