@@ -18,6 +18,9 @@ public sealed class AppOptions
     /// <summary><c>--panel-gallery DIR</c>: one picture of every designed panel into DIR (debug builds).</summary>
     public string? PanelGalleryDir { get; private set; }
 
+    /// <summary><c>--claw-machine</c>: open the claw machine over the street once the game is up (debug builds).</summary>
+    public bool ClawMachine { get; private set; }
+
     /// <summary>The hidden <c>--build-content DIR</c> of the build: write the content into DIR and exit.</summary>
     public string? BuildContentDir { get; private set; }
 
@@ -37,6 +40,8 @@ public sealed class AppOptions
           --check-data        load every table of both chapters and the constants from the built content,
                               print each text's row count, run every data check, and exit (1 on any fault,
                               each named with its table and row position from 0); opens no window
+          --claw-machine      open the claw machine mini game (debug builds): arrows steer, P or Space drops,
+                              O opens the claw
           --panel-gallery DIR open every designed panel with a sample over the street in the window and write
                               one PNG per panel and language into DIR, then exit (debug builds)
           --help              show this text
@@ -65,6 +70,7 @@ public sealed class AppOptions
                 case "--screenshot": o.ScreenshotPath = Value(args, ref i, a); break;
                 case "--check-data": o.CheckData = true; break;
                 case "--panel-gallery": o.PanelGalleryDir = Value(args, ref i, a); break;
+                case "--claw-machine": o.ClawMachine = true; break;
                 case "--build-content": o.BuildContentDir = Value(args, ref i, a); break;
                 default: throw new FormatException($"Unknown option '{a}'. Try --help.");
             }

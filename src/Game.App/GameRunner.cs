@@ -77,6 +77,7 @@ public static class GameRunner
             SceneManager.SceneLoaded += (scene, _) => Log.Info($"Scene loaded: {scene.Name}");
             GameContent.Install();
             SceneManager.LoadScene(GameContent.FirstScene);
+            if (options.ClawMachine && debug) ClawMachineScene.Build();
             var gallery = options.PanelGalleryDir is { } dir ? StartPanelGallery(dir) : null;
             code = options.Headless ? RunHeadless(world, options, quit) : RunWindow(world, options, gallery);
             if (code == 0 && BootSequence.Failure is not null) code = BootFailed;

@@ -19,6 +19,11 @@ if (options.PanelGalleryDir is not null && (options.Headless || options.Release 
     Console.Error.WriteLine("--panel-gallery needs the window and a debug build; drop --headless and --release.");
     return 64;
 }
+if (options.ClawMachine && options.Release == true)
+{
+    Console.Error.WriteLine("--claw-machine needs a debug build; drop --release.");
+    return 64;
+}
 if (options.Headless && options.ScreenshotPath is not null)
 {
     Console.Error.WriteLine("--screenshot needs the window; drop --headless.");

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Tests.roomcombat;
+
+public class ClawMachineTests
+{
+    private static (HeadlessHost host, Manager_ClawMovement machine) Machine(bool returnHome = false)
+    {
+        var host = new HeadlessHost(0.02f);
+        GameRandom.Seed(7);
+        var machine = ClawMachineScene.Build();
+        machine.shouldReturnHomeAutomatically = returnHome;
+        host.Step();
+        return (host, machine);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(9, true)]
+    [InlineData(20, true)]
+    public void Fail_rate_decides_between_firm_and_weak_grip(int failRate, bool weak)
+    {
+        for (int run = 0; run < 4; run++)
+        {
+            var (host, machine) = Machine();
+            machine.failRate = failRate;
+            machine.UI_DropClawButton();
+            Assert.Equal(9, machine.playerCoins);
+            Assert.False(machine.canMove);
+            Assert.True(host.RunUntil(() => machine.lastClawBackward, 1000));
+            Assert.InRange(machine.clawHolder!.Transform.Position.Y, machine.LimitY - 0.05f, machine.LimitY);
+            Assert.Equal(weak ? Manager_ClawMovement.WeakClip : Manager_ClawMovement.OpenClip, machine.lastClawClip);
+            Assert.True(host.RunUntil(() => machine.canMove, 2000));
+            Assert.Equal(machine.clawHomePosition.Y, machine.clawHolder!.Transform.Position.Y, 3);
+            if (weak) Assert.Equal(Manager_ClawMovement.CloseFromWeakClip, machine.lastClawClip);
+        }
+    }
+
+    [Fact]
+    public void Arrow_keys_steer_inside_the_walls_and_space_drops()
+    {
+        var (host, machine) = Machine();
+        var claw = machine.clawHolder!.Transform;
+        var rail = machine.overHeadMotorRailSystem!.Transform.Position;
+        host.World.Input.SetKey(KeyCode.LeftArrow, true);
+        host.RunFor(3f);
+        host.World.Input.SetKey(KeyCode.LeftArrow, false);
+        Assert.InRange(claw.Position.X, machine.boundaryX_Left - 0.03f, machine.boundaryX_Left);
+        Assert.Equal(rail, machine.overHeadMotorRailSystem.Transform.Position);
+        host.World.Input.SetKey(KeyCode.UpArrow, true);
+        host.RunFor(0.2f);
+        host.World.Input.SetKey(KeyCode.UpArrow, false);
+        Assert.True(machine.overHeadMotorRailSystem.Transform.Position.Z > rail.Z);
+
+        host.World.Input.SetKey(KeyCode.Space, true);
+        host.Step();
+        host.World.Input.SetKey(KeyCode.Space, false);
+        host.Step();
+        Assert.Equal(9, machine.playerCoins);
+        Assert.False(machine.canMove);
+    }
+
+    [Fact]
+    public void Without_coins_a_drop_does_nothing_until_more_are_bought()
+    {
+        var (host, machine) = Machine();
+        machine.playerCoins = 0;
+        machine.UI_DropClawButton();
+        host.StepFrames(10);
+        Assert.True(machine.canMove);
+        Assert.Equal(machine.clawHomePosition, machine.clawHolder!.Transform.Position);
+
+        machine.UI_OutOfCoinsPopup_PurchaseMore();
+        machine.UI_DropClawButton();
+        Assert.Equal(9, machine.playerCoins);
+        Assert.False(machine.canMove);
+    }
+
+    [Fact]
+    public void Over_the_chute_a_drop_releases_for_free_and_a_second_release_waits_for_the_first()
+    {
+        var (host, machine) = Machine();
+        machine.clawHolder!.Transform.Position += new Vector3(-1.05f, 0f, -0.7f);
+        host.Step();
+        Assert.True(machine.prizeCatcherDetector!.isClawAbovePrizeCatcher);
+
+        machine.UI_DropClawButton();
+        Assert.Equal(10, machine.playerCoins);
+        Assert.True(machine.isDroppingBall);
+        Assert.Equal((Manager_ClawMovement.OpenClip, false), (machine.lastClawClip, machine.lastClawBackward));
+        host.RunFor(0.3f);
+        machine.UI_OpenClawButton();
+        host.RunFor(0.3f);
+        Assert.False(machine.isDroppingBall);
+        Assert.True(machine.lastClawBackward);
+        host.RunFor(0.4f);
+        Assert.True(machine.lastClawBackward);
+    }
+
+    [Fact]
+    public void An_inner_wall_ends_the_drop_without_a_grab_and_steering_comes_back()
+    {
+        var (host, machine) = Machine();
+        // Just beside the chute, over the wall that closes it off.
+        machine.clawHolder!.Transform.Position += new Vector3(-0.6f, 0f, -0.7f);
+        host.Step();
+        machine.UI_DropClawButton();
+        Assert.True(host.RunUntil(() => machine.stopMovement, 1000));
+        Assert.True(host.RunUntil(() => machine.canMove, 1000));
+        Assert.False(machine.stopMovement);
+        Assert.NotEqual(Manager_ClawMovement.WeakClip, machine.lastClawClip);
+        Assert.Equal(machine.clawHomePosition.Y, machine.clawHolder.Transform.Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_prize_in_the_chute_pays_its_value_and_is_gone()
+    {
+        var (host, machine) = Machine();
+        var prize = SceneObject.Find("Prize")!;
+        int value = prize.GetComponent<Item_ClawMachine>()!.value;
+        var chute = SceneObject.Find("Chute")!;
+        prize.Transform.Position = chute.Transform.Position;
+        host.StepFrames(2);
+        Assert.Equal(10 + value, machine.playerCoins);
+        Assert.False(prize);
+    }
+
+    [Fact]
+    public void Returning_home_brings_the_claw_motor_and_rail_back()
+    {
+        var (host, machine) = Machine(returnHome: true);
+        machine.clawHolder!.Transform.Position += new Vector3(0.5f, 0f, 0.4f);
+        machine.topMainMotor!.Transform.Position += new Vector3(0.5f, 0f, 0.4f);
+        machine.overHeadMotorRailSystem!.Transform.Position += new Vector3(0f, 0f, 0.4f);
+        machine.UI_DropClawButton();
+        Assert.True(host.RunUntil(() => machine.canMove, 20000));
+        Assert.Equal(machine.clawHomePosition, machine.clawHolder.Transform.Position);
+        Assert.True(Vector3.Distance(machine.topMainMotorHomePosition, machine.topMainMotor.Transform.Position) < 0.06f);
+        Assert.True(Vector3.Distance(machine.overHeadMotorRailSystemHomePosition, machine.overHeadMotorRailSystem.Transform.Position) < 0.06f);
+    }
+}
