@@ -8,7 +8,7 @@ using Vexlor;
 /// hero-experience gold up to the cap of the hero's stars; at the cap the level button opens the star-up view, where
 /// pieces buy the next star, which may unlock a skill.
 /// </summary>
-public sealed class HeroDataPanel : UIBase
+public sealed partial class HeroDataPanel : UIBase
 {
     public const string Enough = "<color=#25FF0E>", Short = "<color=#FD2828>";
 
@@ -54,6 +54,24 @@ public sealed class HeroDataPanel : UIBase
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
             ShowBaseData();
+        });
+        LanguageMgr.SetTranstion(skillUp_Text, 1, 4);
+        BaseData_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            if (!BaseDataBtn_obj.ActiveSelf) ShowBaseData();
+        });
+        SkillData_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            if (!SkillDataBtn_obj.ActiveSelf) ShowSkillData();
+        });
+        skillUp_btn.AddListener(UpSkillLv);
+        LanguageMgr.SetTranstion(GoToStore_Text, 8, 3);
+        GoToStore_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
+            UIMgr.Inst.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(PurchaseOpenState.Box));
         });
         closeUpStarEff_btn.AddListener(() =>
         {
@@ -101,7 +119,11 @@ public sealed class HeroDataPanel : UIBase
     {
         owned_obj.SetActive(heroicRoleSave is not null);
         notOwned_obj.SetActive(heroicRoleSave is null);
-        if (heroicRoleSave is null) return;
+        if (heroicRoleSave is null)
+        {
+            RoleNull();
+            return;
+        }
         ShowBaseData();
         ShowWeaponItem(-1);
     }
@@ -119,6 +141,9 @@ public sealed class HeroDataPanel : UIBase
         upStar_obj.SetActive(false);
         upLv_obj.SetActive(true);
         WeaponPanel_obj.SetActive(true);
+        SkillPanel_obj.SetActive(false);
+        BaseDataBtn_obj.SetActive(true);
+        SkillDataBtn_obj.SetActive(false);
         for (int i = 0; i < starArr_lv.Length; i++) starArr_lv[i].FillAmount = HeroicRoleItem.StarFill(hero.starLv, i);
         LanguageMgr.SetTranstion(combatPower_Text, GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetCombatVlue(Id)));
         LanguageMgr.SetTranstion(shopBonusValue_Text, "+" + hero.roomSkillValue.ToString(CultureInfo.InvariantCulture) + "%");
