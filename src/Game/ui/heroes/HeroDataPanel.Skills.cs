@@ -42,6 +42,7 @@ public sealed partial class HeroDataPanel
         upStar_obj.SetActive(false);
         WeaponPanel_obj.SetActive(false);
         SkillPanel_obj.SetActive(true);
+        HideTips();
         BaseDataBtn_obj.SetActive(false);
         SkillDataBtn_obj.SetActive(true);
         skillData_obj.SetActive(false);

@@ -67,6 +67,9 @@ public sealed partial class HeroDataPanel : UIBase
             if (!SkillDataBtn_obj.ActiveSelf) ShowSkillData();
         });
         skillUp_btn.AddListener(UpSkillLv);
+        left_btn.AddListener(() => Browse(-1));
+        right_btn.AddListener(() => Browse(1));
+        BindTips();
         LanguageMgr.SetTranstion(GoToStore_Text, 8, 3);
         GoToStore_btn.AddListener(() =>
         {
@@ -91,7 +94,9 @@ public sealed partial class HeroDataPanel : UIBase
     public override void OnHide()
     {
         GlobalMethod.RemoveReturnKetEvent(Close_Btn.onClick.Invoke, out returnEventIndex);
+        if (UIMgr.Inst.GetShowingUI<ShopRoomPanel>() is { } room) room.Refresh();
         if (UIMgr.Inst.GetShowingUI<HeroicRolePanel>() is { } roster) roster.ShowRoleItem();
+        if (UIMgr.Inst.GetShowingUI<HeroicBattlePanel>() is { } battle) battle.Refresh();
     }
 
     private int Id => mPanelData?.heroId ?? 0;
@@ -110,6 +115,15 @@ public sealed partial class HeroDataPanel : UIBase
         curCombatPower = PlayerDataMgr.Inst.GetCombatVlue(Id);
         HeroicLevel_proper = HeroicLevel_DataGetter.GetDataBySameID(Id, heroicRoleSave?.starLv ?? 0);
         figure_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, Id);
+        bool browse = mPanelData?.from is HeroicRoleItem;
+        left_btn.SceneObject.SetActive(browse);
+        right_btn.SceneObject.SetActive(browse);
+        if (heroicRole_proper is { } kind)
+        {
+            type2_img.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "roleJob_" + kind.IdentityType);
+            type3_img.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "CombatType_" + kind.CombatType);
+        }
+        HideTips();
         LanguageMgr.SetTranstion(name_Text, heroicRole_proper?.Name);
         LanguageMgr.SetTranstion(role_Text, heroicRole_proper?.NameDesc);
         ShowAgain();
@@ -148,6 +162,8 @@ public sealed partial class HeroDataPanel : UIBase
         LanguageMgr.SetTranstion(combatPower_Text, GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetCombatVlue(Id)));
         LanguageMgr.SetTranstion(shopBonusValue_Text, "+" + hero.roomSkillValue.ToString(CultureInfo.InvariantCulture) + "%");
         LanguageMgr.SetTranstion(levelValue_Text, hero.Level.ToString(CultureInfo.InvariantCulture));
+        LanguageMgr.SetTranstion(soldierValue_Text, "+" + hero.roomSkillValue_combatPrower.ToString(CultureInfo.InvariantCulture) + "%");
+        HideTips();
         int upStar = HeroicLevel_proper?.UpStar ?? 0;
         bool belowCap = hero.Level < Cap(hero);
         gold_obj.SetActive(belowCap);
@@ -201,6 +217,7 @@ public sealed partial class HeroDataPanel : UIBase
             PlayerDataMgr.Inst.UpHeroicRoleLevel(Id);
             ShowBaseData();
             ShowCombatPowerIncrease();
+            UIMgr.Inst.GetShowingUI<ShopRoomPanel>()?.ShowHeroData();
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upRoleLvUp);
             return;
         }
@@ -210,6 +227,7 @@ public sealed partial class HeroDataPanel : UIBase
             return;
         }
         ShowUpStarPanel();
+        UIMgr.Inst.GetShowingUI<ShopRoomPanel>()?.ShowHeroData();
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
     }
 
