@@ -24,11 +24,13 @@ public sealed partial class HeroDataPanel
     private static string GreenPct(object value) => Enough + Convert.ToString(value, CultureInfo.InvariantCulture) + "%</color>";
 
     public ComButton GoToStore_btn = null!;
+    public SceneObject combatPower_obj = null!;
     public Text GoToStore_Text = null!;
 
     /// <summary>A hero not owned yet: name, role and its skills at level 0, with the way to the shop.</summary>
     private void RoleNull()
     {
+        combatPower_obj.SetActive(false);
         SkillPanel_obj.SetActive(true);
         skillData_obj.SetActive(false);
         for (int i = 0; i < skillItemArr.Length; i++) skillItemArr[i].OnInit(i, Id);

@@ -138,6 +138,7 @@ public sealed partial class HeroDataPanel : UIBase
             RoleNull();
             return;
         }
+        combatPower_obj.SetActive(true);
         ShowBaseData();
         ShowWeaponItem(-1);
     }
