@@ -62,6 +62,7 @@ internal static class UiIconArt
         yield return ("icon_waiter", P().Circle(V(0.5f, 0.3f), 0.18f, Skin).Polygon(new[] { V(0.22f, 0.92f), V(0.3f, 0.52f), V(0.7f, 0.52f), V(0.78f, 0.92f) }, Ink).Box(0.44f, 0.52f, 0.56f, 0.62f, White).Circle(V(0.82f, 0.5f), 0.12f, Gold));
         yield return ("icon_info", P().Circle(V(0.5f, 0.5f), 0.46f, Blue).Circle(V(0.5f, 0.28f), 0.07f, White).Box(0.43f, 0.42f, 0.57f, 0.76f, White, 0.03f));
         yield return ("icon_arrow", P().Box(0.12f, 0.42f, 0.6f, 0.58f, Green).Polygon(new[] { V(0.56f, 0.22f), V(0.9f, 0.5f), V(0.56f, 0.78f) }, Green));
+        yield return ("icon_arrow_left", P().Box(0.4f, 0.42f, 0.88f, 0.58f, Green).Polygon(new[] { V(0.44f, 0.22f), V(0.1f, 0.5f), V(0.44f, 0.78f) }, Green));
         yield return ("icon_power", P().Polygon(Shield(), BlueDark).Polygon(Bolt(), Gold));
         yield return ("icon_boss", Boss());
         yield return ("icon_speed", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Polygon(new[] { V(0.24f, 0.28f), V(0.5f, 0.5f), V(0.24f, 0.72f) }, White).Polygon(new[] { V(0.5f, 0.28f), V(0.76f, 0.5f), V(0.5f, 0.72f) }, White));

@@ -73,7 +73,19 @@ public static class HeroPanelGallerySamples
     {
         SampleWeapon();
         if (PlayerDataMgr.Inst.GetHeroExpGold() < 100000) PlayerDataMgr.Inst.SetHeroExpGold(100000, false);
+        var hero = PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero)!;
+        hero.skillLv[0] = Math.Max(hero.skillLv[0], 1);
+        if (PlayerDataMgr.Inst.GetHeroSkillPos() < 50) PlayerDataMgr.Inst.SetHeroSkillPos(50, false);
         return new HeroDataPanelData(SampleHero, null);
+    }, Views: new (string, Action<UIBase>)[]
+    {
+        ("skills", panel => ((HeroDataPanel)panel).ShowSkillData()),
+        ("roomskill", panel => ((HeroDataPanel)panel).ShowSkillMsgData(3)),
+        ("notowned", panel =>
+        {
+            int other = HeroicRole_DataGetter.GetArray().LastOrDefault(r => PlayerDataMgr.Inst.GetHeroicRoleSave(r.ID) is null)?.ID ?? 0;
+            if (other > 0) panel.OnShow(new HeroDataPanelData(other, null));
+        }),
     });
 
     public static PanelGallerySample WeaponInfo => new(() => new WeaponInfoPanelData(PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero), SampleWeapon()));

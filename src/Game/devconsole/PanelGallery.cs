@@ -110,6 +110,16 @@ public sealed class PanelGallery : Component
         Written++;
         yield return null;
         yield return null;
+        foreach (var (name, show) in sample.Views ?? Array.Empty<(string, Action<UIBase>)>())
+        {
+            if (panel is null) break;
+            show(panel);
+            yield return new WaitForSecondsRealtime(SettleSeconds);
+            _pending = Path.Combine(Folder, $"{type.Name.ToLowerInvariant()}.{name}.{suffix}.png");
+            Written++;
+            yield return null;
+            yield return null;
+        }
         if (!wasShowing) ui.HideUI(type.Name, null);
         sample.After?.Invoke();
         // Back to the home screen alone: a panel may have opened the currency bar and left it.

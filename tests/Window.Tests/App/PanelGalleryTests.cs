@@ -31,9 +31,13 @@ public sealed class PanelGalleryTests : IDisposable
         var r = GameProcess.Run(new[] { "--panel-gallery", shots, "--data-dir", data }, timeoutSeconds: 600);
         Assert.True(r.ExitCode == 0, r.Err);
 
-        var panels = PanelBundles.DesignedPanelTypes().Select(t => t.Name.ToLowerInvariant()).ToList();
+        var types = PanelBundles.DesignedPanelTypes().ToList();
+        var panels = types.Select(t => t.Name.ToLowerInvariant()).ToList();
+        // A sample's further views are pictures of their own beside the panel's.
+        var views = types.SelectMany(t => (PanelGallerySamples.For(t).Views ?? Array.Empty<(string, Action<UIBase>)>())
+            .Select(v => t.Name.ToLowerInvariant() + "." + v.Item1));
         Assert.Contains("homepagepanel", panels);
-        var expected = panels.Append("theme").Concat(PanelGallery.ConsolePages).SelectMany(p => new[] { p + ".en.png", p + ".zh.png" }).Order(StringComparer.Ordinal);
+        var expected = panels.Concat(views).Append("theme").Concat(PanelGallery.ConsolePages).SelectMany(p => new[] { p + ".en.png", p + ".zh.png" }).Order(StringComparer.Ordinal);
         Assert.Equal(expected, Directory.EnumerateFiles(shots).Select(Path.GetFileName).Order(StringComparer.Ordinal));
 
         // The home screen over the street: many shades, and the dark chips of its counters along the top.

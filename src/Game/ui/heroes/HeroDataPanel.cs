@@ -8,7 +8,7 @@ using Vexlor;
 /// hero-experience gold up to the cap of the hero's stars; at the cap the level button opens the star-up view, where
 /// pieces buy the next star, which may unlock a skill.
 /// </summary>
-public sealed class HeroDataPanel : UIBase
+public sealed partial class HeroDataPanel : UIBase
 {
     public const string Enough = "<color=#25FF0E>", Short = "<color=#FD2828>";
 
@@ -55,6 +55,27 @@ public sealed class HeroDataPanel : UIBase
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
             ShowBaseData();
         });
+        LanguageMgr.SetTranstion(skillUp_Text, 1, 4);
+        BaseData_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            if (!BaseDataBtn_obj.ActiveSelf) ShowBaseData();
+        });
+        SkillData_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            if (!SkillDataBtn_obj.ActiveSelf) ShowSkillData();
+        });
+        skillUp_btn.AddListener(UpSkillLv);
+        left_btn.AddListener(() => Browse(-1));
+        right_btn.AddListener(() => Browse(1));
+        BindTips();
+        LanguageMgr.SetTranstion(GoToStore_Text, 8, 3);
+        GoToStore_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
+            UIMgr.Inst.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(PurchaseOpenState.Box));
+        });
         closeUpStarEff_btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
@@ -73,7 +94,9 @@ public sealed class HeroDataPanel : UIBase
     public override void OnHide()
     {
         GlobalMethod.RemoveReturnKetEvent(Close_Btn.onClick.Invoke, out returnEventIndex);
+        if (UIMgr.Inst.GetShowingUI<ShopRoomPanel>() is { } room) room.Refresh();
         if (UIMgr.Inst.GetShowingUI<HeroicRolePanel>() is { } roster) roster.ShowRoleItem();
+        if (UIMgr.Inst.GetShowingUI<HeroicBattlePanel>() is { } battle) battle.Refresh();
     }
 
     private int Id => mPanelData?.heroId ?? 0;
@@ -92,6 +115,15 @@ public sealed class HeroDataPanel : UIBase
         curCombatPower = PlayerDataMgr.Inst.GetCombatVlue(Id);
         HeroicLevel_proper = HeroicLevel_DataGetter.GetDataBySameID(Id, heroicRoleSave?.starLv ?? 0);
         figure_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, Id);
+        bool browse = mPanelData?.from is HeroicRoleItem;
+        left_btn.SceneObject.SetActive(browse);
+        right_btn.SceneObject.SetActive(browse);
+        if (heroicRole_proper is { } kind)
+        {
+            type2_img.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "roleJob_" + kind.IdentityType);
+            type3_img.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "CombatType_" + kind.CombatType);
+        }
+        HideTips();
         LanguageMgr.SetTranstion(name_Text, heroicRole_proper?.Name);
         LanguageMgr.SetTranstion(role_Text, heroicRole_proper?.NameDesc);
         ShowAgain();
@@ -101,7 +133,12 @@ public sealed class HeroDataPanel : UIBase
     {
         owned_obj.SetActive(heroicRoleSave is not null);
         notOwned_obj.SetActive(heroicRoleSave is null);
-        if (heroicRoleSave is null) return;
+        if (heroicRoleSave is null)
+        {
+            RoleNull();
+            return;
+        }
+        combatPower_obj.SetActive(true);
         ShowBaseData();
         ShowWeaponItem(-1);
     }
@@ -119,10 +156,15 @@ public sealed class HeroDataPanel : UIBase
         upStar_obj.SetActive(false);
         upLv_obj.SetActive(true);
         WeaponPanel_obj.SetActive(true);
+        SkillPanel_obj.SetActive(false);
+        BaseDataBtn_obj.SetActive(true);
+        SkillDataBtn_obj.SetActive(false);
         for (int i = 0; i < starArr_lv.Length; i++) starArr_lv[i].FillAmount = HeroicRoleItem.StarFill(hero.starLv, i);
         LanguageMgr.SetTranstion(combatPower_Text, GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetCombatVlue(Id)));
         LanguageMgr.SetTranstion(shopBonusValue_Text, "+" + hero.roomSkillValue.ToString(CultureInfo.InvariantCulture) + "%");
         LanguageMgr.SetTranstion(levelValue_Text, hero.Level.ToString(CultureInfo.InvariantCulture));
+        LanguageMgr.SetTranstion(soldierValue_Text, "+" + hero.roomSkillValue_combatPrower.ToString(CultureInfo.InvariantCulture) + "%");
+        HideTips();
         int upStar = HeroicLevel_proper?.UpStar ?? 0;
         bool belowCap = hero.Level < Cap(hero);
         gold_obj.SetActive(belowCap);
@@ -176,6 +218,7 @@ public sealed class HeroDataPanel : UIBase
             PlayerDataMgr.Inst.UpHeroicRoleLevel(Id);
             ShowBaseData();
             ShowCombatPowerIncrease();
+            UIMgr.Inst.GetShowingUI<ShopRoomPanel>()?.ShowHeroData();
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upRoleLvUp);
             return;
         }
@@ -185,6 +228,7 @@ public sealed class HeroDataPanel : UIBase
             return;
         }
         ShowUpStarPanel();
+        UIMgr.Inst.GetShowingUI<ShopRoomPanel>()?.ShowHeroData();
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
     }
 

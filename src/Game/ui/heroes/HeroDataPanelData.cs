@@ -1,10 +1,10 @@
 using Vexlor;
 
-/// <summary>Which hero the hero detail panel shows, and what opened it.</summary>
+/// <summary>Which hero the hero detail panel shows, and what opened it; browsing the roster replaces both.</summary>
 public sealed class HeroDataPanelData : UIDataBase
 {
-    public readonly int heroId;
-    public readonly object? from;
+    public int heroId;
+    public object? from;
 
     public HeroDataPanelData(int heroId, object? from)
     {

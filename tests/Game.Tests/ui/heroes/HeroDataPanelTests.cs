@@ -85,3 +85,53 @@ public sealed class HeroDataPanelTests
         Assert.Same(weapon, UIMgr.Inst.GetShowingUI<WeaponInfoPanel>()!.weaponSave);
     }
 }
+
+public sealed class HeroDataPanelBrowseTests
+{
+    [Fact]
+    public void Browsing_walks_the_owned_heroes_of_the_roster_and_wraps_at_both_ends()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        foreach (int id in new[] { 1, 2, 3 }) Hero(id);
+        UIMgr.Inst.ShowUI<HeroicRolePanel>(new HeroicRolePanelData());
+        var roster = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!;
+        var parent = roster.roleItem.Transform.Parent!;
+        var order = Enumerable.Range(0, parent.ChildCount).Select(i => parent.GetChild(i).SceneObject.GetComponent<HeroicRoleItem>()!)
+            .TakeWhile(c => c.roleSave is not null).Select(c => c.role_proper.ID).ToArray();
+        Assert.Equal(3, order.Length);
+        UIMgr.Inst.ShowUI<HeroDataPanel>(new HeroDataPanelData(order[0], parent.GetChild(0).SceneObject.GetComponent<HeroicRoleItem>()));
+        var panel = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+        Assert.True(panel.left_btn.SceneObject.ActiveSelf && panel.right_btn.SceneObject.ActiveSelf);
+
+        panel.left_btn.button.Click();
+        Assert.Equal(order[^1], panel.mPanelData!.heroId);
+        Assert.Equal(order[^1], panel.heroicRoleSave!.id);
+        panel.right_btn.button.Click();
+        Assert.Equal(order[0], panel.mPanelData.heroId);
+        panel.right_btn.button.Click();
+        Assert.Equal(order[1], panel.heroicRoleSave!.id);
+        panel.left_btn.button.Click();
+        Assert.Equal(order[0], panel.mPanelData.heroId);
+    }
+
+    [Fact]
+    public void Opened_without_a_roster_cell_it_hides_the_browse_buttons_and_one_closer_hides_every_tip()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        Hero(1);
+        UIMgr.Inst.ShowUI<HeroDataPanel>(new HeroDataPanelData(1, null));
+        var panel = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+        Assert.False(panel.left_btn.SceneObject.ActiveSelf || panel.right_btn.SceneObject.ActiveSelf);
+
+        panel.type2_btn.button.Click();
+        Assert.True(panel.typeTips_obj.ActiveSelf && panel.allInfoTipsClose_btn.SceneObject.ActiveSelf);
+        Assert.Equal(LanguageMgr.GetTranstion(20, HeroicRole_DataGetter.GetDataByID(1)!.IdentityType + 3), panel.typeTipsBody_Text.Value);
+        panel.shopBonusTips_btn.button.Click();
+        Assert.True(panel.roomTips_obj.ActiveSelf && !panel.typeTips_obj.ActiveSelf);
+        Assert.Contains(HeroDataPanel.Enough + (int)panel.heroicRoleSave!.roomSkillValue + "%</color>", panel.roomTips_Text.Value);
+        panel.allInfoTipsClose_btn.button.Click();
+        Assert.False(panel.roomTips_obj.ActiveSelf || panel.allInfoTips_obj.ActiveSelf || panel.allInfoTipsClose_btn.SceneObject.ActiveSelf);
+    }
+}
