@@ -39,10 +39,10 @@ public sealed class PanelPlaceholderTests
         using var game = Street();
         var ui = UIMgr.Inst;
         int stacked = GlobalMethod.AndroidReturnKeyEvent.Count;
-        ui.ShowUI<GoldNotEnoughPanel>();
-        var panel = ui.GetShowingUI<GoldNotEnoughPanel>()!;
+        ui.ShowUI<GameCompletePanel>();
+        var panel = ui.GetShowingUI<GameCompletePanel>()!;
         var card = panel.Transform.Find("Card")!;
-        Assert.Equal("GoldNotEnoughPanel", card.Find("Title")!.SceneObject.GetComponent<Text>()!.Value);
+        Assert.Equal("GameCompletePanel", card.Find("Title")!.SceneObject.GetComponent<Text>()!.Value);
         Assert.Equal(stacked, panel.returnEventIndex);
 
         // The shade takes the pointer, so the street behind gets no tap while the panel shows.
@@ -52,13 +52,13 @@ public sealed class PanelPlaceholderTests
         Assert.True(EventSystem.Current!.IsPointerOverUI());
 
         Click(game, (RectTransform)card.Find("CloseBtn")!);
-        Assert.False(ui.CheckUIIsShow<GoldNotEnoughPanel>());
+        Assert.False(ui.CheckUIIsShow<GameCompletePanel>());
         Assert.False(panel.SceneObject.ActiveSelf);
         Assert.Equal(stacked, GlobalMethod.AndroidReturnKeyEvent.Count);
 
         // A later Escape has nothing of the closed panel left to click.
         PressEscape(game);
-        Assert.False(ui.CheckUIIsShow<GoldNotEnoughPanel>());
+        Assert.False(ui.CheckUIIsShow<GameCompletePanel>());
     }
 
     [Fact]
