@@ -56,7 +56,8 @@ public static class TowerOfflineList
     private static void DrawWeapons(TowerRankData tower, TowerOffline_PropertyBase row, int minutes)
     {
         int owed = row.EquipmentTime > 0f ? Nearest(minutes / (double)row.EquipmentTime) : 0;
-        int due = owed - tower.offlineEquipmentDraws;
+        // A count outside 0..owed (a damaged save) would draw for ever: count only what can have been drawn.
+        int due = owed - Math.Clamp(tower.offlineEquipmentDraws, 0, Math.Max(0, owed));
         if (due <= 0) return;
         var ids = NonZero(row.EquipmentRange);
         var stages = NonZero(row.EquipmentStage);
