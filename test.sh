@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Runs every test of the game: engine and game tests headless, window tests under a virtual screen.
 # Installs what the window tests need when it is missing and we may (root); otherwise they skip.
+# A test that runs longer than 15 minutes is stopped and named as hanging, instead of holding the run.
 set -uo pipefail
 cd "$(dirname "$0")"
 
@@ -15,10 +16,10 @@ dotnet build IdleStreet.sln -nologo -v q || exit 1
 
 status=0
 if command -v xvfb-run >/dev/null 2>&1; then
-  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test IdleStreet.sln --no-build -nologo 2>&1 | tee "$log" || status=1
+  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test IdleStreet.sln --no-build -nologo --blame-hang-timeout 15m --blame-hang-dump-type none 2>&1 | tee "$log" || status=1
 else
   echo "xvfb-run not found: window tests will skip."
-  dotnet test IdleStreet.sln --no-build -nologo 2>&1 | tee "$log" || status=1
+  dotnet test IdleStreet.sln --no-build -nologo --blame-hang-timeout 15m --blame-hang-dump-type none 2>&1 | tee "$log" || status=1
 fi
 
 echo "== data check"

@@ -76,6 +76,23 @@ public static class TowerOfflineList
         tower.offlineEquipmentDraws = owed;
     }
 
+    /// <summary>The weapon draws of a list gathered for the whole cap on the floor it was built on.</summary>
+    private static int MostDraws(TowerRankData tower)
+    {
+        var row = tower.offlineOpenFloorLevel > 0 ? TowerOffline_DataGetter.GetDataByIndex(tower.offlineOpenFloorLevel - 1) : null;
+        if (row is null || row.EquipmentTime <= 0f) return 0;
+        return Nearest(GlobalMethod.Inst.GetMaxTowerOfflineHours() * 60 / (double)row.EquipmentTime);
+    }
+
+    private static bool IsKnownWeapon(int id, int stage)
+    {
+        if (stage < 1) return false;
+        int stages = 0;
+        foreach (var row in WeaponLevel_DataGetter.GetArray())
+            if (row.id == id) stages++;
+        return stage <= stages;
+    }
+
     public static List<int> NonZero(int[]? values) => values is null ? new List<int>() : values.Where(static v => v != 0).ToList();
 
     /// <summary>Confirms the list for collection; false (and nothing set) without a whole minute gathered.</summary>
@@ -94,10 +111,18 @@ public static class TowerOfflineList
     public static void Grant(TowerRankData tower, bool playEff)
     {
         var mgr = PlayerDataMgr.Inst;
+        // A damaged save can hold any weapon, stage or amount: pay only weapons the tables know, at most the draws a full list owes.
+        int weaponsLeft = MostDraws(tower);
         foreach (var e in tower.equimentList ?? new List<TowerOfflineEquiment>())
         {
             if (e.id < 100) mgr.SetResNum(e.id, e.amount, playEff);
-            else for (int i = 0; i < e.amount; i++) mgr.AddWeapon(e.id, 1, e.stage);
+            else if (!IsKnownWeapon(e.id, e.stage)) Log.Error("爬塔离线奖励中的武器不存在：" + e.id + " 阶段 " + e.stage);
+            else
+            {
+                int n = Math.Clamp(e.amount, 0, weaponsLeft);
+                for (int i = 0; i < n; i++) mgr.AddWeapon(e.id, 1, e.stage);
+                weaponsLeft -= n;
+            }
         }
         tower.isTakeOfflineReward = false;
         tower.offlineRewardTime = 0;

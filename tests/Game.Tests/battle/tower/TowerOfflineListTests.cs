@@ -87,4 +87,25 @@ public class TowerOfflineListTests
         Assert.Empty(tower.equimentList);
         Assert.DoesNotContain(f.Feedback, m => m.StartsWith("SetResEff", StringComparison.Ordinal));
     }
+    [Fact]
+    public void A_damaged_list_pays_only_known_weapons_and_at_most_the_draws_of_a_full_list()
+    {
+        var (f, tower, row) = Open(5f, 2f);
+        using var _ = f;
+        tower.offlineRewardTime = 600;
+        TowerOfflineList.Refresh(tower, 1);
+        var weapon = tower.equimentList.First(e => e.id >= 100);
+        weapon.amount = int.MaxValue;
+        tower.equimentList.Add(new TowerOfflineEquiment(weapon.id, 3, 1 << 20));
+        tower.equimentList.Add(new TowerOfflineEquiment(987654, 3, 1));
+        int before = PlayerDataMgr.Inst.GetAllWeaponSave().Count;
+
+        Assert.True(TowerOfflineList.Confirm(tower));
+        GlobalMethod.Inst.CheckTakeTowerOfflineReward();
+
+        int most = TowerOfflineList.Nearest(GlobalMethod.Inst.GetMaxTowerOfflineHours() * 60 / (double)row.EquipmentTime);
+        Assert.Equal(most, PlayerDataMgr.Inst.GetAllWeaponSave().Count - before);
+        Assert.Equal(2, f.Game.Errors.Count(e => e.StartsWith("爬塔离线奖励中的武器不存在", StringComparison.Ordinal)));
+        Assert.Empty(tower.equimentList);
+    }
 }
