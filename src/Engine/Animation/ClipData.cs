@@ -22,6 +22,9 @@ public sealed class ClipData
 
     public List<ClipEventData> Events { get; set; } = new();
 
+    /// <summary>How the clip moves the layers of a 2D figure; empty for other players.</summary>
+    public List<LayerMotion> Motions { get; set; } = new();
+
     /// <summary>The clip of that name in a list, or null.</summary>
     public static ClipData? Find(List<ClipData> clips, string name)
     {

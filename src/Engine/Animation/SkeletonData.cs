@@ -11,6 +11,9 @@ public sealed class SkeletonData
 
     public List<ClipData> Animations { get; set; } = new();
 
+    /// <summary>The painted layers the figure draws, bottom first; a figure without layers draws nothing.</summary>
+    public List<SkeletonLayer> Layers { get; set; } = new();
+
     public ClipData? FindAnimation(string name)
     {
         foreach (var a in Animations)
@@ -32,8 +35,14 @@ public sealed class SkeletonData
         {
             var skeleton = JsonSerializer.Deserialize<SkeletonData>(data)
                 ?? throw new InvalidDataException($"Skeleton '{name}' is empty.");
-            if (skeleton.Skins is null || skeleton.Animations is null || skeleton.Animations.Contains(null!))
+            if (skeleton.Skins is null || skeleton.Animations is null || skeleton.Animations.Contains(null!) || skeleton.Layers is null || skeleton.Layers.Contains(null!))
                 throw new InvalidDataException($"Skeleton '{name}' lacks its skins or animations.");
+            foreach (var clip in skeleton.Animations)
+            {
+                clip.Events ??= new();
+                clip.Motions ??= new();
+                clip.Motions.RemoveAll(static m => m is null);
+            }
             return skeleton;
         }
         catch (JsonException e)

@@ -18,6 +18,9 @@ public sealed record BundleFile(string FileName, byte[] Data)
     /// <summary>An object template in its JSON form (read by the template loader).</summary>
     public static BundleFile Template(string name, string json) => new(name + ".json", new System.Text.UTF8Encoding(false).GetBytes(json));
 
+    /// <summary>A 2D figure's skeleton: skins, clips and painted layers.</summary>
+    public static BundleFile Skeleton(string name, SkeletonData skeleton) => new(name + SkeletonData.Extension, skeleton.Encode());
+
     /// <summary>A font naming the face the backend draws it with.</summary>
     public static BundleFile Font(string name, string faceName) => new(name + ".font", Engine.Font.EncodeDescriptor(faceName));
 }

@@ -36,12 +36,17 @@ public sealed class HeroIconBundles : IBundleGenerator
         yield return new BundleSource(BundleName, ids.Select((id, i) => BundleFile.Texture(string.Format("role{0}x{0}_{1}", Size, id), Size, Size, Head(i).Pixels)).ToArray());
     }
 
+    /// <summary>The colour behind the head at <paramref name="place"/>, which the hero's figure wears as its tunic.</summary>
+    internal static Color Tunic(int place) => Backs[place % Backs.Length];
+
+    internal static Color HairOf(int place) => Hair[place % Hair.Length];
+
     /// <summary>The head of the hero at <paramref name="place"/> in the list, at a square size.</summary>
     internal static IconPainter Head(int place, int size = Size)
     {
-        var hair = Hair[place % Hair.Length];
+        var hair = HairOf(place);
         return new IconPainter(size)
-            .Circle(new Vector2(0.5f, 0.5f), 0.48f, Backs[place % Backs.Length])
+            .Circle(new Vector2(0.5f, 0.5f), 0.48f, Tunic(place))
             .Polygon(new[] { new Vector2(0.18f, 0.92f), new Vector2(0.28f, 0.68f), new Vector2(0.72f, 0.68f), new Vector2(0.82f, 0.92f), new Vector2(0.5f, 0.99f) }, hair with { A = 0.9f })
             .Circle(new Vector2(0.5f, 0.44f), 0.24f, Skin)
             .Polygon(new[] { new Vector2(0.25f, 0.42f), new Vector2(0.3f, 0.22f), new Vector2(0.5f, 0.15f), new Vector2(0.7f, 0.22f), new Vector2(0.75f, 0.42f), new Vector2(0.62f, 0.3f), new Vector2(0.38f, 0.3f) }, hair)

@@ -87,6 +87,41 @@ public class FigureAndParticleTests
     }
 
     [Fact]
+    public void A_figure_draws_its_layers_in_order_sways_them_by_its_clip_and_paints_a_skin_where_it_has_one()
+    {
+        var host = new HeadlessHost(0.1f);
+        var texture = new Texture("t", 8, 8, new byte[8 * 8 * 4]);
+        var sprites = new[] { "k_legs", "k_head", "k_head_gold" }.ToDictionary(n => n, n => Sprite.Create(texture));
+        var obj = new SceneObject("figure", rect: true);
+        obj.RectTransform!.SizeDelta = new System.Numerics.Vector2(200, 100);
+        obj.SetActive(false);
+        var figure = obj.AddComponent<SkeletonFigure>();
+        figure.SpriteSource = n => sprites.GetValueOrDefault(n);
+        figure.Data = new SkeletonData
+        {
+            Name = "k",
+            Skins = { SkeletonFigure.DefaultSkin, "gold" },
+            Layers = { new SkeletonLayer { Name = "legs", Sprite = "k_legs" }, new SkeletonLayer { Name = "head", Sprite = "k_head" }, new SkeletonLayer { Name = "cape", Sprite = "k_cape" } },
+            Animations = { new ClipData("Idle", 2f, true) { Motions = { new LayerMotion { Layer = "head", MoveY = 0.1f, Turn = 10f, Period = 2f } } } },
+        };
+        figure.StartingAnimation = "Idle";
+        obj.SetActive(true);
+        host.RunFor(0.5f);
+
+        Assert.Equal(3, figure.LayerCount);
+        Assert.Equal(new[] { "Layer_legs", "Layer_head", "Layer_cape" }, Enumerable.Range(0, 3).Select(i => figure.LayerImage(i).SceneObject.Name));
+        Assert.Same(sprites["k_head"], figure.LayerImage(1).Sprite);
+        Assert.False(figure.LayerImage(2).Enabled);
+        // A quarter of the period in: the sine is at its top.
+        Assert.Equal(10f, figure.LayerImage(1).RectTransform.AnchoredPosition.Y, 1);
+        Assert.Equal(0f, figure.LayerImage(0).RectTransform.AnchoredPosition.Y, 3);
+
+        figure.SetSkin("gold");
+        Assert.Same(sprites["k_head_gold"], figure.LayerImage(1).Sprite);
+        Assert.Same(sprites["k_legs"], figure.LayerImage(0).Sprite);
+    }
+
+    [Fact]
     public void Effects_play_on_show_stop_after_their_duration_unless_looping_and_are_found_in_children()
     {
         var host = new HeadlessHost(0.1f);

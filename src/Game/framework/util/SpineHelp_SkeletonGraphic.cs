@@ -46,8 +46,21 @@ public sealed class SpineHelp_SkeletonGraphic : Component
         OnInit();
         if (skeletonGraphic is null) return;
         skeletonGraphic.Data = AssetMgr.Inst.LoadAsset<SkeletonData>(ABname, spineName + SkeletonDataSuffix);
+        skeletonGraphic.SpriteSource = sprite => AssetMgr.Inst.LoadTexture(ABname, sprite);
         skeletonGraphic.Initialize(overwrite: true);
     }
+
+    /// <summary>The bundle of a hero's or card's 2D figure (the 3D model of a hero has the skeleton's own name).</summary>
+    public static string FigureBundle(string spineName) => "Figure_" + spineName;
+
+    /// <summary>The figure of a hero or card from its own bundle, playing its "Idle" clip in a loop.</summary>
+    public void ShowFigure(string spineName)
+    {
+        LoadSkeletonByAssetBundle(FigureBundle(spineName), spineName);
+        PlayAnimation(IdleAnimation, loop: true);
+    }
+
+    public const string IdleAnimation = "Idle";
 
     public void LoadSkeletonData(string ABname, string spineName)
     {

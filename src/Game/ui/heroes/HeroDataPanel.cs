@@ -18,7 +18,10 @@ public sealed partial class HeroDataPanel : UIBase
     public HeroicLevel_PropertyBase? HeroicLevel_proper;
     public BigInteger curCombatPower;
 
-    public Image figure_img = null!;
+    public SpineHelp_SkeletonGraphic figure_spine = null!;
+
+    /// <summary>The skeleton loaded into the figure; browsing to a hero with the same one does not reload it.</summary>
+    public string spineName = "";
     public Text name_Text = null!, role_Text = null!, combatPower_Text = null!, level_Text = null!, levelValue_Text = null!;
     public Text shopBonus_Text = null!, shopBonusValue_Text = null!, price_Text = null!, Up_Text = null!, powerAdd_Text = null!;
     public Text[] InfoValueName_Text = Array.Empty<Text>(), InfoValueNum_Text = Array.Empty<Text>();
@@ -114,7 +117,11 @@ public sealed partial class HeroDataPanel : UIBase
         heroicRole_proper = HeroicRole_DataGetter.GetDataByID(Id);
         curCombatPower = PlayerDataMgr.Inst.GetCombatVlue(Id);
         HeroicLevel_proper = HeroicLevel_DataGetter.GetDataBySameID(Id, heroicRoleSave?.starLv ?? 0);
-        figure_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, Id);
+        if (heroicRole_proper is { } role && role.spineName != spineName)
+        {
+            spineName = role.spineName;
+            figure_spine.ShowFigure(spineName);
+        }
         bool browse = mPanelData?.from is HeroicRoleItem;
         left_btn.SceneObject.SetActive(browse);
         right_btn.SceneObject.SetActive(browse);

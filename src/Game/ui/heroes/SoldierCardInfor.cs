@@ -9,6 +9,7 @@ public sealed class SoldierCardInfor : Component
     public SoldierCard_Tab? card_Tab;
     public Text Title_Text = null!, roleDec_text = null!, awardNum_text = null!;
     public Image jobIcon_NImg = null!;
+    public SpineHelp_SkeletonGraphic figure_spine = null!;
     public ComButton award_Nbtn = null!, cloose_btn = null!, BgCloose_btn = null!;
     public SceneObject award_done = null!;
 
@@ -32,6 +33,7 @@ public sealed class SoldierCardInfor : Component
         jobIcon_NImg.Sprite = AssetMgr.Inst.LoadTexture("UIIcons", "icon_career" + Math.Clamp(curCarProperty?.IdentityType ?? 1, 1, 3));
         LanguageMgr.SetTranstion(Title_Text, curCarProperty?.Name);
         LanguageMgr.SetTranstion(roleDec_text, curCarProperty?.Desc);
+        if (curCarProperty is not null) figure_spine.ShowFigure(curCarProperty.spineName);
         LanguageMgr.SetTranstion(awardNum_text, GlobalMethod.NumberExtension(curCarProperty?.awardNum ?? 0));
         ShowReward();
     }

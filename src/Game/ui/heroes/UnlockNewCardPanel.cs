@@ -14,6 +14,7 @@ public sealed class UnlockNewCardPanel : UIBase
     public SceneObject Show_obj = null!, Mid_obj = null!, eff = null!;
     public Text Name_Text = null!, Dec_Text = null!, Title_Text = null!, award_Text = null!;
     public ComButton award_btn = null!, bg_btn = null!;
+    public SpineHelp_SkeletonGraphic figure_spine = null!;
     public float _time;
     public bool checkShowUI;
     public float curtime;
@@ -70,6 +71,7 @@ public sealed class UnlockNewCardPanel : UIBase
         var row = SoldierCard_DataGetter.GetDataByID(Queue[0]);
         LanguageMgr.SetTranstion(Dec_Text, row?.Desc);
         LanguageMgr.SetTranstion(Name_Text, row?.Name);
+        if (row is not null) figure_spine.ShowFigure(row.spineName);
     }
 
     protected override void Update()
