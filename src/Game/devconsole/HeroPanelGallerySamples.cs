@@ -79,6 +79,7 @@ public static class HeroPanelGallerySamples
         return new HeroDataPanelData(SampleHero, null);
     }, Views: new (string, Action<UIBase>)[]
     {
+        ("allinfo", panel => ((HeroDataPanel)panel).allInfo_btn.button.Click()),
         ("skills", panel => ((HeroDataPanel)panel).ShowSkillData()),
         ("roomskill", panel => ((HeroDataPanel)panel).ShowSkillMsgData(3)),
         ("notowned", panel =>

@@ -9,7 +9,8 @@ public sealed partial class HeroDataPanel
     public SceneObject allInfoTips_obj = null!, typeTips_obj = null!, roomTips_obj = null!;
     public Image type2_img = null!, type3_img = null!;
     public Text soldierValue_Text = null!;
-    public Text typeTipsHead_Text = null!, typeTipsBody_Text = null!, roomTips_Text = null!, allInfoTipsHead_Text = null!, allInfoTipsBody_Text = null!;
+    public Text typeTipsHead_Text = null!, typeTipsBody_Text = null!, roomTips_Text = null!, allInfoTipsHead_Text = null!;
+    public Text baseInfoDec_Text = null!, ohterInfoDec_Text = null!;
 
     /// <summary>
     /// The previous (−1) or next (+1) hero of the roster list the panel was opened from. Left stops at a cell without a
@@ -46,8 +47,7 @@ public sealed partial class HeroDataPanel
     private void BindTips()
     {
         LanguageMgr.SetTranstion(allInfoTipsHead_Text, 13, 18);
-        LanguageMgr.SetTranstion(allInfoTipsBody_Text, 13, 19);
-        allInfo_btn.AddListener(() => ShowTip(allInfoTips_obj));
+        allInfo_btn.AddListener(ShowAllInfo);
         type2_btn.AddListener(() =>
         {
             LanguageMgr.SetTranstion(typeTipsHead_Text, 13, 25);
@@ -77,6 +77,25 @@ public sealed partial class HeroDataPanel
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
             HideTips();
         });
+    }
+
+    /// <summary>The full-figures tip: the base figures and the extra ones, as the figure rows of the base view show them.</summary>
+    private void ShowAllInfo()
+    {
+        ShowTip(allInfoTips_obj);
+        baseInfoDec_Text.Value = FigureLines(LanguageMgr.GetTranstion(13, 19), 0, BaseFigures);
+        ohterInfoDec_Text.Value = FigureLines(LanguageMgr.GetTranstion(13, 23), BaseFigures, InfoValueNum_Text.Length);
+    }
+
+    /// <summary>Hit points, attack and defence; the rest are the extra figures.</summary>
+    private const int BaseFigures = 3;
+
+    private string FigureLines(string head, int from, int to)
+    {
+        var lines = new System.Text.StringBuilder(head);
+        for (int i = from; i < to && i < InfoValueName_Text.Length; i++)
+            lines.Append('\n').Append(InfoValueName_Text[i].Value).Append("  ").Append(InfoValueNum_Text[i].Value);
+        return lines.ToString();
     }
 
     private void ShowTip(SceneObject tip)

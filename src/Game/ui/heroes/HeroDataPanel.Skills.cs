@@ -218,11 +218,17 @@ public sealed partial class HeroDataPanel
         }
     }
 
+    private void MoveEffect(Transform cell)
+    {
+        if (upSkillEff is not null) upSkillEff.Position = CentreOf(cell);
+    }
+
     /// <summary>Raises the chosen skill with skill points: a hero skill writes the hero record, the room skill the hero and its room.</summary>
     public void UpSkillLv()
     {
         var player = PlayerDataMgr.Inst;
         if (heroicRoleSave is not { } hero) return;
+        upSkillEff = SpawnEffect(SkillUpEff, levelValue_Text.Transform, new System.Numerics.Vector3(0.2f, 0.5f, 0.3f));
         if (choseSkillIndex <= 3)
         {
             int i = choseSkillIndex;
@@ -236,7 +242,11 @@ public sealed partial class HeroDataPanel
                     ShowSkillMsgData(i);
                     AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upRoleSkillUp);
                     int cell = i == 1 && HeroSkillItem.TwoSkills(Id) ? 2 : i;
-                    if (cell < skillItemArr.Length) skillItemArr[cell].OnInit(i);
+                    if (cell < skillItemArr.Length)
+                    {
+                        skillItemArr[cell].OnInit(i);
+                        MoveEffect(skillItemArr[cell].Transform);
+                    }
                     return;
                 }
                 TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(2, 10, LanguageMgr.GetTranstion(CurrentMoney_DataGetter.GetDataByID(8)?.CurrentMoneyNameID)));
@@ -249,6 +259,7 @@ public sealed partial class HeroDataPanel
             int room = RoomOf(Id, chapter), table = chapter == 1 ? 1 : 2;
             if (room == 0 && row is not null) (room, table) = chapter == 1 ? (row.roomId2, 2) : (row.roomId1, 1);
             var record = player.GetShopRoom_key(RoomOf(Id, chapter), -1);
+            if (skillItemArr.Length > 3) MoveEffect(skillItemArr[3].Transform);
             int max = ShopRoomBasic_DataGetter.GetDataByID(room, -1)?.skill2MaxLv ?? 0;
             int price = skill5_DataGetter.GetDataBySameID(room, Math.Max(hero.roomSkillLv - 1, 0), table)?.upGold ?? 0;
             if (hero.roomSkillLv < max && player.CheckHeroSkillPos(price, true))

@@ -20,6 +20,14 @@ public sealed partial class HeroDataPanel : UIBase
 
     public SpineHelp_SkeletonGraphic figure_spine = null!;
 
+    public const string HeroUpEff = "Hero_up", SkillUpEff = "Hero_Skill_up";
+
+    /// <summary>The equip glow of a weapon by its stage's colour, 1 to 5.</summary>
+    public static readonly string[] EquipEffs = { "Weapon_Up_58_Gray", "Weapon_Up_58_green", "Weapon_Up_58_Bule", "Weapon_Up_58_purple", "Weapon_Up_58_yellow" };
+
+    /// <summary>The last spawned effect of each kind.</summary>
+    public Transform? UpRoleEff, upSkillEff, WeaponEff;
+
     /// <summary>The skeleton loaded into the figure; browsing to a hero with the same one does not reload it.</summary>
     public string spineName = "";
     public Text name_Text = null!, role_Text = null!, combatPower_Text = null!, level_Text = null!, levelValue_Text = null!;
@@ -225,8 +233,10 @@ public sealed partial class HeroDataPanel : UIBase
             PlayerDataMgr.Inst.UpHeroicRoleLevel(Id);
             ShowBaseData();
             ShowCombatPowerIncrease();
+            UpRoleEff = SpawnEffect(HeroUpEff, levelValue_Text.Transform, Vector3.One);
             UIMgr.Inst.GetShowingUI<ShopRoomPanel>()?.ShowHeroData();
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upRoleLvUp);
+            GlobalMethod.Inst.HeroLevelUp();
             return;
         }
         if (hero.Level >= LastLevel)
@@ -309,7 +319,30 @@ public sealed partial class HeroDataPanel : UIBase
     {
         if (heroicRoleSave is null) return;
         for (int i = 0; i < weapItemArr.Length; i++) weapItemArr[i].OnInit(i, heroicRoleSave);
+        if (index < 0 || index >= weapItemArr.Length || WeaponRules.InSlot(heroicRoleSave, index) is not { } weapon) return;
+        int colour = WeaponRules.StageRow(weapon)?.color ?? 0;
+        if (colour is >= 1 and <= 5) WeaponEff = SpawnEffect(EquipEffs[colour - 1], weapItemArr[index].Transform, new Vector3(0.3f, 0.6f, 0.3f));
     }
+
+    /// <summary>After a weapon of this hero changed: the base data, the slots (with the equip glow on one) and the power gained.</summary>
+    public static void AfterWeaponChange(int slot, BigInteger powerBefore)
+    {
+        if (UIMgr.Inst.GetShowingUI<HeroDataPanel>() is not { } panel) return;
+        panel.ShowBaseData();
+        panel.ShowWeaponItem(slot);
+        panel.ShowCombatPowerIncrease(powerBefore);
+    }
+
+    /// <summary>A pooled panel effect over the middle of <paramref name="at"/>, drawn above the panel.</summary>
+    public Transform? SpawnEffect(string name, Transform at, Vector3 scale)
+    {
+        var eff = PoolMgr.Inst.Spawn(name, Transform, CentreOf(at));
+        if (eff is not null) eff.LocalScale = scale;
+        return eff;
+    }
+
+    private static Vector3 CentreOf(Transform at) =>
+        at is RectTransform rt ? rt.TransformPoint(new Vector3(rt.Rect.X + rt.Rect.Width / 2f, rt.Rect.Y + rt.Rect.Height / 2f, 0f)) : at.Position;
 
     public ComButton GetBtn_Guide(int index) => index == 1 && weapItemArr.Length > 0 ? weapItemArr[0].weap_Btn : Up_NBtn;
 }

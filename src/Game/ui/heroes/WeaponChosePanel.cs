@@ -92,18 +92,23 @@ public sealed class WeaponChosePanel : UIBase
     public void ChangeWeapon(WeaponSave weapon)
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_replaceRoleWeapon);
-        if (mPanelData is not { } data || !WeaponRules.Equip(data.roleSave, weapon)) return;
+        if (mPanelData is not { } data) return;
+        var before = PlayerDataMgr.Inst.GetCombatVlue(data.roleSave.id);
+        if (!WeaponRules.Equip(data.roleSave, weapon)) return;
         data.weaponSave = weapon;
         UIMgr.Inst.HideUI<WeaponChosePanel>();
+        HeroDataPanel.AfterWeaponChange(data.weapIndex, before);
     }
 
     private void Unequip()
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
         if (mPanelData?.weaponSave is not { } weapon) return;
+        var before = PlayerDataMgr.Inst.GetCombatVlue(mPanelData.roleSave.id);
         WeaponRules.Unequip(weapon);
         mPanelData.weaponSave = null;
         ShowAgain();
+        HeroDataPanel.AfterWeaponChange(-1, before);
         if (UIMgr.Inst.CheckUIIsShow<WeaponInfoPanel>()) UIMgr.Inst.HideUI<WeaponInfoPanel>();
         UIMgr.Inst.HideUI<WeaponChosePanel>();
     }

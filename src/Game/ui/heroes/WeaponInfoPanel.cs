@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Engine;
 using Vexlor;
@@ -141,9 +142,12 @@ public sealed class WeaponInfoPanel : UIBase
     public void Strengthen()
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_equipStrengthen);
+        var hero = weaponSave is { curHeroId: > 0 } worn ? worn.curHeroId : 0;
+        var before = hero > 0 ? PlayerDataMgr.Inst.GetCombatVlue(hero) : BigInteger.Zero;
         if (weaponSave is { } weapon && WeaponRules.LevelUp(weapon))
         {
             ShouiWeaponInfo();
+            if (hero > 0) HeroDataPanel.AfterWeaponChange(-1, before);
             return;
         }
         string stone = LanguageMgr.GetTranstion(CurrentMoney_DataGetter.GetDataByID(9)?.CurrentMoneyNameID);
@@ -173,7 +177,11 @@ public sealed class WeaponInfoPanel : UIBase
             return;
         }
         var last = choice?.mPanelData;
-        if (last is not null && WeaponRules.Equip(last.roleSave, weapon)) last.weaponSave = weapon;
+        if (last is null) return;
+        var before = PlayerDataMgr.Inst.GetCombatVlue(last.roleSave.id);
+        if (!WeaponRules.Equip(last.roleSave, weapon)) return;
+        last.weaponSave = weapon;
+        HeroDataPanel.AfterWeaponChange(-1, before);
     }
 
     private void OnMerge()
