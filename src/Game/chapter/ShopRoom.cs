@@ -34,13 +34,14 @@ public sealed class ShopRoom : RoomBase
     /// <summary>The room's goods ledger: made at the forges, sold to customers, and dropped for want of a place.</summary>
     public int goodsMade, goodsSold, goodsDropped;
 
-    private readonly Action<AiBase_Move> _endofCd, _toVictory, _leave;
+    private readonly Action<AiBase_Move> _endofCd, _toVictory, _leave, _flightOver;
 
     public ShopRoom()
     {
         _endofCd = EndofCD_shop;
         _toVictory = a => a.SetAiAnimator(AiState.victory);
         _leave = Leave;
+        _flightOver = FlightOver;
     }
 
     private static bool[][] NewShelves()
@@ -340,7 +341,7 @@ public sealed class ShopRoom : RoomBase
     }
 
     public void ParbolicAnimat(Vector3 startPos, Vector3 endPos, AiBase_Move ai) =>
-        ParabolicMove.ParbolicAnimat(startPos, endPos, () => FlightOver(ai), FlightSpeed, FlightHeight);
+        ParabolicMove.ParbolicAnimat(startPos, endPos, _flightOver, ai, FlightSpeed, FlightHeight);
 
     private void FlightOver(AiBase_Move ai)
     {
