@@ -6,7 +6,7 @@ using Vexlor;
 /// One shop room of the street: its shelves and storage, its workers, and the shopping cycle of a seated customer
 /// (wait out the shopping time, take the good off the shelf, pay, victory pose, leave).
 /// </summary>
-public sealed class ShopRoom : RoomBase
+public sealed partial class ShopRoom : RoomBase
 {
     public const int goodsShelfMaxNum = 2;
     public const int ShelfCount = 6;
@@ -350,13 +350,6 @@ public sealed class ShopRoom : RoomBase
         ai.WaitMinute(VictoryDelay, _toVictory);
     }
 
-    public void ChangeBody(AiBase_Move ai)
-    {
-        int old = ai.curCombatNum;
-        ai.curCombatNum += TechManage.GetRoomCombat(id);
-        ai.aiBase_Col?.SetAtkText(old, ai.curCombatNum);
-    }
-
     public void VictoryOver(AiBase_Move ai) => ai.WaitMinute(LeaveDelay, _leave);
 
     private void Leave(AiBase_Move ai)
@@ -364,6 +357,7 @@ public sealed class ShopRoom : RoomBase
         ChapterCounts.served++;
         SendOn(ai);
         ai.aiBase_Col?.ShowBubble((BubbleType)(id + 4), id);
+        if (ai.haveAllWrap) DrawSoldierCard(ai);
     }
 
     /// <summary>Frees the customer's seat, lets the head of the line in and walks the customer out.</summary>

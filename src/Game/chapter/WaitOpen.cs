@@ -9,6 +9,8 @@ public sealed class WaitOpen : Component
 {
     public const string PoolName = "WaitOpen";
     public const float CheckAfter = 1f;
+    /// <summary>The buy button's word ("Unlock"), in language group 1.</summary>
+    public const int UnlockTextPosition = 7;
 
     public Text? gold_Text, name_Text;
     public Button? OpenBtn, goldIcon;
@@ -33,12 +35,15 @@ public sealed class WaitOpen : Component
         curTime = 0f;
         _roomBasic_proper = ShopRoomBasic_DataGetter.GetDataByIndex(_index, -1);
         if (name_Text is not null && _roomBasic_proper is not null) LanguageMgr.SetTranstion(name_Text, _roomBasic_proper.ShopNameID);
+        if (OpenBtn?.GetComponentInChildren<Text>(true) is { } buy) LanguageMgr.SetTranstion(buy, 1, UnlockTextPosition);
         CheckUpRoom();
     }
 
+    /// <summary>The buy button shows only while the player can pay.</summary>
     public void CheckUpRoom()
     {
         eff?.SetActive(false);
+        OpenBtn?.SceneObject.SetActive(false);
         var row = _roomBasic_proper;
         if (row is null) return;
         var player = PlayerDataMgr.Inst;
