@@ -52,6 +52,8 @@ public sealed partial class ShopRoom : RoomBase
     }
 
     public ShopRoomPath? shopRoomPath => roomPathArr as ShopRoomPath;
+    public ShopRoomLvCol? shopLevelCol => ShopRoomLvMgr.HasInstance ? ShopRoomLvMgr.Inst.View(index) : null;
+    private RoomModelLvCol? Model => shopLevelCol?.roomModelLvCol;
     public List<AiBase_Move?> isCanComeIn => roomPathArr?.isCanComeIn ?? new List<AiBase_Move?>();
     public int[]? goodsShelfNum_Save => shopRoomSave?.goodsShelfNum;
     public int curMaxSit => shopRoomSave?.sitNum ?? 0;
@@ -146,6 +148,7 @@ public sealed partial class ShopRoom : RoomBase
         shopRoomSave = PlayerDataMgr.Inst.GetShopRoom_key(id, -1);
         if (shopRoomSave is null) return;
         InitUnlockRoom();
+        shopLevelCol?.UnlockRoom();
         roomPathArr?.Init(index);
         if (index == 1)
         {
@@ -160,14 +163,34 @@ public sealed partial class ShopRoom : RoomBase
         CreateRole(roomBase_proper?.HeroicRole ?? 0);
     }
 
-    public override void UpdateRoomLevel() => RefreshStage();
+    public override void UpdateRoomLevel()
+    {
+        shopLevelCol?.UpdateRoom();
+        RefreshStage();
+    }
 
-    public override void UnlockSit() { }
+    public override void UnlockSit() => shopLevelCol?.UnlockSit();
 
-    /// <summary>A higher weapon level: the waiters' trays follow it.</summary>
+    /// <summary>A higher weapon level: the waiters' trays, the seats with their goods and the storage goods follow it.</summary>
     public void UpdateWeaopLevel()
     {
         foreach (var w in waitList) w.UpWaiter();
+        var view = shopLevelCol;
+        Model?.SitUp();
+        for (int s = 0; s < (shopRoomSave?.sitLv ?? 0) && s < ShelfCount; s++) view?.RenderGoodsShelf(s);
+        Model?.CreateNewStorageGoods();
+        view?.SetStorageGoods();
+    }
+
+    /// <summary>A new forge model level: the beds are made again.</summary>
+    public void UnlockForge() => Model?.UpForgeBed();
+
+    /// <summary>A raised storage: its rack and goods slots change.</summary>
+    public void UpStorageLv()
+    {
+        shopLevelCol?.UnlockStorage();
+        Model?.CreateNewStorageGoods();
+        shopLevelCol?.SetStorageGoods();
     }
 
     public override void CheckQueueLine(AiBase_Move ai) => FirstLine?.ToCheckPos(ai);
@@ -215,6 +238,7 @@ public sealed partial class ShopRoom : RoomBase
     public void CreateWorker_forge(int workerIndex)
     {
         if (workerIndex < ForgeList.Count) return;
+        shopLevelCol?.UnlockForge();
         if (SpawnWorker(Ai_Forge.BodyName, id % 2 == 1 ? Ai_Forge.ModelOdd : Ai_Forge.ModelEven) is not { } body) return;
         var forge = body.SceneObject.GetOrAddComponent<Ai_Forge>();
         forge.OnInit(this, body, workerIndex);
@@ -320,6 +344,7 @@ public sealed partial class ShopRoom : RoomBase
         else if (goodsShelfOnPos[shelf][0]) goodsShelfOnPos[shelf][0] = false;
         goodsSold++;
         var start = ShelfGoodPosition(shelf, slot);
+        shopLevelCol?.HideGoodsShelf_one(shelf, slot);
         var end = ai.uiPos?.Position ?? ai.Transform.Position;
         ParbolicAnimat(start, end, ai);
         var revenue = TechManage.GetShopRoomRevenue_AllBuff(id);
@@ -328,13 +353,16 @@ public sealed partial class ShopRoom : RoomBase
 
     private Vector3 StorageGoodPosition(int slot)
     {
+        if (Model is { } model && slot < model.StorageGoods_lv.Count && model.StorageGoods_EffPos(slot) is { } at) return at.Position;
         var groups = shopRoomPath?.StorageGodsPos;
         var points = groups is { Length: > 0 } ? groups[^1] : null;
         return points is not null && slot < points.Length ? points[slot].Position + new Vector3(0f, 0.5f, 0f) : Transform.Position;
     }
 
+    /// <summary>Where the good of a shelf slot stands: the seat model's slot, or above the shelf point without a model.</summary>
     public Vector3 ShelfGoodPosition(int shelf, int slot)
     {
+        if (Model is { } model && shelf < model.sit_goods.Count && slot is 0 or 1 && model.sit_goods[shelf][slot] is { } good) return good.Position;
         var shelves = shopRoomPath?.Sit_Pos;
         var p = shelves is not null && shelf < shelves.Length ? shelves[shelf].Position : Transform.Position;
         return p + new Vector3(0f, 1.4f, slot == 0 ? -0.3f : 0.3f);
@@ -377,6 +405,7 @@ public sealed partial class ShopRoom : RoomBase
         fogetUseWarehouseNum[slot] = goodState.waitBrr;
         save.warehouseNum++;
         warehouseNum++;
+        shopLevelCol?.SetStorageGoods();
         ParabolicMove.ParbolicAnimat(from, StorageGoodPosition(slot), null, FlightSpeed, FlightHeight);
         return true;
     }
@@ -389,6 +418,7 @@ public sealed partial class ShopRoom : RoomBase
         fogetUseWarehouseNum[slot] = goodState._None;
         warehouseNum--;
         shopRoomSave.warehouseNum--;
+        shopLevelCol?.SetStorageGoods();
         ParabolicMove.ParbolicAnimat(StorageGoodPosition(slot), to, null, FlightSpeed, FlightHeight);
         return true;
     }
@@ -401,7 +431,11 @@ public sealed partial class ShopRoom : RoomBase
     }
 
     /// <summary>A waiter put a good on slot <paramref name="weapIndex"/> of shelf <paramref name="shelf"/>.</summary>
-    public void CarryOver(int shelf, int weapIndex) => shopRoomPath?.CarryOver(shelf);
+    public void CarryOver(int shelf, int weapIndex)
+    {
+        shopRoomPath?.CarryOver(shelf);
+        if (shelf >= 0 && shelf < ShelfCount) shopLevelCol?.RenderGoodsShelf(shelf);
+    }
 
     /// <summary>Goods at the forges, in the workers' hands or flying, in storage and on the shelves.</summary>
     public int GoodsInRoom()
