@@ -27,10 +27,10 @@ internal static class RoomFlagModel
 
     private static ModelNode Side(string name, Color cloth) => new ModelNode(name)
         .Part("Pole", PrimitiveType.Cylinder, new Vector3(0f, 2f, 0f), new Vector3(0.18f, 2f, 0.18f), Pole)
-        .Part("Cloth", PrimitiveType.Cube, new Vector3(0f, 3.3f, 0.75f), new Vector3(0.08f, 1.1f, 1.5f), cloth)
-        .Add(StreetModels.WorldLabel(new Vector2(220f, 90f), new Vector3(0f, 4.9f, 0f))
-            .Add(new ModelNode("Back", rect: true).Rect(new Vector2(220f, 90f))
-                .With("Image", new JsonObject { ["Color"] = "#262E42D9", ["CornerRadius"] = 30f, ["RaycastTarget"] = false }))
-            .Add(new ModelNode("Count", rect: true).Rect(new Vector2(210f, 80f))
-                .With("Text", new JsonObject { ["FontSize"] = 60f, ["Color"] = "#FFFFFFFF", ["Value"] = "0/10" })));
+        .Part("Cloth", PrimitiveType.Cube, new Vector3(0.75f, 3.3f, 0f), new Vector3(1.5f, 1.1f, 0.08f), cloth)
+        .Add(StreetModels.WorldLabel(new Vector2(170f, 70f), new Vector3(0f, 5.4f, 1.2f))
+            .Add(new ModelNode("Back", rect: true).Rect(new Vector2(170f, 70f))
+                .With("Image", new JsonObject { ["Color"] = "#262E42D9", ["CornerRadius"] = 24f, ["RaycastTarget"] = false }))
+            .Add(new ModelNode("Count", rect: true).Rect(new Vector2(160f, 64f))
+                .With("Text", new JsonObject { ["FontSize"] = 48f, ["Color"] = "#FFFFFFFF", ["Value"] = "0/10" })));
 }

@@ -134,26 +134,23 @@ public sealed class RoomModelBundles : IBundleGenerator
         .Part("Runner", PrimitiveType.Cube, plan.In(2.2f, 1f, 0.17f), new Vector3(2.6f, 0.02f, 13f), accent)
         .Part("Edge", PrimitiveType.Cube, plan.In(2.2f, 1f, 0.16f), new Vector3(3f, 0.02f, 13.4f), Gold);
 
-    private static ModelNode Lamps(ShopRoomPlan plan)
-    {
-        var lamps = new ModelNode("Lamps");
-        foreach (var (z, k) in new[] { (-9.5f, 0), (9.5f, 1) })
-        {
-            lamps.Part("Post" + k, PrimitiveType.Cylinder, plan.In(1f, z, 1.1f), new Vector3(0.18f, 1.1f, 0.18f), C.LampPost);
-            lamps.Part("Light" + k, PrimitiveType.Sphere, plan.In(1f, z, 2.4f), new Vector3(0.55f), Light);
-        }
-        return lamps;
-    }
+    private static ModelNode Lamps(ShopRoomPlan plan) => Pair("Lamps", plan, 1f, 9.5f,
+        ("Post", PrimitiveType.Cylinder, 1.1f, new Vector3(0.18f, 1.1f, 0.18f), C.LampPost), ("Light", PrimitiveType.Sphere, 2.4f, new Vector3(0.55f), Light));
 
-    private static ModelNode Plants(ShopRoomPlan plan)
+    private static ModelNode Plants(ShopRoomPlan plan) => Pair("Plants", plan, 9f, 10f,
+        ("Pot", PrimitiveType.Cylinder, 0.4f, new Vector3(0.8f, 0.4f, 0.8f), C.Counter), ("Bush", PrimitiveType.Sphere, 1.3f, new Vector3(1.3f), Leaf));
+
+    /// <summary>Two pieces of two parts each, <paramref name="u"/> into the room at both sides (z = ±<paramref name="z"/>).</summary>
+    private static ModelNode Pair(string name, ShopRoomPlan plan, float u, float z,
+        (string Name, PrimitiveType Shape, float Y, Vector3 Scale, Color Color) low, (string Name, PrimitiveType Shape, float Y, Vector3 Scale, Color Color) high)
     {
-        var plants = new ModelNode("Plants");
-        foreach (var (z, k) in new[] { (-10f, 0), (10f, 1) })
+        var pair = new ModelNode(name);
+        for (int k = 0; k < 2; k++)
         {
-            plants.Part("Pot" + k, PrimitiveType.Cylinder, plan.In(9f, z, 0.4f), new Vector3(0.8f, 0.4f, 0.8f), C.Counter);
-            plants.Part("Bush" + k, PrimitiveType.Sphere, plan.In(9f, z, 1.3f), new Vector3(1.3f), Leaf);
+            float side = k == 0 ? -z : z;
+            foreach (var p in new[] { low, high }) pair.Part(p.Name + k, p.Shape, plan.In(u, side, p.Y), p.Scale, p.Color);
         }
-        return plants;
+        return pair;
     }
 
     private static ModelNode Banner(ShopRoomPlan plan, Color accent) => new ModelNode("Banner")
@@ -292,49 +289,50 @@ public sealed class RoomModelBundles : IBundleGenerator
     // Level extras ----------------------------------------------------------------------------------------------
 
     /// <summary>
-    /// Each extra: a small showpiece of its room. Extras the code places at a fixed pose carry their parts at the
-    /// inverse of that pose, so they stand at the place given here in the room's plan.
+    /// Each extra: a small showpiece of its room, standing at the place given here in the room's plan (forge extras
+    /// on their bed). Extras the code places at a fixed pose carry their parts at the inverse of that pose.
     /// </summary>
     private static IEnumerable<(string, string)> Extras()
     {
-        (string Name, int Id, Vector3 At, Vector3? Pose, Vector3? Euler)[] extras =
+        (string Name, int Id, Vector3 At)[] extras =
         {
-            ("Room1_lv4", 1, new(8f, 0f, -10f), null, null),
-            ("Room1_lv0", 1, new(0.6f, 0f, 10.4f), new(-56.43f, 0.64f, 58.87f), new(0f, 180f, 90f)),
-            ("Room1_lv0_2", 1, new(3f, 0f, -10.4f), new(-49.34f, 8.22f, 72.96f), new(-90f, 0f, -5f)),
-            ("Room1_lv5", 1, new(5f, 2.6f, 10.5f), null, null),
-            ("Room1_R2_lv3", 1, new(1f, 0f, -3f), null, null),
-            ("Room2_lv3", 2, new(8f, 0f, 10f), null, null),
-            ("Room2_lv0_l2_lv4", 2, new(0f, 1.2f, 0f), null, null),
-            ("Room2_lv0_l2_lv5", 2, new(0f, 1.4f, 0f), null, null),
-            ("Room3_lv3", 3, new(8f, 0f, -10f), null, null),
-            ("Room3_Lv4", 3, new(8f, 0f, 10f), new(-0.24f, 0.23f, 0.01f), new(0f, -85.28f, 0f)),
-            ("Room3_Lv6", 3, new(13f, 0f, 10.2f), null, null),
-            ("Room3_lv0_l2_l4", 3, new(0f, 1.2f, 0f), null, null),
-            ("Room3_lv0_l2_l5", 3, new(0f, 1.4f, 0f), null, null),
-            ("Room4_lv3", 4, new(8f, 0f, -10f), null, null),
-            ("Room4_lv4", 4, new(8f, 0f, 10f), new(-0.00087f, 0.00011f, -0.00053f), null),
-            ("Room4_lv6", 4, new(13f, 0f, 10.2f), new(0f, -5.13f, 0f), new(0f, 180f, 0f)),
-            ("Room5_lv3", 5, new(8f, 0f, -10f), new(-32.73f, -0.01477003f, -56.486f), null),
-            ("Room5_lv5", 5, new(8f, 0f, 10f), null, null),
-            ("Room5_R2_T4", 5, new(0f, 1.2f, 0f), null, null),
-            ("Room5_R2_T5", 5, new(0f, 1.4f, 0f), null, null),
-            ("Room6_lv1", 6, new(0.5f, 0f, 6.5f), null, null),
-            ("Room6_lv4", 6, new(8f, 0f, 10f), null, null),
-            ("Room6_lv9", 6, new(13f, 0f, 10.2f), null, null),
-            ("Room7_lv0_l1", 7, new(5.5f, 0f, 2f), new(-136.81f, 0f, -15.47f), null),
-            ("Room7_LV3", 7, new(8f, 0f, -10f), null, null),
-            ("Room7_LV4", 7, new(8f, 0f, 10f), null, null),
-            ("Room7_lv6", 7, new(13f, 0f, 10.2f), null, null),
-            ("Room7_lv0_l2_lv2", 7, new(0f, 1f, 0f), null, null),
-            ("Room7_lv0_l2_lv3", 7, new(0f, 1.2f, 0f), null, null),
-            ("Room7_lv0_l2_lv4", 7, new(0f, 1.3f, 0f), null, null),
-            ("Room7_lv0_l2_lv5", 7, new(0f, 1.4f, 0f), null, null),
-            ("Room8_lv3", 8, new(8f, 0f, -10f), null, null),
-            ("Room8_lv5", 8, new(8f, 0f, 10f), null, null),
+            ("Room1_lv4", 1, new(8f, 0f, -10f)),
+            ("Room1_lv0", 1, new(0.6f, 0f, 10.4f)),
+            ("Room1_lv0_2", 1, new(3f, 0f, -10.4f)),
+            ("Room1_lv5", 1, new(5f, 2.6f, 10.5f)),
+            ("Room1_R2_lv3", 1, new(1f, 0f, -3f)),
+            ("Room2_lv3", 2, new(8f, 0f, 10f)),
+            ("Room2_lv0_l2_lv4", 2, new(0f, 1.2f, 0f)),
+            ("Room2_lv0_l2_lv5", 2, new(0f, 1.4f, 0f)),
+            ("Room3_lv3", 3, new(8f, 0f, -10f)),
+            ("Room3_Lv4", 3, new(8f, 0f, 10f)),
+            ("Room3_Lv6", 3, new(13f, 0f, 10.2f)),
+            ("Room3_lv0_l2_l4", 3, new(0f, 1.2f, 0f)),
+            ("Room3_lv0_l2_l5", 3, new(0f, 1.4f, 0f)),
+            ("Room4_lv3", 4, new(8f, 0f, -10f)),
+            ("Room4_lv4", 4, new(8f, 0f, 10f)),
+            ("Room4_lv6", 4, new(13f, 0f, 10.2f)),
+            ("Room5_lv3", 5, new(8f, 0f, -10f)),
+            ("Room5_lv5", 5, new(8f, 0f, 10f)),
+            ("Room5_R2_T4", 5, new(0f, 1.2f, 0f)),
+            ("Room5_R2_T5", 5, new(0f, 1.4f, 0f)),
+            ("Room6_lv1", 6, new(0.5f, 0f, 6.5f)),
+            ("Room6_lv4", 6, new(8f, 0f, 10f)),
+            ("Room6_lv9", 6, new(13f, 0f, 10.2f)),
+            ("Room7_lv0_l1", 7, new(5.5f, 0f, 2f)),
+            ("Room7_LV3", 7, new(8f, 0f, -10f)),
+            ("Room7_LV4", 7, new(8f, 0f, 10f)),
+            ("Room7_lv6", 7, new(13f, 0f, 10.2f)),
+            ("Room7_lv0_l2_lv2", 7, new(0f, 1f, 0f)),
+            ("Room7_lv0_l2_lv3", 7, new(0f, 1.2f, 0f)),
+            ("Room7_lv0_l2_lv4", 7, new(0f, 1.3f, 0f)),
+            ("Room7_lv0_l2_lv5", 7, new(0f, 1.4f, 0f)),
+            ("Room8_lv3", 8, new(8f, 0f, -10f)),
+            ("Room8_lv5", 8, new(8f, 0f, 10f)),
         };
-        foreach (var (name, id, at, pose, euler) in extras)
+        foreach (var (name, id, at) in extras)
         {
+            var (pose, euler) = RoomModelLvCol.ExtraPose(id, name);
             // Forge extras sit on their bed (bed coordinates); the others stand in the room's plan.
             bool onBed = name.Contains("_l2_", StringComparison.Ordinal) || name.Contains("_R2_T", StringComparison.Ordinal);
             var plan = Plan(id);

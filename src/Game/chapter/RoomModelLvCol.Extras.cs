@@ -48,6 +48,14 @@ public sealed partial class RoomModelLvCol
         _ => Array.Empty<Extra>(),
     };
 
+    /// <summary>The fixed pose the extra <paramref name="asset"/> of room <paramref name="roomId"/> is given under its parent, if any.</summary>
+    public static (Vector3? Position, Vector3? Euler) ExtraPose(int roomId, string asset)
+    {
+        foreach (var x in ExtrasOf(roomId - 1))
+            if (x.Asset == asset) return (x.Position is { } p && float.IsNaN(p.X) ? null : x.Position, x.Euler);
+        return (null, null);
+    }
+
     /// <summary>Marks an extra that keeps the position its asset gives it.</summary>
     private static readonly Vector3 KeepPosition = new(float.NaN);
 

@@ -323,6 +323,23 @@ public sealed partial class RoomModelLvCol : Component
         }
     }
 
+    /// <summary>Every asset the model of room <paramref name="roomId"/> may load, at any level (for the data check).</summary>
+    public static IEnumerable<string> AssetNames(int roomId)
+    {
+        yield return Asset("Room_{0}", roomId, 0);
+        for (int lv = 1; lv <= RoomModelPlacement.ModelLevels; lv++)
+        {
+            yield return Asset("Forge_{0}_{1}", roomId, lv);
+            yield return Asset("Sit_{0}_{1}", roomId, lv);
+            if (ForgeExtra(roomId, lv) is { } extra) yield return extra;
+            if (roomId is 2 or 4 or 6 or 8) yield return Asset("storage_{0}_{1}", roomId, lv + 3);
+        }
+        for (int k = 1; k <= 3; k++) yield return Asset("storage_{0}_{1}", roomId, k);
+        if (roomId is 3 or 5 or 7) yield return Asset("storage_{0}_{1}", roomId, 4);
+        if (roomId == 7) yield return Asset("storage_{0}_{1}", roomId, 5);
+        foreach (var x in ExtrasOf(roomId - 1)) yield return x.Asset;
+    }
+
     private static Transform? Child(Transform? t, int i) => t is not null && i >= 0 && i < t.ChildCount ? t.GetChild(i) : null;
 
     private static void ShowOnly(Transform? holder, int child)
