@@ -39,29 +39,28 @@ public sealed class WaitOpen : Component
         CheckUpRoom();
     }
 
-    /// <summary>The buy button shows only while the player can pay.</summary>
+    /// <summary>
+    /// The stars missing, or the price in green when it can be paid (with the highlight and the buy button) and in red
+    /// when not. Each part is set once, so that the check, run every frame, switches nothing on and off in between.
+    /// </summary>
     public void CheckUpRoom()
     {
-        eff?.SetActive(false);
-        OpenBtn?.SceneObject.SetActive(false);
         var row = _roomBasic_proper;
-        if (row is null) return;
         var player = PlayerDataMgr.Inst;
-        if (!player.CheckMallStar(row.RequireLv))
+        bool stars = row is not null && player.CheckMallStar(row.RequireLv);
+        bool afford = stars && player.CheckGold(row!.CostGold, false);
+        eff?.SetActive(afford);
+        OpenBtn?.SceneObject.SetActive(afford);
+        if (row is null) return;
+        if (goldIcon is not null) goldIcon.Interactable = stars;
+        if (!stars)
         {
-            if (goldIcon is not null) goldIcon.Interactable = false;
             if (gold_Text is not null) gold_Text.Value = GlobalMethod.NumberExtension(row.RequireLv);
             return;
         }
-        if (gold_Text is not null) gold_Text.Value = GlobalMethod.NumberExtension(row.CostGold);
-        if (goldIcon is not null) goldIcon.Interactable = true;
-        bool afford = player.CheckGold(row.CostGold, false);
-        if (afford)
-        {
-            eff?.SetActive(true);
-            OpenBtn?.SceneObject.SetActive(true);
-        }
-        if (gold_Text is not null) gold_Text.Color = afford ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 0f, 0f, 1f);
+        if (gold_Text is null) return;
+        gold_Text.Value = GlobalMethod.NumberExtension(row.CostGold);
+        gold_Text.Color = afford ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 0f, 0f, 1f);
     }
 
     protected override void Update()
