@@ -25,9 +25,10 @@ internal static class ChapterBench
         return host;
     }
 
-    /// <summary>The managers' own timers (saves, the carriage's rounds) are not the street's frame.</summary>
+    /// <summary>The managers' own timers (saves, the carriage's rounds, the pools' trimming) are not the street's frame.</summary>
     public static void Quiet()
     {
+        PoolMgr.Inst.CancelInvoke();
         TouchAdMgr.Inst.CancelInvoke();
         SaveMgr.Inst.CancelInvoke();
         GlobalMethod.Inst.CancelInvoke();

@@ -28,9 +28,28 @@ public static class Log
 
     public static void Info(string message) => Write(LogLevel.Info, message, null);
 
+    public static void Info(ref LogMessage message)
+    {
+        if (Enabled) Info(message.ToStringAndClear());
+    }
+
     public static void Warning(string message) => Write(LogLevel.Warning, message, null);
 
-    public static void Error(string message) => Write(LogLevel.Error, message, new StackTrace(1, false).ToString());
+    public static void Warning(ref LogMessage message)
+    {
+        if (Enabled) Warning(message.ToStringAndClear());
+    }
+
+    public static void Error(string message)
+    {
+        // The stack is only walked for a log that is written.
+        if (Enabled) Write(LogLevel.Error, message, new StackTrace(1, false).ToString());
+    }
+
+    public static void Error(ref LogMessage message)
+    {
+        if (Enabled) Write(LogLevel.Error, message.ToStringAndClear(), new StackTrace(1, false).ToString());
+    }
 
     /// <summary>
     /// A failure a person must learn of (a start-up that cannot go on, a file that cannot be written): logged as an

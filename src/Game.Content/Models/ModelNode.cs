@@ -22,19 +22,30 @@ internal sealed class ModelNode
 
     public ModelNode At(Vector3 position, Vector3? scale = null, Vector3? euler = null)
     {
-        var t = new JsonObject { ["position"] = Vec(position) };
+        var t = Placement();
+        t["position"] = Vec(position);
         if (scale is { } s) t["scale"] = Vec(s);
         if (euler is { } e) t["euler"] = Vec(e);
-        _json["transform"] = t;
         return this;
     }
 
     /// <summary>A rect node's placement on its canvas.</summary>
     public ModelNode Rect(Vector2 size, Vector2 anchoredPosition = default)
     {
-        _json["transform"] = new JsonObject { ["sizeDelta"] = Vec(size), ["anchoredPosition"] = Vec(anchoredPosition) };
+        var t = Placement();
+        t["sizeDelta"] = Vec(size);
+        t["anchoredPosition"] = Vec(anchoredPosition);
         return this;
     }
+
+    /// <summary>The node's engine tag (what a tap on its collider is taken for).</summary>
+    public ModelNode Tagged(string tag)
+    {
+        _json["tag"] = tag;
+        return this;
+    }
+
+    private JsonObject Placement() => _json["transform"] as JsonObject ?? (JsonObject)(_json["transform"] = new JsonObject());
 
     public ModelNode Inactive()
     {

@@ -118,14 +118,50 @@ internal static class StreetModels
         .ToJson();
 
     /// <summary>
-    /// The purchase marker in a room waiting to be bought: a post with a board in the room's colours and a ring that
-    /// glows ("eff") while the player can pay.
+    /// The purchase marker in a room waiting to be bought: a post with a board, a ring that glows ("eff") while the
+    /// player can pay, a tap target over both, and over the board a label turned to the camera with the room's name,
+    /// the price (or the stars missing) beside a coin, and the buy button.
     /// </summary>
     public static string PurchaseMarker() => new ModelNode(WaitOpen.PoolName)
-        .With("WaitOpen", new JsonObject { ["eff"] = "@Glow" })
+        .With("WaitOpen", new JsonObject
+        {
+            ["eff"] = "@Glow", ["name_Text"] = "@Label/Name", ["gold_Text"] = "@Label/Price/Gold",
+            ["goldIcon"] = "@Label/Price/Coin", ["OpenBtn"] = "@Label/Buy",
+        })
         .Part("Post", PrimitiveType.Cylinder, new Vector3(0f, 1.4f, 0f), new Vector3(0.3f, 1.4f, 0.3f), Wheel)
         .Part("Board", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.3f, 1.6f, 3.2f), CartTrim)
         .Part("Coin", PrimitiveType.Cylinder, new Vector3(-0.2f, 3.2f, 0f), new Vector3(1f, 0.08f, 1f), Cart, new Vector3(0f, 0f, 90f))
         .Add(new ModelNode("Glow").Inactive().Part("Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(4f, 0.05f, 4f), new Color(0.55f, 1f, 0.45f)))
+        .Add(new ModelNode("Touch").Tagged(nameof(TagType.WaitOpen))
+            .With("BoxCollider", new JsonObject { ["Center"] = new JsonArray(0f, 3.5f, 0f), ["Size"] = new JsonArray(4f, 7f, 5f) }))
+        .Add(MarkerLabel())
         .ToJson();
+
+    /// <summary>A label of its own world canvas over a model, turned to the camera; a canvas unit is 2 cm.</summary>
+    public static ModelNode WorldLabel(Vector2 size, Vector3 position) => new ModelNode("Label", rect: true)
+        .With("Canvas", new JsonObject { ["RenderMode"] = "WorldSpace" })
+        .Rect(size)
+        .At(position, new Vector3(0.02f), new Vector3(Scenes.CameraRigBuilder.Pitch, 0f, 0f));
+
+    private static ModelNode MarkerLabel()
+    {
+        var label = WorldLabel(new Vector2(420f, 250f), new Vector3(0f, 6.2f, 0f));
+        label.Add(new ModelNode("Back", rect: true).Rect(new Vector2(420f, 250f))
+            .With("Image", new JsonObject { ["Color"] = "#262E42E6", ["CornerRadius"] = 36f, ["RaycastTarget"] = false }));
+        label.Add(new ModelNode("Name", rect: true).Rect(new Vector2(400f, 70f), new Vector2(0f, 80f))
+            .With("Text", new JsonObject { ["FontSize"] = 52f, ["Color"] = "#FFFFFFFF" }));
+        label.Add(new ModelNode("Price", rect: true).Rect(new Vector2(400f, 70f), new Vector2(0f, 5f))
+            .Add(new ModelNode("Coin", rect: true).Rect(new Vector2(56f, 56f), new Vector2(-150f, 0f))
+                .With("Image", new JsonObject { ["Color"] = ModelNode.Hex(CartTrim), ["CornerRadius"] = 28f })
+                .With("Button"))
+            .Add(new ModelNode("Gold", rect: true).Rect(new Vector2(300f, 70f), new Vector2(40f, 0f))
+                .With("Text", new JsonObject { ["FontSize"] = 56f, ["Color"] = "#FFFFFFFF" })));
+        label.Add(new ModelNode("Buy", rect: true).Inactive().Rect(new Vector2(220f, 70f), new Vector2(0f, -80f))
+            .With("Image", new JsonObject { ["Color"] = "#4CAF50FF", ["CornerRadius"] = 30f })
+            .With("Button")
+            .Add(new ModelNode("Text", rect: true).Rect(new Vector2(220f, 70f))
+                .With("Text", new JsonObject { ["FontSize"] = 44f, ["Color"] = "#FFFFFFFF", ["Value"] = "BUY" })));
+        return label;
+    }
 }
+

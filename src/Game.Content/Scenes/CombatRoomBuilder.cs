@@ -25,6 +25,7 @@ internal static class CombatRoomBuilder
         SceneBuild.Node("CombatModelParent", null);
 
         var controller = SceneBuild.Node("RoomMgrController", null);
+        controller.SceneObject.AddComponent<RoomMgrController>();
         SceneBuild.Points("flag_Pos", controller, Enumerable.Range(0, CombatRoomCount).Select(i => l.CombatRoom(i) + new Vector3(0f, 4f, 0f)), "flag");
     }
 }

@@ -131,23 +131,8 @@ internal static class LevelSceneryBuilder
         SceneBuild.Box("Sign", plan.Out(0.3f, door, 3.3f), new Vector3(0.2f, 1.2f, 4f), accent, land);
         SceneBuild.Box("Awning", plan.Out(1.2f, door, 2.7f), new Vector3(2.4f, 0.15f, 4.6f), c.Awning, land);
 
-        for (int k = 0; k < ShopRoomPlan.ShelfCount; k++)
-        {
-            var shelf = plan.Shelf(k);
-            SceneBuild.Box("Shelf", shelf + new Vector3(0f, 0.6f, 0f), new Vector3(0.8f, 1.2f, 1.8f), c.Shelf, land);
-            SceneBuild.Box("Goods", shelf + new Vector3(0f, 1.35f, 0f), new Vector3(0.5f, 0.3f, 1.2f), accent, land);
-        }
-        for (int s = 0; s < ShopRoomPlan.SeatCount; s++)
-            SceneBuild.Primitive("Stool", PrimitiveType.Cylinder, plan.Seat(s) + new Vector3(0f, 0.3f, 0f), new Vector3(0.6f, 0.3f, 0.6f), c.Counter, land);
-        for (int b = 0; b < ShopRoomPlan.ForgeCount; b++)
-        {
-            var bed = plan.ForgeBed(b);
-            SceneBuild.Box("Anvil", bed + new Vector3(0f, 0.45f, 0f), new Vector3(1.6f, 0.9f, 1.2f), c.Forge, land);
-            SceneBuild.Box("Embers", bed + plan.In(1.4f, 0f, 0.3f), new Vector3(0.8f, 0.6f, 1.2f), c.Fire, land);
-        }
         SceneBuild.Box("Furnace", plan.In(D - 1.5f, 0f, 1.5f), new Vector3(2f, 3f, 3f), c.Forge, land);
         SceneBuild.Box("FurnaceMouth", plan.In(D - 2.55f, 0f, 1f), new Vector3(0.1f, 1.2f, 1.6f), c.Fire, land);
-        SceneBuild.Box("StorageRack", plan.Storage + new Vector3(0f, 0.8f, 0f), new Vector3(2.4f, 1.6f, 1f), c.Shelf, land);
     }
 
     /// <summary>A wall across the room at depth <paramref name="u"/>, from z0 to z1.</summary>

@@ -23,7 +23,7 @@ internal static class ShopRoomBuilder
             var room = SceneBuild.Node("ShopRoom" + (i + 1), mgr, l.Facade(i));
             room.SceneObject.AddComponent<ShopRoom>();
             BuildQueue(plan, l, room);
-            BuildInside(plan, room);
+            BuildInside(plan, room, i);
             BuildTouchTarget(plan, room);
         }
     }
@@ -43,7 +43,7 @@ internal static class ShopRoomBuilder
         line.SceneObject.AddComponent<ShopRoomQueue>();
     }
 
-    private static void BuildInside(ShopRoomPlan plan, Transform room)
+    private static void BuildInside(ShopRoomPlan plan, Transform room, int index)
     {
         var inside = SceneBuild.Node("ShopRoomPath", room);
         inside.SceneObject.AddComponent<ShopRoomPath>();
@@ -90,8 +90,9 @@ internal static class ShopRoomBuilder
         SceneBuild.Points("RolePath", inside, loop.Select(p => plan.In(p.Item1, p.Item2))).LocalPosition = new Vector3(0f, 1f, 0f);
 
         var goods = SceneBuild.Node("StorageGodsPos", inside);
+        // The first room's storage shows copies of its ten goods models, one place for each.
         for (int level = 0; level < StorageGoodsPerLevel.Length; level++)
-            SceneBuild.Points("lv" + (level + 1), goods, Enumerable.Range(0, StorageGoodsPerLevel[level]).Select(plan.StorageGood));
+            SceneBuild.Points("lv" + (level + 1), goods, Enumerable.Range(0, index == 0 ? FirstRoomStorageGoods : StorageGoodsPerLevel[level]).Select(plan.StorageGood));
         SceneBuild.Points("StoragePos", inside, new[] { plan.Storage });
     }
 

@@ -19,6 +19,7 @@ internal readonly struct ShopRoomPlan
     public const int WorkerCount = 4;
     public const int QueueSlots = 3;
     public static readonly int[] StorageGoodsPerLevel = { 8, 14, 20 };
+    public const int FirstRoomStorageGoods = 10;
 
     public ShopRoomPlan(int side) => Side = side;
 

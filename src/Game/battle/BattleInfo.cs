@@ -19,4 +19,12 @@ public sealed class BattleInfo
     public int defDrop_parry = 20;
     public int defDrop;
     public float AttributeCoe = 1f;
+
+    /// <summary>Back to a new record's figures, for a pooled fighter starting again.</summary>
+    public void Clear()
+    {
+        (id, hit, hit_bonus, curHp, maxHp, defensive, defensive_bounus, defDrop) = (0, 0, 0, 0, 0, 0, 0, 0);
+        (skillCd, skillCd_max, HitRate, Evasion, criticalRate, CriticalHit, parry) = (0f, 0f, 0f, 0f, 0f, 0f, 0f);
+        (atkCdRobat, defDrop_parry, AttributeCoe) = (1f, 20, 1f);
+    }
 }

@@ -87,20 +87,22 @@ public class AiBase_Move : Component
         AttachFighter();
     }
 
-    // The fighter component matches the kind of warrior; the other kind is taken off.
+    // The fighter component matches the kind of warrior; the other kind, once made, stays switched off, so that a
+    // pooled customer turning archer makes no new component.
     private void AttachFighter()
     {
         Ai_Battle fighter;
         if (MeleeWarr)
         {
-            if (GetComponent<Ai_Sagittary>() is { } archer) SceneObject.Destroy(archer);
-            fighter = ai_Battle as Ai_Soldier ?? SceneObject.GetOrAddComponent<Ai_Soldier>();
+            if (GetComponent<Ai_Sagittary>() is { } archer) archer.Enabled = false;
+            fighter = SceneObject.GetOrAddComponent<Ai_Soldier>();
         }
         else
         {
-            if (GetComponent<Ai_Soldier>() is { } melee) SceneObject.Destroy(melee);
-            fighter = ai_Battle as Ai_Sagittary ?? SceneObject.GetOrAddComponent<Ai_Sagittary>();
+            if (GetComponent<Ai_Soldier>() is { } melee) melee.Enabled = false;
+            fighter = SceneObject.GetOrAddComponent<Ai_Sagittary>();
         }
+        fighter.Enabled = true;
         ai_Battle = fighter;
         fighter.Init();
         fighter.battleInfo.hit = 0;

@@ -12,6 +12,7 @@ public sealed class RoomMgrController : Singleton<RoomMgrController>
 
     public Dictionary<int, ShopRoomSave>? shopRoomSaveList;
     public List<Transform> flag_Pos = new();
+    public RoomFlag? Room_Flag;
 
     private readonly Action<AiBase_Move> _toFight, _joinFight, _outShopRoom;
 
@@ -26,6 +27,8 @@ public sealed class RoomMgrController : Singleton<RoomMgrController>
 
     public void OnInit()
     {
+        if (flag_Pos.Count == 0 && Transform.Find("flag_Pos") is { } anchors)
+            for (int i = 0; i < anchors.ChildCount; i++) flag_Pos.Add(anchors.GetChild(i));
         ShopRoomMgr.Inst.Init();
         CashDeskMgr.Inst.Init();
         if (CombatIndex <= BossRoom) CreateRoomDoorFlag();
@@ -149,10 +152,31 @@ public sealed class RoomMgrController : Singleton<RoomMgrController>
         ai.SetAiTarget(away.Position, _outShopRoom);
     }
 
-    /// <summary>The door flag over the current combat room. Stand-in until the purchase marker and door flag exist.</summary>
-    public void CreateRoomDoorFlag() { }
+    /// <summary>The door flag over the current combat room, loaded on first use and moved with each new combat room.</summary>
+    public void CreateRoomDoorFlag()
+    {
+        int c = CombatIndex;
+        if (c > BossRoom || c < 0 || c >= flag_Pos.Count) return;
+        if (Room_Flag is null)
+        {
+            var flag = AssetMgr.Inst.LoadGameobj(RoomFlag.AssetName);
+            Room_Flag = flag?.SceneObject.GetComponent<RoomFlag>();
+            if (Room_Flag is null)
+            {
+                Log.Error("The door flag cannot be made.");
+                if (flag is not null) SceneObject.Destroy(flag.SceneObject);
+                return;
+            }
+        }
+        var t = Room_Flag.Transform;
+        t.SetParent(flag_Pos[c], false);
+        t.LocalPosition = Vector3.Zero;
+        t.LocalRotation = Quaternion.Identity;
+        t.LocalScale = Vector3.One;
+        Room_Flag.OnInit();
+    }
 
-    public void SetFlagText_left() { }
+    public void SetFlagText_left() => Room_Flag?.SetFlagText_left();
 
-    public void SetFlagText_Right() { }
+    public void SetFlagText_Right() => Room_Flag?.SetFlagText_Right();
 }

@@ -6,7 +6,7 @@ using Vexlor;
 /// One shop room of the street: its shelves and storage, its workers, and the shopping cycle of a seated customer
 /// (wait out the shopping time, take the good off the shelf, pay, victory pose, leave).
 /// </summary>
-public sealed class ShopRoom : RoomBase
+public sealed partial class ShopRoom : RoomBase
 {
     public const int goodsShelfMaxNum = 2;
     public const int ShelfCount = 6;
@@ -34,13 +34,14 @@ public sealed class ShopRoom : RoomBase
     /// <summary>The room's goods ledger: made at the forges, sold to customers, and dropped for want of a place.</summary>
     public int goodsMade, goodsSold, goodsDropped;
 
-    private readonly Action<AiBase_Move> _endofCd, _toVictory, _leave;
+    private readonly Action<AiBase_Move> _endofCd, _toVictory, _leave, _flightOver;
 
     public ShopRoom()
     {
         _endofCd = EndofCD_shop;
         _toVictory = a => a.SetAiAnimator(AiState.victory);
         _leave = Leave;
+        _flightOver = FlightOver;
     }
 
     private static bool[][] NewShelves()
@@ -51,6 +52,8 @@ public sealed class ShopRoom : RoomBase
     }
 
     public ShopRoomPath? shopRoomPath => roomPathArr as ShopRoomPath;
+    public ShopRoomLvCol? shopLevelCol => ShopRoomLvMgr.HasInstance ? ShopRoomLvMgr.Inst.View(index) : null;
+    private RoomModelLvCol? Model => shopLevelCol?.roomModelLvCol;
     public List<AiBase_Move?> isCanComeIn => roomPathArr?.isCanComeIn ?? new List<AiBase_Move?>();
     public int[]? goodsShelfNum_Save => shopRoomSave?.goodsShelfNum;
     public int curMaxSit => shopRoomSave?.sitNum ?? 0;
@@ -145,6 +148,7 @@ public sealed class ShopRoom : RoomBase
         shopRoomSave = PlayerDataMgr.Inst.GetShopRoom_key(id, -1);
         if (shopRoomSave is null) return;
         InitUnlockRoom();
+        shopLevelCol?.UnlockRoom();
         roomPathArr?.Init(index);
         if (index == 1)
         {
@@ -159,14 +163,34 @@ public sealed class ShopRoom : RoomBase
         CreateRole(roomBase_proper?.HeroicRole ?? 0);
     }
 
-    public override void UpdateRoomLevel() => RefreshStage();
+    public override void UpdateRoomLevel()
+    {
+        shopLevelCol?.UpdateRoom();
+        RefreshStage();
+    }
 
-    public override void UnlockSit() { }
+    public override void UnlockSit() => shopLevelCol?.UnlockSit();
 
-    /// <summary>A higher weapon level: the waiters' trays follow it.</summary>
+    /// <summary>A higher weapon level: the waiters' trays, the seats with their goods and the storage goods follow it.</summary>
     public void UpdateWeaopLevel()
     {
         foreach (var w in waitList) w.UpWaiter();
+        var view = shopLevelCol;
+        Model?.SitUp();
+        for (int s = 0; s < (shopRoomSave?.sitLv ?? 0) && s < ShelfCount; s++) view?.RenderGoodsShelf(s);
+        Model?.CreateNewStorageGoods();
+        view?.SetStorageGoods();
+    }
+
+    /// <summary>A new forge model level: the beds are made again.</summary>
+    public void UnlockForge() => Model?.UpForgeBed();
+
+    /// <summary>A raised storage: its rack and goods slots change.</summary>
+    public void UpStorageLv()
+    {
+        shopLevelCol?.UnlockStorage();
+        Model?.CreateNewStorageGoods();
+        shopLevelCol?.SetStorageGoods();
     }
 
     public override void CheckQueueLine(AiBase_Move ai) => FirstLine?.ToCheckPos(ai);
@@ -214,6 +238,7 @@ public sealed class ShopRoom : RoomBase
     public void CreateWorker_forge(int workerIndex)
     {
         if (workerIndex < ForgeList.Count) return;
+        shopLevelCol?.UnlockForge();
         if (SpawnWorker(Ai_Forge.BodyName, id % 2 == 1 ? Ai_Forge.ModelOdd : Ai_Forge.ModelEven) is not { } body) return;
         var forge = body.SceneObject.GetOrAddComponent<Ai_Forge>();
         forge.OnInit(this, body, workerIndex);
@@ -319,6 +344,7 @@ public sealed class ShopRoom : RoomBase
         else if (goodsShelfOnPos[shelf][0]) goodsShelfOnPos[shelf][0] = false;
         goodsSold++;
         var start = ShelfGoodPosition(shelf, slot);
+        shopLevelCol?.HideGoodsShelf_one(shelf, slot);
         var end = ai.uiPos?.Position ?? ai.Transform.Position;
         ParbolicAnimat(start, end, ai);
         var revenue = TechManage.GetShopRoomRevenue_AllBuff(id);
@@ -327,33 +353,29 @@ public sealed class ShopRoom : RoomBase
 
     private Vector3 StorageGoodPosition(int slot)
     {
+        if (Model is { } model && slot < model.StorageGoods_lv.Count && model.StorageGoods_EffPos(slot) is { } at) return at.Position;
         var groups = shopRoomPath?.StorageGodsPos;
         var points = groups is { Length: > 0 } ? groups[^1] : null;
         return points is not null && slot < points.Length ? points[slot].Position + new Vector3(0f, 0.5f, 0f) : Transform.Position;
     }
 
+    /// <summary>Where the good of a shelf slot stands: the seat model's slot, or above the shelf point without a model.</summary>
     public Vector3 ShelfGoodPosition(int shelf, int slot)
     {
+        if (Model is { } model && shelf < model.sit_goods.Count && slot is 0 or 1 && model.sit_goods[shelf][slot] is { } good) return good.Position;
         var shelves = shopRoomPath?.Sit_Pos;
         var p = shelves is not null && shelf < shelves.Length ? shelves[shelf].Position : Transform.Position;
         return p + new Vector3(0f, 1.4f, slot == 0 ? -0.3f : 0.3f);
     }
 
     public void ParbolicAnimat(Vector3 startPos, Vector3 endPos, AiBase_Move ai) =>
-        ParabolicMove.ParbolicAnimat(startPos, endPos, () => FlightOver(ai), FlightSpeed, FlightHeight);
+        ParabolicMove.ParbolicAnimat(startPos, endPos, _flightOver, ai, FlightSpeed, FlightHeight);
 
     private void FlightOver(AiBase_Move ai)
     {
         if (!EngineObject.Exists(ai)) return;
         PoolMgr.Inst.Spawn("DragEffect", null, ai.Transform.Position);
         ai.WaitMinute(VictoryDelay, _toVictory);
-    }
-
-    public void ChangeBody(AiBase_Move ai)
-    {
-        int old = ai.curCombatNum;
-        ai.curCombatNum += TechManage.GetRoomCombat(id);
-        ai.aiBase_Col?.SetAtkText(old, ai.curCombatNum);
     }
 
     public void VictoryOver(AiBase_Move ai) => ai.WaitMinute(LeaveDelay, _leave);
@@ -363,6 +385,7 @@ public sealed class ShopRoom : RoomBase
         ChapterCounts.served++;
         SendOn(ai);
         ai.aiBase_Col?.ShowBubble((BubbleType)(id + 4), id);
+        if (ai.haveAllWrap) DrawSoldierCard(ai);
     }
 
     /// <summary>Frees the customer's seat, lets the head of the line in and walks the customer out.</summary>
@@ -382,6 +405,7 @@ public sealed class ShopRoom : RoomBase
         fogetUseWarehouseNum[slot] = goodState.waitBrr;
         save.warehouseNum++;
         warehouseNum++;
+        shopLevelCol?.SetStorageGoods();
         ParabolicMove.ParbolicAnimat(from, StorageGoodPosition(slot), null, FlightSpeed, FlightHeight);
         return true;
     }
@@ -394,6 +418,7 @@ public sealed class ShopRoom : RoomBase
         fogetUseWarehouseNum[slot] = goodState._None;
         warehouseNum--;
         shopRoomSave.warehouseNum--;
+        shopLevelCol?.SetStorageGoods();
         ParabolicMove.ParbolicAnimat(StorageGoodPosition(slot), to, null, FlightSpeed, FlightHeight);
         return true;
     }
@@ -406,7 +431,11 @@ public sealed class ShopRoom : RoomBase
     }
 
     /// <summary>A waiter put a good on slot <paramref name="weapIndex"/> of shelf <paramref name="shelf"/>.</summary>
-    public void CarryOver(int shelf, int weapIndex) => shopRoomPath?.CarryOver(shelf);
+    public void CarryOver(int shelf, int weapIndex)
+    {
+        shopRoomPath?.CarryOver(shelf);
+        if (shelf >= 0 && shelf < ShelfCount) shopLevelCol?.RenderGoodsShelf(shelf);
+    }
 
     /// <summary>Goods at the forges, in the workers' hands or flying, in storage and on the shelves.</summary>
     public int GoodsInRoom()

@@ -2,13 +2,13 @@ using Engine;
 using Vexlor;
 
 /// <summary>
-/// The street's scenery that follows progress: each room's view (shown once the room is bought), the lock markers,
+/// The street's scenery that follows progress: each room's level view (its model loaded once the room is bought), the lock markers,
 /// the barricades of the room under attack and the sale boards of rooms waiting to be bought. The bell tower's
 /// speed-up show and the desk clerks are only logged yet.
 /// </summary>
 public sealed class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
 {
-    public SceneObject?[] allRoom = Array.Empty<SceneObject?>();
+    public ShopRoomLvCol[] allRoom = Array.Empty<ShopRoomLvCol>();
     public SceneObject?[] lockRoom = Array.Empty<SceneObject?>();
     public SceneObject?[] combatRoom = Array.Empty<SceneObject?>();
     public SceneObject?[] waitUnlock = Array.Empty<SceneObject?>();
@@ -26,12 +26,14 @@ public sealed class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
 
     public void OnInit()
     {
-        allRoom = Group("allRoom");
+        var views = Group("allRoom");
+        allRoom = new ShopRoomLvCol[views.Length];
+        for (int i = 0; i < views.Length; i++) allRoom[i] = views[i]!.GetOrAddComponent<ShopRoomLvCol>();
         lockRoom = Group("lockRoom");
         combatRoom = Group("combatRoom");
         waitUnlock = Group("waitUnlock");
         shopRoomSave = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
-        for (int i = 0; i < allRoom.Length; i++) allRoom[i]?.SetActive(Unlocked(i + 1));
+        for (int i = 0; i < allRoom.Length; i++) allRoom[i].OnInit(i);
         int c = CombatIndex;
         for (int i = 0; i < waitUnlock.Length; i++) waitUnlock[i]?.SetActive(!Unlocked(i + 1) && i < c);
         LockAndCombat();
@@ -54,14 +56,16 @@ public sealed class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
         LockAndCombat();
     }
 
-    /// <summary>A bought room: its sale board goes and its view shows.</summary>
+    /// <summary>A bought room: its sale board and lock marker go (its view loads its model itself).</summary>
     public void UnlockRoom(int index)
     {
         shopRoomSave = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
         if (index >= 0 && index < waitUnlock.Length) waitUnlock[index]?.SetActive(false);
-        if (index >= 0 && index < allRoom.Length) allRoom[index]?.SetActive(true);
         if (index >= 0 && index < lockRoom.Length) lockRoom[index]?.SetActive(false);
     }
+
+    /// <summary>The level view of the room at <paramref name="index"/>.</summary>
+    public ShopRoomLvCol? View(int index) => index >= 0 && index < allRoom.Length ? allRoom[index] : null;
 
     public void BeginAddSpeedCustomer(bool begin) => Log.Info($"BeginAddSpeedCustomer {begin}");
 

@@ -2,7 +2,7 @@ using Engine;
 
 /// <summary>
 /// What a level-up in the shop-room panel changes of the room in the street. Levels, goods, seats and new workers go
-/// to the street's rooms; the forge-bed and storage looks and the workers' new rows are a stand-in still, logged.
+/// to the street's rooms, and so do the forge-bed and storage looks; the workers' new rows are a stand-in still, logged.
 /// </summary>
 public static class ShopRoomSceneCalls
 {
@@ -28,9 +28,9 @@ public static class ShopRoomSceneCalls
 
     public static void CreateWorker_Waiter(int index, int n) => Room(index)?.CreateWorker_Waiter(n);
 
-    public static void UnlockForge(int index) => Log.Info($"UnlockForge {index}");
+    public static void UnlockForge(int index) => Room(index)?.UnlockForge();
 
-    public static void UpStorageLv(int index) => Log.Info($"UpStorageLv {index}");
+    public static void UpStorageLv(int index) => Room(index)?.UpStorageLv();
 
     /// <summary>Every forge worker of the room takes the new forge row.</summary>
     public static void ForgesUpLevel(int index) => Log.Info($"ForgesUpLevel {index}");

@@ -9,6 +9,8 @@ public sealed class WaitOpen : Component
 {
     public const string PoolName = "WaitOpen";
     public const float CheckAfter = 1f;
+    /// <summary>The buy button's word ("Unlock"), in language group 1.</summary>
+    public const int UnlockTextPosition = 7;
 
     public Text? gold_Text, name_Text;
     public Button? OpenBtn, goldIcon;
@@ -33,30 +35,32 @@ public sealed class WaitOpen : Component
         curTime = 0f;
         _roomBasic_proper = ShopRoomBasic_DataGetter.GetDataByIndex(_index, -1);
         if (name_Text is not null && _roomBasic_proper is not null) LanguageMgr.SetTranstion(name_Text, _roomBasic_proper.ShopNameID);
+        if (OpenBtn?.GetComponentInChildren<Text>(true) is { } buy) LanguageMgr.SetTranstion(buy, 1, UnlockTextPosition);
         CheckUpRoom();
     }
 
+    /// <summary>
+    /// The stars missing, or the price in green when it can be paid (with the highlight and the buy button) and in red
+    /// when not. Each part is set once, so that the check, run every frame, switches nothing on and off in between.
+    /// </summary>
     public void CheckUpRoom()
     {
-        eff?.SetActive(false);
         var row = _roomBasic_proper;
-        if (row is null) return;
         var player = PlayerDataMgr.Inst;
-        if (!player.CheckMallStar(row.RequireLv))
+        bool stars = row is not null && player.CheckMallStar(row.RequireLv);
+        bool afford = stars && player.CheckGold(row!.CostGold, false);
+        eff?.SetActive(afford);
+        OpenBtn?.SceneObject.SetActive(afford);
+        if (row is null) return;
+        if (goldIcon is not null) goldIcon.Interactable = stars;
+        if (!stars)
         {
-            if (goldIcon is not null) goldIcon.Interactable = false;
             if (gold_Text is not null) gold_Text.Value = GlobalMethod.NumberExtension(row.RequireLv);
             return;
         }
-        if (gold_Text is not null) gold_Text.Value = GlobalMethod.NumberExtension(row.CostGold);
-        if (goldIcon is not null) goldIcon.Interactable = true;
-        bool afford = player.CheckGold(row.CostGold, false);
-        if (afford)
-        {
-            eff?.SetActive(true);
-            OpenBtn?.SceneObject.SetActive(true);
-        }
-        if (gold_Text is not null) gold_Text.Color = afford ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 0f, 0f, 1f);
+        if (gold_Text is null) return;
+        gold_Text.Value = GlobalMethod.NumberExtension(row.CostGold);
+        gold_Text.Color = afford ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 0f, 0f, 1f);
     }
 
     protected override void Update()

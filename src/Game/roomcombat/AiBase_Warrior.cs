@@ -18,7 +18,7 @@ public sealed class AiBase_Warrior : AiBase_Move
     public override void Init(Transform model)
     {
         base.Init(model);
-        m_RoomSkillBuff = new WarrInfo();
+        m_RoomSkillBuff.Clear();
         bodyPartsCol = model.SceneObject.GetComponent<BodyPartsCol>();
         bodyPartsCol?.Init(this);
     }

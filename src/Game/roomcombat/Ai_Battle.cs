@@ -33,7 +33,7 @@ public class Ai_Battle : Component
             animat = aiBase_Move.m_modelTrans?.SceneObject.GetComponent<Animator>();
         }
         normalAtk_proper = NormalAtk_DataGetter.GetDataByID(1);
-        battleInfo = new BattleInfo();
+        battleInfo.Clear();
         if (NormalAtk_DataGetter.GetDataByIndex(0) is { } first) battleInfo.defDrop_parry = first.defDrop;
     }
 

@@ -9,4 +9,8 @@ public sealed class WarrInfo
     public float BlockingCoe;
     public float atkSpeed;
     public float atkRote;
+
+    /// <summary>Back to no bonus, for a pooled warrior starting again.</summary>
+    public void Clear() =>
+        (criticalChance, DamageReduction, DamageReductionCoeff, dodgeProbty, BlockingProbty, BlockingCoe, atkSpeed, atkRote) = (0, 0f, 0f, 0f, 0f, 0f, 0f, 0f);
 }

@@ -82,7 +82,8 @@ public class ChapterStreetTests
             Assert.Equal(new Vector3(0, 1, 0), Child(inside, "RolePath").LocalPosition);
             var goods = Child(inside, "StorageGodsPos");
             Assert.Equal(3, goods.ChildCount);
-            Assert.Equal(new[] { 8, 14, 20 }, Children(goods).Select(g => g.ChildCount));
+            // The first room's storage shows a copy of each of its ten goods models at every storage level.
+            Assert.Equal(room.GetSiblingIndex() == 0 ? new[] { 10, 10, 10 } : new[] { 8, 14, 20 }, Children(goods).Select(g => g.ChildCount));
             Assert.Equal(1, Child(inside, "StoragePos").ChildCount);
             Assert.Equal(4, Child(inside, "forgePos").ChildCount);
             Assert.All(Children(Child(inside, "forging_Pos")), f => Assert.True(f.ChildCount >= 2));

@@ -25,9 +25,15 @@ public sealed partial class GlobalMethod
 
     public static string NumberExtension(int _num) => NumberExtension((long)_num);
 
-    public static string NumberExtension(long _num) => WithUnit(ComputeIndex(_num.ToString(Inv), out int unitIndex), unitIndex);
+    public static string NumberExtension(long _num) =>
+        NumberTextCache.Get(_num) ?? WithUnit(ComputeIndex(_num.ToString(Inv), out int unitIndex), unitIndex);
 
-    public static string NumberExtension(BigInteger _num) => WithUnit(ComputeIndex(_num.ToString(Inv), out int unitIndex), unitIndex);
+    public static string NumberExtension(BigInteger _num) => _num >= 0 && _num <= long.MaxValue
+        ? NumberExtension((long)_num)
+        : WithUnit(ComputeIndex(_num.ToString(Inv), out int unitIndex), unitIndex);
+
+    /// <summary>The label of a digit text: shortened, with its unit.</summary>
+    internal static string FormatNumber(string digits) => WithUnit(ComputeIndex(digits, out int unitIndex), unitIndex);
 
     /// <summary>Like <see cref="NumberExtension(BigInteger)"/>, but an all-zero fraction is dropped (1M, not 1.00M).</summary>
     public static string NumberExtension_waitOpen(BigInteger _num) =>

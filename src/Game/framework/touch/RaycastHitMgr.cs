@@ -61,6 +61,9 @@ public sealed class RaycastHitMgr : Component
                 if (hitObjTrans.Name == "room") ui.ShowUI<ShopRoomPanel>(new ShopRoomPanelData(room.GetSiblingIndex(), true));
                 else if (hitObjTrans.Name == "forge") ui.ShowUI<ShopRoomPanel>(new ShopRoomPanelData(room.GetSiblingIndex(), false));
                 break;
+            case nameof(TagType.WaitOpen):
+                hitObjTrans.SceneObject.GetComponentInParent<WaitOpen>()?.UnloclRoom();
+                break;
             case nameof(TagType.cashDesk):
                 ui.ShowUI<CashDeskPanel>(new CashDeskPanelData(hitObjTrans.GetSiblingIndex()));
                 break;
