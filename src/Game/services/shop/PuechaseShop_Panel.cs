@@ -444,8 +444,11 @@ public sealed class PuechaseShop_Panel : UIBase
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
         GetGoods_obj.SetActive(false);
         GlobalMethod.RemoveReturnKetEvent(_closeOverlay, out _);
-        foreach (var good in _granted)
-            if (!ShopGoods.IsWeapon(good.Id) && good.Id != ShopGoods.JewelId) TipsMgr.Inst.SetResEff((RestId)good.Id, good.Amount);
+        // Hero experience, the first two gift packs and the monthly card fly their resources to the counters.
+        bool card = curButGoods == StoreType.S_MonthPass;
+        if (card || curButGoods is StoreType.S_Gift1 or StoreType.S_Gift2 or >= StoreType.S_RoleExp_1 and <= StoreType.S_RoleExp_3)
+            foreach (var good in _granted)
+                if (!ShopGoods.IsWeapon(good.Id) && (card || good.Id != ShopGoods.JewelId)) TipsMgr.Inst.SetResEff((RestId)good.Id, good.Amount);
         _granted.Clear();
         ShopGoods.CreditPendingJewels();
     }

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Engine;
+using Vexlor;
+
+/// <summary>The pooled label of a gain: the resource's icon and the amount, rising and fading on real time.</summary>
+public sealed class AddResAnim : Component
+{
+    public const string PoolName = "ResText_Obj";
+    public const float Life = 1.2f, FadeFrom = 0.7f, Rise = 90f;
+
+    public Image iocn_img = null!;
+    public Text num_Text = null!;
+    public CanvasGroup group = null!;
+    public bool begin;
+
+    private float _elapsed;
+
+    public float alpha
+    {
+        get => group.Alpha;
+        set => group.Alpha = value;
+    }
+
+    public void OnInit(int id, BigInteger num)
+    {
+        iocn_img.Sprite = GlobalMethod.Inst.LoadCurrentIcon(id);
+        num_Text.Value = "+" + GlobalMethod.NumberExtension(num);
+        Transform.LocalScale = Vector3.One;
+        Transform.LocalPosition = Vector3.Zero;
+        alpha = 1f;
+        _elapsed = 0f;
+        begin = true;
+    }
+
+    protected override void Update()
+    {
+        if (!begin)
+        {
+            PoolMgr.Inst.Despawn(PoolName, Transform);
+            return;
+        }
+        _elapsed += Time.UnscaledDeltaTime;
+        float t = Math.Min(1f, _elapsed / Life);
+        Transform.LocalPosition = new Vector3(0f, Rise * Easing.Evaluate(Ease.OutCubic, t), 0f);
+        alpha = _elapsed <= FadeFrom ? 1f : Math.Max(0f, 1f - (_elapsed - FadeFrom) / (Life - FadeFrom));
+        if (alpha > 0f) return;
+        begin = false;
+        PoolMgr.Inst.Despawn(PoolName, Transform);
+    }
+
+    /// <summary>Goes back to the pool at once.</summary>
+    public void Stop()
+    {
+        begin = false;
+        PoolMgr.Inst.Despawn(PoolName, Transform);
+    }
+
+    protected override void OnDisable() => begin = false;
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine;
+using Vexlor;
+
+/// <summary>
+/// A pooled, short-lived copy of the icon of the button a burst flies to: it shows the button's picture over the
+/// button and swells while the icons land, then goes back to its pool.
+/// </summary>
+public sealed class GoldPanelResBtnIcon : Component
+{
+    public const string PoolName = "ResBtnIcon_Obj";
+    public const float Life = 0.5f, Swell = 0.3f;
+
+    public Transform? btnTrans;
+    public Image icon_img = null!;
+    public float despawnDowntime;
+    public bool begin;
+
+    public void SetResBtn(Transform btn)
+    {
+        btnTrans = btn;
+        var picture = btn.SceneObject.GetComponentInChildren<Image>();
+        icon_img.Sprite = picture?.Sprite;
+        icon_img.Color = picture?.Color ?? Color.White;
+        ((RectTransform)icon_img.Transform).SizeDelta = btn is RectTransform rt ? rt.SizeDelta : new Vector2(96f);
+        despawnDowntime = Life;
+        begin = true;
+    }
+
+    protected override void Update()
+    {
+        if (!begin)
+        {
+            PoolMgr.Inst.Despawn(PoolName, Transform);
+            return;
+        }
+        despawnDowntime -= Time.DeltaTime;
+        Transform.LocalScale = new Vector3(1f + Swell * (1f - Math.Max(0f, despawnDowntime) / Life));
+        if (despawnDowntime >= 0f) return;
+        begin = false;
+        btnTrans = null;
+        PoolMgr.Inst.Despawn(PoolName, Transform);
+    }
+
+    /// <summary>Goes back to the pool at once.</summary>
+    public void Stop()
+    {
+        begin = false;
+        PoolMgr.Inst.Despawn(PoolName, Transform);
+    }
+
+    protected override void OnDisable() => begin = false;
+}
