@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Vexlor;
 
-/// <summary>The pooled label of a gain: the resource's icon and the amount, rising and fading on real time.</summary>
+/// <summary>The pooled label of a gain: the resource's icon and the amount, rising from where it is put and fading on real time.</summary>
 public sealed class AddResAnim : Component
 {
     public const string PoolName = "ResText_Obj";
@@ -14,6 +14,7 @@ public sealed class AddResAnim : Component
     public bool begin;
 
     private float _elapsed;
+    private Vector3 _start;
 
     public float alpha
     {
@@ -26,7 +27,7 @@ public sealed class AddResAnim : Component
         iocn_img.Sprite = GlobalMethod.Inst.LoadCurrentIcon(id);
         num_Text.Value = "+" + GlobalMethod.NumberExtension(num);
         Transform.LocalScale = Vector3.One;
-        Transform.LocalPosition = Vector3.Zero;
+        _start = Transform.LocalPosition;
         alpha = 1f;
         _elapsed = 0f;
         begin = true;
@@ -41,7 +42,7 @@ public sealed class AddResAnim : Component
         }
         _elapsed += Time.UnscaledDeltaTime;
         float t = Math.Min(1f, _elapsed / Life);
-        Transform.LocalPosition = new Vector3(0f, Rise * Easing.Evaluate(Ease.OutCubic, t), 0f);
+        Transform.LocalPosition = _start + new Vector3(0f, Rise * Easing.Evaluate(Ease.OutCubic, t), 0f);
         alpha = _elapsed <= FadeFrom ? 1f : Math.Max(0f, 1f - (_elapsed - FadeFrom) / (Life - FadeFrom));
         if (alpha > 0f) return;
         begin = false;

@@ -8,6 +8,9 @@ using Vexlor;
 /// </summary>
 public sealed class GoldEffPanel : UIBase
 {
+    private const float LabelGap = 88f;
+    private const int MaxStack = 4;
+
     public ParticleEffect? mindEff, gold_eff, jewel_eff, star_eff;
     public Transform center_trans = null!;
     public Transform Num_trans = null!;
@@ -29,9 +32,12 @@ public sealed class GoldEffPanel : UIBase
         Transform.LocalPosition = Vector3.Zero;
         mindEff?.Play();
         var pool = PoolMgr.Inst;
+        int shown = ActiveLabels();
         if (pool.Spawn(AddResAnim.PoolName, Num_trans) is { } label)
         {
+            // Labels of gains that overlap stack downwards instead of covering each other.
             label.LocalScale = Vector3.One;
+            label.LocalPosition = new Vector3(0f, -LabelGap * shown, 0f);
             label.GetComponent<AddResAnim>()?.OnInit(id, num);
         }
         for (int i = 0; i < GoldItem.BurstCount; i++)
@@ -53,6 +59,14 @@ public sealed class GoldEffPanel : UIBase
             _ => null,
         };
         eff?.Play();
+    }
+
+    private int ActiveLabels()
+    {
+        int n = 0;
+        for (int i = 0; i < Num_trans.ChildCount; i++)
+            if (Num_trans.GetChild(i).SceneObject.ActiveSelf) n++;
+        return Math.Min(n, MaxStack);
     }
 
     private static void FinishAll(Transform parent)

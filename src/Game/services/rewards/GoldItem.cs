@@ -108,8 +108,8 @@ public sealed class GoldItem : Component
             && PoolMgr.Inst.Spawn(GoldPanelResBtnIcon.PoolName, Transform.Parent) is { } copy)
         {
             copy.LocalScale = Vector3.One;
-            copy.Position = IconBtn!.Position;
-            copy.GetComponent<GoldPanelResBtnIcon>()?.SetResBtn(IconBtn);
+            copy.Position = WorldCentre(IconBtn!);
+            copy.GetComponent<GoldPanelResBtnIcon>()?.SetResBtn(IconBtn!);
         }
         beginHide = true;
         HideCurtime = 0f;
@@ -118,8 +118,12 @@ public sealed class GoldItem : Component
             Finish();
             return;
         }
-        Begin(Phase.Fly, Transform.Position, posCom!.Position, GameRandom.Visual.Range(0.2f, hideTime + 0.2f));
+        Begin(Phase.Fly, Transform.Position, WorldCentre(posCom!), GameRandom.Visual.Range(0.2f, hideTime + 0.2f));
     }
+
+    /// <summary>The middle of a panel element, wherever its pivot is.</summary>
+    public static Vector3 WorldCentre(Transform t) =>
+        t is RectTransform rt ? rt.TransformPoint(new Vector3(rt.Rect.Center, 0f)) : t.Position;
 
     private void Arrive()
     {

@@ -19,10 +19,10 @@ public sealed class GoldPanelResBtnIcon : Component
     public void SetResBtn(Transform btn)
     {
         btnTrans = btn;
-        var picture = btn.SceneObject.GetComponentInChildren<Image>();
+        var picture = btn.Find("Icon")?.SceneObject.GetComponent<Image>() ?? btn.SceneObject.GetComponent<Image>();
         icon_img.Sprite = picture?.Sprite;
         icon_img.Color = picture?.Color ?? Color.White;
-        ((RectTransform)icon_img.Transform).SizeDelta = btn is RectTransform rt ? rt.SizeDelta : new Vector2(96f);
+        ((RectTransform)icon_img.Transform).SizeDelta = picture?.Transform is RectTransform rt ? rt.Rect.Size : new Vector2(72f);
         despawnDowntime = Life;
         begin = true;
     }
