@@ -15,6 +15,9 @@ public sealed class AddResAnim : Component
 
     private float _elapsed;
     private Vector3 _start;
+    private int _id;
+    private BigInteger _num;
+    private bool _shown;
 
     public float alpha
     {
@@ -24,8 +27,13 @@ public sealed class AddResAnim : Component
 
     public void OnInit(int id, BigInteger num)
     {
-        iocn_img.Sprite = GlobalMethod.Inst.LoadCurrentIcon(id);
-        num_Text.Value = "+" + GlobalMethod.NumberExtension(num);
+        // A label shows the same gain again without making its text anew.
+        if (id != _id || num != _num || !_shown)
+        {
+            iocn_img.Sprite = GlobalMethod.Inst.LoadCurrentIcon(id);
+            num_Text.Value = "+" + GlobalMethod.NumberExtension(num);
+            (_id, _num, _shown) = (id, num, true);
+        }
         Transform.LocalScale = Vector3.One;
         _start = Transform.LocalPosition;
         alpha = 1f;

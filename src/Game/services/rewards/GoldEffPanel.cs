@@ -30,7 +30,7 @@ public sealed class GoldEffPanel : UIBase
     {
         Transform.SetAsLastSibling();
         Transform.LocalPosition = Vector3.Zero;
-        mindEff?.Play();
+        mindEff?.Play(withChildren: false);
         var pool = PoolMgr.Inst;
         int shown = ActiveLabels();
         if (pool.Spawn(AddResAnim.PoolName, Num_trans) is { } label)
@@ -44,7 +44,9 @@ public sealed class GoldEffPanel : UIBase
         {
             if (pool.Spawn(GoldItem.PoolName, center_trans) is not { } icon) continue;
             icon.LocalPosition = Vector3.Zero;
-            icon.GetComponent<GoldItem>()?.IsStart(id, i);
+            if (icon.GetComponent<GoldItem>() is not { } item) continue;
+            item.effPanel = this;
+            item.IsStart(id, i);
         }
     }
 
@@ -58,7 +60,7 @@ public sealed class GoldEffPanel : UIBase
             RestId.star => star_eff,
             _ => null,
         };
-        eff?.Play();
+        eff?.Play(withChildren: false);
     }
 
     private int ActiveLabels()

@@ -24,6 +24,9 @@ public sealed class GoldItem : Component
     public bool beginHide;
     public float HideCurtime;
 
+    /// <summary>The gain panel that started the burst, whose arrival glow the first icon plays.</summary>
+    public GoldEffPanel? effPanel;
+
     private enum Phase { Idle, Burst, Fly }
 
     private Phase _phase;
@@ -53,9 +56,8 @@ public sealed class GoldItem : Component
             Iocn_img.Sprite = GlobalMethod.Inst.LoadCurrentIcon(id);
         }
         _index = index;
-        var ui = UIMgr.Inst;
-        if (ui.GetUIByAllUIDic<HomePagePanel>() is null) ui.ShowUI<HomePagePanel>();
-        posCom = ui.GetUIByAllUIDic<HomePagePanel>()?.GetAddResEndPos(id, out IconBtn);
+        if (GlobalMethod.Inst._homePagePanel is null) UIMgr.Inst.ShowUI<HomePagePanel>();
+        posCom = GlobalMethod.Inst._homePagePanel?.GetAddResEndPos(id, out IconBtn);
         Transform.LocalScale = new Vector3(GameRandom.Visual.Range(0.8f, 1.5f));
         Begin(Phase.Burst, Transform.LocalPosition, GetLocalPosition(), BurstTime);
     }
@@ -127,7 +129,7 @@ public sealed class GoldItem : Component
 
     private void Arrive()
     {
-        if (_index == EffectIndex) UIMgr.Inst.GetShowingUI<GoldEffPanel>()?.PlayEff(_id);
+        if (_index == EffectIndex && EngineObject.Exists(effPanel)) effPanel!.PlayEff(_id);
         Finish();
     }
 

@@ -19,12 +19,20 @@ public sealed class GoldPanelResBtnIcon : Component
     public void SetResBtn(Transform btn)
     {
         btnTrans = btn;
-        var picture = btn.Find("Icon")?.SceneObject.GetComponent<Image>() ?? btn.SceneObject.GetComponent<Image>();
+        var picture = IconOf(btn) ?? btn.SceneObject.GetComponent<Image>();
         icon_img.Sprite = picture?.Sprite;
         icon_img.Color = picture?.Color ?? Color.White;
         ((RectTransform)icon_img.Transform).SizeDelta = picture?.Transform is RectTransform rt ? rt.Rect.Size : new Vector2(72f);
         despawnDowntime = Life;
         begin = true;
+    }
+
+    // The picture on the button ("Icon"), looked for without building a path.
+    private static Image? IconOf(Transform btn)
+    {
+        for (int i = 0; i < btn.ChildCount; i++)
+            if (btn.GetChild(i).SceneObject.Name == "Icon") return btn.GetChild(i).SceneObject.GetComponent<Image>();
+        return null;
     }
 
     protected override void Update()

@@ -69,6 +69,30 @@ public sealed class PurchaseShopPrizedraw_Panel : UIBase
         Grade_obj[Grades - 1].SetActive(third);
         for (int g = 0; g < Grades; g++)
             if (g < odds.Length) GradeRate_Text[g].Value = string.Format(CultureInfo.InvariantCulture, "{0}%", odds[g]);
+        Arrange();
+    }
+
+    private const float Top = 104f, Header = 64f, CellStep = 112f, GroupGap = 8f, Bottom = 24f;
+
+    // Each shown group is as tall as its rows of heroes; the card ends below the last one.
+    private void Arrange()
+    {
+        float y = -Top;
+        for (int g = 0; g < Grades; g++)
+        {
+            if (!Grade_obj[g].ActiveSelf) continue;
+            int rows = Math.Max(1, (GradeLayout[g].ChildCount + PerRow - 1) / PerRow);
+            var group = (RectTransform)Grade_obj[g].Transform;
+            float height = Header + rows * CellStep + GroupGap;
+            group.SizeDelta = group.SizeDelta with { Y = height };
+            group.AnchoredPosition = group.AnchoredPosition with { Y = y };
+            var layout = (RectTransform)GradeLayout[g];
+            layout.SizeDelta = layout.SizeDelta with { Y = rows * CellStep };
+            y -= height + GroupGap;
+        }
+        if (Grade_obj[0].Transform.Parent is not RectTransform card) return;
+        card.SizeDelta = card.SizeDelta with { Y = -y + Bottom };
+        LayoutSystem.ForceRebuild(card);
     }
 
     /// <summary>The tooltip over a hero cell, turned to the left in the last column so it stays on screen.</summary>
