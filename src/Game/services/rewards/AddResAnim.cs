@@ -13,6 +13,8 @@ public sealed class AddResAnim : Component
     public CanvasGroup group = null!;
     public bool begin;
 
+    private bool _stranded;
+
     private float _elapsed;
     private Vector3 _start;
     private int _id;
@@ -39,15 +41,18 @@ public sealed class AddResAnim : Component
         alpha = 1f;
         _elapsed = 0f;
         begin = true;
+        _stranded = false;
     }
 
     protected override void Update()
     {
-        if (!begin)
+        if (_stranded)
         {
+            _stranded = false;
             PoolMgr.Inst.Despawn(PoolName, Transform);
             return;
         }
+        if (!begin) return;
         _elapsed += Time.UnscaledDeltaTime;
         float t = Math.Min(1f, _elapsed / Life);
         Transform.LocalPosition = _start + new Vector3(0f, Rise * Easing.Evaluate(Ease.OutCubic, t), 0f);
@@ -64,5 +69,10 @@ public sealed class AddResAnim : Component
         PoolMgr.Inst.Despawn(PoolName, Transform);
     }
 
-    protected override void OnDisable() => begin = false;
+    // Switched off with its parent while it ran: it goes back to the pool when it is next shown.
+    protected override void OnDisable()
+    {
+        _stranded = begin;
+        begin = false;
+    }
 }

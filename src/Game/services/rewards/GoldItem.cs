@@ -30,6 +30,7 @@ public sealed class GoldItem : Component
     private enum Phase { Idle, Burst, Fly }
 
     private Phase _phase;
+    private bool _stranded;
     private int _index;
     private Vector3 _from, _to;
     private float _elapsed, _duration;
@@ -45,6 +46,7 @@ public sealed class GoldItem : Component
 
     public void IsStart(int id, int index)
     {
+        _stranded = false;
         IconBtn = null;
         SceneObject.SetActive(true);
         alpha = 1f;
@@ -84,11 +86,13 @@ public sealed class GoldItem : Component
     protected override void Update()
     {
         // Shown again after it was stopped mid-flight: it has nothing left to do.
-        if (_phase == Phase.Idle)
+        if (_stranded)
         {
+            _stranded = false;
             PoolMgr.Inst.Despawn(PoolName, Transform);
             return;
         }
+        if (_phase == Phase.Idle) return;
         if (beginHide)
         {
             HideCurtime += Time.DeltaTime;
@@ -155,6 +159,7 @@ public sealed class GoldItem : Component
     {
         if (_phase == Phase.Idle) return;
         _phase = Phase.Idle;
+        _stranded = true;
         RefreshCounter();
     }
 }

@@ -16,6 +16,8 @@ public sealed class GoldPanelResBtnIcon : Component
     public float despawnDowntime;
     public bool begin;
 
+    private bool _stranded;
+
     public void SetResBtn(Transform btn)
     {
         btnTrans = btn;
@@ -25,6 +27,7 @@ public sealed class GoldPanelResBtnIcon : Component
         ((RectTransform)icon_img.Transform).SizeDelta = picture?.Transform is RectTransform rt ? rt.Rect.Size : new Vector2(72f);
         despawnDowntime = Life;
         begin = true;
+        _stranded = false;
     }
 
     // The picture on the button ("Icon"), looked for without building a path.
@@ -37,11 +40,13 @@ public sealed class GoldPanelResBtnIcon : Component
 
     protected override void Update()
     {
-        if (!begin)
+        if (_stranded)
         {
+            _stranded = false;
             PoolMgr.Inst.Despawn(PoolName, Transform);
             return;
         }
+        if (!begin) return;
         despawnDowntime -= Time.DeltaTime;
         Transform.LocalScale = new Vector3(1f + Swell * (1f - Math.Max(0f, despawnDowntime) / Life));
         if (despawnDowntime >= 0f) return;
@@ -57,5 +62,10 @@ public sealed class GoldPanelResBtnIcon : Component
         PoolMgr.Inst.Despawn(PoolName, Transform);
     }
 
-    protected override void OnDisable() => begin = false;
+    // Switched off with its parent while it ran: it goes back to the pool when it is next shown.
+    protected override void OnDisable()
+    {
+        _stranded = begin;
+        begin = false;
+    }
 }
