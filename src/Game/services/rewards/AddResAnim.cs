@@ -3,7 +3,7 @@ using Engine;
 using Vexlor;
 
 /// <summary>The pooled label of a gain: the resource's icon and the amount, rising from where it is put and fading on real time.</summary>
-public sealed class AddResAnim : Component
+public sealed class AddResAnim : PooledEffectPiece
 {
     public const string PoolName = "ResText_Obj";
     public const float Life = 1.2f, FadeFrom = 0.7f, Rise = 90f;
@@ -11,9 +11,6 @@ public sealed class AddResAnim : Component
     public Image iocn_img = null!;
     public Text num_Text = null!;
     public CanvasGroup group = null!;
-    public bool begin;
-
-    private bool _stranded;
 
     private float _elapsed;
     private Vector3 _start;
@@ -40,39 +37,17 @@ public sealed class AddResAnim : Component
         _start = Transform.LocalPosition;
         alpha = 1f;
         _elapsed = 0f;
-        begin = true;
-        _stranded = false;
+        Begin();
     }
 
-    protected override void Update()
+    protected override string Pool => PoolName;
+
+    protected override void Run()
     {
-        if (_stranded)
-        {
-            _stranded = false;
-            PoolMgr.Inst.Despawn(PoolName, Transform);
-            return;
-        }
-        if (!begin) return;
         _elapsed += Time.UnscaledDeltaTime;
         float t = Math.Min(1f, _elapsed / Life);
         Transform.LocalPosition = _start + new Vector3(0f, Rise * Easing.Evaluate(Ease.OutCubic, t), 0f);
         alpha = _elapsed <= FadeFrom ? 1f : Math.Max(0f, 1f - (_elapsed - FadeFrom) / (Life - FadeFrom));
-        if (alpha > 0f) return;
-        begin = false;
-        PoolMgr.Inst.Despawn(PoolName, Transform);
-    }
-
-    /// <summary>Goes back to the pool at once.</summary>
-    public void Stop()
-    {
-        begin = false;
-        PoolMgr.Inst.Despawn(PoolName, Transform);
-    }
-
-    // Switched off with its parent while it ran: it goes back to the pool when it is next shown.
-    protected override void OnDisable()
-    {
-        _stranded = begin;
-        begin = false;
+        if (alpha <= 0f) Stop();
     }
 }

@@ -6,7 +6,7 @@ using Vexlor;
 /// A pooled, short-lived copy of the icon of the button a burst flies to: it shows the button's picture over the
 /// button and swells while the icons land, then goes back to its pool.
 /// </summary>
-public sealed class GoldPanelResBtnIcon : Component
+public sealed class GoldPanelResBtnIcon : PooledEffectPiece
 {
     public const string PoolName = "ResBtnIcon_Obj";
     public const float Life = 0.5f, Swell = 0.3f;
@@ -14,9 +14,8 @@ public sealed class GoldPanelResBtnIcon : Component
     public Transform? btnTrans;
     public Image icon_img = null!;
     public float despawnDowntime;
-    public bool begin;
 
-    private bool _stranded;
+    protected override string Pool => PoolName;
 
     public void SetResBtn(Transform btn)
     {
@@ -26,8 +25,7 @@ public sealed class GoldPanelResBtnIcon : Component
         icon_img.Color = picture?.Color ?? Color.White;
         ((RectTransform)icon_img.Transform).SizeDelta = picture?.Transform is RectTransform rt ? rt.Rect.Size : new Vector2(72f);
         despawnDowntime = Life;
-        begin = true;
-        _stranded = false;
+        Begin();
     }
 
     // The picture on the button ("Icon"), looked for without building a path.
@@ -38,34 +36,12 @@ public sealed class GoldPanelResBtnIcon : Component
         return null;
     }
 
-    protected override void Update()
+    protected override void Run()
     {
-        if (_stranded)
-        {
-            _stranded = false;
-            PoolMgr.Inst.Despawn(PoolName, Transform);
-            return;
-        }
-        if (!begin) return;
         despawnDowntime -= Time.DeltaTime;
         Transform.LocalScale = new Vector3(1f + Swell * (1f - Math.Max(0f, despawnDowntime) / Life));
         if (despawnDowntime >= 0f) return;
-        begin = false;
         btnTrans = null;
-        PoolMgr.Inst.Despawn(PoolName, Transform);
-    }
-
-    /// <summary>Goes back to the pool at once.</summary>
-    public void Stop()
-    {
-        begin = false;
-        PoolMgr.Inst.Despawn(PoolName, Transform);
-    }
-
-    // Switched off with its parent while it ran: it goes back to the pool when it is next shown.
-    protected override void OnDisable()
-    {
-        _stranded = begin;
-        begin = false;
+        Stop();
     }
 }
