@@ -72,7 +72,7 @@ public sealed class PuechaseShop_Panel : UIBase
     private List<ShopGoods.Good> _granted = new();
     private float _showPartIn = -1f;
     private Action _close = null!, _closeOverlay = null!, _closeWatchAds = null!;
-    private int _watchAdsBox;
+    private int _watchAdsBox, _watchAdsRequest;
 
     private const int GoodsPerPack = 4;
 
@@ -324,10 +324,12 @@ public sealed class PuechaseShop_Panel : UIBase
     {
         int box = _watchAdsBox;
         var placement = box == ShopBoxes.Blue ? PlacementId.ad_openBox_Blue : PlacementId.ad_openBox_Purple;
+        int request = ++_watchAdsRequest;
         RewardedAdService.Inst.ShowRewardedAd(() =>
         {
-            // One box per offer: a second reward of the same offer, or one after it was closed, opens nothing.
-            if (!WatchAds_obj.ActiveSelf || _watchAdsBox != box) return;
+            // The latest request pays once, even if the offer was closed while the advert played.
+            if (request != _watchAdsRequest) return;
+            _watchAdsRequest++;
             CloseWatchAds();
             if (box == ShopBoxes.Blue) storeSave.openBox1Num++;
             else storeSave.openBox2Num++;

@@ -85,7 +85,7 @@ public sealed class PrizeDrawAndBoxOfferTests
     }
 
     [Fact]
-    public void A_blue_box_offered_for_an_advert_opens_one_box_once_the_advert_is_watched_and_the_offer_closes_by_the_back_key()
+    public void A_blue_box_offered_for_an_advert_opens_one_box_once_the_advert_is_watched_even_if_the_offer_was_closed_meanwhile()
     {
         using var run = ServicesGame.Boot(ads => ads.WatchSeconds = 0f);
         run.Player.AddHeroicRoleSave(1, 1);
@@ -102,9 +102,13 @@ public sealed class PrizeDrawAndBoxOfferTests
         Assert.False(shop.WatchAds_obj.ActiveSelf);
         Assert.NotNull(run.Showing<PuechaseShop_Panel>());
 
+        // The offer closed while the advert plays still pays the watched advert, once.
         shop.PrepareOpenBox(ShopBoxes.Blue, false);
+        run.Ads.WatchSeconds = 1f;
         run.Click(shop.WatchAds_btn);
-        run.Game.RunFor(1.5f);
+        Assert.True(shop.WatchAds_obj.ActiveSelf);
+        UIMgr.Inst.HideUI<PuechaseShop_Panel>();
+        run.Game.RunFor(2.5f);
         Assert.False(shop.WatchAds_obj.ActiveSelf);
         Assert.Equal(1, store.openBox1Num);
         var box = run.Showing<OpenBoxPanel>()!;
