@@ -24,20 +24,35 @@ public sealed class TipsMgr : Singleton<TipsMgr>
     public void ShowUnlockRoomTips(int roomType, string iconName, string roomName, string tipsText) =>
         Panel()?.ShowRoomUI(roomType, iconName, roomName, tipsText);
 
+    public const float ResSoundGap = 0.5f;
+
+    private GoldEffPanel? goldEffPanel;
+    public float playResSound = float.MinValue;
+
     /// <summary>
-    /// Stand-in for the reward fly effect: until the flying icons exist, the counters of the top panels roll to the
-    /// new value at once, as they would when the icon lands.
+    /// The gain effect of an amount already credited: its icons fly to the counter, which rolls when they land.
+    /// The award sound plays at most once every half second of game time.
     /// </summary>
     public void SetResEff(RestId id, BigInteger amount)
     {
         Log.Info($"SetResEff {id} {amount}");
-        var player = PlayerDataMgr.Inst;
-        switch (id)
+        GainPanel()?.SetEffShow((int)id, amount);
+        if (Time.GameTime - playResSound <= ResSoundGap) return;
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_receiveAward);
+        playResSound = Time.GameTime;
+    }
+
+    // Opened the first time, and again after something closed it or the panels were rebuilt.
+    private GoldEffPanel? GainPanel()
+    {
+        if (!UIMgr.HasInstance) return null;
+        var ui = UIMgr.Inst;
+        if (!EngineObject.Exists(goldEffPanel) || !ui.CheckUIIsShow<GoldEffPanel>())
         {
-            case RestId.gold: GlobalMethod.GoldTextRefresh(player.GetGold(-1)); break;
-            case RestId.jewel: GlobalMethod.JewelTextRefresh(player.GetJewel()); break;
-            case RestId.star: GlobalMethod.StarTextRefresh(player.GetMallStar(-1)); break;
+            if (!ui.CheckUIIsShow<GoldEffPanel>()) ui.ShowUI<GoldEffPanel>(new GoldEffPanelData());
+            goldEffPanel = ui.GetShowingUI<GoldEffPanel>();
         }
+        return goldEffPanel;
     }
 
     private static TipsPanel? Panel()

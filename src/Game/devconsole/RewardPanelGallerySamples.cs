@@ -38,6 +38,27 @@ public static class RewardPanelGallerySamples
             mgr.CheckGuideRate(GuideStep.unlockRole);
             mgr.data.gameGuideRate![(int)GuideStep.unlockRole] = true;
             mgr.SetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold), 2 - mgr.GetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold)), false);
+        }, Views: new (string, Action<UIBase>)[] { ("advert", panel => ((PuechaseShop_Panel)panel).OpenWatchAdsPanel(ShopBoxes.Blue)) }),
+        // Gold and jewels bursting out over the street, caught at the end of their burst; then keys copying the shop button.
+        [typeof(GoldEffPanel)] = new(() => new GoldEffPanelData(), panel =>
+        {
+            var eff = (GoldEffPanel)panel;
+            eff.SetEffShow((int)RestId.gold, 123_456);
+            eff.SetEffShow((int)RestId.jewel, 80);
+        }, Views: new (string, Action<UIBase>)[] { ("keys", panel => ((GoldEffPanel)panel).SetEffShow((int)RestId.Res10, 3)) }),
+        // The gold box with its three grades, the blue box without the top grade, and a hero's tooltip in the last column.
+        [typeof(PurchaseShopPrizedraw_Panel)] = new(() => new PurchaseShopPrizedraw_PanelData(2), Views: new (string, Action<UIBase>)[]
+        {
+            ("tips", panel =>
+            {
+                var draw = (PurchaseShopPrizedraw_Panel)panel;
+                draw.ShowRoleDescTips(draw.boxProbabItemList.Find(c => (c.Transform.GetSiblingIndex() + 1) % 5 == 0) ?? draw.boxProbabItemList[0]);
+            }),
+            ("blue", panel =>
+            {
+                UIMgr.Inst.HideUI<PurchaseShopPrizedraw_Panel>();
+                UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(0));
+            }),
         }),
     };
 

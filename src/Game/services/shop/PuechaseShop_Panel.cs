@@ -29,6 +29,14 @@ public sealed class PuechaseShop_Panel : UIBase
     public Text BoxTen_Text = null!;
     public Button PurpleAd_btn = null!;
     public Text PurpleAd_Text = null!;
+    public Button[] BoxDesc_btn = Array.Empty<Button>();
+
+    // The offer of a box for a rewarded advert, with freedom from adverts beside it.
+    public SceneObject WatchAds_obj = null!, WatchAdsFreeAds_obj = null!;
+    public Button WatchAdsBg_btn = null!, WatchAdsClose_btn = null!, WatchAds_btn = null!, WatchAdsCancel_btn = null!, WatchAdsFreeAds_btn = null!;
+    public Image WatchAdsBox_img = null!;
+    public Text WatchAdsTitle_Text = null!, WatchAdsDesc_Text = null!, WatchAds_Text = null!;
+    public Text WatchAdsFreeAdsName_Text = null!, WatchAdsFreeAdsDesc_Text = null!, WatchAdsFreeAdsBuy_Text = null!, WatchAdsFreeAdsPrice_Text = null!;
 
     // VIP.
     public ComButton Daily_btn = null!;
@@ -63,7 +71,8 @@ public sealed class PuechaseShop_Panel : UIBase
     private PuechaseShop_PanelData mPanelData = null!;
     private List<ShopGoods.Good> _granted = new();
     private float _showPartIn = -1f;
-    private Action _close = null!, _closeOverlay = null!;
+    private Action _close = null!, _closeOverlay = null!, _closeWatchAds = null!;
+    private int _watchAdsBox, _watchAdsRequest;
 
     private const int GoodsPerPack = 4;
 
@@ -115,6 +124,12 @@ public sealed class PuechaseShop_Panel : UIBase
         MonthCardPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_MonthPass);
         LanguageMgr.SetTranstion(PurpleAd_Text, 1, 11);
         GetGoodsPanel_Btn.OnClick.AddListener(_closeOverlay);
+        for (int b = 0; b < BoxDesc_btn.Length; b++)
+        {
+            int row = b;
+            BoxDesc_btn[b].OnClick.AddListener(() => { Click(); UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(row)); });
+        }
+        InitWatchAds();
     }
 
     private static void Click() => AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
@@ -146,6 +161,7 @@ public sealed class PuechaseShop_Panel : UIBase
         UIMgr.Inst.GetShowingUI<GoldNotEnoughPanel>()?.AgainShow();
         beginDownTime = false;
         GlobalMethod.RemoveReturnKetEvent(_close, out returnEventIndex);
+        CloseWatchAds();
         if (GetGoods_obj.ActiveSelf) CloseOverlay();
     }
 
@@ -275,16 +291,57 @@ public sealed class PuechaseShop_Panel : UIBase
         BoxOnShow();
     }
 
-    /// <summary>A box for a rewarded advert; the advert service asks the player and reports a missing advert itself.</summary>
+    private void InitWatchAds()
+    {
+        _closeWatchAds = () => { AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel); CloseWatchAds(); };
+        WatchAdsBg_btn.OnClick.AddListener(_closeWatchAds);
+        WatchAdsClose_btn.OnClick.AddListener(_closeWatchAds);
+        WatchAdsCancel_btn.OnClick.AddListener(_closeWatchAds);
+        WatchAds_btn.OnClick.AddListener(() => { Click(); WatchAdvert(); });
+        WatchAdsFreeAds_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_FreeAds); });
+        LanguageMgr.SetTranstion(WatchAdsTitle_Text, 48, 19);
+        LanguageMgr.SetTranstion(WatchAds_Text, 48, 13);
+        LanguageMgr.SetTranstion(WatchAdsFreeAdsName_Text, 48, 1);
+        LanguageMgr.SetTranstion(WatchAdsFreeAdsDesc_Text, 48, 3);
+        LanguageMgr.SetTranstion(WatchAdsFreeAdsBuy_Text, 48, 5);
+        WatchAdsFreeAdsPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
+    }
+
+    /// <summary>Offers one box of <paramref name="boxIndex"/> for a rewarded advert, and freedom from adverts beside it.</summary>
     public void OpenWatchAdsPanel(int boxIndex)
     {
-        var placement = boxIndex == ShopBoxes.Blue ? PlacementId.ad_openBox_Blue : PlacementId.ad_openBox_Purple;
+        _watchAdsBox = boxIndex;
+        bool wasOpen = WatchAds_obj.ActiveSelf;
+        WatchAds_obj.SetActive(true);
+        WatchAds_obj.Transform.SetAsLastSibling();
+        LanguageMgr.SetTranstion(WatchAdsDesc_Text, 48, boxIndex == ShopBoxes.Blue ? 57 : 46);
+        WatchAdsBox_img.Sprite = Icon("icon_box" + boxIndex.ToString(Inv));
+        WatchAdsFreeAds_obj.SetActive(!storeSave.freeAds);
+        if (!wasOpen) GlobalMethod.SetReturnKetEvent(_closeWatchAds, out _);
+    }
+
+    private void WatchAdvert()
+    {
+        int box = _watchAdsBox;
+        var placement = box == ShopBoxes.Blue ? PlacementId.ad_openBox_Blue : PlacementId.ad_openBox_Purple;
+        int request = ++_watchAdsRequest;
         RewardedAdService.Inst.ShowRewardedAd(() =>
         {
-            if (boxIndex == ShopBoxes.Blue) storeSave.openBox1Num++;
+            // The latest request pays once, even if the offer was closed while the advert played.
+            if (request != _watchAdsRequest) return;
+            _watchAdsRequest++;
+            CloseWatchAds();
+            if (box == ShopBoxes.Blue) storeSave.openBox1Num++;
             else storeSave.openBox2Num++;
-            OpenBox(boxIndex, 1);
+            OpenBox(box, 1);
         }, null, placement);
+    }
+
+    private void CloseWatchAds()
+    {
+        if (!WatchAds_obj.ActiveSelf) return;
+        WatchAds_obj.SetActive(false);
+        GlobalMethod.RemoveReturnKetEvent(_closeWatchAds, out _);
     }
 
     public void GemLackPanel() => UIMgr.Inst.ShowUI<GoldNotEnoughPanel>(new GoldNotEnoughPanelData());
@@ -433,7 +490,12 @@ public sealed class PuechaseShop_Panel : UIBase
         GetGoodsDays_Text.SceneObject.SetActive(storeType == StoreType.S_MonthPass);
         if (storeType == StoreType.S_MonthPass)
             LanguageMgr.SetTranstion(GetGoodsDays_Text, 48, 36, "<color=#FFE243>" + storeSave.monthlyCardMaxDay.ToString(Inv) + "</color>");
-        if (storeType == StoreType.S_FreeAds) UIMgr.Inst.GetShowingUI<HomePagePanel>()?.CheckAdsFreeBtn();
+        if (storeType == StoreType.S_FreeAds)
+        {
+            UIMgr.Inst.GetShowingUI<HomePagePanel>()?.CheckAdsFreeBtn();
+            WatchAdsFreeAds_obj.SetActive(false);
+        }
+        if (storeType == StoreType.S_Gift1) CloseWatchAds();
         if (storeType is >= StoreType.S_Gift1 and <= StoreType.S_Gift4) UIMgr.Inst.HideUI<GoldNotEnoughPanel>();
         RefreshAll();
         GlobalMethod.SetReturnKetEvent(_closeOverlay, out _);
@@ -444,8 +506,11 @@ public sealed class PuechaseShop_Panel : UIBase
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
         GetGoods_obj.SetActive(false);
         GlobalMethod.RemoveReturnKetEvent(_closeOverlay, out _);
-        foreach (var good in _granted)
-            if (!ShopGoods.IsWeapon(good.Id) && good.Id != ShopGoods.JewelId) TipsMgr.Inst.SetResEff((RestId)good.Id, good.Amount);
+        // Hero experience, the first two gift packs and the monthly card fly their resources to the counters.
+        bool card = curButGoods == StoreType.S_MonthPass;
+        if (card || curButGoods is StoreType.S_Gift1 or StoreType.S_Gift2 or >= StoreType.S_RoleExp_1 and <= StoreType.S_RoleExp_3)
+            foreach (var good in _granted)
+                if (!ShopGoods.IsWeapon(good.Id) && (card || good.Id != ShopGoods.JewelId)) TipsMgr.Inst.SetResEff((RestId)good.Id, good.Amount);
         _granted.Clear();
         ShopGoods.CreditPendingJewels();
     }

@@ -1,0 +1,60 @@
+using BenchmarkDotNet.Attributes;
+using Engine;
+using Vexlor;
+
+namespace Benchmarks;
+
+/// <summary>
+/// One headless frame of the first chapter while a gain's fifteen icons and its label are in the air: technology
+/// points, which fly to the technology button and copy its picture there (no counter rolls for them). A new burst
+/// of the same amount starts whenever the last one has landed, so every measured frame moves icons; the pools are
+/// warm from the set-up's bursts. Target: nothing allocated beyond what the same street allocates without the
+/// effect (<see cref="StreetFrame"/>, the baseline: a fresh chapter still grows a little now and then).
+/// </summary>
+[MemoryDiagnoser]
+public class GainEffectBenchmark
+{
+    private string _root = "";
+    private HeadlessHost _host = null!;
+    private GoldEffPanel _panel = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = ChapterBench.Boot(out _root);
+        ChapterBench.Quiet();
+        // A minute for the street's own pools and lists to grow to what it needs.
+        for (int i = 0; i < 60 * 60; i++) ChapterBench.Frame(_host);
+        TipsMgr.Inst.SetResEff(RestId.gold, 1000);
+        _panel = UIMgr.Inst.GetShowingUI<GoldEffPanel>()!;
+        // A few overlapping bursts, so the pools hold what a busy moment needs.
+        for (int i = 0; i < 60 * 6; i++)
+        {
+            if (i % 20 == 0 && i < 120) Burst();
+            ChapterBench.Frame(_host);
+        }
+    }
+
+    private void Burst() => _panel.SetEffShow((int)RestId.Res5, 3);
+
+    [GlobalCleanup]
+    public void Cleanup() => ChapterBench.Delete(_root);
+
+    [Benchmark]
+    public void FlightFrame()
+    {
+        if (!InFlight()) Burst();
+        ChapterBench.Frame(_host);
+    }
+
+    [Benchmark(Baseline = true)]
+    public void StreetFrame() => ChapterBench.Frame(_host);
+
+    private bool InFlight()
+    {
+        var icons = _panel.center_trans;
+        for (int i = 0; i < icons.ChildCount; i++)
+            if (icons.GetChild(i).SceneObject.GetComponent<GoldItem>() is { InFlight: true }) return true;
+        return false;
+    }
+}

@@ -1,0 +1,3 @@
+using Vexlor;
+
+public sealed class GoldEffPanelData : UIDataBase { }
