@@ -67,21 +67,19 @@ public sealed class AdsEventLeftPanel : UIBase
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
         GlobalMethod.SetReturnKetEvent(_back, out returnEventIndex);
         eventSave = PlayerDataMgr.Inst.GetSpecialEventSave(-1);
-        if (eventSave is null) return;
-        var state = eventSave.eventState;
-        switch (eventSave.eventType)
+        if (eventSave is null || !IsAdvertEvent()) return;
+        bool one = eventSave.eventType == SpecialEventType.ST_Event1;
+        LanguageMgr.SetTranstion(name_Text, 52, one ? 1 : 2);
+        LanguageMgr.SetTranstion(dec_Text, 52, one ? 7 : 8);
+        switch (eventSave.eventState)
         {
-            case SpecialEventType.ST_Event2:
-                LanguageMgr.SetTranstion(name_Text, 52, 2);
-                LanguageMgr.SetTranstion(dec_Text, 52, 8);
-                if (state is EventState.ES_Start or EventState.ES_SettlementIng) SetEvent2Text();
-                else if (state == EventState.ES_SettlementOver) SetEvent2Award();
+            case EventState.ES_Start or EventState.ES_SettlementIng:
+                if (one) SetEvent1Text();
+                else SetEvent2Text();
                 break;
-            case SpecialEventType.ST_Event1:
-                LanguageMgr.SetTranstion(name_Text, 52, 1);
-                LanguageMgr.SetTranstion(dec_Text, 52, 7);
-                if (state is EventState.ES_Start or EventState.ES_SettlementIng) SetEvent1Text();
-                else if (state == EventState.ES_SettlementOver) SetEvent1Award();
+            case EventState.ES_SettlementOver:
+                if (one) SetEvent1Award();
+                else SetEvent2Award();
                 break;
         }
     }
