@@ -69,7 +69,8 @@ public sealed class ConstTables : ITableGenerator
         ArenaRarity = new[] { 1f, 1.2f, 1.5f },
         heroRarityCoeff = new[] { 1f, 1.2f, 1.5f },
         lotteyEveryDayCount = 3,
-        SpecialEventInterval = new[] { 240, 360 },
+        // The pause between special events: others, then a player without adverts.
+        SpecialEventInterval = new[] { 360, 240 },
         lotteyCostJewel = new[] { 0, 20, 50 },
         augurCD = new[] { 0, 3600 },
         SpecialEventRetainTime = 60,

@@ -90,8 +90,10 @@ public static class StoreTablesChecks
     private static void CheckLottery(string t, Lottery_PropertyBase[] rows, ICollection<int> currencies, Action<string, int, string> fail)
     {
         TableRules.KeysArePositions(t, rows, r => r.ID, fail);
+        // Every drawn prize needs its sector on the wheel.
+        if (rows.Length != LotteryPanel.SectorCount) fail(t, Math.Max(0, rows.Length - 1), $"has {rows.Length} prizes for a wheel of {LotteryPanel.SectorCount} sectors");
         // The first spin of every day lands on prize 5.
-        int five = Array.FindIndex(rows, r => r.ID == 5);
+        int five = Array.FindIndex(rows, r => r.ID == LotteryPanel.FirstSpinId);
         if (five < 0) fail(t, rows.Length - 1, "has no prize with ID 5");
         else if (rows[five].rewardType < 0) fail(t, five, "prize 5 is kept out of the draw, yet every first spin lands on it");
         for (int i = 0; i < rows.Length; i++)

@@ -114,6 +114,7 @@ public sealed class ChapterSceneColl : Component
             ChapterCalendar.DailyPassTasks(store, now, player.GetShoppingMallRevenue(-1));
         }
         if (ChapterCalendar.LotteryDue(player.GetLotteryDataSave().LotteryTime, now)) player.ResetLotteryTimes();
+        LotteryPrize.GrantPending(player.GetLotteryDataSave(), true);
         ChapterCalendar.HeroRooms();
     }
 

@@ -62,6 +62,6 @@ public static class PanelGallerySamples
     public static PanelGallerySample For(Type panel) =>
         s_samples.TryGetValue(panel, out var sample) || BattlePanelGallerySamples.Samples.TryGetValue(panel, out sample)
             ? sample
-            : RoomPanelGallerySamples.For(panel) ?? TowerArenaGallerySamples.For(panel) ?? RewardPanelGallerySamples.Find(panel)
+            : RoomPanelGallerySamples.For(panel) ?? TowerArenaGallerySamples.For(panel) ?? RewardPanelGallerySamples.Find(panel) ?? EventPanelGallerySamples.Find(panel)
               ?? ChapterPanelGallerySamples.For(panel);
 }

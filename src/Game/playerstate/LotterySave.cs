@@ -1,3 +1,4 @@
+using System.Numerics;
 using MessagePack;
 
 /// <summary>The daily lottery: draws left today and prizes won.</summary>
@@ -7,6 +8,10 @@ public sealed class LotterySave
     public int LotteryCount;
     public DateTime LotteryTime;
     public List<int> LotteryHasRewardList;
+    /// <summary>The row of a prize drawn and not yet granted (0: none), its resource and amount.</summary>
+    public int PendingId;
+    public int PendingType;
+    public BigInteger PendingNum;
 
     [SerializationConstructor]
     public LotterySave() { }

@@ -50,6 +50,8 @@ public class StoreTablesTests
     [InlineData("price that is no number", "StoreSDKID", 3)]
     [InlineData("grade shown as another", "Box", 2)]
     [InlineData("lottery without the first daily prize", "Lottery_2", 4)]
+    [InlineData("lottery prize beyond the wheel", "Lottery_1", 8)]
+    [InlineData("lottery with nothing to draw", "Lottery_2", 7)]
     [InlineData("wishes out of chapter order", "Augur_2", 9)]
     [InlineData("wish of an unknown resource", "Augur_1", 0)]
     public void A_broken_row_is_reported_with_its_table_and_position(string fault, string table, int row)
@@ -67,6 +69,10 @@ public class StoreTablesTests
             case "price that is no number": products[3].pisces = "$0.99"; break;
             case "grade shown as another": boxes[2].MustId = new[] { 2, 1, 3 }; break;
             case "lottery without the first daily prize": lotteries[1][4].ID = 9; break;
+            case "lottery prize beyond the wheel":
+                lotteries[0] = lotteries[0].Append(new Lottery_PropertyBase { ID = 9, rewardPropor = 10, rewardType = 2, rewardNum = 5, icon = "-1" }).ToArray();
+                break;
+            case "lottery with nothing to draw": foreach (var r in lotteries[1]) r.rewardPropor = 0; break;
             case "wishes out of chapter order": augurs[1][9].Precondition = 1; augurs[1][8].Precondition = 2; augurs[1][7].Precondition = 2; break;
             case "wish of an unknown resource": augurs[0][0].Award = new[] { 14f, 1f }; break;
         }

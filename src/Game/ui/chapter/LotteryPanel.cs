@@ -1,6 +1,0 @@
-using Vexlor;
-
-/// <summary>The lottery panel opened from the lottery booth.</summary>
-public sealed class LotteryPanel : UIBase
-{
-}
