@@ -81,6 +81,13 @@ public sealed partial class GuideBegin
         GuideCount++;
     }
 
+    /// <summary>Whether a closing box panel starts the hero level-up: the first-hero guide has begun and hero 1 is at level 1.</summary>
+    public static bool LevelUpDue()
+    {
+        var player = PlayerDataMgr.Inst;
+        return !InputTestMgr.Inst.isCloseGuide && player.CheckGuideRate(GuideStep.unlockRole) && player.GetHeroicRoleSave(1) is { Level: 1 };
+    }
+
     /// <summary>The hero level-up that completes the first-hero guide, started by the box panel as it closes.</summary>
     public void UpRole()
     {
@@ -298,7 +305,7 @@ public sealed partial class GuideBegin
     private static Transform? BossMarker()
     {
         var progress = SceneObject.Find("MonsterProgress")?.Transform;
-        int i = Math.Max(0, PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1) - 1);
+        int i = Math.Max(0, PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1));
         return progress?.Find("progress" + i) ?? CombatRoom();
     }
 }

@@ -329,7 +329,7 @@ public sealed partial class GuideBegin
 
     /// <summary>
     /// The second chapter's opening: one look at the door. Its end hands the street back to the player (overlay
-    /// gone, camera control on) and stores the chapter's guide as finished, so it plays once.
+    /// gone, home panel back, camera control on) and stores the chapter's guide as finished, so it plays once.
     /// </summary>
     public void FirstSigninGame_2()
     {
@@ -344,7 +344,7 @@ public sealed partial class GuideBegin
         GuideCamera.MoveTo(Anchor("LookDoorPos"), 0.1f, () =>
         {
             FirstSigninGame_2();
-            GuideOver(GuideStep.FirstSigninGame_2, null);
+            GuideOver(GuideStep.FirstSigninGame_2, () => UIMgr.Inst.ShowUI<HomePagePanel>(new HomePagePanelData()));
         }, abovePanel: true);
     }
 
@@ -362,8 +362,10 @@ public sealed partial class GuideBegin
     public static Transform? CombatRoom()
     {
         var rooms = ShopRoomLvMgr.Inst.combatRoom;
-        int i = Math.Clamp(PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1), 0, Math.Max(0, rooms.Length - 1));
-        return rooms.Length > 0 ? rooms[i]?.Transform : null;
+        int index = PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1);
+        if (index >= 0 && index < rooms.Length && rooms[index] is { } room) return room.Transform;
+        // Before the rooms are set up, the room's kill-progress point stands over it.
+        return SceneObject.Find("MonsterProgress")?.Transform.Find("progress" + Math.Max(0, index));
     }
 
     // The first room's purchase marker, or the room itself where the street has none.

@@ -10,7 +10,9 @@ public static class GuideCamera
         var cam = CarmerMgr.Inst.MainCamera;
         if (target is null || cam is null)
         {
-            done?.Invoke();
+            // Nothing to look at: the step still goes on after the move's time, never inside this call.
+            var wait = Tween.Sequence().AppendInterval(Math.Max(seconds, 0.01f));
+            if (done is not null) wait.OnComplete(done);
             return;
         }
         var to = abovePanel ? GlobalMethod.Inst.GetCameraMovePos2(target) : GlobalMethod.Inst.GetCameraMovePos(target);
