@@ -20,20 +20,15 @@ public sealed partial class GuideBegin
         if (curGuide == (int)GuideStep.FirstSigninGame && GuideCount == 12) FirstSingGame();
     }
 
-    /// <summary>The first combat room, set up as the opening fight leaves it.</summary>
-    public static void SetUpFirstCombatRoom()
+    /// <summary>The first combat room, set up as the opening fight leaves it; true when its first monster level was just reached.</summary>
+    public static bool SetUpFirstCombatRoom()
     {
-        if (PlayerDataMgr.Inst.FindChapter(-1) is not { } chapter) return;
+        if (PlayerDataMgr.Inst.FindChapter(-1) is not { } chapter) return false;
         var (_, _, _, highest) = chapter.curMonsterRoomIndex;
         int next = highest + 1;
-        if (next > 1) next = 1;
-        else
-        {
-            string lv = string.Format(CultureInfo.InvariantCulture, "monster_{0}", next);
-            GlobalMethod.FireBaseSendEvent("event_monster", "monster_lv", lv);
-            Log.Error(lv);
-        }
-        chapter.curMonsterRoomIndex = (1, 0, 1, next);
+        bool reached = next <= 1;
+        chapter.curMonsterRoomIndex = (1, 0, 1, Math.Min(next, 1));
+        return reached;
     }
 
     public void FirstSingGame()
@@ -104,7 +99,12 @@ public sealed partial class GuideBegin
                 break;
             case 12:
                 Dialog(2, FirstSingGame);
-                SetUpFirstCombatRoom();
+                if (SetUpFirstCombatRoom())
+                {
+                    string lv = string.Format(CultureInfo.InvariantCulture, "monster_{0}", 1);
+                    GlobalMethod.FireBaseSendEvent("event_monster", "monster_lv", lv);
+                    Log.Error(lv);
+                }
                 break;
             case 13:
                 SendClick_1(2, 1);

@@ -99,6 +99,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
     /// <summary>A feature asks for its guide: queued once, while not done and once the chapter-1 guide is over.</summary>
     public void CheckTriggerGuide(GuideStep step, Action? action)
     {
+        Log.Info($"CheckTriggerGuide {step}");
         var player = PlayerDataMgr.Inst;
         if (player.GetCurGuideRate() < (int)GuideStep.guideOver) return;
         if (player.CheckGuideRate(step))
