@@ -66,6 +66,8 @@ public sealed partial class GuideBegin
                 break;
             case 5:
                 SendClick_1(1, 4);
+                // The tip of the dialog before stays up while the finger shows where to tap.
+                Tip(2);
                 var bell = Process();
                 bell.AddHandGuide((() => Anchor("LookDoorPos"), () => AudioMgr.Inst.PlayMusicEff(MusicEffType.M_bellTower), 0.5f), true);
                 SetHandPosAndEvent(bell, () =>
@@ -230,7 +232,12 @@ public sealed partial class GuideBegin
                     Press(Shown<BellhousePanel>()?.GetBtn_Guide(1)?.Transform);
                     SendClick_1(3, 4);
                 }, 0.5f), false);
-                door.AddHandGuide((() => Anchor("LookDoorPos"), () => UIMgr.Inst.HideUI<BellhousePanel>(), 0.5f), true);
+                // The bell tower's card covers the door: its close button closes it.
+                door.AddHandGuide((() => Shown<BellhousePanel>()?.close_btn.Transform, () =>
+                {
+                    if (Shown<BellhousePanel>() is { } bell) Press(bell.close_btn.Transform);
+                    UIMgr.Inst.HideUI<BellhousePanel>();
+                }, 0.5f), false);
                 SetHandPosAndEvent(door, () => HideAnd(UpdateShopRoom));
                 break;
             case 5:
@@ -253,11 +260,13 @@ public sealed partial class GuideBegin
                     Press(Shown<CashDeskPanel>()?.GetBtn_Guide(0)?.Transform);
                     SendClick_1(4, 3);
                 }, 0.5f), false);
-                desk.AddHandGuide((() => Anchor("LookCashDesk/group0"), () =>
+                // The desk's card covers the desk: its close button closes it.
+                desk.AddHandGuide((() => Shown<CashDeskPanel>()?.close_btn.Transform, () =>
                 {
+                    if (Shown<CashDeskPanel>() is { } open) Press(open.close_btn.Transform);
                     UIMgr.Inst.HideUI<CashDeskPanel>();
                     SendClick_1(4, 4);
-                }, 0.5f), true);
+                }, 0.5f), false);
                 SetHandPosAndEvent(desk, () => HideAnd(UpdateShopRoom));
                 break;
             case 7:

@@ -166,6 +166,12 @@ public sealed partial class GuideBegin : Singleton<GuideBegin>
         if (_hands.isWordPos[i]) panel.SetHandPos2(target);
         else panel.SetHandPos(target);
         panel.SetHandOnClickEvent(() => HandPressed(run: true));
+        if (panel.Hand_btn.Transform is RectTransform press)
+        {
+            var at = UISpace.LocalToScreenPoint(press, press.Rect.Center);
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Guide {0}, sub-step {1}: finger {2} on {3} at screen ({4:0}, {5:0})",
+                curGuide, GuideCount, i + 1, target!.Name, at.X, at.Y));
+        }
     }
 
     private void HandPressed(bool run)

@@ -33,8 +33,8 @@ public sealed class GuideTargetCheckTests
         // Written over the built bundle, so the other panels and the manifest stay as built.
         AssetBundleWriter.Write(Path.Combine(content, "StreamingAssets", "AllAssetBundles", "Andriod", "cashdeskpanel.ab"), new[] { entry }, EncryptHelp.GetKey());
 
-        var fault = Assert.Single(Faults(content));
-        Assert.Equal("CashDeskPanel", fault.Table);
-        Assert.Contains("guide UpdateShopRoom points at slot1", fault.Message);
+        var faults = Faults(content);
+        Assert.All(faults, f => Assert.Equal("CashDeskPanel", f.Table));
+        Assert.Equal(new[] { "slot1", "close_btn" }.Select(f => $"guide UpdateShopRoom points at {f}, which the template leaves empty"), faults.Select(f => f.Message));
     }
 }
