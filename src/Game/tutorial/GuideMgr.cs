@@ -36,6 +36,12 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         var player = PlayerDataMgr.Inst;
         int rate = player.GetCurGuideRate();
         int chapter = player.GetGameChaperId();
+        // A feature guide that ran when the scene changed pointed into the old scene: it is over, so the next may start.
+        if (isBeginTrgGuide)
+        {
+            isBeginTrgGuide = false;
+            UIMgr.Inst.HideUI<NovicGuidePanel>();
+        }
         if ((chapter == 1 && rate == (int)GuideStep.guideOver) || (chapter == 2 && rate == (int)GuideStep.guideOver_2)
             || (chapter == 3 && rate == (int)GuideStep.guideOver_3))
         {
