@@ -18,12 +18,8 @@ public sealed partial class GuideBegin : Singleton<GuideBegin>
     public int GuideDescCount = -1;
     public GuideProcess? guideProcess;
 
-    public bool delay;
-    public Action? delayAction;
-    public float delayTime, curTime;
-    public bool delay_hand;
-    public Action? delayAction_hand;
-    public float delayTime_hand, curTime_hand;
+    /// <summary>The step wait and the finger wait, served in this order on each fixed step.</summary>
+    public readonly GuideWait stepWait = new(), handWait = new();
 
     private NovicGuidePanel? _panel;
 
@@ -222,57 +218,15 @@ public sealed partial class GuideBegin : Singleton<GuideBegin>
 
     // Waits -------------------------------------------------------------------------------------------------
 
-    public void AddWaitEvent(float delayTime, Action? action)
-    {
-        if (delay)
-        {
-            var pending = delayAction;
-            delay = false;
-            pending?.Invoke();
-            Log.Error("引导延迟事件有误,当前已有一个延迟事件");
-        }
-        delayAction = action;
-        this.delayTime = delayTime;
-        curTime = 0f;
-        delay = true;
-    }
+    public void AddWaitEvent(float delayTime, Action? action) => stepWait.Arm(delayTime, action);
 
-    public void AddWaitEvent_hand(float delayTime, Action? action)
-    {
-        if (delay_hand)
-        {
-            var pending = delayAction_hand;
-            delay_hand = false;
-            pending?.Invoke();
-            Log.Error("引导延迟事件有误,当前已有一个延迟事件");
-        }
-        delayAction_hand = action;
-        delayTime_hand = delayTime;
-        curTime_hand = 0f;
-        delay_hand = true;
-    }
+    public void AddWaitEvent_hand(float delayTime, Action? action) => handWait.Arm(delayTime, action);
 
     protected override void FixedUpdate()
     {
         float step = Time.FixedDeltaTime;
-        if (delay)
-        {
-            curTime += step;
-            if (curTime > delayTime)
-            {
-                delay = false;
-                delayAction?.Invoke();
-            }
-        }
-        if (delay_hand)
-        {
-            curTime_hand += step;
-            if (curTime_hand > delayTime_hand)
-            {
-                delay_hand = false;
-                delayAction_hand?.Invoke();
-            }
-        }
+        stepWait.Tick(step);
+        handWait.Tick(step);
     }
 
     // End of a main step and marks --------------------------------------------------------------------------
