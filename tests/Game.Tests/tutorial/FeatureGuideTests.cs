@@ -17,16 +17,29 @@ public sealed class FeatureGuideTests
         { GuideStep.unlockArena, 12 },
         { GuideStep.EquipWeapon, 10 },
         { GuideStep.ChallengeBoss, 12 },
+        { GuideStep.unlockRole, 8 },
+        { GuideStep.unlockTechnical, 6 },
+        { GuideStep.BuildShopRoom, 6 },
     };
 
     // The rooms that open the features, and what each guide presses through.
     private static void Open(PlayerDataMgr player, GuideStep step)
     {
         var c = Const_DataGetter.Data!;
+        if (step == GuideStep.BuildShopRoom)
+        {
+            player.SetGold(1_000_000, false, -1);
+            // The second room's monsters are beaten: the room waits to be bought.
+            player.FindChapter(-1)!.curMonsterRoomIndex = (2, 0, 1, 1);
+            return;
+        }
         foreach (int room in new[] { c.TechnologyOpens, c.HeroUnlockRoomCount, c.TowerUnlockRoomCount, c.ArenaUnlockRoomCount })
             player.UnlockRoom(room, -1);
         switch (step)
         {
+            case GuideStep.unlockTechnical:
+                GlobalMethod.Inst.OnShopUnlock(c.TechnologyOpens);
+                break;
             case GuideStep.unlockTower:
                 Heroes(player, 1);
                 player.data.towerRankData.towerRankSystemOpen = true;
@@ -54,6 +67,8 @@ public sealed class FeatureGuideTests
         player.GetGuideRateDic()[(int)step] = false;
         // No reward claim of the arena's first day in the way.
         player.data.arenaRankData.CanGetDailyReward = player.data.arenaRankData.CanGetSeasonReward = false;
+        // The review prompt that a room's opening may ask for is answered.
+        UIMgr.Inst.HideUI<InAppviewPanel>();
         run.Marks.Clear();
         GuideMgr.Inst.CheckTriggerGuide(step, null);
         Assert.True(run.Follow(() => !GuideMgr.Inst.isBeginTrgGuide && GuideMgr.Inst.QueueCount == 0, 60f), $"{step} at sub-step {GuideBegin.Inst.GuideCount}, open: {string.Join(", ", UIMgr.Inst.dicShowingUI.Keys)}");
