@@ -55,6 +55,8 @@ public static class GameRunner
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
         // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
         if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
+        // Its new player starts past the main guide, on the street with the home panel up.
+        if (options.PanelGalleryDir is not null) GuideMgr.FinishMainGuideAtStart = true;
         // A release run writes no log: not even an empty file in place of a developer's last one.
         bool debug = SettingsAskForLog();
         using var fileLog = debug ? new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log")) : null;
@@ -115,6 +117,8 @@ public static class GameRunner
         if (options.Release is bool release) GameConfig.ModelOverride = release ? GameModel.Release : GameModel.Debug;
         // The gallery is a maintainer's tool: it runs as a developer build (an explicit --release is refused).
         if (options.PanelGalleryDir is not null) GameConfig.ModelOverride = GameModel.Debug;
+        // Its new player starts past the main guide, on the street with the home panel up.
+        if (options.PanelGalleryDir is not null) GuideMgr.FinishMainGuideAtStart = true;
         var world = new World();
         world.MakeCurrent();
         world.AddSystem(FrameStage.Input, new FirstFrameClock());

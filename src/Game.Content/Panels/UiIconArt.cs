@@ -70,6 +70,9 @@ internal static class UiIconArt
         yield return ("icon_desk", Desk(Blue, BlueDark));
         yield return ("icon_desk2", Desk(Purple, Ink));
         yield return ("icon_bell", Bell());
+        // The tutorial's finger, its tip at the upper left.
+        yield return ("icon_hand", P().Line(V(0.2f, 0.2f), V(0.52f, 0.52f), 0.22f, GoldDark).Circle(V(0.64f, 0.64f), 0.3f, GoldDark)
+            .Line(V(0.2f, 0.2f), V(0.52f, 0.52f), 0.14f, White).Circle(V(0.64f, 0.64f), 0.24f, White));
         yield return ("icon_windmill", Windmill());
         yield return ("icon_music", P().Circle(V(0.5f, 0.5f), 0.46f, Purple).Line(V(0.42f, 0.28f), V(0.42f, 0.68f), 0.07f, White).Line(V(0.42f, 0.28f), V(0.7f, 0.22f), 0.08f, White).Line(V(0.7f, 0.22f), V(0.7f, 0.6f), 0.07f, White).Circle(V(0.36f, 0.7f), 0.09f, White).Circle(V(0.64f, 0.62f), 0.09f, White));
         yield return ("icon_sound", P().Circle(V(0.5f, 0.5f), 0.46f, Blue).Box(0.22f, 0.4f, 0.36f, 0.6f, White).Polygon(new[] { V(0.34f, 0.4f), V(0.56f, 0.22f), V(0.56f, 0.78f), V(0.34f, 0.6f) }, White).Ring(V(0.56f, 0.5f), 0.14f, 0.2f, White).Erase(V(0.46f, 0.5f), 0.1f));

@@ -23,6 +23,8 @@ public sealed class TestGame : IDisposable
             foreach (var file in Directory.EnumerateFiles(copyDataFrom)) File.Copy(file, Path.Combine(DataDir, Path.GetFileName(file)));
         }
         GameRun.Reset();
+        // Most tests play on a street past the main guide; the tutorial's tests switch this off.
+        GuideMgr.FinishMainGuideAtStart = true;
         Application.PersistentDataPath = DataDir;
         Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
         Application.StreamingAssetsPath = Path.Combine(contentRoot, "StreamingAssets");

@@ -42,7 +42,8 @@ public sealed class ChapterStartTests
         player.GetCustomerFlowSave(2)!.generateAiTime = 1000f;
 
         Engine.SceneManager.LoadScene("Chapter_2");
-        street.Game.Step(2);
+        // The chapter's opening looks at the door for a tenth of a second, then ends its guide.
+        street.Game.Step(20);
 
         Assert.Equal((int)GuideStep.guideOver_2, player.GetCurGuideRate());
         int points = RoadPathMgr.Inst.in_TOCheckCash_Path.Length;

@@ -27,5 +27,6 @@ public static class GameRun
         HeroicBattleMgr.ResetRun();
         ChapterCounts.Reset();
         GlobalMethod.bubbleDialogueCD = GlobalMethod.bubbleEmoDCD = null;
+        GuideMgr.FinishMainGuideAtStart = false;
     }
 }

@@ -69,6 +69,14 @@ public sealed class OpenBoxPanel : UIBase
         BoxDraw.GrantPending();
         UIMgr.Inst.ShowUI<HeadPanel>();
         UIMgr.Inst.GetShowingUI<PuechaseShop_Panel>()?.BoxOnShow();
+        // The first hero's guide goes on with its level-up while that hero is still at level 1.
+        if (GuideBegin.LevelUpDue())
+        {
+            UIMgr.Inst.HideUI<PuechaseShop_Panel>();
+            UIMgr.Inst.HideUI<HeadPanel>();
+            GuideBegin.Inst.GuideCount = 0;
+            GuideBegin.Inst.UpRole();
+        }
     }
 
     /// <summary>Grants leftovers, draws the boxes and opens the first.</summary>

@@ -514,4 +514,7 @@ public sealed class PuechaseShop_Panel : UIBase
         _granted.Clear();
         ShopGoods.CreditPendingJewels();
     }
+
+    /// <summary>The tutorial's target: the single-box button of the first box.</summary>
+    public ComButton? GetBtn_Guide(int index) => index == 0 && BoxOnce_btn.Length > 0 ? BoxOnce_btn[0] : null;
 }

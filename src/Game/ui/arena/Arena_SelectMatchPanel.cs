@@ -100,4 +100,7 @@ public sealed class Arena_SelectMatchPanel : UIBase
         if (_countdown is not null) StopRoutine(_countdown);
         _countdown = null;
     }
+
+    /// <summary>The tutorial's target: the first opponent's challenge button.</summary>
+    public ComButton? GetBtn_Guide() => mathItemList.Count > 0 ? mathItemList[0].Challenge_Btn : null;
 }

@@ -319,4 +319,14 @@ public sealed partial class HeroicBattlePanel : UIBase
         }
         HeroicBattleMgr.Current?.BattleOver();
     }
+
+    /// <summary>The tutorial's targets: 0 the first hero cell, 1 the fight button, 2 and 3 the second and third hero cells.</summary>
+    public ComButton? GetBtn_Guide(int index) => index switch
+    {
+        0 => heroicBattle_RoleList.Count > 0 ? heroicBattle_RoleList[0].click_btn : null,
+        1 => fight_btn,
+        2 => heroicBattle_RoleList.Count > 1 ? heroicBattle_RoleList[1].click_btn : null,
+        3 => heroicBattle_RoleList.Count > 2 ? heroicBattle_RoleList[2].click_btn : null,
+        _ => null,
+    };
 }

@@ -1,0 +1,38 @@
+using Engine;
+using Vexlor;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>The main guide of a new player, followed click by click to its end.</summary>
+public sealed class MainGuideTests
+{
+    private static readonly string[] Marks =
+    {
+        "guide_1_1_1", "guide_1_1_2", "guide_1_1_3", "guide_1_1_4", "guide_1_1_5", "guide_1_1_6", "guide_1_2_1", "guide_1_2_3",
+        "guide_1_2_4", "guide_1_2_5", "guide_1_2_6", "guide_1_3_1", "guide_1_3_2", "guide_1_3_3", "guide_1_3_4",
+        "guide_1_4_1", "guide_1_4_2", "guide_1_4_3", "guide_1_4_4", "guide_1_5_1", "guide_1_5_2", "guide_1_5_3", "guide_1_5_4", "guide_1_5_5",
+    };
+
+    [Fact]
+    public void A_new_player_follows_the_fingers_to_the_end_of_the_main_guide()
+    {
+        using var run = GuidePlayer.Open();
+        var player = GuidePlayer.Player;
+        Assert.Equal(1, player.GetCurGuideRate());
+        Assert.NotNull(GuidePlayer.Overlay);
+        Assert.False(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
+
+        Assert.True(run.Follow(() => player.GetCurGuideRate() == (int)GuideStep.guideOver, 120f), $"rate {player.GetCurGuideRate()}, marks {string.Join(",", run.Marks)}");
+
+        Assert.Equal(Marks, run.Marks);
+        Assert.Null(GuidePlayer.Overlay);
+        Assert.True(GuideCamera.TouchOn);
+        Assert.True(AIGenerator.Inst.CreateAi && !AIGenerator.Inst.Guide);
+        Assert.Equal(1, player.GetCurCamabtRoomIndex(-1));
+        Assert.True(player.GetAllShopRoomData(-1)![1].roomLevel > 1);
+        Assert.True(player.GetCustomerFlowSave(-1)!.lv > 1);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
+        Assert.Contains("event_monster", run.Events);
+        Assert.DoesNotContain(run.Game.Errors, e => e.Contains("going on", StringComparison.Ordinal) || e.Contains("有误", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,109 @@
+using Engine;
+using Vexlor;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>The queue of feature guides: a free screen, one at a time, retried each second, never twice, and the tutorial-off switch.</summary>
+public sealed class TriggerGuideTests
+{
+    private static GuideMgr Mgr => GuideMgr.Inst;
+
+    [Fact]
+    public void Queued_guides_wait_for_a_free_screen_and_start_one_at_a_time_in_their_order()
+    {
+        using var run = GuidePlayer.Open(tutorial: false);
+        var ui = UIMgr.Inst;
+        ui.ShowUI<TaskPanel>();
+        Mgr.CheckTriggerGuide(GuideStep.unlockArena, null);
+        Mgr.CheckTriggerGuide(GuideStep.unlockTower, null);
+        Mgr.CheckTriggerGuide(GuideStep.unlockTechnical, null);
+        int called = 0;
+        Mgr.CheckTriggerGuide(GuideStep.unlockTower, () => called++);
+        run.Wait(2.5f);
+        Assert.False(Mgr.isBeginTrgGuide);
+        Assert.Equal(new[] { GuideStep.unlockArena, GuideStep.unlockTower, GuideStep.unlockTechnical }, Mgr.QueuedSteps);
+
+        // The permanent screen (currency bar, home panel, tips) does not count as busy.
+        ui.HideUI<TaskPanel>();
+        ui.ShowUI<HeadPanel>();
+        ui.ShowUI<TipsPanel>(new TipsPanelData());
+        Assert.True(ui.CheckUIIsShow<HeadPanel>() && ui.CheckUIIsShow<HomePagePanel>() && ui.CheckUIIsShow<TipsPanel>());
+        run.Wait(1.1f);
+        // The arena waits for its heroes; the tower, queued next, starts.
+        Assert.True(Mgr.isBeginTrgGuide);
+        Assert.Equal(GuideStep.unlockTower, Mgr.curTriggerGuide);
+        Assert.NotNull(GuidePlayer.Overlay);
+        Assert.Equal(7, GuideBegin.Inst.curGuide);
+        run.Wait(2f);
+        Assert.Equal(GuideStep.unlockTower, Mgr.curTriggerGuide);
+
+        Mgr.TriggerGuideOver(GuideStep.unlockTower);
+        Assert.Equal(GuideStep.unlockTechnical, Mgr.curTriggerGuide);
+        Assert.Equal(new[] { GuideStep.unlockArena, GuideStep.unlockTechnical }, Mgr.QueuedSteps);
+        Mgr.TriggerGuideOver(GuideStep.unlockTechnical);
+        Assert.False(Mgr.isBeginTrgGuide);
+        Assert.Null(GuidePlayer.Overlay);
+        Assert.True(GuideCamera.TouchOn);
+
+        // A done guide runs its caller's callback at once and is never queued again.
+        Mgr.CheckTriggerGuide(GuideStep.unlockTower, () => called++);
+        Assert.Equal(1, called);
+        Assert.Equal(new[] { GuideStep.unlockArena }, Mgr.QueuedSteps);
+        run.Wait(1.5f);
+        Assert.False(Mgr.isBeginTrgGuide);
+    }
+
+    [Fact]
+    public void A_request_before_the_main_guide_is_over_is_dropped()
+    {
+        using var run = GuidePlayer.Open();
+        Mgr.CheckTriggerGuide(GuideStep.unlockTower, null);
+        Assert.Equal(0, Mgr.QueueCount);
+        Assert.Equal(1, GuideBegin.Inst.curGuide);
+    }
+
+    [Fact]
+    public void The_tutorial_off_switch_skips_every_guide()
+    {
+        using var run = GuidePlayer.Open(booted: _ => InputTestMgr.Inst.isCloseGuide = true);
+        var player = GuidePlayer.Player;
+        Assert.Equal((int)GuideStep.guideOver, player.GetCurGuideRate());
+        for (var step = GuideStep.BuildShopRoom; step <= GuideStep.ChallengeBoss; step++) Assert.True(player.CheckGuideRate(step));
+        Mgr.CheckTriggerGuide(GuideStep.unlockTower, null);
+        run.Wait(1.5f);
+        Assert.Equal(0, Mgr.QueueCount);
+        Assert.False(Mgr.isBeginTrgGuide);
+        Assert.Null(GuidePlayer.Overlay);
+        Assert.False(GuideBegin.LevelUpDue());
+        Assert.True(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
+    }
+
+    [Fact]
+    public void The_second_chapter_s_opening_plays_once_and_hands_the_street_back()
+    {
+        using var run = GuidePlayer.Open(tutorial: false);
+        var player = GuidePlayer.Player;
+        player.data.AddChapter(2);
+        player.data.curChapter = 2;
+        SceneManager.LoadScene("Chapter_2");
+        run.Wait(0.05f);
+        Assert.Equal((int)GuideStep.FirstSigninGame_2, player.GetCurGuideRate());
+        Assert.False(GuideCamera.TouchOn);
+
+        run.Wait(0.5f);
+        Assert.Equal((int)GuideStep.guideOver_2, player.GetCurGuideRate());
+        Assert.Null(GuidePlayer.Overlay);
+        Assert.True(GuideCamera.TouchOn);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
+        // Playable: a feature's guide can start on this street.
+        Mgr.CheckTriggerGuide(GuideStep.unlockTower, null);
+        Assert.Equal(GuideStep.unlockTower, Mgr.curTriggerGuide);
+        Mgr.TriggerGuideOver(GuideStep.unlockTower);
+
+        SceneManager.LoadScene("Chapter_2");
+        run.Wait(0.5f);
+        Assert.Equal((int)GuideStep.guideOver_2, player.GetCurGuideRate());
+        Assert.Null(GuidePlayer.Overlay);
+        Assert.True(GuideCamera.TouchOn);
+    }
+}
