@@ -36,10 +36,13 @@ internal sealed class TowerScreen : IDisposable
     }
 
     /// <summary>Presses and releases the left button over the middle of a laid-out element.</summary>
-    public void Click(Component target)
+    public void Click(Component target) => Click(target, Vector2.Zero);
+
+    /// <summary>Clicks <paramref name="fromCentre"/> canvas units away from the element's middle.</summary>
+    public void Click(Component target, Vector2 fromCentre)
     {
         var rt = (RectTransform)target.Transform;
-        Game.World.Input.SetMousePosition(UISpace.LocalToScreenPoint(rt, rt.Rect.Center));
+        Game.World.Input.SetMousePosition(UISpace.LocalToScreenPoint(rt, rt.Rect.Center + fromCentre));
         Game.World.Input.SetMouseButton(0, true);
         Game.Step();
         Game.World.Input.SetMouseButton(0, false);
