@@ -12,6 +12,7 @@ public sealed class Tower_MainPanel : UIBase
     public Text FloorLevel_Text = null!, TickCount_Text = null!, ChllengeCountTime_Text = null!, BossDamage_Text = null!, LevelRewardDesc_Text = null!;
     public Image ProgramFill_img = null!, BossRewardFill_img = null!;
     public SceneObject BossRewardLevel_obj = null!, BossNotRewardLevel_obj = null!;
+    public RawImage RawImage_obj = null!;
     public ComButton Back_btn = null!, RankList_btn = null!, Challenge_btn = null!, ChallengeGary_btn = null!, Collect_btn = null!, OfflineReward2_btn = null!;
     public ComButton LeftRewardCloseIconBtn = null!, LeftRewardOpenIcon_btn = null!;
     public Tower_Main_RewardItem RewardCell0 = null!, RewardCell1 = null!;
@@ -41,6 +42,8 @@ public sealed class Tower_MainPanel : UIBase
     {
         towerMainRewardList.Add(RewardCell0);
         towerMainRewardList.Add(RewardCell1);
+        TowerCameraMgr.Ins.Init();
+        RawImage_obj.Texture = TowerCameraMgr.Ins.GetRenderTexture();
         towerMainRewardItemDesc.SceneObject.SetActive(false);
         towerMainLevelBossRewardItemDesc.SceneObject.SetActive(false);
         var ui = UIMgr.Inst;
@@ -84,6 +87,7 @@ public sealed class Tower_MainPanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         bossRewardShowTime = Time.GameTime;
+        TowerCameraMgr.Ins.ShowTowerCamera(true);
         CloseAllItemDesc();
         // The ticket count always follows the bank.
         GlobalMethod.SyncTowerTicks();
@@ -94,7 +98,11 @@ public sealed class Tower_MainPanel : UIBase
         if (Tower.isTakeBossLevelReward) UIMgr.Inst.ShowUI<Tower_BossTreasurePanel>();
     }
 
-    public override void OnHide() => StopCountdown();
+    public override void OnHide()
+    {
+        StopCountdown();
+        if (TowerCameraMgr.HasInstance) TowerCameraMgr.Ins.ShowTowerCamera(false);
+    }
 
     public void FlashPlayerFightPower() { }
 
@@ -113,7 +121,11 @@ public sealed class Tower_MainPanel : UIBase
         LevelRewardDesc_Text.Value = Num(floor + (10 - intoTen));
         BossDamage_Text.Value = GlobalMethod.NumberExtension(TowerFloor_DataGetter.GetDataByID(floor)?.Power ?? 0);
         if (!chest)
+        {
+            var row = TowerFloor_DataGetter.GetDataByID(floor);
+            TowerCameraMgr.Ins.InstantiateMonster(GlobalMethod.IsBossFloor(floor) ? row?.BossID ?? 0 : row?.MonsterID ?? 0);
             for (int i = 0; i < towerMainRewardList.Count; i++) towerMainRewardList[i].FlashItem(i, false);
+        }
         int limit = GlobalMethod.Inst.GetMaxTowerOfflineHours() * 3600;
         BossRewardFill_img.FillAmount = limit > 0 ? Math.Min(1f, Tower.offlineRewardTime / (float)limit) : 0f;
     }
