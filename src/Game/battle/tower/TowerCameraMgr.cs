@@ -28,8 +28,9 @@ public sealed class TowerCameraMgr : SDKSingleton<TowerCameraMgr>
         monsterParent = anchor.Transform;
         var eye = new SceneObject("TowerCamera");
         eye.Transform.SetParent(Transform, false);
-        eye.Transform.LocalPosition = new Vector3(0f, 1.4f, 6.5f);
-        eye.Transform.LookAt(RigPosition + new Vector3(0f, 1.1f, 0f));
+        // In front of the models, which the monster table turns to face this side.
+        eye.Transform.LocalPosition = new Vector3(0f, 2.3f, -11f);
+        eye.Transform.LookAt(RigPosition + new Vector3(0f, 2f, 0f));
         towerCamera = eye.AddComponent<Camera>();
         towerCamera.FieldOfView = 32f;
         towerCamera.NearClipPlane = 0.3f;
