@@ -2,7 +2,6 @@ using System.Collections;
 using Engine;
 using Engine.Desktop;
 using Game.Content;
-using Game.Content.Build;
 using Vexlor;
 
 namespace Window.Tests.Battle;
@@ -119,17 +118,8 @@ public sealed class BattleModesWindowTests
     [WindowFact]
     public void A_round_through_the_tower_and_the_arena_is_drawn_step_by_step_and_ends_on_the_home_panel()
     {
-        var content = Path.Combine(Path.GetTempPath(), "modes-window-" + Guid.NewGuid().ToString("N"));
-        ContentBuilder.Build(content, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
-        GameRun.Reset();
-        Application.ResourcesPath = Path.Combine(content, "Resources");
-        Application.StreamingAssetsPath = Path.Combine(content, "StreamingAssets");
-        Application.PersistentDataPath = Path.Combine(content, "data");
+        var (world, content) = ContentWorld.Build("modes-window", 7);
         Directory.CreateDirectory(Application.PersistentDataPath);
-        GameRandom.Seed(7);
-        var world = new World();
-        world.MakeCurrent();
-        GameContent.Install();
         SceneManager.LoadScene(GameContent.FirstScene);
         var round = new SceneObject("ModesRound").AddComponent<ModesRound>();
         round.Folder = Path.Combine(AppContext.BaseDirectory, "window-shots");
