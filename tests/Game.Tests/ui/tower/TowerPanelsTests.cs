@@ -147,6 +147,34 @@ public sealed class TowerPanelsTests
     }
 
     [Fact]
+    public void The_tower_camera_keeps_one_enemy_on_its_anchor_placed_as_the_monster_table_says()
+    {
+        using var s = new TowerScreen();
+        var main = s.Open<Tower_MainPanel>();
+        var camera = TowerCameraMgr.Ins;
+        Assert.Same(camera.GetRenderTexture(), main.RawImage_obj.Texture);
+        Assert.Same(camera.GetRenderTexture(), camera.towerCamera.TargetTexture);
+        Assert.True(camera.towerCamera.SceneObject.ActiveSelf);
+        var floor1 = TowerFloor_DataGetter.GetDataByID(1)!;
+        Assert.Equal(Monster_DataGetter.GetDataByID(floor1.MonsterID)!.prefab, camera.monsterObj!.SceneObject.Name.Replace("(Clone)", ""));
+
+        var boss = Monster_DataGetter.GetDataByID(TowerFloor_DataGetter.GetDataByID(10)!.BossID)!;
+        camera.InstantiateMonster(floor1.MonsterID);
+        camera.InstantiateMonster(boss.Id);
+        int shown = 0;
+        for (int i = 0; i < camera.monsterParent.ChildCount; i++) if (camera.monsterParent.GetChild(i).SceneObject.ActiveSelf) shown++;
+        Assert.Equal(1, shown);
+        Assert.Equal(new System.Numerics.Vector3(boss.TowerMonsterScale), camera.monsterParent.LocalScale);
+        var quarter = camera.CoverToRotate(new[] { 0f, 90f, 0f });
+        var turned = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitZ, quarter);
+        Assert.Equal(1f, turned.X, 3);
+
+        s.Click(main.Back_btn);
+        s.Game.Step(15);
+        Assert.False(camera.towerCamera.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_chest_whose_treasure_cannot_be_paid_is_cleared_and_not_tried_again()
     {
         using var s = new TowerScreen();
