@@ -125,12 +125,22 @@ public sealed class BattleModesWindowTests
         round.Folder = Path.Combine(AppContext.BaseDirectory, "window-shots");
         Directory.CreateDirectory(round.Folder);
 
-        int code = WindowThread.Invoke(() => DesktopHost.Run(world, new DesktopRunOptions
+        int code;
+        try
         {
-            MaxSeconds = 150,
-            Title = "Battle modes window test",
-            ScreenshotRequest = round.TakePendingScreenshot,
-        }));
+            code = WindowThread.Invoke(() => DesktopHost.Run(world, new DesktopRunOptions
+            {
+                MaxSeconds = 150,
+                Title = "Battle modes window test",
+                ScreenshotRequest = round.TakePendingScreenshot,
+            }));
+        }
+        finally
+        {
+            // The shipped settings are a release build, whose boot turns the log off: later tests listen to it.
+            Log.Enabled = true;
+            Time.TimeScale = 1f;
+        }
 
         Assert.Equal(0, code);
         Assert.True(round.TowerWon);
