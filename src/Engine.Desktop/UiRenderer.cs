@@ -149,6 +149,16 @@ internal sealed class UiRenderer
         bool axisAligned = MathF.Abs(toCanvas.M12) < 1e-5f && MathF.Abs(toCanvas.M21) < 1e-5f;
         if (graphic is Image image) DrawImage(image, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
         else if (graphic is Text text) _text.Draw(_batch, text, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
+        else if (graphic is RawImage { Texture: { } picture } raw) DrawPicture(raw, picture, rect, toTarget, axisAligned, alpha);
+    }
+
+    private void DrawPicture(RawImage raw, RenderTexture picture, RectangleF rect, in Matrix4x4 toTarget, bool snap, float alpha)
+    {
+        var colour = raw.Color with { A = raw.Color.A * alpha };
+        if (colour.A <= 0f) return;
+        _batch.SetTransform(toTarget, snap);
+        var target = GpuRenderTarget.For(picture, _device);
+        _batch.AddQuad(target, rect, new RectangleF(0, 0, target.Width, target.Height), colour.ToPremultiplied());
     }
 
     private void DrawImage(Image image, RectangleF rect, in Matrix4x4 toTarget, bool snap, float pixelsPerUnit, float alpha)

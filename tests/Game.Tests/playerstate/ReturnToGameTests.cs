@@ -138,7 +138,9 @@ public class ReturnToGameTests
         game.Step();
         Assert.Equal(opens, ui.CheckUIIsShow<ShadowPanel>());
         var main = ui.GetShowingUI<Tower_MainPanel>()!;
-        main.TickCount_Text.Value = "";
+        var buy = ui.GetShowingUI<Tower_BuyTick>()!;
+        var rank = ui.GetShowingUI<Tower_RankPanel>()!;
+        main.TickCount_Text.Value = buy.Count_Text.Value = rank.playeRankItem.floorText.Value = "";
         game.RunFor(1.2f);
         Assert.False(ui.CheckUIIsShow<ShadowPanel>());
         Assert.Equal(opens, ui.CheckUIIsShow<OfflineRevenuePanel>());
@@ -146,8 +148,8 @@ public class ReturnToGameTests
         // The offline panel pauses the game; the tower panels refresh once it is claimed.
         ui.GetShowingUI<OfflineRevenuePanel>()?.GetRevenue();
         game.RunFor(1.2f);
-        var refreshed = game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Tower_", StringComparison.Ordinal)).ToList();
-        Assert.Equal(new[] { "Tower_BuyTick.FlashAll", "Tower_RankPanel.FlashAllItem" }, refreshed);
+        Assert.Equal(buy.tickCount.ToString(System.Globalization.CultureInfo.InvariantCulture), buy.Count_Text.Value);
+        Assert.Equal(GlobalMethod.Inst.PlayerRankData!.floorLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), rank.playeRankItem.floorText.Value);
         Assert.StartsWith(tower.challengeCount + "/", main.TickCount_Text.Value, StringComparison.Ordinal);
     }
 

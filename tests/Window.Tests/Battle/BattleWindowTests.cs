@@ -1,6 +1,5 @@
 using Engine;
 using Game.Content.Battle;
-using Game.Content.Build;
 using Vexlor;
 
 namespace Window.Tests.Battle;
@@ -10,16 +9,7 @@ public sealed class BattleWindowTests
     [WindowFact]
     public void A_tower_battle_is_drawn_on_its_ground_with_heroes_soldiers_and_monsters()
     {
-        var content = Path.Combine(Path.GetTempPath(), "battle-window-" + Guid.NewGuid().ToString("N"));
-        ContentBuilder.Build(content, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
-        GameRun.Reset();
-        Application.ResourcesPath = Path.Combine(content, "Resources");
-        Application.StreamingAssetsPath = Path.Combine(content, "StreamingAssets");
-        Application.PersistentDataPath = Path.Combine(content, "data");
-        GameRandom.Seed(3);
-        var world = new World();
-        world.MakeCurrent();
-        Game.Content.GameContent.Install();
+        var (world, content) = ContentWorld.Build("battle-window", 3);
         AssetMgr.Inst.Init();
         PoolMgr.Inst.Init();
         PlayerDataMgr.Inst.Init();

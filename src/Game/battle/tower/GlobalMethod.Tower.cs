@@ -158,23 +158,36 @@ public sealed partial class GlobalMethod
         TowerFloor_SetPlayerRankLevel();
     }
 
-    /// <summary>Collects an opened chest; with <paramref name="playEff"/> the gain effect shows.</summary>
-    public void CollectBossChest(bool playEff)
+    /// <summary>
+    /// Collects an opened chest; with <paramref name="playEff"/> the gain effect shows. True when something was paid.
+    /// A chest that cannot be paid is logged and cleared all the same, so it is not tried again at every start.
+    /// </summary>
+    public bool CollectBossChest(bool playEff)
     {
         var tower = playerData.towerRankData;
-        if (!tower.isTakeBossLevelReward) return;
+        if (!tower.isTakeBossLevelReward) return false;
         int id = tower.takeBossLevelRewardID, amount = tower.takeBossLevelRewardAmount;
-        if (id != -1 && amount != -1)
-        {
-            if (id > 100)
-            {
-                Log.Error("配置错误");
-                return;
-            }
-            PlayerDataMgr.Inst.SetResNum(id, amount, playEff);
-        }
         tower.isTakeBossLevelReward = false;
         tower.takeBossLevelRewardID = tower.takeBossLevelRewardAmount = -1;
+        if (id == -1 || amount == -1)
+        {
+            Log.Error("BUG");
+            return false;
+        }
+        if (id > 100)
+        {
+            Log.Error("配置错误");
+            return false;
+        }
+        PlayerDataMgr.Inst.SetResNum(id, amount, playEff);
+        return true;
+    }
+
+    /// <summary>The boss floor whose chest was opened last: the floor below F, or F itself at the top.</summary>
+    public int BossChestFloor()
+    {
+        int f = PlayerRankData?.floorLevel ?? 1;
+        return IsBossFloor(f) ? f : Math.Max(1, f - 1);
     }
 
     public void CheckTowerBossReward()

@@ -12,7 +12,26 @@ public sealed class Tower_MainPanel : UIBase
     public Text FloorLevel_Text = null!, TickCount_Text = null!, ChllengeCountTime_Text = null!, BossDamage_Text = null!, LevelRewardDesc_Text = null!;
     public Image ProgramFill_img = null!, BossRewardFill_img = null!;
     public SceneObject BossRewardLevel_obj = null!, BossNotRewardLevel_obj = null!;
+    public RawImage RawImage_obj = null!;
     public ComButton Back_btn = null!, RankList_btn = null!, Challenge_btn = null!, ChallengeGary_btn = null!, Collect_btn = null!, OfflineReward2_btn = null!;
+    public ComButton LeftRewardCloseIconBtn = null!, LeftRewardOpenIcon_btn = null!;
+    public Tower_Main_RewardItem RewardCell0 = null!, RewardCell1 = null!;
+    public Tower_Main_RewardItemDesc towerMainRewardItemDesc = null!;
+    public Tower_Main_LevelBossRewardItemDesc towerMainLevelBossRewardItemDesc = null!;
+
+    /// <summary>The floor's two reward cells, first reward first.</summary>
+    public readonly List<Tower_Main_RewardItem> towerMainRewardList = new(2);
+
+    /// <summary>A chest collection is under way: further touches wait until its treasure shows.</summary>
+    public bool finishClickTreasure;
+
+    /// <summary>How long the chest takes to open before its treasure shows.</summary>
+    public const float ChestOpenSeconds = 0.5f;
+
+    private readonly WaitForSeconds chestOpen = new(ChestOpenSeconds);
+
+    /// <summary>The game time at which the panel was last shown.</summary>
+    public float bossRewardShowTime;
 
     private readonly WaitForSeconds oneForSeconds = new(1f);
     private Routine? _countdown;
@@ -21,7 +40,21 @@ public sealed class Tower_MainPanel : UIBase
 
     public override void OnInit()
     {
+        towerMainRewardList.Add(RewardCell0);
+        towerMainRewardList.Add(RewardCell1);
+        TowerCameraMgr.Ins.Init();
+        RawImage_obj.Texture = TowerCameraMgr.Ins.GetRenderTexture();
+        towerMainRewardItemDesc.SceneObject.SetActive(false);
+        towerMainLevelBossRewardItemDesc.SceneObject.SetActive(false);
         var ui = UIMgr.Inst;
+        LeftRewardCloseIconBtn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            towerMainRewardItemDesc.SceneObject.SetActive(false);
+            var preview = towerMainLevelBossRewardItemDesc;
+            preview.SceneObject.SetActive(!preview.SceneObject.ActiveSelf);
+            if (preview.SceneObject.ActiveSelf) preview.Flash();
+        });
         Back_btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
@@ -46,19 +79,30 @@ public sealed class Tower_MainPanel : UIBase
         Collect_btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
-            ui.ShowUI<Tower_BossTreasurePanel>();
+            OnCollectTreasureClick();
         });
+        LeftRewardOpenIcon_btn.AddListener(OnCollectTreasureClick);
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
     {
+        bossRewardShowTime = Time.GameTime;
+        TowerCameraMgr.Ins.ShowTowerCamera(true);
+        CloseAllItemDesc();
         // The ticket count always follows the bank.
         GlobalMethod.SyncTowerTicks();
         FlashLevelBossProgram();
         SetChanllengeBtnState();
+        // A chest opened while the panel closed still shows its treasure.
+        finishClickTreasure = false;
+        if (Tower.isTakeBossLevelReward) UIMgr.Inst.ShowUI<Tower_BossTreasurePanel>();
     }
 
-    public override void OnHide() => StopCountdown();
+    public override void OnHide()
+    {
+        StopCountdown();
+        if (TowerCameraMgr.HasInstance) TowerCameraMgr.Ins.ShowTowerCamera(false);
+    }
 
     public void FlashPlayerFightPower() { }
 
@@ -76,8 +120,43 @@ public sealed class Tower_MainPanel : UIBase
         ProgramFill_img.FillAmount = chest ? 1f : intoTen / 10f;
         LevelRewardDesc_Text.Value = Num(floor + (10 - intoTen));
         BossDamage_Text.Value = GlobalMethod.NumberExtension(TowerFloor_DataGetter.GetDataByID(floor)?.Power ?? 0);
+        if (!chest)
+        {
+            var row = TowerFloor_DataGetter.GetDataByID(floor);
+            TowerCameraMgr.Ins.InstantiateMonster(GlobalMethod.IsBossFloor(floor) ? row?.BossID ?? 0 : row?.MonsterID ?? 0);
+            for (int i = 0; i < towerMainRewardList.Count; i++) towerMainRewardList[i].FlashItem(i, false);
+        }
         int limit = GlobalMethod.Inst.GetMaxTowerOfflineHours() * 3600;
         BossRewardFill_img.FillAmount = limit > 0 ? Math.Min(1f, Tower.offlineRewardTime / (float)limit) : 0f;
+    }
+
+    /// <summary>Opens the waiting boss chest: the floor rises at once and the treasure overlay follows the opening.</summary>
+    public void OnCollectTreasureClick()
+    {
+        if (finishClickTreasure || !Tower.isKillBoss) return;
+        finishClickTreasure = true;
+        GlobalMethod.Inst.OpenBossChest();
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+        StartRoutine(LaterOpenBossRewardPanel());
+    }
+
+    private IEnumerator LaterOpenBossRewardPanel()
+    {
+        yield return chestOpen;
+        UIMgr.Inst.ShowUI<Tower_BossTreasurePanel>();
+    }
+
+    /// <summary>A touched reward cell opens its description beside it; a second touch on it closes it.</summary>
+    public void OnRewardItemClick(int index, int rewardID, float rewardAmount, int rewardStage)
+    {
+        towerMainLevelBossRewardItemDesc.SceneObject.SetActive(false);
+        towerMainRewardItemDesc.Toggle(towerMainRewardList[index], index, rewardID, rewardAmount, rewardStage);
+    }
+
+    public void CloseAllItemDesc()
+    {
+        towerMainRewardItemDesc.SceneObject.SetActive(false);
+        towerMainLevelBossRewardItemDesc.SceneObject.SetActive(false);
     }
 
     /// <summary>The challenge while a ticket is held (the greyed one otherwise) and the countdown while tickets come back.</summary>
@@ -85,7 +164,7 @@ public sealed class Tower_MainPanel : UIBase
     {
         var tower = Tower;
         var k = Const_DataGetter.Data;
-        TickCount_Text.Value = Num(tower.challengeCount) + "/" + Num(k?.ChallengeCount ?? 0);
+        FlashTickCount();
         bool chest = GlobalMethod.Inst.IsBossLevel() && tower.isKillBoss;
         Challenge_btn.SceneObject.SetActive(!chest && tower.challengeCount > 0);
         ChallengeGary_btn.SceneObject.SetActive(!chest && tower.challengeCount <= 0);
@@ -94,6 +173,9 @@ public sealed class Tower_MainPanel : UIBase
         StopCountdown();
         if (restoring && SceneObject.ActiveInHierarchy) _countdown = StartRoutine(FlashChallengeTimer());
     }
+
+    /// <summary>"tickets/bank".</summary>
+    public void FlashTickCount() => TickCount_Text.Value = Num(Tower.challengeCount) + "/" + Num(Const_DataGetter.Data?.ChallengeCount ?? 0);
 
     private IEnumerator FlashChallengeTimer()
     {
@@ -104,7 +186,7 @@ public sealed class Tower_MainPanel : UIBase
             GlobalMethod.SyncTowerTicks();
             int remaining = Math.Max(0, (tower.challengeCount + 1) * restore - tower.challengeTotalTime);
             ChllengeCountTime_Text.Value = DataTimeHelp.CoverNumberToTimer(remaining, false);
-            TickCount_Text.Value = Num(tower.challengeCount) + "/" + Num(Const_DataGetter.Data?.ChallengeCount ?? 0);
+            FlashTickCount();
             yield return oneForSeconds;
         }
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Vexlor;
 
@@ -8,17 +7,23 @@ using Vexlor;
 /// </summary>
 public sealed class Tower_SuccessPanel : UIBase
 {
-    public Text Success_Text = null!, Floor_Text = null!, Reward1_Text = null!, Reward2_Text = null!;
-    public Image Reward1_Icon = null!, Reward2_Icon = null!, NextLevel_img = null!;
-    public SceneObject Reward2_obj = null!;
+    public Text Success_Text = null!, Floor_Text = null!;
+    public Image NextLevel_img = null!;
     public ComButton Confirm_Btn = null!, NextLevel_Btn = null!;
     public ComButton Close_Btn = null!;
+    public Tower_Main_RewardItem RewardCell0 = null!, RewardCell1 = null!;
+    public Tower_Main_RewardItemDesc towerMainRewardItemDesc = null!;
+
+    /// <summary>The two reward cells of the floor just beaten.</summary>
+    public readonly List<Tower_Main_RewardItem> towerMainRewardList = new(2);
 
     /// <summary>The floor whose rewards the cells show.</summary>
     public int ShownFloor { get; private set; }
 
     public override void OnInit()
     {
+        towerMainRewardList.Add(RewardCell0);
+        towerMainRewardList.Add(RewardCell1);
         Confirm_Btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
@@ -33,23 +38,14 @@ public sealed class Tower_SuccessPanel : UIBase
         ShownFloor = GlobalMethod.Inst.BeatenTowerFloor();
         LanguageMgr.SetTranstion(Success_Text, 43, 3);
         LanguageMgr.SetTranstion(Floor_Text, 43, 2, ShownFloor);
-        var row = TowerFloor_DataGetter.GetDataByID(ShownFloor);
-        Fill(Reward1_Icon, Reward1_Text, row?.FloorRewardID1 ?? 0, row?.FloorRewardAmount1 ?? 0f, row?.FloorRewardStage1 ?? 0);
-        Reward2_obj.SetActive((row?.FloorRewardID2 ?? 0) != 0);
-        Fill(Reward2_Icon, Reward2_Text, row?.FloorRewardID2 ?? 0, row?.FloorRewardAmount2 ?? 0, row?.FloorRewardStage2 ?? 0);
+        towerMainRewardItemDesc.SceneObject.SetActive(false);
+        for (int i = 0; i < towerMainRewardList.Count; i++) towerMainRewardList[i].FlashItem(i, true);
         FlashBtnState();
     }
 
-    /// <summary>A reward as granted: gold as the multiple of the revenue, weapons and other currencies by their whole amount.</summary>
-    private static void Fill(Image icon, Text amount, int id, float value, int stage)
-    {
-        if (id == 0) return;
-        var sprite = TowerRewardIcons.For(id, stage);
-        if (sprite is not null) icon.Sprite = sprite;
-        amount.Value = id == 1
-            ? GlobalMethod.NumberExtension(GlobalMethod.Multiplication(PlayerDataMgr.Inst.GetShoppingMallRevenue(-1), value))
-            : GlobalMethod.NumberExtension(new BigInteger((int)value));
-    }
+    /// <summary>A touched reward cell opens its description beside it; a second touch on it closes it.</summary>
+    public void OnItemClick(int index, int rewardID, float rewardAmount, int rewardStage) =>
+        towerMainRewardItemDesc.Toggle(towerMainRewardList[index], index, rewardID, rewardAmount, rewardStage);
 
     /// <summary>The next floor waits while a boss chest waits; without a ticket it is grey.</summary>
     public void FlashBtnState()

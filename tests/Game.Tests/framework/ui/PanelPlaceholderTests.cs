@@ -33,16 +33,30 @@ public sealed class PanelPlaceholderTests
         game.Step();
     }
 
+    /// <summary>
+    /// A panel that still has no template and no laid-out fields of its own, so the test keeps working as panels
+    /// get their screens.
+    /// </summary>
+    private static Type UndesignedPanel()
+    {
+        var designed = Game.Content.Panels.PanelBundles.DesignedPanelTypes().ToHashSet();
+        return Game.Content.Panels.PlaceholderPanelBundles.PanelTypes().First(t => !designed.Contains(t)
+            && t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.DeclaredOnly).Length == 0);
+    }
+
     [Fact]
     public void An_undesigned_panel_names_itself_and_its_close_button_closes_it_for_good()
     {
         using var game = Street();
         var ui = UIMgr.Inst;
         int stacked = GlobalMethod.AndroidReturnKeyEvent.Count;
-        ui.ShowUI<GameCompletePanel>();
-        var panel = ui.GetShowingUI<GameCompletePanel>()!;
+        var type = UndesignedPanel();
+        string key = type.Name.ToLowerInvariant();
+        ui.ShowUI(type.Name, null);
+        var panel = ui.GetUIByAllUIDic(key)!;
+        Assert.True(ui.dicShowingUI.ContainsKey(key));
         var card = panel.Transform.Find("Card")!;
-        Assert.Equal("GameCompletePanel", card.Find("Title")!.SceneObject.GetComponent<Text>()!.Value);
+        Assert.Equal(type.Name, card.Find("Title")!.SceneObject.GetComponent<Text>()!.Value);
         Assert.Equal(stacked, panel.returnEventIndex);
 
         // The shade takes the pointer, so the street behind gets no tap while the panel shows.
@@ -52,13 +66,13 @@ public sealed class PanelPlaceholderTests
         Assert.True(EventSystem.Current!.IsPointerOverUI());
 
         Click(game, (RectTransform)card.Find("CloseBtn")!);
-        Assert.False(ui.CheckUIIsShow<GameCompletePanel>());
+        Assert.False(ui.dicShowingUI.ContainsKey(key));
         Assert.False(panel.SceneObject.ActiveSelf);
         Assert.Equal(stacked, GlobalMethod.AndroidReturnKeyEvent.Count);
 
         // A later Escape has nothing of the closed panel left to click.
         PressEscape(game);
-        Assert.False(ui.CheckUIIsShow<GameCompletePanel>());
+        Assert.False(ui.dicShowingUI.ContainsKey(key));
     }
 
     [Fact]

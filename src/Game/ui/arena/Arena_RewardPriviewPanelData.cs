@@ -1,0 +1,5 @@
+using Vexlor;
+
+public sealed class Arena_RewardPriviewPanelData : UIDataBase
+{
+}

@@ -1,0 +1,5 @@
+using Vexlor;
+
+public sealed class GameCompletePanelData : UIDataBase
+{
+}

@@ -1,0 +1,270 @@
+using Engine;
+using Vexlor;
+
+namespace Game.Tests.ui.tower;
+
+/// <summary>The tower's own panels, touched through the frame loop: tickets, reward cells, the boss chest, the offline reward and the ranking.</summary>
+public sealed class TowerPanelsTests
+{
+    private static int Price => Const_DataGetter.Data!.ChallengeTickPrice;
+
+    [Fact]
+    public void Buying_tickets_stays_within_the_days_allowance_and_the_jewels_and_keeps_the_credit_gathered()
+    {
+        using var s = new TowerScreen();
+        var tower = TowerScreen.Tower;
+        int max = Const_DataGetter.Data!.ChallengeMaxGemRestoreCount, restore = Const_DataGetter.Data.ChallengeTimeRestore;
+        tower.gemRestoreCount = max - 3;
+        // Two tickets and a part of the next one.
+        tower.challengeTotalTime = 2 * restore + 100;
+        tower.challengeCount = 2;
+        TowerScreen.Player.SetJewel(10 * Price - TowerScreen.Player.GetJewel(), false);
+        var main = s.Open<Tower_MainPanel>();
+        var buy = s.Open<Tower_BuyTick>();
+        Assert.Equal("1", buy.Count_Text.Value);
+        for (int i = 0; i < 4; i++) s.Click(buy.Add_btn);
+        Assert.Equal(3, buy.tickCount);
+        Assert.Equal((3 * Price).ToString(System.Globalization.CultureInfo.InvariantCulture), buy.GemAmout_Text.Value);
+        for (int i = 0; i < 3; i++) s.Click(buy.Reduce_btn);
+        Assert.Equal(1, buy.tickCount);
+        s.Click(buy.Add_btn);
+
+        s.Click(buy.BuyNormal_btn);
+        Assert.False(TowerScreen.Showing<Tower_BuyTick>());
+        Assert.Equal(8 * Price, TowerScreen.Player.GetJewel());
+        Assert.Equal(4, tower.challengeCount);
+        // (The bank keeps regenerating one second a second meanwhile.)
+        Assert.InRange(tower.challengeTotalTime, 4 * restore + 100, 4 * restore + 105);
+        Assert.Equal(max - 1, tower.gemRestoreCount);
+        Assert.StartsWith("4/", main.TickCount_Text.Value);
+
+        // Too few jewels: the greyed button, and its touch only tells why.
+        TowerScreen.Player.SetJewel(-TowerScreen.Player.GetJewel(), false);
+        buy = s.Open<Tower_BuyTick>();
+        Assert.False(buy.BuyNormal_btn.SceneObject.ActiveSelf);
+        s.Click(buy.BuyGary_btn);
+        Assert.Equal(LanguageMgr.GetTranstion(2, 3), TowerScreen.LastTip());
+        Assert.Equal(max - 1, tower.gemRestoreCount);
+        s.Click(buy.Close_Btn);
+        s.Game.Step(15);
+
+        // The allowance used up: 0 chosen, price 0, and a touch on buy refuses.
+        tower.gemRestoreCount = max;
+        s.Game.RunFor(1.6f);
+        buy = s.Open<Tower_BuyTick>();
+        Assert.Equal(0, buy.tickCount);
+        Assert.Equal("0", buy.GemAmout_Text.Value);
+        Assert.True(buy.BuyNormal_btn.SceneObject.ActiveSelf);
+        s.Click(buy.BuyNormal_btn);
+        Assert.True(TowerScreen.Showing<Tower_BuyTick>());
+        Assert.Equal(LanguageMgr.GetTranstion(2, 7), TowerScreen.LastTip());
+        Assert.Equal(4, tower.challengeCount);
+    }
+
+    [Fact]
+    public void The_reward_cells_show_the_floor_to_fight_and_the_floor_just_beaten_and_toggle_their_own_popup()
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Floor = 8;
+        var main = s.Open<Tower_MainPanel>();
+        var row = TowerFloor_DataGetter.GetDataByID(8)!;
+        Assert.Equal(row.FloorRewardID1, main.RewardCell0.rewardID);
+        Assert.Equal(row.FloorRewardID2, main.RewardCell1.rewardID);
+        Assert.Equal(Tower_Main_RewardItem.AmountText(row.FloorRewardID1, row.FloorRewardAmount1), main.RewardCell0.rewardAmountText.Value);
+        if (row.FloorRewardID1 == (int)RestId.gold)
+            Assert.Equal(GlobalMethod.NumberExtension(GlobalMethod.Multiplication(TowerScreen.Player.GetShoppingMallRevenue(-1), row.FloorRewardAmount1)),
+                main.RewardCell0.rewardAmountText.Value);
+
+        var popup = main.towerMainRewardItemDesc;
+        s.Click(main.RewardCell0);
+        Assert.True(popup.SceneObject.ActiveSelf);
+        Assert.Equal(0, popup.index);
+        s.Click(main.RewardCell1);
+        Assert.True(popup.SceneObject.ActiveSelf);
+        Assert.Equal(1, popup.index);
+        s.Click(main.RewardCell1);
+        Assert.False(popup.SceneObject.ActiveSelf);
+        s.Click(main.Back_btn);
+        s.Game.Step(15);
+
+        // After floor 7 was won (F = 8) the success panel shows floor 7's rewards, with a popup of its own.
+        var success = s.Open<Tower_SuccessPanel>();
+        var beaten = TowerFloor_DataGetter.GetDataByID(7)!;
+        Assert.Equal(7, success.ShownFloor);
+        Assert.Equal(beaten.FloorRewardID1, success.RewardCell0.rewardID);
+        Assert.Equal((float)beaten.FloorRewardAmount2, success.RewardCell1.rewardAmount);
+        s.Click(success.RewardCell0);
+        Assert.True(success.towerMainRewardItemDesc.SceneObject.ActiveSelf);
+        Assert.False(main.towerMainRewardItemDesc.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(10, 10)]
+    [InlineData(11, 20)]
+    [InlineData(20, 20)]
+    [InlineData(21, 30)]
+    [InlineData(95, 95)]
+    public void The_closed_chest_previews_the_next_boss_floor_never_above_the_top(int floor, int boss) =>
+        Assert.Equal(boss, Tower_Main_LevelBossRewardItemDesc.NextBossFloor(floor, 95));
+
+    [Fact]
+    public void A_beaten_boss_floor_opens_its_chest_once_pays_the_treasure_at_the_touch_and_asks_for_a_review_after_floor_10()
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Floor = 10;
+        TowerScreen.Tower.isKillBoss = true;
+        var row = TowerFloor_DataGetter.GetDataByID(10)!;
+        int before = TowerScreen.Player.GetResNum(row.BossTreasureID);
+        var main = s.Open<Tower_MainPanel>();
+        Assert.True(main.BossRewardLevel_obj.ActiveSelf);
+        Assert.False(main.Challenge_btn.SceneObject.ActiveSelf);
+        Assert.False(main.ChallengeGary_btn.SceneObject.ActiveSelf);
+
+        s.Click(main.Collect_btn);
+        s.Click(main.Collect_btn);
+        Assert.Equal(11, TowerScreen.Floor);
+        Assert.True(TowerScreen.Tower.isTakeBossLevelReward);
+        s.Game.RunFor(Tower_MainPanel.ChestOpenSeconds + 0.1f);
+        var overlay = TowerScreen.Ui.GetShowingUI<Tower_BossTreasurePanel>()!;
+        Assert.Equal(row.BossTreasureAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), overlay.BossTreasureCell_text.Value);
+        // Too soon after the main panel showed: the touch does nothing.
+        s.Click(overlay.BossLevelRewardPanel_Btn);
+        Assert.True(TowerScreen.Showing<Tower_BossTreasurePanel>());
+        Assert.Equal(before, TowerScreen.Player.GetResNum(row.BossTreasureID));
+
+        s.Game.RunFor(1f);
+        Assert.False(main.finishClickTreasure);
+        s.Click(overlay.BossLevelRewardPanel_Btn);
+        Assert.False(TowerScreen.Showing<Tower_BossTreasurePanel>());
+        Assert.Equal(before + row.BossTreasureAmount, TowerScreen.Player.GetResNum(row.BossTreasureID));
+        Assert.False(TowerScreen.Tower.isTakeBossLevelReward);
+        Assert.True(main.BossNotRewardLevel_obj.ActiveSelf);
+        Assert.Equal(TowerFloor_DataGetter.GetDataByID(11)!.FloorRewardID1, main.RewardCell0.rewardID);
+        Assert.False(TowerScreen.Showing<InAppviewPanel>());
+        s.Game.RunFor(2.1f);
+        Assert.True(TowerScreen.Showing<InAppviewPanel>());
+    }
+
+    [Fact]
+    public void The_tower_camera_keeps_one_enemy_on_its_anchor_placed_as_the_monster_table_says()
+    {
+        using var s = new TowerScreen();
+        var main = s.Open<Tower_MainPanel>();
+        var camera = TowerCameraMgr.Ins;
+        Assert.Same(camera.GetRenderTexture(), main.RawImage_obj.Texture);
+        Assert.Same(camera.GetRenderTexture(), camera.towerCamera.TargetTexture);
+        Assert.True(camera.towerCamera.SceneObject.ActiveSelf);
+        var floor1 = TowerFloor_DataGetter.GetDataByID(1)!;
+        Assert.Equal(Monster_DataGetter.GetDataByID(floor1.MonsterID)!.prefab, camera.monsterObj!.SceneObject.Name.Replace("(Clone)", ""));
+
+        var boss = Monster_DataGetter.GetDataByID(TowerFloor_DataGetter.GetDataByID(10)!.BossID)!;
+        camera.InstantiateMonster(floor1.MonsterID);
+        camera.InstantiateMonster(boss.Id);
+        int shown = 0;
+        for (int i = 0; i < camera.monsterParent.ChildCount; i++) if (camera.monsterParent.GetChild(i).SceneObject.ActiveSelf) shown++;
+        Assert.Equal(1, shown);
+        Assert.Equal(new System.Numerics.Vector3(boss.TowerMonsterScale), camera.monsterParent.LocalScale);
+        var quarter = camera.CoverToRotate(new[] { 0f, 90f, 0f });
+        var turned = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitZ, quarter);
+        Assert.Equal(1f, turned.X, 3);
+
+        s.Click(main.Back_btn);
+        s.Game.Step(15);
+        Assert.False(camera.towerCamera.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_chest_whose_treasure_cannot_be_paid_is_cleared_and_not_tried_again()
+    {
+        using var s = new TowerScreen();
+        var tower = TowerScreen.Tower;
+        tower.isTakeBossLevelReward = true;
+        tower.takeBossLevelRewardID = 150;
+        tower.takeBossLevelRewardAmount = 3;
+        GlobalMethod.Inst.CheckTowerBossReward();
+        Assert.Contains("配置错误", s.Game.Errors);
+        Assert.False(tower.isTakeBossLevelReward);
+        Assert.Equal(-1, tower.takeBossLevelRewardID);
+    }
+
+    [Fact]
+    public void The_offline_list_grows_each_minute_while_open_and_its_claim_pays_once_all_cells_have_shown()
+    {
+        using var s = new TowerScreen();
+        var tower = TowerScreen.Tower;
+        var row = TowerOffline_DataGetter.GetDataByIndex(0)!;
+        int perMinute = TowerOfflineList.Nearest(row.Exp);
+        tower.offlineRewardTime = 150;
+        var panel = s.Open<Tower_OfflinePanel>();
+        Assert.Equal(2 * perMinute, tower.equimentList.Find(e => e.id == TowerOfflineList.HeroExpGoldId)!.amount);
+        Assert.Equal(tower.equimentList.Count, panel.offlineRewardItemList.Count(c => c.SceneObject.ActiveSelf));
+        Assert.Equal("00:02:30", panel.OfflineTime_Text.Value);
+
+        tower.offlineRewardTime = 180;
+        s.Game.RunFor(1.05f);
+        Assert.Equal(3 * perMinute, tower.equimentList.Find(e => e.id == TowerOfflineList.HeroExpGoldId)!.amount);
+
+        int exp = TowerScreen.Player.GetHeroExpGold();
+        int entries = tower.equimentList.Count;
+        s.Click(panel.Confirm_Btn);
+        Assert.True(panel.RewardPanel_Btn.SceneObject.ActiveSelf);
+        Assert.True(tower.isTakeOfflineReward);
+        // Before every cell has shown, a touch on the overlay does nothing.
+        s.Click(panel.RewardPanel_Btn);
+        Assert.True(TowerScreen.Showing<Tower_OfflinePanel>());
+        Assert.Equal(exp, TowerScreen.Player.GetHeroExpGold());
+
+        s.Game.RunFor(0.3f + 0.15f * entries + 0.1f);
+        Assert.Equal(Tower_OfflinePanel.OverlayHeight(entries), panel.RewardPanelBG_ReTrans.SizeDelta.Y, 0.01f);
+        Assert.True(panel.canClose);
+        Assert.Equal(entries, panel.rewardList.Count(c => c.SceneObject.ActiveSelf));
+        s.Click(panel.RewardPanel_Btn);
+        Assert.False(TowerScreen.Showing<Tower_OfflinePanel>());
+        Assert.Equal(exp + 3 * perMinute, TowerScreen.Player.GetHeroExpGold());
+        Assert.Equal(0, tower.offlineRewardTime);
+        Assert.Empty(tower.equimentList);
+        Assert.False(tower.isTakeOfflineReward);
+
+        // Nothing gathered: the claim refuses.
+        panel = s.Open<Tower_OfflinePanel>();
+        s.Click(panel.Confirm_Btn);
+        Assert.False(panel.RewardPanel_Btn.SceneObject.ActiveSelf);
+        Assert.Contains("不足一分钟", s.Game.Errors);
+    }
+
+    [Fact]
+    public void The_ranking_builds_its_list_a_cell_a_frame_marks_the_players_row_and_shows_a_new_name()
+    {
+        using var s = new TowerScreen();
+        var list = TowerScreen.Tower.robotRankData;
+        // The player at the 6th place: list cell 2.
+        var player = list.Find(e => e.isPlayer)!;
+        list.Remove(player);
+        list.Insert(5, player);
+        for (int i = 0; i < list.Count; i++) list[i].rankLevel = i + 1;
+        TowerScreen.Ui.ShowUI<Tower_RankPanel>();
+        var panel = TowerScreen.Ui.GetShowingUI<Tower_RankPanel>()!;
+        s.Game.Step(2);
+        Assert.False(panel.initFinish);
+        s.Click(panel.Close_Btn);
+        Assert.True(TowerScreen.Showing<Tower_RankPanel>());
+        s.Game.Step(40);
+        Assert.True(panel.initFinish);
+        Assert.Equal(Tower_RankPanel.ListedEntries - 3, panel.middleRobotList.Count);
+        Assert.Equal(list[0].name, panel.topThreeRankList[0].heroNameText.Value);
+        Assert.True(panel.middleRobotList[2].playerBG!.ActiveSelf);
+        Assert.False(panel.middleRobotList[3].playerBG!.ActiveSelf);
+        Assert.Equal(GlobalMethod.Inst.TowerRankListPlayerCorlor_1, panel.middleRobotList[2].heroNameText.Color);
+        Assert.Equal("6", panel.playeRankItem.rankLevelText!.Value);
+
+        s.Click(panel.Close_Btn);
+        Assert.False(TowerScreen.Showing<Tower_RankPanel>());
+        s.Game.Step(15);
+        TowerScreen.Player.data.playerInfoData!.playerName = "Renamed";
+        panel = s.Open<Tower_RankPanel>();
+        Assert.Equal("Renamed", panel.playeRankItem.heroNameText.Value);
+        Assert.Equal("Renamed", panel.middleRobotList[2].heroNameText.Value);
+        Assert.Equal(Tower_RankPanel.ListedEntries - 3, panel.middleRobotList.Count);
+    }
+}

@@ -1,0 +1,25 @@
+using Engine;
+using Game.Content.Build;
+using Vexlor;
+
+namespace Window.Tests;
+
+/// <summary>The shipped content built into a fresh folder, the run pointed at it, and a new current world.</summary>
+internal static class ContentWorld
+{
+    /// <returns>The world and the folder to delete afterwards.</returns>
+    public static (World World, string Folder) Build(string name, int seed)
+    {
+        var content = Path.Combine(Path.GetTempPath(), name + "-" + Guid.NewGuid().ToString("N"));
+        ContentBuilder.Build(content, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
+        GameRun.Reset();
+        Application.ResourcesPath = Path.Combine(content, "Resources");
+        Application.StreamingAssetsPath = Path.Combine(content, "StreamingAssets");
+        Application.PersistentDataPath = Path.Combine(content, "data");
+        GameRandom.Seed(seed);
+        var world = new World();
+        world.MakeCurrent();
+        Game.Content.GameContent.Install();
+        return (world, content);
+    }
+}
