@@ -25,6 +25,7 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model("waitShoppingTips", StreetModels.WaitMark());
         yield return Model(ParabolicMove.TrailName, StreetModels.Trail());
         yield return Model(WaitOpen.PoolName, StreetModels.PurchaseMarker());
+        yield return Model(TaskManager.MarkerName, StreetModels.TaskMarker());
         yield return Model(Ai_Waiter.BodyName, WorkerModels.Body(Ai_Waiter.BodyName));
         yield return Model(Ai_Forge.BodyName, WorkerModels.Body(Ai_Forge.BodyName));
         yield return Model(AiBase_Role.BodyName, WorkerModels.Body(AiBase_Role.BodyName, "AiBase_Role"));
