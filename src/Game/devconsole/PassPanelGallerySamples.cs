@@ -5,11 +5,11 @@ public static class PassPanelGallerySamples
 {
     private static readonly Dictionary<Type, PanelGallerySample> s_samples = new()
     {
-        // Level 4 with experience toward 5, the first free reward taken, the pass not owned.
+        // Level 2 with experience toward 3, the first free reward taken, the pass not owned.
         [typeof(GatePassPanel)] = new(() => new GatePassPanelData(), Before: () =>
         {
             var store = PlayerDataMgr.Inst.GetStoreDataSave();
-            store.PassLv = 4;
+            store.PassLv = 2;
             store.PassExp = 60;
             store.PassReceiveLv[0] = (true, false);
         }),

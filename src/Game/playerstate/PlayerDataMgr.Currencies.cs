@@ -126,7 +126,7 @@ public sealed partial class PlayerDataMgr
         if (store.PassExp < need) return;
         store.PassLv++;
         store.PassExp -= need;
-        Log.Info("通行证升级了");
+        Log.Error("通行证升级了");
     }
 
     public int GetHeroPieces(int id) => OwnedHero(id)?.Pieces ?? 0;
