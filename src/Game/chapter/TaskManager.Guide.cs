@@ -6,7 +6,8 @@ using Vexlor;
 public sealed partial class TaskManager
 {
     public const string MarkerName = "ToComplete";
-    public static readonly Vector3 MarkerTurn = new(40f, 136f, 0f);
+    /// <summary>The marker's turn in degrees; the street's camera looks straight down the street, so the arrow stands upright.</summary>
+    public static readonly Vector3 MarkerTurn = Vector3.Zero;
     /// <summary>How far above the ground of a desk the marker floats.</summary>
     public const float DeskMarkerHeight = 1.8f;
 
