@@ -163,5 +163,15 @@ internal static class StreetModels
                 .With("Text", new JsonObject { ["FontSize"] = 44f, ["Color"] = "#FFFFFFFF", ["Value"] = "BUY" })));
         return label;
     }
+
+    /// <summary>The pointer at the place where a chosen task is done: a gold arrow pointing down, gone after a few seconds.</summary>
+    public static string TaskMarker() => new ModelNode(TaskManager.MarkerName)
+        .With("AutoDespawn", new JsonObject { ["DespawnTime"] = TaskMarkerLifetime })
+        .Part("Shaft", PrimitiveType.Cylinder, new Vector3(0f, 9f, 0f), new Vector3(1.4f, 2.6f, 1.4f), CartTrim)
+        .Part("Head", PrimitiveType.Cube, new Vector3(0f, 5.6f, 0f), new Vector3(3f, 3f, 3f), CartTrim, new Vector3(45f, 0f, 45f))
+        .Part("Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(5f, 0.05f, 5f), new Color(0.55f, 1f, 0.45f))
+        .ToJson();
+
+    public const float TaskMarkerLifetime = 4f;
 }
 

@@ -29,8 +29,7 @@ public static class ChapterCalendar
 
     public static void PassSeason(StoreDataSave store, DateTime now)
     {
-        int days = GatePassConst_DataGetter.GetDataByIndex(0)?.durationDay ?? int.MaxValue / DaySeconds;
-        if (DataTimeHelp.TimeDuration(now, store.BeginPassTime, int.MaxValue) < (long)days * DaySeconds) return;
+        if (PassSeasonLeft(store, now) > 0) return;
         store.PassReceiveLv = new (bool, bool)[GatePass_DataGetter.GetArrayLenth()];
         store.buyPass = false;
         store.PassLv = 1;
@@ -39,10 +38,10 @@ public static class ChapterCalendar
         store.PassTaskResetTime = now.AddDays(-1);
     }
 
-    /// <summary>A new day (by day of month and month) resets the ten daily pass tasks.</summary>
-    public static void DailyPassTasks(StoreDataSave store, DateTime now, BigInteger revenue)
+    /// <summary>A new calendar date resets the ten daily pass tasks: the log-in task is done at once. True when it reset.</summary>
+    public static bool DailyPassTasks(StoreDataSave store, DateTime now, BigInteger revenue)
     {
-        if (store.PassTaskResetTime.Day == now.Day && store.PassTaskResetTime.Month == now.Month) return;
+        if (store.PassTaskResetTime.Date == now.Date && store.PassTaskNum?.Length == PassTaskCount && store.PassTaskState?.Length == PassTaskCount) return false;
         store.PassTaskResetTime = now;
         store.PassTaskNum = new BigInteger[PassTaskCount];
         store.PassTaskNum[PassTaskCount - 1] = 1;
@@ -54,6 +53,14 @@ public static class ChapterCalendar
         }
         store.PassTaskState = new TaskState[PassTaskCount];
         store.PassTaskState[PassTaskCount - 1] = TaskState.E_UnReceive;
+        return true;
+    }
+
+    /// <summary>Seconds of the pass season left at <paramref name="now"/>; 0 or less once it is over.</summary>
+    public static long PassSeasonLeft(StoreDataSave store, DateTime now)
+    {
+        int days = GatePassConst_DataGetter.GetDataByIndex(0)?.durationDay ?? int.MaxValue / DaySeconds;
+        return (long)days * DaySeconds - DataTimeHelp.TimeDuration(now, store.BeginPassTime, int.MaxValue);
     }
 
     /// <summary>The lottery resets when the year, the month or the day of month is later, each compared by itself.</summary>

@@ -1,47 +1,94 @@
 using System.Numerics;
 using Engine;
+using Vexlor;
 
-/// <summary>
-/// Stand-in for the task rules the task panel relies on, until the chapter's task counting is built: a slot in
-/// progress turns claimable once its count reaches the row's target, and the way to a task is only logged.
-/// </summary>
+/// <summary>The way to a task: the marker at the place where it is done, the camera there, and the hint for the panel that does it.</summary>
 public sealed partial class TaskManager
 {
-    /// <summary>The kind of task the player is being led to, and the slot it is in.</summary>
-    public TaskType taskTipsType = TaskType.None;
-    public int taskIdIndex;
-    public string taskTipsByteStr = "";
+    public const string MarkerName = "ToComplete";
+    /// <summary>The marker's turn in degrees; the street's camera looks straight down the street, so the arrow stands upright.</summary>
+    public static readonly Vector3 MarkerTurn = Vector3.Zero;
+    /// <summary>How far above the ground of a desk the marker floats.</summary>
+    public const float DeskMarkerHeight = 1.8f;
 
-    /// <summary>Turns every slot in progress whose count reached its target claimable.</summary>
-    public void CheckTask()
+    // Kept across chapter loads: the panel that advances the task the player last went to reads them.
+    private static TaskType s_tipsType = TaskType.None;
+    private static int s_tipsSlot;
+    private static string s_tipsPanel = "";
+
+    /// <summary>The kind of task the player is being led to, and the slot it is in.</summary>
+    public TaskType taskTipsType { get => s_tipsType; set => s_tipsType = value; }
+
+    public int taskIdIndex { get => s_tipsSlot; set => s_tipsSlot = value; }
+
+    /// <summary>The name of the panel whose button advances that task.</summary>
+    public string taskTipsByteStr { get => s_tipsPanel; set => s_tipsPanel = value ?? ""; }
+
+    /// <summary>A new run starts without a hint.</summary>
+    public static void ResetTips()
     {
-        var save = PlayerDataMgr.Inst.GetTaskData(-1);
-        if (save?.taskId is null || save.state is null || save.completionNum is null) return;
-        for (int i = 0; i < save.taskId.Length; i++)
+        s_tipsType = TaskType.None;
+        s_tipsSlot = 0;
+        s_tipsPanel = "";
+    }
+
+    /// <summary>Places the "ToComplete" marker where the phase's task at <paramref name="index"/> is done and moves the camera there.</summary>
+    public void ToComplete(int index)
+    {
+        var save = taskSave ??= PlayerDataMgr.Inst.GetTaskData(-1);
+        if (save is null || PhaseRow(save.phase, index) is not { } row) return;
+        var marker = PoolMgr.Inst.Spawn(MarkerName);
+        if (marker is null) return;
+        marker.Rotation = EulerAngles.ToQuaternion(MarkerTurn);
+        int c = row.ConditionId is { Length: > 0 } ids ? ids[0] : 0;
+        var camera = CameraExcursion.Inst;
+        switch ((TaskType)row.TypeID)
         {
-            if (save.taskId[i] <= 0 || save.state[i] != (int)TaskState.E_being) continue;
-            var row = TaskRow(save.phase, save.taskIndex[i]);
-            if (row is not null && save.completionNum[i] >= Target(row)) save.state[i] = (int)TaskState.E_UnReceive;
+            case >= TaskType.buildRomm and <= TaskType.UpRoomSit:
+                PlaceAt(marker, EffectMgr.LookAnchor("LookShopRoomPos", c - 1));
+                camera.MoveCamera(CamToTrans.CamTo_ShopRoom, c - 1, null);
+                break;
+            case TaskType.UpRoomForg or TaskType.UpRoomWiter:
+                PlaceAt(marker, EffectMgr.LookAnchor("LookShopRoomworkingArea", c - 1));
+                camera.MoveCamera(CamToTrans.CamTo_ShopRoom_Foge, c - 1, null);
+                break;
+            case TaskType.unlockCask or TaskType.upCask:
+                if (DeskSpot(c) is { } desk) marker.Position = desk with { Y = DeskMarkerHeight };
+                camera.MoveCamera(marker, -1f);
+                break;
+            case TaskType.upCustomer:
+                PlaceAt(marker, DoorAnchor());
+                camera.MoveCamera(CamToTrans.Enrollment, 0, null);
+                break;
+            case TaskType.killMonster or TaskType.killBoss:
+                PlaceAt(marker, CombatSpot(row.TypeID == (int)TaskType.killMonster ? 0 : 1));
+                camera.MoveCamera(marker, -1f);
+                break;
         }
     }
 
-    /// <summary>Marks the place of the task and moves the camera there.</summary>
-    public void ToComplete(int taskIndex) => Log.Info("task marker: " + taskIndex);
-
-    /// <summary>The <paramref name="index"/>-th row of the phase.</summary>
-    public static Task_PropertyBase? TaskRow(int phase, int index) =>
-        index < 0 ? null : Task_DataGetter.GetArray(-1).Where(r => r.TaskPhaseId == phase).Skip(index).FirstOrDefault();
-
-    /// <summary>The count a task needs: one for a single deed, the condition id for hero counts, else the condition number.</summary>
-    public static BigInteger Target(Task_PropertyBase row)
+    private static void PlaceAt(Transform marker, Transform? anchor)
     {
-        long n = row.ConditionNum is { Length: > 0 } ? row.ConditionNum[0] : 1;
-        int c = row.ConditionId is { Length: > 0 } ? row.ConditionId[0] : 0;
-        return (TaskType)row.TypeID switch
-        {
-            TaskType.buildRomm or TaskType.unlockCask or TaskType.killBoss or TaskType.unlockTech => 1,
-            TaskType.upHeroic or TaskType.upStar => c,
-            _ => n,
-        };
+        if (anchor is not null) marker.Position = anchor.Position;
+    }
+
+    /// <summary>The desks stand in two groups, desks 1 to 3 and 4 to 6: the marker goes to the middle desk of the task's group.</summary>
+    private static Vector3? DeskSpot(int desk)
+    {
+        var desks = CashDeskMgr.Inst.room;
+        int middle = desk < 4 ? 1 : 4;
+        if (middle >= desks.Count) middle = desks.Count - 1;
+        return middle >= 0 && EngineObject.Exists(desks[middle]) ? desks[middle].Transform.Position : null;
+    }
+
+    private static Transform? DoorAnchor() =>
+        SceneObject.Find($"SceneModelEffertPos_{PlayerDataMgr.Inst.GetGameChaperId()}")?.Transform.Find("LookDoorPos");
+
+    /// <summary>Where the monsters of the room under attack stand (0), or the first place its warriors fight from (1).</summary>
+    private static Transform? CombatSpot(int which)
+    {
+        int room = Math.Clamp(PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1), 0, RoomMgrController.BossRoom);
+        var battle = SceneObject.Find("CombatMgr")?.Transform.Find("RoomCombat" + (room + 1));
+        return which == 0 ? battle : battle?.Find("RoomPos/NearPos/pos0") ?? battle;
     }
 }

@@ -19,9 +19,9 @@ public static class ChapterPanelGallerySamples
         [typeof(TaskPanel)] = new(() => null, Before: () =>
         {
             var save = PlayerDataMgr.Inst.GetTaskData(-1);
-            if (save?.completionNum is null) return;
+            if (save?.state is null) return;
             save.accompNum = 1;
-            save.completionNum[0] = TaskManager.Target(TaskManager.TaskRow(save.phase, save.taskIndex[0])!);
+            save.state[0] = (int)TaskState.E_UnReceive;
         }),
         // The map with the second chapter's conditions met.
         [typeof(MapExplorationPanel)] = new(() => null, Before: () =>

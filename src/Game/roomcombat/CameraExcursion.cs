@@ -13,6 +13,9 @@ public sealed class CameraExcursion : Singleton<CameraExcursion>
 
     public void MoveCamera(CamToTrans target, int index, float size, Action? action) => action?.Invoke();
 
+    /// <summary>Brings <paramref name="target"/> into view (a negative size keeps the zoom); until the centred move exists it shows it as a panel move does.</summary>
+    public void MoveCamera(Transform target, float size) => MoveCameOnPanel(target, size);
+
     /// <summary>Zooms to <paramref name="size"/> (a negative size keeps the zoom) and moves, in 0.3 s, to show <paramref name="target"/> above the panel.</summary>
     public void MoveCameOnPanel(Transform? target, float size)
     {

@@ -44,14 +44,17 @@ public class CurrencyTests
         using var f = new PlayerFixture();
         f.EmptyGold();
         f.Mgr.SetGold(start, false, -1);
-        f.Game.Logs.Clear();
+        var store = f.StartPassTasks();
+        var tasks = f.Mgr.GetTaskData(-1)!;
+        (tasks.taskId[0], tasks.state[0], tasks.completionNum[0]) = ((int)TaskType.gold, (int)TaskState.E_being, 0);
         int oldMask = f.Chapter.goldKey;
 
         f.Mgr.SetGold(add, playEff, -1);
 
         Assert.Equal(expected, f.Mgr.GetGold(-1));
-        var counts = counted ? new[] { $"AddTaskNum gold {add}", $"AddCompletionNum gold {add}" } : Array.Empty<string>();
-        Assert.Equal((feedback is null ? Array.Empty<string>() : new[] { feedback }).Concat(counts), f.Feedback);
+        Assert.Equal(feedback is null ? Array.Empty<string>() : new[] { feedback }, f.Feedback);
+        Assert.Equal(counted ? add : 0, (int)store.PassTaskNum[(int)PassTaskType.gold]);
+        Assert.Equal(counted ? add : 0, (int)tasks.completionNum[0]);
         Assert.NotEqual(oldMask, f.Chapter.goldKey);
     }
 

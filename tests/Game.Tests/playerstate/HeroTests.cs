@@ -57,6 +57,8 @@ public class HeroTests
         f.Mgr.AddHeroicRoleSave(Hero, 1);
         var hero = f.Mgr.GetHeroicRoleSave(Hero)!;
         int perStar = HeroicRole_DataGetter.GetDataByID(Hero)!.advNeedLv;
+        var store = f.StartPassTasks();
+        int passTarget = GatePassTask_DataGetter.GetDataByIndex((int)PassTaskType.upHeroic)!.TaskTargetUnm;
         var star0 = HeroicLevel_DataGetter.GetDataBySameID(Hero, 0)!;
         var star1 = HeroicLevel_DataGetter.GetDataBySameID(Hero, 1)!;
         var start = (hero._ProwerBase, hero.baseHp, hero.roomSkillValue);
@@ -78,7 +80,7 @@ public class HeroTests
         f.Mgr.UpHeroicRoleStar(Hero);
         f.Mgr.UpHeroicRoleLevel(Hero);
         Assert.Equal(perStar + 1, hero.Level);
-        Assert.Equal(perStar + 1, Infos(f).Count(m => m == "AddTaskNum upHeroic 1"));
+        Assert.Equal(Math.Min(perStar + 1, passTarget), (int)store.PassTaskNum[(int)PassTaskType.upHeroic]);
     }
 
     [Fact]

@@ -31,6 +31,16 @@ public sealed class PlayerFixture : IDisposable, IAnalyticsListener
         .Select(l => l.Message)
         .Where(m => m.StartsWith("SetResEff", StringComparison.Ordinal) || m.Contains("TextRefresh", StringComparison.Ordinal) || m.StartsWith("Add", StringComparison.Ordinal));
 
+    /// <summary>Opens the pass's unlock room and starts a fresh day of pass tasks, so activity counts from 0.</summary>
+    public StoreDataSave StartPassTasks()
+    {
+        Mgr.UnlockRoom(GatePassConst_DataGetter.GetDataByIndex(0)!.unlockRoomId, -1);
+        var store = Mgr.GetStoreDataSave();
+        ChapterCalendar.DailyPassTasks(store, DataTimeHelp.Now().AddDays(1), System.Numerics.BigInteger.One);
+        Game.Logs.Clear();
+        return store;
+    }
+
     /// <summary>Takes away the chapter's starting gold, so a test counts from 0.</summary>
     public void EmptyGold()
     {

@@ -12,6 +12,9 @@ public sealed class RewardedAdvertTests
     public void A_watched_advert_rewards_once_and_reports_it_also_while_the_game_is_paused(float timeScale)
     {
         using var run = ServicesGame.Boot();
+        run.Player.UnlockRoom(GatePassConst_DataGetter.GetDataByIndex(0)!.unlockRoomId, -1);
+        var store = run.Player.GetStoreDataSave();
+        ChapterCalendar.DailyPassTasks(store, DataTimeHelp.Now().AddDays(1), 1);
         Time.TimeScale = timeScale;
         int rewards = 0, fails = 0;
         RewardedAdService.Inst.ShowRewardedAd(() => rewards++, () => fails++, PlacementId.ad_offline);
@@ -32,7 +35,7 @@ public sealed class RewardedAdvertTests
         Assert.Equal(1, run.Player.data.playAdsNum[3]);
         Assert.Equal(2.5, Assert.Single(run.Attribution.Impressions).Ecpm, 9);
         Assert.Equal("Simulated|1|desktop|MAX", Assert.Single(run.Attribution.Clicks));
-        Assert.Contains(run.Game.Logs, l => l.Message == "AddTaskNum watchAds 1");
+        Assert.Equal(1, (int)store.PassTaskNum[(int)PassTaskType.watchAds]);
     }
 
     [Theory]

@@ -26,6 +26,7 @@ public static class GameRun
         HeroicBattlePanelData.battleType = default;
         HeroicBattleMgr.ResetRun();
         ChapterCounts.Reset();
+        TaskManager.ResetTips();
         GlobalMethod.bubbleDialogueCD = GlobalMethod.bubbleEmoDCD = null;
         GuideMgr.FinishMainGuideAtStart = false;
     }

@@ -45,12 +45,19 @@ public sealed class TaskPanel : UIBase
 
     public override void OnShow(UIDataBase? uiDataBase)
     {
+        var tasks = TaskManager.Inst;
+        tasks.TaskPanelIsOpen = true;
+        tasks.taskPanel = this;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
         GlobalMethod.SetReturnKetEvent(Close);
         SetTaskUI();
     }
 
-    public override void OnHide() => GlobalMethod.RemoveReturnKetEvent(Close);
+    public override void OnHide()
+    {
+        GlobalMethod.RemoveReturnKetEvent(Close);
+        if (TaskManager.HasInstance) TaskManager.Inst.TaskPanelIsOpen = false;
+    }
 
     private void Close()
     {

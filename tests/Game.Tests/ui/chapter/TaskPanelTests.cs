@@ -12,9 +12,8 @@ public sealed class TaskPanelTests
         return UIMgr.Inst.GetShowingUI<TaskPanel>()!;
     }
 
-    /// <summary>Counts slot <paramref name="slot"/> up to its target so the next check makes it claimable.</summary>
-    private static void Finish(TaskDataSave save, int slot) =>
-        save.completionNum[slot] = TaskManager.Target(TaskManager.TaskRow(save.phase, save.taskIndex[slot])!);
+    /// <summary>Makes slot <paramref name="slot"/> claimable, as a check that found it done would.</summary>
+    private static void Finish(TaskDataSave save, int slot) => save.state[slot] = (int)TaskState.E_UnReceive;
 
     [Fact]
     public void In_a_five_task_phase_claims_bring_tasks_four_and_five_then_empty_the_slot_and_the_box_opens_only_when_all_are_claimed()
