@@ -11,7 +11,7 @@ public sealed class CarriageTests
     {
         using var street = LivingStreet.Open();
         var road = RoadPathMgr.Inst;
-        street.Run(TouchAdMgr.FirstDrive + 0.1f);
+        street.Run(0.1f);
         var car = SceneObject.FindObjectOfType<CarAi>()!;
         Assert.True(car.move);
         Assert.Equal("Run", car.animation!.CurrentState);
@@ -23,7 +23,7 @@ public sealed class CarriageTests
         Assert.Equal("Idle", car.animation.CurrentState);
 
         // Out along its road (48 units) and on to the road's end (50 more), before its next round.
-        street.Run(TouchAdMgr.StopTime + 100f / car.MoveSpeed + 2f);
+        street.Run(100f / car.MoveSpeed + 2f);
         Assert.False(car.SceneObject.ActiveSelf);
     }
 

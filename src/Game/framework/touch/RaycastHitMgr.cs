@@ -107,8 +107,7 @@ public sealed class RaycastHitMgr : Component
 
     private static void ReceiveTechSkillPoint() => WindmillUI.Inst?.ReceiveTechSkillPoint();
 
-    // To wire: WishHouseOpenBtn.OpenWishHouseUI().
-    private static void OpenWishHouse() { }
+    private static void OpenWishHouse() => WishHouseOpenBtn.Inst.OpenWishHouseUI();
 
     private static void ShowTouchAd(bool addCustomer) =>
         UIMgr.Inst.ShowUI<TouchAdPanel>(new TouchAdPanelData(addCustomer ? TouchAdType.T_AddCustomer : TouchAdType.T_Reward));
