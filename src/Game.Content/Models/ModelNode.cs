@@ -36,6 +36,13 @@ internal sealed class ModelNode
         return this;
     }
 
+    /// <summary>The tag the scene touches dispatch on.</summary>
+    public ModelNode Tagged(string tag)
+    {
+        _json["tag"] = tag;
+        return this;
+    }
+
     public ModelNode Inactive()
     {
         _json["active"] = false;
