@@ -63,5 +63,5 @@ public static class PanelGallerySamples
         s_samples.TryGetValue(panel, out var sample) || BattlePanelGallerySamples.Samples.TryGetValue(panel, out sample)
             ? sample
             : RoomPanelGallerySamples.For(panel) ?? TowerArenaGallerySamples.For(panel) ?? RewardPanelGallerySamples.Find(panel)
-              ?? ChapterPanelGallerySamples.For(panel);
+              ?? TouchAdGallerySamples.Find(panel) ?? ChapterPanelGallerySamples.For(panel);
 }

@@ -63,6 +63,16 @@ public sealed class GiftItem : Component
         Gift_cell.Transform.DOScale(1.05f, 0.8f).SetLoops(-1, LoopType.Yoyo).SetUpdate(true).SetTarget(this);
     }
 
+    /// <summary>Jumps to the end of the opening (the panel gallery's picture of opened gifts).</summary>
+    public void Finish()
+    {
+        if (CurrentClip != "Open") return;
+        Stop();
+        OpenBox("Open");
+        Gift_cell.Transform.LocalScale = Vector3.One;
+        OpenBox("end");
+    }
+
     public void Stop()
     {
         Tween.KillAll(this);

@@ -47,11 +47,17 @@ public sealed class TouchAdPanel : UIBase
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
         mPanelData = uiDataBase as TouchAdPanelData;
         GlobalMethod.SetReturnKetEvent(_close, out returnEventIndex);
+        if (TouchAdMgr.HasInstance) TouchAdMgr.Inst.PauseEvent(Kind, true);
+        ShowOffer();
+    }
+
+    /// <summary>The offer of the panel's kind as its record stands.</summary>
+    public void ShowOffer()
+    {
         bool freeAds = PlayerDataMgr.Inst.GetFreeOfAds();
         AdIcon_obj.SetActive(!freeAds);
         touchAd_prop = TouchAds_DataGetter.GetDataByIndex((int)Kind, -1);
         curAdSave = PlayerDataMgr.Inst.GetAllTouchAdSaveList(-1)?.GetValueOrDefault(Kind);
-        if (TouchAdMgr.HasInstance) TouchAdMgr.Inst.PauseEvent(Kind, true);
         InitText();
         FreeAds_obj.SetActive(!freeAds);
         if (Kind == TouchAdType.T_Reward && curAdSave?.frist_use == true) AdIcon_obj.SetActive(false);
