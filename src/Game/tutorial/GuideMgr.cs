@@ -27,5 +27,6 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         // The start-up fills the street only for a player past the guide's third step.
         if (rate <= 3) generator.FakeData();
         generator.BeginGenerator();
+        TouchAdMgr.Inst.Init();
     }
 }
