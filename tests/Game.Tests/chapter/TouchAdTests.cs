@@ -176,13 +176,51 @@ public sealed class TouchAdTests
             Assert.Equal(walk * k.WaiterMoveSpeedAds, waiter.speed, 3);
             Assert.True(PlayerDataMgr.Inst.CheckUpRevenue(-1));
             Assert.True(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.UpSpeed_obj.ActiveSelf);
-            street.Run(3.5f);
+            // Timers started meanwhile (a pooled timer may come back for another customer) run the celebration's time.
+            var running = SceneObject.FindObjectsOfType<AiBubble>().Where(b => b.m_CDing).ToDictionary(b => b, b => b.aiLogic);
+            var started = new HashSet<AiBubble>();
+            for (int f = 0; f < 150; f++)
+            {
+                street.Game.Step();
+                foreach (var b in SceneObject.FindObjectsOfType<AiBubble>())
+                    if (b.m_CDing && (!running.TryGetValue(b, out var ai) || ai != b.aiLogic)) started.Add(b);
+            }
+            Assert.NotEmpty(started);
+            Assert.All(started, b => Assert.Equal(MathF.Max(k.ShoppingTimeAds, AiBubble.MinimumTime), b.m_TimeCD));
+            street.Run(1f);
 
             Assert.Equal(TouchAdState.Over, party.touchAdState);
             Assert.False(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.UpSpeed_obj.ActiveSelf);
             Assert.Equal(walk, waiter.speed, 3);
         }
         finally { row.RweardNumCoe[0] = length; }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void The_celebration_is_offered_only_when_enough_rooms_have_a_line(int moreThanNeeded, bool offered)
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            var row = Row(TouchAdType.T_Celebration);
+            OnlyReward(p);
+            LivingStreet.SpawnEvery(p, 1000f);
+            p.UnlockRoom(2, -1);
+            var party = p.GetAllTouchAdSaveList(-1)![TouchAdType.T_Celebration];
+            party.frist = true;
+            party.OverTime = row.FirstCD + 1f;
+        });
+        var row = Row(TouchAdType.T_Celebration);
+        // Half the two rooms must hold the threshold; -1 leaves the busy room one short.
+        var rooms = ShopRoomMgr.Inst.room;
+        rooms[0].FirstLine!.QueueCount_cur = moreThanNeeded == 0 ? 0 : (int)row.TouchAdsProb2 + Math.Min(0, moreThanNeeded);
+        rooms[1].FirstLine!.QueueCount_cur = 0;
+        Assert.True(row.TouchAdsProb1 <= 50f);
+        // The celebration is examined third, 9 s in.
+        street.Run(9.2f);
+        Assert.Equal(offered ? TouchAdState.Start : TouchAdState.Over, Ads[TouchAdType.T_Celebration].touchAdState);
     }
 
     private static bool IsShopping(AiBubble b) =>

@@ -12,7 +12,7 @@ public sealed class TouchAdPanel : UIBase
     public Text earnings_text = null!, freeAdsName_Text = null!, freeAds_Text = null!, freeAdsBtn_Text = null!;
     public Text Name_Text = null!, Dec_Text = null!, Profit_Text = null!, Reward_Text = null!, Btn_Text = null!;
     public ComSprite Icon_Nimg = null!, Bg_Nimg = null!;
-    public SceneObject AdIcon_obj = null!, RewardBg_obj = null!, FreeAds_obj = null!;
+    public SceneObject AdIcon_obj = null!, RewardBg_obj = null!, FreeAds_obj = null!, Earnings_obj = null!;
     public Button Close_btn = null!, BgCloseBtn = null!;
     public ComButton Ad_btn = null!, freeAds_btn = null!;
 
@@ -74,6 +74,8 @@ public sealed class TouchAdPanel : UIBase
         var row = touchAd_prop;
         var save = curAdSave;
         RewardBg_obj.SetActive(false);
+        // Only the gold gift has earnings to show.
+        Earnings_obj.SetActive(Kind == TouchAdType.T_Reward);
         Profit_Text.Value = "";
         Reward_Text.Value = "";
         if (row is null || save is null) return;
