@@ -111,6 +111,25 @@ public sealed class TouchAdTests
         Assert.Equal("mache", car.SceneObject.Tag);
     }
 
+    [Fact]
+    public void A_carriage_whose_offer_runs_out_on_its_way_turns_back_without_a_marker()
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            OnlyReward(p);
+            var offer = p.GetAllTouchAdSaveList(-1)![TouchAdType.T_AddCustomer];
+            (offer.touchAdState, offer.StartTime, offer.OverDownTime) = (TouchAdState.Start, DataTimeHelp.Now(), 1f);
+        });
+        var car = TouchAdMgr.Inst.bus!;
+        street.Run(1.2f);
+        Assert.Equal(TouchAdState.Over, Ads[TouchAdType.T_AddCustomer].touchAdState);
+        Assert.False(Standing(car));
+
+        Assert.True(RunUntil(street, () => !car.SceneObject.ActiveSelf, 40f));
+        Assert.False(Marker(TouchAdType.T_AddCustomer));
+        Assert.Null(TouchAdMgr.Inst.bus);
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(0, 0)]
