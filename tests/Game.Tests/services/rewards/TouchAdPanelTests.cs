@@ -6,12 +6,10 @@ namespace Game.Tests.services.rewards;
 /// <summary>The touch-advert panel: what it offers, the free first gift, and each offer granted once.</summary>
 public sealed class TouchAdPanelTests
 {
-    /// <summary>The street loaded a second time, past the main guide, so the touch adverts run.</summary>
+    /// <summary>A new player's street: the end of the main guide starts the touch adverts.</summary>
     private static void ToRunningStreet(ServicesGame run)
     {
         run.ToStreet();
-        Engine.SceneManager.LoadScene("Chapter_1");
-        run.Game.Step(2);
         Assert.True(TouchAdMgr.Inst.isBegin);
     }
 
