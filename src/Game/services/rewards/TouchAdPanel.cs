@@ -166,7 +166,8 @@ public sealed class TouchAdPanel : UIBase
                 save.RevenuePer = -1;
                 break;
             case TouchAdType.T_AddCustomer:
-                if (RoadPathMgr.Inst.pathOut_bus is { Count: > 0 } road) CameraExcursion.Inst.MoveCameOnPanel(road[^1], -1f);
+                // To where the carriage stands and its customers step down: the street's exit road ends off the street.
+                if (RoadPathMgr.Inst.pathOut_bus is { Count: > 0 } road) CameraExcursion.Inst.MoveCameOnPanel(road[0], -1f);
                 break;
         }
         TouchAdMgr.Inst.BeginDisposeIng(kind);
