@@ -95,7 +95,8 @@ public sealed class TouchAdTests
                 ads[t].OverDownTime = float.NaN;
             }
             ads[TouchAdType.T_Celebration].touchAdState = TouchAdState.Start;
-            ads[TouchAdType.T_Celebration].StartTime = DataTimeHelp.Now().AddHours(-1);
+            // A stamp missing from the save reads as the year 1.
+            ads[TouchAdType.T_Celebration].StartTime = default;
         });
         Assert.Equal(TouchAdState.Over, Ads[TouchAdType.T_Celebration].touchAdState);
         Assert.True(Marker(TouchAdType.T_Reward));
