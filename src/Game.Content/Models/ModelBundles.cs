@@ -17,6 +17,7 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model("warrior1Base", WarriorModels.Base("warrior1Base"));
         yield return Model("warrior2Base", WarriorModels.Base("warrior2Base"));
         yield return Model(TouchAdMgr.CarName, StreetModels.Carriage());
+        yield return Model(TouchAdMgr.RewardName, StreetModels.GoldGift());
         yield return Model("Ai_shoppingCD", StreetModels.Timer());
         yield return Model("Ai_bubble1", StreetModels.TextBubble("Ai_bubble1", new Vector2(900f, 230f), 60f));
         yield return Model("Ai_bubble2", StreetModels.TextBubble("Ai_bubble2", new Vector2(680f, 150f), 60f));

@@ -24,7 +24,7 @@ internal static class StreetModels
 
     public static string Carriage()
     {
-        var root = new ModelNode(TouchAdMgr.CarName)
+        var root = new ModelNode(TouchAdMgr.CarName).Tagged(nameof(TagType.mache))
             .With("CarAi", new JsonObject { ["MoveSpeed"] = 9f })
             .With("BoxCollider", new JsonObject { ["Center"] = new JsonArray(0f, 1.6f, 0f), ["Size"] = new JsonArray(3.4f, 3.2f, 8f) });
         var cart = new ModelNode("Cart").At(new Vector3(0f, 0f, -1.6f));
@@ -55,6 +55,23 @@ internal static class StreetModels
         return root.ToJson();
     }
 
+    /// <summary>The gold gift of the touch adverts: a chest of coins under a gold pennant, tapped to open its offer.</summary>
+    public static string GoldGift()
+    {
+        var root = new ModelNode(TouchAdMgr.RewardName).Tagged(nameof(TagType.zhengshuiguan))
+            .With("BoxCollider", new JsonObject { ["Center"] = new JsonArray(0f, 1.6f, 0f), ["Size"] = new JsonArray(3.2f, 3.6f, 3.2f) });
+        root.Part("Chest", PrimitiveType.Cube, new Vector3(0f, 0.6f, 0f), new Vector3(2.2f, 1.2f, 1.5f), Cart);
+        root.Part("Band", PrimitiveType.Cube, new Vector3(0f, 0.6f, 0f), new Vector3(2.3f, 0.25f, 1.6f), CartTrim);
+        root.Part("Lid", PrimitiveType.Cube, new Vector3(0f, 1.35f, -0.55f), new Vector3(2.2f, 0.3f, 1.4f), Cart, new Vector3(-35f, 0f, 0f));
+        var coins = new[] { (-0.55f, 0.1f), (0f, 0.25f), (0.5f, 0f), (-0.2f, -0.2f), (0.3f, 0.35f) };
+        for (int i = 0; i < coins.Length; i++)
+            root.Part("Coin" + i, PrimitiveType.Cylinder, new Vector3(coins[i].Item1, 1.3f, coins[i].Item2), new Vector3(0.55f, 0.08f, 0.55f), CartTrim);
+        root.Part("Pole", PrimitiveType.Cube, new Vector3(1.3f, 1.8f, 0f), new Vector3(0.1f, 3.6f, 0.1f), Wheel);
+        root.Part("Pennant", PrimitiveType.Cube, new Vector3(1.3f, 3.2f, 0.45f), new Vector3(0.06f, 0.7f, 0.9f), CartTrim);
+        return root.ToJson();
+    }
+
+    /// <summary>The puff where a gift appears or goes: a golden glow that fades in a second and goes back to its pool.</summary>
     private static JsonArray CarClips()
     {
         var clips = new JsonArray();

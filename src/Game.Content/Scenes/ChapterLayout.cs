@@ -29,6 +29,7 @@ internal sealed record ChapterLayout
 
     public static readonly Vector3 BellTower = new(-8f, 0f, 100f);
     public static readonly Vector3 Windmill = new(52f, 0f, 60f);
+    public static readonly Vector3 WishHouse = new(-14f, 0f, 64f);
 
     public required int Chapter { get; init; }
     public required StreetColors Colors { get; init; }

@@ -17,6 +17,22 @@ internal static class DressingBuilder
         BuildBossArena(l, SceneBuild.Node("BossArena", street, l.BossRoom));
         BuildBellTower(c, SceneBuild.Node("BellTower", street, ChapterLayout.BellTower));
         BuildWindmill(c, SceneBuild.Node("Windmill", street, ChapterLayout.Windmill));
+        BuildWishHouse(c, SceneBuild.Node(nameof(WishHouseOpenBtn), null, ChapterLayout.WishHouse));
+    }
+
+    /// <summary>The wish house: a small temple with a star on its roof, standing only while a wish-house event runs.</summary>
+    private static void BuildWishHouse(StreetColors c, Transform house)
+    {
+        var model = SceneBuild.Node("Model", house);
+        house.SceneObject.AddComponent<WishHouseOpenBtn>().model_Obj = model.SceneObject;
+        SceneBuild.TapTarget(model.SceneObject, TagType.Augur, new Vector3(0f, 4f, 0f), new Vector3(7f, 8f, 7f));
+        SceneBuild.Box("Steps", new Vector3(0f, 0.3f, 0f), new Vector3(7f, 0.6f, 7f), c.Stone, model);
+        SceneBuild.Box("Hall", new Vector3(0f, 2.6f, 0f), new Vector3(5f, 4f, 5f), c.Wall, model);
+        SceneBuild.Box("Door", new Vector3(0f, 1.9f, 2.52f), new Vector3(1.6f, 2.6f, 0.1f), c.Awning, model);
+        SceneBuild.Box("Roof", new Vector3(0f, 5f, 0f), new Vector3(6.4f, 0.8f, 6.4f), c.Awning, model);
+        SceneBuild.Box("Top", new Vector3(0f, 5.9f, 0f), new Vector3(3.6f, 1f, 3.6f), c.Awning, model);
+        SceneBuild.Primitive("Star", PrimitiveType.Sphere, new Vector3(0f, 7.2f, 0f), new Vector3(1.2f), c.LampLight, model)
+            .GetComponent<MeshRenderer>()!.Lit = false;
     }
 
     /// <summary>Trees behind each row of rooms, in the gaps between rooms and along the plaza's far side.</summary>

@@ -50,10 +50,11 @@ internal static class RoadBuilder
             (default, new[] { P(x - 4f, lastRow), P(x - 2f, boss.Z + 18f), boss + P(-3f, 12f) }),
             (default, new[] { boss + P(5f, 14f), P(x + 4.5f, boss.Z + 20f), P(x + 4.5f, firstEast), exitNorth }),
             (default, new[] { boss + P(-5f, 14f), P(x - 4.5f, boss.Z + 20f), P(x - 4.5f, firstWest), exitNorth }),
-            (default, new[] { P(x + s * 90f, car), P(x + s * 40f, car), P(x + s * 12f, car) }),
+            // The car stops clear of the touch adverts' gold gift, which stands at the road's mouth.
+            (default, new[] { P(x + s * 90f, car), P(x + s * 40f, car), P(x + s * 16f, car) }),
             // The car's last target is this route's own position, past its last point.
-            (P(x + s * 110f, car), new[] { P(x + s * 12f, car), P(x + s * 30f, car - 1f), P(x + s * 60f, car) }),
-            (default, new[] { P(x + s * 11f, car + 1.5f), P(x + s * 7f, car + 4f), P(x + s * 3f, 54f) }),
+            (P(x + s * 110f, car), new[] { P(x + s * 16f, car), P(x + s * 30f, car - 1f), P(x + s * 60f, car) }),
+            (default, new[] { P(x + s * 15f, car + 1.5f), P(x + s * 7f, car + 4f), P(x + s * 3f, 54f) }),
         };
     }
 

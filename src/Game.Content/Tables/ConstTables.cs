@@ -74,7 +74,7 @@ public sealed class ConstTables : ITableGenerator
         lotteyCostJewel = new[] { 0, 20, 50 },
         augurCD = new[] { 0, 3600 },
         SpecialEventRetainTime = 60,
-        WishHouseCD = 14400,
+        WishHouseCD = 1200,
 
         // Double income: +100 % for ten minutes per activation.
         doubleIncomeCoe = 100,

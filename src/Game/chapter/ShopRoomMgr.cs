@@ -122,4 +122,24 @@ public sealed class ShopRoomMgr : Singleton<ShopRoomMgr>
     public void VictoryOver(AiBase_Move ai) => RoomOf(ai)?.VictoryOver(ai);
 
     public void ChangeBody(AiBase_Move ai) => RoomOf(ai)?.ChangeBody(ai);
+
+    /// <summary>The celebration starts: running shopping timers drop to the celebration's time, waiters speed up.</summary>
+    public void UpSpeedShopRoom() => Celebration(on: true);
+
+    public void UpSpeedShopRoomOver() => Celebration(on: false);
+
+    private void Celebration(bool on)
+    {
+        foreach (var r in room)
+        {
+            if (r.roomPathArr is { } path)
+                foreach (var ai in path.StudyingList)
+                    if (ai.aiBase_Col?._aiBubble is { m_CDing: true } bubble)
+                    {
+                        if (on) bubble.AddSpeed();
+                        else bubble.AddSpeedOver();
+                    }
+            foreach (var w in r.waitList) w.UpWaiter();
+        }
+    }
 }

@@ -87,7 +87,7 @@ public sealed class SpecialEventMgr : Singleton<SpecialEventMgr>
         Home()?.BeginSpecialEvent();
         save.waitDisposeTime = Const_DataGetter.Data?.SpecialEventRetainTime ?? 0;
         curTime = save.waitDisposeTime - 1f;
-        if (save.eventType == SpecialEventType.ST_Event3) WishHouseOpenBtn.Inst.SceneObject.SetActive(true);
+        if (save.eventType == SpecialEventType.ST_Event3) WishHouseOpenBtn.Inst.Show();
     }
 
     private void CountOffer(SpecialEventSave save, float dt)
@@ -146,7 +146,7 @@ public sealed class SpecialEventMgr : Singleton<SpecialEventMgr>
     {
         isPause = false;
         if (eventSave is null) return;
-        if (eventSave.eventType == SpecialEventType.ST_Event3) WishHouseOpenBtn.Inst.SceneObject.SetActive(false);
+        if (eventSave.eventType == SpecialEventType.ST_Event3) WishHouseOpenBtn.Inst.Hide();
         homePagePanel ??= UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>();
         if (homePagePanel is null)
         {
@@ -169,7 +169,7 @@ public sealed class SpecialEventMgr : Singleton<SpecialEventMgr>
                 switch (eventSave.eventType)
                 {
                     case SpecialEventType.ST_Event1 or SpecialEventType.ST_Event2: UIMgr.Inst.ShowUI<AdsEventLeftPanel>(); break;
-                    case SpecialEventType.ST_Event3: UIMgr.Inst.ShowUI(WishHouseOpenBtn.PanelName, null); break;
+                    case SpecialEventType.ST_Event3: WishHouseOpenBtn.Inst.OpenWishHouseUI(); break;
                     default: Log.Error(string.Format("事件开始有误:{0}", eventSave.eventType)); break;
                 }
                 break;

@@ -2,8 +2,8 @@ using Engine;
 using Vexlor;
 
 /// <summary>
-/// The wish house in the street: shown while a wish-house event runs (<see cref="SpecialEventMgr"/>), and tapped
-/// (tag "Augur") to open its panel.
+/// The wish house in the street, shown while a wish-house event runs; tapping it opens the wish house. After a wish
+/// it stays closed for <c>WishHouseCD</c> seconds: its model hides and a tap only tells how long is left.
 /// </summary>
 public sealed class WishHouseOpenBtn : Singleton<WishHouseOpenBtn>
 {
@@ -18,31 +18,57 @@ public sealed class WishHouseOpenBtn : Singleton<WishHouseOpenBtn>
         SceneObject.SetActive(false);
     }
 
-    /// <summary>The wish house's panel, opened by name: it lives with the wish-house rules.</summary>
-    public const string PanelName = "WishHousePanel";
+    /// <summary>A wish-house event starts: the house stands, open or counting down its cool-down.</summary>
+    public void Show()
+    {
+        SceneObject.SetActive(true);
+        ComputeTime();
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
 
     public void OpenWishHouseUI()
     {
-        if (downTime <= 0f) UIMgr.Inst.ShowUI(PanelName, null);
+        ComputeTime();
+        if (downTime > 0f)
+        {
+            TipsMgr.Inst.OpenTips((int)TipsType.TipsType_AugurCD, LanguageMgr.GetTranstion(53, 4, GlobalMethod.Inst.TimeToString(downTime)));
+            return;
+        }
+        UIMgr.Inst.ShowUI<WishHousePanel>();
     }
 
-    /// <summary>The cool-down left since the chapter's last wish; the model shows once it is over.</summary>
+    /// <summary>The cool-down left since the chapter's last wish; a clock set back counts as no time passed.</summary>
     public void ComputeTime()
     {
         int cd = Const_DataGetter.Data?.WishHouseCD ?? 0;
-        long elapsed = DataTimeHelp.TimeDuration(DataTimeHelp.Now(), PlayerDataMgr.Inst.GetLastAugurTime(-1), int.MaxValue);
-        isBeginDownTime = elapsed < cd;
-        downTime = isBeginDownTime ? cd - elapsed : -1f;
-        model_Obj?.SetActive(!isBeginDownTime);
+        double seconds = (DataTimeHelp.Now() - PlayerDataMgr.Inst.GetLastAugurTime(-1)).TotalSeconds;
+        int elapsed = (int)Math.Clamp(seconds, 0, int.MaxValue);
+        if (elapsed < cd)
+        {
+            isBeginDownTime = true;
+            downTime = cd - elapsed;
+            model_Obj?.SetActive(false);
+        }
+        else Opened();
     }
 
     public void CheckTime()
     {
         curTime = 0f;
         downTime -= Time.DeltaTime;
-        if (downTime > 0f) return;
+        if (downTime <= 0f) Opened();
+    }
+
+    private void Opened()
+    {
         isBeginDownTime = false;
         downTime = -1f;
         model_Obj?.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (isBeginDownTime) CheckTime();
     }
 }

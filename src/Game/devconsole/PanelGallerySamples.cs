@@ -63,5 +63,5 @@ public static class PanelGallerySamples
         s_samples.TryGetValue(panel, out var sample) || BattlePanelGallerySamples.Samples.TryGetValue(panel, out sample)
             ? sample
             : RoomPanelGallerySamples.For(panel) ?? TowerArenaGallerySamples.For(panel) ?? RewardPanelGallerySamples.Find(panel) ?? EventPanelGallerySamples.Find(panel)
-              ?? PassPanelGallerySamples.Find(panel) ?? GuidePanelGallerySamples.For(panel) ?? ChapterPanelGallerySamples.For(panel);
+              ?? PassPanelGallerySamples.Find(panel) ?? TouchAdGallerySamples.Find(panel) ?? GuidePanelGallerySamples.For(panel) ?? ChapterPanelGallerySamples.For(panel);
 }

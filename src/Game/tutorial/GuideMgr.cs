@@ -74,6 +74,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         // The start-up fills the street only for a player past the guide's third step.
         generator.FakeData();
         generator.BeginGenerator();
+        TouchAdMgr.Inst.Init();
     }
 
     public void StartGuide()

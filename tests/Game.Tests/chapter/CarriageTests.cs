@@ -7,13 +7,23 @@ namespace Game.Tests.Chapter;
 public sealed class CarriageTests
 {
     [Fact]
-    public void The_carriage_drives_in_stops_and_drives_out_to_the_end_of_its_road_and_back_to_the_pool()
+    public void An_offered_carriage_drives_in_stands_with_its_marker_and_when_the_offer_runs_out_drives_to_the_end_of_its_road_and_back_to_the_pool()
     {
-        using var street = LivingStreet.Open();
+        // Nobody queues (no spawns), so the rooms want customers; only the carriage has cooled down.
+        using var street = LivingStreet.Open(p =>
+        {
+            LivingStreet.SpawnEvery(p, 1000f);
+            var ads = p.GetAllTouchAdSaveList(-1)!;
+            foreach (var s in ads.Values) s.frist = false;
+            ads[TouchAdType.T_AddCustomer].frist = true;
+            ads[TouchAdType.T_AddCustomer].OverTime = TouchAds_DataGetter.GetDataByIndex(1, -1)!.FirstCD + 1f;
+        });
         var road = RoadPathMgr.Inst;
-        street.Run(TouchAdMgr.FirstDrive + 0.1f);
-        var car = SceneObject.FindObjectOfType<CarAi>()!;
-        Assert.True(car.move);
+        var offer = PlayerDataMgr.Inst.GetAllTouchAdSaveList(-1)![TouchAdType.T_AddCustomer];
+        // The carriage's kind is examined second, 6 s in.
+        street.Run(6.2f);
+        Assert.Equal(TouchAdState.Start, offer.touchAdState);
+        var car = TouchAdMgr.Inst.bus!;
         Assert.Equal("Run", car.animation!.CurrentState);
 
         float inLength = 0f;
@@ -21,9 +31,14 @@ public sealed class CarriageTests
         street.Run(inLength / car.MoveSpeed + 1f);
         Assert.True(Vector3.Distance(car.Transform.Position, road.pathIn_bus[^1].Position) < CarAi.ArriveDistance);
         Assert.Equal("Idle", car.animation.CurrentState);
+        Assert.True(Vexlor.UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.TouchAd_trans.GetChild(1).SceneObject.ActiveSelf);
 
-        // Out along its road (48 units) and on to the road's end (50 more), before its next round.
-        street.Run(TouchAdMgr.StopTime + 100f / car.MoveSpeed + 2f);
+        offer.OverDownTime = 0.5f;
+        street.Run(0.6f);
+        Assert.Equal(TouchAdState.Over, offer.touchAdState);
+        Assert.Equal("turn_left", car.animation.CurrentState);
+        // Out along its road (48 units) and on to the road's end (50 more).
+        street.Run(100f / car.MoveSpeed + 2f);
         Assert.False(car.SceneObject.ActiveSelf);
     }
 
