@@ -68,7 +68,8 @@ public sealed class MonsterTables : ITableGenerator
                 NormalAtkCD = boss ? 2.5f : 2f,
                 SkillNeedAtkNum = boss ? 2 : 3,
                 SkillAtkCob = boss ? 2f : 1.5f,
-                skillTargetNum = boss ? 3 : kind % 2 + 1,
+                // A mob hits the near row (the far one when nobody stands near) or both; never the far row alone, which early rooms lack.
+                skillTargetNum = boss || kind % 2 == 1 ? 3 : 1,
                 Bosssize = 1.6f,
                 mobssize = 1f,
                 SkillRange = boss ? 6f : 4f,

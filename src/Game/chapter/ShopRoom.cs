@@ -130,6 +130,9 @@ public sealed class ShopRoom : RoomBase
                 }
                 ShopRoomLvMgr.Inst.SetWaitOpen(index);
                 break;
+            case RoomState.combat:
+                CombatMgr.Inst.StartRoomBattle(index);
+                break;
             case RoomState._open:
                 if (waitOpen is not null)
                 {
@@ -346,6 +349,7 @@ public sealed class ShopRoom : RoomBase
     {
         if (!EngineObject.Exists(ai)) return;
         PoolMgr.Inst.Spawn("DragEffect", null, ai.Transform.Position);
+        if (ai is AiBase_Warrior w) WarriorOutfit.Dress(w, index, shopRoomSave?.weap_lv ?? 1);
         ai.WaitMinute(VictoryDelay, _toVictory);
     }
 
@@ -353,6 +357,7 @@ public sealed class ShopRoom : RoomBase
     {
         int old = ai.curCombatNum;
         ai.curCombatNum += TechManage.GetRoomCombat(id);
+        if (shopRoomSave is { } save) WarriorOutfit.Strengthen(ai, save, roomStage_proper, roomBase_proper);
         ai.aiBase_Col?.SetAtkText(old, ai.curCombatNum);
     }
 

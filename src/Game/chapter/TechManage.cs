@@ -66,6 +66,13 @@ public static class TechManage
         return owned ? (int)((combatFactor + 1) * combat) : combat;
     }
 
+    /// <summary>The factor by which the room's hero raises what the room gives a warrior: 1 without the hero.</summary>
+    public static float RoomCombatFactor(int classRoomID)
+    {
+        var (owned, _, combatFactor) = HeroBonus(classRoomID);
+        return owned ? 1f + combatFactor : 1f;
+    }
+
     private static BigInteger Income(int classRoomID) => PlayerDataMgr.Inst.GetShopRoom_key(classRoomID, -1)?.curIncome ?? BigInteger.Zero;
 
     /// <summary>The room hero's shares, from its room-skill combat value and the coefficients of its star row.</summary>

@@ -24,6 +24,9 @@ public sealed class DamageText : Component
 
     public Color Color { get; private set; }
 
+    /// <summary>A monster's damage, white; larger with its mark when critical.</summary>
+    public void SetText_monster(int damage, bool crit) => SetText_monster(damage, crit, Color.White);
+
     public void SetText_monster(int damage, bool crit, Color color) => Set(Format(crit ? Kind.Crit : Kind.Damage, damage), color);
 
     public void SetText_warr(int damage) => Set(Format(Kind.Damage, damage), Color.Red);

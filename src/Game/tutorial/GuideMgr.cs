@@ -17,11 +17,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         var done = player.GetGameChaperId() switch { 1 => GuideStep.guideOver, 2 => GuideStep.guideOver_2, _ => GuideStep.guideOver_3 };
         if (rate >= (int)done) return;
         player.SetCurGuideRate(done, -1);
-        if (player.FindChapter(-1) is { } chapter && chapter.curMonsterRoomIndex.Item1 == 0)
-        {
-            var (_, _, _, highest) = chapter.curMonsterRoomIndex;
-            chapter.curMonsterRoomIndex = (1, 0, 1, Math.Min(highest + 1, 1));
-        }
+        CombatMgr.Inst.SetUpAfterGuide();
         if (rate < ChapterSceneColl.TutorialRooms) ChapterSceneColl.Ins?.GuideInit();
         var generator = AIGenerator.Inst;
         // The start-up fills the street only for a player past the guide's third step.
