@@ -158,6 +158,8 @@ public class Ai_Battle : Component
     public virtual bool BeInjuried(int hit)
     {
         if (CombatMgr.Inst.stopAtk) return false;
+        // A warrior already dead (a projectile that lands after the killing blow) takes nothing more.
+        if (!beginBattle && battleInfo.curHp <= 0 && battleInfo.maxHp > 0) return false;
         int oldHp = battleInfo.curHp;
         if (GameRandom.Range(0, 100) < _dodge)
         {

@@ -82,6 +82,9 @@ public sealed partial class Ai_Monster : Component
     public void Init(MonsterType _type, Transform model, int id, MonsterPos _pos, MonsterRoom_PropertyBase? _MonsterRoomProper)
     {
         InjuryIncreases_curTime = -1f;
+        // A monster put at the room anew is not weakened by what its object went through before.
+        InjuryIncreases_MaxTime = -1f;
+        BattleFx.Return(ref InjuryIncr_Eff, onlyActive: false);
         int room = _MonsterRoomProper?.id ?? 9;
         lookRota = EulerAngles.ToQuaternion(room == 9 ? Vector3.Zero : room % 2 == 1 ? new Vector3(0f, -88f, 0f) : new Vector3(0f, 92f, 0f));
         Transform.Position = _type == MonsterType.M_Boss ? _pos.monsterPos.boss : _pos.monsterPos.mobs;

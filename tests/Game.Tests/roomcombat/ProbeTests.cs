@@ -1,5 +1,5 @@
-using Engine;
 using Game.Tests.Chapter;
+using Game.Tests.PlayerState;
 using Xunit.Abstractions;
 
 namespace Game.Tests.RoomCombatArea;
@@ -12,22 +12,24 @@ public sealed class ProbeTests
     [Fact]
     public void Probe()
     {
-        using var street = LivingStreet.Open();
-        var p = LivingStreet.Player;
-        var c = CombatMgr.Inst;
-        _out.WriteLine($"idx {p.GetCurCamabtRoomIndex(-1)} room {c.curCombatRoom?.roomIndex} monster {c.curCombatRoom?.curMonster?.model_trans?.Name} at {c.curCombatRoom?.curMonster?.Transform.Position}");
-        for (int t = 0; t < 12; t++)
+        if (Environment.GetEnvironmentVariable("COMBAT_PROBE") != "1") return;
+        using var f = new PlayerFixture();
+        var economy = new GreedyStreet(f.Mgr);
+        int last = 0;
+        for (int minute = 1; minute <= 130; minute++)
         {
-            street.Run(20f);
-            var r = c.curCombatRoom;
-            _out.WriteLine($"t={20 * (t + 1)} idx {p.GetCurCamabtRoomIndex(-1)} kills {p.GetCurCamabtRoomMonsterNum(-1)} melee {r?.allWarrior_MeleeClass.Count} far {r?.allWarrior_RangedClass.Count} hp {r?.curMonster?.monsterInfo?.curHp} ai {AIGenerator.Inst.allAi.Count}");
+            economy.Run(minute);
+            int open = f.Mgr.curPlayerData.shopRoomSave.Count;
+            if (open == last && minute % 10 != 0) continue;
+            last = open;
+            float mh = 0, mhit = 0, ah = 0, ahit = 0;
+            foreach (var r in f.Mgr.curPlayerData.shopRoomSave.Values)
+            {
+                bool melee = r.id % 2 == 1;
+                if (melee) { mh += r.combatAddinfo[0]; mhit += r.combatAddinfo[1]; }
+                else { ah += r.combatAddinfo[0]; ahit += r.combatAddinfo[1]; }
+            }
+            _out.WriteLine($"min {minute} open {open} melee hp {mh:F0} hit {mhit:F0} archer hp {ah:F0} hit {ahit:F0} info1 {string.Join(",", f.Mgr.curPlayerData.shopRoomSave[1].combatAddinfo.Select(x => x.ToString("F1")))} flow {f.Mgr.GetGenerateAiTime(-1)}");
         }
-        foreach (var ai in AIGenerator.Inst.allAi.Where(a => a.ai_Battle!.beginBattle))
-            _out.WriteLine($"w hit {ai.ai_Battle!.battleInfo.hit} hp {ai.ai_Battle.battleInfo.curHp}/{ai.ai_Battle.battleInfo.maxHp} def {ai.ai_Battle.battleInfo.defensive} cn {ai.curCombatNum} atkcd {ai.ai_Battle.atkCD} anim {ai.ai_Battle.animat?.CurrentState}");
-        var mm = c.curCombatRoom!.curMonster!;
-        _out.WriteLine($"m atk {mm.monsterInfo!.atk} cd {mm.monsterInfo.NormalAtkCD} cnt {mm.monsterInfo.atkCount_cd} beginAtk {mm.beginAtk} anim {mm.curAnimat?.CurrentState} target {mm.curTager?.Name}");
-        var info = LivingStreet.Player.GetShopRoom_key(1, -1)!;
-        _out.WriteLine("room1 " + string.Join(",", info.combatAddinfo) + " cc " + info.curCombatNum);
-        foreach (var e in street.Game.Errors.Distinct().Take(20)) _out.WriteLine("ERR " + e);
     }
 }
