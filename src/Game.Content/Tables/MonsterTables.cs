@@ -109,11 +109,13 @@ public sealed class MonsterTables : ITableGenerator
     private static readonly (float Hit, float Hp, float Minutes)[] Fights =
     {
         (3f, 17f, 1f), (3f, 17f, 2f), (5f, 16f, 12f), (5f, 45f, 15f), (7f, 80f, 19f),
-        (25f, 105f, 19f), (65f, 160f, 24f), (95f, 400f, 22f), (190f, 550f, 12f),
+        (12f, 90f, 19f), (30f, 130f, 24f), (80f, 300f, 22f), (110f, 650f, 12f),
     };
 
-    /// <summary>Warriors standing at a fight at once: a few at first, more as the flow of customers grows.</summary>
-    private static float Party(int room) => 3f + (room - 1) / 3f;
+    /// <summary>Warriors standing at a fight at once: one or two while only melee come, more with the archers and the flow.</summary>
+    private static readonly float[] Parties = { 1.5f, 1.5f, 4f, 5f, 6f, 7f, 7f, 6f, 6f };
+
+    private static float Party(int room) => Parties[room - 1];
 
     /// <summary>Seconds between two blows of a warrior: the wait, half a second either way, and the blow itself.</summary>
     private const float WarriorBlowSeconds = 2.5f;
@@ -127,7 +129,7 @@ public sealed class MonsterTables : ITableGenerator
     /// <summary>
     /// Each room: its mobs, each a little tougher than the one before, then its boss. The warriors there kill the quota
     /// of mobs in about two thirds of the fight's time and a mob takes about four blows to kill a warrior; the boss
-    /// falls to them in about two thirds of its countdown and takes three blows to kill one.
+    /// falls to them in under half of its countdown and takes three blows to kill one.
     /// </summary>
     public static MonsterRoom_PropertyBase[] Rooms(int chapter)
     {
@@ -153,7 +155,7 @@ public sealed class MonsterTables : ITableGenerator
                     level = ++level,
                     id = room,
                     monsterId = id,
-                    monsterPower = Math.Max(1, (int)MathF.Round(boss ? partyDps * BossSeconds(room) * 0.65f : partyDps * mobSeconds * (1 + 0.1f * j))),
+                    monsterPower = Math.Max(1, (int)MathF.Round(boss ? partyDps * BossSeconds(room) * 0.45f : partyDps * mobSeconds * (1 + 0.1f * j))),
                     monsterHit = Math.Max(1, (int)MathF.Round(boss ? hp * scale / 3 : hp * scale / 4 * (1 + 0.05f * j))),
                     monsterprofit = Array.Empty<float>(),
                     SkillNeedAtkNum = monster.SkillNeedAtkNum,
@@ -163,10 +165,10 @@ public sealed class MonsterTables : ITableGenerator
                     AtFrontBack = 0.6f,
                     monsterNum = Quota(chapter, room),
                     atkBossTime = BossSeconds(room),
-                    mobssize = boss ? 1.4f : 1f,
+                    mobssize = boss ? 2.6f : 1.8f,
                     monsterDieGetGold = (int)MathF.Round(4 * MathF.Pow(1.3f, room - 1) * (chapter == 1 ? 1 : 5)),
                     awardJewel = chapter == 1 ? 10 + 5 * room : 20 + 10 * room,
-                    awardGold = boss ? RoomGold(chapter, room) : RoomGold(chapter, room) / 20,
+                    awardGold = boss ? RoomGold(chapter, room) : RoomGold(chapter, room) / 40,
                     RoomXYZ = room,
                 });
             }

@@ -46,6 +46,19 @@ public class Ai_Battle : Component
     /// <summary>The room number its 3D sounds play at.</summary>
     protected static int SoundRoom => (CombatMgr.Inst.curCombatRoom?.CurMonsterRoomProper?.id ?? 1) - 1;
 
+    /// <summary>A fight sound at the fought room, heard while the camera sees the monster.</summary>
+    protected static void PlaySound(MusicEffType sound)
+    {
+        if (MusicSup.HasInstance) MusicSup.Inst.Play3DEffect((int)sound, SoundRoom);
+    }
+
+    /// <summary>A skill's animation with its sound.</summary>
+    protected void PlaySkill(string state, MusicEffType sound)
+    {
+        animat?.Play(state);
+        PlaySound(sound);
+    }
+
     public virtual void Init()
     {
         cloaking = false;

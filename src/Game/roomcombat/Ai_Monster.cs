@@ -207,6 +207,23 @@ public sealed partial class Ai_Monster : Component
         }
     }
 
+    private bool _seen;
+
+    /// <summary>Tells the combat manager whether the camera sees the monster (its 3D sounds play only then).</summary>
+    protected override void LateUpdate()
+    {
+        bool seen = CameraSight.Sees(Transform.Position);
+        if (seen == _seen) return;
+        _seen = seen;
+        if (CombatMgr.HasInstance) CombatMgr.Inst.IsVisableInCamera = seen;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_seen && CombatMgr.HasInstance) CombatMgr.Inst.IsVisableInCamera = false;
+        _seen = false;
+    }
+
     private void StunTick(float dt)
     {
         vertigoTime -= dt;

@@ -31,10 +31,6 @@ public sealed class Ai_Sagittary : Ai_Battle
 
     public override void AttackOver() => AttackChoice.Over(this, ai?.m_RoomSkillBuff.atkSpeed ?? 0f);
 
-    private static void PlaySound(MusicEffType sound)
-    {
-        if (MusicSup.HasInstance) MusicSup.Inst.Play3DEffect((int)sound, SoundRoom);
-    }
 
     public override void NormalAtk1() => animat?.Play("Act1");
 
@@ -61,16 +57,10 @@ public sealed class Ai_Sagittary : Ai_Battle
         PoolMgr.Inst.Spawn(ArrowParent.PoolName)?.SceneObject.GetComponent<ArrowParent>()?.OnInit(archer, hit, _skill1);
     }
 
-    public override void PlaySkill1() => PlaySkill("Skill_1");
-    public override void PlaySkill2() => PlaySkill("Skill_2");
-    public override void PlaySkill3() => PlaySkill("Skill_3");
-    public override void PlaySkill4() => PlaySkill("Skill_4");
-
-    private void PlaySkill(string state)
-    {
-        animat?.Play(state);
-        PlaySound(MusicEffType.M_S2skill_1);
-    }
+    public override void PlaySkill1() => PlaySkill("Skill_1", MusicEffType.M_S2skill_1);
+    public override void PlaySkill2() => PlaySkill("Skill_2", MusicEffType.M_S2skill_1);
+    public override void PlaySkill3() => PlaySkill("Skill_3", MusicEffType.M_S2skill_1);
+    public override void PlaySkill4() => PlaySkill("Skill_4", MusicEffType.M_S2skill_1);
 
     private int SkillHit(skill5_PropertyBase? row) => (int)((row?.coeff ?? 0f) * 0.01f * _atk);
 

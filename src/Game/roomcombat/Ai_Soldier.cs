@@ -50,10 +50,6 @@ public sealed class Ai_Soldier : Ai_Battle
 
     public override void NormalAtk2() => animat?.Play("Act2");
 
-    private static void PlaySound(MusicEffType sound)
-    {
-        if (MusicSup.HasInstance) MusicSup.Inst.Play3DEffect((int)sound, SoundRoom);
-    }
 
     public override void PlayAct1Eff() => PlayNormalEff(normalAtk1_rota, normalAtk1_pos);
 
@@ -80,16 +76,10 @@ public sealed class Ai_Soldier : Ai_Battle
 
     public override void Act2_Over() => AttackOver();
 
-    public override void PlaySkill1() => PlaySkill("Skill_1");
-    public override void PlaySkill2() => PlaySkill("Skill_2");
-    public override void PlaySkill3() => PlaySkill("Skill_3");
-    public override void PlaySkill4() => PlaySkill("Skill_4");
-
-    private void PlaySkill(string state)
-    {
-        animat?.Play(state);
-        PlaySound(MusicEffType.M_S1skill_1);
-    }
+    public override void PlaySkill1() => PlaySkill("Skill_1", MusicEffType.M_S1skill_1);
+    public override void PlaySkill2() => PlaySkill("Skill_2", MusicEffType.M_S1skill_1);
+    public override void PlaySkill3() => PlaySkill("Skill_3", MusicEffType.M_S1skill_1);
+    public override void PlaySkill4() => PlaySkill("Skill_4", MusicEffType.M_S1skill_1);
 
     private Transform? SkillEff(string name, Vector3 pos, Vector3 rota) =>
         ai?.atkEffPos is { } parent ? BattleFx.Spawn(name, parent, pos, rota) : null;

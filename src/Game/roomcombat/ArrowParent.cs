@@ -88,14 +88,17 @@ public class ArrowParent : Component
         var to = monsterPos - pos;
         float radius = Time.TimeScale >= 1.4f ? 1.5f : 0.5f;
         float dist = to.Length();
-        if (dist < radius)
+        float step = angleSpeed * Time.DeltaTime;
+        // Within the hit radius, or so close that this frame's step would fly past the point: it lands.
+        if (dist < radius || dist <= step)
         {
+            Transform.Position = monsterPos;
             RoomHit();
             return;
         }
         var dir = to / dist;
         Transform.Rotation = EulerAngles.LookRotation(dir, Vector3.UnitY);
-        Transform.Position = pos + dir * (angleSpeed * Time.DeltaTime);
+        Transform.Position = pos + dir * step;
     }
 
     private void RoomHit()

@@ -30,7 +30,23 @@ public sealed class EffectMgr : Singleton<EffectMgr>
         if (root is null) return;
         _ModelEffPos = root.GetOrAddComponent<SceneModelEffertPos>();
         _ModelEffPos.OnInit();
+        MarkRoomsForSound(_ModelEffPos);
     }
+
+    /// <summary>Each room's look points count toward how much of the room the camera sees, for its money sound.</summary>
+    private static void MarkRoomsForSound(SceneModelEffertPos anchors)
+    {
+        if (!MusicSup.HasInstance) return;
+        var checks = MusicSup.Inst.room3dSoundCheck;
+        for (int i = 0; i < checks.Count; i++)
+        {
+            if (i < anchors.LookShopRoomPos.Count) Mark(anchors.LookShopRoomPos[i], checks[i]);
+            if (i < anchors.upShopRoomLookArr.Count)
+                foreach (var point in anchors.upShopRoomLookArr[i]) Mark(point, checks[i]);
+        }
+    }
+
+    private static void Mark(Transform point, Room3dSoundCheck check) => point.SceneObject.GetOrAddComponent<Sound3DRender>().check3DSound = check;
 
     /// <summary>The anchor <paramref name="kind"/> ("LookShopRoomPos", "LookShopRoomworkingArea") of the room at <paramref name="index"/>.</summary>
     public static Transform? LookAnchor(string kind, int index)
@@ -79,7 +95,7 @@ public sealed class EffectMgr : Singleton<EffectMgr>
     /// <summary>A sale: the money sound, the revenue credited to the chapter's gold at once, and "+amount" over the customer.</summary>
     public void PlayShoppingGoldEff(int roomIndex, Transform? uiPos, BigInteger revenue)
     {
-        AudioMgr.Inst.PlayMusicEff(MusicSup.MoneySound, 0.7f);
+        if (MusicSup.HasInstance) MusicSup.Inst.Play3DEffect(roomIndex);
         PlayGoldEff(uiPos, revenue);
     }
 

@@ -14,7 +14,7 @@ namespace Game.Tests.RoomCombatArea;
 /// </summary>
 public sealed class GreedyFightRunTests
 {
-    private const int Minutes = 150;
+    private static readonly int Minutes = int.TryParse(Environment.GetEnvironmentVariable("COMBAT_GREEDY_MINUTES"), out var m) ? m : 150;
     private readonly ITestOutputHelper _out;
 
     public GreedyFightRunTests(ITestOutputHelper output) => _out = output;
@@ -29,6 +29,7 @@ public sealed class GreedyFightRunTests
         var player = LivingStreet.Player;
         var rooms = ShopRoomMgr.Inst.room;
         int second = 0, challenges = 0, won = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var beaten = new double[10];
         Array.Fill(beaten, double.NaN);
         var notes = new List<string>();
@@ -54,9 +55,9 @@ public sealed class GreedyFightRunTests
                 int idx = player.GetCurCamabtRoomIndex(-1);
                 if (idx <= 9 && double.IsNaN(beaten[Math.Min(idx, 9)])) beaten[Math.Min(idx, 9)] = second / 60.0;
                 if (second % 120 == 0 && combat.curCombatRoom is { } now)
-                    notes.Add($"minute {second / 60.0:F0}: room {idx + 1}, {player.GetCurCamabtRoomMonsterNum(-1)} kills, {now.allWarrior_MeleeClass.Count}+{now.allWarrior_RangedClass.Count} warriors, {Figures(now)}");
+                    notes.Add($"minute {second / 60.0:F0} (wall {clock.Elapsed.TotalSeconds:F0} s, {street.Game.World.ComponentCount} components): room {idx + 1}, {player.GetCurCamabtRoomMonsterNum(-1)} kills, {now.allWarrior_MeleeClass.Count}+{now.allWarrior_RangedClass.Count} warriors, {Figures(now)}");
                 var bar = combat.monsterProgress;
-                if (!combat.beginAtkBoss && idx <= 8 && bar is not null && player.GetCurCamabtRoomMonsterNum(-1) >= bar.Quota && bar.Quota > 0)
+                if (!combat.beginAtkBoss && idx <= 8 && bar is { CanAtkBossUI.ActiveSelf: true } && bar.SceneObject.ActiveSelf)
                 {
                     challenges++;
                     bar.ChallengeBoss();

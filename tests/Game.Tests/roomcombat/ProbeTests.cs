@@ -1,5 +1,5 @@
 using Game.Tests.Chapter;
-using Game.Tests.PlayerState;
+using Vexlor;
 using Xunit.Abstractions;
 
 namespace Game.Tests.RoomCombatArea;
@@ -13,23 +13,11 @@ public sealed class ProbeTests
     public void Probe()
     {
         if (Environment.GetEnvironmentVariable("COMBAT_PROBE") != "1") return;
-        using var f = new PlayerFixture();
-        var economy = new GreedyStreet(f.Mgr);
-        int last = 0;
-        for (int minute = 1; minute <= 130; minute++)
-        {
-            economy.Run(minute);
-            int open = f.Mgr.curPlayerData.shopRoomSave.Count;
-            if (open == last && minute % 10 != 0) continue;
-            last = open;
-            float mh = 0, mhit = 0, ah = 0, ahit = 0;
-            foreach (var r in f.Mgr.curPlayerData.shopRoomSave.Values)
-            {
-                bool melee = r.id % 2 == 1;
-                if (melee) { mh += r.combatAddinfo[0]; mhit += r.combatAddinfo[1]; }
-                else { ah += r.combatAddinfo[0]; ahit += r.combatAddinfo[1]; }
-            }
-            _out.WriteLine($"min {minute} open {open} melee hp {mh:F0} hit {mhit:F0} archer hp {ah:F0} hit {ahit:F0} info1 {string.Join(",", f.Mgr.curPlayerData.shopRoomSave[1].combatAddinfo.Select(x => x.ToString("F1")))} flow {f.Mgr.GetGenerateAiTime(-1)}");
-        }
+        using var street = LivingStreet.Open();
+        var cam = CarmerMgr.Inst.MainCamera!;
+        _out.WriteLine($"cam {cam.Transform.Position} monster {CombatMgr.Inst.curCombatRoom?.curMonster?.Transform.Position} ctrl {CameraExcursion.Inst.controller}");
+        CombatMgr.Inst.MoveCameraToAttackedRoom();
+        street.Run(1f);
+        _out.WriteLine($"cam {cam.Transform.Position} ctrl {CameraExcursion.Inst.controller} main {CameraExcursion.Inst.MainCamera}");
     }
 }
