@@ -128,7 +128,7 @@ public sealed class MonsterTables : ITableGenerator
 
     /// <summary>
     /// Each room: its mobs, each a little tougher than the one before, then its boss. The warriors there kill the quota
-    /// of mobs in about two thirds of the fight's time and a mob takes about four blows to kill a warrior; the boss
+    /// of mobs in about two thirds of the fight's time (a mob never above 60 % of the boss) and a mob takes about four blows to kill a warrior; the boss
     /// falls to them in under half of its countdown and takes three blows to kill one.
     /// </summary>
     public static MonsterRoom_PropertyBase[] Rooms(int chapter)
@@ -142,6 +142,8 @@ public sealed class MonsterTables : ITableGenerator
             float scale = ChapterScale(chapter);
             float partyDps = Party(room) * hit * scale / WarriorBlowSeconds;
             float mobSeconds = minutes * 60f * 0.65f / Quota(chapter, room);
+            // A boss is always the room's toughest: a mob takes at most 60 % of its hit points (and a tenth more per row).
+            float bossPower = partyDps * BossSeconds(room) * 0.45f;
             int mobs = MobsInRoom(chapter, room);
             for (int j = 0; j <= mobs; j++)
             {
@@ -155,7 +157,7 @@ public sealed class MonsterTables : ITableGenerator
                     level = ++level,
                     id = room,
                     monsterId = id,
-                    monsterPower = Math.Max(1, (int)MathF.Round(boss ? partyDps * BossSeconds(room) * 0.45f : partyDps * mobSeconds * (1 + 0.1f * j))),
+                    monsterPower = Math.Max(1, (int)MathF.Round(boss ? bossPower : MathF.Min(partyDps * mobSeconds, bossPower * 0.6f) * (1 + 0.1f * j))),
                     monsterHit = Math.Max(1, (int)MathF.Round(boss ? hp * scale / 3 : hp * scale / 4 * (1 + 0.05f * j))),
                     monsterprofit = Array.Empty<float>(),
                     SkillNeedAtkNum = monster.SkillNeedAtkNum,
