@@ -67,8 +67,8 @@ public sealed class CombatModels : IBundleGenerator
             ["_mobsHp_obj"] = "@mob", ["HpFill_img_mobs"] = "@mob/fill", ["HpFillBg_img_mobs"] = "@mob/trail", ["bossHp_text_mobs"] = "@mob/hp",
             ["bossCD_obj"] = "@cd", ["CdFill_img"] = "@cd/fill", ["downTime_text"] = "@cd/time",
         });
-        root.Add(HpBar("boss", new Vector2(420f, 44f), new Color(0.9f, 0.2f, 0.2f), 40f));
-        root.Add(HpBar("mob", new Vector2(260f, 32f), new Color(0.85f, 0.3f, 0.25f), 32f));
+        root.Add(HpBar("boss", new Vector2(520f, 56f), new Color(0.9f, 0.2f, 0.2f), 48f));
+        root.Add(HpBar("mob", new Vector2(340f, 44f), new Color(0.85f, 0.3f, 0.25f), 42f));
         root.Add(Rect("cd", new Vector2(300f, 22f), new Vector2(0f, 56f))
             .Add(Rect("back", new Vector2(308f, 30f)).With("Image", Img(Bar)))
             .Add(Rect("fill", new Vector2(300f, 22f)).With("Image", Img(new Color(1f, 0.75f, 0.2f), fill: true)))
@@ -78,21 +78,21 @@ public sealed class CombatModels : IBundleGenerator
 
     private static string Progress()
     {
-        var root = Rect(MonsterProgress.AssetName, new Vector2(460f, 150f)).With("MonsterProgress", new JsonObject
+        var root = Rect(MonsterProgress.AssetName, new Vector2(700f, 220f)).With("MonsterProgress", new JsonObject
         {
             ["lvBg"] = "@bg", ["MonsterProgess_fill"] = "@bg/fill", ["MonsterProgess_text"] = "@bg/caption", ["MonsterLevel_text"] = "@bg/count",
             ["CanAtkBossUI"] = "@boss", ["atkBossButton"] = "@boss/button",
         });
-        root.Add(Rect("bg", new Vector2(460f, 46f))
+        root.Add(Rect("bg", new Vector2(700f, 70f))
             .With("Image", Img(Bar))
-            .Add(Rect("fill", new Vector2(448f, 34f)).With("Image", Img(new Color(0.95f, 0.35f, 0.25f), fill: true)))
-            .Add(Rect("caption", new Vector2(460f, 44f), new Vector2(0f, 50f)).With("Text", Txt(34f, Color.White)))
-            .Add(Rect("count", new Vector2(448f, 44f)).With("Text", Txt(34f, Color.White))));
-        root.Add(Rect("boss", new Vector2(220f, 80f), new Vector2(0f, -80f)).Inactive()
-            .Add(Rect("button", new Vector2(220f, 80f))
+            .Add(Rect("fill", new Vector2(684f, 54f)).With("Image", Img(new Color(0.95f, 0.35f, 0.25f), fill: true)))
+            .Add(Rect("caption", new Vector2(700f, 64f), new Vector2(0f, 74f)).With("Text", Txt(52f, Color.White)))
+            .Add(Rect("count", new Vector2(684f, 64f)).With("Text", Txt(52f, Color.White))));
+        root.Add(Rect("boss", new Vector2(300f, 110f), new Vector2(0f, -110f)).Inactive()
+            .Add(Rect("button", new Vector2(300f, 110f))
                 .With("Image", new JsonObject { ["Color"] = "#E8463CFF", ["CornerRadius"] = 22f })
                 .With("ComButton")
-                .Add(Rect("label", new Vector2(220f, 80f)).With("Text", new JsonObject { ["FontSize"] = 40f, ["Color"] = "#FFFFFFFF", ["Value"] = "BOSS" }))));
+                .Add(Rect("label", new Vector2(300f, 110f)).With("Text", new JsonObject { ["FontSize"] = 56f, ["Color"] = "#FFFFFFFF", ["Value"] = "BOSS" }))));
         return root.ToJson();
     }
 

@@ -122,13 +122,13 @@ public sealed class MonsterTables : ITableGenerator
 
     public static int MobsInRoom(int chapter, int room) => room == CombatRooms ? 4 : chapter == 1 && room == 1 ? 2 : 3;
 
-    public static int Quota(int chapter, int room) => (chapter == 1 ? 4 : 6) + room;
+    public static int Quota(int chapter, int room) => (chapter == 1 ? 4 : 6) + 2 * room;
 
     public static int BossSeconds(int room) => 45 + 5 * room;
 
     /// <summary>
     /// Each room: its mobs, each a little tougher than the one before, then its boss. The warriors there kill the quota
-    /// of mobs in about two thirds of the fight's time (a mob never above 60 % of the boss) and a mob takes about four blows to kill a warrior; the boss
+    /// of mobs in about two thirds of the fight's time (a mob never above three quarters of the boss) and a mob takes about four blows to kill a warrior; the boss
     /// falls to them in under half of its countdown and takes three blows to kill one.
     /// </summary>
     public static MonsterRoom_PropertyBase[] Rooms(int chapter)
@@ -142,7 +142,7 @@ public sealed class MonsterTables : ITableGenerator
             float scale = ChapterScale(chapter);
             float partyDps = Party(room) * hit * scale / WarriorBlowSeconds;
             float mobSeconds = minutes * 60f * 0.65f / Quota(chapter, room);
-            // A boss is always the room's toughest: a mob takes at most 60 % of its hit points (and a tenth more per row).
+            // A boss is always the room's toughest: a mob takes at most three quarters of its hit points (and a tenth more per row).
             float bossPower = partyDps * BossSeconds(room) * 0.45f;
             int mobs = MobsInRoom(chapter, room);
             for (int j = 0; j <= mobs; j++)
@@ -157,7 +157,7 @@ public sealed class MonsterTables : ITableGenerator
                     level = ++level,
                     id = room,
                     monsterId = id,
-                    monsterPower = Math.Max(1, (int)MathF.Round(boss ? bossPower : MathF.Min(partyDps * mobSeconds, bossPower * 0.6f) * (1 + 0.1f * j))),
+                    monsterPower = Math.Max(1, (int)MathF.Round(boss ? bossPower : MathF.Min(partyDps * mobSeconds, bossPower * 0.75f) * (1 + 0.1f * j))),
                     monsterHit = Math.Max(1, (int)MathF.Round(boss ? hp * scale / 3 : hp * scale / 4 * (1 + 0.05f * j))),
                     monsterprofit = Array.Empty<float>(),
                     SkillNeedAtkNum = monster.SkillNeedAtkNum,
@@ -170,7 +170,7 @@ public sealed class MonsterTables : ITableGenerator
                     mobssize = boss ? 2.6f : 1.8f,
                     monsterDieGetGold = (int)MathF.Round(4 * MathF.Pow(1.3f, room - 1) * (chapter == 1 ? 1 : 5)),
                     awardJewel = chapter == 1 ? 10 + 5 * room : 20 + 10 * room,
-                    awardGold = boss ? RoomGold(chapter, room) : RoomGold(chapter, room) / 40,
+                    awardGold = boss ? RoomGold(chapter, room) : RoomGold(chapter, room) / 200,
                     RoomXYZ = room,
                 });
             }
