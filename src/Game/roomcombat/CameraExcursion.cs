@@ -117,6 +117,8 @@ public sealed class CameraExcursion : Singleton<CameraExcursion>
     private void Fly(Vector3 to, float seconds, Action? done)
     {
         var rig = MainCamera!.Transform;
+        // The latest move wins: one still under way from before would pull the camera elsewhere when it ends.
+        rig.DOKill();
         var tween = rig.DOMove(to, seconds).SetLink(MainCamera.SceneObject);
         if (done is not null) tween.OnComplete(done);
     }
