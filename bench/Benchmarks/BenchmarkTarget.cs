@@ -14,6 +14,7 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
         new("BattleBenchmark.BattleFrame", MaxMicroseconds: BattleBenchmark.TargetMicroseconds, MaxBytes: 0),
         new("TransformReadBenchmark.Depth12", RatioTo: "TransformReadBenchmark.Root", MaxRatio: 2),
         new("ShopStreetBenchmark.ShopStreetFrame", MaxMicroseconds: 1000, MaxBytes: 0),
+        new("RoomFightBenchmark.RoomFightFrame", MaxMicroseconds: 1500, MaxBytes: 0),
         new("UIBenchmark.Frame", MaxMicroseconds: 1000, MaxBytes: 0),
         new("UIBenchmark.FrameWithRaycast", MaxMicroseconds: 1000, MaxBytes: 0),
         new("SaveBenchmarks.Snapshot", MaxMicroseconds: 2000),

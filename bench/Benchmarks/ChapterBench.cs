@@ -25,6 +25,30 @@ internal static class ChapterBench
         return host;
     }
 
+    /// <summary>
+    /// The full first chapter: all eight rooms bought with every seat, waiter and forge bed, all six desks open and
+    /// customers every <paramref name="spawnEvery"/> seconds, loaded anew with its fights at <paramref name="combatRoom"/>.
+    /// </summary>
+    public static void FullChapter(HeadlessHost host, int combatRoom, float spawnEvery)
+    {
+        var player = PlayerDataMgr.Inst;
+        player.curPlayerData.curMonsterRoomIndex = (combatRoom, 0, 1, 1);
+        for (int id = 1; id <= 8; id++)
+        {
+            player.UnlockRoom(id, -1);
+            var save = player.GetShopRoom_key(id, -1)!;
+            var basic = ShopRoomBasic_DataGetter.GetDataByID(id, -1)!;
+            save.sitLv = basic.MaxSitLv;
+            save.waiterNum = Math.Max(1, basic.waiterNum);
+            save.forgeBedNum = Math.Max(1, basic.ForgeNum);
+        }
+        for (int d = 0; d < 6; d++) player.GetCashDesk_Index(d, -1)!.level = 1;
+        player.GetCustomerFlowSave(-1)!.generateAiTime = spawnEvery;
+        SceneManager.LoadScene("Chapter_1");
+        host.Step();
+        Quiet();
+    }
+
     /// <summary>The managers' own timers (saves, the carriage's rounds, the pools' trimming) are not the street's frame.</summary>
     public static void Quiet()
     {

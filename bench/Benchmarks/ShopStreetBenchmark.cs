@@ -25,22 +25,7 @@ public class ShopStreetBenchmark
     {
         _host = ChapterBench.Boot(out _root);
 
-        var player = PlayerDataMgr.Inst;
-        player.curPlayerData.curMonsterRoomIndex.Item1 = 9;
-        for (int id = 1; id <= 8; id++)
-        {
-            player.UnlockRoom(id, -1);
-            var save = player.GetShopRoom_key(id, -1)!;
-            var basic = ShopRoomBasic_DataGetter.GetDataByID(id, -1)!;
-            save.sitLv = basic.MaxSitLv;
-            save.waiterNum = Math.Max(1, basic.waiterNum);
-            save.forgeBedNum = Math.Max(1, basic.ForgeNum);
-        }
-        for (int d = 0; d < 6; d++) player.GetCashDesk_Index(d, -1)!.level = 1;
-        player.GetCustomerFlowSave(-1)!.generateAiTime = SpawnEvery;
-        SceneManager.LoadScene("Chapter_1");
-        _host.Step();
-        ChapterBench.Quiet();
+        ChapterBench.FullChapter(_host, 9, SpawnEvery);
         // Three minutes for the street to fill and the pools to grow to what it needs.
         for (int i = 0; i < 60 * 180; i++) Frame();
         Walkers = AIGenerator.Inst.allAi.Count;

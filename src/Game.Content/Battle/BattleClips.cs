@@ -43,7 +43,7 @@ internal static class BattleClips
         new("walk", 1f, true, None),
         new("Act1", 1.1f, false, new[] { (0.5f, "Atk1_hit"), (1f, "Atk1_Over") }),
         new("Act2", 1.4f, false, new[] { (0.3f, "Atk2_Eff"), (0.7f, "Atk2_hit"), (1.3f, "Atk2_Over") }),
-        new("Act3", 1.4f, false, new[] { (0.3f, "Atk2_Eff"), (0.7f, "Atk2_hit"), (1.3f, "Atk2_Over") }),
+        new("Act3", 1.4f, false, new[] { (0.3f, "Atk3_Eff"), (0.7f, "Atk3_hit"), (1.3f, "Atk3_Over") }),
         new("Die", 1.4f, false, new[] { (1.3f, "Die") }),
     };
 

@@ -100,7 +100,26 @@ internal static class BattleFigures
         return root.ToJson();
     }
 
-    public static string Number() => new ModelNode(DamageText.PoolName).With("DamageText").ToJson();
+    /// <summary>The damage number: a monster-side group with its critical mark, a warrior-side group and a gold group.</summary>
+    public static string Number()
+    {
+        static ModelNode Label(string name, float size, string colour) => new ModelNode(name, rect: true).Rect(new Vector2(320f, 80f))
+            .With("Text", new JsonObject { ["FontSize"] = size, ["Color"] = colour, ["Value"] = "" });
+        return new ModelNode(DamageText.PoolName, rect: true).Rect(new Vector2(320f, 80f))
+            .With("DamageText", new JsonObject
+            {
+                ["monster_text"] = "@monster/text", ["warrior_text"] = "@warrior/text", ["goldText_text"] = "@gold/text",
+                ["CritImg_Nbtn"] = "@monster/crit", ["monsterText_obj"] = "@monster", ["warriorText_obj"] = "@warrior", ["goldText_obj"] = "@gold",
+            })
+            // Drawn twice the size of their font, to read at the street's zoom.
+            .Add(new ModelNode("monster", rect: true).Rect(new Vector2(320f, 80f)).At(Vector3.Zero, new Vector3(2f))
+                .Add(new ModelNode("crit", rect: true).Rect(new Vector2(56f, 56f), new Vector2(-90f, 0f)).Inactive()
+                    .With("Image", new JsonObject { ["Color"] = "#FFB020FF", ["CornerRadius"] = 28f, ["RaycastTarget"] = false }))
+                .Add(Label("text", 30f, "#FFFFFFFF")))
+            .Add(new ModelNode("warrior", rect: true).Rect(new Vector2(320f, 80f)).At(Vector3.Zero, new Vector3(2f)).Inactive().Add(Label("text", 34f, "#FF4D40FF")))
+            .Add(new ModelNode("gold", rect: true).Rect(new Vector2(320f, 80f)).At(Vector3.Zero, new Vector3(2f)).Inactive().Add(Label("text", 34f, "#FFD94AFF")))
+            .ToJson();
+    }
 
     public static string Projectile(string name, string component)
     {

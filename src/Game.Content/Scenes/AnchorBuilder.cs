@@ -79,7 +79,7 @@ internal static class AnchorBuilder
 
         var progress = SceneBuild.Node("MonsterProgress", rt);
         for (int i = 0; i < CombatRoomCount; i++)
-            SceneBuild.Node("progress" + i, progress).Position = l.CombatRoom(i) + new Vector3(0f, 7f, 0f);
+            SceneBuild.Node("progress" + i, progress).Position = l.CombatRoom(i) + new Vector3(0f, 12f, 0f);
     }
 
     private static void BuildSoundAnchors(ChapterLayout l)

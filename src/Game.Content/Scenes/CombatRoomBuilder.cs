@@ -13,11 +13,13 @@ internal static class CombatRoomBuilder
     public static void Build(ChapterLayout l)
     {
         var mgr = SceneBuild.Node("CombatMgr", null);
+        mgr.SceneObject.AddComponent<CombatMgr>();
         for (int i = 0; i < CombatRoomCount; i++)
         {
             // Warriors come from the avenue: the near markers stand on that side of the monster, the far ones beyond.
             var towardsAvenue = i < ShopRoomCount ? new Vector3(-Side(i), 0f, 0f) : Vector3.UnitZ;
             var battle = SceneBuild.Node("RoomCombat" + (i + 1), mgr, l.CombatRoom(i));
+            battle.SceneObject.AddComponent<RoomCombat>();
             var positions = SceneBuild.Node("RoomPos", battle);
             SceneBuild.Points("NearPos", positions, new[] { towardsAvenue * 2f }, "pos");
             SceneBuild.Points("FarPos", positions, new[] { towardsAvenue * 5f }, "pos");

@@ -16,8 +16,8 @@ public sealed class MapTables : ITableGenerator
         yield return new TableText("ChapterMap", Chapters());
         foreach (var e in All)
         {
-            yield return new TableText("RoomXYZ_" + e.Chapter, Layouts());
-            yield return new TableText("SubRoomXYZ_" + e.Chapter, Points());
+            yield return new TableText("RoomXYZ_" + e.Chapter, Layouts(e.Chapter));
+            yield return new TableText("SubRoomXYZ_" + e.Chapter, Points(e.Chapter));
             yield return new TableText("Appraise1_" + e.Chapter, BubbleRules(e));
             yield return new TableText("Appraise2_" + e.Chapter, Remarks());
         }
@@ -70,10 +70,10 @@ public sealed class MapTables : ITableGenerator
     // id·10 + 1 the boss's point, + 2 the mobs' point, + 3 the near and + 4 the far attack positions.
     private static int NearCount(int layout) => layout == CombatRooms ? 8 : 3 + (layout - 1) / 2;
 
-    public static RoomXYZ_PropertyBase[] Layouts() =>
+    public static RoomXYZ_PropertyBase[] Layouts(int chapter) =>
         Enumerable.Range(1, CombatRooms).Select(id =>
         {
-            var (x, z) = FightPosition(id);
+            var (x, z) = FightPosition(chapter, id);
             return new RoomXYZ_PropertyBase
             {
                 id = id,
@@ -87,20 +87,15 @@ public sealed class MapTables : ITableGenerator
             };
         }).ToArray();
 
-    /// <summary>
-    /// The fight stands on the road in front of its shop room (rooms alternate left and right, 9 units apart), the boss
-    /// room's fight at the far end of the street.
-    /// </summary>
-    private static (float X, float Z) FightPosition(int layout)
+    /// <summary>The fight stands where the chapter's street puts it: before its shop room's front, the boss room's at the far end.</summary>
+    private static (float X, float Z) FightPosition(int chapter, int layout)
     {
-        if (layout == CombatRooms) return (0f, 30f);
-        int index = layout - 1;
-        float side = index % 2 == 0 ? -1f : 1f;
-        return (side * 3f, -10f + index / 2 * 9f);
+        var at = Scenes.ChapterLayout.For(chapter).CombatRoom(layout - 1);
+        return ((float)Math.Round(at.X, 2), (float)Math.Round(at.Z, 2));
     }
 
     /// <summary>Attack positions lie on an arc around the monster that opens toward the road: near ones at 2.5 units, far ones at 5.5.</summary>
-    public static SubRoomXYZ_PropertyBase[] Points()
+    public static SubRoomXYZ_PropertyBase[] Points(int chapter)
     {
         var rows = new List<SubRoomXYZ_PropertyBase>();
         for (int id = 1; id <= CombatRooms; id++)
@@ -108,16 +103,16 @@ public sealed class MapTables : ITableGenerator
             rows.Add(Point(id * 10 + 1, 1, "首领站位", 0f, 0.8f));
             rows.Add(Point(id * 10 + 2, 1, "小怪站位", 0f, 0f));
             int count = NearCount(id);
-            rows.AddRange(Arc(id, id * 10 + 3, count, 2.5f, "近战位"));
-            rows.AddRange(Arc(id, id * 10 + 4, count, 5.5f, "远程位"));
+            rows.AddRange(Arc(id, id * 10 + 3, count, 3.5f, "近战位"));
+            rows.AddRange(Arc(id, id * 10 + 4, count, 8f, "远程位"));
         }
         return rows.ToArray();
     }
 
     private static IEnumerable<SubRoomXYZ_PropertyBase> Arc(int layout, int set, int count, float radius, string note)
     {
-        // Toward the road: +x for the left rooms, −x for the right ones, −z for the boss room.
-        var (x, _) = FightPosition(layout);
+        // Toward the avenue: −x for the melee side (east), +x for the archer side, −z for the boss room.
+        float x = (layout - 1) % 2 == 0 ? 1f : -1f;
         bool boss = layout == CombatRooms;
         for (int i = 0; i < count; i++)
         {

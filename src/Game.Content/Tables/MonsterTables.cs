@@ -68,7 +68,8 @@ public sealed class MonsterTables : ITableGenerator
                 NormalAtkCD = boss ? 2.5f : 2f,
                 SkillNeedAtkNum = boss ? 2 : 3,
                 SkillAtkCob = boss ? 2f : 1.5f,
-                skillTargetNum = boss ? 3 : kind % 2 + 1,
+                // A mob hits the near row (the far one when nobody stands near) or both; never the far row alone, which early rooms lack.
+                skillTargetNum = boss || kind % 2 == 1 ? 3 : 1,
                 Bosssize = 1.6f,
                 mobssize = 1f,
                 SkillRange = boss ? 6f : 4f,
@@ -102,21 +103,33 @@ public sealed class MonsterTables : ITableGenerator
 
     private static float ChapterScale(int chapter) => chapter == 1 ? 1f : 6f;
 
-    /// <summary>
-    /// The warriors expected at a combat room: the street's rooms raise their attack and health by about 55% a room.
-    /// The monsters are sized against them.
-    /// </summary>
-    private static (float Hit, float Hp) Warrior(int chapter, int room)
+    // The warriors at each combat room of chapter 1 while its fight runs (the average attack and hit points of the
+    // melee and archer warriors the rooms bought by then give, as the greedy player's street has them), and the
+    // minutes that fight has before the economy could pay for the next room.
+    private static readonly (float Hit, float Hp, float Minutes)[] Fights =
     {
-        float growth = MathF.Pow(1.55f, room - 1) * ChapterScale(chapter);
-        return (35 * growth, 200 * growth);
-    }
+        (3f, 17f, 1f), (3f, 17f, 2f), (5f, 16f, 12f), (5f, 45f, 15f), (7f, 80f, 19f),
+        (12f, 90f, 19f), (30f, 130f, 24f), (80f, 300f, 22f), (110f, 650f, 12f),
+    };
+
+    /// <summary>Warriors standing at a fight at once: one or two while only melee come, more with the archers and the flow.</summary>
+    private static readonly float[] Parties = { 1.5f, 1.5f, 4f, 5f, 6f, 7f, 7f, 6f, 6f };
+
+    private static float Party(int room) => Parties[room - 1];
+
+    /// <summary>Seconds between two blows of a warrior: the wait, half a second either way, and the blow itself.</summary>
+    private const float WarriorBlowSeconds = 2.5f;
 
     public static int MobsInRoom(int chapter, int room) => room == CombatRooms ? 4 : chapter == 1 && room == 1 ? 2 : 3;
 
+    public static int Quota(int chapter, int room) => (chapter == 1 ? 4 : 6) + 2 * room;
+
+    public static int BossSeconds(int room) => 45 + 5 * room;
+
     /// <summary>
-    /// Each room: its mobs, each a little tougher than the one before, then its boss. A mob takes a few warriors a few
-    /// blows and kills a warrior in about seven hits; a boss takes a hundred blows and hits four times as hard.
+    /// Each room: its mobs, each a little tougher than the one before, then its boss. The warriors there kill the quota
+    /// of mobs in about two thirds of the fight's time (a mob never above three quarters of the boss) and a mob takes about four blows to kill a warrior; the boss
+    /// falls to them in under half of its countdown and takes three blows to kill one.
     /// </summary>
     public static MonsterRoom_PropertyBase[] Rooms(int chapter)
     {
@@ -125,7 +138,12 @@ public sealed class MonsterTables : ITableGenerator
         var monsters = Monsters().ToDictionary(m => m.Id);
         for (int room = 1; room <= CombatRooms; room++)
         {
-            var (hit, hp) = Warrior(chapter, room);
+            var (hit, hp, minutes) = Fights[room - 1];
+            float scale = ChapterScale(chapter);
+            float partyDps = Party(room) * hit * scale / WarriorBlowSeconds;
+            float mobSeconds = minutes * 60f * 0.65f / Quota(chapter, room);
+            // A boss is always the room's toughest: a mob takes at most three quarters of its hit points (and a tenth more per row).
+            float bossPower = partyDps * BossSeconds(room) * 0.45f;
             int mobs = MobsInRoom(chapter, room);
             for (int j = 0; j <= mobs; j++)
             {
@@ -139,20 +157,20 @@ public sealed class MonsterTables : ITableGenerator
                     level = ++level,
                     id = room,
                     monsterId = id,
-                    monsterPower = (int)MathF.Round(boss ? hit * 100 : hit * 14 * (1 + 0.1f * j)),
-                    monsterHit = (int)MathF.Round(boss ? hp / 4 : hp / 7 * (1 + 0.05f * j)),
+                    monsterPower = Math.Max(1, (int)MathF.Round(boss ? bossPower : MathF.Min(partyDps * mobSeconds, bossPower * 0.75f) * (1 + 0.1f * j))),
+                    monsterHit = Math.Max(1, (int)MathF.Round(boss ? hp * scale / 3 : hp * scale / 4 * (1 + 0.05f * j))),
                     monsterprofit = Array.Empty<float>(),
                     SkillNeedAtkNum = monster.SkillNeedAtkNum,
                     SkillAtkCob = boss ? 2f : 1.5f,
                     skillTargetNum = monster.skillTargetNum,
                     AtFrontCoe = 1f,
                     AtFrontBack = 0.6f,
-                    monsterNum = (chapter == 1 ? 4 : 6) + room,
-                    atkBossTime = 45 + 5 * room,
-                    mobssize = boss ? 1.4f : 1f,
+                    monsterNum = Quota(chapter, room),
+                    atkBossTime = BossSeconds(room),
+                    mobssize = boss ? 2.6f : 1.8f,
                     monsterDieGetGold = (int)MathF.Round(4 * MathF.Pow(1.3f, room - 1) * (chapter == 1 ? 1 : 5)),
                     awardJewel = chapter == 1 ? 10 + 5 * room : 20 + 10 * room,
-                    awardGold = RoomGold(chapter, room),
+                    awardGold = boss ? RoomGold(chapter, room) : RoomGold(chapter, room) / 200,
                     RoomXYZ = room,
                 });
             }

@@ -133,6 +133,9 @@ public sealed partial class ShopRoom : RoomBase
                 }
                 ShopRoomLvMgr.Inst.SetWaitOpen(index);
                 break;
+            case RoomState.combat:
+                CombatMgr.Inst.StartRoomBattle(index);
+                break;
             case RoomState._open:
                 if (waitOpen is not null)
                 {
@@ -375,6 +378,7 @@ public sealed partial class ShopRoom : RoomBase
     {
         if (!EngineObject.Exists(ai)) return;
         PoolMgr.Inst.Spawn("DragEffect", null, ai.Transform.Position);
+        if (ai is AiBase_Warrior w) WarriorOutfit.Dress(w, index, shopRoomSave?.weap_lv ?? 1);
         ai.WaitMinute(VictoryDelay, _toVictory);
     }
 

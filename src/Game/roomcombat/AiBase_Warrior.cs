@@ -8,6 +8,8 @@ public sealed class AiBase_Warrior : AiBase_Move
     public Transform? atkEffPos;
     public WarrInfo m_RoomSkillBuff = new();
     public BodyPartsCol? bodyPartsCol;
+    /// <summary>The monster of the room battle it holds a position in; the room keeps it equal to the room's monster.</summary>
+    public Ai_Monster? ai_Monster;
 
     public void Init(Transform model, bool _MeleeWarr)
     {
@@ -17,13 +19,14 @@ public sealed class AiBase_Warrior : AiBase_Move
 
     public override void Init(Transform model)
     {
+        ai_Monster = null;
         base.Init(model);
         m_RoomSkillBuff.Clear();
         bodyPartsCol = model.SceneObject.GetComponent<BodyPartsCol>();
         bodyPartsCol?.Init(this);
     }
 
-    public void SetBodyItem(Transform? bodyItem, int index) => bodyPartsCol?.SetBodyItem(bodyItem, index);
+    public void SetBodyItem(bodyItem item, int index) => bodyPartsCol?.SetBodyItem((int)item, index);
 
     public override void SetAiAnimator(AiState state)
     {

@@ -12,6 +12,19 @@ public class ArrowParent : Component
 
     public float Speed = 30f;
 
+    /// <summary>The hit of the archer's weakening arrow, which deals no damage.</summary>
+    public const int WeakeningHit = -100;
+    public const int MeshKinds = 6;
+    private static readonly string[] s_meshes = Enumerable.Range(0, MeshKinds).Select(i => "Arrow" + i).ToArray();
+
+    /// <summary>Units a second of a room arrow.</summary>
+    public float angleSpeed = 40f;
+    public int atkHit;
+    public Transform? arrow;
+    public Vector3 monsterPos;
+    public AiBase_Warrior? ai;
+    public bool skill1;
+
     protected Ai_PVPBattle? attacker;
     protected Ai_PVPBattle? target;
     private Vector3 _point;
@@ -40,8 +53,90 @@ public class ArrowParent : Component
         Launch();
     }
 
+    /// <summary>
+    /// A room archer's arrow: from its arrow point to where its monster's hit point is now, with the mesh of its head
+    /// gear; it deals <paramref name="hit"/> there (−100: the weakening arrow).
+    /// </summary>
+    public void OnInit(AiBase_Warrior archer, int hit, bool _skill1)
+    {
+        atkHit = hit;
+        ai = archer;
+        skill1 = _skill1;
+        attacker = target = null;
+        _flying = false;
+        var from = archer.arrowPos ?? archer.Transform;
+        Transform.Position = from.Position;
+        Transform.Rotation = from.Rotation;
+        int kind = Math.Clamp((archer.bodyPartsCol?.bodyItemIndex[0] ?? -1) + 1, 0, MeshKinds - 1);
+        arrow = PoolMgr.Inst.Spawn(s_meshes[kind], Transform);
+        if (arrow is not null)
+        {
+            arrow.SetParent(Transform, false);
+            arrow.LocalPosition = Vector3.Zero;
+            arrow.LocalRotation = System.Numerics.Quaternion.Identity;
+        }
+        var m = archer.ai_Monster;
+        monsterPos = m is null ? Transform.Position : (m.hitPos ?? m.Transform).Position;
+    }
+
+    /// <summary>A room arrow in flight.</summary>
+    public bool RoomArrowFlying => ai is not null;
+
+    private void RoomFlight()
+    {
+        var pos = Transform.Position;
+        var to = monsterPos - pos;
+        float radius = Time.TimeScale >= 1.4f ? 1.5f : 0.5f;
+        float dist = to.Length();
+        float step = angleSpeed * Time.DeltaTime;
+        // Within the hit radius, or so close that this frame's step would fly past the point: it lands.
+        if (dist < radius || dist <= step)
+        {
+            Transform.Position = monsterPos;
+            RoomHit();
+            return;
+        }
+        var dir = to / dist;
+        Transform.Rotation = EulerAngles.LookRotation(dir, Vector3.UnitY);
+        Transform.Position = pos + dir * step;
+    }
+
+    private void RoomHit()
+    {
+        var archer = ai!;
+        ai = null;
+        var m = archer.ai_Monster;
+        var f = archer.ai_Battle;
+        if (m is not null && EngineObject.Exists(m))
+        {
+            if (m.m_die)
+            {
+                if (f is not null) DamageText.Show((m.uipos ?? m.Transform).Position + new Vector3(-2.8f, -1.23f, 1f))?.SetText_monster(f._atk, false);
+            }
+            else
+            {
+                if (atkHit == WeakeningHit) m.SetInjuryIncreases(f?.skill3_proper?.coeff ?? 10f, f?.skill3_proper?.InjuryIncreases ?? 10f);
+                else m.BeInjuried(atkHit, f);
+                if (skill1) m.PlaySagittarySkillEff();
+            }
+        }
+        ReturnMesh();
+        if (SceneObject.ActiveSelf) PoolMgr.Inst.Despawn(Transform);
+    }
+
+    private void ReturnMesh()
+    {
+        if (arrow is { } mesh && EngineObject.Exists(mesh))
+        {
+            mesh.SetParent(Transform.Parent ?? PoolMgr.Inst.Transform, true);
+            PoolMgr.Inst.Despawn(mesh);
+        }
+        arrow = null;
+    }
+
     private void Launch()
     {
+        ai = null;
         _flying = true;
         HeroicBattleMgr.Current?.all_Arrow.Add(this);
     }
@@ -50,6 +145,11 @@ public class ArrowParent : Component
 
     protected override void Update()
     {
+        if (ai is not null)
+        {
+            RoomFlight();
+            return;
+        }
         if (!_flying) return;
         var pos = Transform.Position;
         var to = Aim - pos;
@@ -88,6 +188,8 @@ public class ArrowParent : Component
     public void Destory()
     {
         _flying = false;
+        ai = null;
+        ReturnMesh();
         HeroicBattleMgr.Current?.all_Arrow.Remove(this);
         if (SceneObject.ActiveSelf) PoolMgr.Inst.Despawn(Transform);
     }

@@ -1,13 +1,137 @@
+using System.Numerics;
 using Engine;
+using Vexlor;
 
-/// <summary>The gear on a warrior model. Stand-in: no gear is worn yet, so the weapon index stays below 0.</summary>
+/// <summary>
+/// The gear on a warrior model: up to four pieces (helmet, armour, shield, weapon) from the pools, each hung on the
+/// model's node of the same name as its template's parent; the base parts a piece covers are hidden. It keeps the
+/// list of every renderer of the body and the worn gear for the fighters' flashes.
+/// </summary>
 public sealed class BodyPartsCol : Component
 {
+    public const int Slots = 4;
+
+    public List<SceneObject?> BodyInit = new();
+    public List<SceneObject?> BodyInit2 = new();
+    public List<SceneObject?> head_obj = new();
+    public SceneObject? clothesInit_obj;
+    public List<SceneObject?> barde_obj = new();
+    public List<SceneObject?> shield_obj = new();
+    public List<SceneObject?> sword_obj = new();
+    public AiBase_Move? aiBase;
+    public readonly List<MeshRenderer> curBodyAllMater = new();
     public int[] bodyItemIndex = { -1, -1, -1, -1 };
-    public Transform?[] bodyItems = new Transform?[4];
-    public AiBase_Warrior? ai;
+    /// <summary>The gear object worn per slot (the generator hands them back with the warrior).</summary>
+    public Transform?[] bodyItems = new Transform?[Slots];
+    public readonly Dictionary<string, Transform> Bone_Arr = new(StringComparer.Ordinal);
 
-    public void Init(AiBase_Warrior warrior) => ai = warrior;
+    private static readonly string[] s_melee = { "warrior1_head", "warrior1_barde", "warrior1_shield", "warrior1_sword" };
+    private static readonly string[] s_archer = { "warrior2_head", "warrior2_barde", "warrior2_shield", "warrior2_sword" };
 
-    public void SetBodyItem(Transform? bodyItem, int index) { }
+    /// <summary>The node a slot's piece hangs on when the template names none.</summary>
+    public static readonly string[] SlotNodes = { "Head", "Body", "HandL", "HandR" };
+
+    public Transform?[] bodyItem_pool => bodyItems;
+
+    private bool Melee => aiBase?.MeleeWarr ?? true;
+
+    public void Init(AiBase_Move ai)
+    {
+        curBodyAllMater.Clear();
+        aiBase = ai;
+        for (int s = 0; s < Slots; s++) bodyItemIndex[s] = -1;
+        Array.Clear(bodyItems);
+        clothesInit_obj?.SetActive(true);
+        Bone_Arr.Clear();
+        if (Transform.ChildCount > 0) CollectBones(Transform.GetChild(0));
+        var parts = Melee ? BodyInit : BodyInit2;
+        int[] shown = Melee ? new[] { 0, 2, 4 } : new[] { 0, 3, 4 };
+        for (int i = 0; i < parts.Count; i++) parts[i]?.SetActive(Array.IndexOf(shown, i) >= 0);
+        Ai_Monster.CollectRenderers(Transform, curBodyAllMater);
+    }
+
+    private void CollectBones(Transform node)
+    {
+        Bone_Arr.TryAdd(node.Name, node);
+        for (int i = 0; i < node.ChildCount; i++) CollectBones(node.GetChild(i));
+    }
+
+    /// <summary>The pooled name of gear piece <paramref name="index"/> in slot <paramref name="slot"/> for this warrior's kind.</summary>
+    public string PieceName(int slot, int index) => (Melee ? s_melee : s_archer)[slot] + "_" + index;
+
+    public void SetBodyItem(int slot, int index)
+    {
+        if (slot < 0 || slot >= Slots || index < 0)
+        {
+            Log.Error($"No gear slot {slot} index {index}.");
+            return;
+        }
+        CoverBaseParts(slot, index);
+        var piece = PoolMgr.Inst.Spawn(PieceName(slot, index));
+        if (bodyItems[slot] is { } old && EngineObject.Exists(old))
+        {
+            RemoveRenderers(old);
+            old.SetParent(PoolMgr.Inst.Transform, true);
+            PoolMgr.Inst.Despawn(old);
+        }
+        bodyItems[slot] = null;
+        bodyItemIndex[slot] = index;
+        if (piece is null) return;
+        bodyItems[slot] = piece;
+        var node = Node(slot, index);
+        piece.SetParent(node ?? clothesInit_obj?.Transform.Parent ?? Transform, false);
+        piece.LocalPosition = Vector3.Zero;
+        piece.LocalRotation = Quaternion.Identity;
+        piece.LocalScale = Vector3.One;
+        Ai_Monster.CollectRenderers(piece, curBodyAllMater);
+    }
+
+    /// <summary>
+    /// The model's node that a piece binds to: the node named like the parent of the template piece on the
+    /// reference model of this kind, else the slot's usual node.
+    /// </summary>
+    private Transform? Node(int slot, int index)
+    {
+        var reference = aiBase is not null && AIGenerator.HasInstance ? AIGenerator.Inst.GetWarriorBaseModel(aiBase) : null;
+        var list = reference is null ? null : slot switch { 0 => reference.head_obj, 1 => reference.barde_obj, 2 => reference.shield_obj, _ => reference.sword_obj };
+        string name = list is not null && index < list.Count && list[index]?.Transform.Parent is { } p ? p.Name : SlotNodes[slot];
+        if (Bone_Arr.TryGetValue(name, out var node)) return node;
+        Log.Error("Bone not found: " + name);
+        return null;
+    }
+
+    private void CoverBaseParts(int slot, int index)
+    {
+        if (slot == (int)bodyItem.armet)
+        {
+            if (Melee && index > 0) Show(BodyInit, 0, false);
+            return;
+        }
+        if (slot != (int)bodyItem.barde) return;
+        var parts = Melee ? BodyInit : BodyInit2;
+        for (int i = 1; i <= 3; i++) Show(parts, i, false);
+        if (Melee)
+        {
+            if (index == 1) Show(BodyInit, 3, true);
+            if (index == 0) Show(BodyInit, 1, true);
+        }
+        else
+        {
+            if (index is 2 or 3) Show(BodyInit2, 2, true);
+            if (index is 0 or 1) Show(BodyInit2, 1, true);
+        }
+        clothesInit_obj?.SetActive(false);
+    }
+
+    private static void Show(List<SceneObject?> parts, int i, bool on)
+    {
+        if (i < parts.Count) parts[i]?.SetActive(on);
+    }
+
+    private void RemoveRenderers(Transform piece)
+    {
+        var gone = new List<MeshRenderer>();
+        Ai_Monster.CollectRenderers(piece, gone);
+        foreach (var r in gone) curBodyAllMater.Remove(r);
+    }
 }

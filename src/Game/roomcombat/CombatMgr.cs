@@ -1,29 +1,132 @@
+using System.Numerics;
 using Engine;
 using Vexlor;
 
 /// <summary>
-/// The room battles. Stand-in: no room is attacked yet, so no warrior gets an attack position and those the street
-/// sends to the teleporter leave the world at once.
+/// The room battles: monsters attack the street's rooms one after the other (the eight shop rooms, then the boss
+/// room); warriors leaving the shops fight at the room under attack; a beaten boss frees the room and opens the
+/// next; after the last the teleporter takes the warriors away.
 /// </summary>
 public sealed class CombatMgr : Singleton<CombatMgr>
 {
-    /// <summary>The combat camera sees the room battle's monster.</summary>
+    public const string TeleporterName = "chuansong";
+    public static readonly Vector3 TeleporterPosition = new(28.51f, 5.2f, -145.62f);
+
+    public Transform? modelParent;
+    public RoomCombat[] RoomCombats = Array.Empty<RoomCombat>();
+    public RoomCombat? curCombatRoom;
+    public MonsterProgress? monsterProgress;
+    /// <summary>The monster's model is seen by the camera (its 3D sounds play only then).</summary>
     public bool IsVisableInCamera;
+    /// <summary>While set nobody takes damage; nothing in the chapter sets it.</summary>
+    public bool stopAtk;
+    public bool beginAtkBoss;
+    public Transform? overEff;
 
-    public void OnInit() { }
+    private static readonly Action<AiBase_Move> s_intoTeleporter = ai => AIGenerator.Inst.DestroyAi(ai);
 
-    public bool CheckCombat(AiBase_Move ai) => false;
+    private static int ShopRooms => ShopRoomMgr.Inst.room.Count > 0 ? ShopRoomMgr.Inst.room.Count : RoomCombat.BossRoom;
 
-    public void ToCombat(AiBase_Move ai) { }
+    public void OnInit()
+    {
+        beginAtkBoss = IsVisableInCamera = stopAtk = false;
+        curCombatRoom = null;
+        modelParent ??= SceneObject.Find("CombatModelParent")?.Transform;
+        RoomCombats = new RoomCombat[Transform.ChildCount];
+        for (int i = 0; i < RoomCombats.Length; i++) RoomCombats[i] = Transform.GetChild(i).SceneObject.GetOrAddComponent<RoomCombat>();
+        int idx = PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1);
+        if (RoomCombat.BossRoom < idx)
+        {
+            SceneBossOver();
+            return;
+        }
+        if (monsterProgress is null && AssetMgr.Inst.LoadGameobj(MonsterProgress.AssetName) is { } bar)
+            monsterProgress = bar.SceneObject.GetComponent<MonsterProgress>();
+        monsterProgress?.OnInit(idx);
+        monsterProgress?.IsShowAtkBossBtn(false);
+        if (idx == RoomCombat.BossRoom) Battle(RoomCombat.BossRoom)?.OnInit(RoomCombat.BossRoom);
+    }
 
-    public void TransferAiToNextScene(AiBase_Move ai) => AIGenerator.Inst.DestroyAi(ai);
+    private RoomCombat? Battle(int index) => index >= 0 && index < RoomCombats.Length ? RoomCombats[index] : null;
 
-    /// <summary>Moves the camera to the monsters of the room under attack; nothing is attacked yet.</summary>
-    public void MoveCameraToAttackedRoom() => Log.Info("CombatMgr.MoveCameraToAttackedRoom");
+    /// <summary>A shop room entered its combat state: its battle starts.</summary>
+    public void StartRoomBattle(int index) => Battle(index)?.OnInit(index);
 
-    /// <summary>A room-boss fight of the heroes ended; no room boss is fought yet.</summary>
-    public void BattleOver(bool win) => Log.Info("CombatMgr.BattleOver " + win);
+    /// <summary>
+    /// Where the main guide leaves the fights: its scripted first fight beat room 0, so the battle is at room 1.
+    /// The guide calls it at its end; without the guide the start-up does.
+    /// </summary>
+    public void SetUpAfterGuide()
+    {
+        var player = PlayerDataMgr.Inst;
+        if (player.FindChapter(-1) is not { } chapter || chapter.curMonsterRoomIndex.Item1 != 0) return;
+        GuideBegin.SetUpFirstCombatRoom();
+        // With the rooms up the next battle opens now; otherwise the rooms start it as they load.
+        if (ShopRoomMgr.Inst.room.Count > 0) ChangeNextRoom();
+        else
+        {
+            monsterProgress?.OnInit(1);
+            monsterProgress?.IsShowAtkBossBtn(false);
+        }
+    }
 
-    /// <summary>The current combat room's boss challenge again; no room is attacked yet.</summary>
-    public void ChallengeBoss() => Log.Info("CombatMgr.ChallengeBoss");
+    public bool CheckCombat(AiBase_Move ai) => curCombatRoom?.CheckCombat(ai) == true;
+
+    public void ToCombat(AiBase_Move ai) => curCombatRoom?.ToCombat(ai);
+
+    public void ChallengeBoss()
+    {
+        beginAtkBoss = true;
+        curCombatRoom?.ChallengeBoss();
+    }
+
+    /// <summary>A room boss fought as a hero battle ended.</summary>
+    public void BattleOver(bool win)
+    {
+        Log.Info("CombatMgr.BattleOver " + win);
+        stopAtk = false;
+        curCombatRoom?.ChallengeBossOver(win);
+    }
+
+    /// <summary>Opens the battle of the combat room now saved as current.</summary>
+    public void ChangeNextRoom()
+    {
+        int idx = PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1);
+        int shops = ShopRooms;
+        if (idx > shops) return;
+        RoomMgrController.Inst.CreateRoomDoorFlag();
+        if (idx == shops) Battle(RoomCombat.BossRoom)?.OnInit(RoomCombat.BossRoom);
+        else ShopRoomMgr.Inst.SetCombatRoom(idx);
+        monsterProgress?.OnInit(idx);
+        monsterProgress?.IsShowAtkBossBtn(false);
+    }
+
+    /// <summary>Every combat room is beaten: the teleporter stands and the progress bar goes.</summary>
+    public void SceneBossOver()
+    {
+        overEff = AssetMgr.Inst.LoadGameobj(TeleporterName);
+        if (overEff is not null)
+        {
+            overEff.Position = TeleporterPosition;
+            overEff.LocalScale = new Vector3(4f);
+        }
+        monsterProgress?.SceneObject.SetActive(false);
+    }
+
+    public void TransferAiToNextScene(AiBase_Move ai)
+    {
+        if (overEff is null)
+        {
+            AIGenerator.Inst.DestroyAi(ai);
+            return;
+        }
+        ai.SetAiTarget(overEff.Position, s_intoTeleporter);
+    }
+
+    /// <summary>The camera flies to the monster of the room under attack.</summary>
+    public void MoveCameraToAttackedRoom()
+    {
+        var target = curCombatRoom?.curMonster?.Transform ?? curCombatRoom?.Transform;
+        if (target is not null) CameraExcursion.Inst.MoveCamera(target, CameraExcursion.Inst.CamSize);
+    }
 }

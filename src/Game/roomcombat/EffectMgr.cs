@@ -3,32 +3,78 @@ using Engine;
 using Vexlor;
 
 /// <summary>
-/// The street's effects and the rooms' camera anchors. Stand-in for most effects: a room level-up plays its sound
-/// and is logged; a sale pays its revenue and plays the money sound.
+/// The street's effects and the chapter's scene anchors: the gold of a paying customer, the effects of room
+/// upgrades, the room-unlock show and the camera's look points.
 /// </summary>
 public sealed class EffectMgr : Singleton<EffectMgr>
 {
-    public void OnInit() { }
+    public const string MoneyEffect = "MoneyPool_Eff";
+
+    private SceneModelEffertPos? _ModelEffPos;
+    public Vector3 addUpV3_1 = new(0f, 0.5f, 0f);
+
+    public SceneModelEffertPos? ModelEffPos
+    {
+        get
+        {
+            if (_ModelEffPos is null || !EngineObject.Exists(_ModelEffPos)) OnInit();
+            return _ModelEffPos;
+        }
+    }
+
+    public void OnInit()
+    {
+        if (_ModelEffPos is not null && EngineObject.Exists(_ModelEffPos)) return;
+        if (!PlayerDataMgr.HasInstance) return;
+        var root = SceneObject.Find($"SceneModelEffertPos_{PlayerDataMgr.Inst.GetGameChaperId()}");
+        if (root is null) return;
+        _ModelEffPos = root.GetOrAddComponent<SceneModelEffertPos>();
+        _ModelEffPos.OnInit();
+        MarkRoomsForSound(_ModelEffPos);
+    }
+
+    /// <summary>Each room's look points count toward how much of the room the camera sees, for its money sound.</summary>
+    private static void MarkRoomsForSound(SceneModelEffertPos anchors)
+    {
+        if (!MusicSup.HasInstance) return;
+        var checks = MusicSup.Inst.room3dSoundCheck;
+        for (int i = 0; i < checks.Count; i++)
+        {
+            if (i < anchors.LookShopRoomPos.Count) Mark(anchors.LookShopRoomPos[i], checks[i]);
+            if (i < anchors.upShopRoomLookArr.Count)
+                foreach (var point in anchors.upShopRoomLookArr[i]) Mark(point, checks[i]);
+        }
+    }
+
+    private static void Mark(Transform point, Room3dSoundCheck check) => point.SceneObject.GetOrAddComponent<Sound3DRender>().check3DSound = check;
 
     /// <summary>The anchor <paramref name="kind"/> ("LookShopRoomPos", "LookShopRoomworkingArea") of the room at <paramref name="index"/>.</summary>
     public static Transform? LookAnchor(string kind, int index)
     {
-        var root = SceneObject.Find($"SceneModelEffertPos_{PlayerDataMgr.Inst.GetGameChaperId()}");
-        return root?.Transform.Find($"{kind}/room{index}");
+        var pos = Inst.ModelEffPos;
+        var list = kind == "LookShopRoomPos" ? pos?.LookShopRoomPos : pos?.LookShopRoomworkingArea;
+        return list is not null && index >= 0 && index < list.Count ? list[index] : null;
     }
 
-    /// <summary>A room level that completes a stage plays the level sound.</summary>
+    /// <summary>A room level that completes a stage plays the level sound and lifts the room's goods and seats.</summary>
     public void UpShopRoomEff(int roomIndex, ShopRoomSave save)
     {
         if (save.roomLevel % 10 != 0) return;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_UpRoomLv);
         Log.Info($"UpShopRoomEff {roomIndex} {save.roomLevel}");
+        var sits = ModelEffPos?.ShopRoomSitList;
+        if (sits is null || roomIndex < 0 || roomIndex >= sits.Count) return;
+        var row = ShopRoomBasic_DataGetter.GetDataByIndex(roomIndex, -1);
+        if (row?.unlockSitLv is { } levels && Array.IndexOf(levels, save.roomLevel) >= 0)
+            for (int j = 0; j < save.sitLv && j < sits[roomIndex].Count; j++)
+                PoolMgr.Inst.Spawn("GoodsUp_Ui", null, sits[roomIndex][j].Position + addUpV3_1);
     }
 
     public void UpShopRoomForge(int roomIndex, ShopRoomSave save)
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upForger);
         Log.Info($"UpShopRoomForge {roomIndex} {save.forgeBedNum}");
+        Lift(ModelEffPos?.ShopRoomForgeList, roomIndex, save.forgeBedNum);
     }
 
     public void UpShopRoomSit(int roomIndex, ShopRoomSave save) { }
@@ -37,12 +83,41 @@ public sealed class EffectMgr : Singleton<EffectMgr>
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upWaiter);
         Log.Info($"UpShopRoomWaiter {roomIndex} {save.waiterNum}");
+        Lift(ModelEffPos?.ShopWaiterList, roomIndex, save.waiterNum);
+    }
+
+    private static void Lift(List<List<Transform>>? anchors, int roomIndex, int count)
+    {
+        if (anchors is null || roomIndex < 0 || roomIndex >= anchors.Count || count <= 0 || anchors[roomIndex].Count < count) return;
+        PoolMgr.Inst.Spawn("GoodsUp_Ui", null, anchors[roomIndex][count - 1].Position);
     }
 
     /// <summary>A sale: the money sound, the revenue credited to the chapter's gold at once, and "+amount" over the customer.</summary>
     public void PlayShoppingGoldEff(int roomIndex, Transform? uiPos, BigInteger revenue)
     {
-        AudioMgr.Inst.PlayMusicEff(MusicSup.MoneySound, 0.7f);
-        PlayerDataMgr.Inst.SetGold(revenue, false, -1);
+        if (MusicSup.HasInstance) MusicSup.Inst.Play3DEffect(roomIndex);
+        PlayGoldEff(uiPos, revenue);
     }
+
+    public void PlayGoldEff(Transform? _parent, BigInteger _money)
+    {
+        PlayerDataMgr.Inst.SetGold(_money, false, -1);
+        if (_parent is null || PoolMgr.Inst.Spawn(MoneyEffect, WordUIMgr.Inst.Transform) is not { } fx) return;
+        fx.LocalRotation = Quaternion.Identity;
+        fx.Position = _parent.Position;
+        fx.SceneObject.GetComponent<EffectPrefab>()?.PlayEff(_money);
+    }
+
+    /// <summary>The room-unlock show: the shadow, the camera to the room, and the room unlocked when it arrives.</summary>
+    public void PlayUnlockRoomEff(int index, int roomId, CamToTrans _roomType, Transform? _parent)
+    {
+        UIMgr.Inst.ShowUI<ShadowPanel>(new ShadowPanelData(2.5f));
+        MoveCamera(_roomType, index, () =>
+        {
+            if (_roomType == CamToTrans.CamTo_ShopRoom) RoomMgrController.Inst.UnlockRoom(index);
+        });
+    }
+
+    public void MoveCamera(CamToTrans eff, int index, Action? action) =>
+        CameraExcursion.Inst.MoveCamera(eff, index, CameraExcursion.Inst.CamSize, action);
 }

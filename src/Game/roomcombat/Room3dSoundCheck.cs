@@ -1,4 +1,4 @@
-/// <summary>How many of a room's marked parts a camera sees now. Stand-in: the parts that count it come with the room effects.</summary>
+/// <summary>How many of a room's marked parts the camera sees now; the room's money sound plays only when it sees two or more.</summary>
 public sealed class Room3dSoundCheck
 {
     public int renderNum;

@@ -68,7 +68,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
     {
         var player = PlayerDataMgr.Inst;
         player.SetCurGuideRate(GuideStep.guideOver, -1);
-        GuideBegin.SetUpFirstCombatRoom();
+        CombatMgr.Inst.SetUpAfterGuide();
         if (rate < ChapterSceneColl.TutorialRooms) ChapterSceneColl.Ins?.GuideInit();
         var generator = AIGenerator.Inst;
         // The start-up fills the street only for a player past the guide's third step.

@@ -16,7 +16,7 @@ namespace Game.Tests.Chapter;
 internal sealed class GreedyStreet
 {
     /// <summary>The street the player plays on: a second of play, the purchase of a room, and what follows another purchase.</summary>
-    public sealed record LiveStreet(Action PlaySecond, Action<int> BuyRoom, Action<string> Bought, int Rooms);
+    public sealed record LiveStreet(Action PlaySecond, Action<int> BuyRoom, Action<string> Bought, int Rooms, Func<int, bool>? CanBuy = null);
 
     private readonly PlayerDataMgr _mgr;
     private readonly Dictionary<string, (BigInteger gain, int stars)> _effects = new();
@@ -71,7 +71,8 @@ internal sealed class GreedyStreet
     private bool Decide(BigInteger revenue)
     {
         int next = Chapter.shopRoomSave.Count + 1;
-        if (next > Rooms) return BuyPayingBack(revenue, double.PositiveInfinity);
+        // On a street with fights a room can be bought only once its monsters are beaten.
+        if (next > Rooms || _live?.CanBuy?.Invoke(next) == false) return BuyPayingBack(revenue, double.PositiveInfinity);
         var basic = ShopRoomBasic_DataGetter.GetDataByID(next, -1)!;
         var gold = _mgr.GetGold(-1);
         if (_mgr.CheckMallStar(basic.RequireLv))

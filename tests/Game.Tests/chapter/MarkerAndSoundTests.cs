@@ -47,6 +47,8 @@ public sealed class MarkerAndSoundTests
         using var street = LivingStreet.Open();
         var music = MusicSup.Inst;
 
+        // The monster at the fight tells the camera's view each frame; here the test says it.
+        CombatMgr.Inst.IsVisableInCamera = false;
         music.Play3DEffect(0, 2);
         Assert.False(music.monsterMusicSupList[2].IsPlaying);
         CombatMgr.Inst.IsVisableInCamera = true;

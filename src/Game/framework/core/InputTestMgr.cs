@@ -8,7 +8,7 @@ public sealed class InputTestMgr : Singleton<InputTestMgr>
     public bool isCloseGuide;
     public bool testGold = true;
     public bool closeSceneUI;
-    public bool monsterSize = true;
+    public bool monsterSize;
     public float monsterSize_Float = 1f;
     public float speed1 = 50f;
     public float speed2 = 50f;

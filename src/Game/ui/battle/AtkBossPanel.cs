@@ -36,7 +36,7 @@ public sealed class AtkBossPanel : UIBase
     {
         mPanelData = uiDataBase as AtkBossPanelData;
         int room = PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1) + 1;
-        monsterRoom_proper = Array.Find(MonsterRoom_DataGetter.GetArray(-1), r => r.id == room && r.monsterNum > 0);
+        monsterRoom_proper = Array.FindLast(MonsterRoom_DataGetter.GetArray(-1), r => r.id == room);
         // Without a room row there is no reward to show: the dialog reads as a defeat and grants nothing.
         if (monsterRoom_proper is null) Log.Warning("AtkBossPanel: no monster room row for room " + room);
         if (IsWin && monsterRoom_proper is { } row) CombatWin(row);

@@ -18,7 +18,8 @@ public sealed class AtkBossPanelTests
         return (game, UIMgr.Inst.GetShowingUI<AtkBossPanel>()!);
     }
 
-    private static MonsterRoom_PropertyBase Row(int room) => Array.Find(MonsterRoom_DataGetter.GetArray(-1), r => r.id == room && r.monsterNum > 0)!;
+    // The boss row, the room's last: its awards are the challenge's.
+    private static MonsterRoom_PropertyBase Row(int room) => Array.FindLast(MonsterRoom_DataGetter.GetArray(-1), r => r.id == room)!;
 
     [Theory]
     [InlineData(false, 1)]

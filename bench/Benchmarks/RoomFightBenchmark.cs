@@ -1,0 +1,67 @@
+using BenchmarkDotNet.Attributes;
+using Engine;
+using Vexlor;
+
+namespace Benchmarks;
+
+/// <summary>
+/// One headless frame of room fights on top of the full first chapter of <see cref="ShopStreetBenchmark"/>: six room
+/// battles with their monsters (the boss room and rooms 1 to 5), 20 warriors at their positions, melee striking and
+/// archers keeping arrows in flight. Warriors and monsters are made too tough to die, so the frame stays the same.
+/// Target: under 1.5 ms and nothing allocated in steady state.
+/// </summary>
+[MemoryDiagnoser]
+public class RoomFightBenchmark
+{
+    public const int Warriors = 20;
+    public const int Battles = 6;
+
+    private string _root = "";
+    private HeadlessHost _host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = ChapterBench.Boot(out _root);
+        ChapterBench.FullChapter(_host, 8, ShopStreetBenchmark.SpawnEvery);
+
+        // Five more battles beside the boss room's, which stays the current one.
+        var combat = CombatMgr.Inst;
+        var boss = combat.curCombatRoom!;
+        var battles = new List<RoomCombat>();
+        for (int i = 0; i < Battles - 1; i++)
+        {
+            combat.RoomCombats[i].OnInit(i);
+            battles.Add(combat.RoomCombats[i]);
+        }
+        boss.OnInit(RoomCombat.BossRoom);
+        battles.Insert(0, boss);
+        int made = 0;
+        foreach (var room in battles)
+        {
+            int here = room == boss ? 12 : (Warriors - 12) / (Battles - 1) + (battles.IndexOf(room) <= (Warriors - 12) % (Battles - 1) ? 1 : 0);
+            for (int k = 0; k < here && made < Warriors; k++, made++)
+            {
+                bool melee = k % 2 == 0;
+                var ai = melee ? AIGenerator.Inst.CreateAiModel()! : AIGenerator.Inst.CreateSagittary()!;
+                if (!room.CheckCombat(ai)) continue;
+                ai.Transform.Position = ai.combatPos!.Position;
+                ai.ai_Battle!.battleInfo = new BattleInfo { hit = 1, curHp = int.MaxValue / 2, maxHp = int.MaxValue / 2 };
+                ai.ai_Battle.BeginCombat();
+            }
+            room.curMonster!.monsterInfo!.curHp = room.curMonster.monsterInfo.maxHp = int.MaxValue / 2;
+        }
+        // Two minutes for the street and the fights to settle and the pools to grow to what they need.
+        for (int i = 0; i < 60 * 120; i++) Frame();
+        int arrows = PoolMgr.Inst.poolItemDic.TryGetValue(ArrowParent.PoolName, out var pool) ? pool.spwanedList.Count(t => t.SceneObject.ActiveSelf) : 0;
+        Console.WriteLine($"// RoomFightBenchmark: {made} warriors at {battles.Count} battles, {arrows} arrows in flight, {AIGenerator.Inst.allAi.Count} customers");
+    }
+
+    private void Frame() => ChapterBench.Frame(_host);
+
+    [GlobalCleanup]
+    public void Cleanup() => ChapterBench.Delete(_root);
+
+    [Benchmark]
+    public void RoomFightFrame() => Frame();
+}

@@ -1,0 +1,145 @@
+using Engine;
+using Game.Tests.Chapter;
+using Vexlor;
+
+namespace Game.Tests.RoomCombatArea;
+
+/// <summary>A room battle through the frame loop: warriors come and fight, kills reach the quota, the boss is challenged on its countdown.</summary>
+public sealed class RoomBattleFlowTests
+{
+    private static RoomCombat Room => CombatMgr.Inst.curCombatRoom!;
+
+    private static PlayerDataMgr Player => PlayerDataMgr.Inst;
+
+    /// <summary>Every warrior at the fight holds the room's current monster.</summary>
+    private static void AssertWarriorsHoldTheRoomsMonster()
+    {
+        foreach (var ai in Room.allWarrior_MeleeClass.Concat(Room.allWarrior_RangedClass))
+            Assert.Same(Room.curMonster, ((AiBase_Warrior)ai).ai_Monster);
+    }
+
+    private static int Quota => Room.MonsterRoomProper[^1].monsterNum;
+
+    [Fact]
+    public void The_first_fight_is_set_up_where_the_guide_leaves_it_and_warriors_take_near_and_far_positions_and_kill_mobs()
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            // A new player's first load: the battle stands at room 1, as the guide leaves it.
+            Assert.Equal(1, p.GetCurCamabtRoomIndex(-1));
+            Assert.Equal(1, Room.roomIndex);
+            Assert.Equal(RoomState.combat, ShopRoomMgr.Inst.room[1].roomState);
+            Assert.Equal(2, Room.CurMonsterRoomProper!.id);
+            Assert.Contains("Monster_", Room.curMonster!.model_trans!.Name);
+            Assert.Same(WordUIMgr.Inst.MonsterProgess_Pos[1], CombatMgr.Inst.monsterProgress!.Transform.Parent);
+            // Then room 2 is bought, so archers have a room on their side before they fight at room 3.
+            p.UnlockRoom(2, -1);
+            p.curPlayerData.curMonsterRoomIndex = (2, 0, 1, 1);
+            LivingStreet.OnlyDesks(p, 0, 3);
+        });
+        Assert.Equal(2, Room.roomIndex);
+
+        int kills = Player.GetCurCamabtRoomMonsterNum(-1);
+        bool near = false, far = false, hurt = false;
+        for (int s = 0; s < 240 && !(near && far && hurt && Player.GetCurCamabtRoomMonsterNum(-1) > kills); s++)
+        {
+            street.Run(1f);
+            near |= Room.allWarrior_MeleeClass.Count > 0;
+            far |= Room.allWarrior_RangedClass.Count > 0;
+            hurt |= Room.allWarrior_MeleeClass.Concat(Room.allWarrior_RangedClass).Any(a => a.ai_Battle!.battleInfo.curHp < a.ai_Battle.battleInfo.maxHp);
+            AssertWarriorsHoldTheRoomsMonster();
+        }
+        Assert.True(near, "a melee warrior took a near position");
+        Assert.True(far, "an archer took a far position");
+        Assert.True(hurt, "the monster's blows landed on a warrior");
+        Assert.True(Player.GetCurCamabtRoomMonsterNum(-1) > kills, "the warriors killed a mob");
+        foreach (var ai in Room.allWarrior_MeleeClass) Assert.Contains(ai.combatPos!, Room.monsterPosPath!.AtkPos_near.AtkPos.Keys);
+        foreach (var ai in Room.allWarrior_RangedClass) Assert.Contains(ai.combatPos!, Room.monsterPosPath!.AtkPos_far.AtkPos.Keys);
+        Assert.DoesNotContain("错误", street.Game.Errors);
+    }
+
+    [Fact]
+    public void A_challenge_lost_on_the_countdown_puts_a_mob_back_and_keeps_the_kills_and_a_won_one_frees_the_room_and_opens_the_next()
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.OnlyDesks(p, 0, 3));
+        street.Run(150f);
+        for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+        CombatMgr.Inst.monsterProgress!.SetMonsterProgress();
+        Assert.True(CombatMgr.Inst.monsterProgress.CanAtkBossUI!.ActiveSelf);
+        int kills = Player.GetCurCamabtRoomMonsterNum(-1);
+        var mob = Room.curMonster!;
+
+        CombatMgr.Inst.monsterProgress.ChallengeBoss();
+        Assert.True(CombatMgr.Inst.beginAtkBoss);
+        Assert.Equal(MonsterType.M_Boss, Room.curMonster!.m_monsterType);
+        Assert.Equal(Room.BossSeconds, Room.atkBossDownTime, 3);
+        AssertWarriorsHoldTheRoomsMonster();
+        // The warriors of the tutorial rooms cannot beat this boss in time.
+        Room.curMonster.monsterInfo!.curHp = Room.curMonster.monsterInfo.maxHp = int.MaxValue / 2;
+        street.Run(Room.BossSeconds - 1f);
+        Assert.True(CombatMgr.Inst.beginAtkBoss);
+        street.Run(1.5f);
+        Assert.False(CombatMgr.Inst.beginAtkBoss);
+        Assert.Equal(MonsterType.M_Mobs, Room.curMonster!.m_monsterType);
+        Assert.Equal(kills, Player.GetCurCamabtRoomMonsterNum(-1));
+        AssertWarriorsHoldTheRoomsMonster();
+        street.Run(1.5f);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<AtkBossPanel>());
+        Assert.False(UIMgr.Inst.GetShowingUI<AtkBossPanel>()!.mPanelData!.isWin);
+        UIMgr.Inst.GetShowingUI<AtkBossPanel>()!.ReceiveBtnEvent();
+
+        // Again, and this time the boss falls: the room waits to be bought and the next battle starts.
+        var jewels = Player.GetJewel();
+        var gold = Player.GetGold(-1);
+        CombatMgr.Inst.monsterProgress.ChallengeBoss();
+        var boss = Room.curMonster!;
+        var bossRow = Room.CurMonsterRoomProper!;
+        int holders = Room.allWarrior_MeleeClass.Count + Room.allWarrior_RangedClass.Count;
+        boss.BeInjuried(boss.monsterInfo!.curHp, null);
+        Assert.False(CombatMgr.Inst.beginAtkBoss);
+        street.Run(1.2f);
+        Assert.Equal(2, Player.GetCurCamabtRoomIndex(-1));
+        Assert.Equal(0, Player.GetCurCamabtRoomMonsterNum(-1));
+        Assert.Equal(RoomState._waitUnlock, ShopRoomMgr.Inst.room[1].roomState);
+        Assert.Equal(2, Room.roomIndex);
+        Assert.Equal(RoomState.combat, ShopRoomMgr.Inst.room[2].roomState);
+        Assert.Same(WordUIMgr.Inst.MonsterProgess_Pos[2], CombatMgr.Inst.monsterProgress.Transform.Parent);
+        Assert.True(holders == 0 || AIGenerator.Inst.allAi.Count(a => a.ai_Monster == boss) == 0, "the winners left with the boss");
+        var panel = UIMgr.Inst.GetShowingUI<AtkBossPanel>();
+        Assert.NotNull(panel);
+        Assert.True(panel!.mPanelData!.isWin);
+        panel.ReceiveBtnEvent();
+        Assert.Equal(jewels + bossRow.awardJewel, Player.GetJewel());
+        Assert.True(Player.GetGold(-1) >= gold + bossRow.awardGold);
+    }
+
+    [Fact]
+    public void Beating_every_boss_takes_the_room_index_from_0_to_9_and_shows_the_teleporter()
+    {
+        // Room 0 is the guide's own fight; from room 1 on the battles run here.
+        using var street = LivingStreet.Open();
+        for (int room = 1; room <= 8; room++)
+        {
+            Assert.Equal(room, Player.GetCurCamabtRoomIndex(-1));
+            Assert.Equal(room, Room.roomIndex);
+            Assert.Equal(room == 8, Room.shopRoom is null);
+            for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+            CombatMgr.Inst.ChallengeBoss();
+            var boss = Room.curMonster!;
+            boss.BeInjuried(boss.monsterInfo!.curHp, null);
+            street.Run(1.2f);
+            if (UIMgr.Inst.GetShowingUI<AtkBossPanel>() is { } panel) panel.ReceiveBtnEvent();
+            if (UIMgr.Inst.CheckUIIsShow<GameCompletePanel>()) UIMgr.Inst.HideUI<GameCompletePanel>();
+        }
+        Assert.Equal(9, Player.GetCurCamabtRoomIndex(-1));
+        Assert.NotNull(CombatMgr.Inst.overEff);
+        Assert.Equal(CombatMgr.TeleporterPosition, CombatMgr.Inst.overEff!.Position);
+        Assert.False(CombatMgr.Inst.monsterProgress!.SceneObject.ActiveSelf);
+
+        // On the next load no battle starts and the teleporter stands again.
+        SceneManager.LoadScene("Chapter_1");
+        street.Game.Step(2);
+        Assert.Null(CombatMgr.Inst.curCombatRoom);
+        Assert.NotNull(CombatMgr.Inst.overEff);
+    }
+}
