@@ -142,7 +142,7 @@ public sealed class CombatModels : IBundleGenerator
             }
     }
 
-    /// <summary>The room fights' effects that no other bundle ships, with the seconds after which each returns to its pool.</summary>
+    /// <summary>The room fights' effects that no other bundle ships ("GoodsUp_Ui" is the shop rooms'), with the seconds after which each returns to its pool.</summary>
     public static IEnumerable<(string Name, float Life)> Effects()
     {
         var shipped = BattleModelBundles.Effects().Select(e => e.Name).Concat(BattleModelBundles.Projectiles().Select(p => p.Name)).ToHashSet();
@@ -150,7 +150,7 @@ public sealed class CombatModels : IBundleGenerator
             {
                 "smoke1Eff", "ChestAppearWhite", "monster_vertiEff", "archer_Skill_3", "archer_Skill_1_1", "archer_Skill_1_2",
                 "archer_Skill_1_Sparks", "soldierSkillEff_1", "soldierSkillEff_2", "soldierSkillEff_3", "soldierSkillEff_4",
-                "customer_Skill_broken", EffectMgr.MoneyEffect, "MoneyPool_EffExp", "GoodsUp_Ui", "UpGoods",
+                "customer_Skill_broken", EffectMgr.MoneyEffect, "MoneyPool_EffExp", "UpGoods",
             }
             .Concat(Enumerable.Range(0, GearLevels + 1).Select(i => "NormalAtk_" + i))
             .Concat(RoomMonsterSkillFx.Names());
