@@ -12,10 +12,14 @@ public sealed class PlaceholderPanelBundles : IBundleGenerator
     {
         var designed = PanelBundles.Templates().Select(t => t.Key).ToHashSet(StringComparer.Ordinal);
         foreach (var type in PanelTypes())
-        {
-            var key = type.Name.ToLowerInvariant();
-            if (designed.Contains(key)) continue;
-            var json = $$"""
+            if (!designed.Contains(type.Name.ToLowerInvariant())) yield return For(type);
+    }
+
+    /// <summary>The stand-in bundle of one panel class.</summary>
+    public static BundleSource For(Type type)
+    {
+        var key = type.Name.ToLowerInvariant();
+        var json = $$"""
                 { "name": "{{type.Name}}", "rect": true,
                   "transform": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] },
                   "components": [ { "type": "{{type.Name}}" }, { "type": "PanelPlaceholder", "fields": { "_closeBtn": "@Card/CloseBtn" } } ],
@@ -34,8 +38,7 @@ public sealed class PlaceholderPanelBundles : IBundleGenerator
                             { "name": "Label", "rect": true, "transform": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] },
                               "components": [ { "type": "Text", "fields": { "Value": "×", "FontSize": 48, "Color": "#FFFFFF", "RaycastTarget": false } } ] } ] } ] } ] }
                 """;
-            yield return new BundleSource(key, new[] { BundleFile.Template(key, json) }, null);
-        }
+        return new BundleSource(key, new[] { BundleFile.Template(key, json) }, null);
     }
 
     /// <summary>Every concrete panel class of the game.</summary>

@@ -34,23 +34,30 @@ public sealed class PanelPlaceholderTests
     }
 
     /// <summary>
-    /// A panel that still has no template and no laid-out fields of its own, so the test keeps working as panels
-    /// get their screens.
+    /// Every panel has its screen now, so the stand-in is tried on a panel without laid-out fields of its own: the
+    /// street boots from a copy of the content whose bundle of that panel is its stand-in.
     /// </summary>
-    private static Type UndesignedPanel()
+    private static (TestGame Game, Type Panel) StreetWithStandIn()
     {
-        var designed = Game.Content.Panels.PanelBundles.DesignedPanelTypes().ToHashSet();
-        return Game.Content.Panels.PlaceholderPanelBundles.PanelTypes().First(t => !designed.Contains(t)
-            && t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.DeclaredOnly).Length == 0);
+        var type = Game.Content.Panels.PlaceholderPanelBundles.PanelTypes().First(t =>
+            t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.DeclaredOnly).Length == 0);
+        var content = TestContent.ScratchCopy();
+        var standIn = Game.Content.Panels.PlaceholderPanelBundles.For(type);
+        AssetBundleWriter.Write(Path.Combine(content, "StreamingAssets", "AllAssetBundles", "Andriod", standIn.FileName),
+            standIn.Files.Select(f => new AssetBundleWriter.Entry(f.FileName, f.Data)).ToArray(), EncryptHelp.GetKey());
+        var game = TestGame.Boot(content);
+        game.Step(260);
+        Assert.Equal("Chapter_1", SceneManager.ActiveScene.Name);
+        return (game, type);
     }
 
     [Fact]
     public void An_undesigned_panel_names_itself_and_its_close_button_closes_it_for_good()
     {
-        using var game = Street();
+        var (game, type) = StreetWithStandIn();
+        using var _ = game;
         var ui = UIMgr.Inst;
         int stacked = GlobalMethod.AndroidReturnKeyEvent.Count;
-        var type = UndesignedPanel();
         string key = type.Name.ToLowerInvariant();
         ui.ShowUI(type.Name, null);
         var panel = ui.GetUIByAllUIDic(key)!;
