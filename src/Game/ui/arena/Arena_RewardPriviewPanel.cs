@@ -101,11 +101,8 @@ public sealed class Arena_RewardPriviewPanel : UIBase
         for (int i = playerRewardItemList.Count - 1; i >= 0; i--) SceneObject.Destroy(playerRewardItemList[i]);
         playerRewardItemList.Clear();
         int rank = GlobalMethod.Inst.PlayerArenaData?.robotLevel ?? 0;
-        if (GlobalMethod.RewardBracket(rank) is not { } row)
-        {
-            Log.Error("BUG");
-            return;
-        }
+        // A player not ranked yet has no bracket and is shown no rewards of their own.
+        if (GlobalMethod.RewardBracket(rank) is not { } row) return;
         foreach (var (id, amount) in GlobalMethod.BracketRewards(row, ShowDailyReward))
             playerRewardItemList.Add(AddRewardCell(_playerTemplate, TodayLayout_trans, id, amount));
     }

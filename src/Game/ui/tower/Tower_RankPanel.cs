@@ -86,10 +86,11 @@ public sealed class Tower_RankPanel : UIBase
     private void FlashTopThree()
     {
         var list = Ranking;
+        // A list shorter than the podium (the ranking not drawn yet) leaves the places it lacks empty.
         for (int i = 0; i < topThreeRankList.Count; i++)
         {
+            topThreeRankList[i].SceneObject.SetActive(i < list.Count);
             if (i < list.Count) topThreeRankList[i].FlashItem(list[i], true, false);
-            else Log.Error("BUG");
         }
     }
 
