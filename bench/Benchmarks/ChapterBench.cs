@@ -13,6 +13,8 @@ internal static class ChapterBench
         root = Path.Combine(Path.GetTempPath(), "idle-street-bench", Guid.NewGuid().ToString("N"));
         ContentBuilder.Build(root, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
         Application.ResetRun();
+        // The street is measured for a player past the tutorial, whose customers walk in from the start.
+        GuideMgr.FinishMainGuideAtStart = true;
         Application.PersistentDataPath = Path.Combine(root, "data");
         Application.ResourcesPath = Path.Combine(root, "Resources");
         Application.StreamingAssetsPath = Path.Combine(root, "StreamingAssets");
