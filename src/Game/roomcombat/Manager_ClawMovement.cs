@@ -35,6 +35,9 @@ public sealed class Manager_ClawMovement : Component
     public float propJoystickSpeed = 2f;
     public PrizeCatcherDetector_ClawMachine? prizeCatcherDetector;
 
+    /// <summary>The prize a firm grip holds until the claw opens.</summary>
+    public Item_ClawMachine? heldPrize;
+
     /// <summary>The claw clip played last and whether it ran backward (closing).</summary>
     public string? lastClawClip;
     public bool lastClawBackward;
@@ -127,6 +130,7 @@ public sealed class Manager_ClawMovement : Component
         if (failRate < r)
         {
             PlayClaw(OpenClip, true);
+            Grab();
         }
         else
         {
@@ -182,5 +186,30 @@ public sealed class Manager_ClawMovement : Component
         lastClawClip = clip;
         lastClawBackward = backward;
         clawHeadAnimation?.Restart(clip);
+        // An opening claw lets its prize go; a weak grip holds nothing.
+        if (!backward && heldPrize is { } prize)
+        {
+            heldPrize = null;
+            if (prize) prize.LetGo();
+        }
     }
+
+    /// <summary>A firm grip takes the prize nearest under the claw's head, if one lies within its reach.</summary>
+    private void Grab()
+    {
+        var head = (clawHeadAnimation?.Transform ?? clawHolder!.Transform).Position;
+        float best = float.MaxValue;
+        foreach (var prize in GetComponentsInChildren<Item_ClawMachine>())
+        {
+            var d = prize.Transform.Position - head;
+            float flat = MathF.Sqrt(d.X * d.X + d.Z * d.Z);
+            if (prize.Held || flat > clawHeadSizeX || MathF.Abs(d.Y) > GripHeight || flat >= best) continue;
+            best = flat;
+            heldPrize = prize;
+        }
+        heldPrize?.Hold(clawHolder!.Transform);
+    }
+
+    /// <summary>How far above or below the claw's head a prize can be gripped.</summary>
+    public const float GripHeight = 0.4f;
 }

@@ -113,6 +113,35 @@ public class ClawMachineTests
         Assert.Equal(machine.clawHomePosition.Y, machine.clawHolder.Transform.Position.Y, 3);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(9, false)]
+    public void A_firm_grip_carries_the_prize_under_the_claw_and_letting_it_go_over_the_chute_pays_it(int failRate, bool carried)
+    {
+        var (host, machine) = Machine();
+        machine.failRate = failRate;
+        var prize = SceneObject.Find("Prize")!;
+        var claw = machine.clawHolder!.Transform;
+        claw.Position = claw.Position with { X = prize.Transform.Position.X, Z = prize.Transform.Position.Z };
+        host.Step();
+        float lying = prize.Transform.Position.Y;
+        int value = prize.GetComponent<Item_ClawMachine>()!.value;
+
+        machine.UI_DropClawButton();
+        Assert.True(host.RunUntil(() => machine.canMove, 3000));
+        Assert.Equal(carried, machine.heldPrize?.SceneObject == prize);
+        Assert.Equal(carried, prize.Transform.Position.Y > lying + 1f);
+
+        var chute = SceneObject.Find("Chute")!.Transform.Position;
+        claw.Position = claw.Position with { X = chute.X, Z = chute.Z };
+        host.Step();
+        machine.UI_DropClawButton();
+        host.RunFor(1.5f);
+        Assert.Equal(carried ? 9 + value : 9, machine.playerCoins);
+        Assert.Equal(!carried, (bool)prize);
+        if (!carried) Assert.Equal(lying, prize.Transform.Position.Y, 3);
+    }
+
     [Fact]
     public void A_prize_in_the_chute_pays_its_value_and_is_gone()
     {
