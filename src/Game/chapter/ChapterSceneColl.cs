@@ -49,14 +49,16 @@ public sealed class ChapterSceneColl : Component
         GuideMgr.Inst.OnInit();
         int rate = player.GetCurGuideRate();
         var rooms = player.GetAllShopRoomData(-1);
-        if (rate >= TutorialDone)
+        // A chapter's opening guide moves the camera itself; a start-up move would cancel its look and its end.
+        bool opening = rate is (int)GuideStep.FirstSigninGame_2 or (int)GuideStep.FirstSigninGame_3;
+        if (rate >= TutorialDone && !opening)
         {
             int count = rooms?.Count ?? 0;
             if (count < 2) CameraExcursion.Inst.MoveCamera(CamToTrans.CamTo_Door, 0, null);
             else CameraExcursion.Inst.MoveCamera(CamToTrans.CamTo_ShopRoom, count - 1, null);
         }
         if (rate >= TutorialRooms) Init();
-        if (rate >= TutorialDone && rooms is { Count: > 0 }) CameraExcursion.Inst.MoveCamera(CamToTrans.CamTo_ShopRoom, rooms.Keys.Last() - 1, 30f, null);
+        if (rate >= TutorialDone && !opening && rooms is { Count: > 0 }) CameraExcursion.Inst.MoveCamera(CamToTrans.CamTo_ShopRoom, rooms.Keys.Last() - 1, 30f, null);
         var data = player.data;
         if (data.PurchasedJewel > 0)
         {
