@@ -78,8 +78,9 @@ public class SaveLoadTests
         game.RunFor(11.5f);
         SaveFiles.WaitForWrites();
         Assert.False(File.Exists(SaveFiles.BackupPath(game.DataDir)));
-        // So would the wait for the next special event, which runs once the chapter is up.
+        // So would the wait for the next special event and the touch adverts' clocks, which run once the chapter is up.
         SpecialEventMgr.Inst.AppLicationFocus(false);
+        TouchAdMgr.Inst.Enabled = false;
         game.RunFor(1f);
         SaveFiles.WaitForWrites();
         DeepEqual.AssertEqual(PlayerDataMgr.Inst.data, SaveFiles.Read(SaveFiles.BackupPath(game.DataDir)));

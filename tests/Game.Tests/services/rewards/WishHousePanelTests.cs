@@ -7,11 +7,13 @@ namespace Game.Tests.services.rewards;
 /// <summary>The wish house: the draw, the pick or all three after an advert, each granted once, then its cool-down.</summary>
 public sealed class WishHousePanelTests
 {
-    /// <summary>The wish house stands in the street, its last wish long ago.</summary>
+    /// <summary>A wish-house event runs and the house stands in the street, its last wish long ago.</summary>
     private static WishHouseOpenBtn House(ServicesGame run)
     {
         run.ToStreet();
         run.Player.FindChapter(-1)!.AugurTime = DataTimeHelp.Now().AddDays(-1);
+        var wish = run.Player.GetSpecialEventSave(-1)!;
+        (wish.eventType, wish.eventState, wish.waitDisposeTime) = (SpecialEventType.ST_Event3, EventState.ES_Start, 600f);
         var house = WishHouseOpenBtn.Inst;
         Assert.False(house.SceneObject.ActiveSelf);
         house.Show();
