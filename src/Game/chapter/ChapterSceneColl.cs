@@ -12,7 +12,7 @@ public sealed class ChapterSceneColl : Component
     public const int TutorialSpawns = 3;
     public const int TutorialDone = 4;
 
-    public static ChapterSceneColl? Ins { get; private set; }
+    public static ChapterSceneColl? Ins { get; internal set; }
 
     /// <summary>Cards unlocked since the chapter loaded and waiting for the new-card panel, first in first shown.</summary>
     public static List<int> unlockCardId = new();

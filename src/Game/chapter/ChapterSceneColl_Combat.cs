@@ -3,7 +3,7 @@ using Engine;
 /// <summary>A second controller of the same kind, with nothing to start; it only publishes itself.</summary>
 public sealed class ChapterSceneColl_Combat : Component
 {
-    public static ChapterSceneColl_Combat? Ins { get; private set; }
+    public static ChapterSceneColl_Combat? Ins { get; internal set; }
 
     public bool GameBegin;
 

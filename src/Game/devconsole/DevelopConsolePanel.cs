@@ -29,6 +29,8 @@ public sealed class DevelopConsolePanel : Component
 
     public static DevelopConsolePanel? Inst => SingletonAccess.IsLive(s_inst) ? s_inst : null;
 
+    internal static void ResetRun() => s_inst = null;
+
     private static DevelopPanelMgr? Manager => DevelopPanelMgr.Inst;
 
     protected override void Awake()

@@ -35,6 +35,8 @@ public sealed class DevelopPanelMgr : Component
     public int titleLenth;
 
     private static DevelopPanelMgr? s_inst;
+    // Every console listening to the log; a run can leave more than one behind.
+    private static readonly List<DevelopPanelMgr> s_hooked = new();
     private readonly ConcurrentQueue<(LogLevel Level, string Message, string? Stack)> _fromOtherThreads = new();
     private int _mainThread;
     private bool _hooked;
@@ -54,6 +56,7 @@ public sealed class DevelopPanelMgr : Component
         {
             Log.MessageLogged += OnLogMessageReceived;
             _hooked = true;
+            lock (s_hooked) s_hooked.Add(this);
         }
         autoMachCanvas ??= GetComponent<ScreenAdtia>();
         autoMachCanvas?.Init(false);
@@ -204,10 +207,29 @@ public sealed class DevelopPanelMgr : Component
 
     protected override void OnApplicationQuit() => m_recive = false;
 
-    protected override void OnDestroy()
+    /// <summary>
+    /// Unhooks the console of a run that ends without destroying its scene (a test's abandoned world): the log's
+    /// static event would otherwise keep that console, its world and every scene object of it alive.
+    /// </summary>
+    internal static void ResetRun()
+    {
+        DevelopPanelMgr[] hooked;
+        lock (s_hooked) hooked = s_hooked.ToArray();
+        foreach (var console in hooked) console.Unhook();
+        s_inst = null;
+        DevelopConsolePanel.ResetRun();
+    }
+
+    private void Unhook()
     {
         if (_hooked) Log.MessageLogged -= OnLogMessageReceived;
         _hooked = false;
+        lock (s_hooked) s_hooked.Remove(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        Unhook();
         if (s_inst == this) s_inst = null;
     }
 }

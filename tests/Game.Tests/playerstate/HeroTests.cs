@@ -240,6 +240,8 @@ public class HeroTests
     public void The_first_card_queued_opens_the_new_card_panel_and_the_fourth_owned_asks_for_a_review()
     {
         using var f = new PlayerFixture();
+        // The panel comes from its bundle.
+        AssetMgr.Inst.Init();
         foreach (int id in new[] { 1, 2, 2, 3, 4, 5 }) f.Mgr.AddSodilerSave(id);
 
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, f.Mgr.GetAllSodilerSave().Keys);

@@ -29,5 +29,13 @@ public static class GameRun
         TaskManager.ResetTips();
         GlobalMethod.bubbleDialogueCD = GlobalMethod.bubbleEmoDCD = null;
         GuideMgr.FinishMainGuideAtStart = false;
+        DevelopPanelMgr.ResetRun();
+        // Nothing of a finished run's world may stay reachable: these hold its components.
+        SingletonAccess.ForgetAll();
+        ChapterSceneColl.Ins = null;
+        ChapterSceneColl_Combat.Ins = null;
+        WindmillUI.Inst = null;
+        UIMgr.WaitingShowList.Clear();
+        EventAnalyticsMgr.ResetRun();
     }
 }

@@ -11,6 +11,8 @@ public abstract class SDKSingleton<T> : Component where T : SDKSingleton<T>, new
     private static T? _ins;
     private static readonly object _lock = new();
 
+    static SDKSingleton() => SingletonAccess.AddForgetter(() => { lock (_lock) _ins = null; });
+
     public static T Ins
     {
         get

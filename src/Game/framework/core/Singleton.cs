@@ -11,6 +11,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     private static T? _inst;
     private static readonly object _lock = new();
 
+    static Singleton() => SingletonAccess.AddForgetter(() => { lock (_lock) _inst = null; });
+
     public static T Inst
     {
         get

@@ -16,6 +16,7 @@ public sealed partial class GlobalMethod
         canvasRtm = null;
         uguiPos = default;
         LanguageText = ShippedText;
+        AllText.Clear();
     }
 
     /// <summary>Pushes the click unless already there; <paramref name="returnEventIndex"/> is its place either way.</summary>

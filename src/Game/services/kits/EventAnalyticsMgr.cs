@@ -20,6 +20,13 @@ public static class EventAnalyticsMgr
         FacebookMgr.Init();
     }
 
+    /// <summary>Drops every subscriber (a new run in the same process).</summary>
+    internal static void ResetRun()
+    {
+        stringEvent = null;
+        doubleEvent = null;
+    }
+
     /// <summary>Subscribes one more listener to the string events.</summary>
     public static void AddListener(IAnalyticsListener listener) => stringEvent += listener.SendEvent;
 

@@ -8,7 +8,7 @@ public sealed class WindmillUI : Component
 {
     public const float GatherSeconds = 60f;
 
-    public static WindmillUI? Inst { get; private set; }
+    public static WindmillUI? Inst { get; internal set; }
 
     public TechSkillSave? techSkillSave;
     public TechOutputConfig_PropertyBase? techOutputConfig_Proper;

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine;
+using Game.Tests.Chapter;
 using Game.Tests.Support;
 using Vexlor;
 
@@ -47,5 +49,32 @@ public class GameRunTests
         Assert.Equal(CultureInfo.CurrentUICulture, Application.SystemCulture);
         Assert.Equal((540, 960), (Screen.Width, Screen.Height));
         Assert.True(GameEntry.m_isLoadingScene);
+    }
+
+    [Fact]
+    public void Nothing_keeps_a_finished_run_s_world_alive_once_the_next_run_starts()
+    {
+        var finished = PlayAMinuteOnTheStreet();
+
+        using var next = TestGame.Empty();
+        for (int i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        // A static that still holds one of its objects keeps the whole world: every test's scenes would pile up.
+        Assert.False(finished.IsAlive, "the finished run's world is still reachable from a static");
+    }
+
+    // Out of line, so that no local of the finished run outlives the call.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayAMinuteOnTheStreet()
+    {
+        using var street = LivingStreet.Open();
+        street.Run(60f);
+        Assert.NotNull(DevelopPanelMgr.Inst);
+        Assert.NotNull(ChapterSceneColl.Ins);
+        return new WeakReference(street.Game.World);
     }
 }
