@@ -78,6 +78,8 @@ public class ReturnToGameTests
     {
         using var f = new PlayerFixture();
         (Const_DataGetter.Data!.ArenaRobotFlashTime, Const_DataGetter.Data.ArenaRobotFlashCount) = (10, 5);
+        // The robots are named in the player's language; without one, each of the 1,000 names is logged as missing.
+        LanguageMgr.Init();
         GlobalMethod.Inst.OnArenaRankSystemActive();
         f.Game.Logs.Clear();
         var arena = f.Data.arenaRankData;
@@ -103,6 +105,7 @@ public class ReturnToGameTests
     public void The_monthly_card_adds_its_challenges_on_a_new_day()
     {
         using var f = new PlayerFixture();
+        LanguageMgr.Init();
         GlobalMethod.Inst.OnArenaRankSystemActive();
         f.Game.Logs.Clear();
         var arena = f.Data.arenaRankData;

@@ -11,6 +11,8 @@ public class ArenaRulesTests
     private static (PlayerFixture f, ArenaRankData arena) OpenArena()
     {
         var f = new PlayerFixture();
+        // The robots are named in the player's language; without one, each of the 1,000 names is logged as missing.
+        LanguageMgr.Init();
         Hub.OnArenaRankSystemActive();
         f.Game.Logs.Clear();
         f.Events.Clear();
@@ -22,6 +24,7 @@ public class ArenaRulesTests
     {
         using var f = new PlayerFixture();
         (f.Data.playerInfoData ??= new PlayerInfoData(7)).playerIconID = 7;
+        LanguageMgr.Init();
         Hub.OnArenaRankSystemActive();
         var arena = f.Data.arenaRankData;
         Assert.Equal(1001, arena.arenaRobotDataList.Count);
