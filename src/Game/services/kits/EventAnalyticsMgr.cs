@@ -12,8 +12,7 @@ public static class EventAnalyticsMgr
     /// <summary>Boot step: the app-analytics kit, then the social kit.</summary>
     public static void Init()
     {
-        stringEvent = null;
-        doubleEvent = null;
+        ResetRun();
         FirebaseAnalyticsMgr.Reset();
         FacebookMgr.Reset();
         FirebaseAnalyticsMgr.Init();
