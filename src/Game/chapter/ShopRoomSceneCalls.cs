@@ -2,7 +2,7 @@ using Engine;
 
 /// <summary>
 /// What a level-up in the shop-room panel changes of the room in the street. Levels, goods, seats and new workers go
-/// to the street's rooms, and so do the forge-bed and storage looks; the workers' new rows are a stand-in still, logged.
+/// to the street's rooms, and so do the forge-bed and storage looks and the workers' new rows.
 /// </summary>
 public static class ShopRoomSceneCalls
 {
@@ -33,8 +33,16 @@ public static class ShopRoomSceneCalls
     public static void UpStorageLv(int index) => Room(index)?.UpStorageLv();
 
     /// <summary>Every forge worker of the room takes the new forge row.</summary>
-    public static void ForgesUpLevel(int index) => Log.Info($"ForgesUpLevel {index}");
+    public static void ForgesUpLevel(int index)
+    {
+        if (Room(index) is { } room)
+            foreach (var forge in room.ForgeList) forge.UpLevel();
+    }
 
     /// <summary>Every waiter of the room takes the new waiter row.</summary>
-    public static void WaitersUp(int index) => Log.Info($"WaitersUp {index}");
+    public static void WaitersUp(int index)
+    {
+        if (Room(index) is { } room)
+            foreach (var waiter in room.waitList) waiter.UpWaiter();
+    }
 }
