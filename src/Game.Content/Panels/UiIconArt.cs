@@ -160,7 +160,8 @@ internal static class UiIconArt
            .Polygon(new[] { V(0.28f, 0.36f), V(0.32f, 0.2f), V(0.5f, 0.14f), V(0.68f, 0.2f), V(0.72f, 0.36f), V(0.6f, 0.28f), V(0.4f, 0.28f) }, BrownDark);
 
     private static IconPainter Flask() =>
-        P().Polygon(new[] { V(0.4f, 0.1f), V(0.6f, 0.1f), V(0.6f, 0.4f), V(0.88f, 0.88f), V(0.12f, 0.88f), V(0.4f, 0.4f) }, White)
+        // Tinted glass, so the flask shows on a white card as well as on a dark button.
+        P().Polygon(new[] { V(0.4f, 0.1f), V(0.6f, 0.1f), V(0.6f, 0.4f), V(0.88f, 0.88f), V(0.12f, 0.88f), V(0.4f, 0.4f) }, new Color(0.70f, 0.85f, 0.96f))
            .Polygon(new[] { V(0.28f, 0.6f), V(0.72f, 0.6f), V(0.84f, 0.84f), V(0.16f, 0.84f) }, Green)
            .Box(0.34f, 0.06f, 0.66f, 0.14f, GreyDark, 0.03f).Circle(V(0.44f, 0.72f), 0.05f, White).Circle(V(0.6f, 0.66f), 0.035f, White);
 

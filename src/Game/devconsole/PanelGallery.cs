@@ -3,7 +3,7 @@ using Engine;
 using Vexlor;
 
 /// <summary>
-/// The maintainers' panel gallery: once the chapter's home screen is up, opens each designed panel with its
+/// The maintainers' panel gallery: once the chapter's home screen is up, opens every panel class with its
 /// sample record over the street, then the theme's pieces and the developer console's four tabs, in English and then in
 /// Simplified Chinese, and asks for one picture of each
 /// ("{panel}.en.png", "{panel}.zh.png" in the folder); quits when done. Debug builds only.
@@ -53,6 +53,18 @@ public sealed class PanelGallery : Component
         while (!UIMgr.HasInstance || !UIMgr.Inst.CheckUIIsShow<HomePagePanel>()) yield return null;
         yield return new WaitForSecondsRealtime(1f);
         int playerLanguage = PlayerDataMgr.Inst.data.playerGameLanguageID;
+        // The samples unlock features, whose guides would lay their dialog over every later picture.
+        var guides = PlayerDataMgr.Inst.GetGuideRateDic();
+        for (var step = GuideStep.BuildShopRoom; step <= GuideStep.ChallengeBoss; step++)
+        {
+            guides[(int)step] = true;
+            GuideMgr.Inst.RemoveFromQueue(step);
+        }
+        if (GuideMgr.Inst.isBeginTrgGuide)
+        {
+            GuideMgr.Inst.isBeginTrgGuide = false;
+            UIMgr.Inst.HideUI<NovicGuidePanel>();
+        }
         // The console's icon stays out of the panels' pictures; the console has pictures of its own.
         var console = DevelopPanelMgr.Inst;
         if (console is { m_HideAll: false }) console.HideAllPanel();

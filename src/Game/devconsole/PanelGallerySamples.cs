@@ -1,7 +1,7 @@
 using Vexlor;
 
 /// <summary>
-/// The sample each panel is shown with in the panel gallery; a designed panel without an entry opens with no
+/// The sample each panel is shown with in the panel gallery; a panel without an entry opens with no
 /// record. A new panel adds its entry here.
 /// </summary>
 public static class PanelGallerySamples
