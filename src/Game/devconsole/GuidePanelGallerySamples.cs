@@ -25,6 +25,7 @@ public static class GuidePanelGallerySamples
                 guide.HideThisPanelAllUI();
                 guide.SetBgActive(true);
                 guide.ShowJuqingObj(() => { }, new[] { 58, 1 });
+                guide.dialogBoxItem1_JuQing.StopPrintText();
             }),
         });
     }

@@ -54,6 +54,7 @@ public sealed class PanelGallery : Component
         yield return new WaitForSecondsRealtime(1f);
         int playerLanguage = PlayerDataMgr.Inst.data.playerGameLanguageID;
         // The samples unlock features, whose guides would lay their dialog over every later picture.
+        if (InputTestMgr.HasInstance) InputTestMgr.Inst.isCloseGuide = true;
         var guides = PlayerDataMgr.Inst.GetGuideRateDic();
         for (var step = GuideStep.BuildShopRoom; step <= GuideStep.ChallengeBoss; step++)
         {
@@ -111,6 +112,10 @@ public sealed class PanelGallery : Component
     private IEnumerator Show(Type type, string suffix)
     {
         var ui = UIMgr.Inst;
+        // The street goes on meanwhile: a card it won or the review ask it made must not cover this panel's picture.
+        ChapterSceneColl.unlockCardId.Clear();
+        foreach (var popup in new[] { nameof(UnlockNewCardPanel), nameof(InAppviewPanel) })
+            if (popup != type.Name && ui.dicShowingUI.ContainsKey(popup.ToLowerInvariant())) ui.HideUI(popup, null);
         var sample = PanelGallerySamples.For(type);
         sample.Before?.Invoke();
         bool wasShowing = ui.dicShowingUI.ContainsKey(type.Name.ToLowerInvariant());
