@@ -32,6 +32,7 @@ internal static class UiIconArt
     {
         yield return ("icon_close", P().Line(V(0.25f, 0.25f), V(0.75f, 0.75f), 0.16f, White).Line(V(0.75f, 0.25f), V(0.25f, 0.75f), 0.16f, White));
         yield return ("icon_plus", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Line(V(0.5f, 0.28f), V(0.5f, 0.72f), 0.14f, White).Line(V(0.28f, 0.5f), V(0.72f, 0.5f), 0.14f, White));
+        yield return ("icon_minus", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Line(V(0.28f, 0.5f), V(0.72f, 0.5f), 0.14f, White));
         yield return ("icon_lock", Lock());
         yield return ("icon_camp", Camp());
         yield return ("icon_shop", Chest(Brown, BrownDark));
