@@ -22,6 +22,26 @@ public sealed class MainGuideTests
         Assert.NotNull(GuidePlayer.Overlay);
         Assert.False(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
 
+        // The opening's fight: the first room's monster shows its skill with the guide's relay, which the bell swaps back.
+        var room = CombatMgr.Inst.curCombatRoom;
+        Assert.Equal(0, room?.roomIndex);
+        var monster = room!.curMonster!;
+        Assert.True(run.Follow(() => monster.model_trans!.SceneObject.GetComponent<MonsterAnimatEvent_guide>() is not null, 5f));
+        Assert.Equal("Act2", monster.curAnimat?.CurrentState);
+        Assert.True(run.Follow(() => run.Marks.Contains("guide_1_1_5"), 60f), string.Join(",", run.Marks));
+        Assert.Null(monster.model_trans!.SceneObject.GetComponent<MonsterAnimatEvent_guide>());
+        Assert.NotNull(monster.model_trans.SceneObject.GetComponent<MonsterAnimatEvent>());
+        Assert.True(run.Follow(() => AIGenerator.Inst.ai_Guide?.Count == AIGenerator.GuideAiCount, 10f));
+        var warriors = AIGenerator.Inst.ai_Guide!.ToArray();
+
+        // The guide waits for the warriors to kill it; its death calls the guide on.
+        Assert.True(run.Follow(() => monster.m_die, 60f), $"monster hp {monster.monsterInfo?.curHp}");
+        Assert.DoesNotContain("guide_1_2_1", run.Marks);
+        Assert.Contains(warriors, w => w.ai_Battle is { beginBattle: true });
+        Assert.True(run.Follow(() => run.Marks.Contains("guide_1_2_1"), 20f), string.Join(",", run.Marks));
+        Assert.Empty(AIGenerator.Inst.ai_Guide!);
+        Assert.Equal(1, player.GetCurCamabtRoomIndex(-1));
+
         Assert.True(run.Follow(() => player.GetCurGuideRate() == (int)GuideStep.guideOver, 120f), $"rate {player.GetCurGuideRate()}, marks {string.Join(",", run.Marks)}");
 
         Assert.Equal(Marks, run.Marks);
