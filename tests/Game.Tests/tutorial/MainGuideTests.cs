@@ -42,6 +42,23 @@ public sealed class MainGuideTests
         Assert.Empty(AIGenerator.Inst.ai_Guide!);
         Assert.Equal(1, player.GetCurCamabtRoomIndex(-1));
 
+        // The won room waits to be bought: the finger is on its purchase marker, which goes once pressed.
+        Assert.True(run.Follow(() => GuideBegin.Inst.GuideCount == 15 && GuidePlayer.Overlay?.HandSpine_obj.ActiveInHierarchy == true, 20f));
+        var marker = GuideBegin.Inst.waitOpen!;
+        Assert.True(marker.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, marker.index);
+        Assert.Equal(ShopRoomMgr.Inst.Transform.GetChild(0).Find("ShopRoomPath/waitopen")!.Position, marker.Transform.Position);
+        Assert.True(run.Follow(() => player.GetCurGuideRate() == (int)GuideStep.UpdateShopRoom, 10f));
+        Assert.Null(GuideBegin.Inst.waitOpen);
+        Assert.False(marker.SceneObject.ActiveSelf);
+
+        // The seat upgrade brings the first four customers at the second desk: one to the first room's line, three to the desks.
+        Assert.True(run.Follow(() => !AIGenerator.Inst.Guide, 60f));
+        var entrance = CashDeskMgr.Inst.room[1].cashDeskPath!.EnterDoorPosArr[0];
+        var first = AIGenerator.Inst.allAi.Where(a => System.Numerics.Vector3.Distance(a.Transform.Position, entrance) < 1f).ToArray();
+        Assert.Equal(GuideBegin.FirstCustomers, first.Length);
+        Assert.Single(first, a => a.roomtype == RoomType._shopRoom && a.roomIndex == 0);
+
         Assert.True(run.Follow(() => player.GetCurGuideRate() == (int)GuideStep.guideOver, 120f), $"rate {player.GetCurGuideRate()}, marks {string.Join(",", run.Marks)}");
 
         Assert.Equal(Marks, run.Marks);
