@@ -72,4 +72,17 @@ public sealed class MainGuideTests
         Assert.Contains("event_monster", run.Events);
         Assert.DoesNotContain(run.Game.Errors, e => e.Contains("going on", StringComparison.Ordinal) || e.Contains("有误", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_first_fight_won_before_the_camera_gets_there_still_calls_the_guide_on()
+    {
+        using var run = GuidePlayer.Open();
+        Assert.True(run.Follow(() => run.Marks.Contains("guide_1_1_5"), 60f), string.Join(",", run.Marks));
+        var monster = CombatMgr.Inst.curCombatRoom!.curMonster!;
+        monster.BeInjuried(monster.monsterInfo!.curHp + 1, null);
+        Assert.True(run.Follow(() => !monster.SceneObject.ActiveSelf, 5f));
+        Assert.True(GuideBegin.Inst.GuideCount < 12);
+
+        Assert.True(run.Follow(() => run.Marks.Contains("guide_1_2_1"), 30f), $"sub-step {GuideBegin.Inst.GuideCount}, marks {string.Join(",", run.Marks)}");
+    }
 }
