@@ -6,7 +6,7 @@ using Vexlor;
 /// <summary>The main guide of the first chapter (three steps played one after the other) and the second chapter's opening.</summary>
 public sealed partial class GuideBegin
 {
-    public const int GuideWarriors = 6;
+    public const int GuideWarriors = AIGenerator.GuideAiCount;
     public const float WarriorPeriod = 0.5f;
 
     /// <summary>The room-unlock marker of the first room, placed once its fight is won.</summary>
