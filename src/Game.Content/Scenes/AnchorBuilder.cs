@@ -44,7 +44,8 @@ internal static class AnchorBuilder
 
         SceneBuild.Points("LookShopRoomPos", root, rooms.Select(i => InRoom(i, Plan(i).ShopCentre)), "room");
         SceneBuild.Points("LookShopRoomworkingArea", root, rooms.Select(i => InRoom(i, Plan(i).ForgeCentre)), "room");
-        SceneBuild.Node("LookDoorPos", root, new Vector3(AvenueX, 0f, GateZ));
+        // The door's look point is at the foot of its bell tower, which rings the customers in and which its fingers point at.
+        SceneBuild.Node("LookDoorPos", root, BellTower + new Vector3(0f, 0f, -4f));
         // One look point per desk group: its first desk, the middle counter.
         SceneBuild.Points("LookCashDesk", root, new[] { DeskCounters[0], DeskCounters[3] }, "group");
         SceneBuild.Node("LookEnrollment", root, new Vector3(AvenueX, 0f, 60f));

@@ -117,6 +117,14 @@ public sealed class MonsterTables : ITableGenerator
 
     private static float Party(int room) => Parties[room - 1];
 
+    /// <summary>
+    /// The first street's first room is fought only in the tutorial, by its six scripted warriors: its first mob
+    /// stands about ten seconds against them, long enough for the camera to get there and watch it fall.
+    /// </summary>
+    private static readonly (float Hit, float Hp, float Minutes) TutorialFight = (AIGenerator.GuideHit, 32f, 1.6f);
+
+    public static bool IsTutorialRoom(int chapter, int room) => chapter == 1 && room == 1;
+
     /// <summary>Seconds between two blows of a warrior: the wait, half a second either way, and the blow itself.</summary>
     private const float WarriorBlowSeconds = 2.5f;
 
@@ -138,9 +146,10 @@ public sealed class MonsterTables : ITableGenerator
         var monsters = Monsters().ToDictionary(m => m.Id);
         for (int room = 1; room <= CombatRooms; room++)
         {
-            var (hit, hp, minutes) = Fights[room - 1];
+            bool tutorial = IsTutorialRoom(chapter, room);
+            var (hit, hp, minutes) = tutorial ? TutorialFight : Fights[room - 1];
             float scale = ChapterScale(chapter);
-            float partyDps = Party(room) * hit * scale / WarriorBlowSeconds;
+            float partyDps = (tutorial ? AIGenerator.GuideAiCount : Party(room)) * hit * scale / WarriorBlowSeconds;
             float mobSeconds = minutes * 60f * 0.65f / Quota(chapter, room);
             // A boss is always the room's toughest: a mob takes at most three quarters of its hit points (and a tenth more per row).
             float bossPower = partyDps * BossSeconds(room) * 0.45f;

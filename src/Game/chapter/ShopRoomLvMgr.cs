@@ -6,7 +6,7 @@ using Vexlor;
 /// the barricades of the room under attack and the sale boards of rooms waiting to be bought. The bell tower's
 /// speed-up show and the desk clerks are only logged yet.
 /// </summary>
-public sealed class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
+public sealed partial class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
 {
     public ShopRoomLvCol[] allRoom = Array.Empty<ShopRoomLvCol>();
     public SceneObject?[] lockRoom = Array.Empty<SceneObject?>();

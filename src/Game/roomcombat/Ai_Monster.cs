@@ -546,7 +546,9 @@ public sealed partial class Ai_Monster : Component
         }
         if (PlayerDataMgr.Inst.GetCurGuideRate() == (int)GuideStep.FirstSigninGame)
         {
+            // The tutorial's first fight is won: the guide goes on instead of a next mob.
             SceneObject.SetActive(false);
+            if (GuideBegin.HasInstance) GuideBegin.Inst.OnGuideMonsterDied();
             return;
         }
         ReturnModel();

@@ -4,8 +4,9 @@ using Vexlor;
 
 /// <summary>
 /// The one place through which the game moves the chapter camera on its own: to a room, its work area, the door, a
-/// desk or the enrolment point, or to show an object above a panel; each move sets the zoom and tweens the rig so the
-/// target is seen at a fixed point of the screen. It can also forbid dragging for at most 10 s.
+/// desk or the enrolment point, to show an object above a panel, or the tutorial's looks; each move sets the zoom and
+/// tweens the rig so the target is seen at a fixed point of the screen, and a move with a callback always calls back.
+/// It can also forbid dragging for at most 10 s, and switch the player's drag and zoom off altogether.
 /// </summary>
 public sealed class CameraExcursion : Singleton<CameraExcursion>
 {
@@ -38,6 +39,17 @@ public sealed class CameraExcursion : Singleton<CameraExcursion>
         if (openCameraDowdtime <= 0f) controller.CanMoveCarmer = true;
     }
 
+    /// <summary>Lets the player drag and zoom the street, or not (the tutorial holds the camera so).</summary>
+    public void SetTouchControl(bool on)
+    {
+        if (!Ready()) return;
+        controller!.Enabled = on;
+        controller.CanMoveCarmer = on;
+    }
+
+    /// <summary>The player may drag and zoom the street (true where there is no camera control to switch off).</summary>
+    public bool TouchControlOn => !Ready() || controller!.Enabled;
+
     /// <summary>Allows or forbids dragging; a lock ends by itself after 10 s.</summary>
     public void IsShowMoveCamera(bool Open)
     {
@@ -51,7 +63,13 @@ public sealed class CameraExcursion : Singleton<CameraExcursion>
     /// <summary>Flies to a scene anchor; only the room moves call back, when they arrive.</summary>
     public void MoveCamera(CamToTrans target, int index, float size, Action? action)
     {
-        if (!Ready()) return;
+        bool room = target is CamToTrans.CamTo_ShopRoom or CamToTrans.CamTo_ShopRoom_Foge;
+        if (!room) action = null;
+        if (!Ready())
+        {
+            Fly(null, AnchorSeconds, action);
+            return;
+        }
         controller!.ZoomSize = size;
         Transform? anchor = target switch
         {
@@ -62,9 +80,7 @@ public sealed class CameraExcursion : Singleton<CameraExcursion>
             CamToTrans.Enrollment => EffectMgr.Inst.ModelEffPos?.LookEnrollment,
             _ => null,
         };
-        if (anchor is null) return;
-        bool room = target is CamToTrans.CamTo_ShopRoom or CamToTrans.CamTo_ShopRoom_Foge;
-        Fly(GlobalMethod.Inst.GetCameraMovePos(anchor), AnchorSeconds, room ? action : null);
+        Fly(anchor is null ? null : GlobalMethod.Inst.GetCameraMovePos(anchor), AnchorSeconds, action);
     }
 
     /// <summary>Shows <paramref name="target"/> above an opening panel; a negative size means the default zoom.</summary>
@@ -91,20 +107,21 @@ public sealed class CameraExcursion : Singleton<CameraExcursion>
         Fly(GlobalMethod.Inst.GetCameraMovePos(point), MoveSeconds, null);
     }
 
-    /// <summary>Centres an object in <paramref name="time"/> seconds, then calls back.</summary>
-    public void MoveCamera(Transform obj, Action? action, float time)
-    {
-        if (!Ready()) return;
-        controller!.ZoomSize = CamSize;
-        Fly(GlobalMethod.Inst.GetCameraMovePos(obj), time, action);
-    }
+    /// <summary>Centres an object at the default zoom in <paramref name="time"/> seconds, then calls back.</summary>
+    public void MoveCamera(Transform? obj, Action? action, float time) => Look(obj, action, time, abovePanel: false);
 
-    /// <summary>Shows an object above a panel in <paramref name="time"/> seconds, then calls back.</summary>
-    public void MoveCamera2(Transform obj, Action? action, float time)
+    /// <summary>Shows an object above a panel at the default zoom in <paramref name="time"/> seconds, then calls back.</summary>
+    public void MoveCamera2(Transform? obj, Action? action, float time) => Look(obj, action, time, abovePanel: true);
+
+    private void Look(Transform? obj, Action? action, float time, bool abovePanel)
     {
-        if (!Ready()) return;
+        if (obj is null || !Ready())
+        {
+            Fly(null, time, action);
+            return;
+        }
         controller!.ZoomSize = CamSize;
-        Fly(GlobalMethod.Inst.GetCameraMovePos2(obj), time, action);
+        Fly(abovePanel ? GlobalMethod.Inst.GetCameraMovePos2(obj) : GlobalMethod.Inst.GetCameraMovePos(obj), time, action);
     }
 
     public void MoveCamera(Transform obj, int size, float time, Action? action)
@@ -114,12 +131,19 @@ public sealed class CameraExcursion : Singleton<CameraExcursion>
         Fly(GlobalMethod.Inst.GetCameraMovePos2(obj), time, action);
     }
 
-    private void Fly(Vector3 to, float seconds, Action? done)
+    // Without a place to go (no target, no camera) the callback still comes after the move's time, never inside the call.
+    private void Fly(Vector3? to, float seconds, Action? done)
     {
-        var rig = MainCamera!.Transform;
+        seconds = Math.Max(seconds, 0.01f);
+        if (to is not { } point || MainCamera is null)
+        {
+            if (done is not null) Tween.Sequence().AppendInterval(seconds).OnComplete(done);
+            return;
+        }
+        var rig = MainCamera.Transform;
         // The latest move wins: one still under way from before would pull the camera elsewhere when it ends.
         rig.DOKill();
-        var tween = rig.DOMove(to, seconds).SetLink(MainCamera.SceneObject);
+        var tween = rig.DOMove(point, seconds).SetLink(MainCamera.SceneObject);
         if (done is not null) tween.OnComplete(done);
     }
 }

@@ -259,7 +259,13 @@ public sealed partial class GuideBegin
                 var merge = Process();
                 merge.AddHandGuide(Button(Of<HomePagePanel>(p => p.GetBtn_Guide(5))), false);
                 merge.AddHandGuide(Button(Of<HeroicRolePanel>(p => p.GetBtn_Guide())), false);
-                merge.AddHandGuide(Button(Of<HeroDataPanel>(p => p.GetBtn_Guide(1))), false);
+                var slot = Of<HeroDataPanel>(p => p.GetBtn_Guide(1));
+                merge.AddHandGuide((slot, () =>
+                {
+                    Press(slot());
+                    // A slot that holds a weapon opens its information panel at once: the choice panel's finger is left out.
+                    if (Shown<WeaponInfoPanel>() is not null) merge.RemoveHandGuide(3);
+                }, 0.5f), false);
                 merge.AddHandGuide(Button(Of<WeaponChosePanel>(p => p.GetBtn_Guide(1))), false);
                 merge.AddHandGuide(Button(Of<WeaponInfoPanel>(p => p.synthesis_btn)), false);
                 merge.AddHandGuide(Button(Of<WeaponCombinedPanel>(p => p.GetBtn_Guide())), false);

@@ -6,18 +6,44 @@ using Vexlor;
 /// <summary>The main guide of the first chapter (three steps played one after the other) and the second chapter's opening.</summary>
 public sealed partial class GuideBegin
 {
-    public const int GuideWarriors = 6;
+    public const int GuideWarriors = AIGenerator.GuideAiCount;
     public const float WarriorPeriod = 0.5f;
 
-    /// <summary>How long the first fight waits for its monster's death when the combat room has no monster to kill.</summary>
-    public const float FightFallbackSeconds = 3f;
+    /// <summary>The room-unlock marker of the first room, placed once its fight is won.</summary>
+    public WaitOpen? waitOpen;
 
-    private readonly List<AiBase_Move> _guideWarriors = new();
+    // The first fight's monster died before the guide looked at it.
+    private bool _guideMonsterDead;
 
     /// <summary>The step-1 fight is over: the monster of the first combat room died.</summary>
     public void OnGuideMonsterDied()
     {
-        if (curGuide == (int)GuideStep.FirstSigninGame && GuideCount == 12) FirstSingGame();
+        if (curGuide != (int)GuideStep.FirstSigninGame) return;
+        if (GuideCount == 12) FirstSingGame();
+        else if (GuideCount < 12) _guideMonsterDead = true;
+    }
+
+    private static Ai_Monster? GuideMonster() => CombatMgr.Inst.curCombatRoom?.curMonster;
+
+    // The monster shows its skill for the story; the guide's relay swallows the skill's events.
+    private static void GuideMonsterShows()
+    {
+        if (GuideMonster() is not { model_trans: { } model } monster) return;
+        var go = model.SceneObject;
+        if (go.GetComponent<MonsterAnimatEvent>() is { } relay) SceneObject.Destroy(relay);
+        go.GetOrAddComponent<MonsterAnimatEvent_guide>();
+        monster.curAnimat?.Play("Act2");
+    }
+
+    // The warriors come: the monster's own relay is back and bound.
+    private static void GuideMonsterFights()
+    {
+        if (GuideMonster() is not { model_trans: { } model } monster) return;
+        var go = model.SceneObject;
+        if (go.GetComponent<MonsterAnimatEvent_guide>() is { } guide) SceneObject.Destroy(guide);
+        var relay = go.GetComponent<MonsterAnimatEvent>() ?? go.AddComponent<MonsterAnimatEvent>();
+        relay.Onint();
+        monster.amteEvent = relay;
     }
 
     /// <summary>The first combat room, set up as the opening fight leaves it; true when its first monster level was just reached.</summary>
@@ -42,14 +68,19 @@ public sealed partial class GuideBegin
                 UIMgr.Inst.ShowUI<NovicGuidePanel>(new NovicGuidePanelData());
                 GuidePanel.HideThisPanelAllUI();
                 GuidePanel.SetBgActive(true);
+                _guideMonsterDead = false;
+                ShopRoomLvMgr.Inst.GuideCreateMonster1();
                 GuideCamera.MoveTo(CombatRoom(), 0.1f, FirstSingGame);
+                ShopRoomLvMgr.Inst.Guide_TowerShaking(1);
                 break;
             case 1:
                 panel.ShowJuqingObj(FirstSingGame, new[] { 58, 1 });
+                GuideMonsterShows();
                 break;
             case 2:
                 panel.HideJuqingObj();
                 SendClick_1(1, 1);
+                GuideMonsterShows();
                 Dialog(2, FirstSingGame);
                 break;
             case 3:
@@ -69,9 +100,14 @@ public sealed partial class GuideBegin
                 // The tip of the dialog before stays up while the finger shows where to tap.
                 Tip(2);
                 var bell = Process();
-                bell.AddHandGuide((() => Anchor("LookDoorPos"), () => AudioMgr.Inst.PlayMusicEff(MusicEffType.M_bellTower), 0.5f), true);
+                bell.AddHandGuide((() => Anchor("LookDoorPos"), () =>
+                {
+                    ShopRoomLvMgr.Inst.Guide_TowerShaking(0);
+                    AudioMgr.Inst.PlayMusicEff(MusicEffType.M_bellTower);
+                }, 0.5f), true);
                 SetHandPosAndEvent(bell, () =>
                 {
+                    GuideMonsterFights();
                     SendClick_1(1, 5);
                     HideTip();
                     HideAnd(() => { });
@@ -93,11 +129,16 @@ public sealed partial class GuideBegin
                 });
                 break;
             case 11:
+                ShopRoomLvMgr.Inst.Guide_TowerShaking(1);
                 var road = RoadPathMgr.Inst.in_ToShopRoom1_Path;
                 var roadStart = road.Length > 0 ? Marker("GuideRoad", road[0]) : null;
                 GuideCamera.MoveTo(roadStart, 7f, () => GuideCamera.MoveTo(CombatRoom(), 3f, () =>
-                    // Without a monster in the room nothing dies: the fight is taken as won after a short look.
-                    AddWaitEvent(FightFallbackSeconds, OnGuideMonsterDied)));
+                {
+                    // A fight won before the camera got there goes on now.
+                    if (!_guideMonsterDead) return;
+                    _guideMonsterDead = false;
+                    OnGuideMonsterDied();
+                }));
                 break;
             case 12:
                 Dialog(2, FirstSingGame);
@@ -110,26 +151,28 @@ public sealed partial class GuideBegin
                 break;
             case 13:
                 SendClick_1(2, 1);
-                foreach (var ai in _guideWarriors)
-                    if (EngineObject.Exists(ai) && ai.SceneObject.ActiveSelf) AIGenerator.Inst.DestroyAi(ai);
-                _guideWarriors.Clear();
-                ShopRoomLvMgr.Inst.SetWaitOpen(0);
-                GuideCamera.MoveTo(FirstRoomMarker(), 1f, FirstSingGame);
+                AIGenerator.Inst.Guide_DestroyAi();
+                TakeGuideMonsterAway();
+                ShopRoomLvMgr.Inst.Guide2();
+                PlaceWaitOpen();
+                GuideCamera.MoveTo(waitOpen?.Transform, 1f, FirstSingGame);
                 break;
             case 14:
                 Tip(3);
                 var build = Process();
-                build.AddHandGuide((FirstRoomMarker, null, 0.5f), true);
+                build.AddHandGuide((() => waitOpen?.Transform, () => ShopRoomLvMgr.Inst.Guide_TowerShaking(0), 0.5f), true);
                 SetHandPosAndEvent(build, () =>
                 {
                     HideTip();
                     HideAnd(() => { });
                     if (player.GetAllShopRoomData(-1)?.GetValueOrDefault(1) is { } room) room.sitLv = 0;
                     ChapterSceneColl.Ins?.GuideInit();
-                    ShopRoomLvMgr.Inst.UnlockRoom(0);
+                    ShopRoomLvMgr.Inst.Guide3();
+                    CombatMgr.Inst.ChangeNextRoom();
                     SendClick_1(2, 3);
                     FirstSingGame();
                     HideTip();
+                    RemoveWaitOpen();
                     GuidePanel.RemoveAllBgBtnClickEvent();
                 });
                 break;
@@ -146,10 +189,8 @@ public sealed partial class GuideBegin
         var wait = new WaitForSeconds(WarriorPeriod);
         for (int n = 0; n < GuideWarriors; n++)
         {
-            if (AIGenerator.Inst.GeneratorAI() is { } ai)
+            if (AIGenerator.Inst.Guide_CreateAi(n) is { } ai)
             {
-                RoadPathMgr.Inst.GoToCheskCash_Path(ai);
-                _guideWarriors.Add(ai);
                 var col = ai.SceneObject.GetComponentInChildren<AiBase_Col>();
                 if (n == 0) col?.SetBubble_Guide1();
                 else if (n == 2) col?.SetBubble_Guide2();
@@ -276,13 +317,28 @@ public sealed partial class GuideBegin
         GuideCount++;
     }
 
-    // The seat upgrade lets the street's customers come: the generator's hold ends and the first four arrive.
+    public const int FirstCustomers = 4;
+
+    // The seat upgrade lets the street's customers come: the generator's hold ends, and at the second desk's
+    // entrance the first four appear: one goes straight to the first room's line, the others to the desks' lines.
     private static void ReleaseCustomers()
     {
         var generator = AIGenerator.Inst;
         generator.Guide = false;
-        for (int i = 0; i < 4; i++)
-            if (generator.GeneratorAI() is { } ai) RoadPathMgr.Inst.GoToCheskCash_Path(ai);
+        var desks = CashDeskMgr.Inst.room;
+        var entrance = desks.Count > 1 && desks[1].cashDeskPath is { EnterDoorPosArr.Length: > 0 } path ? path.EnterDoorPosArr[0] : (System.Numerics.Vector3?)null;
+        for (int i = 0; i < FirstCustomers; i++)
+        {
+            if (generator.GeneratorAI() is not { } ai) return;
+            if (entrance is not { } at)
+            {
+                RoadPathMgr.Inst.GoToCheskCash_Path(ai);
+                continue;
+            }
+            ai.Transform.Position = at;
+            if (i == 0) RoomMgrController.Inst.CheckQueueLine(0, ai);
+            else CashDeskMgr.Inst.CheckQueueLine(ai);
+        }
     }
 
     public void GuideTask()
@@ -367,9 +423,11 @@ public sealed partial class GuideBegin
 
     public static Transform? ShopRoomAnchor() => EffectMgr.LookAnchor("LookShopRoomPos", 0) ?? Anchor("LookShopRoomPos/room0");
 
-    /// <summary>The room under attack now.</summary>
+    /// <summary>The room under attack now: its monster, else the room's battle.</summary>
     public static Transform? CombatRoom()
     {
+        if (CombatMgr.HasInstance && CombatMgr.Inst.curCombatRoom is { } battle)
+            return battle.curMonster is { } m && m.SceneObject.ActiveSelf ? m.Transform : battle.Transform;
         var rooms = ShopRoomLvMgr.Inst.combatRoom;
         int index = PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1);
         if (index >= 0 && index < rooms.Length && rooms[index] is { } room) return room.Transform;
@@ -377,11 +435,37 @@ public sealed partial class GuideBegin
         return SceneObject.Find("MonsterProgress")?.Transform.Find("progress" + Math.Max(0, index));
     }
 
-    // The first room's purchase marker, or the room itself where the street has none.
-    private static Transform? FirstRoomMarker()
+    // The first room's purchase marker, where the room's waiting marker stands.
+    private void PlaceWaitOpen()
     {
-        var marker = ShopRoomLvMgr.Inst.waitUnlock is { Length: > 0 } w ? w[0] : null;
-        return marker is not null && marker.ActiveInHierarchy ? marker.Transform : ShopRoomAnchor();
+        if (waitOpen is null || !EngineObject.Exists(waitOpen))
+            waitOpen = PoolMgr.Inst.Spawn(WaitOpen.PoolName)?.SceneObject.GetComponent<WaitOpen>();
+        if (waitOpen is null)
+        {
+            Log.Error("The first room's purchase marker cannot be made.");
+            return;
+        }
+        waitOpen.SceneObject.SetActive(true);
+        waitOpen.InitWaitOpen(0);
+        var rooms = ShopRoomMgr.Inst.Transform;
+        if (rooms.ChildCount > 0 && rooms.GetChild(0).ChildCount > 1 && rooms.GetChild(0).GetChild(1).Find("waitopen") is { } at)
+            waitOpen.Transform.Position = at.Position;
+        waitOpen.Transform.LocalScale = System.Numerics.Vector3.One;
+        waitOpen.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+    }
+
+    private void RemoveWaitOpen()
+    {
+        if (waitOpen is not null && EngineObject.Exists(waitOpen)) PoolMgr.Inst.Despawn(waitOpen.Transform);
+        waitOpen = null;
+    }
+
+    // The first fight's monster lies hidden since its death: it goes back to the pools before the next room's comes.
+    private static void TakeGuideMonsterAway()
+    {
+        if (CombatMgr.Inst.curCombatRoom is not { roomIndex: 0, monsterPosPath: { } place } room) return;
+        if (room.curMonster is { } m && EngineObject.Exists(m)) m.Despawn();
+        place.monsterPos.monster = null;
     }
 
     // A point of the street to look at, kept on the guide's object.

@@ -18,6 +18,16 @@ public sealed class GuideProcess
         isWordPos.Add(isWorld);
     }
 
+    /// <summary>Leaves out the finger at <paramref name="index"/>, for a press that has made its target needless.</summary>
+    public void RemoveHandGuide(int index)
+    {
+        if (index < 0 || index >= handPosArr.Count) return;
+        handPosArr.RemoveAt(index);
+        clickHandBtnEvent.RemoveAt(index);
+        waitTimeShow.RemoveAt(index);
+        isWordPos.RemoveAt(index);
+    }
+
     public void AddDialogBoxGuide(object[] arguments) => dialog.Add(arguments);
 
     public void AddDialogBoxGuide(int count)

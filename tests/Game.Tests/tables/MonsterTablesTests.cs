@@ -55,6 +55,8 @@ public class MonsterTablesTests
         var second = MonsterTables.Rooms(2);
         for (int room = 1; room <= MonsterTables.CombatRooms; room++)
         {
+            // The first street's first room is the tutorial's, sized to its scripted warriors.
+            if (MonsterTables.IsTutorialRoom(1, room)) continue;
             var boss1 = first.Last(r => r.id == room);
             var boss2 = second.Last(r => r.id == room);
             Assert.True(boss2.monsterPower > boss1.monsterPower && boss2.monsterHit > boss1.monsterHit && boss2.awardGold > boss1.awardGold);

@@ -16,6 +16,7 @@ public sealed class FeatureGuideTests
         { GuideStep.unlockTower, 9 },
         { GuideStep.unlockArena, 12 },
         { GuideStep.EquipWeapon, 10 },
+        { GuideStep.weaponMerge, 11 },
         { GuideStep.ChallengeBoss, 12 },
         { GuideStep.unlockRole, 8 },
         { GuideStep.unlockTechnical, 6 },
@@ -53,6 +54,14 @@ public sealed class FeatureGuideTests
             case GuideStep.EquipWeapon:
                 Heroes(player, 1);
                 player.AddWeapon(Weapon_DataGetter.GetArray().First(w => w.IdentityType == 1).ID, 1, 1);
+                break;
+            case GuideStep.weaponMerge:
+                // The first hero wears a weapon and holds two more of it to merge in.
+                Heroes(player, 1);
+                player.GetGuideRateDic()[(int)GuideStep.EquipWeapon] = true;
+                int blade = Weapon_DataGetter.GetArray().First(w => w.IdentityType == 1).ID;
+                for (int i = 0; i < 3; i++) player.AddWeapon(blade, 1, 1);
+                WeaponRules.Equip(player.GetHeroicRoleSave(1)!, player.GetAllWeaponSave().Values.First());
                 break;
         }
     }

@@ -22,6 +22,43 @@ public sealed class MainGuideTests
         Assert.NotNull(GuidePlayer.Overlay);
         Assert.False(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
 
+        // The opening's fight: the first room's monster shows its skill with the guide's relay, which the bell swaps back.
+        var room = CombatMgr.Inst.curCombatRoom;
+        Assert.Equal(0, room?.roomIndex);
+        var monster = room!.curMonster!;
+        Assert.True(run.Follow(() => monster.model_trans!.SceneObject.GetComponent<MonsterAnimatEvent_guide>() is not null, 5f));
+        Assert.Equal("Act2", monster.curAnimat?.CurrentState);
+        Assert.True(run.Follow(() => run.Marks.Contains("guide_1_1_5"), 60f), string.Join(",", run.Marks));
+        Assert.Null(monster.model_trans!.SceneObject.GetComponent<MonsterAnimatEvent_guide>());
+        Assert.NotNull(monster.model_trans.SceneObject.GetComponent<MonsterAnimatEvent>());
+        Assert.True(run.Follow(() => AIGenerator.Inst.ai_Guide?.Count == AIGenerator.GuideAiCount, 10f));
+        var warriors = AIGenerator.Inst.ai_Guide!.ToArray();
+
+        // The guide waits for the warriors to kill it; its death calls the guide on.
+        Assert.True(run.Follow(() => monster.m_die, 60f), $"monster hp {monster.monsterInfo?.curHp}");
+        Assert.DoesNotContain("guide_1_2_1", run.Marks);
+        Assert.Contains(warriors, w => w.ai_Battle is { beginBattle: true });
+        Assert.True(run.Follow(() => run.Marks.Contains("guide_1_2_1"), 20f), string.Join(",", run.Marks));
+        Assert.Empty(AIGenerator.Inst.ai_Guide!);
+        Assert.Equal(1, player.GetCurCamabtRoomIndex(-1));
+
+        // The won room waits to be bought: the finger is on its purchase marker, which goes once pressed.
+        Assert.True(run.Follow(() => GuideBegin.Inst.GuideCount == 15 && GuidePlayer.Overlay?.HandSpine_obj.ActiveInHierarchy == true, 20f));
+        var marker = GuideBegin.Inst.waitOpen!;
+        Assert.True(marker.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, marker.index);
+        Assert.Equal(ShopRoomMgr.Inst.Transform.GetChild(0).Find("ShopRoomPath/waitopen")!.Position, marker.Transform.Position);
+        Assert.True(run.Follow(() => player.GetCurGuideRate() == (int)GuideStep.UpdateShopRoom, 10f));
+        Assert.Null(GuideBegin.Inst.waitOpen);
+        Assert.False(marker.SceneObject.ActiveSelf);
+
+        // The seat upgrade brings the first four customers at the second desk: one to the first room's line, three to the desks.
+        Assert.True(run.Follow(() => !AIGenerator.Inst.Guide, 60f));
+        var entrance = CashDeskMgr.Inst.room[1].cashDeskPath!.EnterDoorPosArr[0];
+        var first = AIGenerator.Inst.allAi.Where(a => System.Numerics.Vector3.Distance(a.Transform.Position, entrance) < 1f).ToArray();
+        Assert.Equal(GuideBegin.FirstCustomers, first.Length);
+        Assert.Single(first, a => a.roomtype == RoomType._shopRoom && a.roomIndex == 0);
+
         Assert.True(run.Follow(() => player.GetCurGuideRate() == (int)GuideStep.guideOver, 120f), $"rate {player.GetCurGuideRate()}, marks {string.Join(",", run.Marks)}");
 
         Assert.Equal(Marks, run.Marks);
@@ -34,5 +71,18 @@ public sealed class MainGuideTests
         Assert.True(UIMgr.Inst.CheckUIIsShow<HomePagePanel>());
         Assert.Contains("event_monster", run.Events);
         Assert.DoesNotContain(run.Game.Errors, e => e.Contains("going on", StringComparison.Ordinal) || e.Contains("有误", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_first_fight_won_before_the_camera_gets_there_still_calls_the_guide_on()
+    {
+        using var run = GuidePlayer.Open();
+        Assert.True(run.Follow(() => run.Marks.Contains("guide_1_1_5"), 60f), string.Join(",", run.Marks));
+        var monster = CombatMgr.Inst.curCombatRoom!.curMonster!;
+        monster.BeInjuried(monster.monsterInfo!.curHp + 1, null);
+        Assert.True(run.Follow(() => !monster.SceneObject.ActiveSelf, 5f));
+        Assert.True(GuideBegin.Inst.GuideCount < 12);
+
+        Assert.True(run.Follow(() => run.Marks.Contains("guide_1_2_1"), 30f), $"sub-step {GuideBegin.Inst.GuideCount}, marks {string.Join(",", run.Marks)}");
     }
 }
