@@ -51,8 +51,9 @@ public class RoomFightBenchmark
             }
             room.curMonster!.monsterInfo!.curHp = room.curMonster.monsterInfo.maxHp = int.MaxValue / 2;
         }
-        // Two minutes for the street and the fights to settle and the pools to grow to what they need.
-        for (int i = 0; i < 60 * 120; i++) Frame();
+        // Eight minutes for the street and the fights to settle: the customers who join the fights reach their number,
+        // each has fought once and the pools have grown to what the fights need.
+        for (int i = 0; i < 60 * 480; i++) Frame();
         int arrows = PoolMgr.Inst.poolItemDic.TryGetValue(ArrowParent.PoolName, out var pool) ? pool.spwanedList.Count(t => t.SceneObject.ActiveSelf) : 0;
         Console.WriteLine($"// RoomFightBenchmark: {made} warriors at {battles.Count} battles, {arrows} arrows in flight, {AIGenerator.Inst.allAi.Count} customers");
     }

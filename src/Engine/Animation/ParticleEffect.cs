@@ -22,7 +22,7 @@ public sealed class ParticleEffect : Component
     {
         if (withChildren)
         {
-            foreach (var e in GetComponentsInChildren<ParticleEffect>()) e.Play(withChildren: false);
+            ForTree(SceneObject, includeInactive: false, play: true);
             return;
         }
         if (!IsActiveAndEnabled) return;
@@ -34,10 +34,25 @@ public sealed class ParticleEffect : Component
     {
         if (withChildren)
         {
-            foreach (var e in GetComponentsInChildren<ParticleEffect>(includeInactive: true)) e.Stop(withChildren: false);
+            ForTree(SceneObject, includeInactive: true, play: false);
             return;
         }
         IsPlaying = false;
+    }
+
+    // Walks the tree self first, depth first, without collecting it: effects play many times a frame.
+    private static void ForTree(SceneObject obj, bool includeInactive, bool play)
+    {
+        if (!includeInactive && !obj.ActiveInHierarchy) return;
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ParticleEffect e || e.IsDestroyed) continue;
+            if (play) e.Play(withChildren: false);
+            else e.Stop(withChildren: false);
+        }
+        var t = obj.Transform;
+        for (int i = 0; i < t.ChildCount; i++) ForTree(t.GetChild(i).SceneObject, includeInactive, play);
     }
 
     protected internal override void OnEnable()

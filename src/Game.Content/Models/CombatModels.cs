@@ -18,6 +18,7 @@ public sealed class CombatModels : IBundleGenerator
 
     private static readonly Color Dark = new(0.16f, 0.14f, 0.18f);
     private static readonly Color Bar = new(0.12f, 0.12f, 0.16f, 0.85f);
+    private static readonly Color Chip = new(0x26 / 255f, 0x2E / 255f, 0x42 / 255f, 0.85f);
 
     public IEnumerable<BundleSource> Generate()
     {
@@ -72,6 +73,7 @@ public sealed class CombatModels : IBundleGenerator
         root.Add(Rect("cd", new Vector2(300f, 22f), new Vector2(0f, 56f))
             .Add(Rect("back", new Vector2(308f, 30f)).With("Image", Img(Bar)))
             .Add(Rect("fill", new Vector2(300f, 22f)).With("Image", Img(new Color(1f, 0.75f, 0.2f), fill: true)))
+            .Add(Rect("timeChip", new Vector2(150f, 46f), new Vector2(0f, 40f)).With("Image", Img(Chip)))
             .Add(Rect("time", new Vector2(300f, 50f), new Vector2(0f, 40f)).With("Text", Txt(34f, new Color(1f, 0.9f, 0.4f)))));
         return root.ToJson();
     }
@@ -86,6 +88,8 @@ public sealed class CombatModels : IBundleGenerator
         root.Add(Rect("bg", new Vector2(700f, 70f))
             .With("Image", Img(Bar))
             .Add(Rect("fill", new Vector2(684f, 54f)).With("Image", Img(new Color(0.95f, 0.35f, 0.25f), fill: true)))
+            // The caption stands over the pale pavement: on the theme's chip, as every label over the street.
+            .Add(Rect("captionChip", new Vector2(380f, 68f), new Vector2(0f, 76f)).With("Image", Img(Chip)))
             .Add(Rect("caption", new Vector2(700f, 64f), new Vector2(0f, 74f)).With("Text", Txt(52f, Color.White)))
             .Add(Rect("count", new Vector2(684f, 64f)).With("Text", Txt(52f, Color.White))));
         root.Add(Rect("boss", new Vector2(300f, 110f), new Vector2(0f, -110f)).Inactive()

@@ -50,11 +50,12 @@ public sealed class ConstTables : ITableGenerator
         OfflineJewelMuil = 3,
 
         // Mall revenue per minute: seats at their shopping time, workers, and the desks' share times the customer-flow
-        // level. Set so the figure stays near what the street's customers really pay (a player living on it alone opens
-        // chapter 1 in about two hours); the flow level multiplies the desks' share and would soon swamp the rest.
-        MallRevenueCoe = 0.3f,
-        MallRevenueCoeForge = 0.06f,
-        MallRevenueCash = 0.015f,
+        // level. Set so the figure stays near what the street's customers really pay while the rooms are bought (a player
+        // living on it alone opens chapter 1's rooms in about the minutes of a player on the street with its fights); the
+        // flow level multiplies the desks' share and would soon swamp the rest.
+        MallRevenueCoe = 0.15f,
+        MallRevenueCoeForge = 2.5f,
+        MallRevenueCash = 0.01f,
         OfflineMallCoe = 1.5f,
         OfflineAdMuil = 2,
         FreeAdReveneCoe = 1.5f,

@@ -8,7 +8,8 @@ namespace Game.Content.Tables;
 /// from 10 to 48 customers a minute over 30 levels (12 to 60 over 35 in chapter 2); its price starts at 40 gold
 /// (times the money scale) and grows by 42 % a level (45 % in chapter 2). Waiter and forge level-ups start at three
 /// sales of their room; each level adds a fifth of that, growing by 1.8 a stage; the step out of a stage costs four
-/// times the running price.
+/// times the running price. A room's first waiter and smith keep about ten goods a minute on its shelves, as many as
+/// the flow brings to one side of the street while the rooms are bought, so seats pay before workers are levelled.
 /// </summary>
 public sealed class FlowTables : ITableGenerator
 {
@@ -63,10 +64,10 @@ public sealed class FlowTables : ITableGenerator
         new CustomerFlowAds_PropertyBase { adsBtn = 4, time = 600, Effect = 50, goldORjewel = 3, goldNum = 0 },
     };
 
-    private static readonly int[] TakeItem = { 1, 1, 2, 2, 3 };
+    private static readonly int[] TakeItem = { 2, 2, 3, 3, 3 };
     private static readonly float[] AddMoveSpeed = { 0.05f, 0.05f, 0.04f, 0.04f, 0.03f };
-    private static readonly float[] MakeTime = { 0.12f, 0.10f, 0.08f, 0.06f, 0.05f };
-    private static readonly int[] MakeUpper = { 1, 2, 2, 3, 3 };
+    private static readonly float[] MakeTime = { 0.08f, 0.07f, 0.055f, 0.04f, 0.035f };
+    private static readonly int[] MakeUpper = { 2, 2, 3, 3, 3 };
 
     private static double WorkerBasePrice(ChapterEconomy e, int room) => e.IncomeBase(room) * 3;
 
@@ -123,7 +124,7 @@ public sealed class FlowTables : ITableGenerator
             Name = TableTextGroups.Key(TableTextGroups.Worker, 3),
             Desc = TableTextGroups.Key(TableTextGroups.Worker, 4),
             BasicCost = Gold(WorkerBasePrice(e, r)),
-            maskTimeBase = e.ByChapter(5f, 5.5f),
+            maskTimeBase = e.ByChapter(3.5f, 4f),
         }).ToArray();
 
     public static ForgeLevel_PropertyBase[] ForgeLevels(ChapterEconomy e) =>

@@ -108,7 +108,7 @@ public sealed class MonsterTables : ITableGenerator
     // minutes that fight has before the economy could pay for the next room.
     private static readonly (float Hit, float Hp, float Minutes)[] Fights =
     {
-        (3f, 17f, 1f), (3f, 17f, 2f), (5f, 16f, 12f), (5f, 45f, 15f), (7f, 80f, 19f),
+        (3f, 17f, 1f), (3f, 17f, 1f), (5f, 16f, 12f), (5f, 45f, 15f), (7f, 80f, 19f),
         (12f, 90f, 19f), (30f, 130f, 24f), (80f, 300f, 22f), (110f, 650f, 12f),
     };
 
@@ -179,7 +179,7 @@ public sealed class MonsterTables : ITableGenerator
                     mobssize = boss ? 2.6f : 1.8f,
                     monsterDieGetGold = (int)MathF.Round(4 * MathF.Pow(1.3f, room - 1) * (chapter == 1 ? 1 : 5)),
                     awardJewel = chapter == 1 ? 10 + 5 * room : 20 + 10 * room,
-                    awardGold = boss ? RoomGold(chapter, room) : RoomGold(chapter, room) / 200,
+                    awardGold = boss ? RoomGold(chapter, room) : Math.Max(1, RoomGold(chapter, room) / 40),
                     RoomXYZ = room,
                 });
             }
@@ -187,9 +187,12 @@ public sealed class MonsterTables : ITableGenerator
         return rows.ToArray();
     }
 
-    /// <summary>The gold of a room's boss (and of a mob while the player has no hero): about a few minutes of the street's income then.</summary>
+    /// <summary>
+    /// The gold of a room's boss (a mob pays a fortieth while the player has no hero): about two minutes of the street's
+    /// income when the boss falls, so the fights speed the rooms up without outpacing the street.
+    /// </summary>
     public static int RoomGold(int chapter, int room) =>
-        (int)Math.Round(500 * Math.Pow(2.3, room - 1) * (chapter == 1 ? 1 : 60) * (room == CombatRooms ? 2 : 1));
+        (int)Math.Round(40 * Math.Pow(2.6, room - 1) * (chapter == 1 ? 1 : 60) * (room == CombatRooms ? 2 : 1));
 
     /// <summary>
     /// The four passive skill kinds of a room. Odd rooms send out melee warriors (critical chance, damage reduction,

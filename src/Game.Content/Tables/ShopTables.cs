@@ -44,9 +44,12 @@ public sealed class ShopTables : ITableGenerator
     public static int RequireStars(ChapterEconomy e, int room) =>
         room == 1 ? 0 : (int)Math.Round(e.ByChapter(5.0, 6.0) * Math.Pow(room - 1, 1.85));
 
-    /// <summary>Gold price of room r: twelve sales of the room itself, growing 62 % a room, times the chapter's saving factor.</summary>
+    /// <summary>
+    /// Gold price of room r: fifteen sales of the room itself, growing 58 % a room, times the chapter's saving factor.
+    /// Room 2 then costs a little more than the starting gold and the first minutes bring, so its fight is over first.
+    /// </summary>
     public static double UnlockPrice(ChapterEconomy e, int room) =>
-        room == 1 ? 0 : e.IncomeBase(room) * 12 * Math.Pow(1.62, room - 2) * e.UnlockMinutes;
+        room == 1 ? 0 : e.IncomeBase(room) * 15 * Math.Pow(1.58, room - 2) * e.UnlockMinutes;
 
     public static ShopRoomBasic_PropertyBase[] Basics(ChapterEconomy e) =>
         Enumerable.Range(1, RoomCount).Select(r => Basic(e, r)).ToArray();

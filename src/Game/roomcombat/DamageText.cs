@@ -56,7 +56,10 @@ public sealed class DamageText : Component
         Transform.LocalRotation = Quaternion.Identity;
     }
 
-    public void SetText_monster(int damage, bool crit) => SetText_monster(damage, crit, Color.White);
+    /// <summary>A room monster's number in the theme's ink: it floats over the pale pavement, where white would not read.</summary>
+    public static readonly Color RoomHitColor = new(0x26 / 255f, 0x2E / 255f, 0x42 / 255f);
+
+    public void SetText_monster(int damage, bool crit) => SetText_monster(damage, crit, RoomHitColor);
 
     public void SetText_monster(int damage, bool crit, Color color)
     {

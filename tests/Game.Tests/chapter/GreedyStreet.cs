@@ -71,14 +71,16 @@ internal sealed class GreedyStreet
     private bool Decide(BigInteger revenue)
     {
         int next = Chapter.shopRoomSave.Count + 1;
-        // On a street with fights a room can be bought only once its monsters are beaten.
-        if (next > Rooms || _live?.CanBuy?.Invoke(next) == false) return BuyPayingBack(revenue, double.PositiveInfinity);
+        if (next > Rooms) return BuyPayingBack(revenue, double.PositiveInfinity);
+        // On a street with fights a room can be bought only once its monsters are beaten: the player saves for it meanwhile.
+        bool held = _live?.CanBuy?.Invoke(next) == false;
         var basic = ShopRoomBasic_DataGetter.GetDataByID(next, -1)!;
         var gold = _mgr.GetGold(-1);
         if (_mgr.CheckMallStar(basic.RequireLv))
         {
             if (gold >= basic.CostGold)
             {
+                if (held) return false;
                 BuyRoom(next, basic, revenue);
                 return true;
             }

@@ -13,7 +13,8 @@ public sealed class LiveGreedyTests
 
     public LiveGreedyTests(ITestOutputHelper output) => _out = output;
 
-    private static void Bought(string offer)
+    /// <summary>Tells the street of a purchase the way the panels do: new seats, workers and desks appear at once.</summary>
+    internal static void Bought(string offer)
     {
         var rooms = ShopRoomMgr.Inst;
         var digits = new string(offer.Where(char.IsDigit).ToArray());

@@ -127,7 +127,7 @@ public class LevelUpTests
         Assert.Equal((40, 3, 5), (room.forgeLv, room.forgeBedNum, room.forgeBedModelLv));
         // Levels 2-9 at +100, 10-19 at +200, ... up to 40 at +500; the forge time falls 0.01 s a level more each stage.
         Assert.Equal(new BigInteger(8 * 100 + 10 * 200 + 10 * 300 + 10 * 400 + 500), room.waiterUpGold - Waiter_DataGetter.GetDataByID(1, -1)!.BasicCost);
-        Assert.Equal(5f - 8 * 0.01f - 10 * 0.02f - 10 * 0.03f - 10 * 0.04f - 0.05f, room.forgeTime, 3);
+        Assert.Equal(Forge_DataGetter.GetDataByID(1, -1)!.maskTimeBase - 8 * 0.01f - 10 * 0.02f - 10 * 0.03f - 10 * 0.04f - 0.05f, room.forgeTime, 3);
         // The desk opens (7 stars) and completes its first stage (3 stars); level 11 costs 10 · 11 · (0.5 · 11 + 1).
         Assert.Equal((11, stars + 10, new BigInteger(715)), (f.Chapter.cashDeskSave[2].level, f.Mgr.GetMallStar(-1), f.Chapter.cashDeskSave[2].upRoomGold));
     }

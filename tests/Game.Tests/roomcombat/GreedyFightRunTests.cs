@@ -10,7 +10,8 @@ namespace Game.Tests.RoomCombatArea;
 /// <summary>
 /// The greedy player on the living street with its fights: it buys and levels as the panels would, challenges each
 /// boss once the quota is reached and takes the rewards. Minutes of play, so it runs only when asked for
-/// (COMBAT_GREEDY=1): it reports the minute each room was bought beside the economy-only run.
+/// (COMBAT_GREEDY=1): it reports the minute each room was bought beside the economy-only run, and what the street
+/// earned every two minutes beside the economy's revenue.
 /// </summary>
 public sealed class GreedyFightRunTests
 {
@@ -29,6 +30,8 @@ public sealed class GreedyFightRunTests
         var player = LivingStreet.Player;
         var rooms = ShopRoomMgr.Inst.room;
         int second = 0, challenges = 0, won = 0;
+        GreedyStreet? greedy = null;
+        BigInteger earnedBefore = player.GetGold(-1);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var beaten = new double[10];
         Array.Fill(beaten, double.NaN);
@@ -55,7 +58,11 @@ public sealed class GreedyFightRunTests
                 int idx = player.GetCurCamabtRoomIndex(-1);
                 if (idx <= 9 && double.IsNaN(beaten[Math.Min(idx, 9)])) beaten[Math.Min(idx, 9)] = second / 60.0;
                 if (second % 120 == 0 && combat.curCombatRoom is { } now)
-                    notes.Add($"minute {second / 60.0:F0} (wall {clock.Elapsed.TotalSeconds:F0} s, {street.Game.World.ComponentCount} components): room {idx + 1}, {player.GetCurCamabtRoomMonsterNum(-1)} kills, {now.allWarrior_MeleeClass.Count}+{now.allWarrior_RangedClass.Count} warriors, {Figures(now)}");
+                {
+                    var earned = player.GetGold(-1) + greedy!.Spent;
+                    notes.Add($"minute {second / 60.0:F0} (wall {clock.Elapsed.TotalSeconds:F0} s, {street.Game.World.ComponentCount} components): earned {(earned - earnedBefore) / 2}/min against {player.GetShoppingMallRevenue(-1)}/min; room {idx + 1}, {player.GetCurCamabtRoomMonsterNum(-1)} kills, {now.allWarrior_MeleeClass.Count}+{now.allWarrior_RangedClass.Count} warriors, {Figures(now)}");
+                    earnedBefore = earned;
+                }
                 var bar = combat.monsterProgress;
                 if (!combat.beginAtkBoss && idx <= 8 && bar is { CanAtkBossUI.ActiveSelf: true } && bar.SceneObject.ActiveSelf)
                 {
@@ -66,10 +73,10 @@ public sealed class GreedyFightRunTests
                 }
             },
             BuyRoom: id => Assert.True(rooms[id - 1].waitOpen!.UnloclRoom_Bool()),
-            Bought: _ => { },
+            Bought: LiveGreedyTests.Bought,
             Rooms: 8,
             CanBuy: id => rooms[id - 1].roomState == RoomState._waitUnlock && rooms[id - 1].waitOpen is not null);
-        var greedy = new GreedyStreet(player, live);
+        greedy = new GreedyStreet(player, live);
         greedy.Run(Minutes);
 
         using var f = new PlayerFixture();
@@ -80,6 +87,11 @@ public sealed class GreedyFightRunTests
             _out.WriteLine($"room {r + 1}: fights {greedy.UnlockMinutes[r]:F1} min, economy only {economy.UnlockMinutes[r]:F1} min; its fight began at minute {beaten[r]:F1}");
         _out.WriteLine($"boss room fight began at minute {beaten[8]:F1}, all beaten at minute {beaten[9]:F1}; {challenges} challenges, {won} won");
         Assert.DoesNotContain(double.NaN, greedy.UnlockMinutes);
+        // The street's customers pay about what the economy's revenue says: each room comes within a quarter of its minute there.
+        for (int r = 1; r < 8; r++)
+            Assert.InRange(greedy.UnlockMinutes[r], 0.75 * economy.UnlockMinutes[r], 1.25 * economy.UnlockMinutes[r]);
+        // The chapter ends with its boss room, in one to three hours.
+        Assert.InRange(beaten[9], 60, 180);
     }
 
     private static string Figures(RoomCombat r)

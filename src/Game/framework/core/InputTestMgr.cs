@@ -24,6 +24,8 @@ public sealed class InputTestMgr : Singleton<InputTestMgr>
         if (Input.GetKeyDown(KeyCode.Space)) UnlockTowerAndArena();
         if (Input.GetKeyDown(KeyCode.A)) AddSkillPoints();
         if (Input.GetKeyDown(KeyCode.B)) UIMgr.Inst.ShowUI<InAppviewPanel>();
+        // Frames the fight under way, for a look or a screenshot.
+        if (Input.GetKeyDown(KeyCode.F) && CombatMgr.HasInstance) CombatMgr.Inst.MoveCameraToAttackedRoom();
     }
 
     private static void UnlockTowerAndArena()
