@@ -52,9 +52,10 @@ internal sealed class GreedyStreet
 
     private ChapterData Chapter => _mgr.curPlayerData;
 
-    public void Run(int minutes)
+    /// <param name="until">Ends the run early once it holds.</param>
+    public void Run(int minutes, Func<bool>? until = null)
     {
-        while (Seconds < minutes * 60 && (Rooms < 8 || Chapter.shopRoomSave.Count < Rooms))
+        while (Seconds < minutes * 60 && (Rooms < 8 || Chapter.shopRoomSave.Count < Rooms) && until?.Invoke() != true)
         {
             var revenue = _mgr.GetShoppingMallRevenue(-1);
             MaxRevenue = BigInteger.Max(MaxRevenue, revenue);

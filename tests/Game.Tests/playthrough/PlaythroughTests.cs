@@ -2,7 +2,10 @@ using Xunit.Abstractions;
 
 namespace Game.Tests.Playthrough;
 
-/// <summary>A new player's run through the game, clicks only. The whole run is long: PLAYTHROUGH=1 asks for it.</summary>
+/// <summary>
+/// A new player's run through the game, clicks only. The first minutes always run; the whole run, to the second
+/// chapter, is long: PLAYTHROUGH=1 asks for it (PLAYTHROUGH_RESTARTS=N restarts it N times on the way).
+/// </summary>
 public sealed class PlaythroughTests
 {
     private readonly ITestOutputHelper _out;
@@ -11,23 +14,54 @@ public sealed class PlaythroughTests
 
     private static bool Asked => Environment.GetEnvironmentVariable("PLAYTHROUGH") == "1";
 
-    [Fact]
-    public void A_new_player_gets_through_the_tutorial_and_buys_on_the_street_in_the_first_minutes()
+    /// <summary>Error-level lines the game writes on its normal paths: the language at a new save, the tutorial's first monster level.</summary>
+    internal static bool NormalError(string message) =>
+        message.StartsWith("当前语言:", StringComparison.Ordinal) || message == "monster_1";
+
+    private void Report(ScriptedPlayer run)
     {
-        var seen = new HashSet<string>();
-        using var run = ScriptedPlayer.NewSave(seed: 7, allowedError: e => { seen.Add(e); return true; });
+        foreach (var line in run.Timeline) _out.WriteLine(line);
+        _out.WriteLine(ScriptedPlayer.Standing());
+        _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches; " +
+            $"missed: {string.Join(", ", run.MissedClicks.Select(m => $"{m.Key} x{m.Value} ({run.MissedWhy.GetValueOrDefault(m.Key)})"))}");
+    }
+
+    [Fact]
+    public void A_new_player_follows_the_tutorial_and_opens_rooms_by_beating_their_bosses_in_the_first_minutes()
+    {
+        using var run = ScriptedPlayer.NewSave(seed: 7, allowedError: NormalError);
         try
         {
-            run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 10);
+            run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 5);
             run.Mark("main guide over");
-            run.PlayChapter(() => run.Minutes >= 30, 40);
+            run.PlayChapter(() => ScriptedPlayer.Player.curPlayerData.shopRoomSave.Count >= 3, 12);
+            Assert.Contains(run.Timeline, l => l.Contains("boss of room 3 beaten", StringComparison.Ordinal));
+            Assert.DoesNotContain(run.MissedClicks.Keys, k => k.StartsWith("room", StringComparison.Ordinal));
         }
         finally
         {
-            foreach (var line in run.Timeline) _out.WriteLine(line);
-            _out.WriteLine(ScriptedPlayer.Standing() + "; boss button: " + run.BossWhy);
-            foreach (var e in seen) _out.WriteLine("error: " + e);
-            _out.WriteLine($"clicks {run.Hand.Clicks}; missed: {string.Join(", ", run.MissedClicks.Select(m => $"{m.Key} x{m.Value} ({run.MissedWhy.GetValueOrDefault(m.Key)})"))}");
+            Report(run);
+        }
+    }
+
+    [Fact]
+    public void A_new_player_plays_through_the_first_chapter_into_the_second()
+    {
+        if (!Asked) return;
+        int restarts = int.TryParse(Environment.GetEnvironmentVariable("PLAYTHROUGH_RESTARTS"), out var n) ? n : 0;
+        using var run = ScriptedPlayer.NewSave(seed: 7, stallMinutes: 30, allowedError: NormalError);
+        try
+        {
+            if (restarts > 0) RestartRunTests.PlayWithRestarts(run, minutes: 180, restarts, seed: 5, _out);
+            run.PlayChapter(() => ScriptedPlayer.Player.data.curChapter == 2, 400);
+            run.Play(120);
+            Assert.Equal(2, ScriptedPlayer.Player.data.curChapter);
+            Assert.True(run.TowerWins > 0, "a tower floor was climbed");
+            Assert.True(run.ArenaMatches > 0, "an arena match was fought");
+        }
+        finally
+        {
+            Report(run);
         }
     }
 }

@@ -33,8 +33,9 @@ internal sealed partial class ScriptedPlayer
             if (Seconds > end) throw new PlaythroughFailure($"minute {Minutes:F1}: {Goal} not reached in {maxMinutes} minutes");
             if (Player.data.curChapter != chapter || ShopRoomMgr.Inst.room != rooms) return;
             // A minute at a time, so that the goal is looked at often; with every room bought it plays on.
-            if (Player.curPlayerData.shopRoomSave.Count < rooms.Count) greedy.Run(greedy.Seconds / 60 + 1);
-            else Play(60);
+            if (Player.curPlayerData.shopRoomSave.Count < rooms.Count)
+                greedy.Run(greedy.Seconds / 60 + 1, () => done() || Player.data.curChapter != chapter);
+            else Play(1);
         }
     }
 

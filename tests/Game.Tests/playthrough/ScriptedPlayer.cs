@@ -18,6 +18,8 @@ internal sealed partial class ScriptedPlayer : IDisposable
     private readonly ProgressWatch _watch;
     private readonly Func<string, bool> _allowedError;
     private int _logsSeen;
+    private double _nextSnapshot;
+    private readonly List<(double At, long Progress)> _snapshots = new();
     private double _nextMinuteCheck = 60;
 
     private ScriptedPlayer(TestGame game, float frame, double stallMinutes, Func<string, bool>? allowedError)
@@ -60,29 +62,13 @@ internal sealed partial class ScriptedPlayer : IDisposable
         return player;
     }
 
-    /// <summary>Quits (the game's final save, as closing the window does) and starts again from the saved files.</summary>
-    public void Restart()
+    /// <summary>
+    /// Ends the run and starts the game again from the files it left: with <paramref name="finalSave"/> the way a
+    /// closed window ends it (the final save), without it the way a killed process does (only the save timers' writes).
+    /// </summary>
+    public void Restart(bool finalSave)
     {
-        Quit();
-        var next = TestGame.Restart(Game);
-        GuideMgr.FinishMainGuideAtStart = false;
-        Game.Dispose();
-        Game = next;
-        Hand = new PlayerHand(next, Step) { Frame = Frame };
-        _logsSeen = 0;
-        WaitForStreet();
-    }
-
-    /// <summary>Ends the run the way a closed window does: the final save is written and waited for.</summary>
-    public void Quit()
-    {
-        Game.World.RaiseQuit();
-        BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
-    }
-
-    /// <summary>Kills the run without the final save: what was written by the save timers is all that is left.</summary>
-    public void Crash()
-    {
+        if (finalSave) Game.World.RaiseQuit();
         BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         var next = TestGame.Restart(Game);
         GuideMgr.FinishMainGuideAtStart = false;
@@ -113,6 +99,18 @@ internal sealed partial class ScriptedPlayer : IDisposable
         return $"{boss}; chapter {p.data.curChapter}, rooms {rooms}; {p.GetMallStar(-1)} stars, gold {p.GetGold(-1)}, revenue {p.GetShoppingMallRevenue(-1)}/min, combat room {p.GetCurCamabtRoomIndex(-1) + 1} ({p.GetCurCamabtRoomMonsterNum(-1)} kills), guide {p.GetCurGuideRate()}";
     }
 
+    /// <summary>The progress figure of the last snapshot at or before the given second of play.</summary>
+    public long ProgressAt(double seconds)
+    {
+        long found = 0;
+        foreach (var (at, progress) in _snapshots)
+        {
+            if (at > seconds) break;
+            found = progress;
+        }
+        return found;
+    }
+
     public void Mark(string what) => _timeline.Add($"{Minutes,7:F1} min  {what}");
 
     /// <summary>One frame of play, with the log and the clock checked.</summary>
@@ -121,6 +119,11 @@ internal sealed partial class ScriptedPlayer : IDisposable
         Game.Host.Step(dt);
         Seconds += dt;
         CheckLog();
+        if (Seconds >= _nextSnapshot)
+        {
+            _nextSnapshot = Seconds + 1;
+            _snapshots.Add((Seconds, Progress()));
+        }
         if (Seconds >= _nextMinuteCheck)
         {
             _nextMinuteCheck += 60;
@@ -142,7 +145,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
     }
 
     /// <summary>What counts as getting on: the guide, rooms and levels bought, bosses beaten, the chapter.</summary>
-    private static long Progress()
+    public static long Progress()
     {
         var p = Player;
         if (p.data is null || p.curPlayerData is not { } c) return 0;
@@ -203,7 +206,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
         if (Seconds >= _nextChores)
         {
             _nextChores = Seconds + 60;
-            if (ClaimTasks()) return true;
+            if (Chores()) return true;
         }
         return false;
     }
@@ -273,9 +276,11 @@ internal sealed partial class ScriptedPlayer : IDisposable
     private static int CloseRank(string name)
     {
         bool bg = name.Contains("bg", StringComparison.OrdinalIgnoreCase);
-        if (name.StartsWith("Receive_", StringComparison.Ordinal)) return 0;
+        // An icon that folds a part of a panel away does not close it.
+        if (name.Contains("Icon", StringComparison.Ordinal)) return -1;
+        if (name.StartsWith("Receive_", StringComparison.Ordinal) || name.Contains("Return_", StringComparison.Ordinal)) return 0;
         if (name.Contains("confirm", StringComparison.OrdinalIgnoreCase)) return 1;
-        if (name.Contains("close", StringComparison.OrdinalIgnoreCase) && !bg) return 2;
+        if ((name.Contains("close", StringComparison.OrdinalIgnoreCase) || name.StartsWith("Back_", StringComparison.Ordinal)) && !bg) return 2;
         if (name.StartsWith("unlock", StringComparison.Ordinal)) return 3;
         if (name.Contains("close", StringComparison.OrdinalIgnoreCase)) return 4;
         return -1;
@@ -298,8 +303,6 @@ internal sealed partial class ScriptedPlayer : IDisposable
         _nextBossTry = Seconds + 10;
         return false;
     }
-
-    private bool ClaimTasks() => false;
 
     public void Dispose()
     {
