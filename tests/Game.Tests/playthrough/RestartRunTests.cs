@@ -66,4 +66,18 @@ public sealed class RestartRunTests
             foreach (var line in run.Timeline) _out.WriteLine(line);
         }
     }
+
+    [Fact]
+    public void A_guide_resumed_after_a_restart_past_its_room_upgrade_lets_the_customers_come()
+    {
+        using var run = ScriptedPlayer.NewSave(seed: 11, allowedError: PlaythroughTests.NormalError);
+        var player = ScriptedPlayer.Player;
+        run.PlayUntil(() => player.GetCurGuideRate() == (int)GuideStep.UpdateShopRoom && player.GetAllShopRoomData(-1)![1].roomLevel > 1,
+            "the room upgrade of the second guide", 3);
+        run.Restart(finalSave: true);
+        Assert.Equal((int)GuideStep.UpdateShopRoom, player.GetCurGuideRate());
+
+        run.PlayUntil(() => Game.Tests.Chapter.LivingStreet.BodiesInUse > 0, "customers on the street", 1);
+        Assert.False(AIGenerator.Inst.Guide);
+    }
 }
