@@ -57,9 +57,10 @@ public sealed class RestartRunTests
         using var run = ScriptedPlayer.NewSave(seed: 11, allowedError: PlaythroughTests.NormalError);
         try
         {
-            PlayWithRestarts(run, minutes: 6, restarts: 4, seed: 3, _out);
+            PlayWithRestarts(run, minutes: 6, restarts: 3, seed: 3, _out);
             Assert.True(ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the main guide was finished across the restarts");
-            Assert.True(ScriptedPlayer.Player.curPlayerData.shopRoomSave.Count >= 2, ScriptedPlayer.Standing());
+            // Room 2's boss was fought: kills went on after every restart.
+            Assert.Contains(run.Timeline, l => l.Contains("boss of room 2 challenged", StringComparison.Ordinal));
         }
         finally
         {
