@@ -27,8 +27,12 @@ internal sealed class PlayerHand
     /// <summary>Clicks made.</summary>
     public int Clicks { get; private set; }
 
+    /// <summary>Where the last click went.</summary>
+    public Vector2 LastTap { get; private set; }
+
     public void Click(Vector2 at)
     {
+        LastTap = at;
         var input = _game.World.Input;
         input.SetMousePosition(at);
         input.SetMouseButton(0, true);

@@ -12,6 +12,8 @@ public sealed class PlaythroughTests
 
     public PlaythroughTests(ITestOutputHelper output) => _out = output;
 
+    private static readonly double Minutes = double.TryParse(Environment.GetEnvironmentVariable("PLAYTHROUGH_MINUTES"), out var m) ? m : 400;
+
     private static bool Asked => Environment.GetEnvironmentVariable("PLAYTHROUGH") == "1";
 
     /// <summary>Error-level lines the game writes on its normal paths: the language at a new save, the tutorial's first monster level.</summary>
@@ -21,6 +23,7 @@ public sealed class PlaythroughTests
     private void Report(ScriptedPlayer run)
     {
         foreach (var line in run.Timeline) _out.WriteLine(line);
+        _out.WriteLine("at the end: " + run.Goal);
         _out.WriteLine(ScriptedPlayer.Standing());
         _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches; " +
             $"missed: {string.Join(", ", run.MissedClicks.Select(m => $"{m.Key} x{m.Value} ({run.MissedWhy.GetValueOrDefault(m.Key)})"))}");
@@ -52,8 +55,10 @@ public sealed class PlaythroughTests
         using var run = ScriptedPlayer.NewSave(seed: 7, stallMinutes: 30, allowedError: NormalError);
         try
         {
+            run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 5);
+            run.Mark("main guide over");
             if (restarts > 0) RestartRunTests.PlayWithRestarts(run, minutes: 180, restarts, seed: 5, _out);
-            run.PlayChapter(() => ScriptedPlayer.Player.data.curChapter == 2, 400);
+            run.PlayChapter(() => ScriptedPlayer.Player.data.curChapter == 2, Minutes);
             run.Play(120);
             Assert.Equal(2, ScriptedPlayer.Player.data.curChapter);
             Assert.True(run.TowerWins > 0, "a tower floor was climbed");

@@ -51,6 +51,8 @@ internal sealed partial class ScriptedPlayer
             Missed("room" + id, _why ?? "no purchase marker");
             return;
         }
+        if (Player.GetShopRoom_key(id, -1) is null)
+            Missed("room" + id, $"tapped at {Hand.LastTap}, not bought; showing {string.Join(",", Support.ShownPanels.All().Select(p => p.Panel.Name))}; {Player.GetGold(-1)} gold");
     }
 
     /// <summary>Why the last click of each kind of offer did not go through.</summary>

@@ -96,7 +96,14 @@ internal sealed partial class ScriptedPlayer : IDisposable
         var rooms = string.Join(" ", ShopRoomMgr.Inst.room.Select((r, i) => $"{i + 1}:{r.roomState}{(r.shopRoomSave is { } s ? $"/L{s.roomLevel}" : "")}"));
         var bar = CombatMgr.HasInstance ? CombatMgr.Inst.monsterProgress : null;
         string boss = bar is null ? "no bar" : $"bar quota {bar.Quota}, ready {bar.CanAtkBossUI?.ActiveInHierarchy}, fight {CombatMgr.Inst.beginAtkBoss}";
-        return $"{boss}; chapter {p.data.curChapter}, rooms {rooms}; {p.GetMallStar(-1)} stars, gold {p.GetGold(-1)}, revenue {p.GetShoppingMallRevenue(-1)}/min, combat room {p.GetCurCamabtRoomIndex(-1) + 1} ({p.GetCurCamabtRoomMonsterNum(-1)} kills), guide {p.GetCurGuideRate()}";
+        int next = p.curPlayerData.shopRoomSave.Count + 1;
+        string wanted = "";
+        if (next <= ShopRoomMgr.Inst.room.Count && ShopRoomBasic_DataGetter.GetDataByID(next, -1) is { } row)
+        {
+            var marker = ShopRoomMgr.Inst.room[next - 1].waitOpen;
+            wanted = $"; room {next} wants {row.RequireLv} stars and {row.CostGold} gold, its marker {(marker is null ? "missing" : marker.SceneObject.ActiveInHierarchy ? "shown" : "hidden")}";
+        }
+        return $"{boss}{wanted}; chapter {p.data.curChapter}, rooms {rooms}; {p.GetMallStar(-1)} stars, gold {p.GetGold(-1)}, revenue {p.GetShoppingMallRevenue(-1)}/min, combat room {p.GetCurCamabtRoomIndex(-1) + 1} ({p.GetCurCamabtRoomMonsterNum(-1)} kills), guide {p.GetCurGuideRate()}";
     }
 
     /// <summary>The progress figure of the last snapshot at or before the given second of play.</summary>
@@ -128,6 +135,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
         {
             _nextMinuteCheck += 60;
             SaveBounds.Check(Player.data, $"minute {Minutes:F1}");
+            if ((int)Math.Round(Minutes) % 15 == 0) Mark(Standing());
             _watch.Check(Minutes, Progress(), Goal);
         }
     }
