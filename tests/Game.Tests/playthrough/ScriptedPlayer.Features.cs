@@ -19,7 +19,37 @@ internal sealed partial class ScriptedPlayer
     private bool Chores()
     {
         if (Home is not { } home) return false;
-        return EnterNextChapter(home) || ClaimTasks(home) || ClimbTower(home) || (ArenaMatches == 0 && FightArena(home));
+        return EnterNextChapter(home) || ClaimTasks(home) || LevelHero(home) || ClimbTower(home) || (ArenaMatches == 0 && FightArena(home));
+    }
+
+    public int HeroLevelUps { get; private set; }
+
+    private double _nextHero;
+
+    private static int HeroLevels() => Player.data.HeroicRoleSaveDic.Values.Sum(h => h.Level);
+
+    /// <summary>Opens the first hero's page and presses its level-up while it takes the price, five times at most.</summary>
+    private bool LevelHero(HomePagePanel home)
+    {
+        if (Seconds < _nextHero || !Hand.CanClick(home.Card_Btn)) return false;
+        _nextHero = Seconds + 180;
+        Hand.Press(home.Card_Btn);
+        Settle();
+        if (UIMgr.Inst.GetShowingUI<HeroicRolePanel>() is { } roles && Hand.Press(roles.GetBtn_Guide()))
+        {
+            Settle();
+            if (UIMgr.Inst.GetShowingUI<HeroDataPanel>() is { } hero)
+                for (int i = 0; i < 5; i++)
+                {
+                    int before = HeroLevels();
+                    if (!Hand.Press(hero.Up_NBtn)) break;
+                    Wait(0.3f);
+                    if (HeroLevels() == before) break;
+                    if (HeroLevelUps++ == 0) Mark("first hero level-up");
+                }
+        }
+        CloseOpenPanels();
+        return true;
     }
 
     private bool ClaimTasks(HomePagePanel home)

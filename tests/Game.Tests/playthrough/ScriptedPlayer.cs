@@ -160,6 +160,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
         long sum = p.GetCurGuideRate() + p.data.curChapter * 1_000_000L + p.GetCurCamabtRoomIndex(-1) * 10_000L + p.GetCurCamabtRoomMonsterNum(-1);
         foreach (var r in c.shopRoomSave.Values) sum += r.roomLevel + r.sitLv + r.CurTimeLv + r.waiterLv + r.forgeLv;
         foreach (var d in c.cashDeskSave) sum += d.level;
+        foreach (var h in p.data.HeroicRoleSaveDic.Values) sum += h.Level + h.starLv;
         return sum + c.mallStar;
     }
 
@@ -207,7 +208,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
             _bossRoom = Player.GetCurCamabtRoomIndex(-1) + 1;
             Mark($"boss of room {_bossRoom} challenged");
         }
-        else if (!fighting && _bossRoom != 0 && UIMgr.Inst.GetShowingUI<AtkBossPanel>() is null) _bossRoom = 0;
+
         if (GuideOverlay is { } guide) return FollowGuide(guide);
         if (CloseWhatOpened()) return true;
         if (TakeOnBoss()) return true;
@@ -248,7 +249,11 @@ internal sealed partial class ScriptedPlayer : IDisposable
         if (ui.GetShowingUI<HangUpPanel>() is { } idle) return Hand.Press(idle.CloseBtn_Btn);
         if (ui.GetShowingUI<AtkBossPanel>() is { } result)
         {
-            Mark($"boss of room {_bossRoom} {(result.mPanelData?.isWin == true ? "beaten" : "lost")}");
+            bool won = result.mPanelData?.isWin == true;
+            Mark($"boss of room {_bossRoom} {(won ? "beaten" : "lost")}");
+            _bossRoom = 0;
+            // Lost: a player grows stronger a while before the next try.
+            if (!won) _nextBossTry = Seconds + 120;
             return Hand.Press(result.Receive_btn) && Settle();
         }
         if (ui.GetShowingUI<GameCompletePanel>() is { } done) return Hand.Press(done.confirm_btn) && Settle();
