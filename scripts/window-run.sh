@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Plays a new save in the window under Xvfb at real speed: the mouse presses on the guide's dialog every few
-# seconds and F12 takes a screenshot every minute. Usage: scripts/window-run.sh [minutes] [out-dir]
+# Plays a new save in the window under Xvfb at real speed: every two seconds the mouse presses where the guide's
+# finger mostly points (the middle) or on its dialog (low in the window), and F12 takes a screenshot every minute. Usage: scripts/window-run.sh [minutes] [out-dir]
 set -euo pipefail
 minutes=${1:-10}
 out=${2:-/tmp/window-run}
@@ -19,10 +19,10 @@ sleep 5
 win=$(DISPLAY=$display xdotool search --sync --onlyvisible --pid $game | head -1)
 for ((s = 1; s <= minutes * 60; s++)); do
   kill -0 $game 2>/dev/null || break
-  if ((s % 4 == 0)); then
-    # The dialog's background, low in the window, as the guide's player presses it.
+  if ((s % 2 == 0)); then
     eval "$(DISPLAY=$display xdotool getwindowgeometry --shell "$win")"
-    DISPLAY=$display xdotool mousemove --window "$win" $((WIDTH / 2)) $((HEIGHT * 85 / 100)) click 1 || true
+    y=$(( s % 4 == 0 ? HEIGHT / 2 : HEIGHT * 85 / 100 ))
+    DISPLAY=$display xdotool mousemove --window "$win" $((WIDTH / 2)) $y click 1 || true
   fi
   if ((s % 60 == 0)); then DISPLAY=$display xdotool key --window "$win" F12 || true; fi
   sleep 1

@@ -157,7 +157,12 @@ internal sealed partial class ScriptedPlayer
         for (int i = 0; i < 4 && GuideOverlay is null; i++)
         {
             var open = UIMgr.Inst.dicShowingUI.Values.FirstOrDefault(p => !p.AlwaysDisplayed && p is not NovicGuidePanel && CloseButtons(p).Any(Hand.CanClick));
-            if (open is null) return;
+            if (open is null)
+            {
+                foreach (var stuck in UIMgr.Inst.dicShowingUI.Values.Where(p => !p.AlwaysDisplayed && p is not NovicGuidePanel))
+                    MissedWhy["close " + stuck.GetType().Name] = string.Join("; ", CloseButtons(stuck).Select(Hand.WhyNot).DefaultIfEmpty("no close button"));
+                return;
+            }
             Hand.Press(CloseButtons(open).First(Hand.CanClick));
             Settle();
         }

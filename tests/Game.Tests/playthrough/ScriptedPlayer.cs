@@ -157,7 +157,8 @@ internal sealed partial class ScriptedPlayer : IDisposable
     {
         var p = Player;
         if (p.data is null || p.curPlayerData is not { } c) return 0;
-        long sum = p.GetCurGuideRate() + p.data.curChapter * 1_000_000L + p.GetCurCamabtRoomIndex(-1) * 10_000L + p.GetCurCamabtRoomMonsterNum(-1);
+        // Kills are left out: they go on while everything else stands still.
+        long sum = p.GetCurGuideRate() + p.data.curChapter * 1_000_000L + p.GetCurCamabtRoomIndex(-1) * 10_000L;
         foreach (var r in c.shopRoomSave.Values) sum += r.roomLevel + r.sitLv + r.CurTimeLv + r.waiterLv + r.forgeLv;
         foreach (var d in c.cashDeskSave) sum += d.level;
         foreach (var h in p.data.HeroicRoleSaveDic.Values) sum += h.Level + h.starLv;
