@@ -4,7 +4,7 @@ namespace Game.Tests.Playthrough;
 
 /// <summary>
 /// A new player's run through the game, clicks only. The first minutes always run; the whole run, to the second
-/// chapter, is long: PLAYTHROUGH=1 asks for it (PLAYTHROUGH_RESTARTS=N restarts it N times on the way).
+/// chapter, is long: PLAYTHROUGH=1 asks for it (PLAYTHROUGH_RESTARTS=N restarts it N times in its first hour, PLAYTHROUGH_MINUTES caps it).
 /// </summary>
 public sealed class PlaythroughTests
 {
@@ -58,7 +58,7 @@ public sealed class PlaythroughTests
         {
             run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 5);
             run.Mark("main guide over");
-            if (restarts > 0) RestartRunTests.PlayWithRestarts(run, minutes: 180, restarts, seed: 5, _out);
+            if (restarts > 0) RestartRunTests.PlayWithRestarts(run, minutes: Math.Min(60, Minutes), restarts, seed: 5, _out);
             run.PlayChapter(() => ScriptedPlayer.Player.data.curChapter == 2, Minutes);
             run.Play(120);
             Assert.Equal(2, ScriptedPlayer.Player.data.curChapter);

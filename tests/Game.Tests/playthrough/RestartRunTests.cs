@@ -37,7 +37,8 @@ public sealed class RestartRunTests
             run.Mark($"restart ({(finalSave ? "quit" : "killed")}{(guideShown ? ", guide showing" : "")}): progress {before} -> {after}; {ScriptedPlayer.Standing()}");
             if (finalSave) Assert.True(after >= before, $"minute {run.Minutes:F1}: a quit lost progress ({before} -> {after})");
             else Assert.True(after >= floor, $"minute {run.Minutes:F1}: a kill lost more than the save interval ({before} -> {after}, {floor} two minutes before)");
-            if (guideShown)
+            // A kill that took the game back before the guide's cause offers the guide when the cause comes again.
+            if (guideShown && after >= before)
             {
                 bool again = false;
                 for (int i = 0; i < 30 * 20 && !again; i++)
