@@ -9,7 +9,7 @@ internal sealed class ProgressWatch
 
     public ProgressWatch(double stallMinutes) => _stallMinutes = stallMinutes;
 
-    public void Check(double minute, long progress, string goal)
+    public void Check(double minute, long progress, Func<string> goal)
     {
         if (progress != _last)
         {
@@ -17,6 +17,6 @@ internal sealed class ProgressWatch
             return;
         }
         if (minute - _since > _stallMinutes)
-            throw new PlaythroughFailure($"minute {minute:F1}: no progress for {minute - _since:F0} minutes while waiting for {goal}");
+            throw new PlaythroughFailure($"minute {minute:F1}: no progress for {minute - _since:F0} minutes while waiting for {goal()}");
     }
 }

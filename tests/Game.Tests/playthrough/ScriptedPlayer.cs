@@ -136,7 +136,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
             _nextMinuteCheck += 60;
             SaveBounds.Check(Player.data, $"minute {Minutes:F1}");
             if ((int)Math.Round(Minutes) % 15 == 0) Mark(Standing());
-            _watch.Check(Minutes, Progress(), Goal);
+            _watch.Check(Minutes, Progress(), () => $"{Goal}; showing {string.Join(",", ShownPanels.All().Select(p => p.Panel.Name))}; {Standing()}");
         }
     }
 
