@@ -96,7 +96,10 @@ public sealed class CombatModels : IBundleGenerator
             .Add(Rect("button", new Vector2(300f, 110f))
                 .With("Image", new JsonObject { ["Color"] = "#E8463CFF", ["CornerRadius"] = 22f })
                 .With("ComButton")
-                .Add(Rect("label", new Vector2(300f, 110f)).With("Text", new JsonObject { ["FontSize"] = 56f, ["Color"] = "#FFFFFFFF", ["Value"] = "BOSS" }))));
+                .Add(Rect("label", new Vector2(300f, 110f)).With("Text", new JsonObject { ["FontSize"] = 56f, ["Color"] = "#FFFFFFFF", ["Value"] = "BOSS" })))
+            // The street's world canvas takes no pointer events: a tap on the button is a tap on this box.
+            .Add(Rect("touch", new Vector2(300f, 110f)).Tagged(nameof(TagType.BossChallenge))
+                .With("BoxCollider", new JsonObject { ["Size"] = new JsonArray(300f, 110f, 40f) })));
         return root.ToJson();
     }
 

@@ -32,10 +32,10 @@ public sealed class HeroTables : ITableGenerator
 
     private static readonly Dictionary<Kind, KindStats> Kinds = new()
     {
-        [Kind.Guard] = new(1000, 55, 45, 3, 5, 50, 12, 95, 2.5f, 0.20f, 0.35f, "hero_atk_melee"),
-        [Kind.Fighter] = new(760, 75, 32, 5, 8, 60, 8, 95, 2.8f, 0.25f, 0.30f, "hero_atk_melee"),
-        [Kind.Archer] = new(520, 100, 16, 8, 12, 70, 2, 100, 9f, 0.30f, 0.25f, "hero_atk_bow"),
-        [Kind.Mage] = new(560, 90, 20, 6, 8, 60, 3, 95, 8f, 0.28f, 0.25f, "hero_atk_magic"),
+        [Kind.Guard] = new(1000, 55, 45, 3, 5, 50, 12, 95, 2.5f, 0.20f, 0.35f, SoundTables.ClipOf(MusicEffType.M_S1atk)),
+        [Kind.Fighter] = new(760, 75, 32, 5, 8, 60, 8, 95, 2.8f, 0.25f, 0.30f, SoundTables.ClipOf(MusicEffType.M_S1atk)),
+        [Kind.Archer] = new(520, 100, 16, 8, 12, 70, 2, 100, 9f, 0.30f, 0.25f, SoundTables.ClipOf(MusicEffType.M_S2atk)),
+        [Kind.Mage] = new(560, 90, 20, 6, 8, 60, 3, 95, 8f, 0.28f, 0.25f, SoundTables.ClipOf(MusicEffType.M_S2atk)),
     };
 
     // Skill effect values by hero: 1 shield share of health and its seconds, 2 stun seconds, 3 shown damage share
@@ -81,7 +81,7 @@ public sealed class HeroTables : ITableGenerator
             prefabName = $"hero_{1000 + d.Id}",
             atkSoundEffect = k.AttackSound,
             AtkVolume = 0.6f,
-            skillSoundEffect = "hero_skill",
+            skillSoundEffect = SoundTables.ClipOf(MusicEffType.M_S1skill_1),
             SkillVolume = 0.8f,
             unlockJewel = 100 * d.Grade,
             spineName = $"hero_{1000 + d.Id}",

@@ -212,6 +212,8 @@ public sealed partial class GuideBegin
         {
             if ((player.GetCustomerFlowSave(-1)?.lv ?? 1) > 1) GuideCount = 5;
             else if ((player.GetAllShopRoomData(-1)?.GetValueOrDefault(1)?.roomLevel ?? 1) > 1) GuideCount = 3;
+            // Resumed after a restart past the seat upgrade: the customers it lets in come now, or none ever would.
+            if (GuideCount > 0 && AIGenerator.Inst.Guide) ReleaseCustomers();
         }
         switch (GuideCount)
         {

@@ -16,7 +16,9 @@ namespace Game.Tests.Chapter;
 internal sealed class GreedyStreet
 {
     /// <summary>The street the player plays on: a second of play, the purchase of a room, and what follows another purchase.</summary>
-    public sealed record LiveStreet(Action PlaySecond, Action<int> BuyRoom, Action<string> Bought, int Rooms, Func<int, bool>? CanBuy = null);
+    /// <param name="Pay">Makes a purchase in place of the manager calls (a player clicking through the panels); false when it did not go through.</param>
+    public sealed record LiveStreet(Action PlaySecond, Action<int> BuyRoom, Action<string> Bought, int Rooms, Func<int, bool>? CanBuy = null,
+        Func<string, bool>? Pay = null);
 
     private readonly PlayerDataMgr _mgr;
     private readonly Dictionary<string, (BigInteger gain, int stars)> _effects = new();
@@ -50,9 +52,10 @@ internal sealed class GreedyStreet
 
     private ChapterData Chapter => _mgr.curPlayerData;
 
-    public void Run(int minutes)
+    /// <param name="until">Ends the run early once it holds.</param>
+    public void Run(int minutes, Func<bool>? until = null)
     {
-        while (Seconds < minutes * 60 && (Rooms < 8 || Chapter.shopRoomSave.Count < Rooms))
+        while (Seconds < minutes * 60 && (Rooms < 8 || Chapter.shopRoomSave.Count < Rooms) && until?.Invoke() != true)
         {
             var revenue = _mgr.GetShoppingMallRevenue(-1);
             MaxRevenue = BigInteger.Max(MaxRevenue, revenue);
@@ -81,19 +84,14 @@ internal sealed class GreedyStreet
             if (gold >= basic.CostGold)
             {
                 if (held) return false;
-                BuyRoom(next, basic, revenue);
-                return true;
+                return BuyRoom(next, basic, revenue);
             }
             return BuyPayingBack(revenue, MinutesToAfford(basic.CostGold - gold, revenue));
         }
         var target = Offers().Select(o => (o, Effect(o).stars)).Where(x => x.stars > 0)
             .OrderBy(x => (double)x.o.Cost / x.stars).Select(x => (Offer?)x.o).FirstOrDefault();
         if (target is not { } t) return BuyPayingBack(revenue, double.PositiveInfinity);
-        if (gold >= t.Cost)
-        {
-            Pay(t);
-            return true;
-        }
+        if (gold >= t.Cost) return Pay(t);
         return BuyPayingBack(revenue, MinutesToAfford(t.Cost - gold, revenue));
     }
 
@@ -113,11 +111,10 @@ internal sealed class GreedyStreet
             if (payback < bestPayback) (bestPayback, best) = (payback, o);
         }
         if (best is not { } b || bestPayback > minutesToTarget) return false;
-        Pay(b);
-        return true;
+        return Pay(b);
     }
 
-    private void BuyRoom(int id, ShopRoomBasic_PropertyBase basic, BigInteger revenue)
+    private bool BuyRoom(int id, ShopRoomBasic_PropertyBase basic, BigInteger revenue)
     {
         Spent += basic.CostGold;
         if (_live is not null) _live.BuyRoom(id);
@@ -129,21 +126,31 @@ internal sealed class GreedyStreet
             // Buying the second room opens registration desk 4 with it.
             if (id == 2) _mgr.UpCashDesk(3, -1);
         }
+        if (Chapter.shopRoomSave.Count < id) return false;
         MaxPrice = BigInteger.Max(MaxPrice, basic.CostGold);
         UnlockMinutes[id - 1] = Seconds / 60.0;
         Timeline.Add($"room {id} at minute {Seconds / 60.0:F1}: revenue {revenue}/min, {_mgr.GetMallStar(-1)} stars, {Purchases} purchases so far");
         Forget();
+        return true;
     }
 
-    private void Pay(Offer o)
+    private bool Pay(Offer o)
     {
-        Assert.True(_mgr.CheckGold(o.Cost, true));
+        if (_live?.Pay is { } pay)
+        {
+            if (!pay(o.Name)) return false;
+        }
+        else
+        {
+            Assert.True(_mgr.CheckGold(o.Cost, true));
+            o.Buy();
+        }
         Spent += o.Cost;
-        o.Buy();
         _live?.Bought(o.Name);
         MaxPrice = BigInteger.Max(MaxPrice, o.Cost);
         Purchases++;
         Forget();
+        return true;
     }
 
     private void Forget() => _effects.Clear();

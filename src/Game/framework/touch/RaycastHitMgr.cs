@@ -64,6 +64,9 @@ public sealed class RaycastHitMgr : Component
             case nameof(TagType.WaitOpen):
                 hitObjTrans.SceneObject.GetComponentInParent<WaitOpen>()?.UnloclRoom();
                 break;
+            case nameof(TagType.BossChallenge):
+                hitObjTrans.SceneObject.GetComponentInParent<MonsterProgress>()?.ChallengeBoss();
+                break;
             case nameof(TagType.cashDesk):
                 ui.ShowUI<CashDeskPanel>(new CashDeskPanelData(hitObjTrans.GetSiblingIndex()));
                 break;

@@ -14,5 +14,7 @@ public enum TagType
     mache = 10,
     zhengshuiguan = 11,
     lottery = 12,
-    EndTag = 13,
+    /// <summary>The tap box of the boss button over the combat room: its button sits on the street's world canvas.</summary>
+    BossChallenge = 13,
+    EndTag = 14,
 }

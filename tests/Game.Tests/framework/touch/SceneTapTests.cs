@@ -123,6 +123,31 @@ public class SceneTapTests
     }
 
     [Fact]
+    public void A_tap_on_the_boss_button_over_the_combat_room_starts_the_boss_fight_once_the_quota_is_reached()
+    {
+        using var game = Street();
+        var bar = CombatMgr.Inst.monsterProgress!;
+        var chapter = PlayerDataMgr.Inst.curPlayerData;
+        // The boss guide of a first challenge is done; its overlay would take the tap.
+        PlayerDataMgr.Inst.GetGuideRateDic()[(int)GuideStep.ChallengeBoss] = true;
+        var (room, _, wave, level) = chapter.curMonsterRoomIndex;
+        chapter.curMonsterRoomIndex = (room, bar.Quota, wave, level);
+        bar.SetMonsterProgress();
+        var touch = bar.CanAtkBossUI!.Transform.Find("touch")!;
+        var box = touch.SceneObject.GetComponent<BoxCollider>()!;
+        var centre = touch.TransformPoint(box.Center);
+        var cam = Camera.Main!;
+        cam.Transform.Position = GlobalMethod.Inst.GetCameraMovePos(centre);
+        var screen = cam.WorldToScreenPoint(centre);
+        // The button sits on the street's world canvas, which takes no pointer events; the tap reaches it through its box.
+        Assert.DoesNotContain(EventSystem.Current!.RaycastAll(new Vector2(screen.X, screen.Y)), h => h.Graphic.GetComponentInParent<MonsterProgress>() is not null);
+
+        Press(game, new Vector2(screen.X, screen.Y));
+
+        Assert.True(CombatMgr.Inst.beginAtkBoss);
+    }
+
+    [Fact]
     public void With_technology_points_the_windmill_opens_the_technology_panel()
     {
         using var game = Street();

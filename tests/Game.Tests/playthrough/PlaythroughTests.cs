@@ -1,0 +1,73 @@
+using Xunit.Abstractions;
+
+namespace Game.Tests.Playthrough;
+
+/// <summary>
+/// A new player's run through the game, clicks only. The first minutes always run; the whole run, to the second
+/// chapter, is long: PLAYTHROUGH=1 asks for it (PLAYTHROUGH_RESTARTS=N restarts it N times in its first hour, PLAYTHROUGH_MINUTES caps it).
+/// </summary>
+public sealed class PlaythroughTests
+{
+    private readonly ITestOutputHelper _out;
+
+    public PlaythroughTests(ITestOutputHelper output) => _out = output;
+
+    private static readonly double Minutes = double.TryParse(Environment.GetEnvironmentVariable("PLAYTHROUGH_MINUTES"), out var m) ? m : 400;
+
+    private static bool Asked => Environment.GetEnvironmentVariable("PLAYTHROUGH") == "1";
+
+    /// <summary>Error-level lines the game writes on its normal paths: the language at a new save, the tutorial's first monster level.</summary>
+    internal static bool NormalError(string message) =>
+        message.StartsWith("当前语言:", StringComparison.Ordinal) || message == "monster_1";
+
+    private void Report(ScriptedPlayer run)
+    {
+        foreach (var line in run.Timeline) _out.WriteLine(line);
+        _out.WriteLine("at the end: " + run.Goal);
+        _out.WriteLine(ScriptedPlayer.Standing());
+        _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches; " +
+            $"missed: {string.Join(", ", run.MissedClicks.Select(m => $"{m.Key} x{m.Value} ({run.MissedWhy.GetValueOrDefault(m.Key)})"))}; " +
+            string.Join("; ", run.MissedWhy.Where(w => w.Key.StartsWith("close ", StringComparison.Ordinal)).Select(w => $"{w.Key}: {w.Value}")));
+    }
+
+    [Fact]
+    public void A_new_player_follows_the_tutorial_and_opens_rooms_by_beating_their_bosses_in_the_first_minutes()
+    {
+        using var run = ScriptedPlayer.NewSave(seed: 7, allowedError: NormalError);
+        try
+        {
+            run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 5);
+            run.Mark("main guide over");
+            run.PlayChapter(() => ScriptedPlayer.Player.curPlayerData.shopRoomSave.Count >= 3, 12);
+            Assert.Contains(run.Timeline, l => l.Contains("boss of room 3 beaten", StringComparison.Ordinal));
+            Assert.DoesNotContain(run.MissedClicks.Keys, k => k.StartsWith("room", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Report(run);
+        }
+    }
+
+    [Fact]
+    public void A_new_player_plays_through_the_first_chapter_into_the_second()
+    {
+        if (!Asked) return;
+        int restarts = int.TryParse(Environment.GetEnvironmentVariable("PLAYTHROUGH_RESTARTS"), out var n) ? n : 0;
+        using var run = ScriptedPlayer.NewSave(seed: 7, stallMinutes: 30, allowedError: NormalError);
+        try
+        {
+            run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 5);
+            run.Mark("main guide over");
+            if (restarts > 0) RestartRunTests.PlayWithRestarts(run, minutes: Math.Min(60, Minutes), restarts, seed: 5, _out);
+            run.PlayChapter(() => ScriptedPlayer.Player.data.curChapter == 2, Minutes);
+            run.Play(120);
+            Assert.Equal(2, ScriptedPlayer.Player.data.curChapter);
+            Assert.True(run.TowerWins > 0, "a tower floor was climbed");
+            Assert.True(run.ArenaMatches > 0, "an arena match was fought");
+        }
+        finally
+        {
+            Report(run);
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using Engine;
+using Vexlor;
+
+namespace Game.Tests.Playthrough;
+
+/// <summary>What the player does from the home panel now and then: tasks, the tower, the arena, the chapter map.</summary>
+internal sealed partial class ScriptedPlayer
+{
+    /// <summary>Tower floors won, arena matches fought, tasks claimed.</summary>
+    public int TowerWins { get; private set; }
+
+    public int ArenaMatches { get; private set; }
+
+    public int TasksClaimed { get; private set; }
+
+    private static HomePagePanel? Home => UIMgr.Inst.GetShowingUI<HomePagePanel>();
+
+    /// <summary>One of the chores, when it is due: the map once the next chapter opens, tasks, a tower floor, an arena match.</summary>
+    private bool Chores()
+    {
+        if (Home is not { } home) return false;
+        return EnterNextChapter(home) || ClaimTasks(home) || LevelHero(home) || ClimbTower(home) || (ArenaMatches == 0 && FightArena(home));
+    }
+
+    public int HeroLevelUps { get; private set; }
+
+    private double _nextHero;
+
+    private static int HeroLevels() => Player.data.HeroicRoleSaveDic.Values.Sum(h => h.Level);
+
+    /// <summary>Opens the first hero's page and presses its level-up while it takes the price, five times at most.</summary>
+    private bool LevelHero(HomePagePanel home)
+    {
+        if (Seconds < _nextHero || !Hand.CanClick(home.Card_Btn)) return false;
+        _nextHero = Seconds + 180;
+        Hand.Press(home.Card_Btn);
+        Settle();
+        if (UIMgr.Inst.GetShowingUI<HeroicRolePanel>() is { } roles && Hand.Press(roles.GetBtn_Guide()))
+        {
+            Settle();
+            if (UIMgr.Inst.GetShowingUI<HeroDataPanel>() is { } hero)
+                for (int i = 0; i < 5; i++)
+                {
+                    int before = HeroLevels();
+                    if (!Hand.Press(hero.Up_NBtn)) break;
+                    Wait(0.3f);
+                    if (HeroLevels() == before) break;
+                    if (HeroLevelUps++ == 0) Mark("first hero level-up");
+                }
+        }
+        CloseOpenPanels();
+        return true;
+    }
+
+    private bool ClaimTasks(HomePagePanel home)
+    {
+        var save = Player.GetTaskData(-1);
+        if (save is null || !save.state.Any(s => s == (int)TaskState.E_UnReceive) || !Hand.Press(home.Task_btn)) return false;
+        Settle();
+        if (UIMgr.Inst.GetShowingUI<TaskPanel>() is { } panel)
+            foreach (var item in panel.taskItemList.ToList())
+                if (item.taskSave is { } s && item.index < s.state.Length && s.state[item.index] == (int)TaskState.E_UnReceive && Hand.Press(item.task_Btn))
+                {
+                    TasksClaimed++;
+                    Settle();
+                }
+        CloseOpenPanels();
+        return true;
+    }
+
+    private bool ClimbTower(HomePagePanel home)
+    {
+        if (!Player.data.towerRankData.towerRankSystemOpen || !Hand.Press(home.Combat_Btn)) return false;
+        Settle();
+        if (UIMgr.Inst.GetShowingUI<Tower_MainPanel>() is { } tower && Hand.Press(tower.Challenge_btn))
+        {
+            Settle();
+            if (Battle() is true)
+            {
+                if (TowerWins++ == 0) Mark("first tower floor won");
+            }
+        }
+        CloseOpenPanels();
+        return true;
+    }
+
+    private bool FightArena(HomePagePanel home)
+    {
+        if (!Hand.Press(home.Arena_Btn)) return false;
+        Settle();
+        if (UIMgr.Inst.GetShowingUI<Arena_MainPanel>() is { } arena && Hand.Press(arena.Challenge_Btn))
+        {
+            Settle();
+            if (UIMgr.Inst.GetShowingUI<Arena_SelectMatchPanel>()?.GetBtn_Guide() is { } match && Hand.Press(match))
+            {
+                Settle();
+                if (Battle() is { } won)
+                {
+                    ArenaMatches++;
+                    Mark($"arena match {(won ? "won" : "lost")}");
+                }
+            }
+        }
+        CloseOpenPanels();
+        return true;
+    }
+
+    /// <summary>Starts the hero battle the battle panel shows and waits for its end: won, lost, or null when it did not start.</summary>
+    private bool? Battle()
+    {
+        if (UIMgr.Inst.GetShowingUI<HeroicBattlePanel>() is not { } panel || !Hand.Press(panel.fight_btn)) return null;
+        for (double end = Seconds + 300; Seconds < end; Wait(0.5f))
+        {
+            if (GuideOverlay is { } guide) FollowGuide(guide);
+            if (Hand.CanClick(panel.VictoryReturn_btn))
+            {
+                Hand.Press(panel.VictoryReturn_btn);
+                Settle();
+                return true;
+            }
+            if (Hand.CanClick(panel.FaillReturn_btn))
+            {
+                Hand.Press(panel.FaillReturn_btn);
+                Settle();
+                return false;
+            }
+        }
+        throw new PlaythroughFailure($"minute {Minutes:F1}: a hero battle did not end in five minutes");
+    }
+
+    /// <summary>Opens the chapter map and enters the next chapter once the last boss is beaten and its stars are there.</summary>
+    private bool EnterNextChapter(HomePagePanel home)
+    {
+        int next = Player.data.curChapter + 1;
+        if (!Player.GetLasBossIsDie(next - 1) || Player.FindChapter(next) is not null || !MapUIPanelItem.Playable(next)) return false;
+        if (ChapterMap_DataGetter.GetDataByIndex(next - 1) is not { } row || !Player.CheckAllMallStar(row.CoudStar)) return false;
+        Goal = $"chapter {next} through the map";
+        if (!Hand.Press(home.Map_btn)) return false;
+        Settle();
+        if (UIMgr.Inst.GetShowingUI<MapExplorationPanel>() is { } map && next - 1 < map.mapItemList.Length && Hand.Press(map.mapItemList[next - 1].green_Btn))
+        {
+            for (int i = 0; i < 600 && (SceneManager.ActiveScene?.Name != "Chapter_" + next || ChapterSceneColl.Ins is null); i++) Step(1f / 30f);
+            Mark($"chapter {next} entered");
+            _roomsSeen = 0;
+            return true;
+        }
+        CloseOpenPanels();
+        return true;
+    }
+}
