@@ -13,7 +13,11 @@ public sealed class SoundTables : ITableGenerator
         yield return new TableText("LanguageConfig", Languages());
     }
 
-    public static string ClipOf(MusicEffType key) => key.ToString()[2..].ToLowerInvariant();
+    /// <summary>
+    /// A clip's bundle is named after its key. Bundles are found by their lower-case name, so where a pooled model
+    /// bears the same name (the burst "UnlockRoom" of a bought room) the clip's name tells it as a chime.
+    /// </summary>
+    public static string ClipOf(MusicEffType key) => key == MusicEffType.M_unlockRoom ? "unlockroom_chime" : key.ToString()[2..].ToLowerInvariant();
 
     /// <summary>Clicks and panel sounds play softly, results and battle cues loudly, the rest in between.</summary>
     private static float VolumeOf(MusicEffType key)
