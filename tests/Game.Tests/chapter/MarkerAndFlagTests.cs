@@ -57,7 +57,7 @@ public sealed class MarkerAndFlagTests
         var burst = room.roomPathArr!.waitopen!.FindChilder(ShopRoomMgr.UnlockEffect)!;
         Assert.True(burst.SceneObject.ActiveSelf);
         Assert.Equal(ShopRoomMgr.UnlockEffectPlace, burst.LocalPosition);
-        Assert.Equal("unlockroom_chime", AudioMgr.Inst.defaultEffectAudioSource!.Clip!.Name);
+        Assert.Equal("unlockroom_sound", AudioMgr.Inst.defaultEffectAudioSource!.Clip!.Name);
         street.Run(2f);
         Assert.False(burst.SceneObject.ActiveSelf);
     }
