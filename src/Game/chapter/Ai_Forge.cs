@@ -12,7 +12,7 @@ public sealed class Ai_Forge : Component
     public const float LiftTime = 0.7f;
     /// <summary>The point on the model where carried goods stand.</summary>
     public const string CarryNode = "forgeSword_pos";
-    public const float GoodsScale = 0.55f;
+    public const float GoodsScale = 1.3f, BedGoodsScale = 2f;
 
     public ShopRoom? room;
     public AiBase_Worker? aiBase_Move;
@@ -25,8 +25,8 @@ public sealed class Ai_Forge : Component
     private Vector3[] _go = Array.Empty<Vector3>(), _back = Array.Empty<Vector3>();
 
     /// <summary>The goods carried, stacked before the chest, and the good on the forge bed.</summary>
-    public readonly WorkerGoods sword = new(GoodsScale, Vector3.Zero, new Vector3(0f, 0.32f, 0f), new Vector3(0f, 0.64f, 0f));
-    public readonly WorkerGoods sword_Forge = new(1f, Vector3.Zero);
+    public readonly WorkerGoods sword = new(GoodsScale, Vector3.Zero, new Vector3(0f, 0.45f, 0.05f), new Vector3(0f, 0.9f, 0.1f));
+    public readonly WorkerGoods sword_Forge = new(BedGoodsScale, Vector3.Zero);
     private readonly Action<AiBase_Move> _walk, _deliver, _returned;
 
     public Ai_Forge()

@@ -11,7 +11,7 @@ public sealed class Ai_Waiter : Component
     public const string BodyName = "AI_Basic_Waiter", ModelName = "hamal_1001";
     /// <summary>The tray on the model, shown while goods are carried, and the point the carried goods stand on.</summary>
     public const string TrayNode = "Tray", TrayGoodsNode = "TrayGoods";
-    public const float GoodsScale = 0.55f;
+    public const float GoodsScale = 1.3f;
 
     public ShopRoom? room;
     public AiBase_Worker? aiBase_Move;
@@ -27,7 +27,7 @@ public sealed class Ai_Waiter : Component
     private Transform? _tray;
 
     /// <summary>The goods models on the tray, one per good carried.</summary>
-    public readonly WorkerGoods sword = new(GoodsScale, new Vector3(-0.22f, 0f, -0.12f), new Vector3(0.05f, 0f, 0.2f), new Vector3(0.24f, 0f, -0.16f));
+    public readonly WorkerGoods sword = new(GoodsScale, new Vector3(-0.26f, 0f, -0.14f), new Vector3(0.04f, 0f, 0.24f), new Vector3(0.28f, 0f, -0.18f));
     private readonly Action<AiBase_Move> _atShelf, _atHome;
     private readonly Action[] _landed = new Action[ShopRoom.ShelfCount];
 
