@@ -75,7 +75,7 @@ public sealed class Ai_Forge : Component
         var r = room;
         int id = r?.id ?? 1, lv = r?.shopRoomSave?.weap_lv ?? 1;
         // The last room carries its goods as they lie on the bed.
-        sword.Take(aiBase_Move?.m_modelTrans?.FindChilder(CarryNode), WorkerGoods.ModelName(id, lv, held: id != 8));
+        sword.Take(aiBase_Move?.m_modelTrans?.FindChilder(CarryNode, true), WorkerGoods.ModelName(id, lv, held: id != 8));
         var beds = r?.Model?.ForgeBedWeapon;
         sword_Forge.Take(beds is not null && index < beds.Count ? beds[index] : null, WorkerGoods.ModelName(id, lv, held: false));
         ShowGoods();

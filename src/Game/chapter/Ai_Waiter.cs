@@ -63,8 +63,8 @@ public sealed class Ai_Waiter : Component
     public void UpWeapon()
     {
         var model = aiBase_Move?.m_modelTrans;
-        _tray = model?.FindChilder(TrayNode);
-        sword.Take(model?.FindChilder(TrayGoodsNode), WorkerGoods.ModelName(room?.id ?? 1, room?.shopRoomSave?.weap_lv ?? 1, held: true));
+        _tray = model?.FindChilder(TrayNode, true);
+        sword.Take(model?.FindChilder(TrayGoodsNode, true), WorkerGoods.ModelName(room?.id ?? 1, room?.shopRoomSave?.weap_lv ?? 1, held: true));
         ShowCarried();
     }
 

@@ -146,9 +146,9 @@ public sealed class RoomModelTests
         var forge = room.ForgeList[0];
         var waiter = room.waitList[0];
         var bed = Model(2).ForgeBedWeapon[0];
-        var carry = forge.aiBase_Move!.m_modelTrans!.FindChilder(Ai_Forge.CarryNode);
-        var trayGoods = waiter.aiBase_Move!.m_modelTrans!.FindChilder(Ai_Waiter.TrayGoodsNode);
-        var tray = waiter.aiBase_Move.m_modelTrans!.FindChilder(Ai_Waiter.TrayNode)!;
+        var carry = forge.aiBase_Move!.m_modelTrans!.FindChilder(Ai_Forge.CarryNode, true);
+        var trayGoods = waiter.aiBase_Move!.m_modelTrans!.FindChilder(Ai_Waiter.TrayGoodsNode, true);
+        var tray = waiter.aiBase_Move.m_modelTrans!.FindChilder(Ai_Waiter.TrayNode, true)!;
 
         // Forging, the good lies on the bed; carried, one model per good stands before the smith's chest.
         Assert.Equal(WorkerState.Forging, forge.workerState);
