@@ -26,8 +26,9 @@ public class ShopStreetBenchmark
         _host = ChapterBench.Boot(out _root);
 
         ChapterBench.FullChapter(_host, 9, SpawnEvery);
-        // Three minutes for the street to fill and the pools to grow to what it needs.
-        for (int i = 0; i < 60 * 180; i++) Frame();
+        // Six minutes for the street to fill, the pools to grow to what it needs (the bubbles and money effects reach
+        // their most at once only now and then) and the money labels of its magnitude to be made.
+        for (int i = 0; i < 60 * 360; i++) Frame();
         Walkers = AIGenerator.Inst.allAi.Count;
         Console.WriteLine($"// ShopStreetBenchmark: {Walkers} customers on the street");
     }

@@ -28,8 +28,10 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model(WaitOpen.PoolName, StreetModels.PurchaseMarker());
         yield return Model(RoomEffectModels.Drag, RoomEffectModels.DragEffect());
         yield return Model(RoomEffectModels.GoodsUp, RoomEffectModels.GoodsUpEffect());
+        yield return Model(ShopRoomMgr.UnlockEffect, RoomEffectModels.UnlockBurst());
         yield return Model(RoomFlag.AssetName, RoomFlagModel.Flag());
         yield return Model(TaskManager.MarkerName, StreetModels.TaskMarker());
+        yield return Model(TipsMgr.TaskTipsName, StreetModels.TaskTips());
         yield return Model(Ai_Waiter.BodyName, WorkerModels.Body(Ai_Waiter.BodyName));
         yield return Model(Ai_Forge.BodyName, WorkerModels.Body(Ai_Forge.BodyName));
         yield return Model(AiBase_Role.BodyName, WorkerModels.Body(AiBase_Role.BodyName, "AiBase_Role"));

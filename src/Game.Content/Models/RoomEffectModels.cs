@@ -6,7 +6,8 @@ namespace Game.Content.Models;
 
 /// <summary>
 /// The shop rooms' pooled effects, built from primitives and gone by themselves: "DragEffect" (the puff where a
-/// customer takes its good) and "GoodsUp_Ui" (the sparkle where a new seat lands).
+/// customer takes its good), "GoodsUp_Ui" (the sparkle where a new seat lands) and "UnlockRoom" (the burst over a
+/// room just bought).
 /// </summary>
 internal static class RoomEffectModels
 {
@@ -28,6 +29,24 @@ internal static class RoomEffectModels
             float a = k * MathF.PI / 2f;
             root.Part("Spark" + k, PrimitiveType.Cube, new Vector3(MathF.Cos(a) * 0.7f, 0.6f, MathF.Sin(a) * 0.7f), new Vector3(0.22f), Spark,
                 new Vector3(45f, k * 90f, 45f));
+        }
+        return root.ToJson();
+    }
+
+    /// <summary>Gold rays and sparks round a bright core, with a ring on the floor below.</summary>
+    public static string UnlockBurst()
+    {
+        var root = Effect(ShopRoomMgr.UnlockEffect, 1.5f)
+            .Part("Core", PrimitiveType.Sphere, Vector3.Zero, new Vector3(1.4f), Spark)
+            .Part("Ring", PrimitiveType.Cylinder, new Vector3(0f, -3.3f, 0f), new Vector3(7f, 0.05f, 7f), Gold);
+        const int Rays = 8;
+        for (int k = 0; k < Rays; k++)
+        {
+            float a = k * 2f * MathF.PI / Rays, deg = k * 360f / Rays;
+            root.Part("Ray" + k, PrimitiveType.Cube, new Vector3(MathF.Cos(a) * 1.8f, 0f, MathF.Sin(a) * 1.8f), new Vector3(2.2f, 0.18f, 0.18f), Gold,
+                new Vector3(0f, -deg, 25f));
+            root.Part("Spark" + k, PrimitiveType.Cube, new Vector3(MathF.Cos(a + 0.4f) * 2.6f, 1.2f + k % 3 * 0.5f, MathF.Sin(a + 0.4f) * 2.6f),
+                new Vector3(0.3f), Spark, new Vector3(45f, deg, 45f));
         }
         return root.ToJson();
     }

@@ -9,7 +9,8 @@ namespace Game.Content.Models;
 /// <summary>
 /// The shop rooms' level models, built from primitives, one bundle each: the room models "Room_{id}", the forge
 /// beds "Forge_{id}_{lv}", the seats "Sit_{id}_{lv}" (a shelf with its two stools and two goods slots), the storage
-/// racks "storage_{id}_{k}", the storage goods holders and the level extras. Parts placed under the room's base
+/// racks "storage_{id}_{k}", the storage goods holders, the level extras and the goods the workers hold ("Weapon_{id}_{lv}"
+/// on a forge bed, "Weapon_{id}_{lv}_3D" carried). Parts placed under the room's base
 /// are laid out in the room's own plan; where the code moves an asset by a fixed offset, the asset's parts are
 /// moved back by it.
 /// </summary>
@@ -36,6 +37,7 @@ public sealed class RoomModelBundles : IBundleGenerator
                 yield return Model(Name("Sit_{0}_{1}", id, lv), Seat(id, lv));
             }
             for (int k = 1; k <= 3; k++) yield return Model(Name("storage_{0}_{1}", id, k), Rack(id, k));
+            foreach (var (name, lv) in WorkerGoods.AssetNames(id)) yield return Model(name, Goods(name, id, lv, Vector3.Zero).ToJson());
             foreach (var (name, json) in Holders(id)) yield return Model(name, json);
         }
         foreach (var (name, json) in Extras()) yield return Model(name, json);

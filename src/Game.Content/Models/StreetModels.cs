@@ -190,5 +190,17 @@ internal static class StreetModels
         .ToJson();
 
     public const float TaskMarkerLifetime = 4f;
+
+    /// <summary>
+    /// "TaskTips", the task hint: the hand (kept hidden) whose first child is the light laid over a hinted button,
+    /// a faint gold glow with a bright streak that runs across it.
+    /// </summary>
+    public static string TaskTips() => new ModelNode(TipsMgr.TaskTipsName, rect: true).Rect(new Vector2(120f, 120f))
+        .Add(new ModelNode("Light", rect: true).Rect(new Vector2(100f, 100f))
+            .With("Image", new JsonObject { ["Color"] = "#FFE36B40", ["CornerRadius"] = 18f, ["RaycastTarget"] = false })
+            .With("TaskHintLight", new JsonObject { ["duration"] = TipsMgr.TaskTipsDuration, ["streak"] = "@Light/Streak" })
+            .Add(new ModelNode("Streak", rect: true).Rect(Vector2.Zero)
+                .With("Image", new JsonObject { ["Color"] = "#FFF6C8A6", ["CornerRadius"] = 10f, ["RaycastTarget"] = false })))
+        .ToJson();
 }
 

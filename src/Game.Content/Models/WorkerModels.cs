@@ -7,7 +7,7 @@ namespace Game.Content.Models;
 /// <summary>
 /// The shop rooms' workers: the bodies "AI_Basic_Waiter" and "AI_Basic_Forge" that walk, and the figures they wear,
 /// the waiter "hamal_1001" with a tray and the smiths "worker_1001" (odd rooms) and "worker_1002" (even rooms)
-/// with a hammer, built like the customers.
+/// with a hammer, built like the customers. The goods a worker holds hang on its tray's or its chest's point.
 /// </summary>
 internal static class WorkerModels
 {
@@ -34,14 +34,18 @@ internal static class WorkerModels
 
     public static string Waiter() => WarriorModels.Person(Ai_Waiter.ModelName, Apron, WarriorModels.ClipList(States),
         head: h => h.Part("Cap", PrimitiveType.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.5f, 0.12f, 0.5f), Cap),
-        right: h => h.Part("Tray", PrimitiveType.Cylinder, new Vector3(-0.3f, 0.1f, 0.35f), new Vector3(1f, 0.05f, 1f), Tray))
+        right: h => h
+            .Part(Ai_Waiter.TrayNode, PrimitiveType.Cylinder, new Vector3(-0.3f, 0.1f, 0.35f), new Vector3(1f, 0.05f, 1f), Tray)
+            .Add(new ModelNode(Ai_Waiter.TrayGoodsNode).At(new Vector3(-0.3f, 0.14f, 0.35f))))
         .ToJson();
 
     public static string Smith(string name, Color shirt) => WarriorModels.Person(name, shirt, WarriorModels.ClipList(States),
         right: h => h
             .Part("Handle", PrimitiveType.Cube, new Vector3(0f, 0f, 0.3f), new Vector3(0.08f, 0.08f, 0.7f), Leather)
             .Part("HammerHead", PrimitiveType.Cube, new Vector3(0f, 0f, 0.65f), new Vector3(0.3f, 0.22f, 0.22f), Iron),
-        body: b => b.Part("Apron", PrimitiveType.Cube, new Vector3(0f, 1.5f, 0.3f), new Vector3(0.85f, 1.1f, 0.06f), Leather))
+        body: b => b
+            .Part("Apron", PrimitiveType.Cube, new Vector3(0f, 1.5f, 0.3f), new Vector3(0.85f, 1.1f, 0.06f), Leather)
+            .Add(new ModelNode(Ai_Forge.CarryNode).At(new Vector3(0f, 1.75f, 0.62f))))
         .ToJson();
 
     public static string Smith1() => Smith(Ai_Forge.ModelOdd, new Color(0.78f, 0.46f, 0.24f));

@@ -13,7 +13,18 @@ public sealed class SoundTables : ITableGenerator
         yield return new TableText("LanguageConfig", Languages());
     }
 
-    public static string ClipOf(MusicEffType key) => key.ToString()[2..].ToLowerInvariant();
+    /// <summary>
+    /// A clip's bundle is named after its key. Bundles are found by their lower-case name, so where a pooled model
+    /// bears the same name (the burst "UnlockRoom" of a bought room, the task hint "TaskTips") the clip's name says
+    /// it is the sound.
+    /// </summary>
+    public static string ClipOf(MusicEffType key)
+    {
+        string name = key.ToString()[2..].ToLowerInvariant();
+        return SharedWithModels.Contains(key) ? name + "_sound" : name;
+    }
+
+    private static readonly HashSet<MusicEffType> SharedWithModels = new() { MusicEffType.M_unlockRoom, MusicEffType.M_TaskTips };
 
     /// <summary>Clicks and panel sounds play softly, results and battle cues loudly, the rest in between.</summary>
     private static float VolumeOf(MusicEffType key)

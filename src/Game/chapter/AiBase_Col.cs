@@ -59,7 +59,7 @@ public sealed class AiBase_Col : Component
     private Appraise2_PropertyBase? Review(Appraise1_PropertyBase row, int roomID)
     {
         int v = GetBubbleAppraise((BubbleType)row.ID);
-        PlayerDataMgr.Inst.AddAppraiseSave(new AppraiseSave(row.Content, v, roomID), -1);
+        PlayerDataMgr.Inst.AddAppraiseSave(row.Content, v, roomID, -1);
         return Appraise2_DataGetter.GetDataBySameID(row.Content, v, -1);
     }
 

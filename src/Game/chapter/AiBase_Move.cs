@@ -87,21 +87,14 @@ public class AiBase_Move : Component
         AttachFighter();
     }
 
-    // The fighter component matches the kind of warrior; the other kind, once made, stays switched off, so that a
-    // pooled customer turning archer makes no new component.
+    // The fighter component matches the kind of warrior. Both kinds are made at the body's first set-up and the other
+    // one stays switched off, so that a pooled customer turning archer makes no new component.
     private void AttachFighter()
     {
-        Ai_Battle fighter;
-        if (MeleeWarr)
-        {
-            if (GetComponent<Ai_Sagittary>() is { } archer) archer.Enabled = false;
-            fighter = SceneObject.GetOrAddComponent<Ai_Soldier>();
-        }
-        else
-        {
-            if (GetComponent<Ai_Soldier>() is { } melee) melee.Enabled = false;
-            fighter = SceneObject.GetOrAddComponent<Ai_Sagittary>();
-        }
+        var melee = SceneObject.GetOrAddComponent<Ai_Soldier>();
+        var archer = SceneObject.GetOrAddComponent<Ai_Sagittary>();
+        Ai_Battle fighter = MeleeWarr ? melee : archer;
+        (MeleeWarr ? (Ai_Battle)archer : melee).Enabled = false;
         fighter.Enabled = true;
         ai_Battle = fighter;
         fighter.Init();

@@ -10,6 +10,9 @@ public sealed class Ai_Forge : Component
 {
     public const string BodyName = "AI_Basic_Forge", ModelOdd = "worker_1001", ModelEven = "worker_1002";
     public const float LiftTime = 0.7f;
+    /// <summary>The point on the model where carried goods stand.</summary>
+    public const string CarryNode = "forgeSword_pos";
+    public const float GoodsScale = 1.3f, BedGoodsScale = 2f;
 
     public ShopRoom? room;
     public AiBase_Worker? aiBase_Move;
@@ -20,6 +23,10 @@ public sealed class Ai_Forge : Component
     public int makeUpper = 1;
 
     private Vector3[] _go = Array.Empty<Vector3>(), _back = Array.Empty<Vector3>();
+
+    /// <summary>The goods carried, stacked before the chest, and the good on the forge bed.</summary>
+    public readonly WorkerGoods sword = new(GoodsScale, Vector3.Zero, new Vector3(0f, 0.45f, 0.05f), new Vector3(0f, 0.9f, 0.1f));
+    public readonly WorkerGoods sword_Forge = new(BedGoodsScale, Vector3.Zero);
     private readonly Action<AiBase_Move> _walk, _deliver, _returned;
 
     public Ai_Forge()
@@ -47,6 +54,8 @@ public sealed class Ai_Forge : Component
         }
         if (_go.Length > 0) mover.Transform.Position = _go[0];
         curMakeNum = curCarryNum = 0;
+        workerState = WorkerState.idle;
+        UpWeapon();
         UpLevel();
         forgingCD = 0f;
         forgingCD_max = room.shopRoomSave?.forgeCd_Skill ?? 1f;
@@ -60,11 +69,39 @@ public sealed class Ai_Forge : Component
         makeUpper = Math.Max(1, ForgeLevel_DataGetter.GetDataBySameID(room.id, save.forgeLv / 10, -1)?.makeUpper ?? 1);
     }
 
+    /// <summary>The carried goods and the bed's good follow the room's weapon level and the bed the forge stands at.</summary>
+    public void UpWeapon()
+    {
+        var r = room;
+        int id = r?.id ?? 1, lv = r?.shopRoomSave?.weap_lv ?? 1;
+        // The last room carries its goods as they lie on the bed.
+        sword.Take(aiBase_Move?.m_modelTrans?.FindChilder(CarryNode, true), WorkerGoods.ModelName(id, lv, held: id != 8));
+        var beds = r?.Model?.ForgeBedWeapon;
+        sword_Forge.Take(beds is not null && index < beds.Count ? beds[index] : null, WorkerGoods.ModelName(id, lv, held: false));
+        ShowGoods();
+    }
+
+    /// <summary>Every goods model back to the pools (the room goes).</summary>
+    public void ReturnGoods()
+    {
+        sword.Clear();
+        sword_Forge.Clear();
+    }
+
+    // Carried goods while carrying or bringing them back; the bed's good while forging, or while goods wait at the bed.
+    private void ShowGoods()
+    {
+        bool carrying = workerState is WorkerState.carry or WorkerState.carry_return;
+        sword.Show(carrying ? curCarryNum : 0);
+        sword_Forge.Show(workerState == WorkerState.Forging || workerState == WorkerState.idle && curMakeNum > 0 ? 1 : 0);
+    }
+
     public void BeginForging()
     {
         // Even rooms face the street one way, odd rooms the other.
         if (aiBase_Move is { } m) m.Transform.Rotation = room!.index % 2 == 0 ? Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2f, 0f, 0f) : Quaternion.Identity;
         workerState = curMakeNum < makeUpper ? WorkerState.Forging : WorkerState.idle;
+        ShowGoods();
         aiBase_Move?.SetAiAnimator(workerState == WorkerState.Forging ? AiState.Forging : AiState.stop);
     }
 
@@ -92,6 +129,7 @@ public sealed class Ai_Forge : Component
         curCarryNum = curMakeNum;
         r.onRoadWeapNum += curCarryNum;
         curMakeNum = 0;
+        ShowGoods();
         if (aiBase_Move is { } m)
         {
             m.carrying = true;
@@ -115,6 +153,7 @@ public sealed class Ai_Forge : Component
         var from = aiBase_Move?.Transform.Position ?? Vector3.Zero;
         while (curCarryNum > 0 && r.PutInStorage(from)) curCarryNum--;
         workerState = WorkerState.carry_return;
+        ShowGoods();
         if (aiBase_Move is { } m)
         {
             m.carrying = curCarryNum > 0;

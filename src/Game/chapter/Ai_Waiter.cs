@@ -9,6 +9,9 @@ using Engine;
 public sealed class Ai_Waiter : Component
 {
     public const string BodyName = "AI_Basic_Waiter", ModelName = "hamal_1001";
+    /// <summary>The tray on the model, shown while goods are carried, and the point the carried goods stand on.</summary>
+    public const string TrayNode = "Tray", TrayGoodsNode = "TrayGoods";
+    public const float GoodsScale = 1.3f;
 
     public ShopRoom? room;
     public AiBase_Worker? aiBase_Move;
@@ -21,6 +24,10 @@ public sealed class Ai_Waiter : Component
 
     private Vector3[][] _toShelf = Array.Empty<Vector3[]>(), _fromShelf = Array.Empty<Vector3[]>();
     private Vector3 _home;
+    private Transform? _tray;
+
+    /// <summary>The goods models on the tray, one per good carried.</summary>
+    public readonly WorkerGoods sword = new(GoodsScale, new Vector3(-0.26f, 0f, -0.14f), new Vector3(0.04f, 0f, 0.24f), new Vector3(0.28f, 0f, -0.18f));
     private readonly Action<AiBase_Move> _atShelf, _atHome;
     private readonly Action[] _landed = new Action[ShopRoom.ShelfCount];
 
@@ -49,6 +56,23 @@ public sealed class Ai_Waiter : Component
         BuildWays();
         mover.Transform.Position = _home;
         UpWaiter();
+        UpWeapon();
+    }
+
+    /// <summary>The tray's goods follow the room's weapon level.</summary>
+    public void UpWeapon()
+    {
+        var model = aiBase_Move?.m_modelTrans;
+        _tray = model?.FindChilder(TrayNode, true);
+        sword.Take(model?.FindChilder(TrayGoodsNode, true), WorkerGoods.ModelName(room?.id ?? 1, room?.shopRoomSave?.weap_lv ?? 1, held: true));
+        ShowCarried();
+    }
+
+    // The tray and one model per good carried.
+    private void ShowCarried()
+    {
+        sword.Show(curCarryNum);
+        _tray?.SceneObject.SetActive(curCarryNum > 0);
     }
 
     /// <summary>The walks from home by the shelves' approach to each shelf and back home, made once.</summary>
@@ -92,6 +116,7 @@ public sealed class Ai_Waiter : Component
         r.NeedLoaded[s] = index;
         var to = aiBase_Move?.Transform.Position ?? Vector3.Zero;
         while (curCarryNum < takeItem && r.TakeFromStorage(to)) curCarryNum++;
+        ShowCarried();
         workerState = WorkerState.carry;
         if (aiBase_Move is { } m)
         {
@@ -135,6 +160,7 @@ public sealed class Ai_Waiter : Component
             ParabolicMove.ParbolicAnimat(from, r.ShelfGoodPosition(s, k), _landed[s], ShopRoom.FlightSpeed, ShopRoom.FlightHeight);
         }
         r.NeedLoaded[s] = -1;
+        ShowCarried();
         workerState = WorkerState.carry_return;
         if (aiBase_Move is { } m)
         {
@@ -155,6 +181,7 @@ public sealed class Ai_Waiter : Component
             r.DropGoods(curCarryNum);
             curCarryNum = 0;
         }
+        ShowCarried();
         if (aiBase_Move is { } m)
         {
             m.carrying = false;

@@ -11,7 +11,7 @@ public sealed class CashDeskPath : RoomPathBase
     public Vector3[] CheckCashPoints = Array.Empty<Vector3>();
     public Vector3[][] ExitPosPath = Array.Empty<Vector3[]>();
 
-    private readonly Action<AiBase_Move> _enterDoorEvent, _arrivedSit, _toShopRoom;
+    private readonly Action<AiBase_Move> _enterDoorEvent, _arrivedSit, _toShopRoom, _toExitDoor;
     private bool _loggedExitRoute;
 
     public CashDeskPath()
@@ -19,6 +19,7 @@ public sealed class CashDeskPath : RoomPathBase
         _enterDoorEvent = EnterDoorEvent;
         _arrivedSit = ArrivedTarget_Sit;
         _toShopRoom = a => RoadPathMgr.Inst.ToShopRoom(a);
+        _toExitDoor = a => a.SetAiTarget(ExitDoorPosArr, _toShopRoom);
     }
 
     public override void Init(int index)
@@ -91,8 +92,7 @@ public sealed class CashDeskPath : RoomPathBase
             _loggedExitRoute = true;
             c = ExitPosPath.Length - 1;
         }
-        var exitDoor = ExitDoorPosArr;
-        ai.SetAiTarget(ExitPosPath[c], a => a.SetAiTarget(exitDoor, _toShopRoom));
+        ai.SetAiTarget(ExitPosPath[c], _toExitDoor);
     }
 
     public void UpCustomersNum()

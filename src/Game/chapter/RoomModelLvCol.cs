@@ -92,10 +92,11 @@ public sealed partial class RoomModelLvCol : Component
     {
         foreach (var bed in ForgeBed) Remove(bed);
         ForgeBed.Clear();
-        for (int i = 0; i < BedCount; i++) MakeForgeBed(i);
         ForgeBedWeapon.Clear();
-        foreach (var bed in ForgeBed)
-            if (bed.Find("WeaponPos") is { } pos) ForgeBedWeapon.Add(pos);
+        for (int i = 0; i < BedCount; i++) MakeForgeBed(i);
+        // The forge workers' goods move onto the new beds.
+        if (Room is { } room)
+            foreach (var forge in room.ForgeList) forge.UpWeapon();
     }
 
     /// <summary>A new forge worker's bed, when the room has fewer beds than forges.</summary>
@@ -110,6 +111,8 @@ public sealed partial class RoomModelLvCol : Component
         if (Make(Asset("Forge_{0}_{1}", id, lv)) is not { } bed) return;
         bed.SetParent(ForgeHolder, false);
         ForgeBed.Add(bed);
+        // Every bed has its good's point, the one unlocked later too.
+        if (bed.Find("WeaponPos") is { } goodsPoint) ForgeBedWeapon.Add(goodsPoint);
         var point = RoomPath!.forgePos![index];
         if (RoomModelPlacement.ForgeUnderPoint(id))
         {

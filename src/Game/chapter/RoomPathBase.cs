@@ -80,10 +80,12 @@ public class RoomPathBase : Component
 
     public virtual void EnterDoorEvent(AiBase_Move ai) => Log.Error("用到这个位置了  处理");
 
+    private Action<AiBase_Move>? _arrivedTargetSit;
+
     public virtual void GoToSit(int sitIndex, AiBase_Move aiLogic)
     {
         aiLogic.SetSitIndex(sitIndex);
-        GoToSit(sitIndex, aiLogic, ArrivedTarget_Sit);
+        GoToSit(sitIndex, aiLogic, _arrivedTargetSit ??= ArrivedTarget_Sit);
     }
 
     public virtual void GoToSit(int sitIndex, AiBase_Move aiLogic, Action<AiBase_Move> action)

@@ -53,7 +53,7 @@ public sealed partial class ShopRoom : RoomBase
 
     public ShopRoomPath? shopRoomPath => roomPathArr as ShopRoomPath;
     public ShopRoomLvCol? shopLevelCol => ShopRoomLvMgr.HasInstance ? ShopRoomLvMgr.Inst.View(index) : null;
-    private RoomModelLvCol? Model => shopLevelCol?.roomModelLvCol;
+    public RoomModelLvCol? Model => shopLevelCol?.roomModelLvCol;
     public List<AiBase_Move?> isCanComeIn => roomPathArr?.isCanComeIn ?? new List<AiBase_Move?>();
     public int[]? goodsShelfNum_Save => shopRoomSave?.goodsShelfNum;
     public int curMaxSit => shopRoomSave?.sitNum ?? 0;
@@ -174,10 +174,15 @@ public sealed partial class ShopRoom : RoomBase
 
     public override void UnlockSit() => shopLevelCol?.UnlockSit();
 
-    /// <summary>A higher weapon level: the waiters' trays, the seats with their goods and the storage goods follow it.</summary>
+    /// <summary>A higher weapon level: the workers' goods, the seats with their goods and the storage goods follow it.</summary>
     public void UpdateWeaopLevel()
     {
-        foreach (var w in waitList) w.UpWaiter();
+        foreach (var w in waitList)
+        {
+            w.UpWaiter();
+            w.UpWeapon();
+        }
+        foreach (var f in ForgeList) f.UpWeapon();
         var view = shopLevelCol;
         Model?.SitUp();
         for (int s = 0; s < (shopRoomSave?.sitLv ?? 0) && s < ShelfCount; s++) view?.RenderGoodsShelf(s);
@@ -251,8 +256,16 @@ public sealed partial class ShopRoom : RoomBase
     // The workers live under the pool manager, which outlasts the chapter: they go back with their room.
     protected override void OnDestroy()
     {
-        foreach (var w in waitList) ReturnWorker(w.Transform, w);
-        foreach (var f in ForgeList) ReturnWorker(f.Transform, f);
+        foreach (var w in waitList)
+        {
+            w.sword.Clear();
+            ReturnWorker(w.Transform, w);
+        }
+        foreach (var f in ForgeList)
+        {
+            f.ReturnGoods();
+            ReturnWorker(f.Transform, f);
+        }
         if (aiBase_Role is not null) ReturnWorker(aiBase_Role.Transform, aiBase_Role);
         waitList.Clear();
         ForgeList.Clear();

@@ -7,6 +7,10 @@ using Vexlor;
 /// </summary>
 public sealed class ShopRoomMgr : Singleton<ShopRoomMgr>
 {
+    /// <summary>The pooled burst over a room just bought, and its place under the room's purchase point.</summary>
+    public const string UnlockEffect = "UnlockRoom";
+    public static readonly System.Numerics.Vector3 UnlockEffectPlace = new(0f, 3.4f, 2f);
+
     public List<ShopRoom> room = new();
     public Dictionary<int, ShopRoomSave>? shopRoomSaveList;
 
@@ -77,8 +81,17 @@ public sealed class ShopRoomMgr : Singleton<ShopRoomMgr>
         room[index].SetState(RoomState._open);
         room[index].UnlockRoom();
         if (index + 1 < CombatIndex && index + 1 < room.Count) room[index + 1].SetState(RoomState._waitUnlock);
+        Burst(room[index]);
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_unlockRoom);
         GlobalMethod.Inst.OnShopUnlock(index + 1);
+    }
+
+    // The burst stands over the room's middle, above its purchase point.
+    private static void Burst(ShopRoom bought)
+    {
+        if (bought.roomPathArr?.waitopen is not { } at || PoolMgr.Inst.Spawn(UnlockEffect, at) is not { } fx) return;
+        fx.LocalRotation = System.Numerics.Quaternion.Identity;
+        fx.LocalPosition = UnlockEffectPlace;
     }
 
     public void SetWaitUnlockRoom(int index)

@@ -158,11 +158,14 @@ public sealed class ShopRoomPath : RoomPathBase
 
     /// <summary>The seat's way in; the customer is put exactly on the seat, then the room's shopping starts.</summary>
     public override void GoToSit(int sitIndex, AiBase_Move aiLogic, Action<AiBase_Move> action) =>
-        aiLogic.SetAiTarget(_toSeat[sitIndex], action == _arrivedSit ? _seated[sitIndex] : a =>
-        {
-            a.Transform.Position = sitDownArr[sitIndex][0]!.Position;
-            action(a);
-        });
+        aiLogic.SetAiTarget(_toSeat[sitIndex], action == _arrivedSit ? _seated[sitIndex] : PutOnSeat(sitIndex, action));
+
+    // Apart from GoToSit, so that the usual way in makes no closure.
+    private Action<AiBase_Move> PutOnSeat(int sitIndex, Action<AiBase_Move> action) => a =>
+    {
+        a.Transform.Position = sitDownArr[sitIndex][0]!.Position;
+        action(a);
+    };
 
     public override void ArrivedTarget_Sit(AiBase_Move aiLogic) => room?.BeginCd(aiLogic);
 

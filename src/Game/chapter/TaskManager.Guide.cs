@@ -24,6 +24,15 @@ public sealed partial class TaskManager
     /// <summary>The name of the panel whose button advances that task.</summary>
     public string taskTipsByteStr { get => s_tipsPanel; set => s_tipsPanel = value ?? ""; }
 
+    /// <summary>The row of the task in the hinted slot, the one the player chose to go to; null without one.</summary>
+    public Task_PropertyBase? HintedTaskRow()
+    {
+        var save = taskSave ??= PlayerDataMgr.Inst.GetTaskData(-1);
+        int slot = taskIdIndex;
+        if (save?.taskIndex is null || slot < 0 || slot >= save.taskIndex.Length) return null;
+        return PhaseRow(save.phase, save.taskIndex[slot]);
+    }
+
     /// <summary>A new run starts without a hint.</summary>
     public static void ResetTips()
     {

@@ -110,8 +110,10 @@ public sealed partial class TaskManager : Singleton<TaskManager>
     {
         if (phase != _rowsPhase)
         {
-            _rowsPhase = phase;
-            _rows = Task_DataGetter.GetArray(-1).Where(r => r.TaskPhaseId == phase).ToArray();
+            // A local of this block, so that only a change of phase makes the closure.
+            int wanted = phase;
+            _rowsPhase = wanted;
+            _rows = Task_DataGetter.GetArray(-1).Where(r => r.TaskPhaseId == wanted).ToArray();
         }
         return index >= 0 && index < _rows.Length ? _rows[index] : null;
     }

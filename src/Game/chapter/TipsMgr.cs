@@ -3,7 +3,7 @@ using Engine;
 using Vexlor;
 
 /// <summary>Short feedback outside the panels, forwarded to the tips panel, which opens on first use.</summary>
-public sealed class TipsMgr : Singleton<TipsMgr>
+public sealed partial class TipsMgr : Singleton<TipsMgr>
 {
     public void OpenTips(int tipsType, string dec) => Panel()?.OpenTips(tipsType, dec);
 

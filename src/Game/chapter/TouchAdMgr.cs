@@ -175,13 +175,18 @@ public sealed class TouchAdMgr : Singleton<TouchAdMgr>
         return rooms > 0 && (float)busy / rooms >= row.TouchAdsProb1 * 0.01f;
     }
 
-    private static IEnumerable<(ShopRoom Room, ShopRoomSave Save)> OpenRooms()
+    private static readonly List<(ShopRoom Room, ShopRoomSave Save)> s_openRooms = new();
+
+    /// <summary>The bought rooms with their records, in one list filled anew at each call.</summary>
+    private static List<(ShopRoom Room, ShopRoomSave Save)> OpenRooms()
     {
+        s_openRooms.Clear();
         var saves = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
-        if (saves is null || !ShopRoomMgr.HasInstance) yield break;
+        if (saves is null || !ShopRoomMgr.HasInstance) return s_openRooms;
         var rooms = ShopRoomMgr.Inst.room;
         foreach (var (id, save) in saves)
-            if (id >= 1 && id <= rooms.Count) yield return (rooms[id - 1], save);
+            if (id >= 1 && id <= rooms.Count) s_openRooms.Add((rooms[id - 1], save));
+        return s_openRooms;
     }
 
     private void StartEvent(TouchAdSave save)

@@ -13,11 +13,15 @@ public sealed class AppraiseSave
     [SerializationConstructor]
     public AppraiseSave() { }
 
-    public AppraiseSave(int id, int index, int roomId)
+    public AppraiseSave(int id, int index, int roomId) => Set(id, index, roomId);
+
+    /// <summary>Makes this record the review of <paramref name="id"/>, <paramref name="index"/> and <paramref name="roomId"/>.</summary>
+    public void Set(int id, int index, int roomId)
     {
         this.id = id;
         this.index = index;
         this.roomId = roomId;
+        addTimeLv = 0;
         goodReview = ReviewIsGood(id, index) == 1;
     }
 

@@ -196,8 +196,25 @@ public sealed partial class PlayerDataMgr
     {
         var list = GetAppraiseSaveList(_chapterId);
         if (list is null) return;
-        if (list.Count >= MaxReviews) list.RemoveRange(0, list.Count - MaxReviews + 1);
+        DropOldestReviews(list);
         list.Add(appraise);
+    }
+
+    /// <summary>Like <see cref="AddAppraiseSave"/>, but a full list's oldest record is reused for the new review.</summary>
+    public void AddAppraiseSave(int id, int index, int roomId, int _chapterId)
+    {
+        var list = GetAppraiseSaveList(_chapterId);
+        if (list is null) return;
+        var reused = list.Count >= MaxReviews ? list[0] : null;
+        DropOldestReviews(list);
+        if (reused is null) reused = new AppraiseSave(id, index, roomId);
+        else reused.Set(id, index, roomId);
+        list.Add(reused);
+    }
+
+    private static void DropOldestReviews(List<AppraiseSave> list)
+    {
+        if (list.Count >= MaxReviews) list.RemoveRange(0, list.Count - MaxReviews + 1);
     }
 
     /// <summary>The share of good reviews, 0 to 1; 0 without reviews.</summary>

@@ -10,6 +10,7 @@ using Vexlor;
 public sealed class BodyPartsCol : Component
 {
     public const int Slots = 4;
+    private const int GearRendererRoom = 16;
 
     public List<SceneObject?> BodyInit = new();
     public List<SceneObject?> BodyInit2 = new();
@@ -27,6 +28,10 @@ public sealed class BodyPartsCol : Component
 
     private static readonly string[] s_melee = { "warrior1_head", "warrior1_barde", "warrior1_shield", "warrior1_sword" };
     private static readonly string[] s_archer = { "warrior2_head", "warrior2_barde", "warrior2_shield", "warrior2_sword" };
+    private static readonly int[] s_meleeShown = { 0, 2, 4 }, s_archerShown = { 0, 3, 4 };
+    // Piece names by kind, slot and index, made once each: gear is put on at every sale.
+    private static readonly Dictionary<(bool, int, int), string> s_pieceNames = new();
+    private readonly List<MeshRenderer> _removed = new();
 
     /// <summary>The node a slot's piece hangs on when the template names none.</summary>
     public static readonly string[] SlotNodes = { "Head", "Body", "HandL", "HandR" };
@@ -45,9 +50,11 @@ public sealed class BodyPartsCol : Component
         Bone_Arr.Clear();
         if (Transform.ChildCount > 0) CollectBones(Transform.GetChild(0));
         var parts = Melee ? BodyInit : BodyInit2;
-        int[] shown = Melee ? new[] { 0, 2, 4 } : new[] { 0, 3, 4 };
+        int[] shown = Melee ? s_meleeShown : s_archerShown;
         for (int i = 0; i < parts.Count; i++) parts[i]?.SetActive(Array.IndexOf(shown, i) >= 0);
         Ai_Monster.CollectRenderers(Transform, curBodyAllMater);
+        // Room for the gear's renderers, so that dressing at a sale does not grow the list.
+        curBodyAllMater.EnsureCapacity(curBodyAllMater.Count + GearRendererRoom);
     }
 
     private void CollectBones(Transform node)
@@ -57,7 +64,12 @@ public sealed class BodyPartsCol : Component
     }
 
     /// <summary>The pooled name of gear piece <paramref name="index"/> in slot <paramref name="slot"/> for this warrior's kind.</summary>
-    public string PieceName(int slot, int index) => (Melee ? s_melee : s_archer)[slot] + "_" + index;
+    public string PieceName(int slot, int index)
+    {
+        var key = (Melee, slot, index);
+        if (!s_pieceNames.TryGetValue(key, out var name)) s_pieceNames[key] = name = (Melee ? s_melee : s_archer)[slot] + "_" + index;
+        return name;
+    }
 
     public void SetBodyItem(int slot, int index)
     {
@@ -130,8 +142,9 @@ public sealed class BodyPartsCol : Component
 
     private void RemoveRenderers(Transform piece)
     {
-        var gone = new List<MeshRenderer>();
-        Ai_Monster.CollectRenderers(piece, gone);
-        foreach (var r in gone) curBodyAllMater.Remove(r);
+        _removed.Clear();
+        Ai_Monster.CollectRenderers(piece, _removed);
+        foreach (var r in _removed) curBodyAllMater.Remove(r);
+        _removed.Clear();
     }
 }

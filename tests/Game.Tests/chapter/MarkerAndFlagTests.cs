@@ -52,6 +52,14 @@ public sealed class MarkerAndFlagTests
         SceneObject.FindObjectOfType<RaycastHitMgr>()!.HandleShoot(touch);
         Assert.NotNull(player.GetShopRoom_key(2, -1));
         Assert.Equal(RoomState._open, room.roomState);
+
+        // The bought room bursts over its middle with its chime, and the burst goes by itself.
+        var burst = room.roomPathArr!.waitopen!.FindChilder(ShopRoomMgr.UnlockEffect)!;
+        Assert.True(burst.SceneObject.ActiveSelf);
+        Assert.Equal(ShopRoomMgr.UnlockEffectPlace, burst.LocalPosition);
+        Assert.Equal("unlockroom_sound", AudioMgr.Inst.defaultEffectAudioSource!.Clip!.Name);
+        street.Run(2f);
+        Assert.False(burst.SceneObject.ActiveSelf);
     }
 
     [Theory]

@@ -112,6 +112,8 @@ public sealed class RoomModelTests
         room1.shopRoomSave.forgeBedNum++;
         room1.CreateWorker_forge(beds);
         Assert.Equal(beds + 1, m1.ForgeBed.Count);
+        Assert.Equal(beds + 1, m1.ForgeBedWeapon.Count);
+        Assert.Same(m1.ForgeBedWeapon[beds], room1.ForgeList[beds].sword_Forge.Models.Single().Parent);
 
         // A sale hides the good taken from its shelf.
         var m2 = Model(1);
@@ -122,6 +124,68 @@ public sealed class RoomModelTests
         buyer.SetRoomIndex(1);
         room2.EndofCD_shop(buyer);
         Assert.False(m2.sit_goods[1][0]!.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>The goods models a worker holds: named by the room and its weapon level, one per good, under its point.</summary>
+    private static void AssertHolds(WorkerGoods goods, string name, int count, Transform? under)
+    {
+        Assert.Equal(name, goods.Name);
+        Assert.Equal(count, goods.Shown);
+        for (int i = 0; i < count; i++)
+        {
+            Assert.Equal(name, goods.Models[i].Name);
+            Assert.Same(under, goods.Models[i].Parent);
+        }
+    }
+
+    [Fact]
+    public void Workers_hold_the_goods_of_their_room_at_its_weapon_level()
+    {
+        using var street = GrownStreet();
+        var room = ShopRoomMgr.Inst.room[2];
+        var forge = room.ForgeList[0];
+        var waiter = room.waitList[0];
+        var bed = Model(2).ForgeBedWeapon[0];
+        var carry = forge.aiBase_Move!.m_modelTrans!.FindChilder(Ai_Forge.CarryNode, true);
+        var trayGoods = waiter.aiBase_Move!.m_modelTrans!.FindChilder(Ai_Waiter.TrayGoodsNode, true);
+        var tray = waiter.aiBase_Move.m_modelTrans!.FindChilder(Ai_Waiter.TrayNode, true)!;
+
+        // Forging, the good lies on the bed; carried, one model per good stands before the smith's chest.
+        Assert.Equal(WorkerState.Forging, forge.workerState);
+        AssertHolds(forge.sword_Forge, "Weapon_3_3", 1, bed);
+        AssertHolds(forge.sword, "Weapon_3_3_3D", 0, carry);
+        Assert.Equal(waiter.curCarryNum > 0, tray.SceneObject.ActiveSelf);
+        bool forgeCarried = false, waiterCarried = false;
+        for (int f = 0; f < 60 * 40 && !(forgeCarried && waiterCarried); f++)
+        {
+            street.Run(LivingStreet.Frame);
+            if (forge.workerState == WorkerState.carry && !forgeCarried)
+            {
+                forgeCarried = true;
+                AssertHolds(forge.sword, "Weapon_3_3_3D", forge.curCarryNum, carry);
+                Assert.Equal(0, forge.sword_Forge.Shown);
+            }
+            if (waiter.workerState == WorkerState.carry && !waiterCarried)
+            {
+                waiterCarried = true;
+                AssertHolds(waiter.sword, "Weapon_3_3_3D", waiter.curCarryNum, trayGoods);
+                Assert.True(tray.SceneObject.ActiveSelf);
+            }
+        }
+        Assert.True(forgeCarried && waiterCarried, "a forge worker and a waiter of room 3 carried goods");
+
+        // A higher weapon level: the models held go back to the pools and the new good takes their place.
+        var old = forge.sword_Forge.Models.Concat(forge.sword.Models).ToList();
+        room.shopRoomSave!.weap_lv = 4;
+        ShopRoomMgr.Inst.UpdateWeaopLevel(2);
+        Assert.All(old, m => Assert.False(m.SceneObject.ActiveSelf));
+        Assert.Equal("Weapon_3_4", forge.sword_Forge.Name);
+        Assert.Equal("Weapon_3_4_3D", forge.sword.Name);
+        Assert.Equal("Weapon_3_4_3D", waiter.sword.Name);
+        Assert.Equal(waiter.curCarryNum, waiter.sword.Shown);
+
+        // The last room's smiths carry the goods as they lie on the bed.
+        Assert.Equal("Weapon_8_3", ShopRoomMgr.Inst.room[7].ForgeList[0].sword.Name);
     }
 
     [Fact]

@@ -142,6 +142,13 @@ public sealed partial class GlobalMethod
 
     /// <summary>mm:ss below 3660 seconds (so 3600 reads 60:00), else hh:mm:ss with unlimited hours.</summary>
     public string TimeToString(int time) =>
+        time is >= 0 and < ClockTextsCached ? s_clockTexts[time] ??= ClockText(time) : ClockText(time);
+
+    // Countdowns redraw every second: the texts under an hour are made once each.
+    private const int ClockTextsCached = 3660;
+    private static readonly string?[] s_clockTexts = new string?[ClockTextsCached];
+
+    private static string ClockText(int time) =>
         time < 3660
             ? string.Format(Inv, "{0:D2}:{1:D2}", time / 60, time % 60)
             : string.Format(Inv, "{0:D2}:{1:D2}:{2:D2}", time / 3600, time / 60 % 60, time % 60);

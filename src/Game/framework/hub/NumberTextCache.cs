@@ -1,12 +1,14 @@
 /// <summary>
 /// The number labels already made, so that counters rolling every frame make no new text: values below 100,000 by
-/// value (in blocks made on first use), larger ones by their shown digits and unit, which is all a label keeps.
+/// value (in blocks made on first use), larger ones by their digit count and first three digits, which is all a
+/// label keeps; the first value of a digit count makes the labels of all its 900 leads at once, so that money
+/// growing through a magnitude makes no text frame after frame.
 /// </summary>
 internal static class NumberTextCache
 {
-    private const int Block = 1024, Plain = 100_000;
+    private const int Block = 1024, Plain = 100_000, Leads = 900, MaxDigits = 19;
     private static readonly string?[]?[] s_plain = new string?[(Plain + Block - 1) / Block][];
-    private static readonly Dictionary<int, string> s_short = new();
+    private static readonly string[]?[] s_short = new string[MaxDigits + 1][];
 
     /// <summary>The label of <paramref name="value"/> when it is cached or can be cached; null for negative values.</summary>
     public static string? Get(long value)
@@ -21,9 +23,18 @@ internal static class NumberTextCache
         long lead = value;
         while (lead >= 1000) { lead /= 10; digits++; }
         digits += 2;
-        int key = digits * 1000 + (int)lead;
-        if (!s_short.TryGetValue(key, out var text)) s_short[key] = text = Make(value);
-        return text;
+        return (s_short[digits] ??= Group(digits))[lead - 100];
+    }
+
+    // The labels of every value with this many digits, by its first three.
+    private static string[] Group(int digits)
+    {
+        long scale = 1;
+        for (int d = 3; d < digits; d++) scale *= 10;
+        var group = new string[Leads];
+        // Leads past the largest long stand for no value and stay empty.
+        for (int lead = 100; lead < 100 + Leads; lead++) group[lead - 100] = scale > long.MaxValue / lead ? "" : Make(lead * scale);
+        return group;
     }
 
     private static string Make(long value) =>

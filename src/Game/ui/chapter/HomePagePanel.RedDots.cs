@@ -27,7 +27,17 @@ public sealed partial class HomePagePanel
         Combat_Btn.SceneObject.SetActive(RoomUnlocked(Gate(c => c.HeroUnlockRoomCount)));
         Card_Btn.SceneObject.SetActive(RoomUnlocked(Gate(c => c.TechnologyOpens)));
         CheckDoubleIncome();
-        LotterNum_Text.Value = string.Format("{0}/{1}", PlayerDataMgr.Inst.GetLotteryDataSave().LotteryCount, Gate(c => c.lotteyEveryDayCount));
+        ShowLotteryCount(PlayerDataMgr.Inst.GetLotteryDataSave().LotteryCount, Gate(c => c.lotteyEveryDayCount));
+    }
+
+    private (int Count, int Limit) _lotteryShown = (-1, -1);
+
+    // The label is made anew only when a figure changed.
+    private void ShowLotteryCount(int count, int limit)
+    {
+        if (_lotteryShown == (count, limit) && LotterNum_Text.Value.Length > 0) return;
+        _lotteryShown = (count, limit);
+        LotterNum_Text.Value = string.Format("{0}/{1}", count, limit);
     }
 
     public void CheckGatePassTask()

@@ -164,6 +164,7 @@ public sealed partial class ShopRoomPanel
             rise.SetNum(AddPower_nimg.Sprite, text, 0.5f);
         }
         player.UpdateShopRoomLv(RoomId, -1);
+        BoughtUpgrade(TaskType.UpRoomLv);
         EffectMgr.Inst.UpShopRoomEff(RoomIndex, save);
         var unlock = roomBasic_Proper?.unlockSkillLv ?? Array.Empty<int>();
         for (int i = 0; i < unlock.Length && i < 4; i++)
@@ -191,6 +192,7 @@ public sealed partial class ShopRoomPanel
         if (save.sitLv < roomBasic_Proper!.MaxSitLv && player.CheckGold(SeatPrice, true))
         {
             player.UpdateShopRoomSit(RoomIndex, -1);
+            BoughtUpgrade(TaskType.UpRoomSit);
             ShopRoomSceneCalls.UnlockRoomSit(RoomIndex);
             ShowRoomLvPanel();
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upGoodsShelf);
@@ -225,6 +227,7 @@ public sealed partial class ShopRoomPanel
             return;
         }
         player.UpdateShopRoomTime(RoomId, -1);
+        BoughtUpgrade(TaskType.UpRoomTime);
         ShowRoomLvPanel();
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upTime);
         int reached = ShopRoomLevels.MilestonesReached(save.CurTimeLv, maxTime, save.addTimeLv);

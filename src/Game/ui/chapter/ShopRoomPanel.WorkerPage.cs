@@ -133,6 +133,7 @@ public sealed partial class ShopRoomPanel
         float time = save.forgeTime;
         int model = save.forgeBedModelLv, beds = save.forgeBedNum;
         PlayerDataMgr.Inst.UpForge(RoomId, -1);
+        BoughtUpgrade(TaskType.UpRoomForg);
         PlayAt(upFrogeEff, ShopRoomLevels.BarEffectX(save.forgeLv));
         if (save.forgeBedModelLv > model)
         {
@@ -153,6 +154,7 @@ public sealed partial class ShopRoomPanel
         if (save is null || StarsRefused(save.waiterLv, WaiterLevel_Proper?.ProteNeedStar ?? 0) || !Pay(WaiterPrice)) return;
         int storage = save.storage_lv, waiters = save.waiterNum, speed = save.waiterMoveSpeed_ui;
         PlayerDataMgr.Inst.UpWaiter(RoomId, -1);
+        BoughtUpgrade(TaskType.UpRoomWiter);
         PlayAt(upWaiterLvEff, ShopRoomLevels.BarEffectX(save.waiterLv));
         if (save.storage_lv > storage)
         {

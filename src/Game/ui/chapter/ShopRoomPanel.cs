@@ -87,6 +87,7 @@ public sealed partial class ShopRoomPanel : UIBase
             StartRoutine(CloseNextFrame());
             return;
         }
+        ShowTaskHint();
         Refresh();
         var ui = UIMgr.Inst;
         ui.HideUI<HomePagePanel>();
@@ -100,6 +101,7 @@ public sealed partial class ShopRoomPanel : UIBase
         var ui = UIMgr.Inst;
         ui.ShowUI<HomePagePanel>(new HomePagePanelData());
         ui.HideUI<HeadPanel>();
+        TipsMgr.Inst.HideTaskTipsUi();
         GlobalMethod.RemoveReturnKetEvent(closeBg_btn.onClick.Invoke, out returnEventIndex);
         AudioMgr.Inst.StopPanelMusic();
         MakeFullMgr.Inst.CloseBtn();
