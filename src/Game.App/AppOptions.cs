@@ -15,7 +15,7 @@ public sealed class AppOptions
     public bool? Release { get; private set; }
     public bool CheckData { get; private set; }
 
-    /// <summary><c>--panel-gallery DIR</c>: one picture of every designed panel into DIR (debug builds).</summary>
+    /// <summary><c>--panel-gallery DIR</c>: one picture of every panel into DIR (debug builds).</summary>
     public string? PanelGalleryDir { get; private set; }
 
     /// <summary><c>--claw-machine</c>: open the claw machine over the street once the game is up (debug builds).</summary>
@@ -42,7 +42,7 @@ public sealed class AppOptions
                               each named with its table and row position from 0); opens no window
           --claw-machine      open the claw machine mini game (debug builds): arrows steer, P or Space drops,
                               O opens the claw
-          --panel-gallery DIR open every designed panel with a sample over the street in the window and write
+          --panel-gallery DIR open every panel with a sample over the street in the window and write
                               one PNG per panel and language into DIR, then exit (debug builds)
           --help              show this text
 

@@ -161,7 +161,7 @@ public static class GameRunner
         SceneObject.DontDestroyOnLoad(host);
         var gallery = host.AddComponent<PanelGallery>();
         gallery.Folder = Path.GetFullPath(dir);
-        gallery.Panels = PanelBundles.DesignedPanelTypes().ToList();
+        gallery.Panels = PlaceholderPanelBundles.PanelTypes().ToList();
         gallery.Pages.Add(("theme", ThemeSamplePage.Template()));
         return gallery;
     }

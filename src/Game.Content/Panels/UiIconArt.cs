@@ -32,6 +32,7 @@ internal static class UiIconArt
     {
         yield return ("icon_close", P().Line(V(0.25f, 0.25f), V(0.75f, 0.75f), 0.16f, White).Line(V(0.75f, 0.25f), V(0.25f, 0.75f), 0.16f, White));
         yield return ("icon_plus", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Line(V(0.5f, 0.28f), V(0.5f, 0.72f), 0.14f, White).Line(V(0.28f, 0.5f), V(0.72f, 0.5f), 0.14f, White));
+        yield return ("icon_minus", P().Circle(V(0.5f, 0.5f), 0.46f, Green).Line(V(0.28f, 0.5f), V(0.72f, 0.5f), 0.14f, White));
         yield return ("icon_lock", Lock());
         yield return ("icon_camp", Camp());
         yield return ("icon_shop", Chest(Brown, BrownDark));
@@ -160,7 +161,8 @@ internal static class UiIconArt
            .Polygon(new[] { V(0.28f, 0.36f), V(0.32f, 0.2f), V(0.5f, 0.14f), V(0.68f, 0.2f), V(0.72f, 0.36f), V(0.6f, 0.28f), V(0.4f, 0.28f) }, BrownDark);
 
     private static IconPainter Flask() =>
-        P().Polygon(new[] { V(0.4f, 0.1f), V(0.6f, 0.1f), V(0.6f, 0.4f), V(0.88f, 0.88f), V(0.12f, 0.88f), V(0.4f, 0.4f) }, White)
+        // Tinted glass, so the flask shows on a white card as well as on a dark button.
+        P().Polygon(new[] { V(0.4f, 0.1f), V(0.6f, 0.1f), V(0.6f, 0.4f), V(0.88f, 0.88f), V(0.12f, 0.88f), V(0.4f, 0.4f) }, new Color(0.70f, 0.85f, 0.96f))
            .Polygon(new[] { V(0.28f, 0.6f), V(0.72f, 0.6f), V(0.84f, 0.84f), V(0.16f, 0.84f) }, Green)
            .Box(0.34f, 0.06f, 0.66f, 0.14f, GreyDark, 0.03f).Circle(V(0.44f, 0.72f), 0.05f, White).Circle(V(0.6f, 0.66f), 0.035f, White);
 

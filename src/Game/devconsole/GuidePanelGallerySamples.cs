@@ -14,7 +14,10 @@ public static class GuidePanelGallerySamples
             guide.SetGuideText(LanguageMgr.GetTranstion(211, 9), null, 3, 1);
             guide.dialogBoxItem1.StopPrintText();
             guide.SetHandPos(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()?.GetBtn_Guide(0)?.Transform);
-        }, Views: new (string, Action<UIBase>)[]
+        },
+        // The overlay stays open over the street after its pictures: only its dialog, finger and shade go.
+        After: () => UIMgr.Inst.GetUIByAllUIDic<NovicGuidePanel>()?.HideThisPanelAllUI(),
+        Views: new (string, Action<UIBase>)[]
         {
             ("story", open =>
             {
@@ -22,6 +25,7 @@ public static class GuidePanelGallerySamples
                 guide.HideThisPanelAllUI();
                 guide.SetBgActive(true);
                 guide.ShowJuqingObj(() => { }, new[] { 58, 1 });
+                guide.dialogBoxItem1_JuQing.StopPrintText();
             }),
         });
     }

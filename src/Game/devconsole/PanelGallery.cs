@@ -3,7 +3,7 @@ using Engine;
 using Vexlor;
 
 /// <summary>
-/// The maintainers' panel gallery: once the chapter's home screen is up, opens each designed panel with its
+/// The maintainers' panel gallery: once the chapter's home screen is up, opens every panel class with its
 /// sample record over the street, then the theme's pieces and the developer console's four tabs, in English and then in
 /// Simplified Chinese, and asks for one picture of each
 /// ("{panel}.en.png", "{panel}.zh.png" in the folder); quits when done. Debug builds only.
@@ -53,6 +53,19 @@ public sealed class PanelGallery : Component
         while (!UIMgr.HasInstance || !UIMgr.Inst.CheckUIIsShow<HomePagePanel>()) yield return null;
         yield return new WaitForSecondsRealtime(1f);
         int playerLanguage = PlayerDataMgr.Inst.data.playerGameLanguageID;
+        // The samples unlock features, whose guides would lay their dialog over every later picture.
+        if (InputTestMgr.HasInstance) InputTestMgr.Inst.isCloseGuide = true;
+        var guides = PlayerDataMgr.Inst.GetGuideRateDic();
+        for (var step = GuideStep.BuildShopRoom; step <= GuideStep.ChallengeBoss; step++)
+        {
+            guides[(int)step] = true;
+            GuideMgr.Inst.RemoveFromQueue(step);
+        }
+        if (GuideMgr.Inst.isBeginTrgGuide)
+        {
+            GuideMgr.Inst.isBeginTrgGuide = false;
+            UIMgr.Inst.HideUI<NovicGuidePanel>();
+        }
         // The console's icon stays out of the panels' pictures; the console has pictures of its own.
         var console = DevelopPanelMgr.Inst;
         if (console is { m_HideAll: false }) console.HideAllPanel();
@@ -99,6 +112,10 @@ public sealed class PanelGallery : Component
     private IEnumerator Show(Type type, string suffix)
     {
         var ui = UIMgr.Inst;
+        // The street goes on meanwhile: a card it won or the review ask it made must not cover this panel's picture.
+        ChapterSceneColl.unlockCardId.Clear();
+        foreach (var popup in new[] { nameof(UnlockNewCardPanel), nameof(InAppviewPanel) })
+            if (popup != type.Name && ui.dicShowingUI.ContainsKey(popup.ToLowerInvariant())) ui.HideUI(popup, null);
         var sample = PanelGallerySamples.For(type);
         sample.Before?.Invoke();
         bool wasShowing = ui.dicShowingUI.ContainsKey(type.Name.ToLowerInvariant());

@@ -1,7 +1,7 @@
 using Vexlor;
 
 /// <summary>
-/// The sample each panel is shown with in the panel gallery; a designed panel without an entry opens with no
+/// The sample each panel is shown with in the panel gallery; a panel without an entry opens with no
 /// record. A new panel adds its entry here.
 /// </summary>
 public static class PanelGallerySamples
@@ -39,6 +39,11 @@ public static class PanelGallerySamples
             var room = ShopRoomBasic_DataGetter.GetDataByID(2, -1);
             tips.ShowRoomUI((int)TipsType.TipsType_buildComplete, room?.icon ?? "", LanguageMgr.GetTranstion(room?.ShopNameID), LanguageMgr.GetTranstion(1, 7));
             tips.TaskFinish();
+        }, After: () =>
+        {
+            // The banners hide themselves after a while; the next panel's picture comes sooner.
+            if (UIMgr.Inst.GetUIByAllUIDic<TipsPanel>() is not { } tips) return;
+            foreach (var banner in new[] { tips.roomUnlockTips_obj, tips.TaskTipsBg_obj, tips.gassTaskTips_obj }) banner.SetActive(false);
         }),
         [typeof(ArenaLockedTipsPanel)] = new(() => new ArenaLockedTipsPanelData(EActiveType.Arena)),
         [typeof(ArenaUnlockTipsPanel)] = new(() => new ArenaUnlockTipsPanelData(), panel => ((ArenaUnlockTipsPanel)panel).ShowUnlockTip(EActiveType.Tower)),

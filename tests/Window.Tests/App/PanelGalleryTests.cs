@@ -23,7 +23,7 @@ public sealed class PanelGalleryTests : IDisposable
     }
 
     [WindowFact]
-    public void The_gallery_writes_a_picture_of_every_designed_panel_in_both_languages_and_leaves_the_save_alone()
+    public void The_gallery_writes_a_picture_of_every_panel_in_both_languages_and_leaves_the_save_alone()
     {
         var shots = Path.Combine(_root, "shots");
         var data = Path.Combine(_root, "data");
@@ -31,7 +31,7 @@ public sealed class PanelGalleryTests : IDisposable
         var r = GameProcess.Run(new[] { "--panel-gallery", shots, "--data-dir", data }, timeoutSeconds: 600);
         Assert.True(r.ExitCode == 0, r.Err);
 
-        var types = PanelBundles.DesignedPanelTypes().ToList();
+        var types = PlaceholderPanelBundles.PanelTypes().ToList();
         var panels = types.Select(t => t.Name.ToLowerInvariant()).ToList();
         // A sample's further views are pictures of their own beside the panel's.
         var views = types.SelectMany(t => (PanelGallerySamples.For(t).Views ?? Array.Empty<(string, Action<UIBase>)>())

@@ -196,7 +196,8 @@ public sealed class AdsEventLeftPanel : UIBase
             if (eventSave.uplimit > max) eventSave.uplimit = max;
         }
         ShowRange();
-        cost_obj.SetActive(true);
+        // A free start shows no price.
+        cost_obj.SetActive(eventSave.CostGold > 0);
         cost_Text.Value = GlobalMethod.NumberExtension(eventSave.CostGold);
         event1Down = ShowRunning();
     }

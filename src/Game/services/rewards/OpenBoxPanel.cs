@@ -94,6 +94,7 @@ public sealed class OpenBoxPanel : UIBase
         randHeroID.AddRange(BoxDraw.Draw(mPanelData.boxIndex, mPanelData.count, mPanelData.tutorial));
         curOpenIndex = 0;
         Transform.SetAsLastSibling();
+        roleNum2_Text.SceneObject.SetActive(true);
         roleNum2_Text.Value = Pending.Count.ToString(CultureInfo.InvariantCulture);
         OpenBox();
     }
@@ -186,6 +187,8 @@ public sealed class OpenBoxPanel : UIBase
         waitOpenNextBox = false;
         foreach (var o in new[] { clickBox_obj, Box_obj, ShowOneRole_obj, CardBg_obj }) o.SetActive(false);
         skip_btn.SceneObject.SetActive(false);
+        // The summary shows every card: no count of boxes left stands under it.
+        roleNum2_Text.SceneObject.SetActive(false);
         AllCard_obj.SetActive(true);
         Close_btn.SceneObject.SetActive(false);
         _closeIn = SummaryCloseDelay;

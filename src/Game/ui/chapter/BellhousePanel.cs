@@ -117,23 +117,22 @@ public sealed class BellhousePanel : UIBase
         levelFill_img.FillAmount = rows > 0 ? (float)flow.lv / rows : 1f;
         StarNeed.Show(UpCarrierEffStar_obj, upStar_Text, UpCarrierEffStarTips_obj, customerFlow_proper?.upNeedStar ?? 0, hideAtZero: true);
 
+        // Every speed-up shows its length; the running one counts down instead.
+        for (int i = 0; i < 4; i++)
+        {
+            Boosts[i].time_Text.SceneObject.SetActive(true);
+            Boosts[i].time_Text.Value = Clock(Row(i + 1)?.time ?? 0);
+        }
         if (!Running)
         {
             upSpeed_Nbtn.SetNormal();
-            for (int i = 0; i < 4; i++)
-            {
-                Boosts[i].time_Text.SceneObject.SetActive(true);
-                Boosts[i].time_Text.Value = Clock(Row(i + 1)?.time ?? 0);
-            }
             addSpeedDownTimeText = null;
         }
         else
         {
             upSpeed_Nbtn.SetMaxLevSprite();
-            foreach (var b in Boosts) b.time_Text.SceneObject.SetActive(false);
             var running = Boosts[Math.Clamp(flow.curAddSpeedId, 1, 4) - 1];
             addSpeedDownTimeText = running.time_Text;
-            addSpeedDownTimeText.SceneObject.SetActive(true);
             addSpeedDownTimeText.Value = Clock(flow.downTime);
         }
 

@@ -61,7 +61,7 @@ public sealed class Tower_BuyTick : UIBase
         requestGemCount = tickCount * Price;
         Count_Text.Value = tickCount.ToString(CultureInfo.InvariantCulture);
         GemAmout_Text.Value = GreyPrice_Text.Value = requestGemCount.ToString(CultureInfo.InvariantCulture);
-        TickCountDesc_Text.Value = string.Format(CultureInfo.InvariantCulture, "{0}x{1}", LanguageMgr.GetTranstion(1, 23), tickCount);
+        TickCountDesc_Text.Value = string.Format(CultureInfo.InvariantCulture, "{0} ×{1}", LanguageMgr.GetTranstion(1, 23), tickCount);
         bool enough = PlayerDataMgr.Inst.GetJewel() >= requestGemCount;
         BuyNormal_btn.SceneObject.SetActive(enough);
         BuyGary_btn.SceneObject.SetActive(!enough);

@@ -48,6 +48,9 @@ public sealed class AdsEventLeftPanelTests
         Assert.Equal($"{GlobalMethod.NumberExtension(lower)} ~ {GlobalMethod.NumberExtension(upper)}", panel.range_Text.Value);
         Assert.Equal(LanguageMgr.GetTranstion(52, 1), panel.name_Text.Value);
         Assert.True(panel.event1Btns_obj.ActiveSelf && !panel.event2Btns_obj.ActiveSelf && SpecialEventMgr.Inst.isPause);
+        // It starts free, so no price of 0 stands over its start button.
+        Assert.Equal(BigInteger.Zero, Save.CostGold);
+        Assert.False(panel.cost_obj.ActiveSelf);
 
         // Shown again, the offer keeps its range.
         panel.ClosePanel(null);

@@ -29,6 +29,7 @@ public sealed class OpenBoxPanelTests
         }
         Keys.Press(run.Game, Engine.KeyCode.Escape); // the back key skips, also while a new hero hides the skip button
         Assert.True(panel.AllCard_obj.ActiveSelf);
+        Assert.False(panel.roleNum2_Text.SceneObject.ActiveSelf, "the summary shows every card, with no count of boxes left");
         Assert.Equal(10, panel.randHeroID.Count);
         Assert.Equal(7, run.Player.GetTempHeroicRoleIdSave().Count);
         Assert.True(run.Game.Host.RunUntil(() => panel.Close_btn.SceneObject.ActiveSelf, 60 * 2));

@@ -56,7 +56,8 @@ public sealed class BellhousePanelTests
         Assert.Equal(2, flow.curAddSpeedId);
         Assert.Equal(before * (1 - row.Effect / 100f), player.GetGenerateAiTime(-1), 3);
         Assert.True(panel.running_obj.ActiveSelf && !panel.upSpeed_Nbtn.SceneObject.ActiveSelf);
-        Assert.False(panel.boost1.time_Text.SceneObject.ActiveSelf);
+        // The others keep showing their lengths, so no cell stands empty.
+        Assert.Equal(GlobalMethod.Inst.TimeToString(CustomerFlowAds_DataGetter.GetDataByIndex(0, -1)!.time), panel.boost1.time_Text.Value);
 
         // The choice is locked while it runs; the fill and time follow the countdown.
         panel.boost3.addSpeed_Nbtn.onClick.Invoke();

@@ -117,6 +117,16 @@ public sealed class TaskPanelTests
     }
 
     [Theory]
+    [InlineData(39, "5/5")]
+    [InlineData(3, "3/5")]
+    public void A_task_count_past_its_target_reads_as_the_target(long done, string progress)
+    {
+        using var game = Game.Tests.Support.TestGame.Boot();
+        var row = Task_DataGetter.GetArray(-1).First(r => r.ConditionNum is { Length: > 0 } n && n[0] == 5);
+        Assert.Equal(progress, TaskText.For(row, (int)TaskType.UpRoomLv, done)!.Value.Progress);
+    }
+
+    [Theory]
     [InlineData(7, "2", "1")]
     [InlineData(2, null, "2")]
     public void The_star_up_count_names_whole_stars_and_steps(long n, string? whole, string steps)

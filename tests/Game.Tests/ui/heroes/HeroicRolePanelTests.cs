@@ -29,6 +29,8 @@ public sealed class HeroicRolePanelTests
         var panel = Open();
         var order = Shown(panel);
 
+        // The roster opens on its own: the soldier card's popup waits for a card to be touched.
+        Assert.False(panel.soldierRolePanel.carInfor.SceneObject.ActiveSelf);
         Assert.Equal(rows.Length, order.Count);
         Assert.Equal(order.Select(c => c.sortIndex).OrderBy(k => k), order.Select(c => c.sortIndex));
         Assert.Equal(new[] { owned[1].ID, owned[0].ID }, order.Take(2).Select(c => c.role_proper.ID));
