@@ -21,10 +21,13 @@ public sealed class InputTestMgr : Singleton<InputTestMgr>
     {
         // Test actions hand out progress for free: a player's keyboard must not reach them.
         if (!GameConfig.IsDebugModel()) return;
-        if (Input.GetKeyDown(KeyCode.Space)) UnlockTowerAndArena();
-        if (Input.GetKeyDown(KeyCode.A)) AddSkillPoints();
-        if (Input.GetKeyDown(KeyCode.B)) UIMgr.Inst.ShowUI<InAppviewPanel>();
+        if (KeyDown(KeyCode.Space)) UnlockTowerAndArena();
+        if (KeyDown(KeyCode.A)) AddSkillPoints();
+        if (KeyDown(KeyCode.B)) UIMgr.Inst.ShowUI<InAppviewPanel>();
     }
+
+    // An open claw machine keeps its own keys.
+    private static bool KeyDown(KeyCode key) => Input.GetKeyDown(key) && !ClawMachineScene.TakesKey(key);
 
     private static void UnlockTowerAndArena()
     {
