@@ -9,6 +9,10 @@ public static class ClawMachineScene
 {
     public const string RootName = "ClawMachine";
 
+    /// <summary>Whether an open machine reads this key, so no other handler should act on it.</summary>
+    public static bool TakesKey(KeyCode key) =>
+        Array.IndexOf(Manager_ClawMovement.Keys, key) >= 0 && SceneObject.Find(RootName) is not null;
+
     /// <summary>Opens the machine, or closes it when it stands already.</summary>
     public static Manager_ClawMovement? Toggle()
     {

@@ -12,6 +12,10 @@ public sealed class Manager_ClawMovement : Component
     public const string WeakClip = "Claw_Open_Weak";
     public const string CloseFromWeakClip = "Claw_Close_From_Weak";
 
+    /// <summary>The keys the machine reads while it stands; other key handlers leave them to it.</summary>
+    public static readonly KeyCode[] Keys =
+        [KeyCode.O, KeyCode.P, KeyCode.Space, KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow];
+
     public bool freePlay = true;
     public int playerCoins = 10;
     public SceneObject? clawHolder;

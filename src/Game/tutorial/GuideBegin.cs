@@ -110,12 +110,11 @@ public sealed partial class GuideBegin : Singleton<GuideBegin>
         int n = GuideDescCount < 0 ? 0 : GuideDescCount / 2 + 1;
         int role = row?.role is { } r && n < r.Length ? r[n] : 0;
         int phiz = row?.phiz is { } p && n < p.Length ? p[n] : 0;
-        string text = row?.Dec is { } dec && GuideDescCount + 2 < dec.Length
-            ? LanguageMgr.GetTranstion(dec[GuideDescCount + 1], dec[GuideDescCount + 2])
-            : "";
-        if (text.Length == 0) Log.Error(string.Format(CultureInfo.InvariantCulture, "Guide row {0} has no line {1}", curGuide, n + 1));
+        int[]? key = row?.Dec is { } dec && GuideDescCount + 2 < dec.Length ? new[] { dec[GuideDescCount + 1], dec[GuideDescCount + 2] } : null;
+        string Line() => key is null ? "" : LanguageMgr.GetTranstion(key);
+        if (Line().Length == 0) Log.Error(string.Format(CultureInfo.InvariantCulture, "Guide row {0} has no line {1}", curGuide, n + 1));
         GuideDescCount += 2;
-        GuidePanel.SetGuideText(text, next, phiz, role);
+        GuidePanel.SetGuideText(Line, next, phiz, role);
     }
 
     // Fingers -----------------------------------------------------------------------------------------------

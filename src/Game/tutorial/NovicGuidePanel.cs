@@ -74,11 +74,14 @@ public sealed class NovicGuidePanel : UIBase
     public void SetBgActive(bool active) => Bg_btn.SceneObject.SetActive(active);
 
     /// <summary>Types one line; the first press on an unfinished line completes it, the next runs <paramref name="action"/>.</summary>
-    public void SetGuideText(string desc, Action? action, int phiz, int roleID)
+    public void SetGuideText(string desc, Action? action, int phiz, int roleID) => SetGuideText(() => desc, action, phiz, roleID);
+
+    /// <summary>The same for a line that is read again when the language changes.</summary>
+    public void SetGuideText(Func<string> line, Action? action, int phiz, int roleID)
     {
         SetBgActive(true);
         DialogBG_obj.SetActive(true);
-        descText = desc;
+        descText = line();
         if (!GuideMgr.Inst.isBeginTrgGuide) printText = true;
         else
         {
@@ -87,7 +90,7 @@ public sealed class NovicGuidePanel : UIBase
         }
         DialogBox1_obj.SetActive(true);
         dialogBoxItem1.SceneObject.SetActive(true);
-        dialogBoxItem1.BeginSetTextDec(desc, roleID, phiz, null);
+        dialogBoxItem1.BeginSetTextDec(line, roleID, phiz, null);
         RemoveAllBgBtnClickEvent();
         SetBgBtnClickEvent(() =>
         {
@@ -169,7 +172,7 @@ public sealed class NovicGuidePanel : UIBase
     public void ShowJuqingObj(Action action, int[] des)
     {
         GuQing_btn.SceneObject.SetActive(true);
-        dialogBoxItem1_JuQing.BeginSetTextDec(LanguageMgr.GetTranstion(des[0], des[1]), 0, 0, () =>
+        dialogBoxItem1_JuQing.BeginSetTextDec(() => LanguageMgr.GetTranstion(des[0], des[1]), 0, 0, () =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
             _handTarget = null;

@@ -21,12 +21,15 @@ public sealed class InputTestMgr : Singleton<InputTestMgr>
     {
         // Test actions hand out progress for free: a player's keyboard must not reach them.
         if (!GameConfig.IsDebugModel()) return;
-        if (Input.GetKeyDown(KeyCode.Space)) UnlockTowerAndArena();
-        if (Input.GetKeyDown(KeyCode.A)) AddSkillPoints();
-        if (Input.GetKeyDown(KeyCode.B)) UIMgr.Inst.ShowUI<InAppviewPanel>();
+        if (KeyDown(KeyCode.Space)) UnlockTowerAndArena();
+        if (KeyDown(KeyCode.A)) AddSkillPoints();
+        if (KeyDown(KeyCode.B)) UIMgr.Inst.ShowUI<InAppviewPanel>();
         // Frames the fight under way, for a look or a screenshot.
-        if (Input.GetKeyDown(KeyCode.F) && CombatMgr.HasInstance) CombatMgr.Inst.MoveCameraToAttackedRoom();
+        if (KeyDown(KeyCode.F) && CombatMgr.HasInstance) CombatMgr.Inst.MoveCameraToAttackedRoom();
     }
+
+    // An open claw machine keeps its own keys.
+    private static bool KeyDown(KeyCode key) => Input.GetKeyDown(key) && !ClawMachineScene.TakesKey(key);
 
     private static void UnlockTowerAndArena()
     {

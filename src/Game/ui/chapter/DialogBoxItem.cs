@@ -28,14 +28,16 @@ public sealed class DialogBoxItem : Component
         if (otherRoleName_text is not null) LanguageMgr.SetTranstion(otherRoleName_text, 59, 1);
     }
 
-    public void BeginSetTextDec(string dec, int roleId, int phiz, Action? action)
+    public void BeginSetTextDec(string dec, int roleId, int phiz, Action? action) => BeginSetTextDec(() => dec, roleId, phiz, action);
+
+    /// <summary>Types the line <paramref name="line"/> reads; after a change of language it is read again and the typing goes on in it.</summary>
+    public void BeginSetTextDec(Func<string> line, int roleId, int phiz, Action? action)
     {
         this.action = action;
         arrow.SetActive(false);
-        GuideDec_Text.Value = "";
-        descText = dec ?? "";
         begin = true;
         i = 0;
+        LanguageMgr.SetTranstion(GuideDec_Text, () => Reread(line()));
         if (roleSpine is null) return;
         (string skin, string clip)? look = phiz switch
         {
@@ -67,6 +69,13 @@ public sealed class DialogBoxItem : Component
             action?.Invoke();
         }
         i++;
+    }
+
+    // What is typed so far stays typed, now in the line's new text.
+    private void Reread(string? dec)
+    {
+        descText = dec ?? "";
+        GuideDec_Text.Value = begin ? descText[..Math.Min(i, descText.Length)] : descText;
     }
 
     /// <summary>Completes a line still typing (false), or answers that it was already complete (true).</summary>

@@ -123,4 +123,29 @@ public class DisplayAndDeveloperTests
         Assert.Equal(opens, PlayerDataMgr.Inst.data.towerRankData.towerRankSystemOpen);
         Assert.True(board.isHaveStore && !board.isCloseGuide && board.monsterSize_Float == 1f);
     }
+
+    [Fact]
+    public void An_open_claw_machine_keeps_space_from_the_developer_keys()
+    {
+        using var game = TestGame.Empty();
+        GameConfig.ModelOverride = GameModel.Debug;
+        GameConfig.Reset();
+        PlayerDataMgr.Inst.Init();
+        _ = InputTestMgr.Inst;
+        var machine = ClawMachineScene.Build();
+        game.Step();
+        game.World.Input.SetKey(KeyCode.Space, true);
+        game.World.Input.SetKey(KeyCode.A, true);
+        game.Step();
+        Assert.Equal(9, machine.playerCoins);
+        Assert.False(PlayerDataMgr.Inst.data.towerRankData.towerRankSystemOpen);
+        Assert.Equal(100, PlayerDataMgr.Inst.GetHeroSkillPos());
+
+        ClawMachineScene.Toggle();
+        game.World.Input.SetKey(KeyCode.Space, false);
+        game.Step();
+        game.World.Input.SetKey(KeyCode.Space, true);
+        game.Step();
+        Assert.True(PlayerDataMgr.Inst.data.towerRankData.towerRankSystemOpen);
+    }
 }
