@@ -22,4 +22,14 @@ internal static class ContentWorld
         Game.Content.GameContent.Install();
         return (world, content);
     }
+
+    /// <summary>
+    /// Undoes what a booted run leaves in the process: the shipped settings are a release build, whose boot turns the
+    /// log off, and later tests listen to it.
+    /// </summary>
+    public static void Restore()
+    {
+        Log.Enabled = true;
+        Time.TimeScale = 1f;
+    }
 }

@@ -137,9 +137,7 @@ public sealed class BattleModesWindowTests
         }
         finally
         {
-            // The shipped settings are a release build, whose boot turns the log off: later tests listen to it.
-            Log.Enabled = true;
-            Time.TimeScale = 1f;
+            ContentWorld.Restore();
         }
 
         Assert.Equal(0, code);
