@@ -112,6 +112,8 @@ public class DisplayAndDeveloperTests
         GameConfig.ModelOverride = model;
         GameConfig.Reset();
         PlayerDataMgr.Inst.Init();
+        // The B key's panel loads its pictures through the asset manager.
+        AssetMgr.Inst.Init();
         var board = InputTestMgr.Inst;
         game.Step();
         game.World.Input.SetKey(KeyCode.B, true);
