@@ -67,13 +67,22 @@ public sealed class Ai_Forge : Component
         curMakeNum = curCarryNum = 0;
         _handTo = null;
         workerState = WorkerState.idle;
-        chuizi = mover.m_modelTrans?.FindChilder(room.id % 2 == 1 ? HammerOdd : HammerEven);
+        chuizi = FindHammer(mover.m_modelTrans, room.id % 2 == 1 ? HammerOdd : HammerEven);
         chuizi?.SceneObject.SetActive(false);
         UpWeapon();
         UpLevel();
         forgingCD = 0f;
         forgingCD_max = room.shopRoomSave?.forgeCd_Skill ?? 1f;
         BeginForging();
+    }
+
+    // The hammer's first name anywhere in the model, the rest of its path below it.
+    private static Transform? FindHammer(Transform? model, string path)
+    {
+        if (model is null) return null;
+        int slash = path.IndexOf('/');
+        var top = model.FindChilder(slash < 0 ? path : path[..slash], true);
+        return slash < 0 ? top : top?.Find(path[(slash + 1)..]);
     }
 
     public void UpLevel()
