@@ -39,16 +39,25 @@ internal static class WorkerModels
             .Add(new ModelNode(Ai_Waiter.TrayGoodsNode).At(new Vector3(-0.3f, 0.14f, 0.35f))))
         .ToJson();
 
-    public static string Smith(string name, Color shirt) => WarriorModels.Person(name, shirt, WarriorModels.ClipList(States),
-        right: h => h
-            .Part("Handle", PrimitiveType.Cube, new Vector3(0f, 0f, 0.3f), new Vector3(0.08f, 0.08f, 0.7f), Leather)
-            .Part("HammerHead", PrimitiveType.Cube, new Vector3(0f, 0f, 0.65f), new Vector3(0.3f, 0.22f, 0.22f), Iron),
+    public static string Smith(string name, Color shirt, string hammerPath) => WarriorModels.Person(name, shirt, WarriorModels.ClipList(States),
+        right: h => h.Add(Hammer(hammerPath)),
         body: b => b
             .Part("Apron", PrimitiveType.Cube, new Vector3(0f, 1.5f, 0.3f), new Vector3(0.85f, 1.1f, 0.06f), Leather)
             .Add(new ModelNode(Ai_Forge.CarryNode).At(new Vector3(0f, 1.75f, 0.62f))))
         .ToJson();
 
-    public static string Smith1() => Smith(Ai_Forge.ModelOdd, new Color(0.78f, 0.46f, 0.24f));
+    public static string Smith1() => Smith(Ai_Forge.ModelOdd, new Color(0.78f, 0.46f, 0.24f), Ai_Forge.HammerOdd);
 
-    public static string Smith2() => Smith(Ai_Forge.ModelEven, SmithShirt2);
+    public static string Smith2() => Smith(Ai_Forge.ModelEven, SmithShirt2, Ai_Forge.HammerEven);
+
+    // The hammer under the path the forge worker looks it up by ("a/b" nests b in a).
+    private static ModelNode Hammer(string path)
+    {
+        var names = path.Split('/');
+        var head = new ModelNode(names[^1])
+            .Part("Handle", PrimitiveType.Cube, new Vector3(0f, 0f, 0.3f), new Vector3(0.08f, 0.08f, 0.7f), Leather)
+            .Part("HammerHead", PrimitiveType.Cube, new Vector3(0f, 0f, 0.65f), new Vector3(0.3f, 0.22f, 0.22f), Iron);
+        for (int i = names.Length - 2; i >= 0; i--) head = new ModelNode(names[i]).Add(head);
+        return head;
+    }
 }

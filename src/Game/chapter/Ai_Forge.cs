@@ -3,8 +3,9 @@ using Engine;
 
 /// <summary>
 /// A forge worker of a shop room: it forges at its bed for the room's forging time until it has made its load,
-/// then, when the storage has room, lifts the load, walks it to the storage, stores what fits and walks back; what
-/// found no slot counts as made again. Stand-in: it never hands its load straight to a waiter.
+/// then, when the storage has room, lifts the load and walks it to the storage. With the storage empty it hands the
+/// load straight to the nearest idle waiter that has a shelf to serve; otherwise it stores what fits. Then it walks
+/// back; what found no slot counts as made again. The hammer shows only while it forges.
 /// </summary>
 public sealed class Ai_Forge : Component
 {
@@ -13,6 +14,10 @@ public sealed class Ai_Forge : Component
     /// <summary>The point on the model where carried goods stand.</summary>
     public const string CarryNode = "forgeSword_pos";
     public const float GoodsScale = 1.3f, BedGoodsScale = 2f;
+    /// <summary>The hammer on the model of odd and even rooms.</summary>
+    public const string HammerOdd = "polySurface37", HammerEven = "gongjianjiang/pCylinder11";
+    /// <summary>A waiter farther than this is never handed goods.</summary>
+    public const float HandOverReach = 10000f;
 
     public ShopRoom? room;
     public AiBase_Worker? aiBase_Move;
@@ -21,23 +26,29 @@ public sealed class Ai_Forge : Component
     public float forgingCD, forgingCD_max;
     public int curMakeNum, curCarryNum;
     public int makeUpper = 1;
+    public Transform? chuizi;
+    /// <summary>Goods this worker handed straight to waiters, for the room's ledger checks.</summary>
+    public int handedOver;
 
     private Vector3[] _go = Array.Empty<Vector3>(), _back = Array.Empty<Vector3>();
 
     /// <summary>The goods carried, stacked before the chest, and the good on the forge bed.</summary>
     public readonly WorkerGoods sword = new(GoodsScale, Vector3.Zero, new Vector3(0f, 0.45f, 0.05f), new Vector3(0f, 0.9f, 0.1f));
     public readonly WorkerGoods sword_Forge = new(BedGoodsScale, Vector3.Zero);
-    private readonly Action<AiBase_Move> _walk, _deliver, _returned;
+    private readonly Action<AiBase_Move> _walk, _deliver, _returned, _handOver;
+    // The waiter the load is being walked to, if any.
+    private Ai_Waiter? _handTo;
 
     public Ai_Forge()
     {
         _walk = a => a.SetAiTarget(_go, _deliver);
         _deliver = _ => Deliver();
         _returned = _ => Returned();
+        _handOver = _ => HandOver();
     }
 
     /// <summary>Goods at the bed, and those carried back; goods on the way to the storage count in the room.</summary>
-    public int GoodsHeld => curMakeNum + (workerState == WorkerState.carry_return ? curCarryNum : 0);
+    public int GoodsHeld => curMakeNum + (workerState == WorkerState.carry_return || _handTo is not null ? curCarryNum : 0);
 
     public void OnInit(ShopRoom _room, AiBase_Worker mover, int _index)
     {
@@ -54,12 +65,24 @@ public sealed class Ai_Forge : Component
         }
         if (_go.Length > 0) mover.Transform.Position = _go[0];
         curMakeNum = curCarryNum = 0;
+        _handTo = null;
         workerState = WorkerState.idle;
+        chuizi = FindHammer(mover.m_modelTrans, room.id % 2 == 1 ? HammerOdd : HammerEven);
+        chuizi?.SceneObject.SetActive(false);
         UpWeapon();
         UpLevel();
         forgingCD = 0f;
         forgingCD_max = room.shopRoomSave?.forgeCd_Skill ?? 1f;
         BeginForging();
+    }
+
+    // The hammer's first name anywhere in the model, the rest of its path below it.
+    private static Transform? FindHammer(Transform? model, string path)
+    {
+        if (model is null) return null;
+        int slash = path.IndexOf('/');
+        var top = model.FindChilder(slash < 0 ? path : path[..slash], true);
+        return slash < 0 ? top : top?.Find(path[(slash + 1)..]);
     }
 
     public void UpLevel()
@@ -101,6 +124,7 @@ public sealed class Ai_Forge : Component
         // Even rooms face the street one way, odd rooms the other.
         if (aiBase_Move is { } m) m.Transform.Rotation = room!.index % 2 == 0 ? Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2f, 0f, 0f) : Quaternion.Identity;
         workerState = curMakeNum < makeUpper ? WorkerState.Forging : WorkerState.idle;
+        chuizi?.SceneObject.SetActive(workerState == WorkerState.Forging);
         ShowGoods();
         aiBase_Move?.SetAiAnimator(workerState == WorkerState.Forging ? AiState.Forging : AiState.stop);
     }
@@ -129,6 +153,7 @@ public sealed class Ai_Forge : Component
         curCarryNum = curMakeNum;
         r.onRoadWeapNum += curCarryNum;
         curMakeNum = 0;
+        chuizi?.SceneObject.SetActive(false);
         ShowGoods();
         if (aiBase_Move is { } m)
         {
@@ -150,8 +175,66 @@ public sealed class Ai_Forge : Component
     {
         var r = room!;
         r.onRoadWeapNum = Math.Max(0, r.onRoadWeapNum - curCarryNum);
+        if (r.warehouseNum == 0 && aiBase_Move is { } m && NearestIdleWaiter(m.Transform.Position) is { } w && w.CheckNeedWorker() >= 0)
+        {
+            _handTo = w;
+            var at = w.Transform.Position;
+            var toMe = m.Transform.Position - at;
+            float d = toMe.Length();
+            m.SetAiTarget(d < 0.00001f ? at : at + toMe / d, _handOver);
+            return;
+        }
+        Store();
+    }
+
+    /// <summary>The idle waiter of the room nearest to <paramref name="from"/>; on a tie the later one.</summary>
+    private Ai_Waiter? NearestIdleWaiter(Vector3 from)
+    {
+        Ai_Waiter? best = null;
+        float bestD = HandOverReach;
+        foreach (var w in room!.waitList)
+        {
+            if (w.workerState != WorkerState.idle || w.aiBase_Move is null) continue;
+            float d = Vector3.Distance(from, w.Transform.Position);
+            if (d <= bestD)
+            {
+                best = w;
+                bestD = d;
+            }
+        }
+        return best;
+    }
+
+    private void HandOver()
+    {
+        var w = _handTo;
+        _handTo = null;
+        // The waiter may have set out with other goods meanwhile: then the load goes into storage from here.
+        if (w is null || w.workerState != WorkerState.idle || aiBase_Move is not { } m)
+        {
+            Store();
+            return;
+        }
+        m.Transform.LookAt(w.Transform.Position);
+        w.Transform.LookAt(m.Transform.Position);
+        handedOver += curCarryNum;
+        w.HandOverWeapons(curCarryNum);
+        curCarryNum = 0;
+        ReturnCarry();
+    }
+
+    private void Store()
+    {
+        var r = room!;
+        forgingCD = 0f;
+        forgingCD_max = r.shopRoomSave?.forgeCd_Skill ?? forgingCD_max;
         var from = aiBase_Move?.Transform.Position ?? Vector3.Zero;
         while (curCarryNum > 0 && r.PutInStorage(from)) curCarryNum--;
+        ReturnCarry();
+    }
+
+    private void ReturnCarry()
+    {
         workerState = WorkerState.carry_return;
         ShowGoods();
         if (aiBase_Move is { } m)

@@ -5,6 +5,7 @@ using Engine;
 /// A waiter of a shop room: an idle waiter at its home point takes up to its tray's capacity from the storage for
 /// the shelf that needs it most (first one whose seated customer waits for its good), walks to the shelf, puts the
 /// goods on it (each flies to its slot) and walks home; what the shelf could not take goes back into storage.
+/// A forge worker may hand it a whole load, even above its capacity: it then walks in and picks the shelf on arrival.
 /// </summary>
 public sealed class Ai_Waiter : Component
 {
@@ -17,24 +18,27 @@ public sealed class Ai_Waiter : Component
     public AiBase_Worker? aiBase_Move;
     public int index;
     public WorkerState workerState;
+    public CarryState carryState;
     public int curCarryNum;
     public int toSitIndex = -1;
     public int takeItem = 1;
     public readonly int[] checkSitIndex = { 4, 5, 0, 1, 2, 3 };
 
-    private Vector3[][] _toShelf = Array.Empty<Vector3[]>(), _fromShelf = Array.Empty<Vector3[]>();
+    private Vector3[][] _toShelf = Array.Empty<Vector3[]>(), _fromShelf = Array.Empty<Vector3[]>(), _enterToShelf = Array.Empty<Vector3[]>();
+    private Vector3[] _enter = Array.Empty<Vector3>();
     private Vector3 _home;
     private Transform? _tray;
 
     /// <summary>The goods models on the tray, one per good carried.</summary>
     public readonly WorkerGoods sword = new(GoodsScale, new Vector3(-0.26f, 0f, -0.14f), new Vector3(0.04f, 0f, 0.24f), new Vector3(0.28f, 0f, -0.18f));
-    private readonly Action<AiBase_Move> _atShelf, _atHome;
+    private readonly Action<AiBase_Move> _atShelf, _atHome, _toSit;
     private readonly Action[] _landed = new Action[ShopRoom.ShelfCount];
 
     public Ai_Waiter()
     {
         _atShelf = _ => PutOnShelf();
         _atHome = _ => Home();
+        _toSit = _ => ToSit();
         for (int s = 0; s < _landed.Length; s++)
         {
             int shelf = s;
@@ -53,6 +57,7 @@ public sealed class Ai_Waiter : Component
         toSitIndex = -1;
         curCarryNum = 0;
         workerState = WorkerState.idle;
+        carryState = CarryState.idle;
         BuildWays();
         mover.Transform.Position = _home;
         UpWaiter();
@@ -79,18 +84,20 @@ public sealed class Ai_Waiter : Component
     private void BuildWays()
     {
         var path = room!.shopRoomPath;
-        var enter = Points(path?.putaway_Enter);
+        var enter = _enter = Points(path?.putaway_Enter);
         var exit = Points(path?.putaway_Exiter);
         var homes = path?.workerPos;
         _home = homes is not null && index < homes.Length ? homes[index].Position : room.Transform.Position;
         int shelves = path?.putaway_ToSit?.Length ?? 0;
         _toShelf = new Vector3[shelves][];
         _fromShelf = new Vector3[shelves][];
+        _enterToShelf = new Vector3[shelves][];
         for (int s = 0; s < shelves; s++)
         {
             var approach = path!.putaway_ToSit![s];
             var at = approach.ChildCount > 0 ? approach.GetChild(0).Position : approach.Position;
-            _toShelf[s] = enter.Append(approach.Position).Append(at).ToArray();
+            _enterToShelf[s] = new[] { approach.Position, at };
+            _toShelf[s] = enter.Concat(_enterToShelf[s]).ToArray();
             _fromShelf[s] = new[] { approach.Position }.Concat(exit).Append(_home).ToArray();
         }
     }
@@ -118,11 +125,46 @@ public sealed class Ai_Waiter : Component
         while (curCarryNum < takeItem && r.TakeFromStorage(to)) curCarryNum++;
         ShowCarried();
         workerState = WorkerState.carry;
+        carryState = CarryState.beginCarry;
         if (aiBase_Move is { } m)
         {
             m.carrying = true;
             m.SetAiTarget(_toShelf[s], _atShelf);
         }
+        else PutOnShelf();
+    }
+
+    /// <summary>A forge worker hands this idle waiter its whole load of <paramref name="count"/>, which may exceed the tray's capacity.</summary>
+    public void HandOverWeapons(int count)
+    {
+        curCarryNum = count;
+        workerState = WorkerState.carry;
+        carryState = CarryState.beginCarry;
+        ShowCarried();
+        if (aiBase_Move is { } m)
+        {
+            m.carrying = true;
+            m.SetAiTarget(_enter, _toSit);
+        }
+        else ToSit();
+    }
+
+    /// <summary>At the end of the way in: the shelf is chosen now; with none to serve the goods go home to storage.</summary>
+    public void ToSit()
+    {
+        var r = room!;
+        carryState = CarryState.carry_path1Over;
+        if (toSitIndex >= 0 && toSitIndex < r.NeedLoaded.Length && r.NeedLoaded[toSitIndex] == index) r.NeedLoaded[toSitIndex] = -1;
+        int s = CheckNeedWorker();
+        toSitIndex = s;
+        if (s < 0 || s >= _enterToShelf.Length)
+        {
+            toSitIndex = Math.Max(0, _fromShelf.Length - 1);
+            ReturnCarry();
+            return;
+        }
+        r.NeedLoaded[s] = index;
+        if (aiBase_Move is { } m) m.SetAiTarget(_enterToShelf[s], _atShelf);
         else PutOnShelf();
     }
 
@@ -160,12 +202,20 @@ public sealed class Ai_Waiter : Component
             ParabolicMove.ParbolicAnimat(from, r.ShelfGoodPosition(s, k), _landed[s], ShopRoom.FlightSpeed, ShopRoom.FlightHeight);
         }
         r.NeedLoaded[s] = -1;
+        carryState = CarryState.carry_EndtoSit;
         ShowCarried();
+        ReturnCarry();
+    }
+
+    // From shelf toSitIndex home; what is still carried goes back into storage there.
+    private void ReturnCarry()
+    {
         workerState = WorkerState.carry_return;
-        if (aiBase_Move is { } m)
+        carryState = CarryState.carry_return;
+        if (aiBase_Move is { } m && toSitIndex >= 0 && toSitIndex < _fromShelf.Length)
         {
             m.carrying = curCarryNum > 0;
-            m.SetAiTarget(_fromShelf[s], _atHome);
+            m.SetAiTarget(_fromShelf[toSitIndex], _atHome);
         }
         else Home();
     }

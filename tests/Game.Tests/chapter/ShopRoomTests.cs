@@ -50,6 +50,7 @@ public sealed class ShopRoomTests
         }
         Assert.Equal(gold0 + sales, player.GetGold(-1));
         Assert.True(maxSeated >= 2, "customers sit in the rooms");
+        Assert.True(rooms.Sum(r => r.ForgeList.Sum(f => f.handedOver)) > 0, "smiths hand goods straight to waiters");
     }
 
     [Fact]
