@@ -16,9 +16,9 @@ public sealed class PlaythroughTests
 
     private static bool Asked => Environment.GetEnvironmentVariable("PLAYTHROUGH") == "1";
 
-    /// <summary>Error-level lines the game writes on its normal paths: the language at a new save, the tutorial's first monster level.</summary>
+    /// <summary>Error-level lines the game writes on its normal paths: the language at a new save, the tutorial's first monster level, a room fighter's dodge and block.</summary>
     internal static bool NormalError(string message) =>
-        message.StartsWith("当前语言:", StringComparison.Ordinal) || message == "monster_1";
+        message.StartsWith("当前语言:", StringComparison.Ordinal) || message is "monster_1" or "闪避" or "格挡";
 
     private void Report(ScriptedPlayer run)
     {
