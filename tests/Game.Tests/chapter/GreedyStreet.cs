@@ -34,6 +34,11 @@ internal sealed class GreedyStreet
         Rooms = live?.Rooms ?? rooms;
     }
 
+    /// <summary>Stars of all chapters the player still buys towards once every room is open (the next chapter's need).</summary>
+    public int StarsAfterRooms { get; init; }
+
+    private bool WantsStars => _mgr.GetAllMallStar() < StarsAfterRooms;
+
     /// <summary>Gold paid for purchases.</summary>
     public BigInteger Spent { get; private set; }
 
@@ -55,7 +60,7 @@ internal sealed class GreedyStreet
     /// <param name="until">Ends the run early once it holds.</param>
     public void Run(int minutes, Func<bool>? until = null)
     {
-        while (Seconds < minutes * 60 && (Rooms < 8 || Chapter.shopRoomSave.Count < Rooms) && until?.Invoke() != true)
+        while (Seconds < minutes * 60 && (Rooms < 8 || Chapter.shopRoomSave.Count < Rooms || WantsStars) && until?.Invoke() != true)
         {
             var revenue = _mgr.GetShoppingMallRevenue(-1);
             MaxRevenue = BigInteger.Max(MaxRevenue, revenue);
@@ -74,7 +79,7 @@ internal sealed class GreedyStreet
     private bool Decide(BigInteger revenue)
     {
         int next = Chapter.shopRoomSave.Count + 1;
-        if (next > Rooms) return BuyPayingBack(revenue, double.PositiveInfinity);
+        if (next > Rooms) return WantsStars ? BuyStars(revenue) : BuyPayingBack(revenue, double.PositiveInfinity);
         // On a street with fights a room can be bought only once its monsters are beaten: the player saves for it meanwhile.
         bool held = _live?.CanBuy?.Invoke(next) == false;
         var basic = ShopRoomBasic_DataGetter.GetDataByID(next, -1)!;
@@ -88,6 +93,13 @@ internal sealed class GreedyStreet
             }
             return BuyPayingBack(revenue, MinutesToAfford(basic.CostGold - gold, revenue));
         }
+        return BuyStars(revenue);
+    }
+
+    // The cheapest star for its price, or on the way to it what pays back before it is affordable.
+    private bool BuyStars(BigInteger revenue)
+    {
+        var gold = _mgr.GetGold(-1);
         var target = Offers().Select(o => (o, Effect(o).stars)).Where(x => x.stars > 0)
             .OrderBy(x => (double)x.o.Cost / x.stars).Select(x => (Offer?)x.o).FirstOrDefault();
         if (target is not { } t) return BuyPayingBack(revenue, double.PositiveInfinity);

@@ -16,16 +16,16 @@ public sealed class PlaythroughTests
 
     private static bool Asked => Environment.GetEnvironmentVariable("PLAYTHROUGH") == "1";
 
-    /// <summary>Error-level lines the game writes on its normal paths: the language at a new save, the tutorial's first monster level.</summary>
+    /// <summary>Error-level lines the game writes on its normal paths: the language at a new save, the tutorial's first monster level, a room fighter's dodge and block.</summary>
     internal static bool NormalError(string message) =>
-        message.StartsWith("当前语言:", StringComparison.Ordinal) || message == "monster_1";
+        message.StartsWith("当前语言:", StringComparison.Ordinal) || message is "monster_1" or "闪避" or "格挡";
 
     private void Report(ScriptedPlayer run)
     {
         foreach (var line in run.Timeline) _out.WriteLine(line);
         _out.WriteLine("at the end: " + run.Goal);
         _out.WriteLine(ScriptedPlayer.Standing());
-        _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches; " +
+        _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches, {ScriptedPlayer.Player.data.HeroicRoleSaveDic.Count} heroes; " +
             $"missed: {string.Join(", ", run.MissedClicks.Select(m => $"{m.Key} x{m.Value} ({run.MissedWhy.GetValueOrDefault(m.Key)})"))}; " +
             string.Join("; ", run.MissedWhy.Where(w => w.Key.StartsWith("close ", StringComparison.Ordinal)).Select(w => $"{w.Key}: {w.Value}")));
     }

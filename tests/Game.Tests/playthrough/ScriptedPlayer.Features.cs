@@ -1,5 +1,6 @@
 using Engine;
 using Vexlor;
+using Game.Tests.Support;
 
 namespace Game.Tests.Playthrough;
 
@@ -19,7 +20,9 @@ internal sealed partial class ScriptedPlayer
     private bool Chores()
     {
         if (Home is not { } home) return false;
-        return EnterNextChapter(home) || ClaimTasks(home) || LevelHero(home) || ClimbTower(home) || (ArenaMatches == 0 && FightArena(home));
+        // The arena before the tower, which takes its turn whenever it is open.
+        return EnterNextChapter(home) || ClaimTasks(home) || LevelHero(home) ||
+            (ArenaMatches == 0 && Player.data.arenaRankData.ArenaRankActive && FightArena(home)) || ClimbTower(home);
     }
 
     public int HeroLevelUps { get; private set; }
@@ -124,8 +127,13 @@ internal sealed partial class ScriptedPlayer
                 Settle();
                 return false;
             }
+            // A tower floor's result comes on the tower's own panels, the battle panel already gone.
+            if (UIMgr.Inst.GetShowingUI<Tower_SuccessPanel>() is { } won && Hand.Press(won.Confirm_Btn)) return Settle();
+            if (UIMgr.Inst.GetShowingUI<Tower_FailPanel>() is { } lost && Hand.Press(lost.Confirm_Btn)) return !Settle();
         }
-        throw new PlaythroughFailure($"minute {Minutes:F1}: a hero battle did not end in five minutes");
+        var mgr = HeroicBattleMgr.Current;
+        throw new PlaythroughFailure($"minute {Minutes:F1}: a hero battle did not end in five minutes; battle {(mgr is null ? "gone" : $"on {HeroicBattleMgr.BeginSceneBattle}, clock {mgr.ClockText}, {mgr.All_heroic.Count(u => u is not null)} heroes, {mgr.All_Emeny.Count} enemies")}, " +
+            $"time scale {Time.TimeScale}; victory: {Hand.WhyNot(panel.VictoryReturn_btn)}; defeat: {Hand.WhyNot(panel.FaillReturn_btn)}; showing {string.Join(",", ShownPanels.All().Select(p => p.Panel.Name))}");
     }
 
     /// <summary>Opens the chapter map and enters the next chapter once the last boss is beaten and its stars are there.</summary>

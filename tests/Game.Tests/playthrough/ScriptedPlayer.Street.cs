@@ -27,13 +27,13 @@ internal sealed partial class ScriptedPlayer
             Rooms: rooms.Count,
             CanBuy: id => id <= rooms.Count && rooms[id - 1].roomState == RoomState._waitUnlock && rooms[id - 1].waitOpen is not null,
             Pay: Pay);
-        var greedy = new GreedyStreet(Player, live);
+        var greedy = new GreedyStreet(Player, live) { StarsAfterRooms = ChapterMap_DataGetter.GetDataByIndex(chapter)?.CoudStar ?? 0 };
         while (!done())
         {
             if (Seconds > end) throw new PlaythroughFailure($"minute {Minutes:F1}: {Goal} not reached in {maxMinutes} minutes");
             if (Player.data.curChapter != chapter || ShopRoomMgr.Inst.room != rooms) return;
-            // A minute at a time, so that the goal is looked at often; with every room bought it plays on.
-            if (Player.curPlayerData.shopRoomSave.Count < rooms.Count)
+            // A minute at a time, so that the goal is looked at often; with every room bought it buys stars for the next chapter, then plays on.
+            if (Player.curPlayerData.shopRoomSave.Count < rooms.Count || Player.GetAllMallStar() < greedy.StarsAfterRooms)
                 greedy.Run(greedy.Seconds / 60 + 1, () => done() || Player.data.curChapter != chapter);
             else Play(1);
         }

@@ -280,12 +280,22 @@ internal sealed partial class ScriptedPlayer : IDisposable
 
     /// <summary>
     /// The buttons that take a panel away, found by their names as its template binds them, in the order a player
-    /// would try them: take the reward, confirm, close, step on through a reveal, and last the shade around it.
+    /// would try them: take the reward, confirm or take a card, close, step on through a reveal, and last the shade around it.
+    /// A part of the panel open over it (a card's details) is closed first.
     /// </summary>
-    public static IEnumerable<Component> CloseButtons(UIBase panel) =>
-        panel.GetType().GetFields().Where(f => f.FieldType == typeof(ComButton) || f.FieldType == typeof(Button)).Select(f => (f, rank: CloseRank(f.Name)))
+    public static IEnumerable<Component> CloseButtons(UIBase panel) => CloseButtons(panel, depth: 2);
+
+    private static IEnumerable<Component> CloseButtons(Component owner, int depth) =>
+        (depth == 0 ? Enumerable.Empty<Component>() :
+            owner.GetType().GetFields().Where(f => f.FieldType.IsSubclassOf(typeof(Component)) && f.FieldType.Assembly == typeof(UIBase).Assembly && f.FieldType != typeof(ComButton))
+                .Select(f => f.GetValue(owner) as Component).OfType<Component>().Where(part => part != owner && part.SceneObject.ActiveInHierarchy)
+                .SelectMany(part => CloseButtons(part, depth - 1)))
+        .Concat(OwnCloseButtons(owner));
+
+    private static IEnumerable<Component> OwnCloseButtons(Component owner) =>
+        owner.GetType().GetFields().Where(f => f.FieldType == typeof(ComButton) || f.FieldType == typeof(Button)).Select(f => (f, rank: CloseRank(f.Name)))
             .Where(x => x.rank >= 0).OrderBy(x => x.rank)
-            .Select(x => x.f.GetValue(panel) as Component).OfType<Component>();
+            .Select(x => x.f.GetValue(owner) as Component).OfType<Component>();
 
     private static int CloseRank(string name)
     {
@@ -293,10 +303,11 @@ internal sealed partial class ScriptedPlayer : IDisposable
         // An icon that folds a part of a panel away does not close it.
         if (name.Contains("Icon", StringComparison.Ordinal)) return -1;
         if (name.StartsWith("Receive_", StringComparison.Ordinal) || name.Contains("Return_", StringComparison.Ordinal)) return 0;
-        if (name.Contains("confirm", StringComparison.OrdinalIgnoreCase)) return 1;
-        if ((name.Contains("close", StringComparison.OrdinalIgnoreCase) || name.StartsWith("Back_", StringComparison.Ordinal)) && !bg) return 2;
+        if (name.Contains("confirm", StringComparison.OrdinalIgnoreCase) || name.StartsWith("award_", StringComparison.Ordinal)) return 1;
+        bool close = name.Contains("close", StringComparison.OrdinalIgnoreCase) || name.Contains("cloose", StringComparison.OrdinalIgnoreCase);
+        if ((close || name.StartsWith("Back_", StringComparison.Ordinal)) && !bg) return 2;
         if (name.StartsWith("unlock", StringComparison.Ordinal)) return 3;
-        if (name.Contains("close", StringComparison.OrdinalIgnoreCase)) return 4;
+        if (close) return 4;
         return -1;
     }
 

@@ -74,6 +74,8 @@ public sealed class HeroicRolePanel : UIBase
     {
         HeroicRolePanel_obj.SetActive(hero);
         SoldierRolePanel_obj.SetActive(!hero);
+        // A card's details stand outside the card tab: they go with it, or they cover the hero tab and the close button.
+        if (hero) soldierRolePanel.carInfor.SceneObject.SetActive(false);
         hero_mark.SetActive(hero);
         soldier_mark.SetActive(!hero);
     }

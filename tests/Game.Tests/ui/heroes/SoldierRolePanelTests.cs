@@ -89,4 +89,30 @@ public sealed class SoldierRolePanelTests
         Assert.False(cell.tips_obj.ActiveSelf);
         Assert.True(tab.carInfor.award_done.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cards_details_left_open_go_with_the_card_tab_by_the_hero_tab_or_a_new_opening(bool reopen)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var row = SoldierCard_DataGetter.GetArray()[0];
+        PlayerDataMgr.Inst.GetAllSodilerSave()[row.ID] = new SoldierCardData(row.ID);
+        var tab = OpenCards();
+        tab.Car_List.First(c => c.SceneObject.ActiveSelf).click_btn.button.Click();
+        Assert.True(tab.carInfor.SceneObject.ActiveInHierarchy);
+        var roster = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!;
+
+        if (reopen)
+        {
+            roster.close_btn.button.Click();
+            game.RunFor(1f);
+            UIMgr.Inst.ShowUI<HeroicRolePanel>();
+        }
+        else roster.hero_toggle.button.Click();
+
+        Assert.False(tab.carInfor.SceneObject.ActiveInHierarchy);
+        Assert.True(roster.HeroicRolePanel_obj.ActiveInHierarchy);
+    }
 }
