@@ -51,6 +51,10 @@ public sealed partial class ShopRoomLvMgr
         ChapterSceneColl.Ins?.bingying1?.SceneObject.SetActive(true);
     }
 
-    /// <summary>0 rings the bell tower; any other value stops it.</summary>
-    public void Guide_TowerShaking(int index) => BeginAddSpeedCustomer(index == 0);
+    /// <summary>0 rings the bell tower; any other value stops it and hides the bell house's marker.</summary>
+    public void Guide_TowerShaking(int index)
+    {
+        if (index != 0 && BellhouseUI.HasInstance) BellhouseUI.Inst.SceneObject.SetActive(false);
+        BeginAddSpeedCustomer(index == 0);
+    }
 }

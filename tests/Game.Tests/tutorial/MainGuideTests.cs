@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Vexlor;
 
@@ -38,6 +39,9 @@ public sealed class MainGuideTests
         Assert.NotNull(monster.model_trans.SceneObject.GetComponent<MonsterAnimatEvent>());
         Assert.True(run.Follow(() => AIGenerator.Inst.ai_Guide?.Count == AIGenerator.GuideAiCount, 10f));
         var warriors = AIGenerator.Inst.ai_Guide!.ToArray();
+        // The bell called them: the tower sways while they come.
+        var tower = SceneObject.Find("BellTower")!.Transform.Find("Building")!;
+        Assert.NotEqual(Quaternion.Identity, tower.LocalRotation);
 
         // The guide waits for the warriors to kill it; its death calls the guide on.
         Assert.True(run.Follow(() => monster.m_die, 60f), $"monster hp {monster.monsterInfo?.curHp}");
