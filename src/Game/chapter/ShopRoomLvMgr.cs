@@ -3,8 +3,8 @@ using Vexlor;
 
 /// <summary>
 /// The street's scenery that follows progress: each room's level view (its model loaded once the room is bought), the lock markers,
-/// the barricades of the room under attack and the sale boards of rooms waiting to be bought. The bell tower's
-/// speed-up show and the desk clerks are only logged yet.
+/// the barricades of the room under attack and the sale boards of rooms waiting to be bought. The desk clerks
+/// are not played yet.
 /// </summary>
 public sealed partial class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
 {
@@ -66,8 +66,6 @@ public sealed partial class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
 
     /// <summary>The level view of the room at <paramref name="index"/>.</summary>
     public ShopRoomLvCol? View(int index) => index >= 0 && index < allRoom.Length ? allRoom[index] : null;
-
-    public void BeginAddSpeedCustomer(bool begin) => Log.Info($"BeginAddSpeedCustomer {begin}");
 
     /// <summary>The clerk of a desk plays a clip ("write" while a customer registers, "Idle" after).</summary>
     public void PlayCashDeskClerk(int desk, string clip) { }

@@ -307,11 +307,7 @@ public sealed partial class GuideBegin
         GuideCount++;
     }
 
-    // The boss-challenge marker over the kill-progress bar of the room under attack.
-    private static Transform? BossMarker()
-    {
-        var progress = SceneObject.Find("MonsterProgress")?.Transform;
-        int i = Math.Max(0, PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1));
-        return progress?.Find("progress" + i) ?? CombatRoom();
-    }
+    // The boss-challenge marker of the kill-progress bar; the room under attack while the bar is not up.
+    private static Transform? BossMarker() =>
+        (CombatMgr.HasInstance ? CombatMgr.Inst.monsterProgress?.CanAtkBossUI?.Transform : null) ?? CombatRoom();
 }

@@ -55,6 +55,11 @@ public sealed class FeatureGuideTests
                 Heroes(player, 1);
                 player.AddWeapon(Weapon_DataGetter.GetArray().First(w => w.IdentityType == 1).ID, 1, 1);
                 break;
+            case GuideStep.ChallengeBoss:
+                // The room under attack has met its quota: the boss marker shows.
+                var chapter = player.FindChapter(-1)!;
+                chapter.curMonsterRoomIndex = chapter.curMonsterRoomIndex with { Item2 = 999 };
+                break;
             case GuideStep.weaponMerge:
                 // The first hero wears a weapon and holds two more of it to merge in.
                 Heroes(player, 1);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Vexlor;
 
@@ -25,6 +26,11 @@ public sealed class MainGuideTests
         // The opening's fight: the first room's monster shows its skill with the guide's relay, which the bell swaps back.
         var room = CombatMgr.Inst.curCombatRoom;
         Assert.Equal(0, room?.roomIndex);
+        // Until the first room is bought the desks' canopies and the windmill's tip are out of sight.
+        var canopies = ShopRoomLvMgr.Inst.Transform.Find("cashdeskRoom")!;
+        Assert.True(canopies.ChildCount >= 2);
+        Assert.False(canopies.GetChild(0).SceneObject.ActiveSelf || canopies.GetChild(1).SceneObject.ActiveSelf);
+        Assert.False(WindmillUI.Inst?.tipeUI?.ActiveSelf ?? false);
         var monster = room!.curMonster!;
         Assert.True(run.Follow(() => monster.model_trans!.SceneObject.GetComponent<MonsterAnimatEvent_guide>() is not null, 5f));
         Assert.Equal("Act2", monster.curAnimat?.CurrentState);
@@ -33,6 +39,9 @@ public sealed class MainGuideTests
         Assert.NotNull(monster.model_trans.SceneObject.GetComponent<MonsterAnimatEvent>());
         Assert.True(run.Follow(() => AIGenerator.Inst.ai_Guide?.Count == AIGenerator.GuideAiCount, 10f));
         var warriors = AIGenerator.Inst.ai_Guide!.ToArray();
+        // The bell called them: the tower sways while they come.
+        var tower = SceneObject.Find("BellTower")!.Transform.Find("Building")!;
+        Assert.NotEqual(Quaternion.Identity, tower.LocalRotation);
 
         // The guide waits for the warriors to kill it; its death calls the guide on.
         Assert.True(run.Follow(() => monster.m_die, 60f), $"monster hp {monster.monsterInfo?.curHp}");
@@ -49,6 +58,7 @@ public sealed class MainGuideTests
         Assert.Equal(0, marker.index);
         Assert.Equal(ShopRoomMgr.Inst.Transform.GetChild(0).Find("ShopRoomPath/waitopen")!.Position, marker.Transform.Position);
         Assert.True(run.Follow(() => player.GetCurGuideRate() == (int)GuideStep.UpdateShopRoom, 10f));
+        Assert.True(canopies.GetChild(0).SceneObject.ActiveSelf);
         Assert.Null(GuideBegin.Inst.waitOpen);
         Assert.False(marker.SceneObject.ActiveSelf);
 

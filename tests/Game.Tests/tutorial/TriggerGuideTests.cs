@@ -106,4 +106,28 @@ public sealed class TriggerGuideTests
         Assert.Null(GuidePlayer.Overlay);
         Assert.True(GuideCamera.TouchOn);
     }
+
+    [Theory]
+    [InlineData(5, 3, true)]
+    [InlineData(4, 3, false)]
+    [InlineData(5, 2, false)]
+    public void Leaving_the_tower_queues_the_merge_guide_from_floor_five_with_three_first_blades(int floor, int blades, bool queued)
+    {
+        using var run = GuidePlayer.Open(tutorial: false);
+        var player = GuidePlayer.Player;
+        var rates = player.GetGuideRateDic();
+        rates[(int)GuideStep.EquipWeapon] = true;
+        rates[(int)GuideStep.weaponMerge] = false;
+        if (GlobalMethod.Inst.PlayerRankData is null) player.data.towerRankData.InitTowerRobotList();
+        GlobalMethod.Inst.PlayerRankData!.floorLevel = floor;
+        for (int i = 0; i < blades; i++) player.AddWeapon(1001, 1, 1);
+        UIMgr.Inst.ShowUI<Tower_MainPanel>();
+        run.Wait(1.5f);
+        // Busy screen: nothing asked yet.
+        Assert.False(Mgr.isBeginTrgGuide);
+        UIMgr.Inst.HideUI<Tower_MainPanel>();
+        run.Wait(1.5f);
+        Assert.Equal(queued, Mgr.isBeginTrgGuide && Mgr.curTriggerGuide == GuideStep.weaponMerge);
+        if (queued) Assert.Equal(10, GuideBegin.Inst.curGuide);
+    }
 }

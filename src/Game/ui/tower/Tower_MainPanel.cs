@@ -102,6 +102,26 @@ public sealed class Tower_MainPanel : UIBase
     {
         StopCountdown();
         if (TowerCameraMgr.HasInstance) TowerCameraMgr.Ins.ShowTowerCamera(false);
+        AskWeaponGuides();
+    }
+
+    private const int FirstBladeId = 1001;
+
+    // Back from the tower: the equip guide first, then the merge guide once three first blades are owned past floor 5.
+    private static void AskWeaponGuides()
+    {
+        var player = PlayerDataMgr.Inst;
+        var weapons = player.GetAllWeaponSave().Values;
+        if (!player.CheckGuideRate(GuideStep.EquipWeapon)
+            && weapons.Any(w => Weapon_DataGetter.GetDataByID(w.id)?.IdentityType == 1))
+        {
+            GuideMgr.Inst.CheckTriggerGuide(GuideStep.EquipWeapon, null);
+            return;
+        }
+        if (!player.CheckGuideRate(GuideStep.weaponMerge)
+            && (GlobalMethod.Inst.PlayerRankData?.floorLevel ?? 0) >= 5
+            && weapons.Count(w => w.id == FirstBladeId) > 2)
+            GuideMgr.Inst.CheckTriggerGuide(GuideStep.weaponMerge, null);
     }
 
     public void FlashPlayerFightPower() { }
