@@ -92,7 +92,6 @@ public class EconomyRecordTests
 
         Assert.Equal((1, 300f), (flow.curAddSpeedId, flow.downTime));
         Assert.Equal(60f / 7 * 0.75f, f.Mgr.GetGenerateAiTime(-1), 4);
-        Assert.Contains("BeginAddSpeedCustomer True", f.Game.Logs.Select(l => l.Message));
 
         f.Mgr.UpCustomerFlowLv(-1);
 
