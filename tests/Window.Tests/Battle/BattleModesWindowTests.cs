@@ -119,6 +119,8 @@ public sealed class BattleModesWindowTests
     public void A_round_through_the_tower_and_the_arena_is_drawn_step_by_step_and_ends_on_the_home_panel()
     {
         var (world, content) = ContentWorld.Build("modes-window", 7);
+        // A player past the tutorial: the main guide's opening fight would stand over the tower and the arena.
+        GuideMgr.FinishMainGuideAtStart = true;
         Directory.CreateDirectory(Application.PersistentDataPath);
         SceneManager.LoadScene(GameContent.FirstScene);
         var round = new SceneObject("ModesRound").AddComponent<ModesRound>();
