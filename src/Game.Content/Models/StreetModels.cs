@@ -92,6 +92,22 @@ internal static class StreetModels
             }))
         .ToJson();
 
+    /// <summary>The counter over a forge bed: the goods made in a round badge, and the forging bar below it.</summary>
+    public static string ForgeCounter() => new ModelNode(ForgeUI.AssetName, rect: true).Rect(new Vector2(220f, 150f))
+        .With("ForgeUI", new JsonObject { ["forgeText"] = "@Count/Text", ["forgeCd_img"] = "@Bar/Fill" })
+        .Add(new ModelNode("Count", rect: true).Rect(new Vector2(110f, 110f), new Vector2(0f, 40f))
+            .With("Image", new JsonObject { ["Color"] = "#262E42D9", ["CornerRadius"] = 55f, ["RaycastTarget"] = false })
+            .Add(new ModelNode("Text", rect: true).Rect(new Vector2(100f, 90f))
+                .With("Text", new JsonObject { ["FontSize"] = 64f, ["Color"] = "#FFD94AFF", ["Value"] = "0" })))
+        .Add(new ModelNode("Bar", rect: true).Rect(new Vector2(220f, 36f), new Vector2(0f, -45f))
+            .With("Image", new JsonObject { ["Color"] = "#262E42D9", ["CornerRadius"] = 18f, ["RaycastTarget"] = false })
+            .Add(new ModelNode("Fill", rect: true).Rect(new Vector2(208f, 24f))
+                .With("Image", new JsonObject
+                {
+                    ["Color"] = "#FF9A3CFF", ["CornerRadius"] = 12f, ["Type"] = "Filled", ["FillMethod"] = "Horizontal", ["RaycastTarget"] = false,
+                })))
+        .ToJson();
+
     /// <summary>A text bubble: "Ai_bubble2" for short texts, "Ai_bubble1" for long ones.</summary>
     public static string TextBubble(string name, Vector2 size, float fontSize) => new ModelNode(name, rect: true).Rect(size)
         .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 40f, ["RaycastTarget"] = false })

@@ -29,6 +29,7 @@ internal static class WorkerModels
 
     public static string Body(string name, string mover = "AiBase_Worker") => new ModelNode(name)
         .With(mover)
+        .With("AiBase_Col")
         .Add(new ModelNode("uiPos").At(new Vector3(0f, WarriorModels.HeadHeight + 0.6f, 0f)))
         .ToJson();
 

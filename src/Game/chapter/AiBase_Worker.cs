@@ -16,6 +16,7 @@ public sealed class AiBase_Worker : AiBase_Move
         m_curIndex = 0;
         m_modelTrans = model;
         uiPos = Transform.ChildCount > 0 ? Transform.GetChild(0) : null;
+        aiBase_Col = GetComponent<AiBase_Col>();
         curAni_animator = model.SceneObject.GetComponent<Animator>();
         curAni_animation = curAni_animator;
         carrying = false;

@@ -16,6 +16,8 @@ public sealed class Ai_Forge : Component
     public const float GoodsScale = 1.3f, BedGoodsScale = 2f;
     /// <summary>The hammer on the model of odd and even rooms.</summary>
     public const string HammerOdd = "polySurface37", HammerEven = "gongjianjiang/pCylinder11";
+    /// <summary>The trails between the bed, the counter and the carried goods.</summary>
+    public const float CounterFlightSpeed = 10f, LiftFlightSpeed = 15f, CounterFlightHeight = 0.5f;
     /// <summary>A waiter farther than this is never handed goods.</summary>
     public const float HandOverReach = 10000f;
 
@@ -27,6 +29,8 @@ public sealed class Ai_Forge : Component
     public int curMakeNum, curCarryNum;
     public int makeUpper = 1;
     public Transform? chuizi;
+    /// <summary>The counter of goods made and the forging bar over the bed.</summary>
+    public ForgeUI? forgeUI;
     /// <summary>Goods this worker handed straight to waiters, for the room's ledger checks.</summary>
     public int handedOver;
 
@@ -36,12 +40,19 @@ public sealed class Ai_Forge : Component
     public readonly WorkerGoods sword = new(GoodsScale, Vector3.Zero, new Vector3(0f, 0.45f, 0.05f), new Vector3(0f, 0.9f, 0.1f));
     public readonly WorkerGoods sword_Forge = new(BedGoodsScale, Vector3.Zero);
     private readonly Action<AiBase_Move> _walk, _deliver, _returned, _handOver;
+    private readonly Action _counted;
+    private Transform? _carryPoint;
     // The waiter the load is being walked to, if any.
     private Ai_Waiter? _handTo;
 
     public Ai_Forge()
     {
-        _walk = a => a.SetAiTarget(_go, _deliver);
+        _walk = a =>
+        {
+            forgeUI?.SetCount(0);
+            a.SetAiTarget(_go, _deliver);
+        };
+        _counted = Counted;
         _deliver = _ => Deliver();
         _returned = _ => Returned();
         _handOver = _ => HandOver();
@@ -71,9 +82,23 @@ public sealed class Ai_Forge : Component
         chuizi?.SceneObject.SetActive(false);
         UpWeapon();
         UpLevel();
+        MakeCounter(mover);
         forgingCD = 0f;
         forgingCD_max = room.shopRoomSave?.forgeCd_Skill ?? 1f;
         BeginForging();
+    }
+
+    private void MakeCounter(AiBase_Worker mover)
+    {
+        if (forgeUI is null || !EngineObject.Exists(forgeUI.Transform))
+        {
+            forgeUI = AssetMgr.Inst.LoadGameobj(ForgeUI.AssetName)?.SceneObject.GetComponent<ForgeUI>();
+            if (forgeUI is not null && WordUIMgr.HasInstance) WordUIMgr.PlaceAt(forgeUI.Transform, mover.uiPos ?? mover.Transform);
+        }
+        if (forgeUI is null) return;
+        forgeUI.OnInit(this);
+        forgeUI.SetCount(curMakeNum);
+        forgeUI.ShowCounter(makeUpper > 1);
     }
 
     // The hammer's first name anywhere in the model, the rest of its path below it.
@@ -90,6 +115,7 @@ public sealed class Ai_Forge : Component
         var save = room?.shopRoomSave;
         if (room is null || save is null) return;
         makeUpper = Math.Max(1, ForgeLevel_DataGetter.GetDataBySameID(room.id, save.forgeLv / 10, -1)?.makeUpper ?? 1);
+        forgeUI?.ShowCounter(makeUpper > 1);
     }
 
     /// <summary>The carried goods and the bed's good follow the room's weapon level and the bed the forge stands at.</summary>
@@ -98,7 +124,8 @@ public sealed class Ai_Forge : Component
         var r = room;
         int id = r?.id ?? 1, lv = r?.shopRoomSave?.weap_lv ?? 1;
         // The last room carries its goods as they lie on the bed.
-        sword.Take(aiBase_Move?.m_modelTrans?.FindChilder(CarryNode, true), WorkerGoods.ModelName(id, lv, held: id != 8));
+        _carryPoint = aiBase_Move?.m_modelTrans?.FindChilder(CarryNode, true);
+        sword.Take(_carryPoint, WorkerGoods.ModelName(id, lv, held: id != 8));
         var beds = r?.Model?.ForgeBedWeapon;
         sword_Forge.Take(beds is not null && index < beds.Count ? beds[index] : null, WorkerGoods.ModelName(id, lv, held: false));
         ShowGoods();
@@ -109,6 +136,8 @@ public sealed class Ai_Forge : Component
     {
         sword.Clear();
         sword_Forge.Clear();
+        if (forgeUI is not null && EngineObject.Exists(forgeUI.Transform)) SceneObject.Destroy(forgeUI.SceneObject);
+        forgeUI = null;
     }
 
     // Carried goods while carrying or bringing them back; the bed's good while forging, or while goods wait at the bed.
@@ -126,6 +155,8 @@ public sealed class Ai_Forge : Component
         workerState = curMakeNum < makeUpper ? WorkerState.Forging : WorkerState.idle;
         chuizi?.SceneObject.SetActive(workerState == WorkerState.Forging);
         ShowGoods();
+        forgeUI?.SetFill(0f);
+        forgeUI?.ShowBar(workerState == WorkerState.Forging);
         aiBase_Move?.SetAiAnimator(workerState == WorkerState.Forging ? AiState.Forging : AiState.stop);
     }
 
@@ -133,6 +164,7 @@ public sealed class Ai_Forge : Component
     {
         if (room is null || workerState != WorkerState.Forging) return;
         forgingCD += HeroicBattleMgr.deltaTime;
+        forgeUI?.SetFill(forgingCD_max > 0f ? forgingCD / forgingCD_max : 1f);
         if (forgingCD >= forgingCD_max) ForgingEnd();
     }
 
@@ -142,7 +174,26 @@ public sealed class Ai_Forge : Component
         room!.goodsMade++;
         forgingCD = 0f;
         forgingCD_max = room.shopRoomSave?.forgeCd_Skill ?? forgingCD_max;
-        if (!CheckIsCanCarry()) BeginForging();
+        if (CheckIsCanCarry()) return;
+        if (makeUpper > 1 && curMakeNum < makeUpper)
+        {
+            // The worker rests while the good's trail flies up to the counter, then forges the next one.
+            workerState = WorkerState.idle;
+            chuizi?.SceneObject.SetActive(false);
+            forgeUI?.ShowBar(false);
+            aiBase_Move?.SetAiAnimator(AiState.stop);
+            ParabolicMove.ParbolicAnimat(BedGoodPosition, forgeUI?.CounterPosition ?? BedGoodPosition, _counted, CounterFlightSpeed, CounterFlightHeight);
+        }
+        else BeginForging();
+    }
+
+    private Vector3 BedGoodPosition => sword_Forge.Models.Count > 0 ? sword_Forge.Models[0].Position : aiBase_Move?.Transform.Position ?? Vector3.Zero;
+
+    // A made good's trail reached the counter.
+    private void Counted()
+    {
+        forgeUI?.SetCount(curMakeNum);
+        if (workerState == WorkerState.idle && curMakeNum < makeUpper) BeginForging();
     }
 
     public bool CheckIsCanCarry()
@@ -155,6 +206,9 @@ public sealed class Ai_Forge : Component
         curMakeNum = 0;
         chuizi?.SceneObject.SetActive(false);
         ShowGoods();
+        forgeUI?.ShowBar(false);
+        if (makeUpper > 1 && forgeUI is not null)
+            ParabolicMove.ParbolicAnimat(forgeUI.CounterPosition, (_carryPoint ?? aiBase_Move?.Transform ?? forgeUI.Transform).Position, null, LiftFlightSpeed, CounterFlightHeight);
         if (aiBase_Move is { } m)
         {
             m.carrying = true;
@@ -168,7 +222,8 @@ public sealed class Ai_Forge : Component
     /// <summary>Called by the room every half second.</summary>
     public void UpdateCheck()
     {
-        if (workerState == WorkerState.idle) CheckIsCanCarry();
+        if (workerState == WorkerState.idle && !CheckIsCanCarry() && curMakeNum >= makeUpper && room is { } r)
+            aiBase_Move?.aiBase_Col?.ShowBubble(BubbleType.GoodsFull, r.id);
     }
 
     private void Deliver()
@@ -251,6 +306,7 @@ public sealed class Ai_Forge : Component
         curMakeNum += curCarryNum;
         curCarryNum = 0;
         if (aiBase_Move is { } m) m.carrying = false;
+        forgeUI?.SetCount(curMakeNum);
         BeginForging();
     }
 }

@@ -21,24 +21,35 @@ public sealed class Ai_Waiter : Component
     public CarryState carryState;
     public int curCarryNum;
     public int toSitIndex = -1;
+    /// <summary>The shelf of a delivery chosen on the way by the rule that also serves seated customers; -1 for none.</summary>
+    public int toSitIndex_temp = -1;
     public int takeItem = 1;
+    /// <summary>Clock of the no-goods bubble; the first try comes after half a minute.</summary>
+    public float checkBubble = BubbleStart;
     public readonly int[] checkSitIndex = { 4, 5, 0, 1, 2, 3 };
 
-    private Vector3[][] _toShelf = Array.Empty<Vector3[]>(), _fromShelf = Array.Empty<Vector3[]>(), _enterToShelf = Array.Empty<Vector3[]>();
-    private Vector3[] _enter = Array.Empty<Vector3>();
+    public const float BubbleStart = -30f, BubblePeriod = 0.5f;
+    /// <summary>The shelf whose approach a waiter that found no shelf walks back by.</summary>
+    public const int ReturnShelf = 4;
+
+    private Vector3[][] _approach = Array.Empty<Vector3[]>(), _atShelf = Array.Empty<Vector3[]>();
+    private Vector3[] _enter = Array.Empty<Vector3>(), _exitToFront = Array.Empty<Vector3>(), _frontToHome = Array.Empty<Vector3>();
     private Vector3 _home;
     private Transform? _tray;
 
     /// <summary>The goods models on the tray, one per good carried.</summary>
     public readonly WorkerGoods sword = new(GoodsScale, new Vector3(-0.26f, 0f, -0.14f), new Vector3(0.04f, 0f, 0.24f), new Vector3(0.28f, 0f, -0.18f));
-    private readonly Action<AiBase_Move> _atShelf, _atHome, _toSit;
+    private readonly Action<AiBase_Move> _putOnShelf, _atHome, _toSit, _atApproach, _backAtApproach, _inFront;
     private readonly Action[] _landed = new Action[ShopRoom.ShelfCount];
 
     public Ai_Waiter()
     {
-        _atShelf = _ => PutOnShelf();
+        _putOnShelf = _ => PutOnShelf();
         _atHome = _ => Home();
         _toSit = _ => ToSit();
+        _atApproach = _ => AtApproach();
+        _backAtApproach = _ => BackAtApproach();
+        _inFront = _ => InFrontOfHome();
         for (int s = 0; s < _landed.Length; s++)
         {
             int shelf = s;
@@ -54,8 +65,9 @@ public sealed class Ai_Waiter : Component
         room = _room;
         aiBase_Move = mover;
         index = _index;
-        toSitIndex = -1;
+        toSitIndex = toSitIndex_temp = -1;
         curCarryNum = 0;
+        checkBubble = BubbleStart;
         workerState = WorkerState.idle;
         carryState = CarryState.idle;
         BuildWays();
@@ -80,25 +92,26 @@ public sealed class Ai_Waiter : Component
         _tray?.SceneObject.SetActive(curCarryNum > 0);
     }
 
-    /// <summary>The walks from home by the shelves' approach to each shelf and back home, made once.</summary>
+    /// <summary>The walks of a trip, made once: in, to each shelf's approach and on to the shelf, out to the front of home, home.</summary>
     private void BuildWays()
     {
         var path = room!.shopRoomPath;
-        var enter = _enter = Points(path?.putaway_Enter);
+        _enter = Points(path?.putaway_Enter);
         var exit = Points(path?.putaway_Exiter);
         var homes = path?.workerPos;
-        _home = homes is not null && index < homes.Length ? homes[index].Position : room.Transform.Position;
+        var home = homes is not null && index < homes.Length ? homes[index] : null;
+        _home = home?.Position ?? room.Transform.Position;
+        var front = home is not null && home.ChildCount > 0 ? home.GetChild(0).Position : _home;
+        _exitToFront = exit.Append(front).ToArray();
+        _frontToHome = new[] { _home };
         int shelves = path?.putaway_ToSit?.Length ?? 0;
-        _toShelf = new Vector3[shelves][];
-        _fromShelf = new Vector3[shelves][];
-        _enterToShelf = new Vector3[shelves][];
+        _approach = new Vector3[shelves][];
+        _atShelf = new Vector3[shelves][];
         for (int s = 0; s < shelves; s++)
         {
             var approach = path!.putaway_ToSit![s];
-            var at = approach.ChildCount > 0 ? approach.GetChild(0).Position : approach.Position;
-            _enterToShelf[s] = new[] { approach.Position, at };
-            _toShelf[s] = enter.Concat(_enterToShelf[s]).ToArray();
-            _fromShelf[s] = new[] { approach.Position }.Concat(exit).Append(_home).ToArray();
+            _approach[s] = new[] { approach.Position };
+            _atShelf[s] = new[] { approach.ChildCount > 0 ? approach.GetChild(0).Position : approach.Position };
         }
     }
 
@@ -116,22 +129,54 @@ public sealed class Ai_Waiter : Component
     protected override void Update()
     {
         var r = room;
-        if (r?.shopRoomSave is null || workerState != WorkerState.idle || r.warehouseNum <= 0) return;
-        int s = CheckNeedWorker();
-        if (s < 0 || s >= _toShelf.Length) return;
-        toSitIndex = s;
-        r.NeedLoaded[s] = index;
+        if (r?.shopRoomSave is null) return;
+        if (workerState == WorkerState.idle && r.warehouseNum > 0 && toSitIndex < 0)
+        {
+            int s = CheckNeedWorker(1);
+            toSitIndex = s;
+            if (s >= 0)
+            {
+                r.NeedLoaded[s] = index;
+                BeginCarry(false);
+            }
+        }
+        checkBubble += HeroicBattleMgr.deltaTime;
+        if (checkBubble <= BubblePeriod) return;
+        checkBubble = 0f;
+        if (workerState == WorkerState.idle && r.warehouseNum <= 0 && toSitIndex < 0)
+            aiBase_Move?.aiBase_Col?.ShowBubble(BubbleType.NoGoods, r.id);
+    }
+
+    /// <summary>Sets out from home (or from in front of it with <paramref name="haveCarry"/>, keeping what is carried) with goods from the storage.</summary>
+    public bool BeginCarry(bool haveCarry)
+    {
+        var r = room!;
+        if (!haveCarry)
+        {
+            if (r.warehouseNum <= 0)
+            {
+                Release();
+                toSitIndex = -1;
+                return false;
+            }
+            curCarryNum = 0;
+        }
         var to = aiBase_Move?.Transform.Position ?? Vector3.Zero;
+        // A load above the tray's capacity (handed over by a smith) is kept whole.
         while (curCarryNum < takeItem && r.TakeFromStorage(to)) curCarryNum++;
-        ShowCarried();
+        if (curCarryNum <= 0)
+        {
+            // Nothing to take after all: home again.
+            Release();
+            toSitIndex = -1;
+            Home();
+            return false;
+        }
         workerState = WorkerState.carry;
         carryState = CarryState.beginCarry;
-        if (aiBase_Move is { } m)
-        {
-            m.carrying = true;
-            m.SetAiTarget(_toShelf[s], _atShelf);
-        }
-        else PutOnShelf();
+        ShowCarried();
+        WalkIn();
+        return true;
     }
 
     /// <summary>A forge worker hands this idle waiter its whole load of <paramref name="count"/>, which may exceed the tray's capacity.</summary>
@@ -141,6 +186,11 @@ public sealed class Ai_Waiter : Component
         workerState = WorkerState.carry;
         carryState = CarryState.beginCarry;
         ShowCarried();
+        WalkIn();
+    }
+
+    private void WalkIn()
+    {
         if (aiBase_Move is { } m)
         {
             m.carrying = true;
@@ -149,43 +199,151 @@ public sealed class Ai_Waiter : Component
         else ToSit();
     }
 
-    /// <summary>At the end of the way in: the shelf is chosen now; with none to serve the goods go home to storage.</summary>
+    // Frees the shelf this waiter is assigned to.
+    private void Release()
+    {
+        var loaded = room!.NeedLoaded;
+        if (toSitIndex >= 0 && toSitIndex < loaded.Length && loaded[toSitIndex] == index) loaded[toSitIndex] = -1;
+    }
+
+    /// <summary>At the end of the way in, or re-routed: picks the shelf to take the goods to; with none, turns back.</summary>
     public void ToSit()
     {
-        var r = room!;
         carryState = CarryState.carry_path1Over;
-        if (toSitIndex >= 0 && toSitIndex < r.NeedLoaded.Length && r.NeedLoaded[toSitIndex] == index) r.NeedLoaded[toSitIndex] = -1;
-        int s = CheckNeedWorker();
-        toSitIndex = s;
-        if (s < 0 || s >= _enterToShelf.Length)
+        Release();
+        int b = CheckNeedWorker();
+        if (b >= _approach.Length) b = -1;
+        toSitIndex = toSitIndex_temp = b;
+        if (b < 0)
         {
-            toSitIndex = Math.Max(0, _fromShelf.Length - 1);
             ReturnCarry();
             return;
         }
-        r.NeedLoaded[s] = index;
-        if (aiBase_Move is { } m) m.SetAiTarget(_enterToShelf[s], _atShelf);
-        else PutOnShelf();
+        Walk(_approach[b], _atApproach);
     }
 
-    /// <summary>The shelf to serve: first one with a waiting customer whose slot is empty, else one not full; -1 for none.</summary>
+    private void Walk(Vector3[] way, Action<AiBase_Move> then)
+    {
+        if (aiBase_Move is { } m)
+        {
+            m.carrying = curCarryNum > 0;
+            m.SetAiTarget(way, then);
+        }
+        else then(null!);
+    }
+
+    // At the shelf's approach: the shelf may have filled meanwhile.
+    private void AtApproach()
+    {
+        if (CheckNewSitPos()) ToSit();
+        else if (toSitIndex < 0) ReturnCarry();
+        else
+        {
+            carryState = CarryState.carry_EndtoSit;
+            Walk(_atShelf[toSitIndex], _putOnShelf);
+        }
+    }
+
+    /// <summary>True when the shelf being served filled meanwhile: a new one is chosen (the waiter then re-routes).</summary>
+    public bool CheckNewSitPos()
+    {
+        var r = room!;
+        var counts = r.shopRoomSave!.goodsShelfNum;
+        if (toSitIndex >= 0 && toSitIndex < counts.Length && counts[toSitIndex] < ShopRoom.goodsShelfMaxNum) return false;
+        toSitIndex = -1;
+        int s = CheckNeedWorker(1);
+        if (s >= 0)
+        {
+            toSitIndex = s;
+            r.NeedLoaded[s] = index;
+            toSitIndex_temp = -1;
+        }
+        else
+        {
+            int b = CheckNeedWorker();
+            if (b >= 0)
+            {
+                toSitIndex = toSitIndex_temp = b;
+                carryState = CarryState.carry_otherSit;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The shelf to start a trip for (goods must lie in storage): first a shelf whose waiting customers outnumber its
+    /// goods and the loads heading there, then a shelf with at most <paramref name="checkMinNum"/> goods nobody serves; -1 for none.
+    /// </summary>
+    public int CheckNeedWorker(int checkMinNum)
+    {
+        var r = room!;
+        if (r.warehouseNum <= 0) return -1;
+        var counts = r.shopRoomSave!.goodsShelfNum;
+        int shelves = Shelves(r);
+        for (int i = 0; i < shelves && i < checkSitIndex.Length; i++)
+        {
+            int s = checkSitIndex[i];
+            if (s >= shelves || counts[s] > 1) continue;
+            if (!Waiting(r, 2 * s, true) && !Waiting(r, 2 * s + 1, true)) continue;
+            if (counts[s] + HeadingTo(s, alsoAssigned: false, others: false) < Preparing(r, s)) return s;
+        }
+        for (int j = 0; j < shelves; j++)
+        {
+            if (counts[j] > checkMinNum || r.NeedLoaded[j] >= 0) continue;
+            if (counts[j] + HeadingTo(j, alsoAssigned: true, others: true) < ShopRoom.goodsShelfMaxNum) return j;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Where to take the goods already carried: first a shelf with a seated customer whose slot is empty, then a shelf
+    /// that the goods heading there would not fill; -1 for none. The storage does not matter here.
+    /// </summary>
     public int CheckNeedWorker()
     {
         var r = room!;
         var counts = r.shopRoomSave!.goodsShelfNum;
-        int shelves = Math.Min(r.shopRoomSave.sitLv, counts.Length);
+        int shelves = Shelves(r);
         foreach (int s in checkSitIndex)
         {
-            if (s >= shelves || counts[s] >= ShopRoom.goodsShelfMaxNum || r.NeedLoaded[s] >= 0) continue;
-            if (Waiting(r, 2 * s) || Waiting(r, 2 * s + 1)) return s;
+            if (s >= shelves || counts[s] > 1) continue;
+            if (!Waiting(r, 2 * s, false) && !Waiting(r, 2 * s + 1, false)) continue;
+            if (counts[s] + HeadingTo(s, alsoAssigned: false, others: false) < Preparing(r, s)) return s;
         }
-        for (int s = 0; s < shelves; s++)
-            if (counts[s] < ShopRoom.goodsShelfMaxNum && r.NeedLoaded[s] < 0) return s;
+        for (int j = 0; j < shelves; j++)
+        {
+            if (counts[j] > 1) continue;
+            int w = r.NeedLoaded[j];
+            if (w >= 0 && w < r.waitList.Count && r.waitList[w] is { carryState: CarryState.carry_EndtoSit } at && at.curCarryNum + counts[j] > 1) continue;
+            if (counts[j] + HeadingTo(j, alsoAssigned: true, others: true) < ShopRoom.goodsShelfMaxNum) return j;
+        }
         return -1;
     }
 
-    private static bool Waiting(ShopRoom r, int seat) =>
-        seat < r.isCanComeIn.Count && r.isCanComeIn[seat] is { shoppingState: ShoppingState.PrepareCD } && !r.CheckShelfHaveGoods(seat);
+    private static int Shelves(ShopRoom r) => Math.Min(Math.Min(r.shopRoomSave!.sitLv, r.shopRoomSave.goodsShelfNum.Length), r.NeedLoaded.Length);
+
+    // The goods carried by the room's waiters heading for shelf s by the second rule (and, when asked, by assignment).
+    private int HeadingTo(int s, bool alsoAssigned, bool others)
+    {
+        int c = 0;
+        foreach (var w in room!.waitList)
+        {
+            if (others && w == this) continue;
+            if (w.toSitIndex_temp == s || alsoAssigned && w.toSitIndex == s) c += w.curCarryNum;
+        }
+        return c;
+    }
+
+    // Seats of shelf s whose customer waits to start shopping.
+    private static int Preparing(ShopRoom r, int s) =>
+        (IsPreparing(r, 2 * s) ? 1 : 0) + (IsPreparing(r, 2 * s + 1) ? 1 : 0);
+
+    private static bool IsPreparing(ShopRoom r, int seat) =>
+        seat < r.isCanComeIn.Count && r.isCanComeIn[seat] is { shoppingState: ShoppingState.PrepareCD };
+
+    // A seated customer (only one waiting to start, when asked) whose slot is empty.
+    private static bool Waiting(ShopRoom r, int seat, bool preparing) =>
+        seat < r.isCanComeIn.Count && r.isCanComeIn[seat] is { } ai && (!preparing || ai.shoppingState == ShoppingState.PrepareCD) && !r.CheckShelfHaveGoods(seat);
 
     private void PutOnShelf()
     {
@@ -197,33 +355,64 @@ public sealed class Ai_Waiter : Component
         {
             counts[s]++;
             curCarryNum--;
-            int k = ChooseSlot(r, s);
+            int k = ChooseSlot(r, s, counts[s]);
             r.goodsShelfOnPos[s][k] = true;
             ParabolicMove.ParbolicAnimat(from, r.ShelfGoodPosition(s, k), _landed[s], ShopRoom.FlightSpeed, ShopRoom.FlightHeight);
         }
-        r.NeedLoaded[s] = -1;
-        carryState = CarryState.carry_EndtoSit;
+        // The shelf is full: the others still on their way to it choose again.
+        int assigned = s < r.NeedLoaded.Length ? r.NeedLoaded[s] : -1;
+        if (counts[s] >= ShopRoom.goodsShelfMaxNum && assigned >= 0 && assigned != index)
+            foreach (var w in r.waitList)
+                if (w != this && w.carryState == CarryState.carry_path1Over && (w.toSitIndex_temp == s || w.toSitIndex == s)) w.ToSit();
         ShowCarried();
         ReturnCarry();
     }
 
-    // From shelf toSitIndex home; what is still carried goes back into storage there.
-    private void ReturnCarry()
+    /// <summary>Back by the shelf's approach; what is still carried goes to the next shelf that needs it, or home.</summary>
+    public void ReturnCarry()
     {
+        if (toSitIndex < 0) toSitIndex = Math.Min(ReturnShelf, _approach.Length - 1);
+        else Release();
+        if (toSitIndex < 0)
+        {
+            BackAtApproach();
+            return;
+        }
+        Walk(_approach[toSitIndex], _backAtApproach);
+    }
+
+    private void BackAtApproach()
+    {
+        if (curCarryNum > 0 && CheckNeedWorker() is var b and >= 0 && b < _approach.Length)
+        {
+            toSitIndex = toSitIndex_temp = b;
+            ToSit();
+            return;
+        }
+        toSitIndex_temp = -1;
         workerState = WorkerState.carry_return;
         carryState = CarryState.carry_return;
-        if (aiBase_Move is { } m && toSitIndex >= 0 && toSitIndex < _fromShelf.Length)
+        Walk(_exitToFront, _inFront);
+    }
+
+    // In front of home: a shelf that needs goods from the storage starts the next trip from here.
+    private void InFrontOfHome()
+    {
+        int s = CheckNeedWorker(1);
+        toSitIndex = s;
+        if (s >= 0)
         {
-            m.carrying = curCarryNum > 0;
-            m.SetAiTarget(_fromShelf[toSitIndex], _atHome);
+            room!.NeedLoaded[s] = index;
+            if (BeginCarry(true)) return;
         }
-        else Home();
+        Walk(_frontToHome, _atHome);
     }
 
     private void Home()
     {
         var r = room!;
         toSitIndex = -1;
+        workerState = WorkerState.idle;
         var from = aiBase_Move?.Transform.Position ?? Vector3.Zero;
         while (curCarryNum > 0 && r.PutInStorage(from)) curCarryNum--;
         if (curCarryNum > 0)
@@ -238,15 +427,18 @@ public sealed class Ai_Waiter : Component
             m.Transform.Rotation = Quaternion.Identity;
             m.SetAiAnimator(AiState.stop);
         }
-        workerState = WorkerState.idle;
     }
 
-    /// <summary>The slot for the next good: the one a waiting customer needs, else the first free one.</summary>
-    private static int ChooseSlot(ShopRoom r, int shelf)
+    /// <summary>
+    /// The slot for the next good, <paramref name="count"/> being the shelf's count with it: the free one when the
+    /// shelf is now full; else the one a waiting customer needs; else the first free one.
+    /// </summary>
+    private static int ChooseSlot(ShopRoom r, int shelf, int count)
     {
         var slots = r.goodsShelfOnPos[shelf];
-        bool even = Waiting(r, 2 * shelf), odd = Waiting(r, 2 * shelf + 1);
-        if (odd && !even && !slots[1]) return 1;
-        return !slots[0] ? 0 : 1;
+        int free = !slots[0] ? 0 : !slots[1] ? 1 : -1;
+        if (free < 0) return Math.Clamp(count - 1, 0, 1);
+        if (count < ShopRoom.goodsShelfMaxNum && !IsPreparing(r, 2 * shelf) && IsPreparing(r, 2 * shelf + 1)) return !slots[1] ? 1 : 0;
+        return free;
     }
 }

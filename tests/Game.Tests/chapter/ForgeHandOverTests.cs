@@ -60,7 +60,7 @@ public sealed class ForgeHandOverTests
         Assert.Equal(0, room.warehouseNum);
 
         // The waiter stocks the shelves and the smith forges again; nothing is lost on the way.
-        street.Run(30f);
+        for (int frame = 0; frame < 60 * 40 && (room.goodsMade - made0 <= 3 || waiter.workerState != WorkerState.idle); frame++) street.Run(LivingStreet.Frame);
         Assert.Equal(WorkerState.idle, waiter.workerState);
         Assert.Equal(0, waiter.sword.Shown);
         Assert.True(save.goodsShelfNum.Take(save.sitLv).Sum() >= Math.Min(3, 2 * save.sitLv));
