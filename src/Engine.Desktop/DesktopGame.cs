@@ -90,6 +90,7 @@ internal sealed class DesktopGame : Game
             Screen.Height = _area.Height;
         }
         _input.Feed(_world.Input, _area, focused);
+        _options.BeforeFrame?.Invoke();
         _world.Frame(delta);
         _frames++;
 

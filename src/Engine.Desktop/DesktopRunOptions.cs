@@ -20,6 +20,9 @@ public sealed class DesktopRunOptions
     /// <summary>Asked after each drawn frame; a path it gives gets a PNG of that frame.</summary>
     public Func<string?>? ScreenshotRequest { get; set; }
 
+    /// <summary>Called each frame after the window's input is read and before the world steps: a driver's input goes in here.</summary>
+    public Action? BeforeFrame { get; set; }
+
     public string Title { get; set; } = "Idle Street";
 
     /// <summary>A TrueType font for all texts; by default the font shipped next to this assembly.</summary>

@@ -30,14 +30,30 @@ internal sealed class PlayerHand
     /// <summary>Where the last click went.</summary>
     public Vector2 LastTap { get; private set; }
 
+    /// <summary>Where the pointer is and whether its button is held, as the hand last left them.</summary>
+    public Vector2 Pointer { get; private set; }
+
+    public bool Held { get; private set; }
+
+    private void Move(Vector2 at, bool held)
+    {
+        (Pointer, Held) = (at, held);
+        Apply(_game.World.Input);
+    }
+
+    /// <summary>Puts the hand's pointer into the input again, after a window's own mouse has been read over it.</summary>
+    public void Apply(InputState input)
+    {
+        input.SetMousePosition(Pointer);
+        input.SetMouseButton(0, Held);
+    }
+
     public void Click(Vector2 at)
     {
         LastTap = at;
-        var input = _game.World.Input;
-        input.SetMousePosition(at);
-        input.SetMouseButton(0, true);
+        Move(at, true);
         _step(Frame);
-        input.SetMouseButton(0, false);
+        Move(at, false);
         _step(Frame);
         Clicks++;
     }
@@ -184,16 +200,14 @@ internal sealed class PlayerHand
             }
             if (!found) return false;
         }
-        var input = _game.World.Input;
-        input.SetMousePosition(from);
-        input.SetMouseButton(0, true);
+        Move(from, true);
         _step(Frame);
         for (int s = 1; s <= 6; s++)
         {
-            input.SetMousePosition(from + by * (s / 6f));
+            Move(from + by * (s / 6f), true);
             _step(Frame);
         }
-        input.SetMouseButton(0, false);
+        Move(from + by, false);
         _step(Frame);
         return true;
     }

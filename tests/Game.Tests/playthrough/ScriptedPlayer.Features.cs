@@ -21,7 +21,7 @@ internal sealed partial class ScriptedPlayer
     {
         if (Home is not { } home) return false;
         // The arena before the tower, which takes its turn whenever it is open.
-        return EnterNextChapter(home) || ClaimTasks(home) || LevelHero(home) ||
+        return EnterNextChapter(home) || ClaimTasks(home) || BuyBoxes(home) || LevelHero(home) ||
             (ArenaMatches == 0 && Player.data.arenaRankData.ArenaRankActive && FightArena(home)) || ClimbTower(home);
     }
 
@@ -52,6 +52,72 @@ internal sealed partial class ScriptedPlayer
                 }
         }
         CloseOpenPanels();
+        return true;
+    }
+
+    public int BoxesOpened { get; private set; }
+
+    private double _nextBoxes;
+
+    /// <summary>The heroes an arena match asks for.</summary>
+    private const int ArenaHeroes = 5;
+
+    /// <summary>
+    /// Opens the shop's box page and opens one box of each kind the player can pay for (a free blue box, an advert,
+    /// keys, or jewels), while fewer heroes than an arena match needs are owned.
+    /// </summary>
+    private bool BuyBoxes(HomePagePanel home)
+    {
+        if (Seconds < _nextBoxes || Player.data.HeroicRoleSaveDic.Count >= ArenaHeroes || !Player.CheckGuideRate(GuideStep.unlockRole)) return false;
+        _nextBoxes = Seconds + 300;
+        int opened = BoxesOpened;
+        if (!Hand.Press(home.JewelShop_Btn))
+        {
+            Missed("shop", Hand.WhyNot(home.JewelShop_Btn));
+            return false;
+        }
+        Settle();
+        if (UIMgr.Inst.GetShowingUI<PuechaseShop_Panel>() is { } shop)
+        {
+            var k = StoreConst_DataGetter.GetDataByIndex(0)!;
+            for (int box = ShopBoxes.Gold; box >= ShopBoxes.Blue && Player.data.HeroicRoleSaveDic.Count < ArenaHeroes; box--)
+            {
+                int price = box == ShopBoxes.Gold ? k.GoldKeyPrice : box == ShopBoxes.Purple ? k.SilverKeyPrice : 0;
+                bool affordable = box == ShopBoxes.Blue || Player.GetResNum(ShopBoxes.KeyOf(box)) > 0 || Player.GetJewel() >= price;
+                if (!affordable) continue;
+                if (!Hand.Press(shop.BoxOnce_btn[box - 1]))
+                {
+                    Missed("box" + box, Hand.WhyNot(shop.BoxOnce_btn[box - 1]));
+                    continue;
+                }
+                Settle();
+                // The blue box past its free one asks for an advert on a card over the page.
+                if (shop.WatchAds_obj.ActiveInHierarchy)
+                {
+                    Hand.Press(shop.WatchAds_btn);
+                    Wait(1f);
+                    if (shop.WatchAds_obj.ActiveInHierarchy) Hand.Press(shop.WatchAdsClose_btn);
+                    Settle();
+                }
+                if (TakeBox()) BoxesOpened++;
+                else Missed("box" + box, $"pressed, no box opened; {Player.GetJewel()} jewels");
+            }
+            if (BoxesOpened > 0 && Player.data.HeroicRoleSaveDic.Count >= ArenaHeroes) Mark($"{ArenaHeroes} heroes, {BoxesOpened} boxes opened");
+        }
+        CloseOpenPanels();
+        // Nothing bought leaves the minute to the other chores.
+        return BoxesOpened > opened;
+    }
+
+    /// <summary>Steps through an opened box's reveal to its summary and closes it; false when no box opened.</summary>
+    private bool TakeBox()
+    {
+        if (UIMgr.Inst.GetShowingUI<OpenBoxPanel>() is not { } open) return false;
+        for (int i = 0; i < 120 && UIMgr.Inst.GetShowingUI<OpenBoxPanel>() is not null; i++)
+        {
+            if (!Hand.Press(open.Close_btn) && !Hand.Press(open.skip_btn)) Wait(0.25f);
+            else Settle();
+        }
         return true;
     }
 

@@ -121,9 +121,13 @@ internal sealed partial class ScriptedPlayer : IDisposable
     public void Mark(string what) => _timeline.Add($"{Minutes,7:F1} min  {what}");
 
     /// <summary>One frame of play, with the log and the clock checked.</summary>
+    /// <summary>Runs one frame somewhere else than the headless host (a window), and gives the seconds that passed.</summary>
+    public Func<float, float>? RunFrame { get; set; }
+
     private void Step(float dt)
     {
-        Game.Host.Step(dt);
+        if (RunFrame is { } run) dt = run(dt);
+        else Game.Host.Step(dt);
         Seconds += dt;
         CheckLog();
         if (Seconds >= _nextSnapshot)
