@@ -5,7 +5,7 @@ namespace Game.Content.Tables;
 
 /// <summary>
 /// The chapter map, the layouts of the room fights and the customers' remarks. A chapter's full star count
-/// is every mall star its tables can grant; chapter 2 opens at 45 % of chapter 1's.
+/// is every mall star its tables can grant; chapter 2 opens at 35 % of chapter 1's.
 /// </summary>
 public sealed class MapTables : ITableGenerator
 {
@@ -29,7 +29,7 @@ public sealed class MapTables : ITableGenerator
         return new[]
         {
             Chapter(One, coudStar: 0, fullStars: fullOne, initGold: 250, initStars: 0),
-            Chapter(Two, coudStar: (int)Math.Round(fullOne * 0.45), fullStars: FullStars(Two), initGold: 250 * Two.MoneyScale, initStars: 10),
+            Chapter(Two, coudStar: (int)Math.Round(fullOne * 0.35), fullStars: FullStars(Two), initGold: 250 * Two.MoneyScale, initStars: 10),
         };
     }
 
