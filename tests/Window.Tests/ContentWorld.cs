@@ -32,4 +32,24 @@ internal static class ContentWorld
         Log.Enabled = true;
         Time.TimeScale = 1f;
     }
+
+    /// <summary>A player past the tutorial on the first chapter's street, booted from the shipped content.</summary>
+    public static (World World, string Folder) FirstStreet(string name, int seed)
+    {
+        var (world, content) = Build(name, seed);
+        GuideMgr.FinishMainGuideAtStart = true;
+        SceneManager.LoadScene(Game.Content.GameContent.FirstScene);
+        Run(world, () => SceneManager.ActiveScene?.Name == "Chapter_1", 5000);
+        return (world, content);
+    }
+
+    /// <summary>Frames of 1/60 s until <paramref name="until"/> holds, at most <paramref name="frames"/>; the idle pause never comes.</summary>
+    public static void Run(World world, Func<bool> until, int frames)
+    {
+        for (int i = 0; i < frames && !until(); i++)
+        {
+            GlobalMethod.Inst.HangUpTime = 0f;
+            world.Frame(1f / 60f);
+        }
+    }
 }

@@ -10,17 +10,12 @@ namespace Window.Tests.Battle;
 /// </summary>
 public sealed class RoomFightWindowTests
 {
-    private const float Frame = 1f / 60f;
-
     [WindowFact]
     public void A_room_fight_and_its_boss_challenge_are_framed_and_drawn()
     {
-        var (world, content) = ContentWorld.Build("room-fight-window", 5);
+        var (world, content) = ContentWorld.FirstStreet("room-fight-window", 5);
         try
         {
-            GuideMgr.FinishMainGuideAtStart = true;
-            SceneManager.LoadScene(GameContent.FirstScene);
-            Run(world, () => SceneManager.ActiveScene?.Name == "Chapter_1", 5000);
             // Three rooms bought, their desks open and a customer every second: warriors soon stand at room 3's monsters.
             var player = PlayerDataMgr.Inst;
             player.curPlayerData.curMonsterRoomIndex = (3, 0, 1, 1);
@@ -33,7 +28,7 @@ public sealed class RoomFightWindowTests
             player.GetCustomerFlowSave(-1)!.generateAiTime = 1f;
             SceneManager.LoadScene("Chapter_1");
             var combat = CombatMgr.Inst;
-            Run(world, () => combat.curCombatRoom is { } r && r.allWarrior_MeleeClass.Count + r.allWarrior_RangedClass.Count >= 4, 60 * 240);
+            ContentWorld.Run(world, () => combat.curCombatRoom is { } r && r.allWarrior_MeleeClass.Count + r.allWarrior_RangedClass.Count >= 4, 60 * 240);
 
             var fight = Shot(world, combat, "room-fight");
             Assert.True(fight.CountColours() > 40, $"{fight.CountColours()} colours");
@@ -43,7 +38,7 @@ public sealed class RoomFightWindowTests
             player.curPlayerData.curMonsterRoomIndex.Item2 = room.MonsterRoomProper[^1].monsterNum;
             combat.monsterProgress!.CanAtkBoss();
             combat.monsterProgress.ChallengeBoss();
-            Run(world, () => false, 60 * 3);
+            ContentWorld.Run(world, () => false, 60 * 3);
             Assert.True(combat.beginAtkBoss);
             Assert.Equal(MonsterType.M_Boss, room.curMonster!.m_monsterType);
 
@@ -57,20 +52,12 @@ public sealed class RoomFightWindowTests
         Directory.Delete(content, true);
     }
 
-    private static void Run(World world, Func<bool> until, int frames)
-    {
-        for (int i = 0; i < frames && !until(); i++)
-        {
-            GlobalMethod.Inst.HangUpTime = 0f;
-            world.Frame(Frame);
-        }
-    }
 
     /// <summary>Frames the fight, checks that its monster stands inside the picture, and takes the window's screenshot.</summary>
     private static Picture Shot(World world, CombatMgr combat, string name)
     {
         combat.MoveCameraToAttackedRoom();
-        Run(world, () => false, 60);
+        ContentWorld.Run(world, () => false, 60);
         var camera = Camera.Main!;
         var at = camera.WorldToScreenPoint(combat.curCombatRoom!.curMonster!.Transform.Position);
         Assert.InRange(at.X, 0, camera.PixelWidth);

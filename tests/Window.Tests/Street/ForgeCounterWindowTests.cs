@@ -7,29 +7,24 @@ namespace Window.Tests.Street;
 /// <summary>The counters over room 1's forge beds in the window; the screenshot stays under window-shots/ for a look.</summary>
 public sealed class ForgeCounterWindowTests
 {
-    private const float Frame = 1f / 60f;
-
     [WindowFact]
     public void The_forge_counters_are_drawn_over_the_beds()
     {
-        var (world, content) = ContentWorld.Build("forge-counter-window", 5);
+        var (world, content) = ContentWorld.FirstStreet("forge-counter-window", 5);
         try
         {
-            GuideMgr.FinishMainGuideAtStart = true;
-            SceneManager.LoadScene(GameContent.FirstScene);
-            Run(world, () => SceneManager.ActiveScene?.Name == "Chapter_1", 5000);
             var player = PlayerDataMgr.Inst;
             player.UnlockRoom(1, -1);
             player.GetShopRoom_key(1, -1)!.forgeBedNum = 2;
             SceneManager.LoadScene("Chapter_1");
-            Run(world, () => ShopRoomMgr.HasInstance && ShopRoomMgr.Inst.room.Count > 0 && ShopRoomMgr.Inst.room[0].ForgeList.Count > 0, 600);
+            ContentWorld.Run(world, () => ShopRoomMgr.HasInstance && ShopRoomMgr.Inst.room.Count > 0 && ShopRoomMgr.Inst.room[0].ForgeList.Count > 0, 600);
             var room = ShopRoomMgr.Inst.room[0];
             foreach (var f in room.ForgeList)
             {
                 f.makeUpper = 3;
                 f.forgeUI!.ShowCounter(true);
             }
-            Run(world, () => false, 60 * 4);
+            ContentWorld.Run(world, () => false, 60 * 4);
             Assert.All(room.ForgeList, f => Assert.True(f.forgeUI!.SceneObject.ActiveInHierarchy));
 
             var (exit, shot) = WindowShot.Take(world, SceneScreenshotFixture.WindowWidth, SceneScreenshotFixture.WindowHeight, "forge-counter");
@@ -43,12 +38,4 @@ public sealed class ForgeCounterWindowTests
         Directory.Delete(content, true);
     }
 
-    private static void Run(World world, Func<bool> until, int frames)
-    {
-        for (int i = 0; i < frames && !until(); i++)
-        {
-            GlobalMethod.Inst.HangUpTime = 0f;
-            world.Frame(Frame);
-        }
-    }
 }
