@@ -53,15 +53,13 @@ public sealed partial class TipsMgr
         if (EngineObject.Exists(_light)) return _light;
         // A light gone with the panel it lay on is made anew with its hint object.
         if (EngineObject.Exists(taskTipsUI)) SceneObject.Destroy(taskTipsUI!);
-        {
-            var made = AssetMgr.Inst.LoadGameobj(TaskTipsName);
-            if (made is null) return null;
-            var canvas = GlobalMethod.HasInstance ? GlobalMethod.Inst._HeadPanel?.Transform.Parent : null;
-            made.SetParent(canvas, false);
-            made.LocalScale = System.Numerics.Vector3.One;
-            taskTipsUI = made.SceneObject;
-            taskTipsUI.SetActive(false);
-        }
+        var made = AssetMgr.Inst.LoadGameobj(TaskTipsName);
+        if (made is null) return null;
+        var canvas = GlobalMethod.HasInstance ? GlobalMethod.Inst._HeadPanel?.Transform.Parent : null;
+        made.SetParent(canvas, false);
+        made.LocalScale = System.Numerics.Vector3.One;
+        taskTipsUI = made.SceneObject;
+        taskTipsUI.SetActive(false);
         _light = taskTipsUI!.Transform.ChildCount > 0 ? taskTipsUI.Transform.GetChild(0) as RectTransform : null;
         return _light;
     }
