@@ -22,6 +22,8 @@ public class MakeFullTests
 
         public Offer()
         {
+            // The button comes from its bundled template, which the asset manager's resolver builds.
+            AssetMgr.Inst.Init();
             PlayerDataMgr.Inst.Init();
             Data = PlayerDataMgr.Inst.data;
             K = Const_DataGetter.Data!;
