@@ -52,10 +52,21 @@ public class RoomFightBenchmark
             room.curMonster!.monsterInfo!.curHp = room.curMonster.monsterInfo.maxHp = int.MaxValue / 2;
         }
         // Eight minutes for the street and the fights to settle: the customers who join the fights reach their number,
-        // each has fought once and the pools have grown to what the fights need.
-        for (int i = 0; i < 60 * 480; i++) Frame();
+        // each has fought once and the pools have grown to what the fights need. The last minute's allocations are
+        // counted, over far more frames than the measured iteration holds.
+        for (int i = 0; i < 60 * 420; i++) Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int allocating = 0;
+        for (int i = 0; i < 60 * 60; i++)
+        {
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            Frame();
+            if (GC.GetAllocatedBytesForCurrentThread() != start) allocating++;
+        }
+        long lastMinute = GC.GetAllocatedBytesForCurrentThread() - before;
         int arrows = PoolMgr.Inst.poolItemDic.TryGetValue(ArrowParent.PoolName, out var pool) ? pool.spwanedList.Count(t => t.SceneObject.ActiveSelf) : 0;
         Console.WriteLine($"// RoomFightBenchmark: {made} warriors at {battles.Count} battles, {arrows} arrows in flight, {AIGenerator.Inst.allAi.Count} customers");
+        Console.WriteLine($"// RoomFightBenchmark: {lastMinute} B allocated in the warm-up's last minute, in {allocating} of its {60 * 60} frames");
     }
 
     private void Frame() => ChapterBench.Frame(_host);

@@ -8,7 +8,10 @@ namespace Engine;
 public sealed class Animator : Component, IClipListener
 {
     private ClipCursor _cursor;
-    private readonly List<IAnimationEventReceiver> _receivers = new();
+    // The receivers of the event being raised, one list per nesting level (a receiver may raise another event),
+    // shared by all animators: a list of each model's own would be made anew with every copy of the model.
+    private static readonly List<List<IAnimationEventReceiver>> s_receivers = new();
+    private static int s_raising;
 
     public List<ClipData> Clips { get; set; } = new();
 
@@ -63,14 +66,17 @@ public sealed class Animator : Component, IClipListener
 
     void IClipListener.OnClipEvent(ClipData clip, string name)
     {
-        SceneObject.GetComponents(_receivers);
+        if (s_raising == s_receivers.Count) s_receivers.Add(new List<IAnimationEventReceiver>());
+        var receivers = s_receivers[s_raising++];
+        SceneObject.GetComponents(receivers);
         try
         {
-            foreach (var r in _receivers) r.OnAnimationEvent(name);
+            foreach (var r in receivers) r.OnAnimationEvent(name);
         }
         finally
         {
-            _receivers.Clear();
+            receivers.Clear();
+            s_raising--;
         }
     }
 

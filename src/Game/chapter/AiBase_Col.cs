@@ -63,12 +63,19 @@ public sealed class AiBase_Col : Component
         return Appraise2_DataGetter.GetDataBySameID(row.Content, v, -1);
     }
 
+    // Complaints that name their room, by the text and the room's name: full lines complain again and again.
+    private static readonly Dictionary<(string Text, string Room), string> s_roomComplaints = new();
+
     private static string Text(BubbleType kind, Appraise2_PropertyBase variant, int roomID)
     {
         if (kind is BubbleType.QueueTimeout_shopRoom or BubbleType.QueueFull_shopRoom or BubbleType.unlock_shopRoom)
         {
             var room = ShopRoomBasic_DataGetter.GetDataByIndex(roomID - 1, -1);
-            return LanguageMgr.GetTranstion(variant.complain, LanguageMgr.GetTranstion(room?.ShopNameID));
+            string name = LanguageMgr.GetTranstion(room?.ShopNameID);
+            var key = (LanguageMgr.GetTranstion(variant.complain), name);
+            if (!s_roomComplaints.TryGetValue(key, out var text))
+                s_roomComplaints[key] = text = LanguageMgr.GetTranstion(variant.complain, name);
+            return text;
         }
         return LanguageMgr.GetTranstion(variant.complain);
     }

@@ -33,6 +33,16 @@ public sealed class TouchAdMgr : Singleton<TouchAdMgr>
     public Transform? zhengshuiguan;
     public CarAi? bus;
 
+    // The carriage's callbacks, made once: it drives in and out at every offer.
+    private readonly Action<CarAi> _arrived, _leaveRoad, _park;
+
+    public TouchAdMgr()
+    {
+        _arrived = Arrived;
+        _leaveRoad = LeaveRoad;
+        _park = Park;
+    }
+
     public void Init()
     {
         waitUpspeed ??= new WaitForSeconds(upspeedTime);
@@ -228,7 +238,7 @@ public sealed class TouchAdMgr : Singleton<TouchAdMgr>
             bus = PoolMgr.Inst.Spawn(CarName, null, road.pathIn_bus[0].Position)?.SceneObject.GetComponent<CarAi>();
         if (bus is null || bus.move) return;
         bus.Transform.Position = road.pathIn_bus[0].Position;
-        bus.SetAiTarget(road.pathIn_bus, Arrived, false);
+        bus.SetAiTarget(road.pathIn_bus, _arrived, false);
     }
 
     // An offer that ran out while the carriage was still on its way sends it straight back.
@@ -344,11 +354,15 @@ public sealed class TouchAdMgr : Singleton<TouchAdMgr>
             Park(car);
             return;
         }
-        car.SetAiTarget(road.pathOut_bus, c =>
-        {
-            if (road.pathOut_bus[0].Parent is { } end) c.SetAiTarget(end, Park);
-            else Park(c);
-        }, true);
+        car.SetAiTarget(road.pathOut_bus, _leaveRoad, true);
+    }
+
+    // At the end of the way out: on to the road's end point, then parked.
+    private void LeaveRoad(CarAi car)
+    {
+        var road = RoadPathMgr.Inst;
+        if (road.pathOut_bus.Count > 0 && road.pathOut_bus[0].Parent is { } end) car.SetAiTarget(end, _park);
+        else Park(car);
     }
 
     protected override void OnDisable()

@@ -22,6 +22,9 @@ public sealed class AiBase_Warrior : AiBase_Move
         ai_Monster = null;
         base.Init(model);
         m_RoomSkillBuff.Clear();
+        // Room for the effects hung on these points at a blow, made now rather than at a fight.
+        atkEffPos?.EnsureChildCapacity(atkEffPos.ChildCount + 1);
+        hitEffPos?.EnsureChildCapacity(hitEffPos.ChildCount + 1);
         bodyPartsCol = model.SceneObject.GetComponent<BodyPartsCol>();
         bodyPartsCol?.Init(this);
     }

@@ -31,7 +31,8 @@ public sealed class BodyPartsCol : Component
     private static readonly int[] s_meleeShown = { 0, 2, 4 }, s_archerShown = { 0, 3, 4 };
     // Piece names by kind, slot and index, made once each: gear is put on at every sale.
     private static readonly Dictionary<(bool, int, int), string> s_pieceNames = new();
-    private readonly List<MeshRenderer> _removed = new();
+    // Shared scratch: a list of each warrior's own would be made anew with every copy of the model.
+    private static readonly List<MeshRenderer> s_removed = new();
 
     /// <summary>The node a slot's piece hangs on when the template names none.</summary>
     public static readonly string[] SlotNodes = { "Head", "Body", "HandL", "HandR" };
@@ -60,6 +61,8 @@ public sealed class BodyPartsCol : Component
     private void CollectBones(Transform node)
     {
         Bone_Arr.TryAdd(node.Name, node);
+        // A copied model's nodes hold no room for gear: make it now, not at the sale that dresses it.
+        node.EnsureChildCapacity(node.ChildCount + 1);
         for (int i = 0; i < node.ChildCount; i++) CollectBones(node.GetChild(i));
     }
 
@@ -142,9 +145,9 @@ public sealed class BodyPartsCol : Component
 
     private void RemoveRenderers(Transform piece)
     {
-        _removed.Clear();
-        Ai_Monster.CollectRenderers(piece, _removed);
-        foreach (var r in _removed) curBodyAllMater.Remove(r);
-        _removed.Clear();
+        s_removed.Clear();
+        Ai_Monster.CollectRenderers(piece, s_removed);
+        foreach (var r in s_removed) curBodyAllMater.Remove(r);
+        s_removed.Clear();
     }
 }

@@ -12,6 +12,8 @@ public static class NumberTexts
     /// <summary>The number in the game's short format, with <paramref name="prefix"/> before it ("" , "+" or "-").</summary>
     public static string Of(long value, char prefix = '\0')
     {
+        // Plain counts are kept by the label cache, which holds every value without growing a table per value.
+        if (prefix == '\0' && value >= 0) return GlobalMethod.NumberExtension(value);
         long key = value * 4 + prefix switch { '+' => 1, '-' => 2, _ => 0 };
         if (s_texts.TryGetValue(key, out var text)) return text;
         text = GlobalMethod.NumberExtension(value);

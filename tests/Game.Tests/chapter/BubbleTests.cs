@@ -51,6 +51,24 @@ public sealed class BubbleTests
     private const float StreetBubbleLifetime = 2.5f;
 
     [Fact]
+    public void A_full_shop_rooms_complaint_names_that_room_every_time()
+    {
+        var (street, _) = Street(BubbleType.QueueFull_shopRoom, 100, 0f, 3600f);
+        using var _s = street;
+
+        foreach (int room in new[] { 1, 2, 1, 2 })
+        {
+            Assert.True(Talker().ShowBubble(BubbleType.QueueFull_shopRoom, room));
+            var bubble = new[] { "Ai_bubble1", "Ai_bubble2" }
+                .SelectMany(n => PoolMgr.Inst.poolItemDic.TryGetValue(n, out var p) ? p.spwanedList : new List<Engine.Transform>())
+                .Single(t => t.SceneObject.ActiveSelf);
+            string name = LanguageMgr.GetTranstion(ShopRoomBasic_DataGetter.GetDataByIndex(room - 1, -1)!.ShopNameID);
+            Assert.Contains(name, bubble.SceneObject.GetComponent<Ai_Bubble_Duihua>()!.text!.Value);
+            PoolMgr.Inst.Despawn(bubble);
+        }
+    }
+
+    [Fact]
     public void No_chance_or_no_dialogue_setting_shows_nothing_and_records_nothing()
     {
         var (street, row) = Street(BubbleType.RegisComp, 0, 0f, 0f);

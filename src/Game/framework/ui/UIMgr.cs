@@ -163,9 +163,15 @@ public sealed partial class UIMgr : Singleton<UIMgr>
     /// <summary>The loaded panel of that key, used as given (not lower-cased).</summary>
     public UIBase? GetUIByAllUIDic(string panelName) => dicAllUI.TryGetValue(panelName, out var panel) ? panel : null;
 
-    public T? GetUIByAllUIDic<T>() where T : UIBase => GetUIByAllUIDic(Key(typeof(T).Name)) as T;
+    public T? GetUIByAllUIDic<T>() where T : UIBase => GetUIByAllUIDic(PanelKey<T>.Value) as T;
 
-    public T? GetShowingUI<T>() where T : UIBase => dicShowingUI.TryGetValue(Key(typeof(T).Name), out var panel) ? panel as T : null;
+    public T? GetShowingUI<T>() where T : UIBase => dicShowingUI.TryGetValue(PanelKey<T>.Value, out var panel) ? panel as T : null;
+
+    // A panel type's key, made once: these lookups run from the street's events.
+    private static class PanelKey<T> where T : UIBase
+    {
+        public static readonly string Value = Key(typeof(T).Name);
+    }
 
     public bool CheckUIIsShow<T>() where T : UIBase => GetShowingUI<T>() is not null;
 
