@@ -25,7 +25,7 @@ public sealed class PlaythroughTests
         foreach (var line in run.Timeline) _out.WriteLine(line);
         _out.WriteLine("at the end: " + run.Goal);
         _out.WriteLine(ScriptedPlayer.Standing());
-        _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches, {ScriptedPlayer.Player.data.HeroicRoleSaveDic.Count} heroes; " +
+        _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches, {ScriptedPlayer.Player.data.HeroicRoleSaveDic.Count} heroes, {run.JewelsEarned} jewels earned, {ScriptedPlayer.Player.GetJewel()} left; " +
             $"missed: {string.Join(", ", run.MissedClicks.Select(m => $"{m.Key} x{m.Value} ({run.MissedWhy.GetValueOrDefault(m.Key)})"))}; " +
             string.Join("; ", run.MissedWhy.Where(w => w.Key.StartsWith("close ", StringComparison.Ordinal)).Select(w => $"{w.Key}: {w.Value}")));
     }
