@@ -410,7 +410,8 @@ public sealed partial class Ai_Monster : Component
     /// <summary>A skill hit on every target of the running attack: the far row takes less while the near row stands.</summary>
     public void SoldierAtk(int hit)
     {
-        if (allTarget_front.Count + allTarget_Back.Count == 0) return;
+        // A bolt that lands after its monster fell strikes nobody: that fight is over.
+        if (m_die || allTarget_front.Count + allTarget_Back.Count == 0) return;
         var row = MonsterRoomProper;
         float front = row?.AtFrontCoe ?? 1f, back = row?.AtFrontBack ?? 1f;
         foreach (var f in allTarget_front) Strike(f, (int)(front * hit));
