@@ -410,8 +410,7 @@ public sealed partial class Ai_Monster : Component
     /// <summary>A skill hit on every target of the running attack: the far row takes less while the near row stands.</summary>
     public void SoldierAtk(int hit)
     {
-        // A bolt that lands after its monster fell strikes nobody: that fight is over.
-        if (m_die || allTarget_front.Count + allTarget_Back.Count == 0) return;
+        if (allTarget_front.Count + allTarget_Back.Count == 0) return;
         var row = MonsterRoomProper;
         float front = row?.AtFrontCoe ?? 1f, back = row?.AtFrontBack ?? 1f;
         foreach (var f in allTarget_front) Strike(f, (int)(front * hit));
@@ -508,6 +507,9 @@ public sealed partial class Ai_Monster : Component
         }
         TaskManager.Inst.AddCompletionNum(TaskType.killMonster, 1);
         if (monsterInfo is not null) monsterInfo.curHp = 0;
+        // A bolt still in the air strikes nobody, also when this monster comes back for the next fight.
+        allTarget_front.Clear();
+        allTarget_Back.Clear();
         curAnimat?.Play("Die");
         BattleFx.Return(ref InjuryIncr_Eff, onlyActive: false);
         InjuryIncreases_MaxTime = -1f;

@@ -122,10 +122,12 @@ public sealed class FightRulesTests : IClassFixture<CombatStreet>
         Assert.True(m.Attack(AtkType.Skill1, 1));
         Assert.Equal(new[] { b }, m.allTarget_front);
 
-        // The monster falls while its bolt still grows; the next fight's set-up has taken the warriors off the room's lists.
+        // The monster falls while its bolt still grows; the next fight's set-up has taken the warriors off the room's
+        // lists and brought the monster back when the bolt lands.
         m.BeInjuried(m.monsterInfo!.curHp + 1, null);
         Assert.True(m.m_die);
         CombatStreet.Room.allWarrior_MeleeClass.Clear();
+        m.Init(m.monster_proper!.Id);
         m.SoldierAtk(1000);
 
         Assert.Equal(50, b.battleInfo.curHp);
