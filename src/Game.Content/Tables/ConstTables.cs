@@ -23,9 +23,9 @@ public sealed class ConstTables : ITableGenerator
         ChallengeVipAddOfflineTime = 2,
         TowerUnlockRoomCount = 5,
 
-        // Arena: five heroes for a line-up, weekly seasons.
+        // Arena: opens with room 6 and four heroes, one more than the first opponents field; weekly seasons.
         ArenaUnlockRoomCount = 6,
-        ArenaUnlockRoleCount = 5,
+        ArenaUnlockRoleCount = 4,
         ArenaChallengCount = 5,
         ArenaRobotFlashCount = 3,
         ArenaRobotFlashTime = 120,

@@ -178,7 +178,7 @@ public sealed class MonsterTables : ITableGenerator
                     atkBossTime = BossSeconds(room),
                     mobssize = boss ? 2.6f : 1.8f,
                     monsterDieGetGold = (int)MathF.Round(4 * MathF.Pow(1.3f, room - 1) * (chapter == 1 ? 1 : 5)),
-                    awardJewel = chapter == 1 ? 10 + 5 * room : 20 + 10 * room,
+                    awardJewel = chapter == 1 ? 15 + 8 * room : 20 + 10 * room,
                     awardGold = boss ? RoomGold(chapter, room) : Math.Max(1, RoomGold(chapter, room) / 40),
                     RoomXYZ = room,
                 });

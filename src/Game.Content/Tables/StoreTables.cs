@@ -108,12 +108,15 @@ public sealed class StoreTables : ITableGenerator
         }).ToArray();
     }
 
-    /// <summary>Bronze, silver and gold boxes: each better box shifts the odds toward the higher grades.</summary>
+    /// <summary>
+    /// Bronze, silver and gold boxes: each better box shifts the odds toward the higher grades. The first chapter has
+    /// three heroes of the first grade, so a silver box brings a higher grade as often as not.
+    /// </summary>
     public static Box_PropertyBase[] Boxes() =>
         new (string Remark, int[] Grades, int[] Odds)[]
         {
-            ("bronze box", new[] { 1, 2 }, new[] { 90, 10 }),
-            ("silver box", new[] { 1, 2, 3 }, new[] { 55, 40, 5 }),
+            ("bronze box", new[] { 1, 2 }, new[] { 80, 20 }),
+            ("silver box", new[] { 1, 2, 3 }, new[] { 40, 50, 10 }),
             ("gold box", new[] { 1, 2, 3 }, new[] { 10, 60, 30 }),
         }.Select((b, i) => new Box_PropertyBase { ID = i + 1, Bz = b.Remark, MustId = b.Grades, MustProb = b.Odds }).ToArray();
 

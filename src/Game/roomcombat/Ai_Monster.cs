@@ -507,6 +507,9 @@ public sealed partial class Ai_Monster : Component
         }
         TaskManager.Inst.AddCompletionNum(TaskType.killMonster, 1);
         if (monsterInfo is not null) monsterInfo.curHp = 0;
+        // A bolt still in the air strikes nobody, also when this monster comes back for the next fight.
+        allTarget_front.Clear();
+        allTarget_Back.Clear();
         curAnimat?.Play("Die");
         BattleFx.Return(ref InjuryIncr_Eff, onlyActive: false);
         InjuryIncreases_MaxTime = -1f;

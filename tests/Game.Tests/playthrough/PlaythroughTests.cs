@@ -25,7 +25,7 @@ public sealed class PlaythroughTests
         foreach (var line in run.Timeline) _out.WriteLine(line);
         _out.WriteLine("at the end: " + run.Goal);
         _out.WriteLine(ScriptedPlayer.Standing());
-        _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches, {ScriptedPlayer.Player.data.HeroicRoleSaveDic.Count} heroes; " +
+        _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches, {ScriptedPlayer.Player.data.HeroicRoleSaveDic.Count} heroes, {run.JewelsEarned} jewels earned, {ScriptedPlayer.Player.GetJewel()} left; " +
             $"missed: {string.Join(", ", run.MissedClicks.Select(m => $"{m.Key} x{m.Value} ({run.MissedWhy.GetValueOrDefault(m.Key)})"))}; " +
             string.Join("; ", run.MissedWhy.Where(w => w.Key.StartsWith("close ", StringComparison.Ordinal)).Select(w => $"{w.Key}: {w.Value}")));
     }
@@ -56,9 +56,13 @@ public sealed class PlaythroughTests
         using var run = ScriptedPlayer.NewSave(seed: 7, stallMinutes: 30, allowedError: NormalError);
         try
         {
-            run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 5);
-            run.Mark("main guide over");
+            // The restarts begin at once, so that the first falls inside the opening guide.
             if (restarts > 0) RestartRunTests.PlayWithRestarts(run, minutes: Math.Min(60, Minutes), restarts, seed: 5, _out);
+            else
+            {
+                run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 5);
+                run.Mark("main guide over");
+            }
             run.PlayChapter(() => ScriptedPlayer.Player.data.curChapter == 2, Minutes);
             run.Play(120);
             Assert.Equal(2, ScriptedPlayer.Player.data.curChapter);

@@ -25,15 +25,22 @@ public sealed class RestartRunTests
         // One restart falls inside the opening guide.
         moments[0] = run.Seconds + 15 + random.NextDouble() * 20;
         moments.Sort();
+        double lastBoot = double.MinValue;
+        long bootProgress = 0;
         foreach (var at in moments)
         {
             run.PlayChapter(() => run.Seconds >= at, minutes + 5);
             bool finalSave = random.Next(2) == 0;
             bool guideShown = UIMgr.Inst.GetShowingUI<NovicGuidePanel>() is not null;
             long before = ScriptedPlayer.Progress();
-            long floor = run.ProgressAt(run.Seconds - SaveInterval - 2);
+            double since = run.Seconds - SaveInterval - 2;
+            // Within a save interval of the last boot the snapshots before it belong to a run the last kill took back:
+            // what this run held then is what it booted with.
+            long floor = since < lastBoot ? bootProgress : run.ProgressAt(since);
             run.Restart(finalSave);
             long after = ScriptedPlayer.Progress();
+            lastBoot = run.Seconds;
+            bootProgress = after;
             run.Mark($"restart ({(finalSave ? "quit" : "killed")}{(guideShown ? ", guide showing" : "")}): progress {before} -> {after}; {ScriptedPlayer.Standing()}");
             if (finalSave) Assert.True(after >= before, $"minute {run.Minutes:F1}: a quit lost progress ({before} -> {after})");
             else Assert.True(after >= floor, $"minute {run.Minutes:F1}: a kill lost more than the save interval ({before} -> {after}, {floor} two minutes before)");

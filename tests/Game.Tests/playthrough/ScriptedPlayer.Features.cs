@@ -59,8 +59,8 @@ internal sealed partial class ScriptedPlayer
 
     private double _nextBoxes;
 
-    /// <summary>The heroes an arena match asks for.</summary>
-    private const int ArenaHeroes = 5;
+    /// <summary>The heroes the arena asks for.</summary>
+    private static int ArenaHeroes => Const_DataGetter.Data?.ArenaUnlockRoleCount ?? 5;
 
     /// <summary>
     /// Opens the shop's box page and opens one box of each kind the player can pay for (a free blue box, an advert,
@@ -68,7 +68,8 @@ internal sealed partial class ScriptedPlayer
     /// </summary>
     private bool BuyBoxes(HomePagePanel home)
     {
-        if (Seconds < _nextBoxes || Player.data.HeroicRoleSaveDic.Count >= ArenaHeroes || !Player.CheckGuideRate(GuideStep.unlockRole)) return false;
+        bool boxes = Player.data.HeroicRoleSaveDic.Count < ArenaHeroes;
+        if (Seconds < _nextBoxes || !(boxes || DailyJewelsWait()) || !Player.CheckGuideRate(GuideStep.unlockRole)) return false;
         _nextBoxes = Seconds + 300;
         int opened = BoxesOpened;
         if (!Hand.Press(home.JewelShop_Btn))
@@ -80,33 +81,81 @@ internal sealed partial class ScriptedPlayer
         if (UIMgr.Inst.GetShowingUI<PuechaseShop_Panel>() is { } shop)
         {
             var k = StoreConst_DataGetter.GetDataByIndex(0)!;
+            var store = Player.GetStoreDataSave();
+            if (DailyJewelsWait()) ClaimDailyJewels(shop);
+            // The purple box's daily advert open comes first: it costs nothing.
+            if (boxes && shop.PurpleAd_btn.SceneObject.ActiveInHierarchy) OpenBox(shop, shop.PurpleAd_btn, "purple advert");
             for (int box = ShopBoxes.Gold; box >= ShopBoxes.Blue && Player.data.HeroicRoleSaveDic.Count < ArenaHeroes; box--)
             {
                 int price = box == ShopBoxes.Gold ? k.GoldKeyPrice : box == ShopBoxes.Purple ? k.SilverKeyPrice : 0;
-                bool affordable = box == ShopBoxes.Blue || Player.GetResNum(ShopBoxes.KeyOf(box)) > 0 || Player.GetJewel() >= price;
-                if (!affordable) continue;
-                if (!Hand.Press(shop.BoxOnce_btn[box - 1]))
-                {
-                    Missed("box" + box, Hand.WhyNot(shop.BoxOnce_btn[box - 1]));
-                    continue;
-                }
-                Settle();
-                // The blue box past its free one asks for an advert on a card over the page.
-                if (shop.WatchAds_obj.ActiveInHierarchy)
-                {
-                    Hand.Press(shop.WatchAds_btn);
-                    Wait(1f);
-                    if (shop.WatchAds_obj.ActiveInHierarchy) Hand.Press(shop.WatchAdsClose_btn);
-                    Settle();
-                }
-                if (TakeBox()) BoxesOpened++;
-                else Missed("box" + box, $"pressed, no box opened; {Player.GetJewel()} jewels");
+                bool affordable = Player.GetResNum(ShopBoxes.KeyOf(box)) > 0 || (box == ShopBoxes.Blue
+                    ? ShopBoxes.BlueFree(store, DataTimeHelp.Now(), k) || store.openBox1Num < k.BronzeWatchAdCount
+                    : Player.GetJewel() >= price);
+                if (affordable) OpenBox(shop, shop.BoxOnce_btn[box - 1], "box" + box);
             }
             if (BoxesOpened > 0 && Player.data.HeroicRoleSaveDic.Count >= ArenaHeroes) Mark($"{ArenaHeroes} heroes, {BoxesOpened} boxes opened");
         }
         CloseOpenPanels();
         // Nothing bought leaves the minute to the other chores.
         return BoxesOpened > opened;
+    }
+
+    /// <summary>Today's jewels on the shop's VIP page not yet taken: once free, once more for an advert.</summary>
+    private static bool DailyJewelsWait()
+    {
+        var store = Player.GetStoreDataSave();
+        return store.DailyGiftPack.Date != DataTimeHelp.Now().Date || !store.DailyGiftPack_playAds;
+    }
+
+    private void ClaimDailyJewels(PuechaseShop_Panel shop)
+    {
+        Hand.Press(shop.Tabs[(int)PurchaseOpenState.Vip]);
+        Settle();
+        for (int i = 0; i < 2 && DailyJewelsWait(); i++)
+        {
+            bool advert = Player.GetStoreDataSave().DailyGiftPack.Date == DataTimeHelp.Now().Date;
+            if (!Hand.Press(shop.Daily_btn))
+            {
+                Missed("daily jewels", Hand.WhyNot(shop.Daily_btn));
+                break;
+            }
+            if (advert) WatchAdvert();
+            else Settle();
+        }
+        Hand.Press(shop.Tabs[(int)PurchaseOpenState.Box]);
+        Settle();
+    }
+
+    /// <summary>Presses a box's open button, watches the advert it may ask for, and takes the box.</summary>
+    private void OpenBox(PuechaseShop_Panel shop, Component button, string name)
+    {
+        if (!Hand.Press(button))
+        {
+            Missed(name, Hand.WhyNot(button));
+            return;
+        }
+        Settle();
+        // A box opened by an advert asks for it on a card over the page.
+        if (shop.WatchAds_obj.ActiveInHierarchy)
+        {
+            if (Hand.Press(shop.WatchAds_btn)) WatchAdvert();
+            if (shop.WatchAds_obj.ActiveInHierarchy) Hand.Press(shop.WatchAdsClose_btn);
+            Settle();
+        }
+        if (TakeBox())
+        {
+            BoxesOpened++;
+            Mark($"{name} opened: heroes {string.Join(",", Player.data.HeroicRoleSaveDic.Values.Select(h => $"{h.id}x{h.Pieces}"))}");
+        }
+        else Missed(name, $"pressed, no box opened; {Player.GetJewel()} jewels");
+    }
+
+    /// <summary>Lets an advert that came up run out, which earns its reward (closing it early earns nothing).</summary>
+    private void WatchAdvert()
+    {
+        Wait(0.5f);
+        for (int i = 0; i < 40 && UIMgr.Inst.GetShowingUI<AdvertOverlayPanel>() is not null; i++) Wait(0.5f);
+        Settle();
     }
 
     /// <summary>Steps through an opened box's reveal to its summary and closes it; false when no box opened.</summary>
@@ -124,18 +173,30 @@ internal sealed partial class ScriptedPlayer
     private bool ClaimTasks(HomePagePanel home)
     {
         var save = Player.GetTaskData(-1);
-        if (save is null || !save.state.Any(s => s == (int)TaskState.E_UnReceive) || !Hand.Press(home.Task_btn)) return false;
+        if (save is null || !(save.state.Any(s => s == (int)TaskState.E_UnReceive) || PhaseBoxWaits(save)) || !Hand.Press(home.Task_btn)) return false;
         Settle();
         if (UIMgr.Inst.GetShowingUI<TaskPanel>() is { } panel)
+        {
             foreach (var item in panel.taskItemList.ToList())
                 if (item.taskSave is { } s && item.index < s.state.Length && s.state[item.index] == (int)TaskState.E_UnReceive && Hand.Press(item.task_Btn))
                 {
                     TasksClaimed++;
                     Settle();
                 }
+            // Every slot of the phase claimed: its box pays the phase reward and brings the next phase's tasks.
+            if (Player.GetTaskData(-1) is { } now && PhaseBoxWaits(now))
+            {
+                int phase = now.phase;
+                string? why = Hand.WhyNot(panel.boxSpine_btn);
+                if (why is null && Hand.Press(panel.boxSpine_btn) && Settle() && Player.GetTaskData(-1)?.phase != phase) Mark($"task phase {phase} box opened");
+                else Missed("phase box", why ?? "pressed, the phase stayed");
+            }
+        }
         CloseOpenPanels();
         return true;
     }
+
+    private static bool PhaseBoxWaits(TaskDataSave save) => save.phase > 0 && save.taskId is { } ids && ids.All(id => id <= 0);
 
     private bool ClimbTower(HomePagePanel home)
     {
@@ -193,7 +254,14 @@ internal sealed partial class ScriptedPlayer
                 Settle();
                 return false;
             }
-            // A tower floor's result comes on the tower's own panels, the battle panel already gone.
+            // The idle pause can come up in a long fight.
+            if (UIMgr.Inst.GetShowingUI<HangUpPanel>() is { } idle) Hand.Press(idle.CloseBtn_Btn);
+            // An arena or tower result comes on their own panels, the battle panel already gone.
+            if (UIMgr.Inst.GetShowingUI<Arena_SuccessPanel>() is { } match && match.mPanelData is { } result && Hand.Press(match.Confirm_Btn))
+            {
+                Settle();
+                return result.success;
+            }
             if (UIMgr.Inst.GetShowingUI<Tower_SuccessPanel>() is { } won && Hand.Press(won.Confirm_Btn)) return Settle();
             if (UIMgr.Inst.GetShowingUI<Tower_FailPanel>() is { } lost && Hand.Press(lost.Confirm_Btn)) return !Settle();
         }

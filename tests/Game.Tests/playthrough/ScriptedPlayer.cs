@@ -130,6 +130,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
         else Game.Host.Step(dt);
         Seconds += dt;
         CheckLog();
+        CountJewels();
         if (Seconds >= _nextSnapshot)
         {
             _nextSnapshot = Seconds + 1;
@@ -142,6 +143,23 @@ internal sealed partial class ScriptedPlayer : IDisposable
             if ((int)Math.Round(Minutes) % 15 == 0) Mark(Standing());
             _watch.Check(Minutes, Progress(), () => $"{Goal}; showing {string.Join(",", ShownPanels.All().Select(p => p.Panel.Name))}; {Standing()}");
         }
+    }
+
+    /// <summary>Jewels gained over the run, and heroes owned, for the timeline.</summary>
+    public long JewelsEarned { get; private set; }
+
+    private long _jewels = -1;
+    private int _heroes;
+
+    private void CountJewels()
+    {
+        if (Player.data is null) return;
+        long now = Player.GetJewel();
+        if (_jewels >= 0 && now > _jewels) JewelsEarned += now - _jewels;
+        _jewels = now;
+        int heroes = Player.data.HeroicRoleSaveDic?.Count ?? 0;
+        if (heroes > _heroes) Mark($"hero {heroes} joined ({now} jewels, {JewelsEarned} earned)");
+        _heroes = heroes;
     }
 
     private void CheckLog()

@@ -114,6 +114,27 @@ public sealed class FightRulesTests : IClassFixture<CombatStreet>
     }
 
     [Fact]
+    public void A_skill_strike_that_lands_after_its_monster_died_hurts_nobody()
+    {
+        var m = CombatStreet.Monster;
+        var b = CombatStreet.Fighter(melee: true, hp: 50).ai_Battle!;
+        m.curTager = null;
+        Assert.True(m.Attack(AtkType.Skill1, 1));
+        Assert.Equal(new[] { b }, m.allTarget_front);
+
+        // The monster falls while its bolt still grows; the next fight's set-up has taken the warriors off the room's
+        // lists and brought the monster back when the bolt lands.
+        m.BeInjuried(m.monsterInfo!.curHp + 1, null);
+        Assert.True(m.m_die);
+        CombatStreet.Room.allWarrior_MeleeClass.Clear();
+        m.Init(m.monster_proper!.Id);
+        m.SoldierAtk(1000);
+
+        Assert.Equal(50, b.battleInfo.curHp);
+        Assert.DoesNotContain("错误", _street.Street.Game.Errors);
+    }
+
+    [Fact]
     public void Melee_take_only_near_positions_archers_only_far_ones_and_a_freed_position_is_taken_again_first()
     {
         var room = CombatStreet.Room;

@@ -42,7 +42,8 @@ public sealed class PrizeDrawAndBoxOfferTests
         run.Click(shop.BoxDesc_btn[0]);
         run.Game.RunFor(0.3f);
         Assert.Equal(LanguageMgr.GetTranstion(48, 64), draw.Title_Text.Value);
-        Assert.Equal(new[] { "90%", "10%" }, draw.GradeRate_Text.Take(2).Select(t => t.Value));
+        var blue = Box_DataGetter.GetDataByIndex(0)!.MustProb;
+        Assert.Equal(new[] { blue[0] + "%", blue[1] + "%" }, draw.GradeRate_Text.Take(2).Select(t => t.Value));
         Assert.False(draw.Grade_obj[2].ActiveSelf);
         Assert.All(draw.boxProbabItemList.Where(c => Grade(c) == 3), c => Assert.Same(draw.GradeLayout[2], c.Transform.Parent));
 
