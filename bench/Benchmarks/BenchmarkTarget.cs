@@ -13,6 +13,7 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
         new("CrowdFrameBenchmark.Frame", MaxMicroseconds: 500, MaxBytes: 0),
         new("BattleBenchmark.BattleFrame", MaxMicroseconds: BattleBenchmark.TargetMicroseconds, MaxBytes: 0),
         new("TransformReadBenchmark.Depth12", RatioTo: "TransformReadBenchmark.Root", MaxRatio: 2),
+        new("StreetBenchmark.StreetFrame", MaxMicroseconds: 500, MaxBytes: 0),
         new("ShopStreetBenchmark.ShopStreetFrame", MaxMicroseconds: 1000, MaxBytes: 0),
         new("RoomFightBenchmark.RoomFightFrame", MaxMicroseconds: 1500, MaxBytes: 0),
         new("UIBenchmark.Frame", MaxMicroseconds: 1000, MaxBytes: 0),

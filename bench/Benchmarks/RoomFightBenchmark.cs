@@ -55,21 +55,34 @@ public class RoomFightBenchmark
         // each has fought once and the pools have grown to what the fights need. The last minute's allocations are
         // counted, over far more frames than the measured iteration holds.
         for (int i = 0; i < 60 * 420; i++) Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        int allocating = 0;
+        long lastMinute = 0;
+        int allocating = 0, framesWithArrows = 0, mostArrows = 0;
         for (int i = 0; i < 60 * 60; i++)
         {
             long start = GC.GetAllocatedBytesForCurrentThread();
             Frame();
-            if (GC.GetAllocatedBytesForCurrentThread() != start) allocating++;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
+            lastMinute += bytes;
+            if (bytes != 0) allocating++;
+            int flying = ArrowsInFlight();
+            if (flying > 0) framesWithArrows++;
+            mostArrows = Math.Max(mostArrows, flying);
         }
-        long lastMinute = GC.GetAllocatedBytesForCurrentThread() - before;
-        int arrows = PoolMgr.Inst.poolItemDic.TryGetValue(ArrowParent.PoolName, out var pool) ? pool.spwanedList.Count(t => t.SceneObject.ActiveSelf) : 0;
-        Console.WriteLine($"// RoomFightBenchmark: {made} warriors at {battles.Count} battles, {arrows} arrows in flight, {AIGenerator.Inst.allAi.Count} customers");
+        Console.WriteLine($"// RoomFightBenchmark: {made} warriors at {battles.Count} battles, {AIGenerator.Inst.allAi.Count} customers; " +
+            $"arrows in flight in {framesWithArrows} of the warm-up's last {60 * 60} frames, up to {mostArrows} at once");
         Console.WriteLine($"// RoomFightBenchmark: {lastMinute} B allocated in the warm-up's last minute, in {allocating} of its {60 * 60} frames");
     }
 
     private void Frame() => ChapterBench.Frame(_host);
+
+    private static int ArrowsInFlight()
+    {
+        if (!PoolMgr.Inst.poolItemDic.TryGetValue(ArrowParent.PoolName, out var pool)) return 0;
+        int flying = 0;
+        foreach (var t in pool.spwanedList)
+            if (t.SceneObject.ActiveSelf) flying++;
+        return flying;
+    }
 
     [GlobalCleanup]
     public void Cleanup() => ChapterBench.Delete(_root);
