@@ -74,8 +74,15 @@ public sealed class CombatMgr : Singleton<CombatMgr>
 
     public void ToCombat(AiBase_Move ai) => curCombatRoom?.ToCombat(ai);
 
+    /// <summary>
+    /// A boss can be challenged: none is being fought, and the room's boss is not beaten and waiting for the room
+    /// to change (a second challenge then would fight a beaten boss and leave its countdown standing).
+    /// </summary>
+    public bool CanChallengeBoss => !beginAtkBoss && curCombatRoom is { beginAtkBoss: false, BossBeaten: false };
+
     public void ChallengeBoss()
     {
+        if (!CanChallengeBoss) return;
         beginAtkBoss = true;
         curCombatRoom?.ChallengeBoss();
     }
