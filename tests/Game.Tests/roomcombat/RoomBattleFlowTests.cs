@@ -114,6 +114,35 @@ public sealed class RoomBattleFlowTests
     }
 
     [Fact]
+    public void The_door_flag_counts_the_positions_warriors_take_and_leave()
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            p.UnlockRoom(2, -1);
+            p.curPlayerData.curMonsterRoomIndex = (2, 0, 1, 1);
+            LivingStreet.OnlyDesks(p, 0, 3);
+            LivingStreet.SpawnEvery(p, 1000f);
+        });
+        foreach (var ai in AIGenerator.Inst.allAi.ToList()) AIGenerator.Inst.DestroyAi(ai);
+        Room.monsterPosPath!.InitMobe();
+        var flag = RoomMgrController.Inst.Room_Flag!;
+        int near = Room.monsterPosPath.AtkPos_near.Count, far = Room.monsterPosPath.AtkPos_far.Count;
+        var archer = AIGenerator.Inst.CreateSagittary()!;
+        Assert.True(Room.CheckCombat(archer));
+        Assert.Equal($"<color=#FFFFFF>1/{far}</color>", flag.leftText!.Value);
+        Assert.Equal($"<color=#FFFFFF>0/{near}</color>", flag.rightText!.Value);
+        var melee = new List<AiBase_Move>();
+        for (int i = 0; i < near; i++)
+        {
+            melee.Add(AIGenerator.Inst.CreateAiModel()!);
+            Assert.True(Room.CheckCombat(melee[^1]));
+        }
+        Assert.Equal($"<color=#FF0000>{near}/{near}</color>", flag.rightText.Value);
+        Room.WarriorDie(melee[0]);
+        Assert.Equal($"<color=#FFFFFF>{near - 1}/{near}</color>", flag.rightText.Value);
+    }
+
+    [Fact]
     public void The_boss_button_tapped_during_a_challenge_or_just_after_the_win_starts_no_second_one()
     {
         using var street = LivingStreet.Open(p => LivingStreet.OnlyDesks(p, 0, 3));
