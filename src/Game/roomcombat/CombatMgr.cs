@@ -23,12 +23,22 @@ public sealed class CombatMgr : Singleton<CombatMgr>
     public bool beginAtkBoss;
     public Transform? overEff;
 
+    // The door flag's counts: the far (archers') or near positions of the room under attack, and how many are held.
+    private static readonly Func<bool, (int Taken, int Total)> s_positionCounts = far =>
+    {
+        var path = HasInstance ? Inst.curCombatRoom?.monsterPosPath : null;
+        if (path is null) return (0, 0);
+        var table = far ? path.AtkPos_far : path.AtkPos_near;
+        return (table.Taken, table.Count);
+    };
+
     private static readonly Action<AiBase_Move> s_intoTeleporter = ai => AIGenerator.Inst.DestroyAi(ai);
 
     private static int ShopRooms => ShopRoomMgr.Inst.room.Count > 0 ? ShopRoomMgr.Inst.room.Count : RoomCombat.BossRoom;
 
     public void OnInit()
     {
+        RoomFlag.PositionCounts = s_positionCounts;
         beginAtkBoss = IsVisableInCamera = stopAtk = false;
         curCombatRoom = null;
         modelParent ??= SceneObject.Find("CombatModelParent")?.Transform;
@@ -74,8 +84,15 @@ public sealed class CombatMgr : Singleton<CombatMgr>
 
     public void ToCombat(AiBase_Move ai) => curCombatRoom?.ToCombat(ai);
 
+    /// <summary>
+    /// A boss can be challenged: none is being fought, and the room's boss is not beaten and waiting for the room
+    /// to change (a second challenge then would fight a beaten boss and leave its countdown standing).
+    /// </summary>
+    public bool CanChallengeBoss => !beginAtkBoss && curCombatRoom is { beginAtkBoss: false, BossBeaten: false };
+
     public void ChallengeBoss()
     {
+        if (!CanChallengeBoss) return;
         beginAtkBoss = true;
         curCombatRoom?.ChallengeBoss();
     }

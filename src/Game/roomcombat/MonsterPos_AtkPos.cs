@@ -27,6 +27,18 @@ public sealed class MonsterPos_AtkPos
 
     public int Count => _order.Count;
 
+    /// <summary>The positions that have a holder.</summary>
+    public int Taken
+    {
+        get
+        {
+            int taken = 0;
+            foreach (var m in _order)
+                if (AtkPos[m] is not null) taken++;
+            return taken;
+        }
+    }
+
     public Transform Marker(int i) => _order[i];
 
     /// <summary>The fighter holding position <paramref name="i"/> in marker order, or none.</summary>

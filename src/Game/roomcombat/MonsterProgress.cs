@@ -83,7 +83,7 @@ public sealed class MonsterProgress : Component
     /// <summary>The boss button: the challenge once the quota is reached; the sound in every case.</summary>
     public void ChallengeBoss()
     {
-        if (PlayerDataMgr.Inst.GetCurCamabtRoomMonsterNum(-1) >= Quota)
+        if (PlayerDataMgr.Inst.GetCurCamabtRoomMonsterNum(-1) >= Quota && CombatMgr.Inst.CanChallengeBoss)
         {
             SceneObject.SetActive(false);
             CombatMgr.Inst.ChallengeBoss();

@@ -18,6 +18,8 @@ public sealed class RoomCombat : Component
     public int roomIndex;
     public float atkBossDownTime;
     public bool beginAtkBoss;
+    /// <summary>The boss fell; the end routine has not yet moved the battle to the next room.</summary>
+    public bool BossBeaten { get; private set; }
     public readonly List<MonsterRoom_PropertyBase> MonsterRoomProper = new();
     public ShopRoomBasic_PropertyBase? shoproomBase;
     public RoomXYZ_PropertyBase? RoomXYZ_peroper;
@@ -46,7 +48,7 @@ public sealed class RoomCombat : Component
     public void OnInit(int index)
     {
         curMonsterIndex = 0;
-        beginAtkBoss = false;
+        beginAtkBoss = BossBeaten = false;
         roomIndex = index;
         MonsterRoomProper.Clear();
         int id = index is >= 0 and < BossRoom ? index + 1 : 9;
@@ -270,6 +272,7 @@ public sealed class RoomCombat : Component
         beginAtkBoss = false;
         if (isSucc)
         {
+            BossBeaten = true;
             if (CurMonsterRoomProper is { } boss) LevelRecord(boss);
             PlayerDataMgr.Inst.SetCurCamabtRoomMonsterLevel(-1);
         }

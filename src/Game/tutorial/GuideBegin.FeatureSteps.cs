@@ -22,6 +22,12 @@ public sealed partial class GuideBegin
         switch (GuideCount)
         {
             case 0:
+                // The guide waits for the gold, and a player who had it first may have bought the room already.
+                if (PlayerDataMgr.Inst.GetShopRoom_key(2, -1) is not null)
+                {
+                    Over(GuideStep.BuildShopRoom);
+                    return;
+                }
                 Done(GuideStep.BuildShopRoom);
                 Dialog(2, BuildShopRoom);
                 break;

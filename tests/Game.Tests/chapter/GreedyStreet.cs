@@ -185,6 +185,8 @@ internal sealed class GreedyStreet
         finally
         {
             chapters[current] = real;
+            // The try-out's stars rolled the star counters on the screen: they show the real ones again.
+            GlobalMethod.StarTextRefresh(real.mallStar, real.mallStar);
         }
         return _effects[o.Name] = known;
     }

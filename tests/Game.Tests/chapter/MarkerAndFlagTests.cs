@@ -79,6 +79,7 @@ public sealed class MarkerAndFlagTests
         Assert.Equal(left, flag.leftFlagObj!.ActiveSelf);
         Assert.Equal("0/10", flag.rightText!.Value);
 
+        var counts = RoomFlag.PositionCounts;
         RoomFlag.PositionCounts = far => far ? (3, 3) : (1, 3);
         try
         {
@@ -89,7 +90,7 @@ public sealed class MarkerAndFlagTests
         }
         finally
         {
-            RoomFlag.PositionCounts = null;
+            RoomFlag.PositionCounts = counts;
         }
     }
 }

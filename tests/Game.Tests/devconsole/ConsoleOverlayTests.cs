@@ -49,6 +49,34 @@ public sealed class ConsoleOverlayTests
         Assert.False(icon.ActiveSelf);
     }
 
+    private static (Vector2 Min, Vector2 Max) ScreenBox(Transform t)
+    {
+        var rt = (RectTransform)t;
+        Vector2 a = UISpace.LocalToScreenPoint(rt, rt.Rect.Min), b = UISpace.LocalToScreenPoint(rt, rt.Rect.Max);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    [Fact]
+    public void The_icon_covers_none_of_the_home_screens_buttons_even_with_every_side_button_shown()
+    {
+        var (game, home) = Game.Tests.ui.chapter.HomeScreen.Boot();
+        using var _ = game;
+        home.SpecialEvent_btn.SceneObject.SetActive(true);
+        for (int i = 0; i < home.TouchAd_trans.ChildCount; i++) home.TouchAd_trans.GetChild(i).SceneObject.SetActive(true);
+        var bar = home.Transform.Find("Btns")!;
+        for (int i = 0; i < bar.ChildCount; i++) bar.GetChild(i).SceneObject.SetActive(true);
+        game.Step();
+        var icon = ScreenBox(TheConsole.SmallPanel!.Transform);
+        var buttons = home.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Contains(buttons, b => b.SceneObject.Name == "item3");
+        foreach (var button in buttons)
+        {
+            var box = ScreenBox(button.Transform);
+            bool overlap = box.Min.X < icon.Max.X && icon.Min.X < box.Max.X && box.Min.Y < icon.Max.Y && icon.Min.Y < box.Max.Y;
+            Assert.False(overlap, $"the console's icon {icon} covers {button.SceneObject.Name} {box}");
+        }
+    }
+
     [Fact]
     public void Tabs_show_one_window_each_and_the_close_button_goes_back_to_the_icon()
     {

@@ -40,6 +40,8 @@ public sealed class PlaythroughTests
             run.Mark("main guide over");
             run.PlayChapter(() => ScriptedPlayer.Player.curPlayerData.shopRoomSave.Count >= 3, 12);
             Assert.Contains(run.Timeline, l => l.Contains("boss of room 3 beaten", StringComparison.Ordinal));
+            run.Wait(0.5f);
+            Assert.Equal(GlobalMethod.NumberExtension(ScriptedPlayer.Player.GetMallStar(-1)), Vexlor.UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.StarCount_Text.Value);
             Assert.DoesNotContain(run.MissedClicks.Keys, k => k.StartsWith("room", StringComparison.Ordinal));
         }
         finally

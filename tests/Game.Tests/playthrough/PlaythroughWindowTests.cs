@@ -5,8 +5,8 @@ using Xunit.Abstractions;
 namespace Game.Tests.Playthrough;
 
 /// <summary>
-/// The scripted new player in the real window at real speed, a screenshot each minute under playthrough-window/ in
-/// the test output. Opt-in: PLAYTHROUGH_WINDOW=1 under a display (xvfb-run); PLAYTHROUGH_WINDOW_MINUTES sets the length (10).
+/// The scripted new player in the real window at real speed, a screenshot each minute and the game's log under
+/// playthrough-window/ in the test output. Opt-in: PLAYTHROUGH_WINDOW=1 under a display (xvfb-run); PLAYTHROUGH_WINDOW_MINUTES sets the length (10).
 /// </summary>
 public sealed class PlaythroughWindowTests
 {
@@ -42,6 +42,10 @@ public sealed class PlaythroughWindowTests
         }) { IsBackground = true, Name = "Scripted player" };
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        // The game's log with the real minute of each line, beside the screenshots.
+        var timed = new List<string>();
+        Action<LogLevel, string, string?> onLog = (level, message, _) => { lock (timed) timed.Add($"{clock.Elapsed.TotalMinutes:F2} {level}: {message}"); };
+        Log.MessageLogged += onLog;
         int shot = 1;
         player.Start();
         int exit = DesktopHost.Run(run.Game.World, new DesktopRunOptions
@@ -53,6 +57,8 @@ public sealed class PlaythroughWindowTests
         });
         turns.End();
         player.Join();
+        Log.MessageLogged -= onLog;
+        File.WriteAllLines(Path.Combine(shots, "log.txt"), timed);
         foreach (var line in run.Timeline) _out.WriteLine(line);
         _out.WriteLine($"{run.Hand.Clicks} clicks in {clock.Elapsed.TotalMinutes:F1} minutes; at the end: {run.Goal}; {ScriptedPlayer.Standing()}");
         Assert.Equal(0, exit);

@@ -273,11 +273,15 @@ internal sealed partial class ScriptedPlayer : IDisposable
         if (ui.GetShowingUI<AtkBossPanel>() is { } result)
         {
             bool won = result.mPanelData?.isWin == true;
+            if (!Hand.Press(result.Receive_btn)) return false;
+            Settle();
+            // A press on a panel still scaling in can miss it: the result is marked once the panel has gone.
+            if (ui.GetShowingUI<AtkBossPanel>() is not null) return true;
             Mark($"boss of room {_bossRoom} {(won ? "beaten" : "lost")}");
             _bossRoom = 0;
             // Lost: a player grows stronger a while before the next try.
             if (!won) _nextBossTry = Seconds + 120;
-            return Hand.Press(result.Receive_btn) && Settle();
+            return true;
         }
         if (ui.GetShowingUI<GameCompletePanel>() is { } done) return Hand.Press(done.confirm_btn) && Settle();
         foreach (var panel in ui.dicShowingUI.Values.ToList())

@@ -114,6 +114,72 @@ public sealed class RoomBattleFlowTests
     }
 
     [Fact]
+    public void The_door_flag_counts_the_positions_warriors_take_and_leave()
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            p.UnlockRoom(2, -1);
+            p.curPlayerData.curMonsterRoomIndex = (2, 0, 1, 1);
+            LivingStreet.OnlyDesks(p, 0, 3);
+            LivingStreet.SpawnEvery(p, 1000f);
+        });
+        foreach (var ai in AIGenerator.Inst.allAi.ToList()) AIGenerator.Inst.DestroyAi(ai);
+        Room.monsterPosPath!.InitMobe();
+        var flag = RoomMgrController.Inst.Room_Flag!;
+        int near = Room.monsterPosPath.AtkPos_near.Count, far = Room.monsterPosPath.AtkPos_far.Count;
+        var archer = AIGenerator.Inst.CreateSagittary()!;
+        Assert.True(Room.CheckCombat(archer));
+        Assert.Equal($"<color=#FFFFFF>1/{far}</color>", flag.leftText!.Value);
+        Assert.Equal($"<color=#FFFFFF>0/{near}</color>", flag.rightText!.Value);
+        var melee = new List<AiBase_Move>();
+        for (int i = 0; i < near; i++)
+        {
+            melee.Add(AIGenerator.Inst.CreateAiModel()!);
+            Assert.True(Room.CheckCombat(melee[^1]));
+        }
+        Assert.Equal($"<color=#FF0000>{near}/{near}</color>", flag.rightText.Value);
+        Room.WarriorDie(melee[0]);
+        Assert.Equal($"<color=#FFFFFF>{near - 1}/{near}</color>", flag.rightText.Value);
+    }
+
+    [Fact]
+    public void The_boss_button_tapped_during_a_challenge_or_just_after_the_win_starts_no_second_one()
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.OnlyDesks(p, 0, 3));
+        for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+        var bar = CombatMgr.Inst.monsterProgress!;
+        bar.SetMonsterProgress();
+        var home = UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!;
+        // As the tutorial's finger starts it: the bar and its boss button stay up during the fight.
+        CombatMgr.Inst.ChallengeBoss();
+        var boss = Room.curMonster!;
+        Assert.True(home.CombatBegin_obj.ActiveSelf);
+        street.Run(3f);
+        Assert.False(home.CombatBegin_obj.ActiveSelf, "the fight's banner goes by itself");
+        float left = Room.atkBossDownTime;
+        bar.ChallengeBoss();
+        Assert.Equal(left, Room.atkBossDownTime);
+        Assert.Same(boss, Room.curMonster);
+
+        boss.BeInjuried(boss.monsterInfo!.curHp, null);
+        street.Run(0.5f);
+        Assert.True(bar.CanAtkBossUI!.ActiveInHierarchy, "the bar waits for the room to change");
+        bar.ChallengeBoss();
+        CombatMgr.Inst.ChallengeBoss();
+        Assert.False(CombatMgr.Inst.beginAtkBoss);
+        Assert.False(home.BossDownTime_btn.SceneObject.ActiveSelf);
+
+        street.Run(1f);
+        Assert.Equal(2, Room.roomIndex);
+        Assert.False(home.BossDownTime_btn.SceneObject.ActiveSelf);
+        // The next room's boss can be challenged.
+        for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+        bar.ChallengeBoss();
+        Assert.True(CombatMgr.Inst.beginAtkBoss);
+        Assert.True(home.BossDownTime_btn.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Beating_every_boss_takes_the_room_index_from_0_to_9_and_shows_the_teleporter()
     {
         // Room 0 is the guide's own fight; from room 1 on the battles run here.

@@ -93,4 +93,26 @@ public sealed class FeatureGuideTests
             string.Join("\n", run.Game.Errors) + "\nopen: " + string.Join(", ", UIMgr.Inst.dicShowingUI.Keys) + $" tickets {player.data.arenaRankData.ChallengeCount}");
         Assert.True(GuideCamera.TouchOn);
     }
+
+    [Fact]
+    public void The_second_room_s_guide_ends_at_once_when_the_room_was_bought_before_it_could_start()
+    {
+        using var run = GuidePlayer.Open(p =>
+        {
+            Open(p, GuideStep.BuildShopRoom);
+            p.UnlockRoom(2, -1);
+        }, tutorial: false);
+        var player = GuidePlayer.Player;
+        player.GetGuideRateDic()[(int)GuideStep.BuildShopRoom] = false;
+        UIMgr.Inst.HideUI<InAppviewPanel>();
+        GuideMgr.Inst.CheckTriggerGuide(GuideStep.BuildShopRoom, null);
+        run.Game.RunFor(1f);
+
+        Assert.True(player.CheckGuideRate(GuideStep.BuildShopRoom));
+        Assert.False(GuideMgr.Inst.isBeginTrgGuide);
+        Assert.Equal(0, GuideMgr.Inst.QueueCount);
+        Assert.False(UIMgr.Inst.CheckUIIsShow<NovicGuidePanel>());
+        Assert.True(GuideCamera.TouchOn);
+        Assert.DoesNotContain(run.Game.Errors, e => e.Contains("found nothing", StringComparison.Ordinal));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
@@ -96,6 +97,32 @@ public sealed class TipsAndOverlaysTests
         Assert.Equal(shown, rising.num_text.Value);
         rising.SetNum(null, "3%", 1f);
         Assert.Equal("+3%", rising.num_text.Value);
+    }
+
+    [Fact]
+    public void A_rising_number_rises_and_fades_and_goes_back_to_its_pool_and_comes_again_whole()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var parent = UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.Transform;
+        var t = (RectTransform)PoolMgr.Inst.Spawn(UpNumbAnimat_obj.PoolName, parent)!;
+        var rising = t.SceneObject.GetComponent<UpNumbAnimat_obj>()!;
+        rising.SetNum(null, 1, 1f);
+        float start = t.AnchoredPosition.Y;
+        game.RunFor(UpNumbAnimat_obj.Life * 0.8f);
+        Assert.True(t.SceneObject.ActiveSelf);
+        Assert.True(t.AnchoredPosition.Y > start + UpNumbAnimat_obj.RiseBy * 0.5f, "it rises");
+        Assert.True(rising.group!.Alpha < 1f, "it fades");
+        game.RunFor(UpNumbAnimat_obj.Life * 0.4f);
+        Assert.False(t.SceneObject.ActiveSelf);
+
+        // The next level-up takes it from the pool: opaque, from where it is put.
+        var again = (RectTransform)PoolMgr.Inst.Spawn(UpNumbAnimat_obj.PoolName, parent)!;
+        Assert.Same(t, again);
+        again.AnchoredPosition = Vector2.Zero;
+        rising.SetNum(null, 2, 1f);
+        Assert.Equal(1f, rising.group.Alpha);
+        Assert.Equal(0f, again.AnchoredPosition.Y);
     }
 
     [Fact]
