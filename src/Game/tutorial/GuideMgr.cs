@@ -36,6 +36,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         var player = PlayerDataMgr.Inst;
         int rate = player.GetCurGuideRate();
         int chapter = player.GetGameChaperId();
+        bool heroLost = FirstHeroLost();
         // A feature guide that ran when the scene changed pointed into the old scene: it is over, so the next may start.
         if (isBeginTrgGuide)
         {
@@ -45,11 +46,13 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         if ((chapter == 1 && rate == (int)GuideStep.guideOver) || (chapter == 2 && rate == (int)GuideStep.guideOver_2)
             || (chapter == 3 && rate == (int)GuideStep.guideOver_3))
         {
+            if (heroLost) CheckTriggerGuide(GuideStep.unlockRole, null);
             SaveMgr.Inst.ShowOfflinePanel();
             return;
         }
         ClearQueue();
         if (InputTestMgr.Inst.isCloseGuide) return;
+        if (heroLost) CheckTriggerGuide(GuideStep.unlockRole, null);
         if (FinishMainGuideAtStart && chapter == 1 && rate < (int)GuideStep.guideOver)
         {
             FinishMainGuide(rate);
@@ -60,6 +63,24 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         if (chapters == 2 && rate == (int)GuideStep.guideOver) player.SetCurGuideRate(GuideStep.FirstSigninGame_2, -1);
         if (chapters == 3 && rate == (int)GuideStep.guideOver) player.SetCurGuideRate(GuideStep.FirstSigninGame_3, -1);
         StartGuide();
+    }
+
+    /// <summary>
+    /// The first-hero guide marks itself done as it starts, before its box grants the hero: a save in between and a
+    /// quit without the final save leave the mark without the hero. A hero drawn but not yet granted is granted now;
+    /// with none drawn the mark is taken back, and the guide is offered again.
+    /// </summary>
+    private static bool FirstHeroLost()
+    {
+        var player = PlayerDataMgr.Inst;
+        if (InputTestMgr.Inst.isCloseGuide || !player.CheckGuideRate(GuideStep.unlockRole) || player.GetHeroicRoleSave(BoxDraw.FirstHero) is not null) return false;
+        if (player.GetTempHeroicRoleIdSave().Contains(BoxDraw.FirstHero))
+        {
+            BoxDraw.GrantPending();
+            return false;
+        }
+        player.GetGuideRateDic()[(int)GuideStep.unlockRole] = false;
+        return true;
     }
 
     // Brings the player to where the main guide leaves them: the first combat room set up, the rooms and the
