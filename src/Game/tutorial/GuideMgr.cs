@@ -66,14 +66,16 @@ public sealed class GuideMgr : Singleton<GuideMgr>
     }
 
     /// <summary>
-    /// The first-hero guide marks itself done as it starts, before its box grants the hero: a save in between and a
-    /// quit without the final save leave the mark without the hero. A hero drawn but not yet granted is granted now;
-    /// with none drawn the mark is taken back, and the guide is offered again.
+    /// The first-hero guide is asked for once, when the heroes' room opens, and marks itself done as it starts, before
+    /// its box grants the hero: a quit without the final save can keep the room without the mark, or the mark without
+    /// the hero. A hero the box drew but did not grant yet is granted now; with none drawn the guide is offered again.
     /// </summary>
     private static bool FirstHeroLost()
     {
         var player = PlayerDataMgr.Inst;
-        if (InputTestMgr.Inst.isCloseGuide || !player.CheckGuideRate(GuideStep.unlockRole) || player.GetHeroicRoleSave(BoxDraw.FirstHero) is not null) return false;
+        if (InputTestMgr.Inst.isCloseGuide || player.GetHeroicRoleSave(BoxDraw.FirstHero) is not null) return false;
+        bool room = Const_DataGetter.Data is { } c && player.GetShopRoom_key(c.HeroUnlockRoomCount, -1) is not null;
+        if (!room && !player.CheckGuideRate(GuideStep.unlockRole)) return false;
         if (player.GetTempHeroicRoleIdSave().Contains(BoxDraw.FirstHero))
         {
             BoxDraw.GrantPending();

@@ -11,7 +11,7 @@ public sealed class GuideRestartTests
     private static bool HeroOne => Player.GetHeroicRoleSave(BoxDraw.FirstHero) is not null;
 
     // The rooms that open the features stand; the hero guide is asked for as the hero's unlock tip asks for it.
-    private static GuidePlayer HeroGuide()
+    private static GuidePlayer HeroGuide(bool ask)
     {
         var run = GuidePlayer.Open(p =>
         {
@@ -20,7 +20,7 @@ public sealed class GuideRestartTests
                 p.UnlockRoom(room, -1);
         }, tutorial: false);
         UIMgr.Inst.HideUI<InAppviewPanel>();
-        GuideMgr.Inst.CheckTriggerGuide(GuideStep.unlockRole, null);
+        if (ask) GuideMgr.Inst.CheckTriggerGuide(GuideStep.unlockRole, null);
         return run;
     }
 
@@ -31,13 +31,18 @@ public sealed class GuideRestartTests
         return GuidePlayer.Restart(run);
     }
 
-    [Fact]
-    public void A_kill_after_the_guide_marked_itself_done_but_before_its_box_offers_the_guide_again_and_its_hero_comes()
+    /// <summary>Killed with the heroes' room saved before its guide marked itself done, or after that before the box.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_before_the_guide_s_box_offers_the_guide_again_and_its_hero_comes(bool marked)
     {
-        var run = HeroGuide();
+        var run = HeroGuide(ask: marked);
         try
         {
-            Assert.True(run.Follow(() => Player.CheckGuideRate(GuideStep.unlockRole), 10f), "the guide started");
+            if (marked) Assert.True(run.Follow(() => Player.CheckGuideRate(GuideStep.unlockRole), 10f), "the guide started");
+            // Else the save holds the room from before its unlock tip asked for the guide.
+            else Player.GetGuideRateDic()[(int)GuideStep.unlockRole] = false;
             Assert.False(HeroOne);
             run = KillAfterSave(run);
 
@@ -59,7 +64,7 @@ public sealed class GuideRestartTests
     [Fact]
     public void A_kill_while_the_guide_s_box_opens_grants_the_drawn_hero_at_the_next_start()
     {
-        var run = HeroGuide();
+        var run = HeroGuide(ask: true);
         try
         {
             Assert.True(run.Follow(() => Player.GetTempHeroicRoleIdSave().Contains(BoxDraw.FirstHero), 30f), "the box drew the first hero");
