@@ -24,6 +24,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
     // The queue keeps slots: a new entry takes the slot freed last, else one after the others; scans go in slot order.
     private readonly List<GuideQueue?> _slots = new();
     private readonly Stack<int> _freed = new();
+    private bool _booted;
 
     public int QueueCount => _slots.Count(s => s is not null);
 
@@ -36,7 +37,9 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         var player = PlayerDataMgr.Inst;
         int rate = player.GetCurGuideRate();
         int chapter = player.GetGameChaperId();
-        bool heroLost = FirstHeroLost();
+        // Only the start of the game can find what a kill left behind.
+        bool heroLost = !_booted && FirstHeroLost();
+        _booted = true;
         // A feature guide that ran when the scene changed pointed into the old scene: it is over, so the next may start.
         if (isBeginTrgGuide)
         {
