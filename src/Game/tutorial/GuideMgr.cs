@@ -24,6 +24,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
     // The queue keeps slots: a new entry takes the slot freed last, else one after the others; scans go in slot order.
     private readonly List<GuideQueue?> _slots = new();
     private readonly Stack<int> _freed = new();
+    private bool _booted;
 
     public int QueueCount => _slots.Count(s => s is not null);
 
@@ -36,6 +37,9 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         var player = PlayerDataMgr.Inst;
         int rate = player.GetCurGuideRate();
         int chapter = player.GetGameChaperId();
+        // Only the start of the game can find what a kill left behind.
+        bool heroLost = !_booted && FirstHeroLost();
+        _booted = true;
         // A feature guide that ran when the scene changed pointed into the old scene: it is over, so the next may start.
         if (isBeginTrgGuide)
         {
@@ -45,11 +49,13 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         if ((chapter == 1 && rate == (int)GuideStep.guideOver) || (chapter == 2 && rate == (int)GuideStep.guideOver_2)
             || (chapter == 3 && rate == (int)GuideStep.guideOver_3))
         {
+            if (heroLost) CheckTriggerGuide(GuideStep.unlockRole, null);
             SaveMgr.Inst.ShowOfflinePanel();
             return;
         }
         ClearQueue();
         if (InputTestMgr.Inst.isCloseGuide) return;
+        if (heroLost) CheckTriggerGuide(GuideStep.unlockRole, null);
         if (FinishMainGuideAtStart && chapter == 1 && rate < (int)GuideStep.guideOver)
         {
             FinishMainGuide(rate);
@@ -60,6 +66,26 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         if (chapters == 2 && rate == (int)GuideStep.guideOver) player.SetCurGuideRate(GuideStep.FirstSigninGame_2, -1);
         if (chapters == 3 && rate == (int)GuideStep.guideOver) player.SetCurGuideRate(GuideStep.FirstSigninGame_3, -1);
         StartGuide();
+    }
+
+    /// <summary>
+    /// The first-hero guide is asked for once, when the heroes' room opens, and marks itself done as it starts, before
+    /// its box grants the hero: a quit without the final save can keep the room without the mark, or the mark without
+    /// the hero. A hero the box drew but did not grant yet is granted now; with none drawn the guide is offered again.
+    /// </summary>
+    private static bool FirstHeroLost()
+    {
+        var player = PlayerDataMgr.Inst;
+        if (InputTestMgr.Inst.isCloseGuide || player.GetHeroicRoleSave(BoxDraw.FirstHero) is not null) return false;
+        bool room = Const_DataGetter.Data is { } c && player.GetShopRoom_key(c.HeroUnlockRoomCount, -1) is not null;
+        if (!room && !player.CheckGuideRate(GuideStep.unlockRole)) return false;
+        if (player.GetTempHeroicRoleIdSave().Contains(BoxDraw.FirstHero))
+        {
+            BoxDraw.GrantPending();
+            return false;
+        }
+        player.GetGuideRateDic()[(int)GuideStep.unlockRole] = false;
+        return true;
     }
 
     // Brings the player to where the main guide leaves them: the first combat room set up, the rooms and the

@@ -152,8 +152,19 @@ internal sealed partial class ScriptedPlayer
         return false;
     }
 
+    // The unlock and locked-feature notices close themselves after about 2 s and take no tap: a player waits them out.
+    private const float NoticeSeconds = 5f;
+
+    private void WaitOutNotices()
+    {
+        static UIBase? Notice() => UIMgr.Inst.dicShowingUI.Values.FirstOrDefault(p => p is ArenaUnlockTipsPanel or ArenaLockedTipsPanel);
+        for (float t = 0; t < NoticeSeconds && Notice() is not null; t += Frame) Step(Frame);
+        if (Notice() is { } stuck) throw new PlaythroughFailure($"minute {Minutes:F1}: {stuck.GetType().Name} stayed open past {NoticeSeconds} s");
+    }
+
     private void CloseOpenPanels()
     {
+        WaitOutNotices();
         for (int i = 0; i < 4 && GuideOverlay is null; i++)
         {
             var open = UIMgr.Inst.dicShowingUI.Values.FirstOrDefault(p => !p.AlwaysDisplayed && p is not NovicGuidePanel && CloseButtons(p).Any(Hand.CanClick));

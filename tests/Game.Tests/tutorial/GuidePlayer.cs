@@ -53,6 +53,23 @@ internal sealed class GuidePlayer : IDisposable, IAnalyticsListener
         return player;
     }
 
+    /// <summary>
+    /// The next start of a game killed where <paramref name="previous"/> stands, without the final save: a copy of
+    /// its data folder, booted to the first chapter. <paramref name="previous"/> is disposed.
+    /// </summary>
+    public static GuidePlayer Restart(GuidePlayer previous)
+    {
+        BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
+        var game = TestGame.Restart(previous.Game);
+        previous.Dispose();
+        var player = new GuidePlayer(game);
+        EventAnalyticsMgr.AddListener(player);
+        for (int i = 0; i < 2000 && SceneManager.ActiveScene?.Name != "Chapter_1"; i++) game.Step();
+        Assert.Equal("Chapter_1", SceneManager.ActiveScene?.Name);
+        game.Step();
+        return player;
+    }
+
     public void SendEvent(string eventName, string eventKey, string value)
     {
         Events.Add(eventName);

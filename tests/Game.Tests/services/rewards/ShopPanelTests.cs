@@ -20,6 +20,8 @@ public sealed class ShopPanelTests
         using var run = ServicesGame.Boot();
         run.Player.CheckGuideRate(GuideStep.unlockRole);
         run.Player.data.gameGuideRate![(int)GuideStep.unlockRole] = true;
+        // The first hero's guide is over: it gave its hero.
+        run.Player.AddHeroicRoleSave(BoxDraw.FirstHero, 1);
         var store = run.Player.GetStoreDataSave();
         store.giftPack[0] = store.giftPack[1] = store.giftPack[2] = true;
         var shop = Open(run, PurchaseOpenState.Gift);
