@@ -267,6 +267,7 @@ public sealed class RoomCombat : Component
         {
             showUi = true;
             atkBossPanelData.isWin = isSucc;
+            atkBossPanelData.room = PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1) + 1;
         }
         Mgr.beginAtkBoss = false;
         beginAtkBoss = false;

@@ -213,6 +213,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
 
     private double _nextChores;
     private int _bossRoom;
+    private (bool Won, int Room)? _bossResult;
     private int _roomsSeen;
     private readonly HashSet<string> _closedOnce = new();
 
@@ -272,16 +273,20 @@ internal sealed partial class ScriptedPlayer : IDisposable
         if (ui.GetShowingUI<HangUpPanel>() is { } idle) return Hand.Press(idle.CloseBtn_Btn);
         if (ui.GetShowingUI<AtkBossPanel>() is { } result)
         {
-            bool won = result.mPanelData?.isWin == true;
+            // A press on a panel still scaling in can miss it, and one that lands may close it a few frames
+            // later: the result is marked once the panel has gone.
+            _bossResult = (result.mPanelData?.isWin == true, result.monsterRoom_proper?.id ?? _bossRoom);
             if (!Hand.Press(result.Receive_btn)) return false;
             Settle();
-            // A press on a panel still scaling in can miss it: the result is marked once the panel has gone.
-            if (ui.GetShowingUI<AtkBossPanel>() is not null) return true;
-            Mark($"boss of room {_bossRoom} {(won ? "beaten" : "lost")}");
+            return true;
+        }
+        if (_bossResult is (bool won, int room))
+        {
+            Mark($"boss of room {room} {(won ? "beaten" : "lost")}");
             _bossRoom = 0;
+            _bossResult = null;
             // Lost: a player grows stronger a while before the next try.
             if (!won) _nextBossTry = Seconds + 120;
-            return true;
         }
         if (ui.GetShowingUI<GameCompletePanel>() is { } done) return Hand.Press(done.confirm_btn) && Settle();
         foreach (var panel in ui.dicShowingUI.Values.ToList())

@@ -180,6 +180,32 @@ public sealed class RoomBattleFlowTests
     }
 
     [Fact]
+    public void A_won_result_that_waits_behind_another_panel_pays_the_room_that_was_fought_not_the_next()
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.OnlyDesks(p, 0, 3));
+        for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+        CombatMgr.Inst.monsterProgress!.SetMonsterProgress();
+        CombatMgr.Inst.monsterProgress.ChallengeBoss();
+        var bossRow = Room.CurMonsterRoomProper!;
+        var boss = Room.curMonster!;
+        var jewels = Player.GetJewel();
+        UIMgr.Inst.ShowUI<TaskPanel>();
+        boss.BeInjuried(boss.monsterInfo!.curHp, null);
+        // The battle moves on to the next room while the result waits.
+        street.Run(3f);
+        Assert.Equal(2, Room.roomIndex);
+        Assert.Null(UIMgr.Inst.GetShowingUI<AtkBossPanel>());
+
+        UIMgr.Inst.HideUI<TaskPanel>();
+        street.Run(1.5f);
+        var panel = UIMgr.Inst.GetShowingUI<AtkBossPanel>();
+        Assert.NotNull(panel);
+        Assert.Same(bossRow, panel!.monsterRoom_proper);
+        panel.ReceiveBtnEvent();
+        Assert.Equal(jewels + bossRow.awardJewel, Player.GetJewel());
+    }
+
+    [Fact]
     public void Beating_every_boss_takes_the_room_index_from_0_to_9_and_shows_the_teleporter()
     {
         // Room 0 is the guide's own fight; from room 1 on the battles run here.

@@ -35,7 +35,7 @@ public sealed class AtkBossPanel : UIBase
     public override void OnShow(UIDataBase? uiDataBase)
     {
         mPanelData = uiDataBase as AtkBossPanelData;
-        int room = PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1) + 1;
+        int room = mPanelData is { room: > 0 } fought ? fought.room : PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1) + 1;
         monsterRoom_proper = Array.FindLast(MonsterRoom_DataGetter.GetArray(-1), r => r.id == room);
         // Without a room row there is no reward to show: the dialog reads as a defeat and grants nothing.
         if (monsterRoom_proper is null) Log.Warning("AtkBossPanel: no monster room row for room " + room);
