@@ -212,8 +212,9 @@ internal sealed partial class ScriptedPlayer : IDisposable
     private static NovicGuidePanel? GuideOverlay => UIMgr.HasInstance ? UIMgr.Inst.GetShowingUI<NovicGuidePanel>() : null;
 
     private double _nextChores;
-    private int _bossRoom;
-    private (bool Won, int Room)? _bossResult;
+    private bool _bossFightSeen;
+    private int _battleRoom;
+    private bool? _bossWon;
     private int _roomsSeen;
     private readonly HashSet<string> _closedOnce = new();
 
@@ -227,10 +228,14 @@ internal sealed partial class ScriptedPlayer : IDisposable
             _roomsSeen = rooms;
         }
         bool fighting = CombatMgr.HasInstance && CombatMgr.Inst.beginAtkBoss;
-        if (fighting && _bossRoom == 0)
+        if (fighting && !_bossFightSeen) Mark($"boss of room {Player.GetCurCamabtRoomIndex(-1) + 1} challenged");
+        _bossFightSeen = fighting;
+        // A beaten boss moves the battle on, whoever closes its result (the player, or a guide's finger).
+        if (Player.curPlayerData is not null)
         {
-            _bossRoom = Player.GetCurCamabtRoomIndex(-1) + 1;
-            Mark($"boss of room {_bossRoom} challenged");
+            int battle = Player.GetCurCamabtRoomIndex(-1) + 1;
+            if (_battleRoom > 0 && battle > _battleRoom) Mark($"boss of room {_battleRoom} beaten");
+            _battleRoom = battle;
         }
 
         if (GuideOverlay is { } guide) return FollowGuide(guide);
@@ -273,20 +278,21 @@ internal sealed partial class ScriptedPlayer : IDisposable
         if (ui.GetShowingUI<HangUpPanel>() is { } idle) return Hand.Press(idle.CloseBtn_Btn);
         if (ui.GetShowingUI<AtkBossPanel>() is { } result)
         {
-            // A press on a panel still scaling in can miss it, and one that lands may close it a few frames
-            // later: the result is marked once the panel has gone.
-            _bossResult = (result.mPanelData?.isWin == true, result.monsterRoom_proper?.id ?? _bossRoom);
+            // A press on a panel still scaling in can miss it: the result counts once the dialog has gone.
+            _bossWon = result.mPanelData?.isWin == true;
             if (!Hand.Press(result.Receive_btn)) return false;
             Settle();
             return true;
         }
-        if (_bossResult is (bool won, int room))
+        if (_bossWon is { } won)
         {
-            Mark($"boss of room {room} {(won ? "beaten" : "lost")}");
-            _bossRoom = 0;
-            _bossResult = null;
+            _bossWon = null;
             // Lost: a player grows stronger a while before the next try.
-            if (!won) _nextBossTry = Seconds + 120;
+            if (!won)
+            {
+                Mark($"boss of room {_battleRoom} lost");
+                _nextBossTry = Seconds + 120;
+            }
         }
         if (ui.GetShowingUI<GameCompletePanel>() is { } done) return Hand.Press(done.confirm_btn) && Settle();
         foreach (var panel in ui.dicShowingUI.Values.ToList())
