@@ -395,7 +395,14 @@ public sealed partial class ShopRoom : RoomBase
         ai.WaitMinute(VictoryDelay, _toVictory);
     }
 
-    public void VictoryOver(AiBase_Move ai) => ai.WaitMinute(LeaveDelay, _leave);
+    /// <summary>
+    /// The pose is over: the customer leaves and frees its seat. A late pose of a body that is no customer of this
+    /// room (one the pools took back at a chapter change and handed out again) must not count a place free.
+    /// </summary>
+    public void VictoryOver(AiBase_Move ai)
+    {
+        if (shopRoomPath?.StudyingList.Contains(ai) == true) ai.WaitMinute(LeaveDelay, _leave);
+    }
 
     private void Leave(AiBase_Move ai)
     {

@@ -75,6 +75,7 @@ public sealed class ShopVictoryTests
 
             var turnedAway = AIGenerator.Inst.GeneratorAI()!;
             turnedAway.SetRoomIndex(0);
+            room.shopRoomPath!.StudyingList.Add(turnedAway);
             turnedAway.NotHaveAllWrap();
             room.VictoryOver(turnedAway);
             street.Run(0.5f);
@@ -82,6 +83,7 @@ public sealed class ShopVictoryTests
 
             var served = AIGenerator.Inst.GeneratorAI()!;
             served.SetRoomIndex(0);
+            room.shopRoomPath!.StudyingList.Add(served);
             room.VictoryOver(served);
             street.Run(0.5f);
             Assert.True(owned.ContainsKey(cards[0].ID));
