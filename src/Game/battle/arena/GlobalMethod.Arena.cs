@@ -275,7 +275,8 @@ public sealed partial class GlobalMethod
                 offer.Add(entry);
                 return;
             }
-            if (entry is null || entry.isPlayer) Log.Error("Bug:找不到对应的机器人数据,再次循环处理");
+            // The player's own rank is drawn again quietly; a rank that holds no robot is a fault.
+            if (!taken && (entry is null || entry.isPlayer)) Log.Error("Bug:找不到对应的机器人数据,再次循环处理");
             if (++jumpCount >= 20)
             {
                 jumpCount = 0;

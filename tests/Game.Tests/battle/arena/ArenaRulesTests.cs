@@ -62,6 +62,8 @@ public class ArenaRulesTests
             Assert.All(offer, e => Assert.Contains(e, arena.arenaRobotDataList));
             if (playerRank == 1) Assert.All(offer, e => Assert.InRange(e.robotLevel, 2, 16));
         }
+        // A draw of the player's own rank is drawn again; only a rank with no robot is a fault worth an error.
+        Assert.DoesNotContain(f.Game.Errors, e => e.StartsWith("Bug:", StringComparison.Ordinal));
     }
 
     [Fact]
