@@ -18,14 +18,6 @@ public sealed class ComTipsTrans : Component
         rt.DOKill();
         rt.AnchoredPosition3D = Vector3.Zero;
         rt.LocalScale = Vector3.One;
-        if (group is not null)
-        {
-            group.DOKill();
-            group.Alpha = 1f;
-            group.DOFade(0f, Life * 0.4f).SetDelay(Life * 0.6f).SetUpdate(true).SetLink(SceneObject);
-        }
-        // Real time: a tip shown during the idle slow-down must still go away.
-        rt.DOAnchorPosY(Rise, Life).SetEase(Ease.OutCubic).SetUpdate(true).SetLink(SceneObject)
-          .OnComplete(() => PoolMgr.Inst.Despawn(Transform));
+        RisingFade.Play(rt, group, Rise, Life);
     }
 }

@@ -40,16 +40,6 @@ public sealed class UpNumbAnimat_obj : Component
     {
         num_text.Value = text;
         SetIcon(sprite, size);
-        var rt = (RectTransform)Transform;
-        rt.DOKill();
-        if (group is not null)
-        {
-            group.DOKill();
-            group.Alpha = 1f;
-            group.DOFade(0f, Life * 0.4f).SetDelay(Life * 0.6f).SetUpdate(true).SetLink(SceneObject);
-        }
-        // Real time, as the floating tips: a number shown during the idle slow-down still goes.
-        rt.DOAnchorPosY(rt.AnchoredPosition.Y + RiseBy, Life).SetEase(Ease.OutCubic).SetUpdate(true).SetLink(SceneObject)
-          .OnComplete(() => PoolMgr.Inst.Despawn(Transform));
+        RisingFade.Play((RectTransform)Transform, group, RiseBy, Life);
     }
 }
