@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Game.App;
 
 namespace Window.Tests.App;
@@ -71,7 +70,7 @@ public sealed class EnvironmentTests : IDisposable
         }
         Assert.False(game.HasExited, string.Join('\n', seen));
         File.Delete(Path.Combine(data, "PlayerData.data"));
-        using (var kill = Process.Start("kill", new[] { "-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) })) kill.WaitForExit();
+        SignalSender.Send(game.Id, signal);
         var rest = game.StandardOutput.ReadToEndAsync();
         Assert.True(game.WaitForExit(30_000), "the game did not end");
 
