@@ -47,7 +47,8 @@ public sealed class AppOptions
           --help              show this text
 
         Exit codes: 0 done, 1 the start-up failed, 2 a data folder, screenshot path, font or display that cannot
-        be used, 3 another copy of the game holds the data folder, 64 a bad command line, 70 an unexpected error.
+        be used, 3 another copy of the game holds the data folder, 4 the final save could not be written (the save
+        file is left as it was), 64 a bad command line, 70 an unexpected error.
         """;
 
     /// <summary>Parses the arguments; throws <see cref="FormatException"/> with a message for bad input.</summary>

@@ -60,15 +60,8 @@ public sealed class EnvironmentTests : IDisposable
     public async Task A_signal_ends_the_run_like_closing_the_window(string signal)
     {
         var data = Path.Combine(_root, "data");
-        using var game = GameProcess.Start(new[] { "--headless", "--debug", "--seconds", "100000", "--data-dir", data });
+        using var game = StartOnTheStreet(data);
         var stderr = game.StandardError.ReadToEndAsync();
-        var seen = new List<string>();
-        for (string? line; (line = game.StandardOutput.ReadLine()) is not null;)
-        {
-            seen.Add(line);
-            if (line.Contains("Scene loaded: Chapter_1", StringComparison.Ordinal)) break;
-        }
-        Assert.False(game.HasExited, string.Join('\n', seen));
         File.Delete(Path.Combine(data, "PlayerData.data"));
         SignalSender.Send(game.Id, signal);
         var rest = game.StandardOutput.ReadToEndAsync();
@@ -77,6 +70,42 @@ public sealed class EnvironmentTests : IDisposable
         Assert.True(game.ExitCode == 0, await stderr);
         Assert.Contains("Run ended after", await rest);
         Assert.True(File.Exists(Path.Combine(data, "PlayerData.data")), "the quit save");
+    }
+
+    [Fact]
+    public async Task A_final_save_that_cannot_be_written_is_said_in_one_line_and_ends_with_its_own_code()
+    {
+        var data = Path.Combine(_root, "data");
+        using var game = StartOnTheStreet(data);
+        var stderr = game.StandardError.ReadToEndAsync();
+        // A folder with something in it where the save goes: the save's rename onto it fails, as on a full disk.
+        var save = Path.Combine(data, "PlayerData.data");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        File.WriteAllText(Path.Combine(save, "kept"), "left alone");
+        SignalSender.Send(game.Id, "TERM");
+        var rest = game.StandardOutput.ReadToEndAsync();
+        Assert.True(game.WaitForExit(30_000), "the game did not end");
+        await rest;
+
+        Assert.Equal(GameRunner.FinalSaveFailed, game.ExitCode);
+        var said = (await stderr).Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => l.StartsWith("The final save", StringComparison.Ordinal));
+        Assert.StartsWith("The final save to " + save + " was not written (", Assert.Single(said));
+        Assert.Equal("left alone", File.ReadAllText(Path.Combine(save, "kept")));
+    }
+
+    /// <summary>Starts a debug run that keeps going and waits until the street has loaded.</summary>
+    private static System.Diagnostics.Process StartOnTheStreet(string data)
+    {
+        var game = GameProcess.Start(new[] { "--headless", "--debug", "--seconds", "100000", "--data-dir", data });
+        var seen = new List<string>();
+        for (string? line; (line = game.StandardOutput.ReadLine()) is not null;)
+        {
+            seen.Add(line);
+            if (line.Contains("Scene loaded: Chapter_1", StringComparison.Ordinal)) break;
+        }
+        Assert.False(game.HasExited, string.Join('\n', seen));
+        return game;
     }
 
     [Theory]
