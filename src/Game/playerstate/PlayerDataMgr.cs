@@ -14,6 +14,9 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     // Unreadable files that could not be moved aside: never written during this run.
     private readonly HashSet<string> _heldFiles = new(StringComparer.Ordinal);
 
+    // Files of this load that were moved aside as unreadable.
+    private readonly HashSet<string> _setAside = new(StringComparer.Ordinal);
+
     /// <summary>The current chapter's record.</summary>
     public ChapterData curPlayerData => data.chapterData[data.curChapter];
 
@@ -24,6 +27,15 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     }
 
     public void LoadPlayerData()
+    {
+        _setAside.Clear();
+        LoadTree();
+        // What was moved aside gets a good copy of the tree now, not at its next timed save.
+        if (_setAside.Contains(PlayerDataPath.PlayerDataSavePath)) SaveData();
+        if (_setAside.Contains(PlayerDataPath.PlayerBackUpDataSavePath)) SaveBackUpData();
+    }
+
+    private void LoadTree()
     {
         RemoveLeftoverTemporaryFiles();
         // A folder, pipe or device where a save belongs is never opened (a pipe would wait for ever): it goes aside.
@@ -53,6 +65,8 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             Adopt(main);
             Log.Info("读取玩家存档成功！");
             HandleGameVersion();
+            // The backup is only read when it is needed: a damaged one would wait unseen until then.
+            LoadBackUpData();
             return;
         }
         var fallback = LoadBackUpData();
@@ -170,6 +184,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         {
             if (Directory.Exists(path)) Directory.Move(path, aside);
             else File.Move(path, aside);
+            _setAside.Add(path);
             Log.Problem("无法读取的存档已移到：" + aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
