@@ -132,7 +132,7 @@ internal sealed class DesktopGame : Game
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Problem($"The screenshot {path} cannot be written: {e.Message}");
+            Log.Error($"The screenshot {path} cannot be written: {e.Message}");
             try { File.Delete(path + ".tmp"); }
             catch (Exception) { }
             return false;

@@ -70,7 +70,7 @@ public static class BinarySerializ
     /// <summary>Reports the writes that failed since the last call (on standard error when the log is off).</summary>
     public static void ReportFailures()
     {
-        while (s_failures.TryDequeue(out var message)) Log.Problem(message);
+        while (s_failures.TryDequeue(out var message)) Log.Error(message);
     }
 
     /// <summary>

@@ -169,7 +169,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     {
         data = tree;
         var mended = SaveTreeRepair.Repair(tree);
-        if (mended.Count > 0) Log.Problem("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
+        if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
     }
 
     private static ChapterData? FindChapterIn(PlayerData tree) =>
@@ -185,12 +185,12 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             if (Directory.Exists(path)) Directory.Move(path, aside);
             else File.Move(path, aside);
             _setAside.Add(path);
-            Log.Problem("无法读取的存档已移到：" + aside);
+            Log.Error("无法读取的存档已移到：" + aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _heldFiles.Add(path);
-            Log.Problem("无法读取的存档无法移开，本次运行不再写入：" + path + ":" + e.Message);
+            Log.Error("无法读取的存档无法移开，本次运行不再写入：" + path + ":" + e.Message);
         }
     }
 

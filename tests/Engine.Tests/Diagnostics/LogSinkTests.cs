@@ -96,7 +96,7 @@ public sealed class LogSinkTests : IDisposable
             Log.Error("first");
             Console.SetError(errors);
             Log.Enabled = false;
-            Log.Problem("the folder cannot be written");
+            Log.Error("the folder cannot be written");
         }
         finally
         {

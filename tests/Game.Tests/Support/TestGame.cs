@@ -29,6 +29,7 @@ public sealed class TestGame : IDisposable
         Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
         Application.StreamingAssetsPath = Path.Combine(contentRoot, "StreamingAssets");
         Log.Enabled = true;
+        Log.Muted = false;
         // Tests read the log and the device clock, as a developer's --debug run does; the shipped record says Release.
         GameConfig.ModelOverride = GameModel.Debug;
         GameRandom.Seed(12345);
@@ -69,6 +70,7 @@ public sealed class TestGame : IDisposable
         BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         Log.MessageLogged -= _onLog;
         Log.Enabled = true;
+        Log.Muted = false;
         try { Directory.Delete(DataDir, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

@@ -14,7 +14,7 @@ public static class SaveCrashChild
     public static int Main(string[] args)
     {
         if (args.Length != 3 || args[0] != Flag) return 0;
-        Log.Enabled = false;
+        Log.Muted = true;
         Application.PersistentDataPath = args[1];
         _ = new HeadlessHost();
         var mgr = PlayerDataMgr.Inst;
