@@ -27,7 +27,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
         try
         {
             _writer ??= Open();
-            _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}");
+            _writer.WriteLine($"{Kits.DeviceClock.Now:HH:mm:ss.fff} [{level}] {message}");
             if (level == LogLevel.Exception && stackTrace is not null) _writer.WriteLine(stackTrace);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)

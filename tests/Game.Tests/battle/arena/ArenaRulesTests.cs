@@ -152,7 +152,7 @@ public class ArenaRulesTests
     {
         var (f, arena) = OpenArena();
         using var _ = f;
-        var now = DateTime.Now;
+        var now = f.Game.Clock.Now;
         arena.lastOfflineTime = now.AddDays(-2);
         arena.ChallengeCount = 0;
         var scores = arena.arenaRobotDataList.ToDictionary(e => e.robotID, e => e.robotScore);
