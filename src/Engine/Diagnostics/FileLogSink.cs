@@ -52,7 +52,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
             Drop(e);
             return;
         }
-        var text = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}\n";
+        var text = $"{Kits.DeviceClock.Now:HH:mm:ss.fff} [{level}] {message}\n";
         if (level == LogLevel.Exception && stackTrace is not null) text += stackTrace + "\n";
         try { _file.Write(s_utf8.GetBytes(text)); }
         catch (Exception e) when (IsFileProblem(e)) { Drop(e); }

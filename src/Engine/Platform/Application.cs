@@ -74,6 +74,7 @@ public static class Application
         SystemCulture = CultureInfo.CurrentUICulture;
         Screen.Width = 540;
         Screen.Height = 960;
+        Kits.DeviceClock = new SystemDeviceClock();
         Kits.UnbiasedClock = new DeviceUnbiasedClock();
         Kits.Reset();
     }

@@ -177,7 +177,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 
     private void SetAside(string path)
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string stamp = Kits.DeviceClock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = path + "." + stamp + ".unreadable";
         for (int n = 1; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".unreadable";
         try

@@ -73,15 +73,13 @@ public sealed class OfflineRevenuePanelTests
     {
         using var run = ServicesGame.Boot();
         // A release build's clock, the unbiased one, which the test moves.
-        var clock = new FakeUnbiasedClock();
-        var deviceClock = Kits.UnbiasedClock;
+        var clock = run.Game.Clock;
         Kits.UnbiasedClock = clock;
         GameConfig.GameSetting.gameModel = GameModel.Release;
-        try { ComeBackAfterThreeHours(run, clock); }
-        finally { Kits.UnbiasedClock = deviceClock; }
+        ComeBackAfterThreeHours(run, clock);
     }
 
-    private static void ComeBackAfterThreeHours(ServicesGame run, FakeUnbiasedClock clock)
+    private static void ComeBackAfterThreeHours(ServicesGame run, ManualClock clock)
     {
         run.ToStreet();
         var mgr = run.Player;

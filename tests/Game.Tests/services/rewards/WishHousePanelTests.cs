@@ -105,7 +105,7 @@ public sealed class WishHousePanelTests
         // A reward arriving again finds the wishes taken.
         panel.ClooseAd();
         foreach (var (id, amount) in expected) Assert.Equal(amount, Held(run, id));
-        Assert.True((DataTimeHelp.Now() - run.Player.GetLastAugurTime(-1)).TotalSeconds < 30);
+        Assert.Equal(run.Game.Clock.Now, run.Player.GetLastAugurTime(-1));
         Assert.False(house.SceneObject.ActiveSelf);
     }
 
