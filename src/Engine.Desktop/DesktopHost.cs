@@ -119,7 +119,7 @@ public static class DesktopHost
         return 2;
     }
 
-    private static string DefaultFontPath()
+    internal static string DefaultFontPath()
     {
         var folder = Path.GetDirectoryName(typeof(DesktopHost).Assembly.Location);
         if (string.IsNullOrEmpty(folder)) folder = AppContext.BaseDirectory;
