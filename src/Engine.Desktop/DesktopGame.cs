@@ -43,7 +43,6 @@ internal sealed class DesktopGame : Game
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
         Window.TextInput += OnTextInput;
-        Window.KeyDown += _input.OnKeyDown;
         _input.Attach();
     }
 
@@ -167,7 +166,6 @@ internal sealed class DesktopGame : Game
         _renderer?.TextMetrics.Unplug();
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
         Window.TextInput -= OnTextInput;
-        Window.KeyDown -= _input.OnKeyDown;
         _input.Detach();
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);

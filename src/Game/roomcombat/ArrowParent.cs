@@ -111,7 +111,7 @@ public class ArrowParent : Component
         {
             if (m.m_die)
             {
-                if (f is not null) DamageText.Show((m.uipos ?? m.Transform).Position + new Vector3(-2.8f, -1.23f, 1f))?.SetText_monster(f._atk, false);
+                if (f is not null) DamageText.Show(m.DamageNumberPoint(farSide: false))?.SetText_monster(f._atk, false);
             }
             else
             {

@@ -205,6 +205,40 @@ public sealed class RoomBattleFlowTests
         Assert.Equal(jewels + bossRow.awardJewel, Player.GetJewel());
     }
 
+    /// <summary>Where a hit's number starts against the monster's body, in world units across and up the street camera's view.</summary>
+    private static (float Across, float Up) NumberFromBody()
+    {
+        var monster = Room.curMonster!;
+        CombatStreet.HideNumbers();
+        monster.BeInjuried(1, null);
+        var number = Assert.Single(CombatStreet.Numbers());
+        var d = number.monsterText_obj!.Transform.Position - monster.hitPos!.Position;
+        var view = Camera.Main!.Transform;
+        return (System.Numerics.Vector3.Dot(d, view.Right), System.Numerics.Vector3.Dot(d, view.Up));
+    }
+
+    [Fact]
+    public void A_hits_number_starts_by_the_monster_on_both_sides_of_the_street()
+    {
+        using var street = LivingStreet.Open();
+        var sides = new List<(int Room, float Across, float Up)>();
+        for (int room = 1; room <= 2; room++)
+        {
+            Assert.Equal(room, Room.roomIndex);
+            var (across, up) = NumberFromBody();
+            sides.Add((room, across, up));
+            for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+            CombatMgr.Inst.ChallengeBoss();
+            Room.curMonster!.BeInjuried(Room.curMonster.monsterInfo!.curHp, null);
+            street.Run(1.2f);
+            if (UIMgr.Inst.GetShowingUI<AtkBossPanel>() is { } panel) panel.ReceiveBtnEvent();
+        }
+
+        // The monster's body is about 4 units wide and 5 high; the number then jumps up to 2 units aside and 2.6 up.
+        foreach (var (room, across, up) in sides)
+            Assert.True(MathF.Abs(across) <= 1.5f && up is >= -1f and <= 2.5f, $"room {room}: {across:F2} across, {up:F2} up");
+    }
+
     [Fact]
     public void Beating_every_boss_takes_the_room_index_from_0_to_9_and_shows_the_teleporter()
     {
