@@ -181,7 +181,7 @@ public sealed class TouchAdTests
             return bubbles.Count > 0;
         }, 60f));
         var waiter = ShopRoomMgr.Inst.room[0].waitList[0].aiBase_Move!;
-        float walk = waiter.speed;
+        float walk = waiter.MoveSpeed;
         var row = Row(TouchAdType.T_Celebration);
         float length = row.RweardNumCoe[0];
         row.RweardNumCoe[0] = 3f;
@@ -193,7 +193,7 @@ public sealed class TouchAdTests
             street.Game.Step();
 
             Assert.All(bubbles, b => Assert.True(b.Cur_CDDownTime <= k.ShoppingTimeAds));
-            Assert.Equal(walk * k.WaiterMoveSpeedAds, waiter.speed, 3);
+            Assert.Equal(walk * k.WaiterMoveSpeedAds, waiter.MoveSpeed, 3);
             Assert.True(PlayerDataMgr.Inst.CheckUpRevenue(-1));
             Assert.True(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.UpSpeed_obj.ActiveSelf);
             // Timers started meanwhile (a pooled timer may come back for another customer) run the celebration's time.
@@ -211,7 +211,7 @@ public sealed class TouchAdTests
 
             Assert.Equal(TouchAdState.Over, party.touchAdState);
             Assert.False(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.UpSpeed_obj.ActiveSelf);
-            Assert.Equal(walk, waiter.speed, 3);
+            Assert.Equal(walk, waiter.MoveSpeed, 3);
         }
         finally { row.RweardNumCoe[0] = length; }
     }
