@@ -33,8 +33,8 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model(RoomFlag.AssetName, RoomFlagModel.Flag());
         yield return Model(TaskManager.MarkerName, StreetModels.TaskMarker());
         yield return Model(TipsMgr.TaskTipsName, StreetModels.TaskTips());
-        yield return Model(Ai_Waiter.BodyName, WorkerModels.Body(Ai_Waiter.BodyName));
-        yield return Model(Ai_Forge.BodyName, WorkerModels.Body(Ai_Forge.BodyName));
+        yield return Model(Ai_Waiter.BodyName, WorkerModels.Body(Ai_Waiter.BodyName, nameof(AiBase_Waiter)));
+        yield return Model(Ai_Forge.BodyName, WorkerModels.Body(Ai_Forge.BodyName, nameof(AiBase_Forge)));
         yield return Model(AiBase_Role.BodyName, WorkerModels.Body(AiBase_Role.BodyName, "AiBase_Role"));
         yield return Model(Ai_Waiter.ModelName, WorkerModels.Waiter());
         yield return Model(Ai_Forge.ModelOdd, WorkerModels.Smith1());

@@ -82,6 +82,13 @@ public class AiBase_Move : Component
         aiBase_Col = GetComponent<AiBase_Col>();
         curAni_animator = model.SceneObject.GetComponent<Animator>();
         curAni_animation = curAni_animator;
+        // Models are shared with the hero battles: a battle unit's relay left on this one would pass its events on
+        // to that unit (a "DieOver" hiding whichever unit took the old body since).
+        if (model.SceneObject.GetComponent<HeroicAnimtionEvent>() is { } battleRelay)
+        {
+            battleRelay.ai = null;
+            SceneObject.Destroy(battleRelay);
+        }
         warriorEvent = model.SceneObject.GetOrAddComponent<WarriorEvent>();
         warriorEvent.Onint();
         AttachFighter();

@@ -22,7 +22,7 @@ public sealed class Ai_Forge : Component
     public const float HandOverReach = 10000f;
 
     public ShopRoom? room;
-    public AiBase_Worker? aiBase_Move;
+    public AiBase_Forge? aiBase_Move;
     public int index;
     public WorkerState workerState;
     public float forgingCD, forgingCD_max;
@@ -61,12 +61,11 @@ public sealed class Ai_Forge : Component
     /// <summary>Goods at the bed, and those carried back; goods on the way to the storage count in the room.</summary>
     public int GoodsHeld => curMakeNum + (workerState == WorkerState.carry_return || _handTo is not null ? curCarryNum : 0);
 
-    public void OnInit(ShopRoom _room, AiBase_Worker mover, int _index)
+    public void OnInit(ShopRoom _room, Transform model, int _index)
     {
         Enabled = true;
         room = _room;
-        aiBase_Move = mover;
-        mover.speed = 0f;
+        var mover = aiBase_Move = GetComponent<AiBase_Forge>()!;
         index = _index;
         var path = room.shopRoomPath;
         if (path is not null && index < path.forgingChild_Pos_go.Length)
@@ -76,6 +75,7 @@ public sealed class Ai_Forge : Component
         }
         if (_go.Length > 0) mover.Transform.Position = _go[0];
         curMakeNum = curCarryNum = 0;
+        mover.Init(model);
         _handTo = null;
         workerState = WorkerState.idle;
         chuizi = FindHammer(mover.m_modelTrans, room.id % 2 == 1 ? HammerOdd : HammerEven);
@@ -88,7 +88,7 @@ public sealed class Ai_Forge : Component
         BeginForging();
     }
 
-    private void MakeCounter(AiBase_Worker mover)
+    private void MakeCounter(AiBase_Forge mover)
     {
         if (forgeUI is null || !EngineObject.Exists(forgeUI.Transform))
         {
@@ -211,7 +211,6 @@ public sealed class Ai_Forge : Component
             ParabolicMove.ParbolicAnimat(forgeUI.CounterPosition, (_carryPoint ?? aiBase_Move?.Transform ?? forgeUI.Transform).Position, null, LiftFlightSpeed, CounterFlightHeight);
         if (aiBase_Move is { } m)
         {
-            m.carrying = true;
             m.SetAiAnimator(AiState.lift_up);
             m.WaitMinute(LiftTime, _walk);
         }
@@ -292,11 +291,7 @@ public sealed class Ai_Forge : Component
     {
         workerState = WorkerState.carry_return;
         ShowGoods();
-        if (aiBase_Move is { } m)
-        {
-            m.carrying = curCarryNum > 0;
-            m.SetAiTarget(_back, _returned);
-        }
+        if (aiBase_Move is { } m) m.SetAiTarget(_back, _returned);
         else Returned();
     }
 
@@ -305,7 +300,6 @@ public sealed class Ai_Forge : Component
         // Goods that found no slot count as made.
         curMakeNum += curCarryNum;
         curCarryNum = 0;
-        if (aiBase_Move is { } m) m.carrying = false;
         forgeUI?.SetCount(curMakeNum);
         BeginForging();
     }

@@ -192,7 +192,7 @@ public sealed class TouchAdTests
             return bubbles.Count > 0;
         }, 60f));
         var waiter = ShopRoomMgr.Inst.room[0].waitList[0].aiBase_Move!;
-        float walk = waiter.speed;
+        float walk = waiter.MoveSpeed;
         var row = Row(TouchAdType.T_Celebration);
         float length = row.RweardNumCoe[0];
         row.RweardNumCoe[0] = 3f;
@@ -205,7 +205,7 @@ public sealed class TouchAdTests
 
             // The celebration's shopping time is 1 s and its waiters walk 1.5 times as fast.
             Assert.All(bubbles, b => Assert.True(b.Cur_CDDownTime <= 1f));
-            Assert.Equal(walk * 1.5f, waiter.speed, 3);
+            Assert.Equal(walk * 1.5f, waiter.MoveSpeed, 3);
             Assert.True(PlayerDataMgr.Inst.CheckUpRevenue(-1));
             Assert.True(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.UpSpeed_obj.ActiveSelf);
             // Timers started meanwhile (a pooled timer may come back for another customer) run the celebration's time.
@@ -223,7 +223,7 @@ public sealed class TouchAdTests
 
             Assert.Equal(TouchAdState.Over, party.touchAdState);
             Assert.False(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.UpSpeed_obj.ActiveSelf);
-            Assert.Equal(walk, waiter.speed, 3);
+            Assert.Equal(walk, waiter.MoveSpeed, 3);
         }
         finally { row.RweardNumCoe[0] = length; }
     }
