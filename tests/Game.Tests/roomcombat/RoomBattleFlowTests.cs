@@ -114,6 +114,39 @@ public sealed class RoomBattleFlowTests
     }
 
     [Fact]
+    public void The_console_s_room_cheat_wins_the_room_under_attack_and_opens_the_next()
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.OnlyDesks(p, 0, 3));
+        street.Run(90f);
+        for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+        var bar = CombatMgr.Inst.monsterProgress!;
+        bar.SetMonsterProgress();
+        Assert.True(bar.CanAtkBossUI!.ActiveSelf);
+        var fighters = Room.allWarrior_MeleeClass.Concat(Room.allWarrior_RangedClass).ToList();
+        Assert.NotEmpty(fighters);
+        var won = Room;
+
+        DevelopBtnResgiter.GetDevelopResgiterBtnDic().Single(p => p.Key == "加一个店铺").Value();
+
+        // Room 1 is won: it waits to be bought, and room 2's fight starts from no kills at level 1.
+        Assert.False(CombatMgr.Inst.beginAtkBoss);
+        Assert.True(won.atkBossPanelData!.isWin);
+        Assert.Null(won.curMonster);
+        Assert.Equal((2, 0, 1), (Player.GetCurCamabtRoomIndex(-1), Player.GetCurCamabtRoomMonsterNum(-1), Player.GetCurCamabtRoomMonsterLevel(-1)));
+        Assert.Equal(RoomState._waitUnlock, ShopRoomMgr.Inst.room[1].roomState);
+        Assert.Equal(2, Room.roomIndex);
+        Assert.Equal(3, Room.CurMonsterRoomProper!.id);
+        Assert.All(fighters, f => Assert.False(f.SceneObject.ActiveSelf && AIGenerator.Inst.allAi.Contains(f), "the room's fighters left with its fight"));
+        Assert.Same(WordUIMgr.Inst.MonsterProgess_Pos[2], bar.Transform.Parent);
+        Assert.Equal($"0/{Quota}", bar.MonsterLevel_text!.Value);
+        Assert.False(bar.CanAtkBossUI.ActiveSelf);
+        street.Run(1f);
+        Assert.NotNull(Room.curMonster);
+        Assert.False(Room.curMonster!.m_die);
+        Assert.DoesNotContain("错误", street.Game.Errors);
+    }
+
+    [Fact]
     public void The_door_flag_counts_the_positions_warriors_take_and_leave()
     {
         using var street = LivingStreet.Open(p =>
