@@ -86,12 +86,19 @@ public sealed class RoomBattleFlowTests
         street.Run(1.5f);
         Assert.True(UIMgr.Inst.CheckUIIsShow<AtkBossPanel>());
         Assert.False(UIMgr.Inst.GetShowingUI<AtkBossPanel>()!.mPanelData!.isWin);
-        UIMgr.Inst.GetShowingUI<AtkBossPanel>()!.ReceiveBtnEvent();
+        Assert.True(CombatMgr.Inst.monsterProgress.SceneObject.ActiveSelf);
 
-        // Again, and this time the boss falls: the room waits to be bought and the next battle starts.
+        // The result's retry starts the challenge as the boss button does: the bar goes, the start sound plays.
         var jewels = Player.GetJewel();
         var gold = Player.GetGold(-1);
-        CombatMgr.Inst.monsterProgress.ChallengeBoss();
+        var sound = AudioMgr.Inst.defaultEffectAudioSource!;
+        sound.Clip = null;
+        UIMgr.Inst.GetShowingUI<AtkBossPanel>()!.ReceiveAdsBtnEvent();
+        Assert.True(CombatMgr.Inst.beginAtkBoss);
+        Assert.False(CombatMgr.Inst.monsterProgress.SceneObject.ActiveSelf);
+        Assert.Equal(AudioMgr.Inst.HuxMusic_proper[(int)MusicEffType.M_beginBattle_roomBoss].soundName, sound.Clip?.Name);
+
+        // This time the boss falls: the room waits to be bought and the next battle starts.
         var boss = Room.curMonster!;
         var bossRow = Room.CurMonsterRoomProper!;
         int holders = Room.allWarrior_MeleeClass.Count + Room.allWarrior_RangedClass.Count;
@@ -183,7 +190,7 @@ public sealed class RoomBattleFlowTests
         var bar = CombatMgr.Inst.monsterProgress!;
         bar.SetMonsterProgress();
         var home = UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!;
-        // As the tutorial's finger starts it: the bar and its boss button stay up during the fight.
+        // Started straight through the manager, the bar and its boss button stay up: a tap on them must start nothing.
         CombatMgr.Inst.ChallengeBoss();
         var boss = Room.curMonster!;
         Assert.True(home.CombatBegin_obj.ActiveSelf);
