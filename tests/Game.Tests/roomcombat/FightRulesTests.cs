@@ -83,6 +83,10 @@ public sealed class FightRulesTests : IClassFixture<CombatStreet>
         Assert.True(m.Attack(AtkType.NormalAtk, 1));
         Assert.Same(b, m.curTager);
         a.cloaking = false;
+        // A kept target takes the one count; the first near slot is still visited before the count is looked at.
+        Assert.True(m.Attack(AtkType.NormalAtk, 1));
+        Assert.Same(b, m.curTager);
+        Assert.Equal(new[] { b, a }, m.allTarget_front);
 
         m.curTager = null;
         Assert.True(m.Attack(AtkType.Skill1, 1));
@@ -191,5 +195,27 @@ public sealed class FightRulesTests : IClassFixture<CombatStreet>
         Assert.True(archer.cloaking);
         _street.Street.Run(0.2f);
         Assert.False(archer.cloaking);
+    }
+
+    [Fact]
+    public void A_new_monster_s_bubble_shows_its_own_hit_points_whatever_the_last_monster_showed()
+    {
+        var m = CombatStreet.Monster;
+        var bubble = m.bubble!;
+        void Dress(bool boss, int hp)
+        {
+            m.monsterInfo = new MonsterInfo(null, boss ? MonsterType.M_Boss : MonsterType.M_Mobs, null) { curHp = hp, maxHp = hp };
+            bubble.Init(m.uipos!.Position, m, boss);
+        }
+        Dress(boss: false, 500);
+        Assert.Equal("500", bubble.bossHp_text_mobs!.Value);
+        Dress(boss: true, 300);
+        Assert.Equal("300", bubble.bossHp_text!.Value);
+        Assert.False(bubble._mobsHp_obj!.ActiveSelf);
+        // The next mob has as many hit points as the boss bar showed last: its own bar must not keep the 500.
+        Dress(boss: false, 300);
+        Assert.Equal("300", bubble.bossHp_text_mobs.Value);
+        Assert.True(bubble._mobsHp_obj.ActiveSelf);
+        Assert.Equal(1f, bubble.HpFill_img_mobs!.FillAmount);
     }
 }
