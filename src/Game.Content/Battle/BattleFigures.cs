@@ -130,6 +130,17 @@ internal static class BattleFigures
         return root.ToJson();
     }
 
+    /// <summary>The head and fletching an arrow wears on its shaft: steel for the plain arrow, a green bolt for hero 7's.</summary>
+    public static string ArrowMesh(string name)
+    {
+        bool hero7 = name == ArrowParent.Hero7Mesh;
+        var head = hero7 ? new Color(0.45f, 0.95f, 0.55f) : Steel;
+        return new ModelNode(name)
+            .Part("head", PrimitiveType.Cube, new Vector3(0f, 0f, 0.6f), new Vector3(0.16f, 0.16f, hero7 ? 0.45f : 0.3f) * (hero7 ? 1.4f : 1f), head, new Vector3(0f, 0f, 45f))
+            .Part("fletch", PrimitiveType.Cube, new Vector3(0f, 0f, -0.5f), new Vector3(0.22f, 0.04f, 0.22f), hero7 ? head : Wood)
+            .ToJson();
+    }
+
     /// <summary>An effect: a glowing shape that plays once; with a life it goes back to its pool by itself.</summary>
     public static string Effect(string name, float life)
     {

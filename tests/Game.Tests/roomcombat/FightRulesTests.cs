@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine;
+using Vexlor;
 
 namespace Game.Tests.RoomCombatArea;
 
@@ -217,5 +219,47 @@ public sealed class FightRulesTests : IClassFixture<CombatStreet>
         Assert.Equal("300", bubble.bossHp_text_mobs.Value);
         Assert.True(bubble._mobsHp_obj.ActiveSelf);
         Assert.Equal(1f, bubble.HpFill_img_mobs!.FillAmount);
+    }
+
+    /// <summary>
+    /// A room monster's projectile thrown from 20 away flies at its kind's speed to where its target stood, and strikes
+    /// the targets of the attack within 0.3 of that point: (20 − 0.3) / 50 = 0.394 s, / 20 = 0.985 s; the 1105 bolt
+    /// arrives after 0.657 s and strikes when its 1.5 s swell to 4 times ends.
+    /// </summary>
+    [Theory]
+    [InlineData(1100, 50f, 0.394f)]
+    [InlineData(1101, 50f, 0.394f)]
+    [InlineData(1305, 20f, 0.985f)]
+    [InlineData(1105, 30f, 1.5f)]
+    public void A_monster_s_projectile_flies_at_its_kind_s_speed_to_the_target_s_point_and_strikes_there(int id, float speed, float strikesAt)
+    {
+        var m = CombatStreet.Monster;
+        m.beginAtk = true;
+        var f = CombatStreet.Fighter(melee: true, hp: 1_000_000);
+        var b = f.ai_Battle!;
+        m.curTager = b;
+        m.allTarget_front.Clear();
+        m.allTarget_front.Add(b);
+        var point = f.Transform.Position;
+        var shot = PoolMgr.Inst.Spawn(MonsterSkillFx.Shot1101)!;
+        shot.LocalScale = Vector3.One;
+        // The 1305 throw starts 5 higher and flies level.
+        shot.Position = point + new Vector3(20f, id == 1305 ? 5f : 0f, 0f);
+        shot.SceneObject.GetComponent<MonsterArrow>()!.OnInit(id, m, false);
+
+        _street.Street.Run(0.1f);
+        Assert.Equal(20f - speed * 0.1f, shot.Position.X - point.X, 2);
+        Assert.Equal(id == 1305 ? 5f : 0f, shot.Position.Y - point.Y, 3);
+        // The target walks off; the projectile keeps to the point of the throw.
+        f.Transform.Position += new Vector3(0f, 0f, 4f);
+        _street.Street.Run(strikesAt - 0.15f);
+        Assert.True(shot.SceneObject.ActiveSelf);
+        Assert.Equal(1_000_000, b.battleInfo.curHp);
+        if (id == 1105) Assert.InRange(shot.LocalScale.X, 3f, 4f);
+        _street.Street.Run(0.1f);
+        Assert.False(shot.SceneObject.ActiveSelf);
+        Assert.True(b.battleInfo.curHp < 1_000_000);
+        Assert.True(Vector3.Distance(shot.Position, new Vector3(point.X, shot.Position.Y, point.Z)) <= 0.3f);
+        m.beginAtk = false;
     }
 }
