@@ -262,4 +262,26 @@ public sealed class FightRulesTests : IClassFixture<CombatStreet>
         Assert.True(Vector3.Distance(shot.Position, new Vector3(point.X, shot.Position.Y, point.Z)) <= 0.3f);
         m.beginAtk = false;
     }
+
+    [Fact]
+    public void A_blocked_amount_shows_its_marker_orange_a_heal_in_its_normal_look_and_a_blow_or_miss_without_it()
+    {
+        var n = DamageText.Show(CombatStreet.Monster.Transform.Position)!;
+        var mark = n.MissImg_Nbtn!;
+        var plain = mark.image.Color;
+        n.PlayDefenseText(12);
+        Assert.Equal("-12", n.Value);
+        Assert.True(mark.SceneObject.ActiveInHierarchy);
+        Assert.Equal(mark.m_orangColor, mark.image.Color);
+        n.PlayAddHpText(12);
+        Assert.Equal("+12", n.Value);
+        Assert.True(mark.SceneObject.ActiveInHierarchy);
+        Assert.Equal(plain, mark.image.Color);
+        Assert.NotEqual(plain, mark.m_orangColor);
+        n.SetText_warr(12);
+        Assert.False(mark.SceneObject.ActiveSelf);
+        n.PlayDefenseText(5);
+        n.PlayMissText();
+        Assert.False(mark.SceneObject.ActiveSelf);
+    }
 }
