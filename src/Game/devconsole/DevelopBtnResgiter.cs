@@ -87,10 +87,14 @@ public static class DevelopBtnResgiter
     }
 
     // The current combat room's next fight becomes its boss: six monsters beaten, monster level six.
+    /// <summary>Wins the fight of the room under attack as if its boss had fallen.</summary>
     private static void ReadyCombatRoomBoss()
     {
         if (Player.FindChapter(-1) is not { } chapter) return;
+        var combat = CombatMgr.HasInstance ? CombatMgr.Inst : null;
+        if (combat is not null) combat.beginAtkBoss = true;
         var (room, _, _, highest) = chapter.curMonsterRoomIndex;
         chapter.curMonsterRoomIndex = (room, 6, 6, highest);
+        combat?.curCombatRoom?.Test_addRoom();
     }
 }

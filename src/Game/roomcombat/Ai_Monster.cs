@@ -294,13 +294,17 @@ public sealed partial class Ai_Monster : Component
 
     private void VisitRow(MonsterPos_AtkPos row, List<Ai_Battle> into, ref int atkNum)
     {
-        for (int i = 0; i < row.Count && atkNum > 0; i++)
+        // The count is looked at after each slot, so the first slot is visited even when a kept target used it up.
+        for (int i = 0; i < row.Count; i++)
         {
             var f = row.Holder(i);
-            if (!Qualifies(f)) continue;
-            curTager ??= f;
-            if (!into.Contains(f!)) into.Add(f!);
-            atkNum--;
+            if (Qualifies(f))
+            {
+                curTager ??= f;
+                if (!into.Contains(f!)) into.Add(f!);
+                atkNum--;
+            }
+            if (atkNum <= 0) break;
         }
     }
 

@@ -303,7 +303,7 @@ public sealed partial class GuideBegin
                 break;
             case 1:
                 var boss = Process();
-                boss.AddHandGuide((BossMarker, () => CombatMgr.Inst.ChallengeBoss(), 0.5f), true);
+                boss.AddHandGuide((BossMarker, () => CombatMgr.Inst.monsterProgress?.ChallengeBoss(), 0.5f), true);
                 Fingers(boss, ChallengeBoss);
                 break;
             case 2:
