@@ -98,6 +98,16 @@ public sealed class CheckDataTests
         Assert.Contains(report.Faults, f => f is { Table: "BGM", Row: 1 });
     }
 
+    [Fact]
+    public void A_picture_bundle_that_a_panel_loads_is_named_when_missing()
+    {
+        var content = TestContent.ScratchCopy();
+        File.Delete(Path.Combine(content, "StreamingAssets", "AllAssetBundles", "Andriod", "soldiericon.ab"));
+        var (report, _) = Run(content);
+        Assert.Contains(report.Faults, f => f.Table == "soldiericon.ab" && f.Message.Contains("soldierIcon_1 from SoldierIcon"));
+        Assert.Contains(report.Faults, f => f.Table == "soldiericon.ab" && f.Message.Contains("reviewer_1 from SoldierIcon"));
+    }
+
     /// <summary>A resource the data check used to skip, or blamed on the wrong table, damaged: the fault names its file.</summary>
     [Theory]
     [InlineData("ModulesAssets/GameSetting.json", "{\"gameModel\": \"Deb", "ModulesAssets/GameSetting")]
