@@ -94,6 +94,15 @@ internal static class BattleFigures
                 .Mesh(PrimitiveType.Cube, new Color(1f, 0.9f, 0.5f)));
             bar.Add(new ModelNode("fill").At(new Vector3(0f, 0f, -0.02f), new Vector3(width, 0.18f, 0.05f))
                 .Mesh(PrimitiveType.Cube, colour));
+            // The boss's number over its bar; the hero's skill icon at the left of its bar.
+            if (style == "bossHp")
+                bar.Add(new ModelNode("number").Add(StreetModels.WorldLabel(new Vector2(240f, 60f), new Vector3(0f, 0.6f, 0f))
+                    .Add(new ModelNode("text", rect: true).Rect(new Vector2(240f, 60f))
+                        .With("Text", new JsonObject { ["FontSize"] = 40f, ["Color"] = "#FFFFFFFF", ["Value"] = "" }))));
+            if (style == "RoleHp")
+                bar.Add(new ModelNode("skill").Add(StreetModels.WorldLabel(new Vector2(56f, 56f), new Vector3(-1.6f, 0f, 0f))
+                    .Add(new ModelNode("icon", rect: true).Rect(new Vector2(56f, 56f))
+                        .With("Image", new JsonObject { ["RaycastTarget"] = false }))));
             root.Add(bar);
         }
         root.Add(new ModelNode("cast").Inactive().Part("glow", PrimitiveType.Sphere, new Vector3(-1.4f, 0f, 0f), new Vector3(0.35f), new Color(1f, 0.85f, 0.2f)));
