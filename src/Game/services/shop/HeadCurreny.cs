@@ -40,6 +40,12 @@ public sealed class HeadCurreny : Component
         while (true)
         {
             var data = PlayerDataMgr.Inst;
+            // A panel built before any save is loaded (the data check) has nothing to count yet.
+            if (data.data is null)
+            {
+                yield return oneSeconds;
+                continue;
+            }
             if (StarCountText is not null) StarCountText.Value = data.GetMallStar(-1).ToString(CultureInfo.InvariantCulture);
             if (GoldCountText is not null) GoldCountText.Value = data.GetCurGold_ToString(-1);
             if (GemCountText is not null) GemCountText.Value = data.GetCurJewel_ToString();
