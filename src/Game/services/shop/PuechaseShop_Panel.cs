@@ -44,6 +44,13 @@ public sealed class PuechaseShop_Panel : UIBase
     public Text WatchAdsTitle_Text = null!, WatchAdsDesc_Text = null!, WatchAds_Text = null!;
     public Text WatchAdsFreeAdsName_Text = null!, WatchAdsFreeAdsDesc_Text = null!, WatchAdsFreeAdsBuy_Text = null!, WatchAdsFreeAdsPrice_Text = null!;
 
+    // The jewel-shortage dialog, with the starter pack offered beside the way to the jewel packs.
+    public SceneObject GemLack_obj = null!, GemLackPack_obj = null!;
+    public Button GemLackBg_btn = null!, GemLackClose_btn = null!;
+    public ComButton GemLackToGems_btn = null!, GemLackPack_btn = null!;
+    public Text GemLackCount_Text = null!, GemLackDesc_Text = null!, GemLackPackName_Text = null!, GemLackPackBuy_Text = null!, GemLackPackPrice_Text = null!;
+    public GoodsCell[] GemLackGoods = Array.Empty<GoodsCell>();
+
     // VIP.
     public ComButton Daily_btn = null!;
     public Text Daily_Text = null!, DailyDesc_Text = null!;
@@ -79,6 +86,7 @@ public sealed class PuechaseShop_Panel : UIBase
     private float _showPartIn = -1f;
     private Action _close = null!, _closeOverlay = null!, _closeWatchAds = null!;
     private int _watchAdsBox, _watchAdsRequest;
+    private Action _closeGemLack = null!;
 
     private const int GoodsPerPack = 4;
 
@@ -136,6 +144,7 @@ public sealed class PuechaseShop_Panel : UIBase
             BoxDesc_btn[b].OnClick.AddListener(() => { Click(); UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(row)); });
         }
         InitWatchAds();
+        InitGemLack();
     }
 
     private static void Click() => AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
@@ -168,6 +177,7 @@ public sealed class PuechaseShop_Panel : UIBase
         beginDownTime = false;
         GlobalMethod.RemoveReturnKetEvent(_close, out returnEventIndex);
         CloseWatchAds();
+        CloseGemLack();
         if (GetGoods_obj.ActiveSelf) CloseOverlay();
     }
 
@@ -345,9 +355,10 @@ public sealed class PuechaseShop_Panel : UIBase
         BoxOnce_btn[box - 1].CheckJewel(price);
     }
 
+    // A badge with nothing to count stays out of sight.
     private static void ShowBadge(SceneObject badge, Text text, string value)
     {
-        badge.SetActive(true);
+        badge.SetActive(value.Length > 0);
         text.Value = value;
     }
 
@@ -432,7 +443,45 @@ public sealed class PuechaseShop_Panel : UIBase
         GlobalMethod.RemoveReturnKetEvent(_closeWatchAds, out _);
     }
 
-    public void GemLackPanel() => UIMgr.Inst.ShowUI<GoldNotEnoughPanel>(new GoldNotEnoughPanelData());
+    private void InitGemLack()
+    {
+        _closeGemLack = () => { AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel); CloseGemLack(); };
+        GemLackBg_btn.OnClick.AddListener(_closeGemLack);
+        GemLackClose_btn.OnClick.AddListener(_closeGemLack);
+        GemLackToGems_btn.onClick.AddListener(() => { Click(); CloseGemLack(); ShowPart(PurchaseOpenState.Gem); });
+        GemLackPack_btn.onClick.AddListener(() => { Click(); BuyGoods(StoreType.S_Gift1); });
+        LanguageMgr.SetTranstion(GemLackDesc_Text, 48, 25);
+        LanguageMgr.SetTranstion(GemLackPackName_Text, 48, 38);
+        LanguageMgr.SetTranstion(GemLackPackBuy_Text, 48, 5);
+        GemLackPackPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_Gift1);
+    }
+
+    /// <summary>The shop's own word that the jewels are short: the way to the jewel packs, and the starter pack while unbought.</summary>
+    public void GemLackPanel()
+    {
+        bool wasOpen = GemLack_obj.ActiveSelf;
+        GemLack_obj.SetActive(true);
+        GemLack_obj.Transform.SetAsLastSibling();
+        LanguageMgr.SetTranstion(GemLackCount_Text, 48, 24, "<color=#31E618>" + PlayerDataMgr.Inst.GetJewel().ToString(Inv) + "</color>");
+        bool offer = !storeSave.giftPack[0] && StoreGiftBag_DataGetter.GetDataByIndex(0) is not null;
+        GemLackPack_obj.SetActive(offer);
+        if (offer)
+        {
+            var row = StoreGiftBag_DataGetter.GetDataByIndex(0)!;
+            for (int g = 0; g < GemLackGoods.Length; g++)
+                // The first good shows its plain number, the others gold as minutes of income.
+                if (g < row.giftProbId.Length) GemLackGoods[g].Set(row.giftProbId[g], g == 0 ? row.giftProbNum[g] : ShopGoods.AmountOf(row.giftProbId[g], row.giftProbNum[g]));
+                else GemLackGoods[g].SceneObject.SetActive(false);
+        }
+        if (!wasOpen) GlobalMethod.SetReturnKetEvent(_closeGemLack, out _);
+    }
+
+    private void CloseGemLack()
+    {
+        if (!GemLack_obj.ActiveSelf) return;
+        GemLack_obj.SetActive(false);
+        GlobalMethod.RemoveReturnKetEvent(_closeGemLack, out _);
+    }
 
     protected override void Update()
     {
@@ -586,7 +635,11 @@ public sealed class PuechaseShop_Panel : UIBase
             WatchAdsFreeAds_obj.SetActive(false);
         }
         if (storeType == StoreType.S_Gift1) CloseWatchAds();
-        if (storeType is >= StoreType.S_Gift1 and <= StoreType.S_Gift4) UIMgr.Inst.HideUI<GoldNotEnoughPanel>();
+        if (storeType is >= StoreType.S_Gift1 and <= StoreType.S_Gift4)
+        {
+            UIMgr.Inst.HideUI<GoldNotEnoughPanel>();
+            CloseGemLack();
+        }
         RefreshAll();
         GlobalMethod.SetReturnKetEvent(_closeOverlay, out _);
     }

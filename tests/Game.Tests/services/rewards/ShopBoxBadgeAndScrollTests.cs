@@ -59,7 +59,7 @@ public sealed class ShopBoxBadgeAndScrollTests
         var shop = Open(run, PurchaseOpenState.Box);
 
         Assert.True(shop.BlueFree_obj.ActiveSelf);
-        Assert.Equal("", shop.BlueAdCount_Text.Value);
+        Assert.False(shop.BlueAdCount_obj.ActiveSelf);
         Assert.True(shop.PurpleAdCount_obj.ActiveSelf);
         Assert.Equal("1", shop.PurpleAdCount_Text.Value);
 
@@ -144,5 +144,32 @@ public sealed class ShopBoxBadgeAndScrollTests
         run.Game.Step(10);
         Assert.Equal(PurchaseOpenState.Gem, shop.shownPart);
         Assert.True(shop.DownBtnShowImgList[3].ActiveSelf);
+    }
+
+    [Fact]
+    public void Too_few_jewels_for_a_gold_box_open_the_shops_own_shortage_dialog_and_its_way_to_the_jewel_packs()
+    {
+        using var run = PastFirstHero();
+        run.Player.SetJewel(-run.Player.GetJewel() + 5, false);
+        run.Player.SetResNum(12, -run.Player.GetResNum(12), false);
+        var shop = Open(run, PurchaseOpenState.Box);
+
+        run.Click(shop.BoxOnce_btn[2].button);
+        Assert.True(shop.GemLack_obj.ActiveSelf);
+        Assert.False(UIMgr.Inst.CheckUIIsShow<GoldNotEnoughPanel>());
+        Assert.Contains("5", shop.GemLackCount_Text.Value);
+        Assert.True(shop.GemLackPack_obj.ActiveSelf);
+        Assert.Equal(5, run.Player.GetJewel());
+
+        run.Click(shop.GemLackToGems_btn.button);
+        Assert.False(shop.GemLack_obj.ActiveSelf);
+        Assert.Equal(PurchaseOpenState.Gem, shop.shownPart);
+
+        // With the starter pack bought, the dialog offers the jewel packs alone.
+        run.Player.GetStoreDataSave().giftPack[0] = true;
+        shop.GemLackPanel();
+        Assert.False(shop.GemLackPack_obj.ActiveSelf);
+        run.Click(shop.GemLackClose_btn);
+        Assert.False(shop.GemLack_obj.ActiveSelf);
     }
 }
