@@ -38,7 +38,7 @@ public static class RewardPanelGallerySamples
             mgr.CheckGuideRate(GuideStep.unlockRole);
             mgr.data.gameGuideRate![(int)GuideStep.unlockRole] = true;
             mgr.SetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold), 2 - mgr.GetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold)), false);
-        }, Views: new (string, Action<UIBase>)[] { ("advert", panel => ((PuechaseShop_Panel)panel).OpenWatchAdsPanel(ShopBoxes.Blue)) }),
+        }, Views: new (string, Action<UIBase>)[] { ("advert", panel => ((PuechaseShop_Panel)panel).OpenWatchAdsPanel(ShopBoxes.Blue)), ("gemlack", panel => ((PuechaseShop_Panel)panel).GemLackPanel()) }),
         // Gold and jewels bursting out over the street, caught at the end of their burst; then keys copying the shop button.
         [typeof(GoldEffPanel)] = new(() => new GoldEffPanelData(), panel =>
         {
