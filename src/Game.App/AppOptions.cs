@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Game.App;
 
@@ -86,14 +87,17 @@ public sealed class AppOptions
         return args[++i];
     }
 
-    private static int Int(string name, string s) =>
-        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw new FormatException($"{name} takes a whole number, not '{s}'.");
-
-    private static int PositiveInt(string name, string s)
+    private static int Int(string name, string s, int min = int.MinValue)
     {
-        int v = Int(name, s);
-        return v > 0 ? v : throw new FormatException($"{name} must be at least 1.");
+        // A whole number beyond the range is named as such, not as something other than a whole number.
+        if (!BigInteger.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v))
+            throw new FormatException($"{name} takes a whole number, not '{s}'.");
+        if (v < min) throw new FormatException($"{name} must be at least {min}.");
+        if (v > int.MaxValue) throw new FormatException($"{name} {s} is too large: at most {int.MaxValue}.");
+        return (int)v;
     }
+
+    private static int PositiveInt(string name, string s) => Int(name, s, min: 1);
 
     private static float PositiveFloat(string name, string s) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0 && float.IsFinite(v)

@@ -46,11 +46,11 @@ public static class GameRunner
             Console.Error.WriteLine("No display found: run with --headless, or under xvfb-run for a virtual screen.");
             return BadEnvironment;
         }
-        using var folderLock = DataFolderLock.Take(dataDir, out string? lockProblem);
+        using var folderLock = DataFolderLock.Take(dataDir, out string? lockProblem, out bool heldByAnother);
         if (folderLock is null)
         {
             Console.Error.WriteLine(lockProblem);
-            return FolderInUse;
+            return heldByAnother ? FolderInUse : BadEnvironment;
         }
 
         GameRun.Reset();

@@ -11,13 +11,14 @@ public sealed class EnvironmentTests : IDisposable
 
     public void Dispose() => Directory.Delete(_root, true);
 
-    /// <summary>"{root}" stands for a fresh folder, holding a file "file" and a folder "folder".</summary>
+    /// <summary>"{root}" stands for a fresh folder, holding a file "file", a folder "folder" and a folder "locked" with a folder in its lock file's place.</summary>
     [Theory]
     [InlineData("--data-dir", "", "", "needs a folder")]
     [InlineData("--data-dir", "{root}/file", "{root}/file", "is a file, not a folder")]
     [InlineData("--data-dir", "{root}/file/below", "{root}/file/below", "cannot be made")]
     [InlineData("--data-dir", "/proc/idle-street-data", "/proc/idle-street-data", "cannot be made")]
     [InlineData("--data-dir", "/proc", "/proc", "the folder cannot be written")]
+    [InlineData("--data-dir", "{root}/locked", "{root}/locked/game.lock", "is a folder where the game keeps its lock file")]
     [InlineData("--screenshot", "/proc/idle-street-shot.png", "/proc/idle-street-shot.png", "cannot be written")]
     [InlineData("--screenshot", "{root}/folder", "{root}/folder", "is a folder, not a file")]
     [InlineData("--screenshot", "{root}/file/shot.png", "{root}/file/shot.png", "cannot be made")]
@@ -25,6 +26,7 @@ public sealed class EnvironmentTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_root, "file"), "");
         Directory.CreateDirectory(Path.Combine(_root, "folder"));
+        Directory.CreateDirectory(Path.Combine(_root, "locked", DataFolderLock.FileName));
         var args = new List<string> { "--frames", "5", option, value.Replace("{root}", _root) };
         if (option != "--data-dir") args.AddRange(new[] { "--data-dir", Path.Combine(_root, "data") });
 
@@ -38,10 +40,24 @@ public sealed class EnvironmentTests : IDisposable
     }
 
     [Fact]
+    public void A_user_data_folder_that_cannot_be_made_is_named_by_its_path()
+    {
+        var home = Path.Combine(_root, "file");
+        File.WriteAllText(home, "");
+        var environment = new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null };
+
+        var r = GameProcess.Run(new[] { "--headless", "--frames", "5" }, withDisplay: false, environment: environment);
+
+        Assert.Equal(GameRunner.BadEnvironment, r.ExitCode);
+        var line = Assert.Single(r.Err.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"The user data folder {home}/.local/share/IdleStreet: the folder cannot be made (", line);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_data_folder_refuses_and_leaves_the_first_ones_log_alone()
     {
         var data = DataWithLog("the first copy's log\n");
-        using var first = DataFolderLock.Take(data, out _);
+        using var first = DataFolderLock.Take(data, out _, out _);
         Assert.NotNull(first);
 
         var r = GameProcess.Run(new[] { "--headless", "--frames", "5", "--data-dir", data });
