@@ -21,6 +21,19 @@ public sealed class TextFit : Component
         _size = _text?.FontSize ?? 0f;
     }
 
+    /// <summary>The size the label takes when its text fits (its template's size unless set).</summary>
+    public float Size
+    {
+        get => _size;
+        set
+        {
+            if (_size == value) return;
+            _size = value;
+            _fitted = null;
+            Fit();
+        }
+    }
+
     protected override void LateUpdate() => Fit();
 
     public void Fit()

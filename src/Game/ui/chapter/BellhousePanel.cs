@@ -9,6 +9,9 @@ using Vexlor;
 /// </summary>
 public sealed class BellhousePanel : UIBase
 {
+    /// <summary>Where the price starts (right of the middle, after its coin); its size, and that of "Start" alone.</summary>
+    private const float PriceTextX = -32f, PriceSize = 22f, StartSize = 28f;
+
     public BellhouseBoost boost1 = null!, boost2 = null!, boost3 = null!, boost4 = null!;
     public Text head_Text = null!, desc_Text = null!, rateName_Text = null!, rate_Text = null!, nextRate_Text = null!, nextLabel_Text = null!;
     public SceneObject next_obj = null!;
@@ -149,6 +152,7 @@ public sealed class BellhousePanel : UIBase
         if (paid) goldIcon_img.Sprite = kind == 1 ? goldSprite : jewelSprite;
         adsIcon_obj.SetActive(!paid && PlayerDataMgr.Inst.GetCurGuideRate() >= 4 && !PlayerDataMgr.Inst.GetFreeAds());
         if (!paid) LanguageMgr.SetTranstion(price_Text, 1, 10);
+        PlacePriceRow(paid);
         SetBtnText();
     }
 
@@ -157,6 +161,21 @@ public sealed class BellhousePanel : UIBase
 
     private static void CentreOn(RectTransform moved, RectTransform target) =>
         moved.Position += WorldCentre(target) - WorldCentre(moved);
+
+    /// <summary>
+    /// A paid speed-up shows "Start" over its price; a free one shows "Start" alone in the price's place, which then
+    /// fills the button, centred, at the label's size.
+    /// </summary>
+    private void PlacePriceRow(bool paid)
+    {
+        if (price_Text.Transform.Parent is not RectTransform row) return;
+        row.AnchorMax = new Vector2(1f, paid ? 0.5f : 1f);
+        var text = price_Text.RectTransform;
+        text.Pivot = new Vector2(paid ? 0f : 0.5f, 0.5f);
+        text.AnchoredPosition = new Vector2(paid ? PriceTextX : 0f, 0f);
+        price_Text.Alignment = paid ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter;
+        if (price_Text.SceneObject.GetComponent<TextFit>() is { } fit) fit.Size = paid ? PriceSize : StartSize;
+    }
 
     private float RunningShare(CustomerFlowSave flow)
     {

@@ -17,14 +17,19 @@ public sealed class LayoutInspector
     public const string OffButton = "outside its button";
     public const string Overlap = "pressable things overlap";
 
-    /// <summary>The frame of a panel: the card or sheet its content sits on.</summary>
+    /// <summary>The frame of a panel: the card or sheet its content sits on, a child of the panel's root.</summary>
     private static readonly string[] FrameNames = { "Card", "Sheet" };
 
     // A pixel edge rounds by up to half a pixel at each end; at the coarsest scale checked a unit is half a pixel.
     private const float Slack = 1f;
 
     private readonly FontMeasure _fonts;
-    private readonly List<(string Path, Transform Node, RectangleF Rect)> _pressables = new();
+    private readonly List<(string Path, Transform Node, RectangleF Rect, int Order)> _pressables = new();
+
+    /// <summary>What takes taps, in drawing order: a later one hides an earlier one from the finger.</summary>
+    private readonly List<(Transform Node, RectangleF Rect, int Order)> _blockers = new();
+    private int _order;
+    private Transform? _root;
 
     public LayoutInspector(FontMeasure fonts) => _fonts = fonts;
 
@@ -33,17 +38,33 @@ public sealed class LayoutInspector
         var canvas = UISpace.RootCanvas(panel) ?? throw new InvalidOperationException(panel.Name + " is on no canvas");
         var above = panel.Parent is null ? Matrix4x4.Identity : UISpace.LocalToCanvas(panel.Parent, canvas);
         _pressables.Clear();
+        _blockers.Clear();
+        _order = 0;
+        _root = panel;
         var scope = new Scope(picture, panel.Name, above, above, above, 1f, null, null, null, null, pixelsPerUnit, screen);
         Visit(panel, scope, isPanel: true, faults);
         for (int i = 0; i < _pressables.Count; i++)
         for (int j = i + 1; j < _pressables.Count; j++)
         {
-            var (pathA, a, ra) = _pressables[i];
-            var (pathB, b, rb) = _pressables[j];
+            var (pathA, a, ra, orderA) = _pressables[i];
+            var (pathB, b, rb, _) = _pressables[j];
             if (Encloses(a, b) || Encloses(b, a)) continue;
             var both = UISpace.Intersect(ra, rb);
-            if (both.Width > Slack && both.Height > Slack) faults.Add(new LayoutFault(picture, pathA + " & " + pathB, Overlap, ra, rb));
+            if (both.Width > Slack && both.Height > Slack && !Hidden(a, orderA, b, both))
+                faults.Add(new LayoutFault(picture, pathA + " & " + pathB, Overlap, ra, rb));
         }
+    }
+
+    /// <summary>
+    /// Whether something drawn over <paramref name="a"/> (a shade, the card of a popup <paramref name="b"/> sits on)
+    /// covers the place where the two meet, so that only <paramref name="b"/> shows there.
+    /// </summary>
+    private bool Hidden(Transform a, int orderA, Transform b, RectangleF place)
+    {
+        foreach (var (node, rect, order) in _blockers)
+            if (order > orderA && !ReferenceEquals(node, a) && !Encloses(a, node) && !ReferenceEquals(node, b) && !Encloses(b, node)
+                && Inside(place, rect)) return true;
+        return false;
     }
 
     /// <summary>Real: as drawn now; Peak: every scale tween at its largest; Rest: every scale tween back at 1.</summary>
@@ -73,18 +94,17 @@ public sealed class LayoutInspector
         foreach (var c in obj.Components)
             if (c is Graphic { IsActiveAndEnabled: true } g) Look(g, rt, scope, bounds, faults);
 
-        // A shade over the whole screen takes the taps meant for what lies beneath it.
-        if (obj.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } && Visible(bounds, scope.Clip) is { } cover && Covers(cover, scope.Screen))
-            _pressables.RemoveAll(p => !Encloses(p.Node, t));
-
-        if (obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true } pressable && pressable.IsInteractable()
-            && obj.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true }
-            && Visible(bounds, scope.Clip) is { } hit && !Covers(hit, scope.Screen))
-            _pressables.Add((scope.Path, t, hit));
+        int drawn = ++_order;
+        if (obj.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } && Visible(bounds, scope.Clip) is { } hit)
+        {
+            _blockers.Add((t, hit, drawn));
+            if (obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true } pressable && pressable.IsInteractable() && !Covers(hit, scope.Screen))
+                _pressables.Add((scope.Path, t, hit, drawn));
+        }
 
         // A pulse grows a button's look and its label together: labels are held to the button as it stands.
         if (obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true }) scope = scope with { Button = UISpace.Bounds(rt.Rect, restMatrix), ButtonNode = t };
-        if (!isPanel && t.Parent is { } p && p.SceneObject.GetComponent<UIBase>() is not null && FrameNames.Contains(obj.Name)) scope = scope with { Frame = bounds };
+        if (!isPanel && ReferenceEquals(t.Parent, _root) && FrameNames.Contains(obj.Name)) scope = scope with { Frame = bounds };
         if (obj.GetComponent<Mask>() is { Enabled: true }) scope = scope with { Clip = scope.Clip is { } clip ? UISpace.Intersect(clip, bounds) : bounds };
 
         for (int i = 0; i < t.ChildCount; i++) Visit(t.GetChild(i), scope, isPanel: false, faults);

@@ -29,21 +29,13 @@ public sealed class PanelLayoutTests
         ("/Filters/F", LayoutInspector.OffButton, "the chosen filter's underline runs under its button"),
         ("WeaponCombinedPanel/Card/Slot1/", LayoutInspector.OffButton, "the wearer's head on the slot's corner, \"Equipped\" under it"),
         ("WeaponCombinedPanel/Card/List/Viewport/Content/Cell/", LayoutInspector.OffButton, "a weapon's level under its cell, the wearer's head on its corner"),
+        ("GoldEffPanel/Center/ResItem", LayoutInspector.OffScreen, "a gain's icons burst up to 350 from the middle, to the screen's edge, before they fly to their counter"),
+        ("OpenBoxPanel/Stage/", LayoutInspector.OffButton, "the keys an opening again costs stand over its button"),
     };
 
     /// <summary>Faults found and being mended; each goes once its layout is right.</summary>
     private static readonly (string Path, string Rule)[] BeingMended =
     {
-        ("GoldEffPanel/Center/ResItem", LayoutInspector.OffScreen),
-        ("HeroDataPanel/Card/Owned/BonusTip", LayoutInspector.Overlap),
-        ("HeroicRolePanel/Card/Heroes/List/Viewport/Content/Hero/NotOwned/LockText", LayoutInspector.TextRunsOut),
-        ("NovicGuidePanel/Hand/Finger", LayoutInspector.OffScreen),
-        ("OfflineRevenuePanel/Card/CardOffer/Name", LayoutInspector.TextRunsOut),
-        ("OpenBoxPanel/Stage/", LayoutInspector.OffButton),
-        ("PuechaseShop_Panel/Scroll/Viewport/Content/Gems/Grid/Gem", LayoutInspector.TextRunsOut),
-        ("ShopRoomPanel/Sheet/RoomPage/SitRow/MakeFullBtn/Pulse", LayoutInspector.OffScreen),
-        ("Tower_FailPanel/Card/", LayoutInspector.Overlap),
-        ("Tower_MainPanel/Card/", LayoutInspector.Overlap),
     };
 
     private readonly ITestOutputHelper _out;
