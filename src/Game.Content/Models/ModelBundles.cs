@@ -21,7 +21,7 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model("Ai_shoppingCD", StreetModels.Timer());
         yield return Model(ForgeUI.AssetName, StreetModels.ForgeCounter());
         yield return Model("Ai_bubble1", StreetModels.TextBubble("Ai_bubble1", new Vector2(900f, 230f), 60f));
-        yield return Model("Ai_bubble2", StreetModels.TextBubble("Ai_bubble2", new Vector2(680f, 150f), 60f));
+        yield return Model("Ai_bubble2", StreetModels.TextBubble("Ai_bubble2", new Vector2(760f, 180f), 60f));
         yield return Model("Ai_Emo", StreetModels.Emote(), emote);
         yield return Model("Ai_warriorAtk_Text", StreetModels.CombatText());
         yield return Model("waitShoppingTips", StreetModels.WaitMark());
