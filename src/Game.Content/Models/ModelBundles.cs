@@ -30,6 +30,8 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model(RoomEffectModels.Drag, RoomEffectModels.DragEffect());
         yield return Model(RoomEffectModels.GoodsUp, RoomEffectModels.GoodsUpEffect());
         yield return Model(ShopRoomMgr.UnlockEffect, RoomEffectModels.UnlockBurst());
+        yield return Model(Ai_Forge.LevelUpOdd, RoomEffectModels.ForgeLevelUp(Ai_Forge.LevelUpOdd, odd: true));
+        yield return Model(Ai_Forge.LevelUpEven, RoomEffectModels.ForgeLevelUp(Ai_Forge.LevelUpEven, odd: false));
         yield return Model(RoomFlag.AssetName, RoomFlagModel.Flag());
         yield return Model(TaskManager.MarkerName, StreetModels.TaskMarker());
         yield return Model(TipsMgr.TaskTipsName, StreetModels.TaskTips());

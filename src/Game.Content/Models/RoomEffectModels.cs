@@ -51,6 +51,16 @@ internal static class RoomEffectModels
         return root.ToJson();
     }
 
+    /// <summary>A forge level-up: rings rising round the smith, gold in odd rooms and blue in even ones.</summary>
+    public static string ForgeLevelUp(string name, bool odd)
+    {
+        var colour = odd ? Gold : new Color(0.45f, 0.75f, 1f);
+        var root = Effect(name, 1f);
+        for (int k = 0; k < 3; k++)
+            root.Part("Ring" + k, PrimitiveType.Cylinder, new Vector3(0f, 0.6f + k * 1.4f, 0f), new Vector3(2.6f - k * 0.5f, 0.06f, 2.6f - k * 0.5f), k == 1 ? Spark : colour);
+        return root.ToJson();
+    }
+
     private static ModelNode Effect(string name, float life) =>
         new ModelNode(name).With("AutoDespawn", new JsonObject { ["DespawnTime"] = life });
 }

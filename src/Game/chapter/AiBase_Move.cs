@@ -113,6 +113,8 @@ public class AiBase_Move : Component
     {
         arrivedAction = null;
         m_curIndex = 0;
+        // A body back in the pools complains no more: taken again it would complain of a shelf it never sat at.
+        shelvesIsEmpty = false;
     }
 
     protected override void OnDisable() => OnDisable_Init();

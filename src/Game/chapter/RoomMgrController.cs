@@ -31,6 +31,7 @@ public sealed class RoomMgrController : Singleton<RoomMgrController>
             for (int i = 0; i < anchors.ChildCount; i++) flag_Pos.Add(anchors.GetChild(i));
         ShopRoomMgr.Inst.Init();
         CashDeskMgr.Inst.Init();
+        WorkerAiMgr.Inst.OnInit();
         if (CombatIndex <= BossRoom) CreateRoomDoorFlag();
         shopRoomSaveList = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
     }
