@@ -50,9 +50,9 @@ public sealed class RoomMgrController : Singleton<RoomMgrController>
     public void QuqueIsFull(RoomType roomType, int roomIndex, AiBase_Move ai)
     {
         ai.SetRoomIndex(roomIndex);
+        ChapterCounts.turnedAway++;
         if (roomType == RoomType._cashDesk)
         {
-            ChapterCounts.turnedAway++;
             RoadPathMgr.Inst.OutToDesty(ai);
             return;
         }

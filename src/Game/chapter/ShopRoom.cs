@@ -397,7 +397,7 @@ public sealed partial class ShopRoom : RoomBase
 
     private void Leave(AiBase_Move ai)
     {
-        ChapterCounts.served++;
+        ai.servedOnce = true;
         SendOn(ai);
         ai.aiBase_Col?.ShowBubble((BubbleType)(id + 4), id);
         if (ai.haveAllWrap) DrawSoldierCard(ai);
