@@ -112,7 +112,7 @@ public sealed partial class ShopRoomLvMgr : Singleton<ShopRoomLvMgr>
             GodModel.Transform.SetParent(Transform.Parent, false);
             GodModel.Transform.LocalPosition = StatuePlace;
         }
-        if (LotteryUI.HasInstance) LotteryUI.Inst.Transform.SetParent(GodModel.Transform, true);
+        LotteryUI.Inst.Transform.SetParent(GodModel.Transform, true);
         GodModel.SetActive(Unlocked(Const_DataGetter.Data?.LotteyUnlockRoomCount ?? 0));
     }
 
