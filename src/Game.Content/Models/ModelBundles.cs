@@ -30,7 +30,14 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model(RoomEffectModels.Drag, RoomEffectModels.DragEffect());
         yield return Model(RoomEffectModels.GoodsUp, RoomEffectModels.GoodsUpEffect());
         yield return Model(ShopRoomMgr.UnlockEffect, RoomEffectModels.UnlockBurst());
+        yield return Model(Ai_Forge.LevelUpOdd, RoomEffectModels.ForgeLevelUp(Ai_Forge.LevelUpOdd, odd: true));
+        yield return Model(Ai_Forge.LevelUpEven, RoomEffectModels.ForgeLevelUp(Ai_Forge.LevelUpEven, odd: false));
         yield return Model(RoomFlag.AssetName, RoomFlagModel.Flag());
+        yield return Model(ChapterSceneColl.FirstBarracks, SceneryModels.Barracks(ChapterSceneColl.FirstBarracks));
+        yield return Model(ShopRoomLvMgr.SecondBarracks, SceneryModels.Barracks(ShopRoomLvMgr.SecondBarracks));
+        yield return Model(ShopRoomLvMgr.StatueName, SceneryModels.Statue());
+        yield return Model(ShopRoomLvMgr.ClerkName, SceneryModels.Clerk());
+        yield return Model(nameof(LotteryUI), SceneryModels.LotteryMarker());
         yield return Model(TaskManager.MarkerName, StreetModels.TaskMarker());
         yield return Model(TipsMgr.TaskTipsName, StreetModels.TaskTips());
         yield return Model(Ai_Waiter.BodyName, WorkerModels.Body(Ai_Waiter.BodyName, nameof(AiBase_Waiter)));

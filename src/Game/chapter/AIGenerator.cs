@@ -208,6 +208,7 @@ public sealed partial class AIGenerator : Singleton<AIGenerator>
         ai.StopMove();
         pools.Despawn(ai.Transform);
         ChapterCounts.returned++;
+        if (ai.servedOnce) ChapterCounts.served++;
     }
 
     /// <summary>The customers of one minute, in the rooms and spread along the road to the desks, when the chapter opens.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Vexlor;
 
 /// <summary>
 /// A forge worker of a shop room: it forges at its bed for the room's forging time until it has made its load,
@@ -10,6 +11,8 @@ using Engine;
 public sealed class Ai_Forge : Component
 {
     public const string BodyName = "AI_Basic_Forge", ModelOdd = "worker_1001", ModelEven = "worker_1002";
+    /// <summary>The burst over a smith whose forge levels up, in odd and even rooms.</summary>
+    public const string LevelUpOdd = "worker_up_Forge1", LevelUpEven = "worker_up_Forge2";
     public const float LiftTime = 0.7f;
     /// <summary>The point on the model where carried goods stand.</summary>
     public const string CarryNode = "forgeSword_pos";
@@ -81,7 +84,11 @@ public sealed class Ai_Forge : Component
         chuizi = FindHammer(mover.m_modelTrans, room.id % 2 == 1 ? HammerOdd : HammerEven);
         chuizi?.SceneObject.SetActive(false);
         UpWeapon();
-        UpLevel();
+        // At the last stage the forge row is the one before it.
+        var save = room.shopRoomSave;
+        int stage = (save?.forgeLv ?? 0) / 10;
+        if (save is not null && save.forgeLv >= (room.roomBase_proper?.ForgeNum ?? 0) * 10) stage--;
+        SetLevelRow(stage);
         MakeCounter(mover);
         forgingCD = 0f;
         forgingCD_max = room.shopRoomSave?.forgeCd_Skill ?? 1f;
@@ -110,12 +117,23 @@ public sealed class Ai_Forge : Component
         return slash < 0 ? top : top?.Find(path[(slash + 1)..]);
     }
 
+    private void SetLevelRow(int stage)
+    {
+        int id = room?.id ?? 1;
+        makeUpper = Math.Max(1, ForgeLevel_DataGetter.GetDataBySameID(id, Math.Max(0, stage), -1)?.makeUpper ?? 1);
+        forgeUI?.ShowCounter(makeUpper > 1);
+    }
+
+    /// <summary>After a forge level-up: the stage's row, a new good on the bed and the level-up burst over the smith.</summary>
     public void UpLevel()
     {
         var save = room?.shopRoomSave;
         if (room is null || save is null) return;
-        makeUpper = Math.Max(1, ForgeLevel_DataGetter.GetDataBySameID(room.id, save.forgeLv / 10, -1)?.makeUpper ?? 1);
-        forgeUI?.ShowCounter(makeUpper > 1);
+        SetLevelRow(save.forgeLv / 10);
+        var beds = room.Model?.ForgeBedWeapon;
+        sword_Forge.Take(beds is not null && index < beds.Count ? beds[index] : null, WorkerGoods.ModelName(room.id, save.weap_lv, held: false));
+        ShowGoods();
+        PoolMgr.Inst.Spawn(room.id % 2 == 1 ? LevelUpOdd : LevelUpEven, null, Transform.Position);
     }
 
     /// <summary>The carried goods and the bed's good follow the room's weapon level and the bed the forge stands at.</summary>

@@ -82,7 +82,6 @@ public sealed partial class ShopRoom : RoomBase
         if (shopRoomSave is not null)
         {
             InitUnlockRoom();
-            CreateWorkers();
             int hero = roomBase_proper?.HeroicRole ?? 0;
             if (PlayerDataMgr.Inst.GetHeroicRoleSave(hero) is not null) CreateRole(hero);
         }
@@ -226,13 +225,6 @@ public sealed partial class ShopRoom : RoomBase
         figure.LocalPosition = Vector3.Zero;
         figure.LocalScale = Vector3.One;
         aiBase_Role.Init(figure, id);
-    }
-
-    /// <summary>The saved numbers of waiters and forge workers, at chapter start.</summary>
-    private void CreateWorkers()
-    {
-        for (int i = 0; i < Math.Max(1, shopRoomSave!.waiterNum); i++) CreateWorker_Waiter(i);
-        for (int i = 0; i < Math.Max(1, shopRoomSave.forgeBedNum); i++) CreateWorker_forge(i);
     }
 
     public void CreateWorker_Waiter(int workerIndex)
@@ -405,7 +397,7 @@ public sealed partial class ShopRoom : RoomBase
 
     private void Leave(AiBase_Move ai)
     {
-        ChapterCounts.served++;
+        ai.servedOnce = true;
         SendOn(ai);
         ai.aiBase_Col?.ShowBubble((BubbleType)(id + 4), id);
         if (ai.haveAllWrap) DrawSoldierCard(ai);

@@ -77,11 +77,11 @@ public sealed class SeatedAtLoadTests
         var room = ShopRoomMgr.Inst.room[0];
         var seated = room.isCanComeIn.OfType<AiBase_Move>().ToList();
         Assert.NotEmpty(seated);
-        int served = ChapterCounts.served;
+        int sold = room.goodsSold;
 
         street.Run(90f);
 
         Assert.All(seated, ai => Assert.DoesNotContain(ai, room.shopRoomPath!.StudyingList));
-        Assert.True(ChapterCounts.served > served);
+        Assert.True(room.goodsSold >= sold + seated.Count);
     }
 }
