@@ -164,6 +164,11 @@ public sealed class RoomSkillPanelTests
         Assert.Equal("Lv." + hero.Level, shop.workerLV_Text.Value);
         Assert.Equal($"+{(int)hero.roomSkillValue}%", shop.workerSkillNum_Text.Value);
         Assert.Equal(hero.id, shop.curSpineId);
+        // The owned hero stands as his figure, looping its idle clip.
+        var figure = shop.skeletonGraphic.skeletonGraphic!;
+        Assert.True(Shown(shop.skeletonGraphic));
+        Assert.Equal(shop.heroic_proper.spineName, figure.Data?.Name);
+        Assert.Equal((SpineHelp_SkeletonGraphic.IdleAnimation, true), (figure.CurrentAnimation?.Name, figure.IsLooping));
     }
 
     [Fact]
