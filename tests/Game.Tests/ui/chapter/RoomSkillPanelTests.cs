@@ -74,10 +74,16 @@ public sealed class RoomSkillPanelTests
         var hero = HeroicRole_DataGetter.GetDataByID(heroId)!;
         Assert.Equal(0, room.skillLv[4]);
         Assert.Equal(LanguageMgr.GetTranstion(30, 4, LanguageMgr.GetTranstion(hero.Name)), panel.unlockCond_text.Value);
+        Assert.Equal((16, Engine.TextAnchor.UpperCenter), (panel.unlockCond_text.FontSize, panel.unlockCond_text.Alignment));
         Assert.Equal(4, panel.skillDec2_Text.Value.Count(c => c == '/'));
         panel.upSkill_Nbtn.onClick.Invoke();
         Assert.True(ui.CheckUIIsShow<PuechaseShop_Panel>());
         ui.HideUI<PuechaseShop_Panel>();
+        // Before the hero guide the condition stands alone, larger, in the middle.
+        player.GetGuideRateDic()[(int)GuideStep.unlockRole] = false;
+        panel.SetSkillUi();
+        Assert.Equal((25, Engine.TextAnchor.MiddleCenter), (panel.unlockCond_text.FontSize, panel.unlockCond_text.Alignment));
+        player.GetGuideRateDic()[(int)GuideStep.unlockRole] = true;
 
         OwnRoomHero(1);
         room.skillLv[4] = 1;
