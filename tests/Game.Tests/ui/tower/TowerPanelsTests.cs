@@ -327,4 +327,40 @@ public sealed class TowerPanelsTests
         Assert.Equal("Idle1", chest.CurrentAnimation?.Name);
         Assert.True(chest.IsLooping);
     }
+
+    [Fact]
+    public void The_success_panel_pauses_the_music_reveals_its_cells_one_by_one_and_plays_its_victory()
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Floor = 8;
+        TowerScreen.Ui.ShowUI<Tower_SuccessPanel>();
+        var panel = TowerScreen.Ui.GetShowingUI<Tower_SuccessPanel>()!;
+        Assert.True(AudioMgr.Inst.IsPauseBG);
+        Assert.False(panel.RewardCell0.SceneObject.ActiveSelf);
+        Assert.False(panel.RewardCell1.SceneObject.ActiveSelf);
+        var figure = panel.spineHelp.skeletonGraphic!;
+        Assert.Equal("Victory", figure.Skin);
+        Assert.Equal("Victory2", figure.CurrentAnimation?.Name);
+        Assert.False(figure.IsLooping);
+
+        // Cell 0 at 0.15 s, cell 1 at 0.30 s.
+        s.Game.RunFor(0.2f);
+        Assert.True(panel.RewardCell0.SceneObject.ActiveSelf);
+        Assert.False(panel.RewardCell1.SceneObject.ActiveSelf);
+        s.Game.RunFor(0.15f);
+        Assert.True(panel.RewardCell1.SceneObject.ActiveSelf);
+        s.Game.RunFor(0.5f);
+        Assert.Equal("Idle", figure.CurrentAnimation?.Name);
+        Assert.True(figure.IsLooping);
+
+        s.Click(panel.Confirm_Btn);
+        s.Game.Step(15);
+        Assert.False(AudioMgr.Inst.IsPauseBG);
+
+        var fail = s.Open<Tower_FailPanel>();
+        Assert.True(AudioMgr.Inst.IsPauseBG);
+        s.Click(fail.Confirm_Btn);
+        s.Game.Step(15);
+        Assert.False(AudioMgr.Inst.IsPauseBG);
+    }
 }
