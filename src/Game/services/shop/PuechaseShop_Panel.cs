@@ -612,16 +612,7 @@ public sealed class PuechaseShop_Panel : UIBase
         GetGoods_obj.SetActive(true);
         GetGoods_obj.Transform.SetAsLastSibling();
         _granted = ShopGoods.Grant(storeType, pendJewels: true);
-        int value = (int)storeType;
-        var (group, position) = storeType switch
-        {
-            StoreType.S_FreeAds => (48, 1),
-            StoreType.S_MonthPass => (48, 29),
-            >= StoreType.S_Gift1 and <= StoreType.S_Gift4 => (48, value == 6 ? 55 : 38 + value - 3),
-            >= StoreType.S_jewel_1 and <= StoreType.S_jewel_6 => (48, 41),
-            >= StoreType.S_RoleExp_1 and <= StoreType.S_RoleExp_3 => (39, 4),
-            _ => (48, 43),
-        };
+        var (group, position) = ShopGoods.TitleOf(storeType);
         LanguageMgr.SetTranstion(GetGoodsTitle_Text, group, position);
         for (int i = 0; i < GetGoodsCells.Length; i++)
             if (i < _granted.Count) GetGoodsCells[i].Set(_granted[i].Id, _granted[i].Amount);
