@@ -200,4 +200,24 @@ public sealed class ShopBoxBadgeAndScrollTests
         Assert.True(offer.Transform.GetSiblingIndex() > shop.Transform.GetSiblingIndex());
         Assert.True(offer.Transform.GetSiblingIndex() > box.Transform.GetSiblingIndex());
     }
+
+    [Fact]
+    public void A_gift_goods_cell_shows_what_it_holds_for_three_seconds()
+    {
+        using var run = PastFirstHero();
+        var shop = Open(run, PurchaseOpenState.Gift);
+        // The starter pack's first good: 300 jewels, a currency of the table's own name and quality colour.
+        var jewels = CurrentMoney_DataGetter.GetDataByID(2)!;
+        run.Click(shop.GiftGoods[0].GetComponent<Button>()!);
+        Assert.True(shop.GoodsTips_obj.ActiveSelf);
+        Assert.Equal("Amount: 300", shop.GoodsTipsAmount_Text.Value);
+        Assert.Contains(LanguageMgr.GetTranstion(jewels.CurrentMoneyNameID), shop.GoodsTipsName_Text.Value);
+        Assert.StartsWith("<color=#", shop.GoodsTipsName_Text.Value);
+
+        // Its weapon (third good): one of it.
+        run.Click(shop.GiftGoods[2].GetComponent<Button>()!);
+        Assert.Equal("Amount: 1", shop.GoodsTipsAmount_Text.Value);
+        run.Game.RunFor(3.2f);
+        Assert.False(shop.GoodsTips_obj.ActiveSelf);
+    }
 }
