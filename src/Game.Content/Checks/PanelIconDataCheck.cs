@@ -40,7 +40,8 @@ public sealed class PanelIconDataCheck : IDataCheck
         yield return ("roleIcon108x108", heroes.Select(id => Inv($"role108x108_{id}")));
         yield return ("RoleCard", heroes.Select(id => Inv($"roleCard_{id}")));
         yield return ("RoleCombat", heroes.Select(id => Inv($"roleCombat_{id}")));
-        yield return ("HeroPieces32x32", heroes.Select(id => Inv($"HeroPieces32_{id}")));
+        foreach (int size in HeroPiecesBundles.Sizes)
+            yield return (HeroPiecesBundles.BundleOf(size), heroes.Select(id => HeroPiecesBundles.SpriteOf(size, id)));
         yield return ("HeroicSkillIcon", HeroicSkill_DataGetter.GetArray().Select(s => s.icon));
         yield return ("roleJobIcon", new[] { 1, 2, 3 }.SelectMany(n => new[] { Inv($"roleJob_{n}"), Inv($"CombatType_{n}") }));
         yield return ("SoldierIcon", cards.Select(c => c.soldierIcon).Concat(ctx.Chapters.SelectMany(c => Appraise2_DataGetter.GetArray(c).Select(r => r.icon))));

@@ -5,25 +5,31 @@ using Game.Content.Tables;
 
 namespace Game.Content.Panels;
 
-/// <summary>A small piece mark per hero ("HeroPieces32x32", "HeroPieces32_{id}"): a puzzle piece in the hero's colour.</summary>
+/// <summary>
+/// A piece mark per hero, small beside a count ("HeroPieces32x32", "HeroPieces32_{id}") and larger on a box's summary
+/// card ("HeroPieces52x52", "HeroPieces52_{id}"): a puzzle piece in the hero's colour.
+/// </summary>
 public sealed class HeroPiecesBundles : IBundleGenerator
 {
-    public const int Size = 32;
-    public static readonly string BundleName = string.Format("HeroPieces{0}x{0}", Size);
+    public static readonly int[] Sizes = { 32, 52 };
 
     private static readonly Color White = new(1f, 1f, 1f);
 
-    public static string SpriteOf(int heroId) => string.Format("HeroPieces{0}_{1}", Size, heroId);
+    public static string BundleOf(int size) => string.Format("HeroPieces{0}x{0}", size);
+
+    public static string SpriteOf(int size, int heroId) => string.Format("HeroPieces{0}_{1}", size, heroId);
 
     public IEnumerable<BundleSource> Generate()
     {
-        yield return new BundleSource(BundleName, HeroTables.HeroIds.Select((id, i) => BundleFile.Texture(SpriteOf(id), Size, Size, Piece(i).Pixels)).ToArray());
+        foreach (int size in Sizes)
+            yield return new BundleSource(BundleOf(size),
+                HeroTables.HeroIds.Select((id, i) => BundleFile.Texture(SpriteOf(size, id), size, size, Piece(size, i).Pixels)).ToArray());
     }
 
-    private static IconPainter Piece(int place)
+    private static IconPainter Piece(int size, int place)
     {
         var tone = HeroIconBundles.Tunic(place);
-        return new IconPainter(Size)
+        return new IconPainter(size)
             .Box(0.12f, 0.26f, 0.8f, 0.9f, White, 0.08f)
             .Circle(new Vector2(0.46f, 0.2f), 0.15f, White)
             .Circle(new Vector2(0.86f, 0.58f), 0.13f, White)

@@ -51,10 +51,11 @@ public static class DevelopBtnResgiter
         ResgiterBtn("加科技点", () => Player.SetTechSkillPoint(10000, false));
         ResgiterBtn("货币清空", ClearCurrencies);
         ResgiterBtn("加一个店铺", ReadyCombatRoomBoss);
-        ResgiterBtn("抓娃娃机", () => ClawMachineScene.Toggle());
         ResgiterBtn("游戏质量：高", () => Application.QualityLevel = 2);
         ResgiterBtn("游戏质量：中", () => Application.QualityLevel = 1);
         ResgiterBtn("游戏质量：低", () => Application.QualityLevel = 0);
+        // The claw machine, a developer's extra, comes after the standing cheats.
+        ResgiterBtn("抓娃娃机", () => ClawMachineScene.Toggle());
     }
 
     private static PlayerDataMgr Player => PlayerDataMgr.Inst;

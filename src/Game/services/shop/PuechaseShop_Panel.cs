@@ -51,6 +51,11 @@ public sealed class PuechaseShop_Panel : UIBase
     public Text GemLackCount_Text = null!, GemLackDesc_Text = null!, GemLackPackName_Text = null!, GemLackPackBuy_Text = null!, GemLackPackPrice_Text = null!;
     public GoodsCell[] GemLackGoods = Array.Empty<GoodsCell>();
 
+    // The tooltip of a goods cell.
+    public SceneObject GoodsTips_obj = null!;
+    public Text GoodsTipsName_Text = null!, GoodsTipsDesc_Text = null!, GoodsTipsAmount_Text = null!;
+    public Button DailyGoods_btn = null!;
+
     // VIP.
     public ComButton Daily_btn = null!;
     public Text Daily_Text = null!, DailyDesc_Text = null!;
@@ -145,6 +150,59 @@ public sealed class PuechaseShop_Panel : UIBase
         }
         InitWatchAds();
         InitGemLack();
+        GoodsTipsBtnInit();
+    }
+
+    private void GoodsTipsBtnInit()
+    {
+        DailyGoods_btn.OnClick.AddListener(() => ShowuiGoodsTipsUI(DailyGoods_btn.Transform, ShopGoods.JewelId, K.VipDailyReward));
+        for (int i = 0; i < GiftGoods.Length; i++)
+        {
+            int pack = i / GoodsPerPack, good = i % GoodsPerPack;
+            var cell = GiftGoods[i];
+            cell.GetComponent<Button>()?.OnClick.AddListener(() =>
+            {
+                if (StoreGiftBag_DataGetter.GetDataByIndex(pack) is { } row && good < row.giftProbId.Length)
+                    ShowuiGoodsTipsUI(cell.Transform, row.giftProbId[good], row.giftProbNum[good]);
+            });
+        }
+    }
+
+    private static readonly string[] NameColours = { "#6A7B8D", "#44E025", "#26B1DF", "#A759CC", "#FFD83D" };
+
+    /// <summary>What a goods cell holds: its name in its quality's colour, what it does, and how many.</summary>
+    public void ShowuiGoodsTipsUI(Transform parent, int id, int num)
+    {
+        Click();
+        string name, desc;
+        int colour;
+        if (!ShopGoods.IsWeapon(id))
+        {
+            var row = CurrentMoney_DataGetter.GetDataByID(id);
+            name = LanguageMgr.GetTranstion(row?.CurrentMoneyNameID);
+            desc = LanguageMgr.GetTranstion(row?.CurrentMoneyDescID);
+            colour = row?.Quality ?? 0;
+            GoodsTipsAmount_Text.Value = LanguageMgr.GetTranstion(48, 63) + GlobalMethod.NumberExtension(num);
+        }
+        else
+        {
+            var row = WeaponLevel_DataGetter.GetDataBySameID(id, num - 1);
+            name = LanguageMgr.GetTranstion(row?.Name);
+            desc = LanguageMgr.GetTranstion(row?.Desc);
+            colour = row?.color ?? 0;
+            GoodsTipsAmount_Text.Value = LanguageMgr.GetTranstion(48, 63) + "1";
+        }
+        GoodsTipsName_Text.Value = colour >= 1 && colour <= NameColours.Length ? "<color=" + NameColours[colour - 1] + ">" + name + "</color>" : name;
+        GoodsTipsDesc_Text.Value = desc;
+        // Over the list, so no later cell covers it: hung from the pressed cell, kept on the screen.
+        var tips = (RectTransform)GoodsTips_obj.Transform;
+        tips.SetAsLastSibling();
+        tips.Position = parent.Position;
+        var screen = ((RectTransform)Transform).Rect;
+        float halfWidth = Math.Max(0f, (screen.Width - tips.SizeDelta.X) / 2f);
+        float lowest = -screen.Height / 2f + tips.SizeDelta.Y;
+        tips.AnchoredPosition = new System.Numerics.Vector2(Math.Clamp(tips.AnchoredPosition.X, -halfWidth, halfWidth), Math.Max(tips.AnchoredPosition.Y, lowest));
+        GoodsTips_obj.GetComponent<AutoHide>()!.OnShow();
     }
 
     private static void Click() => AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
@@ -534,6 +592,7 @@ public sealed class PuechaseShop_Panel : UIBase
     public void GiftOnShow()
     {
         giftCount = 0;
+        GoodsTips_obj.SetActive(false);
         bool all = PlayerDataMgr.Inst.CheckGuideRate(GuideStep.unlockRole);
         for (int p = 0; p < Gift_obj.Length; p++)
         {
@@ -612,16 +671,7 @@ public sealed class PuechaseShop_Panel : UIBase
         GetGoods_obj.SetActive(true);
         GetGoods_obj.Transform.SetAsLastSibling();
         _granted = ShopGoods.Grant(storeType, pendJewels: true);
-        int value = (int)storeType;
-        var (group, position) = storeType switch
-        {
-            StoreType.S_FreeAds => (48, 1),
-            StoreType.S_MonthPass => (48, 29),
-            >= StoreType.S_Gift1 and <= StoreType.S_Gift4 => (48, value == 6 ? 55 : 38 + value - 3),
-            >= StoreType.S_jewel_1 and <= StoreType.S_jewel_6 => (48, 41),
-            >= StoreType.S_RoleExp_1 and <= StoreType.S_RoleExp_3 => (39, 4),
-            _ => (48, 43),
-        };
+        var (group, position) = ShopGoods.TitleOf(storeType);
         LanguageMgr.SetTranstion(GetGoodsTitle_Text, group, position);
         for (int i = 0; i < GetGoodsCells.Length; i++)
             if (i < _granted.Count) GetGoodsCells[i].Set(_granted[i].Id, _granted[i].Amount);

@@ -172,4 +172,52 @@ public sealed class ShopBoxBadgeAndScrollTests
         run.Click(shop.GemLackClose_btn);
         Assert.False(shop.GemLack_obj.ActiveSelf);
     }
+
+    [Fact]
+    public void The_remove_ads_offer_after_a_third_box_advert_stands_in_front_of_the_shop_and_the_box_it_opened()
+    {
+        using var run = ServicesGame.Boot(ads => ads.WatchSeconds = 0f);
+        run.Player.GetGuideRateDic()[(int)GuideStep.unlockRole] = true;
+        run.Player.AddHeroicRoleSave(BoxDraw.FirstHero, 1);
+        run.Player.data.playAdsNum[3] = 2;
+        var store = run.Player.GetStoreDataSave();
+        store.openBox1FeeTime = DataTimeHelp.Now();
+        store.openBox1Num = 0;
+        run.Player.SetResNum(10, -run.Player.GetResNum(10), false);
+        var shop = Open(run, PurchaseOpenState.Box);
+
+        run.Click(shop.BoxOnce_btn[0].button);
+        Assert.True(shop.WatchAds_obj.ActiveSelf);
+        run.Click(shop.WatchAds_btn);
+        run.Game.RunFor(1.5f);
+
+        var offer = run.Showing<AdsFreePanel>();
+        var box = run.Showing<OpenBoxPanel>();
+        Assert.NotNull(offer);
+        Assert.NotNull(box);
+        Assert.Same(shop.Transform.Parent, offer!.Transform.Parent);
+        Assert.Same(box!.Transform.Parent, offer.Transform.Parent);
+        Assert.True(offer.Transform.GetSiblingIndex() > shop.Transform.GetSiblingIndex());
+        Assert.True(offer.Transform.GetSiblingIndex() > box.Transform.GetSiblingIndex());
+    }
+
+    [Fact]
+    public void A_gift_goods_cell_shows_what_it_holds_for_three_seconds()
+    {
+        using var run = PastFirstHero();
+        var shop = Open(run, PurchaseOpenState.Gift);
+        // The starter pack's first good: 300 jewels, a currency of the table's own name and quality colour.
+        var jewels = CurrentMoney_DataGetter.GetDataByID(2)!;
+        run.Click(shop.GiftGoods[0].GetComponent<Button>()!);
+        Assert.True(shop.GoodsTips_obj.ActiveSelf);
+        Assert.Equal("Amount: 300", shop.GoodsTipsAmount_Text.Value);
+        Assert.Contains(LanguageMgr.GetTranstion(jewels.CurrentMoneyNameID), shop.GoodsTipsName_Text.Value);
+        Assert.StartsWith("<color=#", shop.GoodsTipsName_Text.Value);
+
+        // Its weapon (third good): one of it.
+        run.Click(shop.GiftGoods[2].GetComponent<Button>()!);
+        Assert.Equal("Amount: 1", shop.GoodsTipsAmount_Text.Value);
+        run.Game.RunFor(3.2f);
+        Assert.False(shop.GoodsTips_obj.ActiveSelf);
+    }
 }
