@@ -362,6 +362,7 @@ public sealed class TowerPanelsTests
         s.Click(fail.Confirm_Btn);
         s.Game.Step(15);
         Assert.False(AudioMgr.Inst.IsPauseBG);
+    }
 
     [Theory]
     [InlineData(false)]
