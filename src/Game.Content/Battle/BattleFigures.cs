@@ -140,7 +140,7 @@ internal static class BattleFigures
     {
         bool arrow = component == "ArrowParent";
         var root = new ModelNode(name).With(component);
-        if (arrow) root.Part("shaft", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.06f, 0.06f, 1.1f), Wood);
+        if (arrow) root.Part("shaft", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.1f, 0.1f, 1.5f), Wood);
         else root.Part("ball", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.6f), new Color(0.7f, 0.3f, 0.9f));
         return root.ToJson();
     }
@@ -151,8 +151,8 @@ internal static class BattleFigures
         bool hero7 = name == ArrowParent.Hero7Mesh;
         var head = hero7 ? new Color(0.45f, 0.95f, 0.55f) : Steel;
         return new ModelNode(name)
-            .Part("head", PrimitiveType.Cube, new Vector3(0f, 0f, 0.6f), new Vector3(0.16f, 0.16f, hero7 ? 0.45f : 0.3f) * (hero7 ? 1.4f : 1f), head, new Vector3(0f, 0f, 45f))
-            .Part("fletch", PrimitiveType.Cube, new Vector3(0f, 0f, -0.5f), new Vector3(0.22f, 0.04f, 0.22f), hero7 ? head : Wood)
+            .Part("head", PrimitiveType.Cube, new Vector3(0f, 0f, 0.8f), new Vector3(0.24f, 0.24f, hero7 ? 0.6f : 0.4f) * (hero7 ? 1.4f : 1f), head, new Vector3(0f, 0f, 45f))
+            .Part("fletch", PrimitiveType.Cube, new Vector3(0f, 0f, -0.7f), new Vector3(0.32f, 0.05f, 0.32f), hero7 ? head : Wood)
             .ToJson();
     }
 
