@@ -56,7 +56,7 @@ public static class DesktopHost
         }
         if (fontProblem is not null)
         {
-            Log.Problem(fontProblem);
+            Log.Error(fontProblem);
             return 2;
         }
         Application.IsHeadless = false;
@@ -119,7 +119,7 @@ public static class DesktopHost
         return 2;
     }
 
-    private static string DefaultFontPath()
+    internal static string DefaultFontPath()
     {
         var folder = Path.GetDirectoryName(typeof(DesktopHost).Assembly.Location);
         if (string.IsNullOrEmpty(folder)) folder = AppContext.BaseDirectory;

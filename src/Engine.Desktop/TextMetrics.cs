@@ -14,6 +14,9 @@ internal sealed class TextMetrics
 
     public TextMetrics(FontLibrary fonts) => _fonts = fonts;
 
+    /// <summary>Metrics fixed at one scale, for measuring without a window.</summary>
+    public TextMetrics(FontLibrary fonts, float pixelsPerUnit) : this(fonts) => PixelsPerUnit = pixelsPerUnit;
+
     /// <summary>Screen pixels per canvas unit that texts are measured at.</summary>
     public float PixelsPerUnit { get; private set; }
 

@@ -28,6 +28,21 @@ public sealed class TweenRunner : IWorldSystem
         }
     }
 
+    /// <summary>
+    /// The largest local scale a live scale tween of <paramref name="target"/> moves it to or from (a looping pulse
+    /// at its peak), or 0 when none drives its scale.
+    /// </summary>
+    public float LargestScaleOf(Transform target)
+    {
+        float largest = 0f;
+        foreach (var t in _active)
+        {
+            if (t is not ValueTween { Killed: false } v || !ReferenceEquals(v.Target, target) || !ReferenceEquals(v.Binding, TweenBindings.LocalScale)) continue;
+            largest = MathF.Max(largest, MathF.Max(MathF.Max(v.To.X, v.To.Y), v.HasFrom || v.Started ? MathF.Max(v.From.X, v.From.Y) : 0f));
+        }
+        return largest;
+    }
+
     /// <summary>Tweens waiting in the pools for reuse.</summary>
     public int PooledCount => _values.Count + _sequences.Count;
 

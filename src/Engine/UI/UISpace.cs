@@ -55,7 +55,8 @@ public static class UISpace
         return Bounds(rt.Rect, m);
     }
 
-    internal static RectangleF Bounds(RectangleF r, Matrix4x4 m)
+    /// <summary>The axis-aligned bounds of a rectangle carried through a matrix.</summary>
+    public static RectangleF Bounds(RectangleF r, Matrix4x4 m)
     {
         var a = Vector3.Transform(new Vector3(r.X, r.Y, 0f), m);
         var b = Vector3.Transform(new Vector3(r.X + r.Width, r.Y, 0f), m);
@@ -66,7 +67,8 @@ public static class UISpace
         return new RectangleF(minX, minY, maxX - minX, maxY - minY);
     }
 
-    internal static RectangleF Intersect(RectangleF a, RectangleF b)
+    /// <summary>The overlap of two rectangles (empty, at the nearer edges, when they do not meet).</summary>
+    public static RectangleF Intersect(RectangleF a, RectangleF b)
     {
         float x0 = MathF.Max(a.X, b.X), y0 = MathF.Max(a.Y, b.Y);
         float x1 = MathF.Min(a.X + a.Width, b.X + b.Width), y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);

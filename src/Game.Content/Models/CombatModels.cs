@@ -157,7 +157,7 @@ public sealed class CombatModels : IBundleGenerator
             {
                 "smoke1Eff", "ChestAppearWhite", "monster_vertiEff", "archer_Skill_3", "archer_Skill_1_1", "archer_Skill_1_2",
                 "archer_Skill_1_Sparks", "soldierSkillEff_1", "soldierSkillEff_2", "soldierSkillEff_3", "soldierSkillEff_4",
-                "customer_Skill_broken", EffectMgr.MoneyEffect, "MoneyPool_EffExp", "UpGoods",
+                "customer_Skill_broken", EffectMgr.MoneyEffect, "MoneyPool_EffExp", EffectMgr.UpGoodsEffect,
             }
             .Concat(Enumerable.Range(0, GearLevels + 1).Select(i => "NormalAtk_" + i))
             .Concat(RoomMonsterSkillFx.Names());

@@ -12,9 +12,22 @@ public static class ChapterPanelGallerySamples
             player.GetCashDesk_Index(0, -1)!.level = 9;
             if (player.GetCashDesk_Index(1, -1)!.level == 0) player.UpCashDesk(1, -1);
         }),
-        // The bell tower with its second speed-up running.
+        // The first technology learnt (its name over its effect), the next one waiting for it, the rest locked.
+        [typeof(TechtreePanel)] = new(() => null, Before: () =>
+        {
+            var skills = PlayerDataMgr.Inst.GetTechSkillSave().skillList;
+            int first = TechUpInterface_DataGetter.GetArray().OrderBy(t => t.sort).First().ID;
+            s_techBefore = (first, skills.GetValueOrDefault(first));
+            skills[first] = Math.Max(1, s_techBefore.Level);
+        }, After: () => PlayerDataMgr.Inst.GetTechSkillSave().skillList[s_techBefore.Id] = s_techBefore.Level),
+        // The bell tower with its second speed-up running; then none running, the advert's speed-up and a gold one chosen.
         [typeof(BellhousePanel)] = new(() => null, Before: () => PlayerDataMgr.Inst.AddSpeedEvent(2, -1),
-            After: () => PlayerDataMgr.Inst.GetCustomerFlowSave(-1)!.curAddSpeedId = -1),
+            After: () => PlayerDataMgr.Inst.GetCustomerFlowSave(-1)!.curAddSpeedId = -1,
+            Views: new (string, Action<UIBase>)[]
+            {
+                ("free", panel => ChooseSpeedUp(panel, 4)),
+                ("gold", panel => ChooseSpeedUp(panel, 1)),
+            }),
         // The first phase with one task claimable and one claimed.
         [typeof(TaskPanel)] = new(() => null, Before: () =>
         {
@@ -43,6 +56,13 @@ public static class ChapterPanelGallerySamples
     };
 
     private static (int, int, int, int) s_bossBefore;
+    private static (int Id, int Level) s_techBefore;
+
+    private static void ChooseSpeedUp(UIBase panel, int id)
+    {
+        PlayerDataMgr.Inst.GetCustomerFlowSave(-1)!.curAddSpeedId = -1;
+        ((BellhousePanel)panel).ChoseAddSpeedId(id);
+    }
 
     public static PanelGallerySample For(Type panel) => s_samples.TryGetValue(panel, out var sample) ? sample : new PanelGallerySample(() => null);
 }

@@ -25,7 +25,11 @@ public sealed class PanelGallery : Component
     /// <summary>How many pictures were asked for.</summary>
     public int Written { get; private set; }
 
+    /// <summary>Called with each picture's name ("{panel}.en") as it is asked for, the panel laid out as pictured.</summary>
+    public Action<string>? Inspect;
+
     private string? _pending;
+    private bool _skipConsole;
 
     /// <summary>The picture to take of the frame just drawn, once; the window host asks after each frame.</summary>
     public string? TakePendingScreenshot()
@@ -44,7 +48,15 @@ public sealed class PanelGallery : Component
             Application.Quit();
             return;
         }
-        Directory.CreateDirectory(Folder);
+        if (Folder.Length > 0) Directory.CreateDirectory(Folder);
+        // PANEL_GALLERY_ONLY=shoproompanel,taskpanel takes the pictures of those panels alone.
+        if (Environment.GetEnvironmentVariable("PANEL_GALLERY_ONLY") is { Length: > 0 } only)
+        {
+            var names = only.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            Panels = Panels.Where(p => names.Contains(p.Name, StringComparer.OrdinalIgnoreCase)).ToList();
+            Pages.Clear();
+            _skipConsole = true;
+        }
         StartRoutine(Run());
     }
 
@@ -83,27 +95,25 @@ public sealed class PanelGallery : Component
                 // A disabled button shows the grey look every button takes when it cannot act.
                 page.Transform.Find("Card/Disabled")?.SceneObject.GetComponent<ComButton>()?.SetGray();
                 yield return new WaitForSecondsRealtime(SettleSeconds);
-                _pending = Path.Combine(Folder, $"{name}.{suffix}.png");
-                Written++;
+                Picture($"{name}.{suffix}");
                 yield return null;
                 yield return null;
                 SceneObject.Destroy(page);
             }
-            if (console is null) continue;
+            if (console is null || _skipConsole) continue;
             for (int tab = 0; tab < ConsolePages.Length; tab++)
             {
                 console.ShowFullIcon();
                 console.ShowPanel(tab);
                 yield return new WaitForSecondsRealtime(SettleSeconds);
-                _pending = Path.Combine(Folder, $"{ConsolePages[tab]}.{suffix}.png");
-                Written++;
+                Picture($"{ConsolePages[tab]}.{suffix}");
                 yield return null;
                 yield return null;
             }
             console.FullPanel?.SetActive(false);
         }
         SetLanguage(playerLanguage);
-        Log.Info($"Panel gallery: {Written} pictures in {Path.GetFullPath(Folder)}");
+        Log.Info(Folder.Length > 0 ? $"Panel gallery: {Written} pictures in {Path.GetFullPath(Folder)}" : $"Panel gallery: {Written} pictures looked at");
         yield return null;
         yield return null;
         Application.Quit();
@@ -123,8 +133,7 @@ public sealed class PanelGallery : Component
         var panel = ui.GetUIByAllUIDic(type.Name.ToLowerInvariant());
         if (panel is not null) sample.AfterOpen?.Invoke(panel);
         yield return new WaitForSecondsRealtime(SettleSeconds);
-        _pending = Path.Combine(Folder, $"{type.Name.ToLowerInvariant()}.{suffix}.png");
-        Written++;
+        Picture($"{type.Name.ToLowerInvariant()}.{suffix}");
         yield return null;
         yield return null;
         foreach (var (name, show) in sample.Views ?? Array.Empty<(string, Action<UIBase>)>())
@@ -132,8 +141,7 @@ public sealed class PanelGallery : Component
             if (panel is null) break;
             show(panel);
             yield return new WaitForSecondsRealtime(SettleSeconds);
-            _pending = Path.Combine(Folder, $"{type.Name.ToLowerInvariant()}.{name}.{suffix}.png");
-            Written++;
+            Picture($"{type.Name.ToLowerInvariant()}.{name}.{suffix}");
             yield return null;
             yield return null;
         }
@@ -143,6 +151,13 @@ public sealed class PanelGallery : Component
         if (ui.CheckUIIsShow<HomePagePanel>()) ui.HideUI<HeadPanel>();
         Time.TimeScale = 1f;
         yield return new WaitForSecondsRealtime(0.3f);
+    }
+
+    private void Picture(string name)
+    {
+        if (Folder.Length > 0) _pending = Path.Combine(Folder, name + ".png");
+        Written++;
+        Inspect?.Invoke(name);
     }
 
     private static void SetLanguage(int id)

@@ -5,13 +5,27 @@ public static class RewardPanelGallerySamples
 {
     private static readonly Dictionary<Type, PanelGallerySample> s_samples = new()
     {
-        // Three hours away without the card, so the paid time is capped.
+        // Three hours away without the card, so the paid time is capped and the card's offer shows its price; then with
+        // the card, and with freedom from adverts, whose doubled claim costs jewels.
         [typeof(OfflineRevenuePanel)] = new(() => new OfflineRevenuePanelData(),
             Before: () =>
             {
                 if (PlayerDataMgr.Inst.FindChapter(-1)?.OfflineSave is { } away) away.LastOfflineTime = DataTimeHelp.Now().AddHours(-3);
+                var store = PlayerDataMgr.Inst.GetStoreDataSave();
+                s_offlineStore = (store.monthlyCard, store.freeAds);
+                (store.monthlyCard, store.freeAds) = (false, false);
             },
-            After: () => PlayerDataMgr.Inst.StampOfflineTime(-1)),
+            After: () =>
+            {
+                PlayerDataMgr.Inst.StampOfflineTime(-1);
+                var store = PlayerDataMgr.Inst.GetStoreDataSave();
+                (store.monthlyCard, store.freeAds) = s_offlineStore;
+            },
+            Views: new (string, Action<UIBase>)[]
+            {
+                ("card", panel => ShowOffline(panel, card: true, freeAds: false)),
+                ("adsfree", panel => ShowOffline(panel, card: false, freeAds: true)),
+            }),
         [typeof(GoldNotEnoughPanel)] = new(() => new GoldNotEnoughPanelData()),
         // A boost running with four adverts counted today.
         [typeof(DoubleIncomePanel)] = new(() => new DoubleIncomePanelData(), Before: () =>
@@ -38,7 +52,15 @@ public static class RewardPanelGallerySamples
             mgr.CheckGuideRate(GuideStep.unlockRole);
             mgr.data.gameGuideRate![(int)GuideStep.unlockRole] = true;
             mgr.SetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold), 2 - mgr.GetResNum(ShopBoxes.KeyOf(ShopBoxes.Gold)), false);
-        }, Views: new (string, Action<UIBase>)[] { ("advert", panel => ((PuechaseShop_Panel)panel).OpenWatchAdsPanel(ShopBoxes.Blue)) }),
+        }, Views: new (string, Action<UIBase>)[]
+        {
+            ("advert", panel => ((PuechaseShop_Panel)panel).OpenWatchAdsPanel(ShopBoxes.Blue)),
+            // Each further part scrolled to the top, the advert's dialog closed.
+            ("vip", panel => ShowShopPart(panel, PurchaseOpenState.Vip)),
+            ("gifts", panel => ShowShopPart(panel, PurchaseOpenState.Gift)),
+            ("gems", panel => ShowShopPart(panel, PurchaseOpenState.Gem)),
+            ("gemlack", panel => ((PuechaseShop_Panel)panel).GemLackPanel()),
+        }),
         // Gold and jewels bursting out over the street, caught at the end of their burst; then keys copying the shop button.
         [typeof(GoldEffPanel)] = new(() => new GoldEffPanelData(), panel =>
         {
@@ -61,6 +83,22 @@ public static class RewardPanelGallerySamples
             }),
         }),
     };
+
+    private static (bool Card, bool FreeAds) s_offlineStore;
+
+    private static void ShowShopPart(UIBase panel, PurchaseOpenState part)
+    {
+        var shop = (PuechaseShop_Panel)panel;
+        shop.WatchAds_obj.SetActive(false);
+        shop.ShowPart(part);
+    }
+
+    private static void ShowOffline(UIBase panel, bool card, bool freeAds)
+    {
+        var store = PlayerDataMgr.Inst.GetStoreDataSave();
+        (store.monthlyCard, store.freeAds) = (card, freeAds);
+        ((OfflineRevenuePanel)panel).AgainShow();
+    }
 
     public static PanelGallerySample? Find(Type panel) => s_samples.GetValueOrDefault(panel);
 }

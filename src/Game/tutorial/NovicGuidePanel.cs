@@ -12,6 +12,9 @@ public sealed class NovicGuidePanel : UIBase
     /// <summary>A finger further right than this (canvas units from the left) points from the other side.</summary>
     public const float MirrorX = 600f;
 
+    /// <summary>Below this height the finger would leave the screen (it reaches 96 under its tip).</summary>
+    public const float MirrorY = 112f;
+
     public Button Bg_btn = null!;
     public SceneObject DialogBG_obj = null!;
     public SceneObject DialogBox1_obj = null!;
@@ -143,7 +146,8 @@ public sealed class NovicGuidePanel : UIBase
         if (_handOnWorld) GlobalMethod.SetScreenPos(target.Position + Vector3.UnitY, hand);
         else if (target is RectTransform rt && UISpace.RootCanvas(hand) is { } canvas)
             hand.AnchoredPosition = UISpace.ScreenToCanvas(canvas, UISpace.LocalToScreenPoint(rt, rt.Rect.Center));
-        hand.LocalScale = hand.AnchoredPosition.X > MirrorX ? new Vector3(-1f, 1f, 1f) : Vector3.One;
+        // The finger reaches down and right of its tip: it turns round near the right edge and the bottom.
+        hand.LocalScale = new Vector3(hand.AnchoredPosition.X > MirrorX ? -1f : 1f, hand.AnchoredPosition.Y < MirrorY ? -1f : 1f, 1f);
     }
 
     /// <summary>The element the finger points at now, if it shows.</summary>

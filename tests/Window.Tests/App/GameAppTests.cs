@@ -16,6 +16,9 @@ public class GameAppTests : IDisposable
     [InlineData(new[] { "--frames", "0" }, "--frames must be at least 1.")]
     [InlineData(new[] { "--seconds", "-1" }, "--seconds takes a positive number of seconds, not '-1'.")]
     [InlineData(new[] { "--seed", "x" }, "--seed takes a whole number, not 'x'.")]
+    [InlineData(new[] { "--frames", "99999999999" }, "--frames 99999999999 is too large: at most 2147483647.")]
+    [InlineData(new[] { "--frames", "-99999999999" }, "--frames must be at least 1.")]
+    [InlineData(new[] { "--seed", "2147483648" }, "--seed 2147483648 is too large: at most 2147483647.")]
     [InlineData(new[] { "--fly" }, "Unknown option '--fly'. Try --help.")]
     public void Bad_command_lines_are_refused_with_a_clear_message(string[] args, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => AppOptions.Parse(args)).Message);

@@ -83,7 +83,7 @@ public sealed class AtkBossPanel : UIBase
         if (!IsWin)
         {
             UIMgr.Inst.HideUI<AtkBossPanel>();
-            CombatMgr.Inst.ChallengeBoss();
+            CombatMgr.Inst.monsterProgress?.ChallengeBoss();
             return;
         }
         RewardedAdService.Inst.ShowRewardedAd(() =>

@@ -9,6 +9,9 @@ using Vexlor;
 /// </summary>
 public sealed class BellhousePanel : UIBase
 {
+    /// <summary>Where the price starts (right of the middle, after its coin); its size, and that of "Start" alone.</summary>
+    private const float PriceTextX = -32f, PriceSize = 22f, StartSize = 28f;
+
     public BellhouseBoost boost1 = null!, boost2 = null!, boost3 = null!, boost4 = null!;
     public Text head_Text = null!, desc_Text = null!, rateName_Text = null!, rate_Text = null!, nextRate_Text = null!, nextLabel_Text = null!;
     public SceneObject next_obj = null!;
@@ -25,6 +28,9 @@ public sealed class BellhousePanel : UIBase
     public Image? curDownTimeFillImg;
     public Text? addSpeedDownTimeText;
     public float downtime;
+
+    /// <summary>The camera's zoom over the bell tower.</summary>
+    public const float CameraSize = 24f;
 
     private BellhouseBoost[] Boosts => new[] { boost1, boost2, boost3, boost4 };
     private bool Running => customerFlowSave is { curAddSpeedId: > 0 };
@@ -60,6 +66,7 @@ public sealed class BellhousePanel : UIBase
         customerFlowSave = PlayerDataMgr.Inst.GetCustomerFlowSave(-1);
         curChoseId = Running ? customerFlowSave!.curAddSpeedId : 4;
         SetPanelDec();
+        if (SceneObject.Find("BellTower") is { } tower) CameraExcursion.Inst.PlaceOnPanel(tower.Transform, CameraSize);
         GlobalMethod.SetReturnKetEvent(Close);
         UIMgr.Inst.HideUI<HomePagePanel>();
         UIMgr.Inst.ShowUI<HeadPanel>();
@@ -117,10 +124,10 @@ public sealed class BellhousePanel : UIBase
         levelFill_img.FillAmount = rows > 0 ? (float)flow.lv / rows : 1f;
         StarNeed.Show(UpCarrierEffStar_obj, upStar_Text, UpCarrierEffStarTips_obj, customerFlow_proper?.upNeedStar ?? 0, hideAtZero: true);
 
-        // Every speed-up shows its length; the running one counts down instead.
+        // Every speed-up shows its length; while one runs only its own time shows, counting down over its track.
         for (int i = 0; i < 4; i++)
         {
-            Boosts[i].time_Text.SceneObject.SetActive(true);
+            Boosts[i].time_Text.SceneObject.SetActive(!Running);
             Boosts[i].time_Text.Value = Clock(Row(i + 1)?.time ?? 0);
         }
         if (!Running)
@@ -133,7 +140,9 @@ public sealed class BellhousePanel : UIBase
             upSpeed_Nbtn.SetMaxLevSprite();
             var running = Boosts[Math.Clamp(flow.curAddSpeedId, 1, 4) - 1];
             addSpeedDownTimeText = running.time_Text;
+            addSpeedDownTimeText.SceneObject.SetActive(true);
             addSpeedDownTimeText.Value = Clock(flow.downTime);
+            if (running.fill_img.Transform.Parent is RectTransform track) CentreOn(addSpeedDownTimeText.RectTransform, track);
         }
 
         int kind = Row(curChoseId)?.goldORjewel ?? 3;
@@ -143,7 +152,29 @@ public sealed class BellhousePanel : UIBase
         if (paid) goldIcon_img.Sprite = kind == 1 ? goldSprite : jewelSprite;
         adsIcon_obj.SetActive(!paid && PlayerDataMgr.Inst.GetCurGuideRate() >= 4 && !PlayerDataMgr.Inst.GetFreeAds());
         if (!paid) LanguageMgr.SetTranstion(price_Text, 1, 10);
+        PlacePriceRow(paid);
         SetBtnText();
+    }
+
+    private static Vector3 WorldCentre(RectTransform rect) =>
+        rect.TransformPoint(new Vector3(rect.Rect.X + rect.Rect.Width * 0.5f, rect.Rect.Y + rect.Rect.Height * 0.5f, 0f));
+
+    private static void CentreOn(RectTransform moved, RectTransform target) =>
+        moved.Position += WorldCentre(target) - WorldCentre(moved);
+
+    /// <summary>
+    /// A paid speed-up shows "Start" over its price; a free one shows "Start" alone in the price's place, which then
+    /// fills the button, centred, at the label's size.
+    /// </summary>
+    private void PlacePriceRow(bool paid)
+    {
+        if (price_Text.Transform.Parent is not RectTransform row) return;
+        row.AnchorMax = new Vector2(1f, paid ? 0.5f : 1f);
+        var text = price_Text.RectTransform;
+        text.Pivot = new Vector2(paid ? 0f : 0.5f, 0.5f);
+        text.AnchoredPosition = new Vector2(paid ? PriceTextX : 0f, 0f);
+        price_Text.Alignment = paid ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter;
+        if (price_Text.SceneObject.GetComponent<TextFit>() is { } fit) fit.Size = paid ? PriceSize : StartSize;
     }
 
     private float RunningShare(CustomerFlowSave flow)

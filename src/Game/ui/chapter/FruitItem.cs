@@ -56,7 +56,7 @@ public sealed class FruitItem : Component
             FruitIcon_img.Grey = false;
             UnlockBtnState(node);
             float bonus = fruitLevelData?.BuffEffect ?? 0f;
-            LanguageMgr.SetTranstion(fruitName_text, () => fruitName_text.Value = LanguageMgr.GetTranstion(node.name) + "<color=#73DD25><size=25>" + LanguageMgr.GetTranstion(node.nameValue, bonus) + "</size></color>");
+            LanguageMgr.SetTranstion(fruitName_text, () => fruitName_text.Value = LanguageMgr.GetTranstion(node.name) + "\n<color=#73DD25><size=25>" + LanguageMgr.GetTranstion(node.nameValue, bonus) + "</size></color>");
         }
         LanguageMgr.SetTranstion(fruitName2_text, node.name);
     }
@@ -77,6 +77,8 @@ public sealed class FruitItem : Component
         LanguageMgr.SetTranstion(lock_text, node.LockDesc);
         if (PrerequisiteUnmet(node))
         {
+            // The lock's band takes the level row's place: no empty bar or level under it.
+            level_obj.SetActive(false);
             GreenBtn_Btn.SceneObject.SetActive(false);
             max_obj.SetActive(false);
             lock_Obj.SetActive(true);

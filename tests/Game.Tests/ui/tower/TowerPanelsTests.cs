@@ -363,4 +363,25 @@ public sealed class TowerPanelsTests
         s.Game.Step(15);
         Assert.False(AudioMgr.Inst.IsPauseBG);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offline_rewards_offer_the_monthly_card_until_it_is_owned_and_lead_to_the_shops_vip_section(bool owned)
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Player.GetStoreDataSave().monthlyCard = owned;
+        TowerScreen.Tower.offlineRewardTime = 150;
+        var panel = s.Open<Tower_OfflinePanel>();
+        var offer = panel.SceneObject.GetComponentInChildren<VipMonthlyCard>(includeInactive: true)!;
+        Assert.Equal(!owned, offer.SceneObject.ActiveSelf);
+        if (owned) return;
+
+        Assert.Equal(StoreSDkMgr.GetPriceString(StoreType.S_MonthPass), offer.OfflineBuyDescText.Value);
+        s.Click(offer.OfflineBuyBtn);
+        s.Game.Step(20);
+        var shop = UIMgr.Inst.GetShowingUI<PuechaseShop_Panel>();
+        Assert.NotNull(shop);
+        Assert.Equal(PurchaseOpenState.Vip, shop!.shownPart);
+    }
 }

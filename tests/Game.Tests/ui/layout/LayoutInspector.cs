@@ -1,0 +1,171 @@
+using System.Numerics;
+using Engine;
+using Engine.Desktop;
+
+namespace Game.Tests.ui.layout;
+
+/// <summary>
+/// Looks at one open panel as the window would draw it and lists what is out of place: a text whose laid-out
+/// lines do not fit its box, a button, text or picture beyond the screen or beyond the panel's frame (a pulse at
+/// its largest), a label or icon beyond its button, two pressable things over each other.
+/// </summary>
+public sealed class LayoutInspector
+{
+    public const string TextRunsOut = "text runs out of its box";
+    public const string OffScreen = "outside the screen";
+    public const string OffFrame = "outside the panel's frame";
+    public const string OffButton = "outside its button";
+    public const string Overlap = "pressable things overlap";
+
+    /// <summary>The frame of a panel: the card or sheet its content sits on, a child of the panel's root.</summary>
+    private static readonly string[] FrameNames = { "Card", "Sheet" };
+
+    // A pixel edge rounds by up to half a pixel at each end; at the coarsest scale checked a unit is half a pixel.
+    private const float Slack = 1f;
+
+    private readonly FontMeasure _fonts;
+    private readonly List<(string Path, Transform Node, RectangleF Rect, int Order)> _pressables = new();
+
+    /// <summary>What takes taps, in drawing order: a later one hides an earlier one from the finger.</summary>
+    private readonly List<(Transform Node, RectangleF Rect, int Order)> _blockers = new();
+    private int _order;
+    private Transform? _root;
+
+    public LayoutInspector(FontMeasure fonts) => _fonts = fonts;
+
+    public void Inspect(string picture, RectTransform panel, float pixelsPerUnit, RectangleF screen, List<LayoutFault> faults)
+    {
+        var canvas = UISpace.RootCanvas(panel) ?? throw new InvalidOperationException(panel.Name + " is on no canvas");
+        var above = panel.Parent is null ? Matrix4x4.Identity : UISpace.LocalToCanvas(panel.Parent, canvas);
+        _pressables.Clear();
+        _blockers.Clear();
+        _order = 0;
+        _root = panel;
+        var scope = new Scope(picture, panel.Name, above, above, above, 1f, null, null, null, null, pixelsPerUnit, screen);
+        Visit(panel, scope, isPanel: true, faults);
+        for (int i = 0; i < _pressables.Count; i++)
+        for (int j = i + 1; j < _pressables.Count; j++)
+        {
+            var (pathA, a, ra, orderA) = _pressables[i];
+            var (pathB, b, rb, _) = _pressables[j];
+            if (Encloses(a, b) || Encloses(b, a)) continue;
+            var both = UISpace.Intersect(ra, rb);
+            if (both.Width > Slack && both.Height > Slack && !Hidden(a, orderA, b, both))
+                faults.Add(new LayoutFault(picture, pathA + " & " + pathB, Overlap, ra, rb));
+        }
+    }
+
+    /// <summary>
+    /// Whether something drawn over <paramref name="a"/> (a shade, the card of a popup <paramref name="b"/> sits on)
+    /// covers the place where the two meet, so that only <paramref name="b"/> shows there.
+    /// </summary>
+    private bool Hidden(Transform a, int orderA, Transform b, RectangleF place)
+    {
+        foreach (var (node, rect, order) in _blockers)
+            if (order > orderA && !ReferenceEquals(node, a) && !Encloses(a, node) && !ReferenceEquals(node, b) && !Encloses(b, node)
+                && Inside(place, rect)) return true;
+        return false;
+    }
+
+    /// <summary>Real: as drawn now; Peak: every scale tween at its largest; Rest: every scale tween back at 1.</summary>
+    private sealed record Scope(string Picture, string Path, Matrix4x4 Real, Matrix4x4 Peak, Matrix4x4 Rest, float Alpha, RectangleF? Clip,
+        RectangleF? Frame, RectangleF? Button, Transform? ButtonNode, float PixelsPerUnit, RectangleF Screen);
+
+    private void Visit(Transform t, Scope outer, bool isPanel, List<LayoutFault> faults)
+    {
+        var obj = t.SceneObject;
+        if (obj.IsDestroyed || !obj.ActiveInHierarchy || t is not RectTransform rt) return;
+        var real = t.LocalMatrix * outer.Real;
+        float scale = t.LocalScale.X, peak = TweenRunner.Current.LargestScaleOf(t);
+        var peakMatrix = (peak > scale && scale > 0f ? Matrix4x4.CreateScale(peak / scale, peak / scale, 1f) : Matrix4x4.Identity) * t.LocalMatrix * outer.Peak;
+        var restMatrix = (peak > 0f && scale > 0f ? Matrix4x4.CreateScale(1f / scale, 1f / scale, 1f) : Matrix4x4.Identity) * t.LocalMatrix * outer.Rest;
+        var scope = outer with { Path = isPanel ? outer.Path : outer.Path + "/" + obj.Name, Real = real, Peak = peakMatrix, Rest = restMatrix };
+        var bounds = UISpace.Bounds(rt.Rect, peakMatrix);
+
+        float alpha = outer.Alpha;
+        foreach (var c in obj.Components)
+        {
+            if (c is CanvasGroup { IsActiveAndEnabled: true } group) alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+            if (c is Canvas { Enabled: false }) return;
+        }
+        if (alpha <= 0.01f) return;
+        scope = scope with { Alpha = alpha };
+
+        foreach (var c in obj.Components)
+            if (c is Graphic { IsActiveAndEnabled: true } g) Look(g, rt, scope, bounds, faults);
+
+        int drawn = ++_order;
+        if (obj.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } && Visible(bounds, scope.Clip) is { } hit)
+        {
+            _blockers.Add((t, hit, drawn));
+            if (obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true } pressable && pressable.IsInteractable() && !Covers(hit, scope.Screen))
+                _pressables.Add((scope.Path, t, hit, drawn));
+        }
+
+        // A pulse grows a button's look and its label together: labels are held to the button as it stands.
+        if (obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true }) scope = scope with { Button = UISpace.Bounds(rt.Rect, restMatrix), ButtonNode = t };
+        if (!isPanel && ReferenceEquals(t.Parent, _root) && FrameNames.Contains(obj.Name)) scope = scope with { Frame = bounds };
+        if (obj.GetComponent<Mask>() is { Enabled: true }) scope = scope with { Clip = scope.Clip is { } clip ? UISpace.Intersect(clip, bounds) : bounds };
+
+        for (int i = 0; i < t.ChildCount; i++) Visit(t.GetChild(i), scope, isPanel: false, faults);
+    }
+
+    private void Look(Graphic g, RectTransform rt, Scope scope, RectangleF bounds, List<LayoutFault> faults)
+    {
+        if (g.Color.A * scope.Alpha <= 0.01f) return;
+        var rect = rt.Rect;
+        if (rect.Width <= 0f || rect.Height <= 0f) return;
+        var standing = UISpace.Bounds(rect, scope.Rest);
+        if (g is RawImage { Texture: null }) return;
+        if (g is Text text)
+        {
+            if (string.IsNullOrEmpty(text.PlainText)) return;
+            float ppu = scope.PixelsPerUnit * new Vector3(scope.Real.M11, scope.Real.M12, scope.Real.M13).Length();
+            var size = _fonts.LaidOut(text, rect.Width, ppu) * (scope.PixelsPerUnit / ppu);
+            var drawn = Drawn(rect, size, text.Alignment);
+            if (size.X > rect.Width + Slack || size.Y > rect.Height + Slack)
+                faults.Add(new LayoutFault(scope.Picture, scope.Path, TextRunsOut, UISpace.Bounds(drawn, scope.Real), UISpace.Bounds(rect, scope.Real)));
+            bounds = UISpace.Bounds(drawn, scope.Peak);
+            standing = UISpace.Bounds(drawn, scope.Rest);
+        }
+        if (Visible(bounds, scope.Clip) is not { } seen) return;
+        if (!Inside(seen, scope.Screen)) faults.Add(new LayoutFault(scope.Picture, scope.Path, OffScreen, seen, scope.Screen));
+        else if (scope.Frame is { } frame && !Inside(seen, frame)) faults.Add(new LayoutFault(scope.Picture, scope.Path, OffFrame, seen, frame));
+        if (scope.Button is { } button && !ReferenceEquals(scope.ButtonNode, rt) && Visible(standing, scope.Clip) is { } own && !Inside(own, button))
+            faults.Add(new LayoutFault(scope.Picture, scope.Path, OffButton, own, button));
+    }
+
+    /// <summary>Where the renderer puts a block of laid-out lines in a box: by the alignment, spilling evenly when centred.</summary>
+    private static RectangleF Drawn(RectangleF box, Vector2 size, TextAnchor alignment)
+    {
+        var (ax, ay) = alignment switch
+        {
+            TextAnchor.UpperLeft => (0f, 0f), TextAnchor.UpperCenter => (0.5f, 0f), TextAnchor.UpperRight => (1f, 0f),
+            TextAnchor.MiddleLeft => (0f, 0.5f), TextAnchor.MiddleRight => (1f, 0.5f),
+            TextAnchor.LowerLeft => (0f, 1f), TextAnchor.LowerCenter => (0.5f, 1f), TextAnchor.LowerRight => (1f, 1f),
+            _ => (0.5f, 0.5f),
+        };
+        float top = box.Y + box.Height - (box.Height - size.Y) * ay;
+        return new RectangleF(box.X + (box.Width - size.X) * ax, top - size.Y, size.X, size.Y);
+    }
+
+    private static RectangleF? Visible(RectangleF r, RectangleF? clip)
+    {
+        if (clip is not { } c) return r;
+        var v = UISpace.Intersect(r, c);
+        return v.Width > 0f && v.Height > 0f ? v : null;
+    }
+
+    /// <summary>A backdrop over the whole screen: a tap beside the panel's card closes it.</summary>
+    private static bool Covers(RectangleF r, RectangleF screen) => r.Width >= screen.Width - Slack && r.Height >= screen.Height - Slack;
+
+    private static bool Inside(RectangleF r, RectangleF box) =>
+        r.X >= box.X - Slack && r.Y >= box.Y - Slack && r.X + r.Width <= box.X + box.Width + Slack && r.Y + r.Height <= box.Y + box.Height + Slack;
+
+    private static bool Encloses(Transform outer, Transform inner)
+    {
+        for (var p = inner.Parent; p is not null; p = p.Parent)
+            if (ReferenceEquals(p, outer)) return true;
+        return false;
+    }
+}
