@@ -139,10 +139,11 @@ public sealed class Arena_MainPanel : UIBase
         if (PlayerEntry() is { } player && mPanelData is not null) PlayerItem.FlashItem(player, true, true);
     }
 
+    /// <summary>The player's entry; a ranking without it is a fault, no ranking yet (the arena still closed) is not.</summary>
     private static ArenaRobotData? PlayerEntry()
     {
         if (GlobalMethod.Inst.PlayerArenaData is { } player) return player;
-        Log.Error("BUG，机器人列表里找不到玩家数据");
+        if (Arena.arenaRobotDataList is { Count: > 0 }) Log.Error("BUG，机器人列表里找不到玩家数据");
         return null;
     }
 
