@@ -284,8 +284,9 @@ public sealed class OpenBoxPanel : UIBase
         else SetOneAndTenBtn(jewels >= k.TenGoldKeyPrice);
     }
 
+    // What the player holds, in the short form the counters use: a large jewel count reads "123M/300".
     private static string Count(long have, int need) =>
-        string.Format(CultureInfo.InvariantCulture, have >= need ? "<color=#04FF39>{0}</color>" : "<color=#E5432E>{0}</color>", have);
+        string.Format(CultureInfo.InvariantCulture, have >= need ? "<color=#04FF39>{0}</color>" : "<color=#E5432E>{0}</color>", GlobalMethod.NumberExtension(have));
 
     /// <summary>The summary's buttons: the same box again, once or ten times, with keys or (purple and gold) jewels.</summary>
     private void Again(bool ten)
