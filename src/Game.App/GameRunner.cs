@@ -67,6 +67,7 @@ public static class GameRunner
         if (fileLog is not null) Log.AddSink(fileLog);
         if (options.Seed is int seed) GameRandom.Seed(seed);
         Application.IsHeadless = options.Headless;
+        GlobalMethod.WatchesIdle = !options.Headless;
         if (!options.Headless) Kits.UrlOpener = new SystemUrlOpener();
         using var signals = new QuitSignals();
 

@@ -51,6 +51,19 @@ public class GameAppTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_run_without_a_player_simulates_every_second_it_is_asked_for()
+    {
+        // Untouched for ten minutes: the idle pause (after a few minutes without a touch) would slow it to a hundredth.
+        var r = GameProcess.Run(new[] { "--headless", "--seconds", "600", "--data-dir", _data, "--debug" });
+        Assert.True(r.ExitCode == 0, r.Err);
+        var summary = r.Out.Split('\n').Single(l => l.Contains("Chapter summary:", StringComparison.Ordinal));
+        var simulated = float.Parse(summary.Split("Chapter summary: ")[1].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        // The boot takes the first seconds; the street runs the rest at full speed.
+        Assert.InRange(simulated, 590f, 600f);
+        Assert.DoesNotContain("HangUpPanel", r.Out);
+    }
+
+    [Fact]
     public void A_run_without_debug_writes_no_log_but_still_saves()
     {
         var r = GameProcess.Run(new[] { "--headless", "--frames", "300", "--seed", "1", "--data-dir", _data });

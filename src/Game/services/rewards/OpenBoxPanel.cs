@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Engine;
 using Vexlor;
@@ -15,6 +16,7 @@ public sealed class OpenBoxPanel : UIBase
     public Text roleNum_Text = null!, roleNum2_Text = null!, head_text = null!, name_Text = null!, dec_text = null!, UpgNeedINum_Text = null!;
     public Text Close_text = null!, skip_Text = null!, oneBtn_Text = null!, tenBtn_Text = null!, oneBtnKeyNum_Text = null!, tenBtnKeyNum_Text = null!;
     public Image onekey_Nimg = null!, tenkey_Nimg = null!;
+    public Image openingBox_img = null!;
     public Image IdentityIcon_Nimg = null!, CombatIcon_Nimg = null!, UpgNeedIcon_img = null!;
     public Button Close_btn = null!, skip_btn = null!, one_btn = null!, ten_btn = null!;
     public BoxCardItem cardItem = null!;
@@ -137,7 +139,27 @@ public sealed class OpenBoxPanel : UIBase
         CardBg_obj.SetActive(false);
         ShowOneRole_obj.SetActive(false);
         AudioMgr.Inst.PlayMusicEff(mPanelData.boxIndex switch { 2 => MusicEffType.M_openBox2, 3 => MusicEffType.M_openBox3, _ => MusicEffType.M_openBox1 });
-        After(OpenTime + BurstTime, Reveal);
+        // The box rocks on its glow while it opens, then the glow bursts.
+        var box = openingBox_img.Transform;
+        ResetOpening();
+        openingBox_img.Sprite = box_img.Sprite;
+        box.DOLocalRotate(new Vector3(0f, 0f, RockDegrees), RockSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetUpdate(true).SetLink(clickBox_obj);
+        After(OpenTime, () =>
+        {
+            ResetOpening();
+            clickBox_obj.Transform.DOScale(BurstScale, BurstTime).SetEase(Ease.OutQuad).SetUpdate(true).SetLink(clickBox_obj);
+            After(BurstTime, Reveal);
+        });
+    }
+
+    private const float RockDegrees = 8f, RockSeconds = 0.15f, BurstScale = 1.35f;
+
+    private void ResetOpening()
+    {
+        Tween.KillAll(clickBox_obj);
+        Tween.KillAll(openingBox_img.Transform);
+        openingBox_img.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+        clickBox_obj.Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
     private void Reveal()
@@ -211,6 +233,7 @@ public sealed class OpenBoxPanel : UIBase
     public void SkipOpenBox()
     {
         _step = null;
+        ResetOpening();
         _summary = true;
         waitOpenNextBox = false;
         foreach (var o in new[] { clickBox_obj, Box_obj, ShowOneRole_obj, CardBg_obj }) o.SetActive(false);
@@ -261,8 +284,9 @@ public sealed class OpenBoxPanel : UIBase
         else SetOneAndTenBtn(jewels >= k.TenGoldKeyPrice);
     }
 
+    // What the player holds, in the short form the counters use: a large jewel count reads "123M/300".
     private static string Count(long have, int need) =>
-        string.Format(CultureInfo.InvariantCulture, have >= need ? "<color=#04FF39>{0}</color>" : "<color=#E5432E>{0}</color>", have);
+        string.Format(CultureInfo.InvariantCulture, have >= need ? "<color=#04FF39>{0}</color>" : "<color=#E5432E>{0}</color>", GlobalMethod.NumberExtension(have));
 
     /// <summary>The summary's buttons: the same box again, once or ten times, with keys or (purple and gold) jewels.</summary>
     private void Again(bool ten)

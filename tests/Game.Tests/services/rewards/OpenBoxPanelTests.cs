@@ -89,4 +89,21 @@ public sealed class OpenBoxPanelTests
         run.Game.Step(20);
         Assert.True(detail.owned_obj.ActiveSelf);
     }
+
+    [Fact]
+    public void The_summary_costs_show_a_large_jewel_count_in_short_form()
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        run.Player.AddHeroicRoleSave(BoxDraw.FirstHero, 1);
+        run.Player.SetResNum(12, -run.Player.GetResNum(12), false);
+        run.Player.SetJewel(123454689 - run.Player.GetJewel(), false);
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(ShopBoxes.Gold, 1));
+        run.Game.Step();
+        var panel = run.Showing<OpenBoxPanel>()!;
+        panel.SkipOpenBox();
+        // 123,454,689 jewels against one gold box at 300 and ten at 2,700.
+        Assert.Equal("<color=#04FF39>123M</color>/300", panel.oneBtnKeyNum_Text.Value);
+        Assert.Equal("<color=#04FF39>123M</color>/2700", panel.tenBtnKeyNum_Text.Value);
+    }
 }
