@@ -114,7 +114,7 @@ public sealed class Ai_Forge : Component
     {
         var save = room?.shopRoomSave;
         if (room is null || save is null) return;
-        makeUpper = Math.Max(1, ForgeLevel_DataGetter.GetDataBySameID(room.id, save.forgeLv / 10, -1)?.makeUpper ?? 1);
+        makeUpper = Math.Max(1, ForgeLevel_DataGetter.GetDataBySameID(room.id, ShopRoomLevels.StageOf(save.forgeLv), -1)?.makeUpper ?? 1);
         forgeUI?.ShowCounter(makeUpper > 1);
     }
 

@@ -121,7 +121,7 @@ public sealed class Ai_Waiter : Component
     {
         var save = room?.shopRoomSave;
         if (room is null || save is null) return;
-        takeItem = Math.Clamp(WaiterLevel_DataGetter.GetDataBySameID(room.id, save.waiterLv / 10, -1)?.takeItem ?? 1, 1, 3);
+        takeItem = Math.Clamp(WaiterLevel_DataGetter.GetDataBySameID(room.id, ShopRoomLevels.StageOf(save.waiterLv), -1)?.takeItem ?? 1, 1, 3);
         float celebration = PlayerDataMgr.Inst.CheckUpRevenue(-1) ? Const_DataGetter.Data?.WaiterMoveSpeedAds ?? 1f : 1f;
         if (aiBase_Move is { } m) m.speed = save.waiterMoveSpeed * 3f * (1f + 0.01f * TechManage.GetSkillBonusCount(TechType.skill4)) * celebration;
     }

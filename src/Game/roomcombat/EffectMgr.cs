@@ -59,7 +59,7 @@ public sealed class EffectMgr : Singleton<EffectMgr>
     /// <summary>A room level that completes a stage plays the level sound and lifts the room's goods and seats.</summary>
     public void UpShopRoomEff(int roomIndex, ShopRoomSave save)
     {
-        if (save.roomLevel % 10 != 0) return;
+        if (!ShopRoomLevels.StartsStage(save.roomLevel)) return;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_UpRoomLv);
         Log.Info($"UpShopRoomEff {roomIndex} {save.roomLevel}");
         var sits = ModelEffPos?.ShopRoomSitList;

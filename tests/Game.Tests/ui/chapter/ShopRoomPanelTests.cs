@@ -25,6 +25,22 @@ public sealed class ShopRoomPanelTests
     }
 
     [Theory]
+    // level, stage, stage row of a room
+    [InlineData(0, 0, 0)]
+    [InlineData(9, 0, 0)]
+    [InlineData(10, 1, 1)]
+    [InlineData(19, 1, 1)]
+    [InlineData(20, 2, 2)]
+    [InlineData(99, 9, 9)]
+    [InlineData(100, 10, 9)]    // the top level: ten stage steps taken, the last row kept
+    [InlineData(150, 15, 9)]    // a damaged level above the top reads the last row too
+    public void A_stage_is_ten_levels_and_a_room_at_or_above_the_top_reads_its_last_stage_row(int level, int stage, int row)
+    {
+        Assert.Equal(stage, ShopRoomLevels.StageOf(level));
+        Assert.Equal(row, ShopRoomLevels.StageIndex(level));
+    }
+
+    [Theory]
     // time level, top time level, milestones held before, after
     [InlineData(2, 30, 0, 0)]
     [InlineData(5, 30, 0, 1)]
