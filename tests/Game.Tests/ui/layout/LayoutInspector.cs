@@ -7,7 +7,8 @@ namespace Game.Tests.ui.layout;
 /// <summary>
 /// Looks at one open panel as the window would draw it and lists what is out of place: a text whose laid-out
 /// lines do not fit its box, a button, text or picture beyond the screen or beyond the panel's frame (a pulse at
-/// its largest), a label or icon beyond its button, two pressable things over each other.
+/// its largest), a label or icon beyond its button, two pressable things over each other, a text running into
+/// another text or into a button it is no part of.
 /// </summary>
 public sealed class LayoutInspector
 {
@@ -24,23 +25,28 @@ public sealed class LayoutInspector
     // A pixel edge rounds by up to half a pixel at each end; at the coarsest scale checked a unit is half a pixel.
     private const float Slack = 1f;
 
+    // A picture at least this opaque hides what it is drawn over.
+    private const float Opaque = 0.88f;
+
     private readonly FontMeasure _fonts;
-    private readonly List<(string Path, Transform Node, RectangleF Rect, int Order)> _pressables = new();
-    private readonly List<(string Path, Transform Node, RectangleF Rect, int Order)> _texts = new();
+    private readonly List<Placed> _pressables = new();
+    private readonly List<Placed> _texts = new();
 
     /// <summary>The pressable things that can be seen (not a bare tap area over a row).</summary>
-    private readonly List<(string Path, Transform Node, RectangleF Rect, int Order)> _shownButtons = new();
+    private readonly List<Placed> _shownButtons = new();
 
     /// <summary>What takes taps, in drawing order: a later one hides an earlier one from the finger.</summary>
-    private readonly List<(Transform Node, RectangleF Rect, int Order)> _blockers = new();
+    private readonly List<Placed> _blockers = new();
 
     /// <summary>Pictures all but opaque, in drawing order: a later one hides what lies beneath it from the eye.</summary>
-    private readonly List<(Transform Node, RectangleF Rect, int Order)> _covers = new();
-    private const float Opaque = 0.88f;
+    private readonly List<Placed> _covers = new();
     private int _order;
     private Transform? _root;
 
     public LayoutInspector(FontMeasure fonts) => _fonts = fonts;
+
+    /// <summary>A node where it shows, in canvas units, and its place in the drawing order.</summary>
+    private readonly record struct Placed(string Path, Transform Node, RectangleF Rect, int Order);
 
     public void Inspect(string picture, RectTransform panel, float pixelsPerUnit, RectangleF screen, List<LayoutFault> faults)
     {
@@ -79,8 +85,7 @@ public sealed class LayoutInspector
     }
 
     /// <summary>A text that runs into another text or into a button it is no part of, unless something drawn between hides the first.</summary>
-    private void Meet(string picture, (string Path, Transform Node, RectangleF Rect, int Order) first,
-        (string Path, Transform Node, RectangleF Rect, int Order) second, List<LayoutFault> faults)
+    private void Meet(string picture, Placed first, Placed second, List<LayoutFault> faults)
     {
         if (Encloses(first.Node, second.Node) || Encloses(second.Node, first.Node)) return;
         var both = UISpace.Intersect(first.Rect, second.Rect);
@@ -92,9 +97,9 @@ public sealed class LayoutInspector
     /// Whether something of <paramref name="over"/> drawn over <paramref name="a"/> (a shade, the card of a popup
     /// <paramref name="b"/> sits on) covers the place where the two meet, so that only <paramref name="b"/> shows there.
     /// </summary>
-    private static bool Hidden(List<(Transform Node, RectangleF Rect, int Order)> over, Transform a, int orderA, Transform b, RectangleF place)
+    private static bool Hidden(List<Placed> over, Transform a, int orderA, Transform b, RectangleF place)
     {
-        foreach (var (node, rect, order) in over)
+        foreach (var (_, node, rect, order) in over)
             if (order > orderA && !ReferenceEquals(node, a) && !Encloses(a, node) && !ReferenceEquals(node, b) && !Encloses(b, node)
                 && Inside(place, rect)) return true;
         return false;
@@ -130,11 +135,11 @@ public sealed class LayoutInspector
 
         if (obj.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } && Visible(bounds, scope.Clip) is { } hit)
         {
-            _blockers.Add((t, hit, drawn));
+            _blockers.Add(new Placed(scope.Path, t, hit, drawn));
             if (obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true } pressable && pressable.IsInteractable() && !Covers(hit, scope.Screen))
             {
-                _pressables.Add((scope.Path, t, hit, drawn));
-                if (obj.GetComponent<Graphic>()!.Color.A * alpha > 0.01f) _shownButtons.Add((scope.Path, t, hit, drawn));
+                _pressables.Add(new Placed(scope.Path, t, hit, drawn));
+                if (obj.GetComponent<Graphic>()!.Color.A * alpha > 0.01f) _shownButtons.Add(new Placed(scope.Path, t, hit, drawn));
             }
         }
 
@@ -165,8 +170,8 @@ public sealed class LayoutInspector
             standing = UISpace.Bounds(drawn, scope.Rest);
         }
         if (Visible(bounds, scope.Clip) is not { } seen) return;
-        if (g is Text && Visible(standing, scope.Clip) is { } lines) _texts.Add((scope.Path, rt, lines, order));
-        if (g is Image && g.Color.A * scope.Alpha >= Opaque && Visible(standing, scope.Clip) is { } covered) _covers.Add((rt, covered, order));
+        if (g is Text && Visible(standing, scope.Clip) is { } lines) _texts.Add(new Placed(scope.Path, rt, lines, order));
+        if (g is Image && g.Color.A * scope.Alpha >= Opaque && Visible(standing, scope.Clip) is { } covered) _covers.Add(new Placed(scope.Path, rt, covered, order));
         if (!Inside(seen, scope.Screen)) faults.Add(new LayoutFault(scope.Picture, scope.Path, OffScreen, seen, scope.Screen));
         else if (scope.Frame is { } frame && !Inside(seen, frame)) faults.Add(new LayoutFault(scope.Picture, scope.Path, OffFrame, seen, frame));
         if (scope.Button is { } button && !ReferenceEquals(scope.ButtonNode, rt) && Visible(standing, scope.Clip) is { } own && !Inside(own, button))
