@@ -43,7 +43,6 @@ internal sealed class DesktopGame : Game
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
         Window.TextInput += OnTextInput;
-        Window.KeyDown += _input.OnKeyDown;
         _input.Attach();
     }
 
@@ -132,7 +131,7 @@ internal sealed class DesktopGame : Game
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Problem($"The screenshot {path} cannot be written: {e.Message}");
+            Log.Error($"The screenshot {path} cannot be written: {e.Message}");
             try { File.Delete(path + ".tmp"); }
             catch (Exception) { }
             return false;
@@ -167,7 +166,6 @@ internal sealed class DesktopGame : Game
         _renderer?.TextMetrics.Unplug();
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
         Window.TextInput -= OnTextInput;
-        Window.KeyDown -= _input.OnKeyDown;
         _input.Detach();
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);

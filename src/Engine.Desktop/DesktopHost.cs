@@ -56,7 +56,7 @@ public static class DesktopHost
         }
         if (fontProblem is not null)
         {
-            Log.Problem(fontProblem);
+            Log.Error(fontProblem);
             return 2;
         }
         Application.IsHeadless = false;

@@ -39,6 +39,11 @@ internal static class SdlNative
     public const uint MouseButtonDownEvent = 0x401;
     public const int MouseButtonOffset = 16;
 
+    /// <summary>SDL_KEYDOWN, and where its SDL_KeyboardEvent keeps the repeat flag and the key code (keysym.sym).</summary>
+    public const uint KeyDownEvent = 0x300;
+    public const int KeyRepeatOffset = 13;
+    public const int KeySymOffset = 20;
+
     private static readonly GetWindowFlagsFn? s_getWindowFlags = s_library == IntPtr.Zero ? null : Function<GetWindowFlagsFn>("SDL_GetWindowFlags");
     private static readonly GetMouseStateFn? s_getMouseState = s_library == IntPtr.Zero ? null : Function<GetMouseStateFn>("SDL_GetMouseState");
 

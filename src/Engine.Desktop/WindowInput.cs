@@ -12,9 +12,12 @@ internal sealed class WindowInput
     private int _lastWheel;
     private bool _wheelKnown;
     private bool _f12WasDown;
-    // Keys and buttons that went down since the last frame: a press and release between two frames still counts once.
-    private readonly bool[] _wentDown = new bool[256];
+    // Buttons that went down since the last frame: a press and release between two frames still counts once.
     private readonly bool[] _buttonWentDown = new bool[3];
+    // The key-down events since the last frame, in order, each with whether it is the keyboard's repeat; and the
+    // keys they pressed, which count as held for the frame even when let go before it.
+    private readonly List<(KeyCode Code, bool Repeat)> _keyEvents = new(32);
+    private readonly bool[] _wentDown = new bool[(int)KeyCode.BackQuote + 1];
     private readonly SdlNative.EventWatch _watch;
 
     public WindowInput() => _watch = OnSdlEvent;
@@ -49,40 +52,57 @@ internal sealed class WindowInput
         if (!focused)
         {
             ScreenshotPressed = false;
-            Array.Clear(_wentDown);
+            ClearKeyEvents();
             return;
+        }
+        bool f12Pressed = false;
+        lock (_keyEvents)
+        {
+            foreach (var (code, repeat) in _keyEvents)
+            {
+                input.PressKey(code, repeat);
+                _wentDown[(int)code] = true;
+                if (code == KeyCode.F12 && !repeat) f12Pressed = true;
+            }
+            _keyEvents.Clear();
         }
         var keyboard = Keyboard.GetState();
         var pairs = KeyMap.Pairs;
-        for (int i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].Code, IsDown(keyboard, pairs[i].Key));
-        bool f12 = IsDown(keyboard, Keys.F12);
-        ScreenshotPressed = f12 && !_f12WasDown;
+        for (int i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].Code, keyboard.IsKeyDown(pairs[i].Key) || _wentDown[(int)pairs[i].Code]);
+        bool f12 = keyboard.IsKeyDown(Keys.F12) || _wentDown[(int)KeyCode.F12];
+        ScreenshotPressed = f12Pressed || (f12 && !_f12WasDown);
         _f12WasDown = f12;
         Array.Clear(_wentDown);
     }
 
-    /// <summary>The window's key-down events, which come between frames.</summary>
-    public void OnKeyDown(object? sender, InputKeyEventArgs e)
-    {
-        int key = (int)e.Key;
-        if (key >= 0 && key < _wentDown.Length) _wentDown[key] = true;
-    }
-
     private int OnSdlEvent(IntPtr userData, IntPtr sdlEvent)
     {
-        if ((uint)Marshal.ReadInt32(sdlEvent) != SdlNative.MouseButtonDownEvent) return 1;
+        uint type = (uint)Marshal.ReadInt32(sdlEvent);
+        if (type == SdlNative.KeyDownEvent)
+        {
+            var code = KeyMap.FromSdl(Marshal.ReadInt32(sdlEvent, SdlNative.KeySymOffset));
+            bool repeat = Marshal.ReadByte(sdlEvent, SdlNative.KeyRepeatOffset) != 0;
+            if (code != KeyCode.None)
+                lock (_keyEvents) _keyEvents.Add((code, repeat));
+            return 1;
+        }
+        if (type != SdlNative.MouseButtonDownEvent) return 1;
         int button = Marshal.ReadByte(sdlEvent, SdlNative.MouseButtonOffset) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
         if (button >= 0) _buttonWentDown[button] = true;
         return 1;
     }
 
-    private bool IsDown(KeyboardState keyboard, Keys key) => keyboard.IsKeyDown(key) || _wentDown[(int)key];
+    private void ClearKeyEvents()
+    {
+        lock (_keyEvents) _keyEvents.Clear();
+        Array.Clear(_wentDown);
+    }
 
     /// <summary>Focus went away: nothing stays held.</summary>
     public void Release(InputState input)
     {
         input.ReleaseAll();
         _f12WasDown = false;
-        Array.Clear(_wentDown);
+        ClearKeyEvents();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Game.App;
 
@@ -47,7 +48,8 @@ public sealed class AppOptions
           --help              show this text
 
         Exit codes: 0 done, 1 the start-up failed, 2 a data folder, screenshot path, font or display that cannot
-        be used, 3 another copy of the game holds the data folder, 64 a bad command line, 70 an unexpected error.
+        be used, 3 another copy of the game holds the data folder, 4 the final save could not be written (the save
+        file is left as it was), 64 a bad command line, 70 an unexpected error.
         """;
 
     /// <summary>Parses the arguments; throws <see cref="FormatException"/> with a message for bad input.</summary>
@@ -85,14 +87,17 @@ public sealed class AppOptions
         return args[++i];
     }
 
-    private static int Int(string name, string s) =>
-        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw new FormatException($"{name} takes a whole number, not '{s}'.");
-
-    private static int PositiveInt(string name, string s)
+    private static int Int(string name, string s, int min = int.MinValue)
     {
-        int v = Int(name, s);
-        return v > 0 ? v : throw new FormatException($"{name} must be at least 1.");
+        // A whole number beyond the range is named as such, not as something other than a whole number.
+        if (!BigInteger.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v))
+            throw new FormatException($"{name} takes a whole number, not '{s}'.");
+        if (v < min) throw new FormatException($"{name} must be at least {min}.");
+        if (v > int.MaxValue) throw new FormatException($"{name} {s} is too large: at most {int.MaxValue}.");
+        return (int)v;
     }
+
+    private static int PositiveInt(string name, string s) => Int(name, s, min: 1);
 
     private static float PositiveFloat(string name, string s) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0 && float.IsFinite(v)

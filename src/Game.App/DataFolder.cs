@@ -11,7 +11,7 @@ public static class DataFolder
         string label = requested is null ? "The user data folder" : "--data-dir";
         try
         {
-            full = requested is null ? Engine.Application.PersistentDataPath : Path.GetFullPath(requested);
+            full = requested is null ? Engine.Application.DefaultPersistentPath : Path.GetFullPath(requested);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -23,7 +23,9 @@ public static class DataFolder
         {
             return $"{label} {full}: the folder cannot be made ({e.Message}).";
         }
-        return WriteProblem(full) is { } why ? $"{label} {full}: the folder cannot be written ({why})." : null;
+        if (WriteProblem(full) is { } why) return $"{label} {full}: the folder cannot be written ({why}).";
+        var lockPath = Path.Combine(full, DataFolderLock.FileName);
+        return Directory.Exists(lockPath) ? $"{label} {full}: {lockPath} is a folder where the game keeps its lock file; remove it." : null;
     }
 
     /// <summary>Whether a file can be made in <paramref name="folder"/>: the error's text, or nothing.</summary>

@@ -12,24 +12,26 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream file) => _file = file;
 
-    /// <summary>Takes the lock, or gives nothing and a line saying why.</summary>
-    public static DataFolderLock? Take(string folder, out string? problem)
+    /// <summary>Takes the lock, or gives nothing and a line saying why; <paramref name="heldByAnother"/> tells a copy that runs from a lock file that cannot serve.</summary>
+    public static DataFolderLock? Take(string folder, out string? problem, out bool heldByAnother)
     {
         var path = Path.Combine(folder, FileName);
+        heldByAnother = false;
         try
         {
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             problem = null;
             return new DataFolderLock(file);
         }
-        catch (IOException)
-        {
-            problem = $"Another copy of the game is already using the data folder {folder} (it holds {path}): close it first, or pass another --data-dir.";
-            return null;
-        }
         catch (UnauthorizedAccessException e)
         {
-            problem = $"The lock file {path} cannot be opened: {e.Message}";
+            problem = $"The data folder {folder} cannot be used: its lock file {path} cannot be opened for writing ({e.Message}).";
+            return null;
+        }
+        catch (IOException)
+        {
+            heldByAnother = true;
+            problem = $"Another copy of the game is already using the data folder {folder} (it holds {path}): close it first, or pass another --data-dir.";
             return null;
         }
     }

@@ -20,6 +20,9 @@ public static class GameRunner
     /// <summary>Exit code when another copy of the game holds the data folder.</summary>
     public const int FolderInUse = 3;
 
+    /// <summary>Exit code of a run whose final save could not be written (the file there is left as it was).</summary>
+    public const int FinalSaveFailed = 4;
+
     /// <summary>Exit code of a run ended by an error nothing caught.</summary>
     public const int Crashed = 70;
 
@@ -43,11 +46,11 @@ public static class GameRunner
             Console.Error.WriteLine("No display found: run with --headless, or under xvfb-run for a virtual screen.");
             return BadEnvironment;
         }
-        using var folderLock = DataFolderLock.Take(dataDir, out string? lockProblem);
+        using var folderLock = DataFolderLock.Take(dataDir, out string? lockProblem, out bool heldByAnother);
         if (folderLock is null)
         {
             Console.Error.WriteLine(lockProblem);
-            return FolderInUse;
+            return heldByAnother ? FolderInUse : BadEnvironment;
         }
 
         GameRun.Reset();
@@ -64,6 +67,7 @@ public static class GameRunner
         if (fileLog is not null) Log.AddSink(fileLog);
         if (options.Seed is int seed) GameRandom.Seed(seed);
         Application.IsHeadless = options.Headless;
+        GlobalMethod.WatchesIdle = !options.Headless;
         if (!options.Headless) Kits.UrlOpener = new SystemUrlOpener();
         using var signals = new QuitSignals();
 
@@ -93,10 +97,16 @@ public static class GameRunner
         {
             AppDomain.CurrentDomain.UnhandledException -= onCrash;
         }
+        if (SaveMgr.QuitSaveProblem is { } saveProblem)
+        {
+            Console.Error.WriteLine($"The final save to {PlayerDataPath.PlayerDataSavePath} was not written ({saveProblem}); the file there is left as it was.");
+            if (code == 0) code = FinalSaveFailed;
+        }
         if (debug)
         {
             Log.Enabled = true;
-            Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}).");
+            string lost = fileLog is { DroppedLines: > 0 } ? $"; {fileLog.DroppedLines} lines did not reach {fileLog.FilePath}" : "";
+            Log.Info($"Run ended after {world.Time.FrameCount} frames (exit code {code}){lost}.");
         }
         return code;
     }

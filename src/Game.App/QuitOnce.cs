@@ -22,9 +22,9 @@ public sealed class QuitOnce
     /// <summary>Reports an error nothing caught, then still tries the final save.</summary>
     public void AfterCrash(Exception? error)
     {
-        Log.Problem("The game stopped on an error: " + (error is null ? "unknown" : $"{error.GetType().Name}: {error.Message}"));
+        Log.Error("The game stopped on an error: " + (error is null ? "unknown" : $"{error.GetType().Name}: {error.Message}"));
         if (error is not null && Log.Enabled) Log.Exception(error, "Unhandled");
         try { Raise(); }
-        catch (Exception e) { Log.Problem("The final save after the error failed: " + e.Message); }
+        catch (Exception e) { Log.Error("The final save after the error failed: " + e.Message); }
     }
 }

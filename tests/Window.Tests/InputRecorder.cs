@@ -25,6 +25,7 @@ public sealed class InputRecorder : Component
     public int HeldMoves { get; private set; }
     public bool EscapeDown { get; private set; }
     public int EscapeDowns { get; private set; }
+    public int BackspaceStrokes { get; private set; }
     public string Typed => _typed.ToString();
 
     /// <summary>Wheel notches so far, up counting positive, and the most that total has been.</summary>
@@ -93,8 +94,9 @@ public sealed class InputRecorder : Component
         if (input.GetKeyDown(KeyCode.Escape))
         {
             EscapeDown = true;
-            EscapeDowns++;
+            EscapeDowns += input.KeyDownCount(KeyCode.Escape);
         }
+        BackspaceStrokes += input.KeyStrokeCount(KeyCode.Backspace);
         Pointer = input.MousePosition;
         ButtonHeld = input.GetMouseButton(0);
         _typed.Append(input.TextInput);

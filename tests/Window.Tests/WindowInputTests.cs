@@ -185,6 +185,31 @@ public sealed class WindowInputTests
     }
 
     [WindowFact(NeedsXdotool = true)]
+    public async Task Every_key_press_counts_however_close_the_presses_come()
+    {
+        var (world, recorder) = NewWorld();
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            PressKey(recorder, window, "Escape", r => r.EscapeDowns == 1);
+            // Two presses between the same two frames, then one more before the next: the key's state never
+            // changes between those frames, yet every press counts.
+            recorder.Until(r => r.EscapeDowns >= 3, "two short presses",
+                () => recorder.BetweenFrames(() => XdoTool.Run("keydown", "Escape", "keyup", "Escape", "keydown", "Escape", "keyup", "Escape")));
+            recorder.Until(r => r.EscapeDowns >= 4, "the next short press",
+                () => recorder.BetweenFrames(() => XdoTool.Run("keydown", "Escape", "keyup", "Escape")));
+            recorder.Until(r => r.BackspaceStrokes >= 14, "fourteen quick backspaces",
+                () => XdoTool.Run("key", "--delay", "12", "BackSpace", "BackSpace", "BackSpace", "BackSpace", "BackSpace", "BackSpace", "BackSpace",
+                    "BackSpace", "BackSpace", "BackSpace", "BackSpace", "BackSpace", "BackSpace", "BackSpace"));
+            recorder.Done = _ => true;
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(4, recorder.EscapeDowns);
+        Assert.Equal(14, recorder.BackspaceStrokes);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
     public async Task Resizing_the_window_refits_the_game_area_and_the_screen_size()
     {
         var (world, recorder) = NewWorld();

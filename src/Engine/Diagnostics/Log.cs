@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Engine;
 
 /// <summary>
-/// The engine's log: information, warning and error levels, kept verbatim. With <see cref="Enabled"/> off
-/// nothing is written anywhere and no listener hears anything.
+/// The engine's log: information, warning and error levels, kept verbatim. With <see cref="Enabled"/> off no sink
+/// or listener hears anything, and only errors are written, to standard error.
 /// </summary>
 public static class Log
 {
@@ -12,6 +12,9 @@ public static class Log
     private static readonly object s_lock = new();
 
     public static bool Enabled { get; set; } = true;
+
+    /// <summary>Nothing at all is written while muted, not even errors (work whose messages belong to no one).</summary>
+    public static bool Muted { get; set; }
 
     /// <summary>Every message that passes the switch (the developer console listens here).</summary>
     public static event Action<LogLevel, string, string?>? MessageLogged;
@@ -40,37 +43,36 @@ public static class Log
         if (Enabled) Warning(message.ToStringAndClear());
     }
 
+    /// <summary>
+    /// An error: to the sinks with the caller's stack, or, with the log switched off (a release build), to standard
+    /// error, so that a damaged install or a file that cannot be written is never silent.
+    /// </summary>
     public static void Error(string message)
     {
         // The stack is only walked for a log that is written.
+        if (Muted) return;
         if (Enabled) Write(LogLevel.Error, message, new StackTrace(1, false).ToString());
+        else ToStandardError(message);
     }
 
-    public static void Error(ref LogMessage message)
+    /// <summary>An exception, as <see cref="Error(string)"/> says; its stack goes only to the sinks.</summary>
+    public static void Exception(Exception e, string? context = null)
     {
-        if (Enabled) Write(LogLevel.Error, message.ToStringAndClear(), new StackTrace(1, false).ToString());
+        if (Muted) return;
+        var text = context is null ? $"{e.GetType().Name}: {e.Message}" : $"{context}: {e.GetType().Name}: {e.Message}";
+        if (Enabled) Write(LogLevel.Exception, text, e.StackTrace);
+        else ToStandardError(text);
     }
 
-    /// <summary>
-    /// A failure a person must learn of (a start-up that cannot go on, a file that cannot be written): logged as an
-    /// error, or written to standard error when the log is switched off (a release build).
-    /// </summary>
-    public static void Problem(string message)
+    private static void ToStandardError(string message)
     {
-        if (Enabled) Error(message);
-        else
-        {
-            try { Console.Error.WriteLine(message); }
-            catch (IOException) { }
-        }
+        try { Console.Error.WriteLine(message); }
+        catch (IOException) { }
     }
-
-    public static void Exception(Exception e, string? context = null) =>
-        Write(LogLevel.Exception, context is null ? $"{e.GetType().Name}: {e.Message}" : $"{context}: {e.GetType().Name}: {e.Message}", e.StackTrace);
 
     private static void Write(LogLevel level, string message, string? stack)
     {
-        if (!Enabled) return;
+        if (!Enabled || Muted) return;
         lock (s_lock)
         {
             foreach (var sink in s_sinks)

@@ -12,6 +12,11 @@ public sealed class InputState : IWorldSystem
     private readonly bool[] _rawKeys = new bool[KeyCount];
     private readonly bool[] _keys = new bool[KeyCount];
     private readonly bool[] _prevKeys = new bool[KeyCount];
+    // Key-down events since the last frame and in this frame: presses, and presses with the keyboard's repeats.
+    private readonly int[] _rawPresses = new int[KeyCount];
+    private readonly int[] _rawRepeats = new int[KeyCount];
+    private readonly int[] _presses = new int[KeyCount];
+    private readonly int[] _strokes = new int[KeyCount];
     private readonly bool[] _rawButtons = new bool[3];
     private readonly bool[] _buttons = new bool[3];
     private readonly bool[] _prevButtons = new bool[3];
@@ -42,6 +47,16 @@ public sealed class InputState : IWorldSystem
 
     public void SetKey(KeyCode key, bool down) => _rawKeys[(int)key] = down;
 
+    /// <summary>
+    /// A key-down event of the keyboard. Each counts, however many fall between two frames and whether or not the
+    /// key's state changed between them; <paramref name="repeat"/> marks the keyboard's own repeat of a held key.
+    /// </summary>
+    public void PressKey(KeyCode key, bool repeat = false)
+    {
+        if (repeat) _rawRepeats[(int)key]++;
+        else _rawPresses[(int)key]++;
+    }
+
     public void AddScroll(float notches) => _rawScroll += notches;
 
     public void AddText(char c) => _rawText.Append(c);
@@ -51,6 +66,8 @@ public sealed class InputState : IWorldSystem
     {
         Array.Clear(_rawKeys);
         Array.Clear(_rawButtons);
+        Array.Clear(_rawPresses);
+        Array.Clear(_rawRepeats);
     }
 
     // Frame -----------------------------------------------------------------------
@@ -72,8 +89,14 @@ public sealed class InputState : IWorldSystem
         bool anyDown = false, any = false;
         for (int i = 1; i < KeyCount; i++)
         {
+            // A key that went down without an event (fed by its state alone) is one press.
+            int presses = _rawPresses[i] > 0 ? _rawPresses[i] : _keys[i] && !_prevKeys[i] ? 1 : 0;
+            _presses[i] = presses;
+            _strokes[i] = presses + _rawRepeats[i];
+            _rawPresses[i] = 0;
+            _rawRepeats[i] = 0;
             if (_keys[i]) any = true;
-            if (_keys[i] && !_prevKeys[i]) anyDown = true;
+            if (presses > 0) anyDown = true;
         }
         for (int b = 0; b < 3; b++)
         {
@@ -102,7 +125,13 @@ public sealed class InputState : IWorldSystem
     }
 
     public bool GetKey(KeyCode key) => _keys[(int)key];
-    public bool GetKeyDown(KeyCode key) => _keys[(int)key] && !_prevKeys[(int)key];
+    public bool GetKeyDown(KeyCode key) => _presses[(int)key] > 0;
+
+    /// <summary>How many times the key was pressed this frame.</summary>
+    public int KeyDownCount(KeyCode key) => _presses[(int)key];
+
+    /// <summary>Presses this frame with the keyboard's repeats of a held key: the strokes a text field takes.</summary>
+    public int KeyStrokeCount(KeyCode key) => _strokes[(int)key];
     public bool GetKeyUp(KeyCode key) => !_keys[(int)key] && _prevKeys[(int)key];
     public bool GetMouseButton(int b) => b is >= 0 and < 3 && _buttons[b];
     public bool GetMouseButtonDown(int b) => b is >= 0 and < 3 && _buttons[b] && !_prevButtons[b];

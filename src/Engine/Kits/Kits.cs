@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>The platform services that stand in for the phone's software kits; a host or test replaces them.</summary>
 public static class Kits
 {
+    /// <summary>Every read of the time of day goes through this clock.</summary>
+    public static IDeviceClock DeviceClock { get; set; } = new SystemDeviceClock();
+
     public static IUnbiasedClock UnbiasedClock { get; set; } = new DeviceUnbiasedClock();
 
     public static IAdKit Ads { get; set; } = new SimulatedAdKit();

@@ -155,7 +155,7 @@ public sealed class LocalStore : IStoreKit
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             // Kept for a person to look at: its purchases may still be owed.
-            var aside = _ledgerPath + "." + DateTime.Now.ToString("yyyyMMdd-HHmmss") + ".unreadable";
+            var aside = _ledgerPath + "." + Kits.DeviceClock.Now.ToString("yyyyMMdd-HHmmss") + ".unreadable";
             Log.Error($"The store ledger is unreadable ({e.Message}); moved to {aside}");
             try { File.Move(_ledgerPath, aside); }
             catch (Exception m) when (m is IOException or UnauthorizedAccessException) { Log.Error("The store ledger could not be moved: " + m.Message); }

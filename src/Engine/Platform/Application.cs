@@ -10,7 +10,16 @@ public static class Application
     /// <summary>The player's data folder: the user data directory unless <c>--data-dir</c> names another.</summary>
     public static string PersistentDataPath
     {
-        get => s_persistent ??= DefaultPersistentPath();
+        get
+        {
+            if (s_persistent is null)
+            {
+                var path = DefaultPersistentPath;
+                Directory.CreateDirectory(path);
+                s_persistent = path;
+            }
+            return s_persistent;
+        }
         set
         {
             s_persistent = Path.GetFullPath(value);
@@ -74,16 +83,19 @@ public static class Application
         SystemCulture = CultureInfo.CurrentUICulture;
         Screen.Width = 540;
         Screen.Height = 960;
+        Kits.DeviceClock = new SystemDeviceClock();
         Kits.UnbiasedClock = new DeviceUnbiasedClock();
         Kits.Reset();
     }
 
-    private static string DefaultPersistentPath()
+    /// <summary>Where the user data folder belongs ("IdleStreet" in the user's local data folder); nothing is made.</summary>
+    public static string DefaultPersistentPath
     {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
-        if (string.IsNullOrEmpty(root)) root = Path.Combine(Path.GetTempPath(), "user-data");
-        var path = Path.Combine(root, ProductName);
-        Directory.CreateDirectory(path);
-        return path;
+        get
+        {
+            var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            if (string.IsNullOrEmpty(root)) root = Path.Combine(Path.GetTempPath(), "user-data");
+            return Path.Combine(root, ProductName);
+        }
     }
 }

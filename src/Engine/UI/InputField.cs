@@ -114,10 +114,11 @@ public sealed class InputField : Selectable, IPointerDownHandler, ISelectHandler
         if (control && input.GetKeyDown(KeyCode.V)) Insert(Clipboard() ?? "");
         else if (!control && input.TextInput.Length > 0) Insert(input.TextInput);
 
-        if (input.GetKeyDown(KeyCode.Backspace) && _caret > 0) Remove(_caret - CharWidthBefore(_caret), CharWidthBefore(_caret));
-        if (input.GetKeyDown(KeyCode.Delete) && _caret < _text.Length) Remove(_caret, CharWidthAt(_caret));
-        if (input.GetKeyDown(KeyCode.LeftArrow)) _caret -= CharWidthBefore(_caret);
-        if (input.GetKeyDown(KeyCode.RightArrow)) _caret += CharWidthAt(_caret);
+        // Every stroke of the frame counts: presses come faster than frames, and a held key repeats.
+        for (int n = input.KeyStrokeCount(KeyCode.Backspace); n > 0 && _caret > 0; n--) Remove(_caret - CharWidthBefore(_caret), CharWidthBefore(_caret));
+        for (int n = input.KeyStrokeCount(KeyCode.Delete); n > 0 && _caret < _text.Length; n--) Remove(_caret, CharWidthAt(_caret));
+        for (int n = input.KeyStrokeCount(KeyCode.LeftArrow); n > 0; n--) _caret -= CharWidthBefore(_caret);
+        for (int n = input.KeyStrokeCount(KeyCode.RightArrow); n > 0; n--) _caret += CharWidthAt(_caret);
         if (input.GetKeyDown(KeyCode.Home)) _caret = 0;
         if (input.GetKeyDown(KeyCode.End)) _caret = _text.Length;
         if (input.GetKeyDown(KeyCode.Return)) DeactivateInputField();

@@ -94,6 +94,15 @@ internal static class BattleFigures
                 .Mesh(PrimitiveType.Cube, new Color(1f, 0.9f, 0.5f)));
             bar.Add(new ModelNode("fill").At(new Vector3(0f, 0f, -0.02f), new Vector3(width, 0.18f, 0.05f))
                 .Mesh(PrimitiveType.Cube, colour));
+            // The boss's number over its bar; the hero's skill icon at the left of its bar.
+            if (style == "bossHp")
+                bar.Add(new ModelNode("number").Add(StreetModels.WorldLabel(new Vector2(240f, 60f), new Vector3(0f, 0.6f, 0f))
+                    .Add(new ModelNode("text", rect: true).Rect(new Vector2(240f, 60f))
+                        .With("Text", new JsonObject { ["FontSize"] = 40f, ["Color"] = "#FFFFFFFF", ["Value"] = "" }))));
+            if (style == "RoleHp")
+                bar.Add(new ModelNode("skill").Add(StreetModels.WorldLabel(new Vector2(56f, 56f), new Vector3(-1.6f, 0f, 0f))
+                    .Add(new ModelNode("icon", rect: true).Rect(new Vector2(56f, 56f))
+                        .With("Image", new JsonObject { ["RaycastTarget"] = false }))));
             root.Add(bar);
         }
         root.Add(new ModelNode("cast").Inactive().Part("glow", PrimitiveType.Sphere, new Vector3(-1.4f, 0f, 0f), new Vector3(0.35f), new Color(1f, 0.85f, 0.2f)));
@@ -110,13 +119,19 @@ internal static class BattleFigures
             {
                 ["monster_text"] = "@monster/text", ["warrior_text"] = "@warrior/text", ["goldText_text"] = "@gold/text",
                 ["CritImg_Nbtn"] = "@monster/crit", ["monsterText_obj"] = "@monster", ["warriorText_obj"] = "@warrior", ["goldText_obj"] = "@gold",
+                ["MissImg_Nbtn"] = "@warrior/mark",
             })
             // Drawn twice the size of their font, to read at the street's zoom.
             .Add(new ModelNode("monster", rect: true).Rect(new Vector2(320f, 80f)).At(Vector3.Zero, new Vector3(2f))
                 .Add(new ModelNode("crit", rect: true).Rect(new Vector2(56f, 56f), new Vector2(-90f, 0f)).Inactive()
                     .With("Image", new JsonObject { ["Color"] = "#FFB020FF", ["CornerRadius"] = 28f, ["RaycastTarget"] = false }))
                 .Add(Label("text", 30f, "#FFFFFFFF")))
-            .Add(new ModelNode("warrior", rect: true).Rect(new Vector2(320f, 80f)).At(Vector3.Zero, new Vector3(2f)).Inactive().Add(Label("text", 34f, "#FF4D40FF")))
+            // The marker beside the warrior-side number: a shield in orange for a block, a green cross for a heal.
+            .Add(new ModelNode("warrior", rect: true).Rect(new Vector2(320f, 80f)).At(Vector3.Zero, new Vector3(2f)).Inactive()
+                .Add(new ModelNode("mark", rect: true).Rect(new Vector2(44f, 44f), new Vector2(-100f, 0f)).Inactive()
+                    .With("Image", new JsonObject { ["Color"] = "#4CD964FF", ["CornerRadius"] = 10f, ["RaycastTarget"] = false })
+                    .With("ComButton", new JsonObject { ["m_orangColor"] = "#FF9F1AFF" }))
+                .Add(Label("text", 34f, "#FF4D40FF")))
             .Add(new ModelNode("gold", rect: true).Rect(new Vector2(320f, 80f)).At(Vector3.Zero, new Vector3(2f)).Inactive().Add(Label("text", 34f, "#FFD94AFF")))
             .ToJson();
     }
@@ -125,9 +140,20 @@ internal static class BattleFigures
     {
         bool arrow = component == "ArrowParent";
         var root = new ModelNode(name).With(component);
-        if (arrow) root.Part("shaft", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.06f, 0.06f, 1.1f), Wood);
+        if (arrow) root.Part("shaft", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.1f, 0.1f, 1.5f), Wood);
         else root.Part("ball", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.6f), new Color(0.7f, 0.3f, 0.9f));
         return root.ToJson();
+    }
+
+    /// <summary>The head and fletching an arrow wears on its shaft: steel for the plain arrow, a green bolt for hero 7's.</summary>
+    public static string ArrowMesh(string name)
+    {
+        bool hero7 = name == ArrowParent.Hero7Mesh;
+        var head = hero7 ? new Color(0.45f, 0.95f, 0.55f) : Steel;
+        return new ModelNode(name)
+            .Part("head", PrimitiveType.Cube, new Vector3(0f, 0f, 0.8f), new Vector3(0.24f, 0.24f, hero7 ? 0.6f : 0.4f) * (hero7 ? 1.4f : 1f), head, new Vector3(0f, 0f, 45f))
+            .Part("fletch", PrimitiveType.Cube, new Vector3(0f, 0f, -0.7f), new Vector3(0.32f, 0.05f, 0.32f), hero7 ? head : Wood)
+            .ToJson();
     }
 
     /// <summary>An effect: a glowing shape that plays once; with a life it goes back to its pool by itself.</summary>

@@ -25,6 +25,7 @@ public sealed class BattleModelBundles : IBundleGenerator
         yield return Model(BattleHpUI.PoolName, BattleFigures.HealthBar());
         yield return Model(DamageText.PoolName, BattleFigures.Number());
         foreach (var (name, component) in Projectiles()) yield return Model(name, BattleFigures.Projectile(name, component));
+        foreach (var mesh in new[] { ArrowParent.PlainMesh, ArrowParent.Hero7Mesh }) yield return Model(mesh, BattleFigures.ArrowMesh(mesh));
         foreach (var (name, life) in Effects()) yield return Model(name, BattleFigures.Effect(name, life));
     }
 
@@ -49,7 +50,7 @@ public sealed class BattleModelBundles : IBundleGenerator
             HeroSkillFx.Shield.Name, HeroSkillFx.SecondStrike.Name };
         foreach (var fx in HeroSkillFx.OnEffectEvent.Values.Concat(HeroSkillFx.OnHit.Values).SelectMany(f => f))
             if (fx.Keep != HeroSkillFx.Slot.ToRoot) kept.Add(fx.Name);
-        var names = new[] { "Effect_act1", "smoke3Eff", "Hero_combat" }
+        var names = new[] { "Effect_act1", "smoke3Eff", "Hero_combat", ArrowParent.Hero7Hit }
             .Concat(kept).Concat(HeroSkillFx.Names()).Concat(MonsterSkillFx.Names()).Distinct().Where(n => !flying.Contains(n));
         foreach (var n in names) yield return (n, kept.Contains(n) ? 0f : 1.5f);
     }

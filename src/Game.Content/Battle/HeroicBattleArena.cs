@@ -16,6 +16,7 @@ public static class HeroicBattleArena
     public const float SideDistance = 9f;
     public const float SlotSpacing = 3.8f;
     public const int SoldierSpots = 4;
+    public const float CameraPitch = 52f;
 
     /// <summary>Monster spots: the boss and more mobs than any floor has.</summary>
     public const int MonsterSpots = 10;
@@ -30,7 +31,7 @@ public static class HeroicBattleArena
         var cam = new SceneObject("BattleCamera");
         cam.Transform.SetParent(root.Transform, false);
         cam.Transform.Position = new Vector3(0f, 52f, -42f);
-        cam.Transform.LocalEulerAngles = new Vector3(52f, 0f, 0f);
+        cam.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0f, 0f);
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 40f;
         camera.BackgroundColor = new Color(0.45f, 0.62f, 0.80f);
@@ -82,9 +83,57 @@ public static class HeroicBattleArena
         var mark = SceneBuild.Primitive("mark", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(3f, 0.04f, 3f), new Color(1f, 1f, 1f, 0.35f), slot.Transform);
         mgr.heroicPosUI = slot.AddComponent<HeroicPosUI>();
         mgr.heroicPosUI.groundMark = mark;
+        SlotWidgets(mgr.heroicPosUI);
         mgr.hpBarParent = SceneBuild.Node("BattleHpUI", root.Transform);
         return root;
     }
+
+    /// <summary>The slot's background flat on the ground and its level group (combat type, level, level-up button) facing the camera.</summary>
+    private static void SlotWidgets(HeroicPosUI ui)
+    {
+        var slot = ui.Transform;
+        var floor = WorldCanvas("SlotCanvas", slot, new Vector3(0f, 0.06f, 0f), 90f);
+        ui.Bg = SceneBuild.Panel("Bg", floor, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 170f), Color.White, 0f);
+        ui.Bg.RaycastTarget = false;
+        ui.Bg_sprite[0] = Sprite(Panels.BattleIconBundles.UiBundle, Panels.BattleIconBundles.SlotFree);
+        ui.Bg_sprite[3] = Sprite(Panels.BattleIconBundles.UiBundle, Panels.BattleIconBundles.SlotTaken);
+        ui.Bg.Sprite = ui.Bg_sprite[0];
+
+        // Smaller than the slot spacing, and drawn a little above the anchor its hero's health bar follows too.
+        var lv = WorldCanvas("BattleLvUI", slot, new Vector3(0f, 5f, 0f), CameraPitch, 0.018f);
+        ui.BattleLvUI = lv.SceneObject;
+        SceneBuild.Panel("Back", lv, new Vector2(0.5f, 0.5f), new Vector2(0f, LvLift), new Vector2(184f, 56f), new Color(0.15f, 0.18f, 0.26f, 0.85f), 28f).RaycastTarget = false;
+        var job = SceneBuild.UiNode("JobIcon", lv, new Vector2(0.5f, 0.5f), new Vector2(-64f, LvLift), new Vector2(44f, 44f)).SceneObject;
+        job.AddComponent<Image>().RaycastTarget = false;
+        ui.heroJobIcon = job.AddComponent<ComSprite>();
+        ui.heroJobIcon.icon_Sprite = Enumerable.Range(1, 3).Select(t => Sprite("roleJobIcon", "CombatType_" + t)).OfType<Sprite>().ToArray();
+        ui.lv_text = SceneBuild.Label("Level", lv, new Vector2(0.5f, 0.5f), new Vector2(8f, LvLift), new Vector2(96f, 48f), "LV. 1", 34f);
+        ui.lv_text.Color = Color.White;
+        var up = SceneBuild.UiNode("CanUp", lv, new Vector2(0.5f, 0.5f), new Vector2(116f, LvLift), new Vector2(52f, 52f)).SceneObject;
+        up.AddComponent<Image>().Sprite = Sprite(Panels.BattleIconBundles.UiBundle, "icon_levelup");
+        ui.canUp_obj = up.AddComponent<Button>();
+        var move = SceneBuild.UiNode("move", lv, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).SceneObject;
+        ui.move_ui = move;
+    }
+
+    /// <summary>A world canvas under <paramref name="parent"/>, tilted by <paramref name="pitch"/>; a canvas unit is <paramref name="scale"/> metres.</summary>
+    private const float LvLift = 48f;
+
+    private static RectTransform WorldCanvas(string name, Transform parent, Vector3 at, float pitch, float scale = 0.02f)
+    {
+        var obj = new SceneObject(name, rect: true);
+        obj.Transform.SetParent(parent, false);
+        obj.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        var rt = obj.RectTransform!;
+        // A canvas of no size: its children, anchored at its middle, stand round the point it is placed at.
+        rt.SizeDelta = Vector2.Zero;
+        rt.LocalPosition = at;
+        rt.LocalEulerAngles = new Vector3(pitch, 0f, 0f);
+        rt.LocalScale = new Vector3(scale);
+        return rt;
+    }
+
+    private static Sprite? Sprite(string bundle, string name) => AssetMgr.HasInstance ? AssetMgr.Inst.LoadTexture(bundle, name) : null;
 
     private static SceneObject Ground(string name, Transform parent, Color floor, Color rim)
     {

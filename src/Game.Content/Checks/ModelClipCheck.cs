@@ -17,6 +17,10 @@ public sealed class ModelClipCheck : IDataCheck
 
     public static readonly string[] CarStates = { "Run", "turn_left", "Idle" };
 
+    /// <summary>The states the waiters' and the smiths' code plays on their models.</summary>
+    public static readonly string[] WaiterStates = { "Idle", AiBase_Waiter.Walk1, AiBase_Waiter.Walk2, AiBase_Waiter.Walk3, "Liftup", "Forging" };
+    public static readonly string[] SmithStates = { "Idle", "walk", "walk_lift_up", "lift_up", "Forging" };
+
     public void Check(DataCheckContext ctx)
     {
         foreach (var model in new[] { AIGenerator.MeleeModel, AIGenerator.ArcherModel })
@@ -31,10 +35,17 @@ public sealed class ModelClipCheck : IDataCheck
             foreach (var name in WarriorEvent.EventNames)
                 if (!events.Any(e => e.Name == name)) ctx.Fail(model, $"no state raises \"{name}\"");
         }
-        var car = Clips(ctx, TouchAdMgr.CarName);
-        if (car is not null)
-            foreach (var state in CarStates)
-                if (!car.Any(c => c.Name == state)) ctx.Fail(TouchAdMgr.CarName, $"the model has no state \"{state}\"");
+        foreach (var (model, states) in new[]
+                 {
+                     (TouchAdMgr.CarName, CarStates), (Ai_Waiter.ModelName, WaiterStates),
+                     (Ai_Forge.ModelOdd, SmithStates), (Ai_Forge.ModelEven, SmithStates),
+                 })
+        {
+            var clips = Clips(ctx, model);
+            if (clips is null) continue;
+            foreach (var state in states)
+                if (!clips.Any(c => c.Name == state)) ctx.Fail(model, $"the model has no state \"{state}\"");
+        }
     }
 
     /// <summary>The clips of the model's animators, from an instance made for the look and destroyed at once.</summary>

@@ -120,8 +120,8 @@ public sealed class CombatModels : IBundleGenerator
 
     /// <summary>The head of an archer's arrow, coloured by its helmet tier.</summary>
     private static string ArrowMesh(int i) => new ModelNode("Arrow" + i)
-        .Part("head", PrimitiveType.Cube, new Vector3(0f, 0f, 0.6f), new Vector3(0.16f, 0.16f, 0.3f), Tiers[i], new Vector3(0f, 0f, 45f))
-        .Part("fletch", PrimitiveType.Cube, new Vector3(0f, 0f, -0.5f), new Vector3(0.22f, 0.04f, 0.22f), Tiers[i])
+        .Part("head", PrimitiveType.Cube, new Vector3(0f, 0f, 0.8f), new Vector3(0.26f, 0.26f, 0.45f), Tiers[i], new Vector3(0f, 0f, 45f))
+        .Part("fletch", PrimitiveType.Cube, new Vector3(0f, 0f, -0.7f), new Vector3(0.34f, 0.05f, 0.34f), Tiers[i])
         .ToJson();
 
     /// <summary>Gear pieces "warrior{1,2}_{head,barde,shield,sword}_{i}", each hung at its slot's node of the model.</summary>
@@ -157,7 +157,7 @@ public sealed class CombatModels : IBundleGenerator
             {
                 "smoke1Eff", "ChestAppearWhite", "monster_vertiEff", "archer_Skill_3", "archer_Skill_1_1", "archer_Skill_1_2",
                 "archer_Skill_1_Sparks", "soldierSkillEff_1", "soldierSkillEff_2", "soldierSkillEff_3", "soldierSkillEff_4",
-                "customer_Skill_broken", EffectMgr.MoneyEffect, "MoneyPool_EffExp", "UpGoods",
+                "customer_Skill_broken", EffectMgr.MoneyEffect, "MoneyPool_EffExp", EffectMgr.UpGoodsEffect,
             }
             .Concat(Enumerable.Range(0, GearLevels + 1).Select(i => "NormalAtk_" + i))
             .Concat(RoomMonsterSkillFx.Names());

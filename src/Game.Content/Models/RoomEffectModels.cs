@@ -33,10 +33,11 @@ internal static class RoomEffectModels
         return root.ToJson();
     }
 
-    /// <summary>Gold rays and sparks round a bright core, with a ring on the floor below.</summary>
+    /// <summary>Gold rays and sparks round a bright core, with a ring on the floor below; made lying on its back (up along +z).</summary>
     public static string UnlockBurst()
     {
-        var root = Effect(ShopRoomMgr.UnlockEffect, 1.5f)
+        var effect = Effect(ShopRoomMgr.UnlockEffect, 1.5f);
+        var root = new ModelNode("Burst").At(Vector3.Zero, null, new Vector3(90f, 0f, 0f))
             .Part("Core", PrimitiveType.Sphere, Vector3.Zero, new Vector3(1.4f), Spark)
             .Part("Ring", PrimitiveType.Cylinder, new Vector3(0f, -3.3f, 0f), new Vector3(7f, 0.05f, 7f), Gold);
         const int Rays = 8;
@@ -48,6 +49,16 @@ internal static class RoomEffectModels
             root.Part("Spark" + k, PrimitiveType.Cube, new Vector3(MathF.Cos(a + 0.4f) * 2.6f, 1.2f + k % 3 * 0.5f, MathF.Sin(a + 0.4f) * 2.6f),
                 new Vector3(0.3f), Spark, new Vector3(45f, deg, 45f));
         }
+        return effect.Add(root).ToJson();
+    }
+
+    /// <summary>A forge level-up: rings rising round the smith, gold in odd rooms and blue in even ones.</summary>
+    public static string ForgeLevelUp(string name, bool odd)
+    {
+        var colour = odd ? Gold : new Color(0.45f, 0.75f, 1f);
+        var root = Effect(name, 1f);
+        for (int k = 0; k < 3; k++)
+            root.Part("Ring" + k, PrimitiveType.Cylinder, new Vector3(0f, 0.6f + k * 1.4f, 0f), new Vector3(2.6f - k * 0.5f, 0.06f, 2.6f - k * 0.5f), k == 1 ? Spark : colour);
         return root.ToJson();
     }
 

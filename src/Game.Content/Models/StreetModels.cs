@@ -15,6 +15,9 @@ internal static class StreetModels
     public const int EmoteCount = 6;
     public const float BubbleLifetime = 2.5f;
 
+    /// <summary>The timer's size on the world canvas, and the room a text bubble leaves above it.</summary>
+    public const float TimerSize = 150f, BubbleGap = 12f;
+
     private static readonly Color Cart = new(0.70f, 0.26f, 0.22f);
     private static readonly Color CartTrim = new(0.98f, 0.80f, 0.30f);
     private static readonly Color Wheel = new(0.30f, 0.22f, 0.16f);
@@ -81,9 +84,9 @@ internal static class StreetModels
     }
 
     /// <summary>The circular timer over a registering or shopping customer.</summary>
-    public static string Timer() => new ModelNode("Ai_shoppingCD", rect: true).Rect(new Vector2(150f, 150f))
+    public static string Timer() => new ModelNode("Ai_shoppingCD", rect: true).Rect(new Vector2(TimerSize, TimerSize))
         .With("AiBubble", new JsonObject { ["CDFilled"] = "@Fill" })
-        .Add(new ModelNode("Back", rect: true).Rect(new Vector2(150f, 150f))
+        .Add(new ModelNode("Back", rect: true).Rect(new Vector2(TimerSize, TimerSize))
             .With("Image", new JsonObject { ["Color"] = "#262E42D9", ["CornerRadius"] = 75f, ["RaycastTarget"] = false }))
         .Add(new ModelNode("Fill", rect: true).Rect(new Vector2(120f, 120f))
             .With("Image", new JsonObject
@@ -108,13 +111,17 @@ internal static class StreetModels
                 })))
         .ToJson();
 
-    /// <summary>A text bubble: "Ai_bubble2" for short texts, "Ai_bubble1" for long ones.</summary>
+    /// <summary>
+    /// A text bubble: "Ai_bubble2" for short texts, "Ai_bubble1" for long ones. It hangs from the head anchor with
+    /// its bottom edge over the timer that a registration or a shopping shows there.
+    /// </summary>
     public static string TextBubble(string name, Vector2 size, float fontSize) => new ModelNode(name, rect: true).Rect(size)
-        .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 40f, ["RaycastTarget"] = false })
-        .With("Ai_Bubble_Duihua", new JsonObject { ["text"] = "@Text" })
+        .With("Ai_Bubble_Duihua", new JsonObject { ["text"] = "@Back/Text" })
         .With("AutoDespawn", new JsonObject { ["DespawnTime"] = BubbleLifetime })
-        .Add(new ModelNode("Text", rect: true).Rect(size - new Vector2(40f, 20f))
-            .With("Text", new JsonObject { ["FontSize"] = fontSize, ["Color"] = ModelNode.Hex(Ink) }))
+        .Add(new ModelNode("Back", rect: true).Rect(size, new Vector2(0f, TimerSize / 2f + BubbleGap + size.Y / 2f))
+            .With("Image", new JsonObject { ["Color"] = "#FFFFFFF2", ["CornerRadius"] = 40f, ["RaycastTarget"] = false })
+            .Add(new ModelNode("Text", rect: true).Rect(size - new Vector2(60f, 40f))
+                .With("Text", new JsonObject { ["FontSize"] = fontSize, ["Color"] = ModelNode.Hex(Ink) })))
         .ToJson();
 
     public static string Emote()

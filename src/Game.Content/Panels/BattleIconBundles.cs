@@ -52,8 +52,22 @@ public sealed class BattleIconBundles : IBundleGenerator
         {
             Tex("icon_speed1", Speed(1)), Tex("icon_speed2", Speed(2)), Tex("icon_speed3", Speed(3)),
             Tex("icon_auto", Auto()), Tex("icon_check", Check()), Tex("icon_ad", Advert()), Tex("icon_skip", Skip()), Tex("icon_restart", Restart()),
+            Tex("icon_levelup", LevelUp()), Tex(SlotFree, Slot(false)), Tex(SlotTaken, Slot(true)),
         }.Concat(Grades.Select((c, i) => Tex($"grade_{i + 1}", new IconPainter(MarkSize).Box(0f, 0f, 1f, 1f, c, 0.18f)))).ToArray());
     }
+
+    public const string SlotFree = "slot_free", SlotTaken = "slot_taken";
+
+    /// <summary>A battle position on the ground: a pale ring when free, a gold disc with its ring when a hero stands on it.</summary>
+    private static IconPainter Slot(bool taken)
+    {
+        var p = new IconPainter(FigureSize).Ring(V(0.5f, 0.5f), 0.40f, 0.48f, taken ? Gold : White with { A = 0.8f });
+        return taken ? p.Circle(V(0.5f, 0.5f), 0.38f, Gold with { A = 0.35f }) : p.Circle(V(0.5f, 0.5f), 0.38f, White with { A = 0.12f });
+    }
+
+    private static IconPainter LevelUp() => P()
+        .Circle(V(0.5f, 0.5f), 0.46f, new Color(0.36f, 0.60f, 0.11f))
+        .Polygon(new[] { V(0.5f, 0.16f), V(0.8f, 0.48f), V(0.6f, 0.48f), V(0.6f, 0.82f), V(0.4f, 0.82f), V(0.4f, 0.48f), V(0.2f, 0.48f) }, White);
 
     private static BundleFile Tex(string name, IconPainter p) => BundleFile.Texture(name, p.Size, p.Size, p.Pixels);
 

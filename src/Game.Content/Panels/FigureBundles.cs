@@ -29,9 +29,12 @@ public sealed class FigureBundles : IBundleGenerator
         for (int i = 0; i < roles.Length; i++)
             yield return Figure(roles[i].spineName, HeroIconBundles.Tunic(i), HeroIconBundles.HairOf(i), ArmsOf(roles[i].IdentityType));
         foreach (var card in WeaponTables.Cards())
-            yield return Figure(card.spineName, GradeTunics[Math.Clamp(card.gradeType - 1, 0, GradeTunics.Length - 1)],
+            yield return Figure(card.spineName, GradeTunic(card.gradeType),
                 HeroIconBundles.HairOf(card.ID), ArmsOf(card.IdentityType));
     }
+
+    /// <summary>The tunic of a soldier card's grade (1 to 3).</summary>
+    internal static Color GradeTunic(int grade) => GradeTunics[Math.Clamp(grade - 1, 0, GradeTunics.Length - 1)];
 
     private static Arms ArmsOf(int identity) => identity switch { 2 => Arms.Bow, 3 => Arms.Staff, _ => Arms.Sword };
 

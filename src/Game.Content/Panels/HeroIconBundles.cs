@@ -6,13 +6,18 @@ using Game.Content.Tables;
 namespace Game.Content.Panels;
 
 /// <summary>
-/// A head of every hero, of every soldier card (its head id) and of the three starting avatars 1001 to 1003, at 76 pixels ("roleIcon76x76",
-/// "role76x76_{id}"): a face on a disc, colours by the place in that list.
+/// A head of every hero, of every soldier card (its head id) and of the three starting avatars 1001 to 1003, at each
+/// size the panels ask for ("roleIcon{n}x{n}", "role{n}x{n}_{id}"): a face on a disc, colours by the place in that list.
+/// The battle screens' 108-pixel faces come from <see cref="BattleIconBundles"/>.
 /// </summary>
 public sealed class HeroIconBundles : IBundleGenerator
 {
     public const int Size = 76;
-    public static readonly string BundleName = string.Format("roleIcon{0}x{0}", Size);
+
+    /// <summary>The avatar sizes: lists and the home panel 76, the arena's own entry 92, the profile's cells 100 and its avatar 120.</summary>
+    public static readonly int[] Sizes = { 76, 92, 100, 120 };
+
+    public static readonly string BundleName = BundleOf(Size);
 
     private static readonly Color[] Backs =
     {
@@ -30,10 +35,18 @@ public sealed class HeroIconBundles : IBundleGenerator
     private static readonly Color Skin = new(0.98f, 0.80f, 0.62f);
     private static readonly Color Ink = new(0.15f, 0.18f, 0.26f);
 
+    public static string BundleOf(int size) => string.Format("roleIcon{0}x{0}", size);
+
+    public static string SpriteOf(int size, int id) => string.Format("role{0}x{0}_{1}", size, id);
+
+    /// <summary>Every avatar id: the heroes, the soldier cards' heads and the starting avatars.</summary>
+    public static int[] AvatarIds() => HeroTables.HeroIds.Concat(WeaponTables.Cards().Select(c => c.headID)).Concat(StartingAvatars).ToArray();
+
     public IEnumerable<BundleSource> Generate()
     {
-        var ids = HeroTables.HeroIds.Concat(WeaponTables.Cards().Select(c => c.headID)).Concat(StartingAvatars).ToArray();
-        yield return new BundleSource(BundleName, ids.Select((id, i) => BundleFile.Texture(string.Format("role{0}x{0}_{1}", Size, id), Size, Size, Head(i).Pixels)).ToArray());
+        var ids = AvatarIds();
+        foreach (int size in Sizes)
+            yield return new BundleSource(BundleOf(size), ids.Select((id, i) => BundleFile.Texture(SpriteOf(size, id), size, size, Head(i, size).Pixels)).ToArray());
     }
 
     /// <summary>The colour behind the head at <paramref name="place"/>, which the hero's figure wears as its tunic.</summary>

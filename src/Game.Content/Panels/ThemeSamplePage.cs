@@ -4,8 +4,8 @@ namespace Game.Content.Panels;
 
 /// <summary>
 /// A page of every shared piece of the theme, for the panel gallery: a panel frame holding the buttons (a disabled
-/// one named "Disabled"), a tab bar, a list cell, a currency chip, a progress bar, the five quality reward cells and
-/// a red dot.
+/// one named "Disabled"), a tab bar, a list cell, a currency chip, a progress bar, the five quality reward cells, a red dot
+/// and the shortage mark.
 /// </summary>
 public static class ThemeSamplePage
 {
@@ -22,7 +22,8 @@ public static class ThemeSamplePage
                 { "include": "list_cell", "args": { "icon": "UIIcons/icon_hero", "name": "List cell", "caption": "Caption" },
                   "transform": { "anchorMin": [0.5, 1], "anchorMax": [0.5, 1], "pivot": [0.5, 1], "anchoredPosition": [0, -208] },
                   "extend": { "Right": { "children": [ { "include": "button_go", "name": "Go", "args": { "width": 200, "group": 1, "position": 4 } } ] } } },
-                { "include": "currency_chip", "args": { "icon": "UIIcons/icon_coin" }, "transform": { "anchoredPosition": [-150, 140] } },
+                { "include": "currency_chip", "args": { "icon": "UIIcons/icon_coin" }, "transform": { "anchoredPosition": [-150, 140] },
+                  "children": [ { "include": "short_mark" } ] },
                 { "include": "progress_bar", "args": { "width": 260, "fill": 0.6, "label": "60%" }, "transform": { "anchoredPosition": [150, 140] } },
                 { "include": "button_go", "name": "Primary", "args": { "group": 1, "position": 4 }, "transform": { "anchoredPosition": [-150, 40] },
                   "children": [ { "include": "red_dot" } ] },

@@ -27,14 +27,19 @@ public sealed class WeaponIconBundles : IBundleGenerator
 
     public IEnumerable<BundleSource> Generate()
     {
-        var rows = WeaponTables.Levels();
+        yield return new BundleSource(BundleName, Icons().ToArray());
+    }
+
+    /// <summary>One icon per stage row's <c>Icon</c>, which the reward cells load from another bundle too.</summary>
+    internal static IEnumerable<BundleFile> Icons()
+    {
         var weapons = WeaponTables.Weapons().ToDictionary(w => w.ID);
-        yield return new BundleSource(BundleName, rows.GroupBy(r => r.Icon).Select(g =>
+        return WeaponTables.Levels().GroupBy(r => r.Icon).Select(g =>
         {
             var row = g.First();
             var weapon = weapons[row.id];
             return BundleFile.Texture(row.Icon, Size, Size, Paint(weapon.weapPosIndex, weapon.IdentityType, row.color).Pixels);
-        }).ToArray());
+        });
     }
 
     private static Vector2 V(float x, float y) => new(x, y);

@@ -130,13 +130,19 @@ internal static class DressingBuilder
         SceneBuild.Primitive("Post", PrimitiveType.Cylinder, at + new Vector3(0f, height / 2f, 0f), new Vector3(0.25f, height / 2f, 0.25f), l.Colors.Fence, parent);
     }
 
-    /// <summary>The bell tower: its glow first and its building second; tapping it opens the bell house.</summary>
+    /// <summary>
+    /// The bell tower: its glow first (shown while it rings) and its building second, whose clip "Idle" rocks it;
+    /// tapping it opens the bell house.
+    /// </summary>
     private static void BuildBellTower(StreetColors c, Transform tower)
     {
         SceneBuild.TapTarget(tower.SceneObject, TagType.Bellhouse, new Vector3(0f, 7f, 0f), new Vector3(6f, 14f, 6f));
-        SceneBuild.Primitive("Glow", PrimitiveType.Sphere, new Vector3(0f, 12.6f, 0f), new Vector3(1.6f), c.LampLight, tower)
-            .GetComponent<MeshRenderer>()!.Lit = false;
+        var glow = SceneBuild.Primitive("Glow", PrimitiveType.Sphere, new Vector3(0f, 12.6f, 0f), new Vector3(1.6f), c.LampLight, tower);
+        glow.GetComponent<MeshRenderer>()!.Lit = false;
+        glow.SetActive(false);
         var building = SceneBuild.Node("Building", tower);
+        building.SceneObject.AddComponent<Animator>().Clips.Add(new ClipData(ShopRoomLvMgr.TowerClip, 0.3f, loop: true));
+        building.SceneObject.AddComponent<SwayMotion>();
         SceneBuild.Box("Base", new Vector3(0f, 5f, 0f), new Vector3(5f, 10f, 5f), c.Wall, building);
         SceneBuild.Box("Belfry", new Vector3(0f, 11f, 0f), new Vector3(4f, 2f, 4f), c.Stone, building);
         SceneBuild.Box("Roof", new Vector3(0f, 13f, 0f), new Vector3(5.6f, 1.2f, 5.6f), c.Awning, building);

@@ -8,8 +8,9 @@ namespace Game.Content.Scenes;
 /// <summary>
 /// "daditu_{c}", the street's ground map and its progress scenery, laid out for the room-level views:
 /// child 0 the ground (land, roads, the plaza with the desk area, whose rows 4 and 5 carry the desk signs at
-/// children 6, 3 and 4), child 1 the props, then the room views (each with its ground "R_land" first), the lock
-/// markers, the scenery of rooms under attack, the markers of rooms waiting to be bought and the desk canopies.
+/// children 6, 3 and 4), child 1 the props, then the room views (each with its ground "R_land" first), the scenery
+/// of rooms under attack, the markers of rooms waiting to be bought and the desk canopies. The rooms' lock effects
+/// stand apart, for the scene dressing to gather.
 /// </summary>
 internal static class LevelSceneryBuilder
 {
@@ -35,7 +36,7 @@ internal static class LevelSceneryBuilder
             var view = SceneBuild.Node("RoomLv" + (i + 1), rooms, l.Facade(i));
             RoomShell(c, i, new ShopRoomPlan(Side(i)), SceneBuild.Node("R_land", view));
         }
-        PerRoom(root, "lockRoom", "Lock", i => l.Facade(i) + new ShopRoomPlan(Side(i)).Out(2.5f, 4f), (t, i) => Padlock(c, t));
+        BuildLockEffects(l);
         PerRoom(root, "combatRoom", "Combat", l.CombatRoom, (t, i) => Barricade(c, t));
         PerRoom(root, "waitUnlock", "WaitUnlock", i => l.Facade(i) + new ShopRoomPlan(Side(i)).In(5f, 0f), (t, i) => SaleBoard(c, i, t));
 
@@ -68,7 +69,7 @@ internal static class LevelSceneryBuilder
         {
             var banner = SceneBuild.Node("Banner" + (g + 1), area, DeskCounters[g * 3] + new Vector3(g == 0 ? 9.5f : -9.5f, 0f, 0f));
             SceneBuild.Primitive("Pole", PrimitiveType.Cylinder, new Vector3(0f, 2.5f, 0f), new Vector3(0.2f, 2.5f, 0.2f), c.LampPost, banner);
-            SceneBuild.Box("Flag", new Vector3(0f, 4.2f, 0.8f), new Vector3(0.1f, 1.2f, 1.6f), c.Awning, banner);
+            Flutter(SceneBuild.Box("Flag", new Vector3(0f, 4.2f, 0.8f), new Vector3(0.1f, 1.2f, 1.6f), c.Awning, banner));
         }
         for (int g = 0; g < 2; g++) DeskRow(c, g, SceneBuild.Node("DeskRow" + (g + 1), area, DeskCounters[g * 3]));
 
@@ -76,6 +77,16 @@ internal static class LevelSceneryBuilder
         foreach (float x in new[] { -AvenueHalfWidth - 1f, AvenueHalfWidth + 1f })
             SceneBuild.Box("Pillar", new Vector3(x, 2.5f, 0f), new Vector3(1.2f, 5f, 1.2f), c.Wall, arch);
         SceneBuild.Box("Beam", new Vector3(0f, 5.4f, 0f), new Vector3(AvenueHalfWidth * 2f + 4f, 0.8f, 1.4f), c.Awning, arch);
+    }
+
+    /// <summary>A banner's flag waves now and then: a short wave or a longer flutter, drawn at random every few seconds.</summary>
+    private static void Flutter(SceneObject flag)
+    {
+        var clips = flag.AddComponent<Animator>().Clips;
+        clips.Add(new ClipData("wave", 0.8f));
+        clips.Add(new ClipData("flutter", 1.6f));
+        flag.AddComponent<SwayMotion>().Degrees = 10f;
+        flag.AddComponent<AutoRandAnimat>().clipName.AddRange(clips.Select(c => c.Name));
     }
 
     /// <summary>The rail behind a desk group's counters with its posts, its lantern and one sign over each counter.</summary>
@@ -138,6 +149,29 @@ internal static class LevelSceneryBuilder
     /// <summary>A wall across the room at depth <paramref name="u"/>, from z0 to z1.</summary>
     private static void Wall(Transform parent, ShopRoomPlan plan, float u, float z0, float z1, float height, Color color) =>
         SceneBuild.Box("Wall", plan.In(u, (z0 + z1) / 2f, height / 2f), new Vector3(0.4f, height, z1 - z0), color, parent);
+
+    private static Vector3 LockSpot(ChapterLayout l, int room) => l.Facade(room) + new ShopRoomPlan(Side(room)).Out(2.5f, 4f);
+
+    /// <summary>
+    /// "roomEff_lock": a padlock before each of rooms 2 to 8, shown while the fight has not reached the room (the second
+    /// room's carries the point where the tutorial locks the first room), and "Fog_electric1", the boss room's.
+    /// </summary>
+    private static void BuildLockEffects(ChapterLayout l)
+    {
+        var c = l.Colors;
+        var locks = SceneBuild.Node("roomEff_lock", null);
+        for (int i = 1; i < ShopRoomCount; i++)
+        {
+            var host = SceneBuild.Node("Lock" + (i + 1), locks, LockSpot(l, i));
+            Padlock(c, SceneBuild.Node("Padlock", host));
+        }
+        // Room 1 stands on the other side: its padlock is turned half round to face the avenue the same way.
+        var guide = SceneBuild.Node(ShopRoomLvMgr.GuideLockPoint, locks.GetChild(0), LockSpot(l, 0) - LockSpot(l, 1));
+        guide.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        var fog = SceneBuild.Node("Fog_electric1", null, l.BossRoom);
+        foreach (float x in new[] { -6f, 0f, 6f })
+            SceneBuild.Primitive("Cloud", PrimitiveType.Sphere, new Vector3(x, 3f, 0f), new Vector3(7f, 4f, 7f), c.Marker, fog).GetComponent<MeshRenderer>()!.Lit = false;
+    }
 
     private static void Padlock(StreetColors c, Transform at)
     {

@@ -47,7 +47,7 @@ public sealed class ConstTables : ITableGenerator
         sodierWalkSpeed = 1.8f,
         sodierRunSpeed = 3f,
         doubleOfflineJewel = 20,
-        OfflineJewelMuil = 3,
+        OfflineJewelMuil = 2,
 
         // Mall revenue per minute: seats at their shopping time, workers, and the desks' share times the customer-flow
         // level. Set so the figure stays near what the street's customers really pay while the rooms are bought (a player

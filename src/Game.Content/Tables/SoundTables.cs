@@ -51,7 +51,7 @@ public sealed class SoundTables : ITableGenerator
     {
         ("FirstSigninGame", new[]
         {
-            ("A monster is attacking our street!", 1),
+            ("There it is, right at our doorstep!", 1),
             ("Our shop is in danger. We need warriors, quickly!", 2),
             ("Ring the bell tower to call the warriors.", 4),
             ("Here they come! Watch them fight.", 3),

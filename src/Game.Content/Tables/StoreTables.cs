@@ -125,30 +125,30 @@ public sealed class StoreTables : ITableGenerator
     private static int More(int amount, int chapter) => (int)MathF.Round(amount * ChapterBonus(chapter));
 
     /// <summary>
-    /// Eight cells in wheel order. Cell 5, the first spin of every day, is an hour of income; the jackpot cell of 100
-    /// jewels is rare.
+    /// Eight cells in wheel order. Gold cells pay minutes of income, a few level-ups' worth: cell 5, the first spin of
+    /// every day, three minutes; the jackpot cell of 100 jewels is rare.
     /// </summary>
     public static Lottery_PropertyBase[] Lottery(int chapter) =>
         new (int Weight, int Type, int Amount)[]
         {
-            (160, 1, 30),
+            (160, 1, 2),
             (120, 2, More(20, chapter)),
             (140, 4, More(500, chapter)),
             (100, 8, More(20, chapter)),
-            (160, 1, 60),
+            (160, 1, 3),
             (120, 9, More(50, chapter)),
             (80, 10, 1),
             (20, 2, More(100, chapter)),
         }.Select((c, i) => new Lottery_PropertyBase { ID = i + 1, rewardPropor = c.Weight, rewardType = c.Type, rewardNum = c.Amount, icon = "-1" })
         .ToArray();
 
-    /// <summary>The wish house's gifts; chapter 2 adds two gifts that only its players can draw, at the end.</summary>
+    /// <summary>The wish house's gifts (gold in minutes of income, like the wheel); chapter 2 adds two gifts that only its players can draw, at the end.</summary>
     public static Augur_PropertyBase[] Augur(int chapter)
     {
         var gifts = new List<(float Id, float Amount, int Weight, int From)>
         {
-            (1, 30, 200, 1),
-            (1, 60, 100, 1),
+            (1, 2, 200, 1),
+            (1, 4, 100, 1),
             (2, More(30, chapter), 150, 1),
             (4, More(1000, chapter), 150, 1),
             (8, More(30, chapter), 100, 1),
@@ -158,7 +158,7 @@ public sealed class StoreTables : ITableGenerator
         };
         if (chapter == 2)
         {
-            gifts.Add((1, 120, 60, 2));
+            gifts.Add((1, 8, 60, 2));
             gifts.Add((12, 1, 40, 2));
         }
         return gifts.Select((g, i) => new Augur_PropertyBase { ID = i + 1, Award = new[] { g.Id, g.Amount }, Weight = g.Weight, Precondition = g.From })

@@ -4,7 +4,7 @@ using static Game.Content.Tables.ChapterEconomy;
 namespace Game.Content.Tables;
 
 /// <summary>
-/// The three touch adverts of each chapter, in kind order: a gold reward worth five minutes of mall revenue, a
+/// The three touch adverts of each chapter, in kind order: a gold reward worth two minutes of mall revenue (a few level-ups), a
 /// carriage of extra customers (4 and 1.5 a shop room) and a two-minute celebration. Chapter 2 waits a little longer
 /// between offers.
 /// </summary>
@@ -21,7 +21,7 @@ public sealed class TouchAdsTables : ITableGenerator
         var minGold = Gold(500 * e.MoneyScale);
         return new[]
         {
-            Offer(1, "金币奖励", 60, 0, 0, new[] { 5f }, 0, minGold, 300 * wait, 240 * wait, 120),
+            Offer(1, "金币奖励", 60, 0, 0, new[] { 2f }, 0, minGold, 300 * wait, 240 * wait, 120),
             Offer(2, "马车送客", 90, 50, 60, new[] { 4f, 1.5f }, 2f, minGold, 360 * wait, 300 * wait, 240),
             Offer(3, "庆典加速", 90, 50, 2, new[] { 120f }, 1.5f, minGold, 420 * wait, 360 * wait, 300),
         };

@@ -20,11 +20,11 @@ public sealed class BattleHpUI : Component
     public BarFill? curHpFilled, curHpFilled2;
     public bool boss;
 
-    /// <summary>The boss's remaining hit points as shown.</summary>
-    public string bossHp_Text { get; private set; } = "";
+    /// <summary>The boss's remaining hit points, over its bar.</summary>
+    public Text? bossHp_Text;
 
-    /// <summary>The sprite name of the hero's skill icon.</summary>
-    public string? skillIcon { get; private set; }
+    /// <summary>The hero's skill icon beside its bar.</summary>
+    public Image? skillIcon;
 
     // The styles and their fills are the children of the bar, found by name once.
     protected override void Awake()
@@ -38,6 +38,8 @@ public sealed class BattleHpUI : Component
         (mobsHp_img, mobsHp_img2) = Fills(mobsHp);
         (bossHp_img, bossHp_img2) = Fills(bossHp);
         playSkillAnimat = Child("cast");
+        bossHp_Text = bossHp?.Transform.Find("number")?.SceneObject.GetComponentInChildren<Text>(true);
+        skillIcon = RoleHp?.Transform.Find("skill")?.SceneObject.GetComponentInChildren<Image>(true);
     }
 
     private SceneObject? Child(string name) => Transform.Find(name)?.SceneObject;
@@ -70,7 +72,9 @@ public sealed class BattleHpUI : Component
         Transform.LocalRotation = System.Numerics.Quaternion.Identity;
         Transform.LocalScale = System.Numerics.Vector3.One;
         playSkillAnimat?.SetActive(false);
-        skillIcon = hptype == BTargetType.T_heroic ? HeroicSkill_DataGetter.GetDataBySameID(ai.m_RoleID, 0)?.icon : null;
+        if (bossHp_Text is not null) bossHp_Text.Value = "";
+        if (skillIcon is not null && hptype == BTargetType.T_heroic && HeroicSkill_DataGetter.GetDataBySameID(ai.m_RoleID, 0)?.icon is { } icon)
+            skillIcon.Sprite = AssetMgr.Inst.LoadTexture("HeroicSkillIcon", icon);
     }
 
     /// <summary>A new fraction and number; a living unit's bar never looks empty.</summary>
@@ -82,7 +86,7 @@ public sealed class BattleHpUI : Component
         _trailFrom = curHpFilled2?.FillAmount ?? fill;
         _trailTo = fill;
         _trailTime = 0f;
-        if (boss) bossHp_Text = GlobalMethod.NumberExtension(hp);
+        if (boss && bossHp_Text is not null) bossHp_Text.Value = GlobalMethod.NumberExtension(hp);
     }
 
     /// <summary>Restarts the cast marker.</summary>

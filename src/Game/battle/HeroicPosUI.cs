@@ -20,7 +20,7 @@ public sealed class HeroicPosUI : Component
     public Text? lv_text;
     public Button? canUp_obj;
 
-    private bool _bound;
+    private bool _bound, _posKept;
 
     public Ai_HeroicBattle? Ai_Heroic { get; private set; }
 
@@ -36,7 +36,13 @@ public sealed class HeroicPosUI : Component
             Bg.SceneObject.SetActive(true);
         }
         groundMark?.SetActive(true);
-        if (BattleLvUI is not null) BattleLvUI_pos = BattleLvUI.Transform.LocalPosition;
+        // Kept from the first time only: a slot freed after its hero stood on it has its group moved to that hero.
+        if (BattleLvUI is not null && !_posKept)
+        {
+            BattleLvUI_pos = BattleLvUI.Transform.LocalPosition;
+            _posKept = true;
+        }
+        if (BattleLvUI is not null) BattleLvUI.Transform.LocalPosition = BattleLvUI_pos;
         move_ui?.SetActive(false);
         BattleLvUI?.SetActive(false);
         canUp_obj?.SceneObject.SetActive(false);

@@ -208,16 +208,15 @@ public sealed partial class AIGenerator : Singleton<AIGenerator>
         ai.StopMove();
         pools.Despawn(ai.Transform);
         ChapterCounts.returned++;
+        if (ai.servedOnce) ChapterCounts.served++;
     }
 
     /// <summary>The customers of one minute, in the rooms and spread along the road to the desks, when the chapter opens.</summary>
     public void FakeData()
     {
-        float interval = PlayerDataMgr.Inst.GetGenerateAiTime(-1);
-        // The shop rooms seat nobody until they are built; the customers of the seats stay unmade.
-        int perMinute = interval > 0f ? (int)(60f / interval) : 0;
+        SeatCustomers(PerMinute());
         var road = RoadPathMgr.Inst.in_TOCheckCash_Path;
-        int length = road.Length;
+        int length = road.Length, perMinute = PerMinute();
         int step = perMinute == 0 ? 1 : Math.Max(1, length / perMinute);
         for (int p = 0; p < length; p += step)
         {
@@ -227,5 +226,100 @@ public sealed partial class AIGenerator : Singleton<AIGenerator>
             ai.Transform.Position = road[p];
             ai.SetCurMovePosIndex(p);
         }
+    }
+
+    private static int PerMinute()
+    {
+        float interval = PlayerDataMgr.Inst.GetGenerateAiTime(-1);
+        return interval > 0f ? (int)(60f / interval) : 0;
+    }
+
+    /// <summary>
+    /// Up to <paramref name="n"/> customers already shopping: the bought rooms are taken in turn, one free seat each a
+    /// pass, until nobody is left or a pass seats nobody. Each comes geared and strengthened by the earlier rooms of its side.
+    /// </summary>
+    private void SeatCustomers(int n)
+    {
+        var rooms = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
+        if (rooms is null || !ShopRoomMgr.HasInstance) return;
+        var shops = ShopRoomMgr.Inst.room;
+        while (n > 0)
+        {
+            bool seated = false;
+            foreach (var (r, _) in rooms)
+            {
+                if (n <= 0) break;
+                if (r < 1 || r > shops.Count || shops[r - 1].shopRoomPath is not { } inside || inside.GetVacancyCount() < 1) continue;
+                var ai = r % 2 == 1 ? CreateAiModel() : CreateSagittary();
+                if (ai is null) return;
+                Gear(ai, r, rooms);
+                Strengthen(ai, r, rooms);
+                if (Seat(shops[r - 1], inside, ai))
+                {
+                    seated = true;
+                    n--;
+                }
+                else DestroyAi(ai);
+            }
+            if (!seated) break;
+        }
+    }
+
+    // The goods of the earlier rooms of the customer's side, at those rooms' weapon levels.
+    private static void Gear(AiBase_Warrior ai, int r, Dictionary<int, ShopRoomSave> rooms)
+    {
+        int Level(int id) => Math.Max(0, (rooms.GetValueOrDefault(id)?.weap_lv ?? 1) - 1);
+        if (r % 2 == 1)
+        {
+            if (r >= 3) ai.SetBodyItem(bodyItem.sword, Level(1));
+            if (r >= 5) ai.SetBodyItem(bodyItem.barde, Level(3));
+            if (r >= 7) ai.SetBodyItem(bodyItem.armet, Level(5));
+            return;
+        }
+        if (r >= 3)
+        {
+            ai.SetBodyItem(bodyItem.shield, Level(2));
+            ai.SetBodyItem(bodyItem.sword, 0);
+        }
+        if (r >= 5) ai.SetBodyItem(bodyItem.barde, Level(4));
+        if (r >= 7) ai.SetBodyItem(bodyItem.armet, Level(6));
+    }
+
+    // The combat value and figures the earlier rooms of the customer's side would have given it.
+    private void Strengthen(AiBase_Warrior ai, int r, Dictionary<int, ShopRoomSave> rooms)
+    {
+        for (int j = r % 2 == 1 ? 1 : 2; j < r; j += 2)
+        {
+            if (rooms.GetValueOrDefault(j) is not { } save) continue;
+            float coe = TechManage.RoomHeroCombatCoe(j);
+            ai.curCombatNum += (int)(save.curCombatNum * coe);
+            if (ai.ai_Battle is { } fighter && ShopRoomStage_DataGetter.GetDataBySameID(j, ShopRoom.StageIndex(save.roomLevel), -1)?.CombatToAtt is { } shares)
+                SetSoldierInfo(fighter.battleInfo, save, shares, coe);
+        }
+    }
+
+    // The first empty seat of the room takes the customer, whose shopping time is already running.
+    private static bool Seat(ShopRoom room, ShopRoomPath inside, AiBase_Warrior ai)
+    {
+        int seats = Math.Min(inside.isCanComeIn.Count, room.curMaxSit);
+        int s = 0;
+        while (s < seats && inside.isCanComeIn[s] is not null) s++;
+        if (s >= seats || s >= inside.sitDownArr.Length || inside.sitDownArr[s][0] is not { } seat) return false;
+        ai.SetRoomIndex(room.index);
+        ai.SetRoomType(RoomType._shopRoom);
+        inside.isCanComeIn[s] = ai;
+        ai.SetSitIndex(s);
+        // Counted inside as a customer who came in by the door, so that it leaves its seat the same way.
+        inside.StudyingList.Add(ai);
+        inside.CurAiCount++;
+        inside.CurAiCount_UI++;
+        ai.inRoom = true;
+        ai.SetQueueIndex(-1);
+        ai.shoppingState = ShoppingState.toEnter;
+        ai.Transform.Position = seat.Position;
+        room.BeginCd(ai);
+        ai.aiBase_Col?._aiBubble?.FakeData();
+        ai.SetAiAnimator(AiState.shopping);
+        return true;
     }
 }

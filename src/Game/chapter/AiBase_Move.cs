@@ -39,6 +39,8 @@ public class AiBase_Move : Component
     public bool inRoom;
     public bool haveAllWrap;
     public bool superSoider;
+    /// <summary>The customer has had a good from a room since it was made (for the chapter's counts).</summary>
+    public bool servedOnce;
     public float beginCDWiterTime;
     public bool waitMinute;
     public float waitTime;
@@ -71,6 +73,7 @@ public class AiBase_Move : Component
     public virtual void Init(Transform model)
     {
         inRoom = false;
+        servedOnce = false;
         haveAllWrap = true;
         shoppingState = ShoppingState.outRoom;
         curCombatNum = 0;
@@ -82,6 +85,13 @@ public class AiBase_Move : Component
         aiBase_Col = GetComponent<AiBase_Col>();
         curAni_animator = model.SceneObject.GetComponent<Animator>();
         curAni_animation = curAni_animator;
+        // Models are shared with the hero battles: a battle unit's relay left on this one would pass its events on
+        // to that unit (a "DieOver" hiding whichever unit took the old body since).
+        if (model.SceneObject.GetComponent<HeroicAnimtionEvent>() is { } battleRelay)
+        {
+            battleRelay.ai = null;
+            SceneObject.Destroy(battleRelay);
+        }
         warriorEvent = model.SceneObject.GetOrAddComponent<WarriorEvent>();
         warriorEvent.Onint();
         AttachFighter();
@@ -106,6 +116,8 @@ public class AiBase_Move : Component
     {
         arrivedAction = null;
         m_curIndex = 0;
+        // A body back in the pools complains no more: taken again it would complain of a shelf it never sat at.
+        shelvesIsEmpty = false;
     }
 
     protected override void OnDisable() => OnDisable_Init();

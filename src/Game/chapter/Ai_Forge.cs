@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Vexlor;
 
 /// <summary>
 /// A forge worker of a shop room: it forges at its bed for the room's forging time until it has made its load,
@@ -10,6 +11,8 @@ using Engine;
 public sealed class Ai_Forge : Component
 {
     public const string BodyName = "AI_Basic_Forge", ModelOdd = "worker_1001", ModelEven = "worker_1002";
+    /// <summary>The burst over a smith whose forge levels up, in odd and even rooms.</summary>
+    public const string LevelUpOdd = "worker_up_Forge1", LevelUpEven = "worker_up_Forge2";
     public const float LiftTime = 0.7f;
     /// <summary>The point on the model where carried goods stand.</summary>
     public const string CarryNode = "forgeSword_pos";
@@ -22,7 +25,7 @@ public sealed class Ai_Forge : Component
     public const float HandOverReach = 10000f;
 
     public ShopRoom? room;
-    public AiBase_Worker? aiBase_Move;
+    public AiBase_Forge? aiBase_Move;
     public int index;
     public WorkerState workerState;
     public float forgingCD, forgingCD_max;
@@ -61,12 +64,11 @@ public sealed class Ai_Forge : Component
     /// <summary>Goods at the bed, and those carried back; goods on the way to the storage count in the room.</summary>
     public int GoodsHeld => curMakeNum + (workerState == WorkerState.carry_return || _handTo is not null ? curCarryNum : 0);
 
-    public void OnInit(ShopRoom _room, AiBase_Worker mover, int _index)
+    public void OnInit(ShopRoom _room, Transform model, int _index)
     {
         Enabled = true;
         room = _room;
-        aiBase_Move = mover;
-        mover.speed = 0f;
+        var mover = aiBase_Move = GetComponent<AiBase_Forge>()!;
         index = _index;
         var path = room.shopRoomPath;
         if (path is not null && index < path.forgingChild_Pos_go.Length)
@@ -76,19 +78,24 @@ public sealed class Ai_Forge : Component
         }
         if (_go.Length > 0) mover.Transform.Position = _go[0];
         curMakeNum = curCarryNum = 0;
+        mover.Init(model);
         _handTo = null;
         workerState = WorkerState.idle;
         chuizi = FindHammer(mover.m_modelTrans, room.id % 2 == 1 ? HammerOdd : HammerEven);
         chuizi?.SceneObject.SetActive(false);
         UpWeapon();
-        UpLevel();
+        // At the last stage the forge row is the one before it.
+        var save = room.shopRoomSave;
+        int stage = (save?.forgeLv ?? 0) / 10;
+        if (save is not null && save.forgeLv >= (room.roomBase_proper?.ForgeNum ?? 0) * 10) stage--;
+        SetLevelRow(stage);
         MakeCounter(mover);
         forgingCD = 0f;
         forgingCD_max = room.shopRoomSave?.forgeCd_Skill ?? 1f;
         BeginForging();
     }
 
-    private void MakeCounter(AiBase_Worker mover)
+    private void MakeCounter(AiBase_Forge mover)
     {
         if (forgeUI is null || !EngineObject.Exists(forgeUI.Transform))
         {
@@ -110,12 +117,23 @@ public sealed class Ai_Forge : Component
         return slash < 0 ? top : top?.Find(path[(slash + 1)..]);
     }
 
+    private void SetLevelRow(int stage)
+    {
+        int id = room?.id ?? 1;
+        makeUpper = Math.Max(1, ForgeLevel_DataGetter.GetDataBySameID(id, Math.Max(0, stage), -1)?.makeUpper ?? 1);
+        forgeUI?.ShowCounter(makeUpper > 1);
+    }
+
+    /// <summary>After a forge level-up: the stage's row, a new good on the bed and the level-up burst over the smith.</summary>
     public void UpLevel()
     {
         var save = room?.shopRoomSave;
         if (room is null || save is null) return;
-        makeUpper = Math.Max(1, ForgeLevel_DataGetter.GetDataBySameID(room.id, save.forgeLv / 10, -1)?.makeUpper ?? 1);
-        forgeUI?.ShowCounter(makeUpper > 1);
+        SetLevelRow(save.forgeLv / 10);
+        var beds = room.Model?.ForgeBedWeapon;
+        sword_Forge.Take(beds is not null && index < beds.Count ? beds[index] : null, WorkerGoods.ModelName(room.id, save.weap_lv, held: false));
+        ShowGoods();
+        PoolMgr.Inst.Spawn(room.id % 2 == 1 ? LevelUpOdd : LevelUpEven, null, Transform.Position);
     }
 
     /// <summary>The carried goods and the bed's good follow the room's weapon level and the bed the forge stands at.</summary>
@@ -211,7 +229,6 @@ public sealed class Ai_Forge : Component
             ParabolicMove.ParbolicAnimat(forgeUI.CounterPosition, (_carryPoint ?? aiBase_Move?.Transform ?? forgeUI.Transform).Position, null, LiftFlightSpeed, CounterFlightHeight);
         if (aiBase_Move is { } m)
         {
-            m.carrying = true;
             m.SetAiAnimator(AiState.lift_up);
             m.WaitMinute(LiftTime, _walk);
         }
@@ -292,11 +309,7 @@ public sealed class Ai_Forge : Component
     {
         workerState = WorkerState.carry_return;
         ShowGoods();
-        if (aiBase_Move is { } m)
-        {
-            m.carrying = curCarryNum > 0;
-            m.SetAiTarget(_back, _returned);
-        }
+        if (aiBase_Move is { } m) m.SetAiTarget(_back, _returned);
         else Returned();
     }
 
@@ -305,7 +318,6 @@ public sealed class Ai_Forge : Component
         // Goods that found no slot count as made.
         curMakeNum += curCarryNum;
         curCarryNum = 0;
-        if (aiBase_Move is { } m) m.carrying = false;
         forgeUI?.SetCount(curMakeNum);
         BeginForging();
     }

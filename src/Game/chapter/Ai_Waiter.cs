@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Vexlor;
 
 /// <summary>
 /// A waiter of a shop room: an idle waiter at its home point takes up to its tray's capacity from the storage for
@@ -10,12 +11,16 @@ using Engine;
 public sealed class Ai_Waiter : Component
 {
     public const string BodyName = "AI_Basic_Waiter", ModelName = "hamal_1001";
-    /// <summary>The tray on the model, shown while goods are carried, and the point the carried goods stand on.</summary>
-    public const string TrayNode = "Tray", TrayGoodsNode = "TrayGoods";
     public const float GoodsScale = 1.3f;
+    /// <summary>The goods flying between the storage, the tray and the shelves: the pooled good itself, twice its size.</summary>
+    public const float GoodsFlightScale = 2f, GoodsFlightSpeed = 20f, GoodsFlightHeight = 1f;
+    /// <summary>The tray prop of each room id (1 to 8) among <see cref="prop"/>.</summary>
+    public static readonly int[] RoomProp = { 1, 1, 6, 3, 5, 4, 7, 1 };
 
     public ShopRoom? room;
-    public AiBase_Worker? aiBase_Move;
+    public AiBase_Waiter? aiBase_Move;
+    /// <summary>The model's tray props: child 1, then the children of child 3; each shows a size for one, two or three goods.</summary>
+    public Transform?[] prop = Array.Empty<Transform?>();
     public int index;
     public WorkerState workerState;
     public CarryState carryState;
@@ -36,10 +41,13 @@ public sealed class Ai_Waiter : Component
     private Vector3[] _enter = Array.Empty<Vector3>(), _exitToFront = Array.Empty<Vector3>(), _frontToHome = Array.Empty<Vector3>();
     private Vector3 _home;
     private Transform? _tray;
+    // Goods already landed on the tray since the trip began.
+    private int _onTray;
 
     /// <summary>The goods models on the tray, one per good carried.</summary>
     public readonly WorkerGoods sword = new(GoodsScale, new Vector3(-0.26f, 0f, -0.14f), new Vector3(0.04f, 0f, 0.24f), new Vector3(0.28f, 0f, -0.18f));
     private readonly Action<AiBase_Move> _putOnShelf, _atHome, _toSit, _atApproach, _backAtApproach, _inFront;
+    private readonly Action _liftLanded;
     private readonly Action[] _landed = new Action[ShopRoom.ShelfCount];
 
     public Ai_Waiter()
@@ -50,6 +58,7 @@ public sealed class Ai_Waiter : Component
         _atApproach = _ => AtApproach();
         _backAtApproach = _ => BackAtApproach();
         _inFront = _ => InFrontOfHome();
+        _liftLanded = LiftLanded;
         for (int s = 0; s < _landed.Length; s++)
         {
             int shelf = s;
@@ -59,29 +68,49 @@ public sealed class Ai_Waiter : Component
 
     public int GoodsHeld => curCarryNum;
 
-    public void OnInit(ShopRoom _room, AiBase_Worker mover, int _index)
+    public void OnInit(ShopRoom _room, Transform model, int _index)
     {
         Enabled = true;
         room = _room;
-        aiBase_Move = mover;
+        aiBase_Move = GetComponent<AiBase_Waiter>();
         index = _index;
         toSitIndex = toSitIndex_temp = -1;
+        aiBase_Move?.Init(model);
         curCarryNum = 0;
         checkBubble = BubbleStart;
         workerState = WorkerState.idle;
         carryState = CarryState.idle;
+        BuildProps(model);
         BuildWays();
-        mover.Transform.Position = _home;
+        Transform.Position = _home;
         UpWaiter();
         UpWeapon();
+        aiBase_Move?.SetAiAnimator(AiState.stop);
+    }
+
+    private void BuildProps(Transform model)
+    {
+        var more = model.ChildCount > 3 ? model.GetChild(3) : null;
+        prop = new Transform?[1 + (more?.ChildCount ?? 0)];
+        prop[0] = model.ChildCount > 1 ? model.GetChild(1) : null;
+        for (int k = 0; more is not null && k < more.ChildCount; k++) prop[k + 1] = more.GetChild(k);
+        foreach (var p in prop) p?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The tray prop of the waiter's room, or none for a room the table does not list.</summary>
+    public Transform? GetWaiterProp()
+    {
+        int id = room?.id ?? 0;
+        if (id < 1 || id > RoomProp.Length) return null;
+        int k = RoomProp[id - 1];
+        return k < prop.Length ? prop[k] : null;
     }
 
     /// <summary>The tray's goods follow the room's weapon level.</summary>
     public void UpWeapon()
     {
-        var model = aiBase_Move?.m_modelTrans;
-        _tray = model?.FindChilder(TrayNode, true);
-        sword.Take(model?.FindChilder(TrayGoodsNode, true), WorkerGoods.ModelName(room?.id ?? 1, room?.shopRoomSave?.weap_lv ?? 1, held: true));
+        _tray = GetWaiterProp();
+        sword.Take(_tray, WorkerGoods.ModelName(room?.id ?? 1, room?.shopRoomSave?.weap_lv ?? 1, held: true));
         ShowCarried();
     }
 
@@ -91,6 +120,23 @@ public sealed class Ai_Waiter : Component
         sword.Show(curCarryNum);
         _tray?.SceneObject.SetActive(curCarryNum > 0);
     }
+
+    /// <summary>A good flies from <paramref name="startPos"/> to <paramref name="endPos"/>: the pooled good itself, back to the pools after <paramref name="action"/>.</summary>
+    public void ParbolicAnimat_weap(System.Numerics.Vector3 startPos, System.Numerics.Vector3 endPos, Action? action)
+    {
+        var name = WorkerGoods.ModelName(room?.id ?? 1, room?.shopRoomSave?.weap_lv ?? 1, held: true);
+        if (PoolMgr.Inst.Spawn(name, null, startPos) is not { } good)
+        {
+            action?.Invoke();
+            return;
+        }
+        good.LocalRotation = Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2f, 0f, 0f);
+        good.LocalScale = new Vector3(GoodsFlightScale);
+        ParabolicMove.StartParabolicMove_Pooled(good, startPos, endPos, action, GoodsFlightSpeed, GoodsFlightHeight);
+    }
+
+    // Where the goods leave the tray from: its first model, or the waiter.
+    private Vector3 TrayPosition => sword.Models.Count > 0 ? sword.Models[0].Position : Transform.Position;
 
     /// <summary>The walks of a trip, made once: in, to each shelf's approach and on to the shelf, out to the front of home, home.</summary>
     private void BuildWays()
@@ -117,13 +163,14 @@ public sealed class Ai_Waiter : Component
 
     private static Vector3[] Points(Transform[]? markers) => markers?.Select(m => m.Position).ToArray() ?? Array.Empty<Vector3>();
 
+    /// <summary>The tray's capacity from the waiter level's stage row; the tray prop shows the size for it.</summary>
     public void UpWaiter()
     {
         var save = room?.shopRoomSave;
         if (room is null || save is null) return;
         takeItem = Math.Clamp(WaiterLevel_DataGetter.GetDataBySameID(room.id, save.waiterLv / 10, -1)?.takeItem ?? 1, 1, 3);
-        float celebration = PlayerDataMgr.Inst.CheckUpRevenue(-1) ? Const_DataGetter.Data?.WaiterMoveSpeedAds ?? 1f : 1f;
-        if (aiBase_Move is { } m) m.speed = save.waiterMoveSpeed * 3f * (1f + 0.01f * TechManage.GetSkillBonusCount(TechType.skill4)) * celebration;
+        if (GetWaiterProp() is { } tray)
+            for (int i = 0; i < 3 && i < tray.ChildCount; i++) tray.GetChild(i).SceneObject.SetActive(takeItem == i + 1);
     }
 
     protected override void Update()
@@ -161,10 +208,29 @@ public sealed class Ai_Waiter : Component
             }
             curCarryNum = 0;
         }
-        var to = aiBase_Move?.Transform.Position ?? Vector3.Zero;
-        // A load above the tray's capacity (handed over by a smith) is kept whole.
-        while (curCarryNum < takeItem && r.TakeFromStorage(to)) curCarryNum++;
-        if (curCarryNum <= 0)
+        workerState = WorkerState.carry;
+        carryState = CarryState.beginCarry;
+        Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
+        aiBase_Move?.SetAiAnimator(AiState.lift_up);
+        if (r.shopRoomPath?.StoragePos is { } storage) Transform.LookAt(new Vector3(Transform.Position.X, Transform.Position.Y, storage.Position.Z));
+        // A load above the tray's capacity (handed over by a smith) is kept whole and walked in at once.
+        if (curCarryNum >= takeItem)
+        {
+            _onTray = curCarryNum;
+            ShowCarried();
+            WalkIn();
+            return true;
+        }
+        _onTray = curCarryNum;
+        int before = curCarryNum;
+        sword.Show(takeItem);
+        sword.Show(_onTray);
+        while (curCarryNum < takeItem && r.TakeFromStorage() is var slot and >= 0)
+        {
+            curCarryNum++;
+            ParbolicAnimat_weap(r.StorageGoodPosition(slot), TrayPosition, _liftLanded);
+        }
+        if (curCarryNum == before && before <= 0)
         {
             // Nothing to take after all: home again.
             Release();
@@ -172,17 +238,24 @@ public sealed class Ai_Waiter : Component
             Home();
             return false;
         }
-        workerState = WorkerState.carry;
-        carryState = CarryState.beginCarry;
-        ShowCarried();
-        WalkIn();
+        if (curCarryNum == before) WalkIn();
         return true;
+    }
+
+    // A good from the storage landed on the tray: it shows there, and the waiter (again) sets off.
+    private void LiftLanded()
+    {
+        if (workerState != WorkerState.carry) return;
+        _onTray = Math.Min(_onTray + 1, curCarryNum);
+        sword.Show(_onTray);
+        _tray?.SceneObject.SetActive(true);
+        WalkIn();
     }
 
     /// <summary>A forge worker hands this idle waiter its whole load of <paramref name="count"/>, which may exceed the tray's capacity.</summary>
     public void HandOverWeapons(int count)
     {
-        curCarryNum = count;
+        curCarryNum = _onTray = count;
         workerState = WorkerState.carry;
         carryState = CarryState.beginCarry;
         ShowCarried();
@@ -191,11 +264,7 @@ public sealed class Ai_Waiter : Component
 
     private void WalkIn()
     {
-        if (aiBase_Move is { } m)
-        {
-            m.carrying = true;
-            m.SetAiTarget(_enter, _toSit);
-        }
+        if (aiBase_Move is { } m) m.SetAiTarget(_enter, _toSit);
         else ToSit();
     }
 
@@ -224,11 +293,7 @@ public sealed class Ai_Waiter : Component
 
     private void Walk(Vector3[] way, Action<AiBase_Move> then)
     {
-        if (aiBase_Move is { } m)
-        {
-            m.carrying = curCarryNum > 0;
-            m.SetAiTarget(way, then);
-        }
+        if (aiBase_Move is { } m) m.SetAiTarget(way, then);
         else then(null!);
     }
 
@@ -350,14 +415,15 @@ public sealed class Ai_Waiter : Component
         var r = room!;
         int s = toSitIndex;
         var counts = r.shopRoomSave!.goodsShelfNum;
-        var from = aiBase_Move?.Transform.Position ?? Vector3.Zero;
         while (counts[s] < ShopRoom.goodsShelfMaxNum && curCarryNum > 0)
         {
             counts[s]++;
+            var from = TrayPosition;
             curCarryNum--;
+            sword.Show(curCarryNum);
             int k = ChooseSlot(r, s, counts[s]);
             r.goodsShelfOnPos[s][k] = true;
-            ParabolicMove.ParbolicAnimat(from, r.ShelfGoodPosition(s, k), _landed[s], ShopRoom.FlightSpeed, ShopRoom.FlightHeight);
+            ParbolicAnimat_weap(from, r.ShelfGoodPosition(s, k), _landed[s]);
         }
         // The shelf is full: the others still on their way to it choose again.
         int assigned = s < r.NeedLoaded.Length ? r.NeedLoaded[s] : -1;
@@ -413,20 +479,19 @@ public sealed class Ai_Waiter : Component
         var r = room!;
         toSitIndex = -1;
         workerState = WorkerState.idle;
-        var from = aiBase_Move?.Transform.Position ?? Vector3.Zero;
-        while (curCarryNum > 0 && r.PutInStorage(from)) curCarryNum--;
+        while (curCarryNum > 0 && r.StoreOne() is var slot and >= 0)
+        {
+            ParbolicAnimat_weap(TrayPosition, r.StorageGoodPosition(slot), null);
+            curCarryNum--;
+        }
         if (curCarryNum > 0)
         {
             r.DropGoods(curCarryNum);
             curCarryNum = 0;
         }
         ShowCarried();
-        if (aiBase_Move is { } m)
-        {
-            m.carrying = false;
-            m.Transform.Rotation = Quaternion.Identity;
-            m.SetAiAnimator(AiState.stop);
-        }
+        Transform.Rotation = Quaternion.Identity;
+        aiBase_Move?.SetAiAnimator(AiState.stop);
     }
 
     /// <summary>

@@ -11,14 +11,14 @@ public sealed class AutoRandAnimat : Component
     {
         animation = GetComponent<Animator>();
         if (clipName.Count > 0) animation?.Restart(clipName[0]);
-        randTime = GameRandom.Range(5, 10);
+        randTime = GameRandom.Visual.Range(5, 10);
     }
 
     protected override void Update()
     {
         randTime -= Time.DeltaTime;
         if (randTime >= 0f) return;
-        if (clipName.Count > 0) animation?.Restart(clipName[GameRandom.Range(0, clipName.Count)]);
-        randTime = GameRandom.Range(5, 10);
+        if (clipName.Count > 0) animation?.Restart(clipName[GameRandom.Visual.Range(0, clipName.Count)]);
+        randTime = GameRandom.Visual.Range(5, 10);
     }
 }

@@ -59,13 +59,13 @@ public sealed class CashDesk : RoomBase
             col.BeginRunCD(_endofCd);
         }
         else EndofCD_shop(ai);
-        ShopRoomLvMgr.Inst.PlayCashDeskClerk(index, "write");
+        ShopRoomLvMgr.Inst.ChashDeskPlayAnimat(index, true);
     }
 
     public void EndofCD_shop(AiBase_Move ai)
     {
         if (ai.Transform.ChildCount > 0) ai.Transform.GetChild(0).SceneObject.SetActive(true);
-        ShopRoomLvMgr.Inst.PlayCashDeskClerk(index, "Idle");
+        ShopRoomLvMgr.Inst.ChashDeskPlayAnimat(index, false);
         if (index >= 3 && ai.MeleeWarr) AIGenerator.Inst.MakeArcher(ai);
         ChapterCounts.registered++;
         cashDeskPath?.NextComein(ai);

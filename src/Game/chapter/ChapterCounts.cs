@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 
-/// <summary>Counts of the chapter's customers since the chapter scene loaded, for the debug summary line.</summary>
+/// <summary>
+/// Counts since the chapter scene loaded, for the debug summary line: customers made, taken back, registered, leaving
+/// the street with at least one good, turned away by a full line or closed desks, and monsters killed.
+/// </summary>
 public static class ChapterCounts
 {
     public static int spawned;

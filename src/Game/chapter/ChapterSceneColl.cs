@@ -82,14 +82,53 @@ public sealed class ChapterSceneColl : Component
         bool room = player.GetAllShopRoomData(-1)?.ContainsKey(c.ArenaUnlockRoomCount) == true;
         arena.ArenaRankActive = room && (player.data.HeroicRoleSaveDic?.Count ?? 0) >= c.ArenaUnlockRoleCount;
         if (arena.ArenaRankActive) player.GetGuideRateDic()[(int)GuideStep.unlockArena] = true;
+        if (arena.arenaRobotDataList is null) arena.Init();
     }
 
-    /// <summary>The root of the scene's dressing; the street carries its parts, so only the barracks is looked up.</summary>
+    public const string DressingRoot = "SceneLoadTexture", FirstBarracks = "bingying1", LockEffects = "roomEff_lock", BossLock = "Fog_electric1";
+    public static readonly Vector3 FirstBarracksPlace = new(32.4f, 0.26f, 52.1f), FirstBarracksEuler = new(0f, 3.54f, 0f);
+    public static readonly Vector3 LotteryPlace = new(-40.7f, 14.49f, 65f);
+
+    /// <summary>
+    /// The scene's dressing under one root: the first barracks and the lottery's marker loaded by name, the rooms' lock
+    /// effects gathered from the street (which lays them out for its own rooms); the room-level manager gets the lock
+    /// effects by combat room (none for the first, the boss room's last) and the bell tower's clip and glow.
+    /// </summary>
     public void SceneLoadTexture()
     {
-        var root = new SceneObject("SceneLoadTexture").Transform;
+        var root = new SceneObject(DressingRoot).Transform;
         root.Position = Vector3.Zero;
-        bingying1 = SceneObject.Find("bingying1")?.Transform;
+        bingying1 = Load(FirstBarracks, root, FirstBarracksPlace);
+        if (bingying1 is not null) bingying1.LocalEulerAngles = FirstBarracksEuler;
+        var locks = Adopt(LockEffects, root);
+        var fog = Adopt(BossLock, root);
+        Load(nameof(LotteryUI), root, LotteryPlace);
+        var levels = ShopRoomLvMgr.Inst;
+        levels.lockRoomEff = new SceneObject?[ShopRoomLvMgr.CombatRooms];
+        for (int i = 1; i < ShopRoomLvMgr.CombatRooms - 1 && locks is not null && i - 1 < locks.ChildCount; i++)
+            levels.lockRoomEff[i] = locks.GetChild(i - 1).SceneObject;
+        levels.lockRoomEff[ShopRoomLvMgr.CombatRooms - 1] = fog?.SceneObject;
+        if (SceneObject.Find("BellTower")?.Transform is { ChildCount: > 1 } tower)
+        {
+            levels.zhonglou_Eff = tower.GetChild(0).SceneObject;
+            levels.zhonglou_animat = tower.GetChild(1).SceneObject.GetComponent<Animator>();
+        }
+    }
+
+    private static Transform? Load(string name, Transform root, Vector3 at)
+    {
+        var t = AssetMgr.Inst.LoadGameobj(name);
+        if (t is null) return null;
+        t.SetParent(root, false);
+        t.LocalPosition = at;
+        return t;
+    }
+
+    private static Transform? Adopt(string name, Transform root)
+    {
+        var t = SceneObject.Find(name)?.Transform;
+        t?.SetParent(root, true);
+        return t;
     }
 
     /// <summary>The tutorial's first game: the rooms and the calendar steps that the start-up skipped.</summary>

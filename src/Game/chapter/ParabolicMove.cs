@@ -48,6 +48,14 @@ public static class ParabolicMove
     public static void StartParabolicMove(Transform model, Vector3 starPos, Vector3 endPos, float speed, float height) =>
         Fly(model, starPos, endPos, speed * height, null);
 
+    /// <summary>The six-argument flight of a pooled object, which goes back to the pools after the callback.</summary>
+    public static void StartParabolicMove_Pooled(Transform model, Vector3 starPos, Vector3 endPos, Action? action, float speed, float height)
+    {
+        var flight = Flight.Take();
+        flight.Set(model, starPos, endPos, speed * height, action, null, null, despawn: true);
+        flight.Start();
+    }
+
     /// <summary>The point of the arc at <paramref name="t"/>; the rise uses t itself, the straight part t clamped to [0, 1].</summary>
     public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t, float speed) => At(start, end, speed * height, t);
 

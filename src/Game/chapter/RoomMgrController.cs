@@ -31,6 +31,7 @@ public sealed class RoomMgrController : Singleton<RoomMgrController>
             for (int i = 0; i < anchors.ChildCount; i++) flag_Pos.Add(anchors.GetChild(i));
         ShopRoomMgr.Inst.Init();
         CashDeskMgr.Inst.Init();
+        WorkerAiMgr.Inst.OnInit();
         if (CombatIndex <= BossRoom) CreateRoomDoorFlag();
         shopRoomSaveList = PlayerDataMgr.Inst.GetAllShopRoomData(-1);
     }
@@ -49,9 +50,9 @@ public sealed class RoomMgrController : Singleton<RoomMgrController>
     public void QuqueIsFull(RoomType roomType, int roomIndex, AiBase_Move ai)
     {
         ai.SetRoomIndex(roomIndex);
+        ChapterCounts.turnedAway++;
         if (roomType == RoomType._cashDesk)
         {
-            ChapterCounts.turnedAway++;
             RoadPathMgr.Inst.OutToDesty(ai);
             return;
         }

@@ -82,7 +82,6 @@ public sealed partial class ShopRoom : RoomBase
         if (shopRoomSave is not null)
         {
             InitUnlockRoom();
-            CreateWorkers();
             int hero = roomBase_proper?.HeroicRole ?? 0;
             if (PlayerDataMgr.Inst.GetHeroicRoleSave(hero) is not null) CreateRole(hero);
         }
@@ -228,18 +227,11 @@ public sealed partial class ShopRoom : RoomBase
         aiBase_Role.Init(figure, id);
     }
 
-    /// <summary>The saved numbers of waiters and forge workers, at chapter start.</summary>
-    private void CreateWorkers()
-    {
-        for (int i = 0; i < Math.Max(1, shopRoomSave!.waiterNum); i++) CreateWorker_Waiter(i);
-        for (int i = 0; i < Math.Max(1, shopRoomSave.forgeBedNum); i++) CreateWorker_forge(i);
-    }
-
     public void CreateWorker_Waiter(int workerIndex)
     {
-        if (workerIndex < waitList.Count || SpawnWorker(Ai_Waiter.BodyName, Ai_Waiter.ModelName) is not { } body) return;
+        if (workerIndex < waitList.Count || SpawnWorker(Ai_Waiter.BodyName, Ai_Waiter.ModelName) is not var (body, model)) return;
         var waiter = body.SceneObject.GetOrAddComponent<Ai_Waiter>();
-        waiter.OnInit(this, body, workerIndex);
+        waiter.OnInit(this, model, workerIndex);
         waitList.Add(waiter);
     }
 
@@ -247,9 +239,9 @@ public sealed partial class ShopRoom : RoomBase
     {
         if (workerIndex < ForgeList.Count) return;
         shopLevelCol?.UnlockForge();
-        if (SpawnWorker(Ai_Forge.BodyName, id % 2 == 1 ? Ai_Forge.ModelOdd : Ai_Forge.ModelEven) is not { } body) return;
+        if (SpawnWorker(Ai_Forge.BodyName, id % 2 == 1 ? Ai_Forge.ModelOdd : Ai_Forge.ModelEven) is not var (body, model)) return;
         var forge = body.SceneObject.GetOrAddComponent<Ai_Forge>();
-        forge.OnInit(this, body, workerIndex);
+        forge.OnInit(this, model, workerIndex);
         ForgeList.Add(forge);
     }
 
@@ -279,14 +271,13 @@ public sealed partial class ShopRoom : RoomBase
         PoolMgr.Inst.Despawn(body);
     }
 
-    /// <summary>A worker's walking body from the pools, wearing its model.</summary>
-    private static AiBase_Worker? SpawnWorker(string bodyName, string modelName)
+    /// <summary>A worker's walking body from the pools with its model under it; the worker's set-up resets the body.</summary>
+    private static (Transform Body, Transform Model)? SpawnWorker(string bodyName, string modelName)
     {
         var pools = PoolMgr.Inst;
         var body = pools.Spawn(bodyName);
         var model = body is null ? null : pools.Spawn(modelName, body);
-        var mover = body?.SceneObject.GetComponent<AiBase_Worker>();
-        if (mover is null || model is null)
+        if (body?.SceneObject.GetComponent<AiBase_Move>() is null || model is null)
         {
             Log.Error($"The worker '{bodyName}' or its model '{modelName}' cannot be made.");
             if (model is not null) pools.Despawn(model);
@@ -296,8 +287,7 @@ public sealed partial class ShopRoom : RoomBase
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
         model.LocalScale = Vector3.One;
-        mover.Init(model);
-        return mover;
+        return (body, model);
     }
 
     public bool CheckShelfHaveGoods(int i) => i / 2 < ShelfCount && goodsShelfOnPos[i / 2][i % 2];
@@ -367,7 +357,8 @@ public sealed partial class ShopRoom : RoomBase
         EffectMgr.Inst.PlayShoppingGoldEff(index, ai.uiPos, revenue);
     }
 
-    private Vector3 StorageGoodPosition(int slot)
+    /// <summary>Where storage slot <paramref name="slot"/>'s good flies to and from.</summary>
+    public Vector3 StorageGoodPosition(int slot)
     {
         if (Model is { } model && slot < model.StorageGoods_lv.Count && model.StorageGoods_EffPos(slot) is { } at) return at.Position;
         var groups = shopRoomPath?.StorageGodsPos;
@@ -406,7 +397,7 @@ public sealed partial class ShopRoom : RoomBase
 
     private void Leave(AiBase_Move ai)
     {
-        ChapterCounts.served++;
+        ai.servedOnce = true;
         SendOn(ai);
         ai.aiBase_Col?.ShowBubble((BubbleType)(id + 4), id);
         if (ai.haveAllWrap) DrawSoldierCard(ai);
@@ -422,29 +413,36 @@ public sealed partial class ShopRoom : RoomBase
     /// <summary>One good flies from <paramref name="from"/> into the first empty storage slot; false when the storage is full.</summary>
     public bool PutInStorage(Vector3 from)
     {
-        var save = shopRoomSave;
-        if (save is null || save.warehouseNum >= maxWarhouseNum) return false;
-        int slot = Array.IndexOf(fogetUseWarehouseNum, goodState._None);
+        int slot = StoreOne();
         if (slot < 0) return false;
-        fogetUseWarehouseNum[slot] = goodState.waitBrr;
-        save.warehouseNum++;
-        warehouseNum++;
-        shopLevelCol?.SetStorageGoods();
         ParabolicMove.ParbolicAnimat(from, StorageGoodPosition(slot), null, FlightSpeed, FlightHeight);
         return true;
     }
 
-    /// <summary>One good flies out of the first storage slot that holds one to <paramref name="to"/>; false when none lies there.</summary>
-    public bool TakeFromStorage(Vector3 to)
+    /// <summary>One good goes into the first empty storage slot: its slot, or -1 when the storage is full.</summary>
+    public int StoreOne()
+    {
+        var save = shopRoomSave;
+        if (save is null || save.warehouseNum >= maxWarhouseNum) return -1;
+        int slot = Array.IndexOf(fogetUseWarehouseNum, goodState._None);
+        if (slot < 0) return -1;
+        fogetUseWarehouseNum[slot] = goodState.waitBrr;
+        save.warehouseNum++;
+        warehouseNum++;
+        shopLevelCol?.SetStorageGoods();
+        return slot;
+    }
+
+    /// <summary>One good is taken out of the first storage slot that holds one: its slot, or -1 when none lies there.</summary>
+    public int TakeFromStorage()
     {
         int slot = Array.IndexOf(fogetUseWarehouseNum, goodState.waitBrr);
-        if (slot < 0 || warehouseNum <= 0 || shopRoomSave is null) return false;
+        if (slot < 0 || warehouseNum <= 0 || shopRoomSave is null) return -1;
         fogetUseWarehouseNum[slot] = goodState._None;
         warehouseNum--;
         shopRoomSave.warehouseNum--;
         shopLevelCol?.SetStorageGoods();
-        ParabolicMove.ParbolicAnimat(StorageGoodPosition(slot), to, null, FlightSpeed, FlightHeight);
-        return true;
+        return slot;
     }
 
     /// <summary>Goods that found no place: counted and logged, never silently lost.</summary>

@@ -85,6 +85,16 @@ public sealed class ShopRoomLvCol : RoomLevelBase
 
     public override void UnlockSit() => _roomModelLvCol?.SitUnlock();
 
+    /// <summary>The bought room's model loads; a lock marker of the room gives way to the next room's.</summary>
+    public override void UnlockRoom()
+    {
+        base.UnlockRoom();
+        var markers = ShopRoomLvMgr.Inst.lockRoom;
+        if (markers.Length == 0) return;
+        if (_index >= 0 && _index < markers.Length) markers[_index]?.SetActive(false);
+        if (_index + 1 < markers.Length) markers[_index + 1]?.SetActive(true);
+    }
+
     public void UpSit() => _roomModelLvCol?.SitUp();
 
     public void UpForgeBed() => _roomModelLvCol?.UpForgeBed();

@@ -7,9 +7,11 @@ using Vexlor;
 /// </summary>
 public sealed class ShopRoomMgr : Singleton<ShopRoomMgr>
 {
-    /// <summary>The pooled burst over a room just bought, and its place under the room's purchase point.</summary>
+    /// <summary>The pooled burst over a room just bought, and its place under the room's purchase point on each side of the street.</summary>
     public const string UnlockEffect = "UnlockRoom";
-    public static readonly System.Numerics.Vector3 UnlockEffectPlace = new(0f, 3.4f, 2f);
+    public static readonly System.Numerics.Vector3 UnlockEffectEven = new(5f, 3.4f, 0f), UnlockEffectOdd = new(-5f, 3.4f, 0f);
+    /// <summary>The burst is made lying down: it is stood up under the purchase point.</summary>
+    public static readonly System.Numerics.Vector3 UnlockEffectEuler = new(-90f, 0f, 0f);
 
     public List<ShopRoom> room = new();
     public Dictionary<int, ShopRoomSave>? shopRoomSaveList;
@@ -27,7 +29,11 @@ public sealed class ShopRoomMgr : Singleton<ShopRoomMgr>
             if (i == 0 || Unlocked(i + 1)) room[i].Init(RoomState._open, i);
             else if (i == c) room[i].Init(RoomState.combat, i);
             else if (i == k) room[i].Init(RoomState._waitUnlock, i);
-            else room[i].Init(RoomState._lock, i);
+            else
+            {
+                room[i].Init(RoomState._lock, i);
+                if (i + 1 < c) ShopRoomLvMgr.Inst.SetWaitOpen(i);
+            }
         }
         ShopRoomLvMgr.Inst.OnInit();
     }
@@ -81,22 +87,27 @@ public sealed class ShopRoomMgr : Singleton<ShopRoomMgr>
         room[index].SetState(RoomState._open);
         room[index].UnlockRoom();
         if (index + 1 < CombatIndex && index + 1 < room.Count) room[index + 1].SetState(RoomState._waitUnlock);
-        Burst(room[index]);
+        Burst(room[index], index);
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_unlockRoom);
         GlobalMethod.Inst.OnShopUnlock(index + 1);
     }
 
-    // The burst stands over the room's middle, above its purchase point.
-    private static void Burst(ShopRoom bought)
+    // The burst stands over the room's middle, beyond its purchase point on the room's side of the street.
+    private static void Burst(ShopRoom bought, int index)
     {
         if (bought.roomPathArr?.waitopen is not { } at || PoolMgr.Inst.Spawn(UnlockEffect, at) is not { } fx) return;
-        fx.LocalRotation = System.Numerics.Quaternion.Identity;
-        fx.LocalPosition = UnlockEffectPlace;
+        fx.LocalEulerAngles = UnlockEffectEuler;
+        fx.LocalPosition = index % 2 == 0 ? UnlockEffectEven : UnlockEffectOdd;
     }
 
+    /// <summary>A cleared room starts waiting to be bought; while the room before it is not bought, only its scenery says so.</summary>
     public void SetWaitUnlockRoom(int index)
     {
-        if (!Unlocked(index)) return;
+        if (!Unlocked(index))
+        {
+            ShopRoomLvMgr.Inst.SetWaitOpen(index);
+            return;
+        }
         if (index >= 0 && index < room.Count) room[index].SetState(RoomState._waitUnlock);
     }
 

@@ -169,7 +169,7 @@ public sealed class SpecialEventMgr : Singleton<SpecialEventMgr>
                 switch (eventSave.eventType)
                 {
                     case SpecialEventType.ST_Event1 or SpecialEventType.ST_Event2: UIMgr.Inst.ShowUI<AdsEventLeftPanel>(); break;
-                    case SpecialEventType.ST_Event3: WishHouseOpenBtn.Inst.OpenWishHouseUI(); break;
+                    case SpecialEventType.ST_Event3: UIMgr.Inst.ShowUI<WishHousePanel>(); break;
                     default: Log.Error(string.Format("事件开始有误:{0}", eventSave.eventType)); break;
                 }
                 break;

@@ -84,6 +84,7 @@ public sealed partial class TaskManager : Singleton<TaskManager>
     public void AddCompletionNum(TaskType task, BigInteger num)
     {
         if (task is not (TaskType.gold or TaskType.killMonster)) return;
+        if (task == TaskType.killMonster) ChapterCounts.monstersKilled += (int)BigInteger.Min(num, int.MaxValue);
         var save = taskSave ??= PlayerDataMgr.Inst.GetTaskData(-1);
         if (save?.taskId is null || save.taskIndex is null || save.state is null) return;
         var done = save.completionNum ??= new BigInteger[Slots];

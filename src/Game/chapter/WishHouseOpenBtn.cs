@@ -2,8 +2,8 @@ using Engine;
 using Vexlor;
 
 /// <summary>
-/// The wish house in the street, shown while a wish-house event runs; tapping it opens the wish house. After a wish
-/// it stays closed for <c>WishHouseCD</c> seconds: its model hides and a tap only tells how long is left.
+/// The wish house in the street, shown while a wish-house event runs; tapping it opens the wish house. Nothing counts
+/// its cool-down down (<see cref="ComputeTime"/> and <see cref="CheckTime"/> are not called), so a tap always opens it.
 /// </summary>
 public sealed class WishHouseOpenBtn : Singleton<WishHouseOpenBtn>
 {
@@ -18,24 +18,14 @@ public sealed class WishHouseOpenBtn : Singleton<WishHouseOpenBtn>
         SceneObject.SetActive(false);
     }
 
-    /// <summary>A wish-house event starts: the house stands, open or counting down its cool-down.</summary>
-    public void Show()
-    {
-        SceneObject.SetActive(true);
-        ComputeTime();
-    }
+    /// <summary>A wish-house event starts: the house stands.</summary>
+    public void Show() => SceneObject.SetActive(true);
 
     public void Hide() => SceneObject.SetActive(false);
 
     public void OpenWishHouseUI()
     {
-        ComputeTime();
-        if (downTime > 0f)
-        {
-            TipsMgr.Inst.OpenTips((int)TipsType.TipsType_AugurCD, LanguageMgr.GetTranstion(53, 4, GlobalMethod.Inst.TimeToString(downTime)));
-            return;
-        }
-        UIMgr.Inst.ShowUI<WishHousePanel>();
+        if (downTime <= 0f) UIMgr.Inst.ShowUI<WishHousePanel>();
     }
 
     /// <summary>The cool-down left since the chapter's last wish; a clock set back counts as no time passed.</summary>
@@ -65,10 +55,5 @@ public sealed class WishHouseOpenBtn : Singleton<WishHouseOpenBtn>
         isBeginDownTime = false;
         downTime = -1f;
         model_Obj?.SetActive(true);
-    }
-
-    protected override void Update()
-    {
-        if (isBeginDownTime) CheckTime();
     }
 }

@@ -51,10 +51,11 @@ public static class DevelopBtnResgiter
         ResgiterBtn("加科技点", () => Player.SetTechSkillPoint(10000, false));
         ResgiterBtn("货币清空", ClearCurrencies);
         ResgiterBtn("加一个店铺", ReadyCombatRoomBoss);
-        ResgiterBtn("抓娃娃机", () => ClawMachineScene.Toggle());
         ResgiterBtn("游戏质量：高", () => Application.QualityLevel = 2);
         ResgiterBtn("游戏质量：中", () => Application.QualityLevel = 1);
         ResgiterBtn("游戏质量：低", () => Application.QualityLevel = 0);
+        // The claw machine, a developer's extra, comes after the standing cheats.
+        ResgiterBtn("抓娃娃机", () => ClawMachineScene.Toggle());
     }
 
     private static PlayerDataMgr Player => PlayerDataMgr.Inst;
@@ -87,10 +88,14 @@ public static class DevelopBtnResgiter
     }
 
     // The current combat room's next fight becomes its boss: six monsters beaten, monster level six.
+    /// <summary>Wins the fight of the room under attack as if its boss had fallen.</summary>
     private static void ReadyCombatRoomBoss()
     {
         if (Player.FindChapter(-1) is not { } chapter) return;
+        var combat = CombatMgr.HasInstance ? CombatMgr.Inst : null;
+        if (combat is not null) combat.beginAtkBoss = true;
         var (room, _, _, highest) = chapter.curMonsterRoomIndex;
         chapter.curMonsterRoomIndex = (room, 6, 6, highest);
+        combat?.curCombatRoom?.Test_addRoom();
     }
 }

@@ -18,7 +18,7 @@ public static class EventPanelGallerySamples
             save.lowerlimit = -1;
             return;
         }
-        System.Numerics.BigInteger now = type == SpecialEventType.ST_Event1 ? PlayerDataMgr.Inst.GetMallStar(-1) : SoldierPrower.GetSoldierPrower();
+        System.Numerics.BigInteger now = type == SpecialEventType.ST_Event1 ? PlayerDataMgr.Inst.GetMallStar(-1) : PlayerDataMgr.Inst.GetShopTotalPower();
         (save.lowerlimit, save.uplimit) = (now - 2, now + 1);
     }
 

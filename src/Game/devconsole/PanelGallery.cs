@@ -29,6 +29,7 @@ public sealed class PanelGallery : Component
     public Action<string>? Inspect;
 
     private string? _pending;
+    private bool _skipConsole;
 
     /// <summary>The picture to take of the frame just drawn, once; the window host asks after each frame.</summary>
     public string? TakePendingScreenshot()
@@ -48,6 +49,14 @@ public sealed class PanelGallery : Component
             return;
         }
         if (Folder.Length > 0) Directory.CreateDirectory(Folder);
+        // PANEL_GALLERY_ONLY=shoproompanel,taskpanel takes the pictures of those panels alone.
+        if (Environment.GetEnvironmentVariable("PANEL_GALLERY_ONLY") is { Length: > 0 } only)
+        {
+            var names = only.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            Panels = Panels.Where(p => names.Contains(p.Name, StringComparer.OrdinalIgnoreCase)).ToList();
+            Pages.Clear();
+            _skipConsole = true;
+        }
         StartRoutine(Run());
     }
 
@@ -91,7 +100,7 @@ public sealed class PanelGallery : Component
                 yield return null;
                 SceneObject.Destroy(page);
             }
-            if (console is null) continue;
+            if (console is null || _skipConsole) continue;
             for (int tab = 0; tab < ConsolePages.Length; tab++)
             {
                 console.ShowFullIcon();

@@ -67,6 +67,7 @@ public static class RewardPanelGallerySamples
                 bought[0] = true;
                 ((PuechaseShop_Panel)panel).GemOnShow();
             }),
+            ("gemlack", panel => ((PuechaseShop_Panel)panel).GemLackPanel()),
         }, After: () => PlayerDataMgr.Inst.GetStoreDataSave().firstBuyGem[0] = s_firstGemBought),
         // Gold and jewels bursting out over the street, caught at the end of their burst; then keys copying the shop button.
         [typeof(GoldEffPanel)] = new(() => new GoldEffPanelData(), panel =>

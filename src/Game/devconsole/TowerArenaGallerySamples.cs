@@ -50,7 +50,13 @@ public static class TowerArenaGallerySamples
         [typeof(Tower_FailPanel)] = new(() => null),
         [typeof(Arena_MainPanel)] = new(() => new Arena_MainPanelData(false), Before: OpenModes),
         [typeof(Arena_SelectMatchPanel)] = new(() => null, Before: OpenModes),
-        [typeof(Arena_SuccessPanel)] = new(() => new Arena_SuccessPanelData(true, 28, 9), Before: OpenModes),
+        // A won challenge against the first offered opponent, then a lost one.
+        [typeof(Arena_SuccessPanel)] = new(() => new Arena_SuccessPanelData(true, 28, 9), Before: () =>
+        {
+            OpenModes();
+            var hub = GlobalMethod.Inst;
+            hub.matchRobotData = hub.GetMatchItemList() is { Count: > 0 } offer ? offer[0] : null;
+        }, Views: new (string, Action<UIBase>)[] { ("defeat", p => p.OnShow(new Arena_SuccessPanelData(false, 12, 7))) }),
         [typeof(Arena_DescPanel)] = new(() => new Arena_DescPanelData()),
         [typeof(Arena_RewardPriviewPanel)] = new(() => new Arena_RewardPriviewPanelData(), Before: OpenModes, Views: new (string, Action<UIBase>)[]
         {

@@ -13,6 +13,7 @@ public static class BinarySerializ
     private static readonly object s_lock = new();
     private static readonly object s_queueLock = new();
     private static readonly ConcurrentQueue<string> s_failures = new();
+    private static readonly ConcurrentDictionary<string, string> s_lastWriteProblems = new(StringComparer.Ordinal);
     private static Task s_tail = Task.CompletedTask;
 
     public static void SerializeObjUseThread<T>(string filePath, T obj)
@@ -35,9 +36,27 @@ public static class BinarySerializ
     {
         lock (s_lock)
         {
-            try { AtomicFile.WriteAllBytes(filePath, bytes); }
-            catch (Exception e) { s_failures.Enqueue(string.Format("写入存档失败:{0}:{1}", filePath, e.Message)); }
+            try
+            {
+                AtomicFile.WriteAllBytes(filePath, bytes);
+                s_lastWriteProblems.TryRemove(filePath, out _);
+            }
+            catch (Exception e)
+            {
+                s_lastWriteProblems[filePath] = e.Message;
+                s_failures.Enqueue(string.Format("写入存档失败:{0}:{1}", filePath, e.Message));
+            }
         }
+    }
+
+    /// <summary>Why the latest write of <paramref name="filePath"/> failed, or nothing when it was written (or never asked for).</summary>
+    public static string? LastWriteProblem(string filePath) => s_lastWriteProblems.TryGetValue(filePath, out var why) ? why : null;
+
+    /// <summary>Forgets the outcomes of an earlier run's writes.</summary>
+    public static void ResetRun()
+    {
+        s_lastWriteProblems.Clear();
+        s_failures.Clear();
     }
 
     /// <summary>Waits until every write asked for so far is done; false when the time ran out first.</summary>
@@ -51,7 +70,7 @@ public static class BinarySerializ
     /// <summary>Reports the writes that failed since the last call (on standard error when the log is off).</summary>
     public static void ReportFailures()
     {
-        while (s_failures.TryDequeue(out var message)) Log.Problem(message);
+        while (s_failures.TryDequeue(out var message)) Log.Error(message);
     }
 
     /// <summary>

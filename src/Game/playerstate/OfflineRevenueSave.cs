@@ -1,3 +1,4 @@
+using Engine;
 using MessagePack;
 
 /// <summary>The moment from which a chapter's offline revenue is counted.</summary>
@@ -9,5 +10,5 @@ public sealed class OfflineRevenueSave
     [SerializationConstructor]
     public OfflineRevenueSave() { }
 
-    public OfflineRevenueSave(int _) => LastOfflineTime = DateTime.Now;
+    public OfflineRevenueSave(int _) => LastOfflineTime = Kits.DeviceClock.Now;
 }

@@ -76,6 +76,9 @@ public sealed partial class PlayerDataMgr
         return sum;
     }
 
+    /// <summary>The soldiers' power that the shop street gives, as the home panel and the profile show it.</summary>
+    public int GetShopTotalPower() => SoldierPrower.GetSoldierPrower();
+
     public BigInteger GetTop5FightPower()
     {
         BigInteger sum = 0;

@@ -14,6 +14,9 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     // Unreadable files that could not be moved aside: never written during this run.
     private readonly HashSet<string> _heldFiles = new(StringComparer.Ordinal);
 
+    // Files of this load that were moved aside as unreadable.
+    private readonly HashSet<string> _setAside = new(StringComparer.Ordinal);
+
     /// <summary>The current chapter's record.</summary>
     public ChapterData curPlayerData => data.chapterData[data.curChapter];
 
@@ -24,6 +27,15 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     }
 
     public void LoadPlayerData()
+    {
+        _setAside.Clear();
+        LoadTree();
+        // What was moved aside gets a good copy of the tree now, not at its next timed save.
+        if (_setAside.Contains(PlayerDataPath.PlayerDataSavePath)) SaveData();
+        if (_setAside.Contains(PlayerDataPath.PlayerBackUpDataSavePath)) SaveBackUpData();
+    }
+
+    private void LoadTree()
     {
         RemoveLeftoverTemporaryFiles();
         // A folder, pipe or device where a save belongs is never opened (a pipe would wait for ever): it goes aside.
@@ -53,6 +65,8 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             Adopt(main);
             Log.Info("读取玩家存档成功！");
             HandleGameVersion();
+            // The backup is only read when it is needed: a damaged one would wait unseen until then.
+            LoadBackUpData();
             return;
         }
         var fallback = LoadBackUpData();
@@ -155,7 +169,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     {
         data = tree;
         var mended = SaveTreeRepair.Repair(tree);
-        if (mended.Count > 0) Log.Problem("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
+        if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
     }
 
     private static ChapterData? FindChapterIn(PlayerData tree) =>
@@ -163,19 +177,20 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 
     private void SetAside(string path)
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string stamp = Kits.DeviceClock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = path + "." + stamp + ".unreadable";
         for (int n = 1; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".unreadable";
         try
         {
             if (Directory.Exists(path)) Directory.Move(path, aside);
             else File.Move(path, aside);
-            Log.Problem("无法读取的存档已移到：" + aside);
+            _setAside.Add(path);
+            Log.Error("无法读取的存档已移到：" + aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _heldFiles.Add(path);
-            Log.Problem("无法读取的存档无法移开，本次运行不再写入：" + path + ":" + e.Message);
+            Log.Error("无法读取的存档无法移开，本次运行不再写入：" + path + ":" + e.Message);
         }
     }
 

@@ -41,7 +41,9 @@ public static class SaveFileFormat
             problem = "存档头已损坏或版本未知";
         else if (length != file.Length - HeaderLength) problem = $"存档长度不符：头中为{length}，实际为{file.Length - HeaderLength}";
         else if (Crc32.Compute(span[HeaderLength..]) != crc) problem = "存档校验和不符";
-        return problem is null ? file.AsMemory(HeaderLength) : null;
+        if (problem is not null) return null;
+        // Not a conditional with null: a null array would turn into an empty body and hide the problem.
+        return file.AsMemory(HeaderLength);
     }
 
     // Three of the four magic bytes make a header, so that one flipped bit in the magic is still a damaged header

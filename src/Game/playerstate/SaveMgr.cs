@@ -12,6 +12,11 @@ public sealed class SaveMgr : Singleton<SaveMgr>
 
     public bool focusExecute;
 
+    /// <summary>Why the quit's main save did not reach the disk, or nothing; read when the run has ended.</summary>
+    public static string? QuitSaveProblem { get; private set; }
+
+    public static void ResetRun() => QuitSaveProblem = null;
+
     public void Init()
     {
         SceneObject.DontDestroyOnLoad(SceneObject);
@@ -217,7 +222,11 @@ public sealed class SaveMgr : Singleton<SaveMgr>
     protected override void OnApplicationQuit()
     {
         SaveGameData();
-        if (!BinarySerializ.WaitForPendingWrites(QuitWriteWait)) Log.Error("退出时存档未能在限定时间内写完");
+        bool done = BinarySerializ.WaitForPendingWrites(QuitWriteWait);
+        if (!done) Log.Error("退出时存档未能在限定时间内写完");
         BinarySerializ.ReportFailures();
+        QuitSaveProblem = done
+            ? BinarySerializ.LastWriteProblem(PlayerDataPath.PlayerDataSavePath)
+            : $"it did not finish within {QuitWriteWait.TotalSeconds:0} s";
     }
 }

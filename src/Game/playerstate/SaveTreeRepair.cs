@@ -130,11 +130,11 @@ public static class SaveTreeRepair
     // Making a record reads tables and may log; neither belongs to the load's own messages.
     private static T? Quietly<T>(Func<T> make) where T : class
     {
-        bool was = Log.Enabled;
-        Log.Enabled = false;
+        bool was = Log.Muted;
+        Log.Muted = true;
         try { return make(); }
         catch (Exception) { return null; }
-        finally { Log.Enabled = was; }
+        finally { Log.Muted = was; }
     }
 
     private static bool IsRecord(Type t) => t.IsClass && t != typeof(string) && t.GetCustomAttribute<MessagePackObjectAttribute>() is not null;

@@ -1,3 +1,4 @@
+using Engine;
 using MessagePack;
 
 /// <summary>Technology levels by technology id, and the technology-point clock.</summary>
@@ -16,7 +17,7 @@ public sealed class TechSkillSave
     {
         skillList = new Dictionary<int, int>();
         foreach (int id in TechnologyIds()) skillList[id] = 0;
-        reveneTime = DateTime.Now;
+        reveneTime = Kits.DeviceClock.Now;
     }
 
     /// <summary>Every technology of the tree, in table order.</summary>

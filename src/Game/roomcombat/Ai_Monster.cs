@@ -22,6 +22,14 @@ public sealed partial class Ai_Monster : Component
     private static readonly Vector3 effDis3 = new(-5f, 4.05f, 2.76f);
     private static readonly Vector3 effDis4 = new(-1.45f, 1.188f, 1.81f);
 
+    // Where a hit's number is anchored on each side of the street, from the monster's feet, without turning with it:
+    // with that side's offset added, the number starts half a unit over the bubble anchor, over the monster's body.
+    private static readonly Vector3 numberAnchor = new Vector3(0f, 6.5f, 0f) - effDis;
+    private static readonly Vector3 numberAnchor3 = new Vector3(0f, 6.5f, 0f) - effDis3;
+
+    /// <summary>Where a hit's number is shown; <paramref name="farSide"/> picks the other side's anchor and offset.</summary>
+    public Vector3 DamageNumberPoint(bool farSide) => Transform.Position + (farSide ? numberAnchor3 + effDis3 : numberAnchor + effDis);
+
     public Transform? effPos;
     public Transform? hitPos;
     public Transform? model_trans { get; private set; }
@@ -286,13 +294,17 @@ public sealed partial class Ai_Monster : Component
 
     private void VisitRow(MonsterPos_AtkPos row, List<Ai_Battle> into, ref int atkNum)
     {
-        for (int i = 0; i < row.Count && atkNum > 0; i++)
+        // The count is looked at after each slot, so the first slot is visited even when a kept target used it up.
+        for (int i = 0; i < row.Count; i++)
         {
             var f = row.Holder(i);
-            if (!Qualifies(f)) continue;
-            curTager ??= f;
-            if (!into.Contains(f!)) into.Add(f!);
-            atkNum--;
+            if (Qualifies(f))
+            {
+                curTager ??= f;
+                if (!into.Contains(f!)) into.Add(f!);
+                atkNum--;
+            }
+            if (atkNum <= 0) break;
         }
     }
 
@@ -444,8 +456,7 @@ public sealed partial class Ai_Monster : Component
         bool crit = ai is not null && GameRandom.Range(0, 100) < ai._criticalChance;
         int d = Damage(hit, TechManage.GetSkillBonusCount(TechType.skill1), Weakened ? InjuryIncreases_Coeff : 0f, crit, ai?.battleInfo.CriticalHit ?? 0f);
         bool challenge = Challenge;
-        var at = (uipos ?? Transform).Position + (OddRoom ? effDis3 : effDis);
-        DamageText.Show(at)?.SetText_monster(d, crit);
+        DamageText.Show(DamageNumberPoint(OddRoom))?.SetText_monster(d, crit);
         info.curHp -= d;
         if (info.curHp <= 0)
         {

@@ -91,6 +91,15 @@ public sealed class CameraExcursion : Singleton<CameraExcursion>
         Fly(GlobalMethod.Inst.GetCameraMovePos2(target), MoveSeconds, null);
     }
 
+    /// <summary>Puts the camera at once where <paramref name="target"/> shows above an opening panel, at a zoom size.</summary>
+    public void PlaceOnPanel(Transform target, float size)
+    {
+        if (!Ready()) return;
+        controller!.ZoomSize = size;
+        MainCamera!.Transform.DOKill();
+        MainCamera.Transform.Position = GlobalMethod.Inst.GetCameraMovePos2(target);
+    }
+
     /// <summary>Centres an object.</summary>
     public void MoveCamera(Transform obj, float size)
     {

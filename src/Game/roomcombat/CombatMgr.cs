@@ -111,9 +111,17 @@ public sealed class CombatMgr : Singleton<CombatMgr>
         int idx = PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1);
         int shops = ShopRooms;
         if (idx > shops) return;
+        if (idx == shops)
+        {
+            // The boss room's flag counts its own positions: it is placed once the battle has them.
+            Battle(RoomCombat.BossRoom)?.OnInit(RoomCombat.BossRoom);
+            monsterProgress?.OnInit(idx);
+            monsterProgress?.IsShowAtkBossBtn(false);
+            RoomMgrController.Inst.CreateRoomDoorFlag();
+            return;
+        }
         RoomMgrController.Inst.CreateRoomDoorFlag();
-        if (idx == shops) Battle(RoomCombat.BossRoom)?.OnInit(RoomCombat.BossRoom);
-        else ShopRoomMgr.Inst.SetCombatRoom(idx);
+        ShopRoomMgr.Inst.SetCombatRoom(idx);
         monsterProgress?.OnInit(idx);
         monsterProgress?.IsShowAtkBossBtn(false);
     }

@@ -25,6 +25,8 @@ public sealed class DamageText : Component
     public SceneObject? monsterText_obj;
     public SceneObject? warriorText_obj;
     public SceneObject? goldText_obj;
+    /// <summary>The marker beside the warrior-side number: orange for a blocked amount, its normal look for a heal.</summary>
+    public ComButton? MissImg_Nbtn;
     public bool begin;
     public float curTime;
     public Vector2 randJumpPos;
@@ -86,13 +88,29 @@ public sealed class DamageText : Component
         initPos = Transform.Position;
     }
 
-    public void SetText_warr(int damage) => Warrior(NumberTexts.Of(damage), _warrColor, shift: false);
+    public void SetText_warr(int damage)
+    {
+        Warrior(NumberTexts.Of(damage), _warrColor, shift: false);
+        MissImg_Nbtn?.SceneObject.SetActive(false);
+    }
 
-    public void PlayMissText() => Warrior("MISS", _MissColor, shift: false);
+    public void PlayMissText()
+    {
+        Warrior("MISS", _MissColor, shift: false);
+        MissImg_Nbtn?.SceneObject.SetActive(false);
+    }
 
-    public void PlayDefenseText(int def) => Warrior(NumberTexts.Of(def, '-'), _addShieldColor, shift: true);
+    public void PlayDefenseText(int def)
+    {
+        Warrior(NumberTexts.Of(def, '-'), _addShieldColor, shift: true);
+        MissImg_Nbtn?.SetYellowBtn();
+    }
 
-    public void PlayAddHpText(int hp) => Warrior(NumberTexts.Of(hp, '+'), _addHPColor, shift: true);
+    public void PlayAddHpText(int hp)
+    {
+        Warrior(NumberTexts.Of(hp, '+'), _addHPColor, shift: true);
+        MissImg_Nbtn?.SetNormal();
+    }
 
     public void PlayAddGoldAnimat(BigInteger gold)
     {

@@ -9,6 +9,7 @@ using Vexlor;
 public sealed class EffectMgr : Singleton<EffectMgr>
 {
     public const string MoneyEffect = "MoneyPool_Eff";
+    public const string UpGoodsEffect = "UpGoods";
 
     private SceneModelEffertPos? _ModelEffPos;
     public Vector3 addUpV3_1 = new(0f, 0.5f, 0f);
@@ -56,25 +57,33 @@ public sealed class EffectMgr : Singleton<EffectMgr>
         return list is not null && index >= 0 && index < list.Count ? list[index] : null;
     }
 
-    /// <summary>A room level that completes a stage plays the level sound and lifts the room's goods and seats.</summary>
+    /// <summary>
+    /// A room level that completes a stage plays the level sound; the level that brings a new good lifts it at its
+    /// level model, and the level that adds a seat lifts every seat.
+    /// </summary>
     public void UpShopRoomEff(int roomIndex, ShopRoomSave save)
     {
         if (save.roomLevel % 10 != 0) return;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_UpRoomLv);
         Log.Info($"UpShopRoomEff {roomIndex} {save.roomLevel}");
-        var sits = ModelEffPos?.ShopRoomSitList;
-        if (sits is null || roomIndex < 0 || roomIndex >= sits.Count) return;
         var row = ShopRoomBasic_DataGetter.GetDataByIndex(roomIndex, -1);
-        if (row?.unlockSitLv is { } levels && Array.IndexOf(levels, save.roomLevel) >= 0)
-            for (int j = 0; j < save.sitLv && j < sits[roomIndex].Count; j++)
-                PoolMgr.Inst.Spawn("GoodsUp_Ui", null, sits[roomIndex][j].Position + addUpV3_1);
+        if (row is null || Room(roomIndex) is not { } room) return;
+        int good = Array.IndexOf(row.unlickPorpLv ?? Array.Empty<int>(), save.roomLevel);
+        if (good >= 0 && room.Model?.roomLvModel is { } models && good < models.Count)
+            PoolMgr.Inst.Spawn(UpGoodsEffect, null, models[good].Position);
+        if (Array.IndexOf(row.unlockSitLv ?? Array.Empty<int>(), save.roomLevel) < 0 || room.shopRoomPath?.Sit_Pos is not { } seats) return;
+        for (int j = 0; j < save.sitLv && j < seats.Length; j++)
+            PoolMgr.Inst.Spawn(RoomModelLvCol.DropEffect, null, seats[j].Position + addUpV3_1);
     }
+
+    private static ShopRoom? Room(int index) =>
+        ShopRoomMgr.HasInstance && index >= 0 && index < ShopRoomMgr.Inst.room.Count ? ShopRoomMgr.Inst.room[index] : null;
 
     public void UpShopRoomForge(int roomIndex, ShopRoomSave save)
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upForger);
         Log.Info($"UpShopRoomForge {roomIndex} {save.forgeBedNum}");
-        Lift(ModelEffPos?.ShopRoomForgeList, roomIndex, save.forgeBedNum);
+        Lift(ModelEffPos?.ShopRoomForgeList, roomIndex, save.forgeBedNum, Room(roomIndex)?.shopRoomPath?.forgePos);
     }
 
     public void UpShopRoomSit(int roomIndex, ShopRoomSave save) { }
@@ -83,13 +92,15 @@ public sealed class EffectMgr : Singleton<EffectMgr>
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_upWaiter);
         Log.Info($"UpShopRoomWaiter {roomIndex} {save.waiterNum}");
-        Lift(ModelEffPos?.ShopWaiterList, roomIndex, save.waiterNum);
+        Lift(ModelEffPos?.ShopWaiterList, roomIndex, save.waiterNum, Room(roomIndex)?.roomPathArr?.workerPos);
     }
 
-    private static void Lift(List<List<Transform>>? anchors, int roomIndex, int count)
+    /// <summary>The new forge or waiter: when the room has anchors for that many, a sparkle at the room's own point of the newest.</summary>
+    private static void Lift(List<List<Transform>>? anchors, int roomIndex, int count, Transform[]? points)
     {
         if (anchors is null || roomIndex < 0 || roomIndex >= anchors.Count || count <= 0 || anchors[roomIndex].Count < count) return;
-        PoolMgr.Inst.Spawn("GoodsUp_Ui", null, anchors[roomIndex][count - 1].Position);
+        if (points is null || count > points.Length) return;
+        PoolMgr.Inst.Spawn(RoomModelLvCol.DropEffect, null, points[count - 1].Position);
     }
 
     /// <summary>A sale: the money sound, the revenue credited to the chapter's gold at once, and "+amount" over the customer.</summary>

@@ -3,102 +3,160 @@ using Engine;
 using Vexlor;
 
 /// <summary>
-/// A monster's projectile: the 1101 shot deals a plain blow to the unit it was aimed at, or the area strike when
-/// fired by a skill; the 1100, 1105 and 1305 projectiles make their monster's area strike when they land. Room
-/// monsters' projectiles fly to where their target stood at the throw.
+/// A monster's projectile, thrown by a room monster at a warrior or by a battle monster at a unit. It flies to where
+/// its target stood at the throw and strikes when it comes within 0.3 of that point: the 1100 and 1305 kinds with the
+/// monster's skill, 1101 with a blow or the skill. The 1105 bolt swells as it flies and strikes when it has grown.
+/// The battle takes its monsters' projectiles back at its end.
 /// </summary>
 public sealed class MonsterArrow : ArrowParent
 {
-    private int _id;
-    private bool _skill;
-    private Ai_Monster? _room;
-    private Vector3 _targetPos;
-    private float _growFor = -1f;
+    public const float StrikeRadius = 0.3f;
+    public const float SwellScale = 4f, SwellSeconds = 1.5f;
 
-    public void OnInit(int id, Ai_MonsterBattle monster, bool skill)
-    {
-        _room = null;
-        _id = id;
-        _skill = skill;
-        var to = monster.Ai_Target;
-        if (to is null) return;
-        OnInit(monster, to);
-    }
+    public Ai_Monster? monster;
+    public Ai_MonsterBattle? monster_battle;
+    public Monster_PropertyBase? monster_Proper;
+    public Ai_PVPBattle? pvp_Target;
+    public int id;
+    public int hit;
+    public bool skill;
+    public Vector3 targetPos;
+
+    // The 1105 swell: seconds run, from the scale it had at the throw.
+    private float _swell = -1f;
+    private Vector3 _swellFrom;
+
+    /// <summary>Units a second: 30 for the 1105 bolt, 20 for 1305, 50 for the others.</summary>
+    public float FlightSpeed => id switch { 1105 => 30f, 1305 => 20f, _ => 50f };
 
     /// <summary>A room monster's throw at its current target.</summary>
-    public void OnInit(int _id, Ai_Monster monster, bool _skill)
+    public void OnInit(int _id, Ai_Monster _monster, bool _skill)
     {
-        this._id = _id;
-        this._skill = _skill;
-        _room = monster;
-        _growFor = -1f;
-        _targetPos = monster.curTager is { } t && EngineObject.Exists(t) ? t.Transform.Position : Transform.Position;
-        if (_id == 1305) _targetPos.Y = Transform.Position.Y;
-        // The 1105 bolt swells where it is and strikes when it has grown.
-        if (_id == 1105) _growFor = 1.5f;
+        Launch(_id, _skill);
+        monster = _monster;
+        monster_battle = null;
+        pvp_Target = null;
+        monster_Proper = null;
+        hit = _monster.monsterInfo?.atk ?? 0;
+        var t = _monster.curTager;
+        Aim(t is not null && EngineObject.Exists(t) ? t.Transform.Position : Transform.Position);
     }
 
-    public float FlightSpeed => _id switch { 1105 => 30f, 1305 => 20f, _ => 50f };
+    /// <summary>A battle monster's throw at its target.</summary>
+    public void OnInit(int _id, Ai_MonsterBattle _monster, bool _skill)
+    {
+        Launch(_id, _skill);
+        monster = null;
+        monster_battle = _monster;
+        pvp_Target = _monster.Ai_Target;
+        monster_Proper = Monster_DataGetter.GetDataByID(_monster.m_RoleID);
+        hit = _monster.battleInfo.hit;
+        Aim(pvp_Target is { } t && EngineObject.Exists(t) ? t.Transform.Position : Transform.Position);
+        HeroicBattleMgr.Current?.all_Arrow.Add(this);
+    }
+
+    private void Launch(int _id, bool _skill)
+    {
+        id = _id;
+        skill = _skill;
+        begin = true;
+        _swell = id == 1105 ? 0f : -1f;
+        _swellFrom = Transform.LocalScale;
+    }
+
+    private void Aim(Vector3 at)
+    {
+        targetPos = at;
+        // The 1305 throw flies level.
+        if (id == 1305) targetPos.Y = Transform.Position.Y;
+    }
 
     protected override void Update()
     {
-        if (_room is null)
-        {
-            base.Update();
-            return;
-        }
-        if (_growFor >= 0f)
-        {
-            _growFor -= Time.DeltaTime;
-            Transform.LocalScale = new Vector3(1f + 3f * Math.Clamp(1f - _growFor / 1.5f, 0f, 1f));
-            if (_growFor >= 0f) return;
-            var m = _room;
-            _room = null;
-            m.SoldierAtk(SkillHit(m));
-            PoolMgr.Inst.Despawn(Transform);
-            return;
-        }
-        var pos = Transform.Position;
-        var to = _targetPos - pos;
+        if (_swell >= 0f && Swell()) return;
+        if (!begin) return;
+        var pos = Transform.LocalPosition;
+        var to = targetPos - pos;
+        float d = to.Length();
         float step = FlightSpeed * Time.DeltaTime;
-        Transform.Position = to.Length() <= step ? _targetPos : pos + Vector3.Normalize(to) * step;
-        if (Vector3.Distance(Transform.Position, _targetPos) > 0.3f) return;
-        RoomStrike();
+        Transform.LocalPosition = d <= step ? targetPos : pos + to / d * step;
+        if (Vector3.Distance(Transform.LocalPosition, targetPos) > StrikeRadius) return;
+        if (monster_battle is not null) BattleStrike();
+        else RoomStrike();
     }
 
-    private static int SkillHit(Ai_Monster m) => (int)((m.MonsterRoomProper?.SkillAtkCob ?? 1f) * (m.monsterInfo?.atk ?? 0));
+    /// <summary>The 1105 bolt grows to four times over 1.5 s and then strikes; true once it is gone.</summary>
+    private bool Swell()
+    {
+        _swell += Time.DeltaTime;
+        float k = Math.Clamp(_swell / SwellSeconds, 0f, 1f);
+        Transform.LocalScale = Vector3.Lerp(_swellFrom, new Vector3(SwellScale), k);
+        if (k < 1f) return false;
+        _swell = -1f;
+        if (monster is { } m) m.SoldierAtk(SkillHit(m.MonsterRoomProper?.SkillAtkCob));
+        else monster_battle?.CheckTarget();
+        Done();
+        return true;
+    }
+
+    private int SkillHit(float? cob) => (int)((cob ?? 1f) * hit);
 
     private void RoomStrike()
     {
-        var m = _room!;
-        _room = null;
-        switch (_id)
+        var m = monster!;
+        int skillHit = SkillHit(m.MonsterRoomProper?.SkillAtkCob);
+        switch (id)
         {
             case 1100:
                 BattleFx.SpawnAt(RoomMonsterSkillFx.Land1100, Transform.Position, new Vector3(90f, 0f, 0f));
-                m.SoldierAtk(SkillHit(m));
+                m.SoldierAtk(skillHit);
                 break;
             case 1305:
-                m.SoldierAtk(SkillHit(m));
+                m.SoldierAtk(skillHit);
                 break;
             case 1101:
-                Ai_Monster.Scaled(BattleFx.SpawnAt(RoomMonsterSkillFx.Land1101, Transform.Position, Vector3.Zero), _skill ? 5f : 1f);
-                m.SoldierAtk(_skill ? SkillHit(m) : m.monsterInfo?.atk ?? 0);
+                Ai_Monster.Scaled(BattleFx.SpawnAt(RoomMonsterSkillFx.Land1101, Transform.Position, Vector3.Zero), skill ? 5f : 1f);
+                m.SoldierAtk(skill ? skillHit : m.monsterInfo?.atk ?? 0);
                 break;
             default:
+                // 1105 ends with its swell.
+                begin = false;
                 return;
         }
-        PoolMgr.Inst.Despawn(Transform);
+        Done();
     }
 
-    protected override void Arrive()
+    private void BattleStrike()
     {
-        if (attacker is not Ai_MonsterBattle monster) return;
-        if (_id == 1101 && !_skill)
+        var m = monster_battle!;
+        switch (id)
         {
-            base.Arrive();
-            return;
+            case 1100:
+                BattleFx.SpawnAt(RoomMonsterSkillFx.Land1100, Transform.Position, new Vector3(90f, 0f, 0f));
+                m.CheckTarget();
+                break;
+            case 1305:
+                m.CheckTarget();
+                break;
+            case 1101:
+                var at = pvp_Target is { } t && EngineObject.Exists(t) ? (t.hitEFFPos ?? t.Transform).Position : Transform.Position;
+                Ai_Monster.Scaled(BattleFx.SpawnAt(RoomMonsterSkillFx.Land1101, at, Vector3.Zero), skill ? 5f : 1.5f);
+                if (skill) m.CheckTarget();
+                else pvp_Target?.BeInjuried(m, false);
+                break;
+            default:
+                begin = false;
+                return;
         }
-        monster.CheckTarget();
+        Done();
+    }
+
+    private void Done()
+    {
+        begin = false;
+        _swell = -1f;
+        monster = null;
+        monster_battle = null;
+        Destory();
     }
 }

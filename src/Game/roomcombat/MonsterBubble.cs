@@ -49,6 +49,8 @@ public sealed class MonsterBubble : Component
         SceneObject.SetActive(true);
         _trailFrom = _trailTo = 1f;
         _trailTime = TrailSeconds;
+        // What the texts showed belongs to the last monster.
+        _shownHp = _shownSeconds = int.MinValue;
         SetHpText();
     }
 

@@ -350,6 +350,8 @@ public sealed class RoomCombat : Component
         atkBossPanelData.isWin = true;
         Mgr.beginAtkBoss = false;
         beginAtkBoss = false;
+        // Pressed during a challenge, its countdown would stand still on the home panel.
+        Home()?.AtkBossDowntim_SetActive(false);
         TakeMonsterAway();
         var warriors = new List<AiBase_Move>(CollectHolders());
         monsterPosPath?.InitMobe();

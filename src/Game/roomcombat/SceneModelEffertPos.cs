@@ -7,6 +7,8 @@ using Engine;
 public sealed class SceneModelEffertPos : Component
 {
     public Transform? ShopRoomList, ShopRoomSit, ShopRoomForge, ShopWaiter, upShopRoomLookList;
+    /// <summary>Per room its groups of points: child j of child i of the room's entry of <see cref="ShopRoomList"/>.</summary>
+    public readonly List<List<List<Transform>>> ShopRoomArr = new();
     public readonly List<List<Transform>> ShopRoomSitList = new();
     public readonly List<List<Transform>> ShopRoomForgeList = new();
     public readonly List<List<Transform>> ShopWaiterList = new();
@@ -25,6 +27,13 @@ public sealed class SceneModelEffertPos : Component
         ShopRoomForge = Transform.Find("ShopRoomForge");
         ShopWaiter = Transform.Find("ShopWaiter");
         upShopRoomLookList = Transform.Find("upShopRoomLookList");
+        ShopRoomArr.Clear();
+        for (int t = 0; ShopRoomList is not null && t < ShopRoomList.ChildCount; t++)
+        {
+            var groups = new List<List<Transform>>();
+            Grandchildren(ShopRoomList.GetChild(t), groups);
+            ShopRoomArr.Add(groups);
+        }
         Grandchildren(ShopRoomSit, ShopRoomSitList);
         Grandchildren(ShopRoomForge, ShopRoomForgeList);
         Grandchildren(ShopWaiter, ShopWaiterList);

@@ -41,6 +41,8 @@ public sealed class AdsFreePanel : UIBase
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
         price_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
         GetGoodsPanel_Btn.SceneObject.SetActive(false);
+        // Offered after an advert that may have opened a box over the shop: it stands in front of both.
+        Transform.SetAsLastSibling();
         GlobalMethod.SetReturnKetEvent(_close, out returnEventIndex);
     }
 

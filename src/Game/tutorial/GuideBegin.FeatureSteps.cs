@@ -298,12 +298,13 @@ public sealed partial class GuideBegin
                     return;
                 }
                 Done(GuideStep.ChallengeBoss);
-                GuideCamera.MoveTo(CombatRoom(), 0.3f, null);
+                // The monster's interface anchor, under which the kill bar's marker stands.
+                GuideCamera.MoveTo(CombatMonsterAnchor() ?? CombatRoom(), 0.3f, null);
                 Dialog(1, ChallengeBoss);
                 break;
             case 1:
                 var boss = Process();
-                boss.AddHandGuide((BossMarker, () => CombatMgr.Inst.ChallengeBoss(), 0.5f), true);
+                boss.AddHandGuide((BossMarker, () => CombatMgr.Inst.monsterProgress?.ChallengeBoss(), 0.5f), true);
                 Fingers(boss, ChallengeBoss);
                 break;
             case 2:
@@ -312,6 +313,9 @@ public sealed partial class GuideBegin
         }
         GuideCount++;
     }
+
+    private static Transform? CombatMonsterAnchor() =>
+        CombatMgr.HasInstance && CombatMgr.Inst.curCombatRoom?.curMonster is { } m && m.SceneObject.ActiveSelf ? m.uipos : null;
 
     // The boss-challenge marker of the kill-progress bar; the room under attack while the bar is not up.
     private static Transform? BossMarker() =>

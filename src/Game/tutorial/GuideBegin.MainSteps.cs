@@ -170,6 +170,7 @@ public sealed partial class GuideBegin
                     ShopRoomLvMgr.Inst.Guide3();
                     CombatMgr.Inst.ChangeNextRoom();
                     SendClick_1(2, 3);
+                    UnlockBurst();
                     FirstSingGame();
                     HideTip();
                     RemoveWaitOpen();
@@ -449,11 +450,27 @@ public sealed partial class GuideBegin
         }
         waitOpen.SceneObject.SetActive(true);
         waitOpen.InitWaitOpen(0);
-        var rooms = ShopRoomMgr.Inst.Transform;
-        if (rooms.ChildCount > 0 && rooms.GetChild(0).ChildCount > 1 && rooms.GetChild(0).GetChild(1).Find("waitopen") is { } at)
-            waitOpen.Transform.Position = at.Position;
+        if (FirstRoomWaitOpen() is { } at) waitOpen.Transform.Position = at.Position;
         waitOpen.Transform.LocalScale = System.Numerics.Vector3.One;
         waitOpen.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+    }
+
+    // The "waitopen" point under the second child of the first shop room's object.
+    private static Transform? FirstRoomWaitOpen()
+    {
+        var rooms = ShopRoomMgr.Inst.Transform;
+        return rooms.ChildCount > 0 && rooms.GetChild(0).ChildCount > 1 ? rooms.GetChild(0).GetChild(1).Find("waitopen") : null;
+    }
+
+    public static readonly System.Numerics.Vector3 UnlockBurstEuler = new(-90f, 11.6f, 0f), UnlockBurstPlace = new(18.8f, 0f, -7.5f);
+
+    // The first room opens with the burst of a bought room.
+    private static void UnlockBurst()
+    {
+        if (FirstRoomWaitOpen() is not { } at || PoolMgr.Inst.Spawn(ShopRoomMgr.UnlockEffect, at) is not { } fx) return;
+        fx.SetParent(at, false);
+        fx.LocalEulerAngles = UnlockBurstEuler;
+        fx.LocalPosition = UnlockBurstPlace;
     }
 
     private void RemoveWaitOpen()

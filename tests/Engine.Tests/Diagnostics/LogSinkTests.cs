@@ -52,6 +52,36 @@ public sealed class LogSinkTests : IDisposable
     }
 
     [Fact]
+    public void On_a_full_disk_lines_are_dropped_and_counted_said_once_and_closing_never_throws()
+    {
+        var disk = new FillableStream();
+        var errors = new StringWriter();
+        var was = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            var sink = new FileLogSink(Path.Combine(_dir, "game.log"), _ => disk);
+            sink.Write(LogLevel.Info, "before", null);
+            disk.Full = true;
+            sink.Write(LogLevel.Info, "lost 1", null);
+            sink.Write(LogLevel.Exception, "lost 2", "   at a stack");
+            disk.Full = false;
+            sink.Write(LogLevel.Info, "after", null);
+            disk.Full = true;
+            sink.Dispose();
+
+            Assert.Equal(2, sink.DroppedLines);
+        }
+        finally { Console.SetError(was); }
+        var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("No space left on device", line);
+        var written = System.Text.Encoding.UTF8.GetString(disk.Written.ToArray());
+        Assert.Contains("[Info] before\n", written);
+        Assert.Contains("[Info] after\n", written);
+        Assert.DoesNotContain("lost", written);
+    }
+
+    [Fact]
     public void A_sink_that_throws_does_not_stop_the_others_and_a_problem_reaches_standard_error_with_the_log_off()
     {
         var heard = new List<string>();
@@ -66,7 +96,7 @@ public sealed class LogSinkTests : IDisposable
             Log.Error("first");
             Console.SetError(errors);
             Log.Enabled = false;
-            Log.Problem("the folder cannot be written");
+            Log.Error("the folder cannot be written");
         }
         finally
         {
@@ -87,5 +117,34 @@ public sealed class LogSinkTests : IDisposable
     private sealed class ListSink(List<string> messages) : ILogSink
     {
         public void Write(LogLevel level, string message, string? stackTrace) => messages.Add(message);
+    }
+
+    /// <summary>A log file on a disk that can be full: a write then fails whole, as an unbuffered one does.</summary>
+    private sealed class FillableStream : Stream
+    {
+        public bool Full { get; set; }
+        public MemoryStream Written { get; } = new();
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => Written.Length;
+        public override long Position { get => Written.Position; set => throw new NotSupportedException(); }
+        public override void Flush() => Check();
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            Check();
+            Written.Write(buffer, offset, count);
+        }
+
+        protected override void Dispose(bool disposing) => Check();
+
+        private void Check()
+        {
+            if (Full) throw new IOException("No space left on device");
+        }
     }
 }

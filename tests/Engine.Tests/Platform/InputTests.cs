@@ -46,4 +46,27 @@ public class InputTests
         host.Step();
         Assert.True(Input.GetKeyUp(KeyCode.Escape));
     }
+
+    [Fact]
+    public void Each_key_down_event_is_a_press_and_a_repeat_is_only_a_stroke()
+    {
+        var host = new HeadlessHost();
+        var input = host.World.Input;
+        input.SetKey(KeyCode.Escape, true);
+        input.PressKey(KeyCode.Escape);
+        host.Step();
+        // Pressed again before the next frame: its state never went up in between.
+        input.PressKey(KeyCode.Escape);
+        input.PressKey(KeyCode.Escape);
+        host.Step();
+        var second = (Input.GetKeyDown(KeyCode.Escape), input.KeyDownCount(KeyCode.Escape), Input.AnyKeyDown);
+        input.PressKey(KeyCode.Escape, repeat: true);
+        host.Step();
+        var repeated = (Input.GetKeyDown(KeyCode.Escape), input.KeyDownCount(KeyCode.Escape), input.KeyStrokeCount(KeyCode.Escape), Input.AnyKeyDown);
+        host.Step();
+
+        Assert.Equal((true, 2, true), second);
+        Assert.Equal((false, 0, 1, false), repeated);
+        Assert.Equal(0, input.KeyStrokeCount(KeyCode.Escape));
+    }
 }

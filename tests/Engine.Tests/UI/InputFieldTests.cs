@@ -61,6 +61,48 @@ public class InputFieldTests
         Assert.Empty(e.Ends);
     }
 
+    /// <summary>Key-down events as the keyboard sends them: the key's state stays down, as when presses come faster than frames.</summary>
+    [Theory]
+    [InlineData(new[] { 1, 1, 1, 1 }, "abcdef", "ab")]
+    [InlineData(new[] { 3 }, "abcdef", "abc")]
+    [InlineData(new[] { 2, 9 }, "abc", "")]
+    public void Every_backspace_press_of_a_frame_counts(int[] pressesPerFrame, string typed, string left)
+    {
+        var e = new Edit();
+        e.Field.ActivateInputField();
+        e.Type(typed);
+        e.Ui.Input.SetKey(KeyCode.Backspace, true);
+        foreach (int presses in pressesPerFrame)
+        {
+            for (int i = 0; i < presses; i++) e.Ui.Input.PressKey(KeyCode.Backspace);
+            e.Ui.Host.Step();
+        }
+
+        Assert.Equal(left, e.Field.Text);
+    }
+
+    [Fact]
+    public void A_held_key_repeats_in_the_field_and_arrows_and_delete_take_every_stroke()
+    {
+        var e = new Edit();
+        e.Field.ActivateInputField();
+        e.Type("abcdef");
+        e.Ui.Input.SetKey(KeyCode.LeftArrow, true);
+        e.Ui.Input.PressKey(KeyCode.LeftArrow);
+        e.Ui.Input.PressKey(KeyCode.LeftArrow, repeat: true);
+        e.Ui.Input.PressKey(KeyCode.LeftArrow, repeat: true);
+        e.Ui.Host.Step();
+        e.Ui.Input.SetKey(KeyCode.LeftArrow, false);
+        e.Ui.Input.PressKey(KeyCode.Delete);
+        e.Ui.Input.PressKey(KeyCode.Delete);
+        e.Ui.Host.Step();
+        e.Type("X");
+
+        // Three strokes left of the end put the caret after "abc"; two deletes take "de".
+        Assert.Equal("abcXf", e.Field.Text);
+        Assert.Equal(new[] { "abcdef", "abcef", "abcf", "abcXf" }, e.Changes);
+    }
+
     [Fact]
     public void Typing_does_nothing_until_the_field_has_the_focus()
     {

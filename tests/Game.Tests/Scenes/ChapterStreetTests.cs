@@ -135,7 +135,10 @@ public class ChapterStreetTests
         var views = Child(scenery, "allRoom");
         Assert.Equal(8, views.ChildCount);
         Assert.All(Children(views), v => Assert.Equal("R_land", v.GetChild(0).Name));
-        foreach (var group in new[] { "lockRoom", "combatRoom", "waitUnlock" }) Assert.Equal(8, Child(scenery, group).ChildCount);
+        foreach (var group in new[] { "combatRoom", "waitUnlock" }) Assert.Equal(8, Child(scenery, group).ChildCount);
+        // The lock effects of rooms 2 to 8 and the boss room's, for the scene dressing to gather.
+        Assert.Equal(7, Root("roomEff_lock").ChildCount);
+        _ = Root("Fog_electric1");
         Assert.Equal(2, Child(scenery, "cashdeskRoom").ChildCount);
 
         var cam = Camera.Main;

@@ -7,7 +7,7 @@ namespace Game.Tests.Support;
 /// <summary>
 /// A fresh headless run of the game for one test: its own data folder, the shipped content (built once per test
 /// run, <see cref="TestContent"/>), a fixed seed,
-/// and a record of everything logged. <see cref="Boot"/> loads the first scene, which runs the boot sequence.
+/// a clock the test moves (<see cref="Clock"/>), and a record of everything logged. <see cref="Boot"/> loads the first scene, which runs the boot sequence.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
@@ -29,9 +29,11 @@ public sealed class TestGame : IDisposable
         Application.ResourcesPath = Path.Combine(contentRoot, "Resources");
         Application.StreamingAssetsPath = Path.Combine(contentRoot, "StreamingAssets");
         Log.Enabled = true;
+        Log.Muted = false;
         // Tests read the log and the device clock, as a developer's --debug run does; the shipped record says Release.
         GameConfig.ModelOverride = GameModel.Debug;
         GameRandom.Seed(12345);
+        Kits.DeviceClock = Clock;
         Host = new HeadlessHost();
         _onLog = (level, message, _) => Logs.Add((level, message));
         Log.MessageLogged += _onLog;
@@ -40,6 +42,9 @@ public sealed class TestGame : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The device's time for this run; it moves only when the test moves it.</summary>
+    public ManualClock Clock { get; } = new();
 
     public World World => Host.World;
 
@@ -69,6 +74,7 @@ public sealed class TestGame : IDisposable
         BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         Log.MessageLogged -= _onLog;
         Log.Enabled = true;
+        Log.Muted = false;
         try { Directory.Delete(DataDir, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

@@ -33,7 +33,7 @@ public class BattleEffectsTests
         bar.SetHp(0f, -20);
         Assert.Equal(0f, bar.curHpFilled.FillAmount);
         // Only a boss's bar writes its number.
-        Assert.Equal("", bar.bossHp_Text);
+        Assert.Equal("", bar.bossHp_Text!.Value);
     }
 
     [Fact]

@@ -198,22 +198,28 @@ public class BattleRulesTests
         Assert.Contains(f.Log, l => l.EndsWith("over defeat", StringComparison.Ordinal) || l.EndsWith("over victory", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Hero 2 starts at level 1 with 760 hp and climbs ten levels a star row: +46 hp a level on row 0, +50 on row 1
+    /// (hp x 1.08), +55 on row 2 (x 1.16). The capacity row of level 1 gives no weapons.
+    /// </summary>
     [Theory]
-    [InlineData(1, 1, 0)]
-    [InlineData(10, 10, 0)]
-    [InlineData(11, 11, 1)]
-    [InlineData(25, 25, 2)]
-    public void A_robot_climbs_the_star_rows_up_to_the_capacity_level(int rowLevel, int level, int star)
+    [InlineData(1, 0, 0, 760)]
+    [InlineData(10, 0, 0, 1174)]    // 760 + 9 x 46
+    [InlineData(11, 1, 1, 1317)]    // (760 + 10 x 46) x 1.08 = 1317.6
+    [InlineData(20, 1, 1, 1803)]    // (1220 + 9 x 50) x 1.08 = 1803.6
+    [InlineData(21, 2, 2, 1995)]    // (1220 + 10 x 50) x 1.16 = 1995.2
+    [InlineData(25, 2, 2, 2250)]    // (1720 + 4 x 55) x 1.16 = 2250.4
+    public void A_robot_climbs_the_star_rows_up_to_the_capacity_level(int level, int star, int starRow, int hp)
     {
         using var f = Arena();
         var row = Arena_HeroCapacity_DataGetter.GetDataByIndex(0)!;
-        row.level = rowLevel;
+        row.level = level;
         HeroicRole_DataGetter.GetDataByID(2)!.advNeedLv = 10;
         var robot = Enemy(f, 0);
         var stars = robot.SetBattleInfo(2, row);
         Assert.Equal((level, star), (robot.heroicRoleSave!.Level, robot.heroicRoleSave.starLv));
-        Assert.Equal(star == 0 ? 0 : star - 1 + (level % 10 == 0 ? 0 : 1), stars!.level);
-        Assert.Equal(GetHeroicRoleData_enemy.GetHp(robot), robot.battleInfo.maxHp);
+        Assert.Equal(starRow, stars!.level);
+        Assert.Equal((hp, hp), (robot.battleInfo.maxHp, robot.battleInfo.curHp));
     }
 
     [Fact]
@@ -243,13 +249,14 @@ public class ArenaOpponentRowsTests
     {
         using var f = new BattleFixture();
         var rows = Arena_HeroCapacity_DataGetter.GetArray();
-        var rare = HeroicRole_DataGetter.GetArray().First(r => Const_DataGetter.Data!.heroRarityCoeff[r.gradeType - 1] > 1f);
-        float coeff = Const_DataGetter.Data!.heroRarityCoeff[rare.gradeType - 1];
-        int team = rows[rows.Length / 2].heroPower * 2;
-        var chosen = HeroicBattlePanelData.ArenaRows(new[] { rare.ID, 0, rare.ID }, team);
-        var expected = rows.First(r => r.heroPower >= (int)(team / 2 / coeff));
-        Assert.Equal(new[] { expected, rows[^1], expected }, chosen);
+        for (int i = 0; i < rows.Length; i++) rows[i].heroPower = 100 * (i + 1);
 
-        Assert.All(HeroicBattlePanelData.ArenaRows(new[] { rare.ID }, int.MaxValue), r => Assert.Same(rows[^1], r));
+        // Heroes 2, 3 and 7 are of grades 1, 2 and 3 (rarity 1, 1.2 and 1.5); four placed share 2,400: 600 each.
+        // Grade 1 wants 600; grade 2 wants 600 / 1.2, 499.99998 in single precision, so 499: the row of 500; grade 3
+        // wants 400. A row of exactly the power wanted is taken.
+        var chosen = HeroicBattlePanelData.ArenaRows(new[] { 2, 0, 3, 7, 2 }, 2400);
+        Assert.Equal(new[] { rows[5], rows[^1], rows[4], rows[3], rows[5] }, chosen);
+
+        Assert.All(HeroicBattlePanelData.ArenaRows(new[] { 7 }, int.MaxValue), r => Assert.Same(rows[^1], r));
     }
 }

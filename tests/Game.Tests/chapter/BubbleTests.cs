@@ -50,6 +50,29 @@ public sealed class BubbleTests
 
     private const float StreetBubbleLifetime = 2.5f;
 
+    [Theory]
+    [InlineData("Ai_bubble1")]
+    [InlineData("Ai_bubble2")]
+    public void A_text_bubble_stands_clear_of_the_timer_over_the_same_head(string pool)
+    {
+        var (street, _) = Street(BubbleType.RegisComp, 100, 0f, 0f);
+        using var _s = street;
+        var talker = Talker();
+        talker.SetCDTime(5f);
+        talker.BeginRunCD(null);
+        var bubble = PoolMgr.Inst.Spawn(pool)!.SceneObject.GetComponent<Ai_Bubble_Duihua>()!;
+        bubble.ShowBubble_Duihua(talker.aiLogic, "Registered! Off to the shops.");
+        street.Run(0.1f);
+
+        var timer = PoolMgr.Inst.poolItemDic["Ai_shoppingCD"].spwanedList.Single(t => t.SceneObject.ActiveSelf);
+        var timerBox = Engine.UISpace.CanvasBounds((Engine.RectTransform)timer);
+        var bubbleBox = Engine.UISpace.CanvasBounds(bubble.text!.Transform.Parent as Engine.RectTransform ?? throw new InvalidOperationException("the text has no backing"));
+        // Canvas units, y up: the bubble's lower edge is over the timer's upper edge.
+        Assert.True(bubbleBox.Y > timerBox.Y + timerBox.Height, $"bubble {bubbleBox}, timer {timerBox}");
+        // Both hang from the same head, one over the other.
+        Assert.InRange(bubbleBox.X + bubbleBox.Width / 2f - (timerBox.X + timerBox.Width / 2f), -1f, 1f);
+    }
+
     [Fact]
     public void A_full_shop_rooms_complaint_names_that_room_every_time()
     {

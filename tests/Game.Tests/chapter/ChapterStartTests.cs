@@ -55,7 +55,7 @@ public sealed class ChapterStartTests
     {
         using var street = LivingStreet.Open();
         GameConfig.GameSetting.gameModel = GameModel.Debug;
-        street.Run(30f);
+        street.Run(120f);
 
         street.Game.World.RaiseQuit();
 
@@ -63,6 +63,10 @@ public sealed class ChapterStartTests
         Assert.Contains("chapter 1,", line);
         Assert.Contains($"customers spawned {ChapterCounts.spawned}, registered {ChapterCounts.registered}", line);
         Assert.True(ChapterCounts.spawned > 5 && ChapterCounts.registered > 0, line);
+        // The first room's fight runs from the start: its kills are counted, and nobody is served twice.
+        Assert.Contains($"monsters killed {ChapterCounts.monstersKilled}.", line);
+        Assert.True(ChapterCounts.monstersKilled > 0, line);
+        Assert.InRange(ChapterCounts.served, 0, ChapterCounts.returned);
     }
 
     [Theory]

@@ -148,7 +148,9 @@ public sealed class DeskTests
             foreach (int d in desks) p.GetCashDesk_Index(d, -1)!.CurTime = 1f;
             LivingStreet.SpawnEvery(p, 3f);
         });
-        var seen = new List<AiBase_Warrior>();
+        // The customers seated at the load never came by a desk.
+        var seen = new List<AiBase_Warrior>(AIGenerator.Inst.allAi.Where(a => a.roomtype == RoomType._shopRoom));
+        int atLoad = seen.Count;
         int registered = ChapterCounts.registered;
         for (int s = 0; s < 60; s++)
         {
@@ -159,6 +161,7 @@ public sealed class DeskTests
         }
 
         Assert.True(ChapterCounts.registered - registered >= 10, $"registered {ChapterCounts.registered - registered}");
+        seen.RemoveRange(0, atLoad);
         Assert.NotEmpty(seen);
         Assert.All(seen, ai =>
         {

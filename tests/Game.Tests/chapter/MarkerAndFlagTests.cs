@@ -56,7 +56,10 @@ public sealed class MarkerAndFlagTests
         // The bought room bursts over its middle with its chime, and the burst goes by itself.
         var burst = room.roomPathArr!.waitopen!.FindChilder(ShopRoomMgr.UnlockEffect)!;
         Assert.True(burst.SceneObject.ActiveSelf);
-        Assert.Equal(ShopRoomMgr.UnlockEffectPlace, burst.LocalPosition);
+        // Room 2 stands on the archer side: its burst is the odd side's, stood up from its lying make.
+        Assert.Equal(ShopRoomMgr.UnlockEffectOdd, burst.LocalPosition);
+        var up = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, burst.GetChild(0).Rotation);
+        Assert.True(System.Numerics.Vector3.Distance(System.Numerics.Vector3.UnitY, up) < 1e-4f, up.ToString());
         Assert.Equal("unlockroom_sound", AudioMgr.Inst.defaultEffectAudioSource!.Clip!.Name);
         street.Run(2f);
         Assert.False(burst.SceneObject.ActiveSelf);

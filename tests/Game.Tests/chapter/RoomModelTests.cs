@@ -147,14 +147,15 @@ public sealed class RoomModelTests
         var waiter = room.waitList[0];
         var bed = Model(2).ForgeBedWeapon[0];
         var carry = forge.aiBase_Move!.m_modelTrans!.FindChilder(Ai_Forge.CarryNode, true);
-        var trayGoods = waiter.aiBase_Move!.m_modelTrans!.FindChilder(Ai_Waiter.TrayGoodsNode, true);
-        var tray = waiter.aiBase_Move.m_modelTrans!.FindChilder(Ai_Waiter.TrayNode, true)!;
+        // Room 3's waiter carries on its model's sixth tray prop.
+        var tray = waiter.GetWaiterProp()!;
+        Assert.Same(waiter.aiBase_Move!.m_modelTrans!.GetChild(3).GetChild(5), tray);
 
         // Forging, the good lies on the bed; carried, one model per good stands before the smith's chest.
         Assert.Equal(WorkerState.Forging, forge.workerState);
         AssertHolds(forge.sword_Forge, "Weapon_3_3", 1, bed);
         AssertHolds(forge.sword, "Weapon_3_3_3D", 0, carry);
-        Assert.Equal(waiter.curCarryNum > 0, tray.SceneObject.ActiveSelf);
+        Assert.Equal(waiter.sword.Shown > 0, tray.SceneObject.ActiveSelf);
         bool forgeCarried = false, waiterCarried = false;
         for (int f = 0; f < 60 * 40 && !(forgeCarried && waiterCarried); f++)
         {
@@ -165,10 +166,11 @@ public sealed class RoomModelTests
                 AssertHolds(forge.sword, "Weapon_3_3_3D", forge.curCarryNum, carry);
                 Assert.Equal(0, forge.sword_Forge.Shown);
             }
-            if (waiter.workerState == WorkerState.carry && !waiterCarried)
+            // Its goods show on the tray once they have flown there from the storage, as it walks in.
+            if (waiter.workerState == WorkerState.carry && waiter.aiBase_Move.GetAiState() == AiState.move && !waiterCarried)
             {
                 waiterCarried = true;
-                AssertHolds(waiter.sword, "Weapon_3_3_3D", waiter.curCarryNum, trayGoods);
+                AssertHolds(waiter.sword, "Weapon_3_3_3D", waiter.curCarryNum, tray);
                 Assert.True(tray.SceneObject.ActiveSelf);
             }
         }

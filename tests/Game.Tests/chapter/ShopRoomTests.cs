@@ -7,12 +7,14 @@ namespace Game.Tests.Chapter;
 public sealed class ShopRoomTests
 {
     /// <summary>Rooms 1 and 2 bought, desks 0 and 3 open (melee and archers), a customer every 3 s.</summary>
-    private static LivingStreet TwoRooms() => LivingStreet.Open(p =>
+    private static LivingStreet TwoRooms(bool fullShelves = false) => LivingStreet.Open(p =>
     {
         p.UnlockRoom(1, -1);
         p.UnlockRoom(2, -1);
         LivingStreet.OnlyDesks(p, 0, 3);
         LivingStreet.SpawnEvery(p, 3f);
+        // Customers seated at the load find their goods ready.
+        if (fullShelves) Array.Fill(p.GetShopRoom_key(1, -1)!.goodsShelfNum, ShopRoom.goodsShelfMaxNum);
     });
 
     private static IEnumerable<ShopRoom> Open => ShopRoomMgr.Inst.room.Where(r => r.shopRoomSave is not null);
@@ -56,7 +58,7 @@ public sealed class ShopRoomTests
     [Fact]
     public void With_goods_on_every_shelf_a_customer_is_out_within_its_walks_shopping_time_and_pose()
     {
-        using var street = TwoRooms();
+        using var street = TwoRooms(fullShelves: true);
         var room = ShopRoomMgr.Inst.room[0];
         var save = room.shopRoomSave!;
         var entered = new Dictionary<AiBase_Move, float>();

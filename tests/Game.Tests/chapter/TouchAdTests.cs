@@ -22,17 +22,17 @@ public sealed class TouchAdTests
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    public void An_offer_waits_its_cool_down_first_then_the_usual_or_the_ads_free_one(bool first, bool adsFree)
+    [InlineData(true, false, 120f)]
+    [InlineData(true, true, 120f)]
+    [InlineData(false, false, 300f)]
+    [InlineData(false, true, 240f)]
+    public void An_offer_waits_its_cool_down_first_then_the_usual_or_the_ads_free_one(bool first, bool adsFree, float cd)
     {
+        // The gold reward of chapter 1 waits 120 s the first time, then 300 s, or 240 s without adverts.
         using var street = LivingStreet.Open(p =>
         {
             OnlyReward(p);
             p.GetStoreDataSave().freeAds = adsFree;
-            var row = Row(TouchAdType.T_Reward);
-            float cd = first ? row.FirstCD : adsFree ? row.TouchAdsCD2 : row.TouchAdsCD;
             var gift = p.GetAllTouchAdSaveList(-1)![TouchAdType.T_Reward];
             gift.frist = first;
             gift.OverTime = cd - 5f;
@@ -132,56 +132,67 @@ public sealed class TouchAdTests
     }
 
     [Theory]
-    [InlineData(3, 3)]
-    [InlineData(0, 0)]
-    [InlineData(int.MaxValue, -1)]
-    public void A_watched_carriage_brings_its_customers_three_seconds_apart_then_drives_away(int count, int expected)
+    [InlineData(3, TouchAdState.inProgress)]
+    [InlineData(0, TouchAdState.Over)]
+    public void A_watched_carriage_brings_its_customers_three_seconds_apart_then_drives_away(int count, TouchAdState afterPress)
     {
-        using var street = LivingStreet.Open(p =>
+        var (street, carriage, car) = StandingCarriage();
+        using var _ = street;
+        int before = Extras();
+        carriage.surplusConsumersCount = count;
+
+        TouchAdMgr.Inst.BeginDisposeIng(TouchAdType.T_AddCustomer);
+        Assert.False(Marker(TouchAdType.T_AddCustomer));
+        Assert.Equal(afterPress, carriage.touchAdState);
+        street.Run(3f * count + 0.5f);
+
+        Assert.Equal(count, Extras() - before);
+        Assert.Equal(TouchAdState.Over, carriage.touchAdState);
+        Assert.False(Standing(car));
+        Assert.True(RunUntil(street, () => !car.SceneObject.ActiveSelf, 30f));
+        Assert.Null(TouchAdMgr.Inst.bus);
+    }
+
+    [Fact]
+    public void A_damaged_carriage_count_brings_no_more_than_the_panel_could_ever_offer()
+    {
+        var (street, carriage, _) = StandingCarriage();
+        using var _ = street;
+        carriage.surplusConsumersCount = int.MaxValue;
+
+        TouchAdMgr.Inst.BeginDisposeIng(TouchAdType.T_AddCustomer);
+
+        // Held at the most the panel offers, 12; the first customer is already on the way.
+        Assert.Equal(11, carriage.surplusConsumersCount);
+    }
+
+    /// <summary>A street whose carriage offer is on show, with the carriage standing at its stop.</summary>
+    private static (LivingStreet street, TouchAdSave carriage, CarAi car) StandingCarriage()
+    {
+        var street = LivingStreet.Open(p =>
         {
             OnlyReward(p);
             LivingStreet.SpawnEvery(p, 1000f);
             var offer = p.GetAllTouchAdSaveList(-1)![TouchAdType.T_AddCustomer];
             (offer.touchAdState, offer.StartTime, offer.OverDownTime) = (TouchAdState.Start, DataTimeHelp.Now(), 90f);
         });
-        var carriage = Ads[TouchAdType.T_AddCustomer];
         var mgr = TouchAdMgr.Inst;
         Assert.True(RunUntil(street, () => mgr.bus is { } b && Standing(b), 30f));
-        var car = mgr.bus!;
-        int before = Extras();
-        carriage.surplusConsumersCount = count;
-
-        mgr.BeginDisposeIng(TouchAdType.T_AddCustomer);
-        Assert.False(Marker(TouchAdType.T_AddCustomer));
-        if (expected < 0)
-        {
-            // A damaged count brings no more than the panel could ever offer.
-            Assert.True(carriage.surplusConsumersCount < Const_DataGetter.Data!.touchAdsCustomerCount[1]);
-            return;
-        }
-        if (expected > 0) Assert.Equal(TouchAdState.inProgress, carriage.touchAdState);
-        street.Run(TouchAdMgr.CustomerGap * expected + 0.5f);
-
-        Assert.Equal(expected, Extras() - before);
-        Assert.Equal(TouchAdState.Over, carriage.touchAdState);
-        Assert.False(Standing(car));
-        Assert.True(RunUntil(street, () => !car.SceneObject.ActiveSelf, 30f));
-        Assert.Null(mgr.bus);
+        return (street, Ads[TouchAdType.T_AddCustomer], mgr.bus!);
     }
 
     [Fact]
     public void The_celebration_cuts_running_and_new_shopping_times_speeds_the_waiters_and_ends_after_its_length()
     {
         using var street = LivingStreet.Open(p => LivingStreet.SpawnEvery(p, 1f));
-        var k = Const_DataGetter.Data!;
         var bubbles = new List<AiBubble>();
         Assert.True(RunUntil(street, () =>
         {
-            bubbles = SceneObject.FindObjectsOfType<AiBubble>().Where(b => b.m_CDing && b.Cur_CDDownTime > k.ShoppingTimeAds + 0.5f && IsShopping(b)).ToList();
+            bubbles = SceneObject.FindObjectsOfType<AiBubble>().Where(b => b.m_CDing && b.Cur_CDDownTime > 1.5f && IsShopping(b)).ToList();
             return bubbles.Count > 0;
         }, 60f));
         var waiter = ShopRoomMgr.Inst.room[0].waitList[0].aiBase_Move!;
-        float walk = waiter.speed;
+        float walk = waiter.MoveSpeed;
         var row = Row(TouchAdType.T_Celebration);
         float length = row.RweardNumCoe[0];
         row.RweardNumCoe[0] = 3f;
@@ -192,8 +203,9 @@ public sealed class TouchAdTests
             TouchAdMgr.Inst.BeginDisposeIng(TouchAdType.T_Celebration);
             street.Game.Step();
 
-            Assert.All(bubbles, b => Assert.True(b.Cur_CDDownTime <= k.ShoppingTimeAds));
-            Assert.Equal(walk * k.WaiterMoveSpeedAds, waiter.speed, 3);
+            // The celebration's shopping time is 1 s and its waiters walk 1.5 times as fast.
+            Assert.All(bubbles, b => Assert.True(b.Cur_CDDownTime <= 1f));
+            Assert.Equal(walk * 1.5f, waiter.MoveSpeed, 3);
             Assert.True(PlayerDataMgr.Inst.CheckUpRevenue(-1));
             Assert.True(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.UpSpeed_obj.ActiveSelf);
             // Timers started meanwhile (a pooled timer may come back for another customer) run the celebration's time.
@@ -206,12 +218,12 @@ public sealed class TouchAdTests
                     if (b.m_CDing && (!running.TryGetValue(b, out var ai) || ai != b.aiLogic)) started.Add(b);
             }
             Assert.NotEmpty(started);
-            Assert.All(started, b => Assert.Equal(MathF.Max(k.ShoppingTimeAds, AiBubble.MinimumTime), b.m_TimeCD));
+            Assert.All(started, b => Assert.Equal(1f, b.m_TimeCD));
             street.Run(1f);
 
             Assert.Equal(TouchAdState.Over, party.touchAdState);
             Assert.False(UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.UpSpeed_obj.ActiveSelf);
-            Assert.Equal(walk, waiter.speed, 3);
+            Assert.Equal(walk, waiter.MoveSpeed, 3);
         }
         finally { row.RweardNumCoe[0] = length; }
     }

@@ -11,7 +11,7 @@ public sealed class CheatTests
     private static readonly string[] s_names =
     {
         "加金币", "加星", "加钻石", "加速", "正常速度", "加英雄", "加英雄碎片", "加技能点", "加英雄升级货币", "随机装备",
-        "加一个强化石", "加科技点", "货币清空", "加一个店铺", "抓娃娃机", "游戏质量：高", "游戏质量：中", "游戏质量：低",
+        "加一个强化石", "加科技点", "货币清空", "加一个店铺", "游戏质量：高", "游戏质量：中", "游戏质量：低", "抓娃娃机",
     };
 
     private static PlayerDataMgr Player => PlayerDataMgr.Inst;

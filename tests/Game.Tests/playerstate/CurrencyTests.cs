@@ -5,29 +5,39 @@ namespace Game.Tests.PlayerState;
 public class CurrencyTests
 {
     [Fact]
-    public void A_new_player_holds_no_gems_or_keys_each_stored_equal_to_its_mask()
+    public void A_new_player_starts_with_the_chapter_s_250_gold_no_gems_or_keys_and_the_first_room()
     {
         using var f = new PlayerFixture();
-        var d = f.Data;
         Assert.Equal(0, f.Mgr.GetJewel());
         Assert.Equal((0, 0, 0), (GlobalMethod.GetBronzeKeyCount(), GlobalMethod.GetSilverKeyCount(), GlobalMethod.GetGoldKeyCount()));
-        Assert.Equal((long)d.jewelKey, d.Jewel);
-        Assert.Equal((d.bronzeKeyHash, d.silverKeyHash, d.goldKeyHash), (d.bronzeKeyCount, d.silverKeyCount, d.goldKeyCount));
-        Assert.All(new[] { d.jewelKey, d.bronzeKeyHash, d.silverKeyHash, d.goldKeyHash, f.Chapter.goldKey }, InMaskRange);
-        Assert.Equal((BigInteger)f.Chapter.goldKey ^ f.Mgr.GetGold(-1), f.Chapter.gold);
-        Assert.Equal(ChapterMap_DataGetter.GetDataByID(1)!.InitGold, f.Mgr.GetGold(-1));
-        Assert.True(f.Mgr.GetGold(-1) > 0);
-
+        Assert.Equal(new BigInteger(250), f.Mgr.GetGold(-1));
         Assert.Equal(new[] { 1 }, f.Chapter.shopRoomSave.Keys);
         Assert.Equal(new[] { (1, 1), (2, 0), (3, 0), (4, 0), (5, 0), (6, 0) }, f.Chapter.cashDeskSave.Select(c => (c.id, c.level)));
+    }
+
+    [Fact]
+    public void What_a_player_holds_comes_back_from_the_save_and_another_player_holds_none_of_it()
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.SetJewel(1234, false);
+        f.Mgr.SetGold(1000, false, -1);
+        f.Mgr.SetResNum((int)RestId.Res10, 3, false);
+        var file = BinarySerializ.ObjToFileBytes(f.Data);
 
         var second = new PlayerData();
-        f.Mgr.data = second;
         second.Init();
-        Assert.Equal(0, f.Mgr.GetJewel());
-        Assert.NotEqual(d.jewelKey, second.jewelKey);
-        f.Mgr.data = d;
+        f.Mgr.data = second;
+        Assert.Equal((0L, new BigInteger(250), 0), (f.Mgr.GetJewel(), f.Mgr.GetGold(-1), GlobalMethod.GetBronzeKeyCount()));
 
+        f.Mgr.data = BinarySerializ.FileBytesToObj<PlayerData>(file, out bool ok)!;
+        Assert.True(ok);
+        Assert.Equal((1234L, new BigInteger(1250), 3), (f.Mgr.GetJewel(), f.Mgr.GetGold(-1), GlobalMethod.GetBronzeKeyCount()));
+    }
+
+    [Fact]
+    public void A_chapter_is_added_once()
+    {
+        using var f = new PlayerFixture();
         f.Data.AddChapter(1);
         Assert.Single(f.Data.chapterData);
         Assert.Contains("当前已有第1章,请检查", f.Game.Errors);

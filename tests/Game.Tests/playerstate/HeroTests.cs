@@ -59,23 +59,22 @@ public class HeroTests
         int perStar = HeroicRole_DataGetter.GetDataByID(Hero)!.advNeedLv;
         var store = f.StartPassTasks();
         int passTarget = GatePassTask_DataGetter.GetDataByIndex((int)PassTaskType.upHeroic)!.TaskTargetUnm;
-        var star0 = HeroicLevel_DataGetter.GetDataBySameID(Hero, 0)!;
-        var star1 = HeroicLevel_DataGetter.GetDataBySameID(Hero, 1)!;
-        var start = (hero._ProwerBase, hero.baseHp, hero.roomSkillValue);
+        Assert.Equal(10, perStar);
 
+        // Hero 5 starts with power 100, 520 hp and a room skill of 5; a level of star row 0 adds 10, 31 and 0.05.
         for (int i = 1; i < perStar; i++) f.Mgr.UpHeroicRoleLevel(Hero);
 
-        Assert.Equal(perStar, hero.Level);
-        Assert.Equal(start._ProwerBase + (perStar - 1) * star0.oneLvAddPrower, hero._ProwerBase, 2);
-        Assert.Equal(start.baseHp + (perStar - 1) * star0.oneLvAddValue[0], hero.baseHp);
-        Assert.Equal(start.roomSkillValue + (perStar - 1) * star0.roomskillUp, hero.roomSkillValue, 2);
-        var capped = (hero._ProwerBase, hero.baseHp, hero.roomSkillValue);
+        Assert.Equal(10, hero.Level);
+        Assert.Equal(190f, hero._ProwerBase, 2);        // 100 + 9 x 10
+        Assert.Equal(799, hero.baseHp);                 // 520 + 9 x 31
+        Assert.Equal(5.45f, hero.roomSkillValue, 2);    // 5 + 9 x 0.05
 
+        // At the star's cap the level stays; the power takes the next row's step, 11.5, and nothing else moves.
         f.Mgr.UpHeroicRoleLevel(Hero);
 
-        Assert.Equal(perStar, hero.Level);
-        Assert.Equal(capped._ProwerBase + star1.oneLvAddPrower, hero._ProwerBase, 2);
-        Assert.Equal((capped.baseHp, capped.roomSkillValue), (hero.baseHp, hero.roomSkillValue));
+        Assert.Equal(10, hero.Level);
+        Assert.Equal(201.5f, hero._ProwerBase, 2);
+        Assert.Equal((799, 5.45f), (hero.baseHp, MathF.Round(hero.roomSkillValue, 2)));
 
         f.Mgr.UpHeroicRoleStar(Hero);
         f.Mgr.UpHeroicRoleLevel(Hero);
@@ -111,19 +110,19 @@ public class HeroTests
     [Fact]
     public void Fight_power_is_the_star_power_times_rarity_plus_worn_weapons_and_skills()
     {
+        // Hero 4, of grade 2 (rarity 1.2), starts with power 115 and its first skill at level 1 (23). The weapon built
+        // to level 5 in stage 1 has 40 + 5 x 4 = 60. A key without a weapon in the second slot counts for nothing.
+        const int rare = 4;
         using var f = new PlayerFixture();
-        f.Mgr.AddHeroicRoleSave(Hero, 1);
-        var hero = f.Mgr.GetHeroicRoleSave(Hero)!;
+        f.Mgr.AddHeroicRoleSave(rare, 1);
+        var hero = f.Mgr.GetHeroicRoleSave(rare)!;
         f.Mgr.AddWeapon(WeaponTables.FirstWeaponId, 5, 1);
         var weapon = f.Mgr.GetAllWeaponSave().Values.Single();
         hero.weaponIndex[0] = weapon.key;
         hero.weaponIndex[1] = weapon.key + 1;
-        float rarity = Const_DataGetter.Data!.heroRarityCoeff[HeroicRole_DataGetter.GetDataByID(Hero)!.gradeType - 1];
-        int skill = HeroicSkillUpInfo_DataGetter.GetDataBySameID(Hero, 0)!.skillAddPrower[hero.skillLv[0] - 1];
 
-        Assert.Equal(new BigInteger((int)(hero.Prower * rarity + weapon.Prower + skill)), f.Mgr.GetCombatVlue(Hero));
-        Assert.Equal(new BigInteger((int)(hero.ProwerAt(1) * rarity + weapon.Prower + skill)), f.Mgr.GetCombatVlue_Next(Hero));
-        Assert.True(f.Mgr.GetCombatVlue_Next(Hero) > f.Mgr.GetCombatVlue(Hero));
+        Assert.Equal(new BigInteger(221), f.Mgr.GetCombatVlue(rare));        // 115 x 1.2 + 60 + 23
+        Assert.Equal(new BigInteger(236), f.Mgr.GetCombatVlue_Next(rare));   // (int)(115 x 1.12) = 128; 128 x 1.2 + 60 + 23 = 236.6
         Assert.Equal(0, hero.starLv);
         Assert.Equal(BigInteger.Zero, f.Mgr.GetCombatVlue_Next(99));
         Assert.Equal(BigInteger.Zero, f.Mgr.GetCombatVlue(99));
@@ -184,23 +183,21 @@ public class HeroTests
         Assert.Equal(new[] { "CheckTriggerGuide EquipWeapon" }, Infos(f).Where(m => m.StartsWith("CheckTriggerGuide", StringComparison.Ordinal)));
     }
 
-    /// <summary>Stage caps 10 and 15: a weapon built to level 12 in stage 2 takes ten steps of stage 0 and two of stage 1.</summary>
+    /// <summary>
+    /// Stage caps 10 and 15, power 40 and steps of 4 then 5: a weapon built to level 12 in stage 2 takes ten steps of
+    /// stage 0 and two of stage 1.
+    /// </summary>
     [Theory]
-    [InlineData(0, 1, 0)]
-    [InlineData(12, 2, 12)]
-    [InlineData(999, 2, 25)]
-    public void A_new_weapon_is_built_up_through_its_stages_to_the_asked_level(int asked, int stage, int built)
+    [InlineData(0, 1, 0, 40)]
+    [InlineData(12, 2, 12, 90)]      // 40 + 10 x 4 + 2 x 5
+    [InlineData(999, 2, 25, 155)]    // 40 + 10 x 4 + 15 x 5
+    public void A_new_weapon_is_built_up_through_its_stages_to_the_asked_level(int asked, int stage, int built, int power)
     {
         using var f = new PlayerFixture();
-        int id = WeaponTables.FirstWeaponId;
-        var s0 = WeaponLevel_DataGetter.GetDataBySameID(id, 0)!;
-        var s1 = WeaponLevel_DataGetter.GetDataBySameID(id, 1)!;
+        var weapon = new WeaponSave(WeaponTables.FirstWeaponId, asked, stage, 3);
 
-        var weapon = new WeaponSave(id, asked, stage, 3);
-
-        int inFirst = Math.Min(built, s0.maxLevel);
         Assert.Equal(built, weapon.lv);
-        Assert.Equal(Weapon_DataGetter.GetDataByID(id)!.prowerBase + inFirst * s0.oneLvAddPrower + (built - inFirst) * s1.oneLvAddPrower, weapon._ProwerBase);
+        Assert.Equal(power, weapon._ProwerBase);
         Assert.Empty(f.Game.Errors);
     }
 

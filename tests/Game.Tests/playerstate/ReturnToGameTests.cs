@@ -179,8 +179,8 @@ public class ReturnToGameTests
     private static void LeaveFor(TestGame game, int seconds, bool stampAway = true)
     {
         game.World.RaiseFocus(false);
-        if (stampAway) PlayerDataMgr.Inst.curPlayerData.OfflineSave.LastOfflineTime = DateTime.Now.AddSeconds(-seconds);
-        PlayerDataMgr.Inst.data.towerRankData.lastOfflineTime = DateTime.Now.AddSeconds(-seconds);
+        if (stampAway) PlayerDataMgr.Inst.curPlayerData.OfflineSave.LastOfflineTime = game.Clock.Now.AddSeconds(-seconds);
+        PlayerDataMgr.Inst.data.towerRankData.lastOfflineTime = game.Clock.Now.AddSeconds(-seconds);
         game.Logs.Clear();
         GameEntry.m_isLoadingScene = false;
         game.World.RaiseFocus(true);

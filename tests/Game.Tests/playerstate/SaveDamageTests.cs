@@ -15,7 +15,7 @@ public class SaveDamageTests
     public void Every_small_flip_and_every_cut_of_a_file_with_a_header_is_rejected()
     {
         using var game = TestGame.Empty();
-        Log.Enabled = false;
+        Log.Muted = true;
         var file = SaveFiles.FileBytes(SaveFiles.Tree(1, seed: 9));
         Assert.NotNull(BinarySerializ.FileBytesToObj<PlayerData>(file, out bool good));
         Assert.True(good);

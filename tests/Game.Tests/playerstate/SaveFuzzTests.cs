@@ -10,7 +10,7 @@ public class SaveFuzzTests
     public void Truncated_flipped_and_random_bytes_never_crash_the_reader()
     {
         using var game = TestGame.Empty();
-        Log.Enabled = false;
+        Log.Muted = true;
         var good = SaveFiles.Bytes(OldVersionTree());
         var rng = new Random(11);
         int accepted = 0;
@@ -33,7 +33,7 @@ public class SaveFuzzTests
         for (int i = 0; i < inputs.Count; i++)
         {
             using var game = TestGame.Empty();
-            Log.Enabled = false;
+            Log.Muted = true;
             File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), inputs[i]);
             File.WriteAllBytes(SaveFiles.BackupPath(game.DataDir), inputs[(i + 1) % inputs.Count]);
 

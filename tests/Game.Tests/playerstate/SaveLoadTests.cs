@@ -14,7 +14,7 @@ public class SaveLoadTests
     public static TheoryData<FileState, FileState, int, string[]> LoadCases => new()
     {
         { FileState.Good, FileState.Good, MainMark, new[] { "I:读取玩家存档成功！" } },
-        { FileState.Good, FileState.Damaged, MainMark, new[] { "I:读取玩家存档成功！" } },
+        { FileState.Good, FileState.Damaged, MainMark, new[] { "I:读取玩家存档成功！", "E:读取PlayerData数据失败:", "E:无法读取的存档已移到：" } },
         { FileState.Missing, FileState.Good, BackupMark, new[] { "E:没找到存档，但是找到了备份存档！" } },
         { FileState.Damaged, FileState.Good, BackupMark, new[] { "E:读取PlayerData数据失败:", "E:无法读取的存档已移到：", "E:错误:读取备份基础存档成功" } },
         { FileState.Missing, FileState.Missing, NewPlayer, new[] { "I:没有存档，创建新的玩家数据！" } },
@@ -52,13 +52,57 @@ public class SaveLoadTests
         }
         Assert.Equal(logs, LoadLogs(game));
 
-        // Every file found unreadable was kept aside, byte for byte, and nothing else was moved; with a good main
-        // file the backup is never read (its next write replaces it with the loaded state).
-        if (main == FileState.Good) originals.Clear();
+        // Every file found unreadable was kept aside, byte for byte, nothing else was moved, and a good copy of the
+        // loaded tree took its place at once.
         var aside = SaveFiles.SetAside(game.DataDir);
         Assert.Equal(originals.Count, aside.Length);
         foreach (var (path, bytes) in originals)
+        {
             Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(aside, a => Path.GetFileName(a).StartsWith(Path.GetFileName(path) + ".", StringComparison.Ordinal))));
+            DeepEqual.AssertEqual(data, SaveFiles.Read(path));
+        }
+    }
+
+    /// <summary>A file with the header, damaged in its length, its checksum or its version.</summary>
+    [Theory]
+    [InlineData("cut", true, "存档长度不符：头中为{n}，实际为{m}")]
+    [InlineData("longer", false, "存档长度不符：头中为{n}，实际为{m}")]
+    [InlineData("flipped", true, "存档校验和不符")]
+    [InlineData("version", false, "存档头已损坏或版本未知")]
+    public void The_headers_own_problem_is_the_message_logged(string damage, bool inMainPlace, string problem)
+    {
+        using var game = TestGame.Empty();
+        var tree = SaveFiles.Tree(MainMark);
+        var good = SaveFiles.FileBytes(tree);
+        int body = good.Length - SaveFileFormat.HeaderLength;
+        var bytes = damage switch
+        {
+            "cut" => good[..^10],
+            "longer" => [.. good, 0, 0, 0],
+            "flipped" => Flipped(good, good.Length - 1),
+            _ => Flipped(good, 4),   // version 1 becomes 0
+        };
+        string damaged = inMainPlace ? SaveFiles.MainPath(game.DataDir) : SaveFiles.BackupPath(game.DataDir);
+        File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), good);
+        File.WriteAllBytes(SaveFiles.BackupPath(game.DataDir), good);
+        File.WriteAllBytes(damaged, bytes);
+
+        PlayerDataMgr.Inst.Init();
+        SaveFiles.WaitForWrites();
+
+        int actual = damage == "cut" ? body - 10 : body + 3;
+        string expected = "读取PlayerData数据失败:" + problem.Replace("{n}", body.ToString()).Replace("{m}", actual.ToString());
+        Assert.Contains(expected, game.Errors);
+        Assert.DoesNotContain(game.Errors, e => e.StartsWith("读取PlayerData数据失败:", StringComparison.Ordinal) && e != expected);
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(SaveFiles.SetAside(game.DataDir))));
+        DeepEqual.AssertEqual(tree, SaveFiles.Read(damaged));
+    }
+
+    private static byte[] Flipped(byte[] bytes, int at)
+    {
+        var copy = (byte[])bytes.Clone();
+        copy[at] ^= 1;
+        return copy;
     }
 
     [Fact]

@@ -79,16 +79,17 @@ public class SaveMgrTests
     {
         using var game = BootedGame();
         var chapter = PlayerDataMgr.Inst.curPlayerData;
-        chapter.OfflineSave.LastOfflineTime = DateTime.Now.AddHours(-3);
+        var now = game.Clock.Now;
+        chapter.OfflineSave.LastOfflineTime = now.AddHours(-3);
         SaveMgr.Inst.SaveGameData();
-        Assert.InRange(DateTime.Now - chapter.OfflineSave.LastOfflineTime, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        Assert.Equal(now, chapter.OfflineSave.LastOfflineTime);
 
-        chapter.OfflineSave.LastOfflineTime = DateTime.Now.AddHours(-3);
-        Assert.InRange(DateTime.Now - PlayerDataMgr.Inst.GetOfflineTime(-1), TimeSpan.FromHours(2.9), TimeSpan.FromHours(3.1));
-        chapter.OfflineSave.LastOfflineTime = DateTime.Now.AddDays(2);
-        Assert.True(PlayerDataMgr.Inst.GetOfflineTime(-1) <= DateTime.Now);
+        chapter.OfflineSave.LastOfflineTime = now.AddHours(-3);
+        Assert.Equal(now.AddHours(-3), PlayerDataMgr.Inst.GetOfflineTime(-1));
+        chapter.OfflineSave.LastOfflineTime = now.AddSeconds(1);
+        Assert.Equal(now, PlayerDataMgr.Inst.GetOfflineTime(-1));
 
-        Assert.True(PlayerDataMgr.Inst.GetOfflineTime(5) <= DateTime.Now);
+        Assert.Equal(now, PlayerDataMgr.Inst.GetOfflineTime(5));
         Assert.Contains("未获取离线收益数据:5", game.Errors);
     }
 
@@ -108,10 +109,10 @@ public class SaveMgrTests
         Assert.Equal(default, PlayerDataMgr.Inst.data.arenaRankData.lastOfflineTime);
         tower.lastOfflineTime = DataTimeHelp.Now().AddSeconds(-100);
         game.World.RaiseFocus(true);
-        Assert.InRange(tower.offlineRewardTime, 100, 101);
+        Assert.Equal(100, tower.offlineRewardTime);
         SaveMgr.Inst.OnFocus_YS();
         SaveMgr.Inst.DoubleCheckOfflineTime();
-        Assert.InRange(tower.offlineRewardTime, 100, 101);
+        Assert.Equal(100, tower.offlineRewardTime);
 
         // A return while a scene loads catches nothing up; the first catch-up after it counts the whole time away.
         game.World.RaiseFocus(false);
@@ -119,10 +120,10 @@ public class SaveMgrTests
         GameEntry.m_isLoadingScene = true;
         game.World.RaiseFocus(true);
         Assert.False(SaveMgr.Inst.focusExecute);
-        Assert.InRange(tower.offlineRewardTime, 100, 101);
+        Assert.Equal(100, tower.offlineRewardTime);
         GameEntry.m_isLoadingScene = false;
         SaveMgr.Inst.OnFocus_YS();
-        Assert.InRange(tower.offlineRewardTime, 150, 152);
+        Assert.Equal(150, tower.offlineRewardTime);
     }
 
     private static TestGame BootedGame()

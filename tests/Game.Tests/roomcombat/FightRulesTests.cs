@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine;
+using Vexlor;
 
 namespace Game.Tests.RoomCombatArea;
 
@@ -83,6 +85,10 @@ public sealed class FightRulesTests : IClassFixture<CombatStreet>
         Assert.True(m.Attack(AtkType.NormalAtk, 1));
         Assert.Same(b, m.curTager);
         a.cloaking = false;
+        // A kept target takes the one count; the first near slot is still visited before the count is looked at.
+        Assert.True(m.Attack(AtkType.NormalAtk, 1));
+        Assert.Same(b, m.curTager);
+        Assert.Equal(new[] { b, a }, m.allTarget_front);
 
         m.curTager = null;
         Assert.True(m.Attack(AtkType.Skill1, 1));
@@ -191,5 +197,91 @@ public sealed class FightRulesTests : IClassFixture<CombatStreet>
         Assert.True(archer.cloaking);
         _street.Street.Run(0.2f);
         Assert.False(archer.cloaking);
+    }
+
+    [Fact]
+    public void A_new_monster_s_bubble_shows_its_own_hit_points_whatever_the_last_monster_showed()
+    {
+        var m = CombatStreet.Monster;
+        var bubble = m.bubble!;
+        void Dress(bool boss, int hp)
+        {
+            m.monsterInfo = new MonsterInfo(null, boss ? MonsterType.M_Boss : MonsterType.M_Mobs, null) { curHp = hp, maxHp = hp };
+            bubble.Init(m.uipos!.Position, m, boss);
+        }
+        Dress(boss: false, 500);
+        Assert.Equal("500", bubble.bossHp_text_mobs!.Value);
+        Dress(boss: true, 300);
+        Assert.Equal("300", bubble.bossHp_text!.Value);
+        Assert.False(bubble._mobsHp_obj!.ActiveSelf);
+        // The next mob has as many hit points as the boss bar showed last: its own bar must not keep the 500.
+        Dress(boss: false, 300);
+        Assert.Equal("300", bubble.bossHp_text_mobs.Value);
+        Assert.True(bubble._mobsHp_obj.ActiveSelf);
+        Assert.Equal(1f, bubble.HpFill_img_mobs!.FillAmount);
+    }
+
+    /// <summary>
+    /// A room monster's projectile thrown from 20 away flies at its kind's speed to where its target stood, and strikes
+    /// the targets of the attack within 0.3 of that point: (20 − 0.3) / 50 = 0.394 s, / 20 = 0.985 s; the 1105 bolt
+    /// arrives after 0.657 s and strikes when its 1.5 s swell to 4 times ends.
+    /// </summary>
+    [Theory]
+    [InlineData(1100, 50f, 0.394f)]
+    [InlineData(1101, 50f, 0.394f)]
+    [InlineData(1305, 20f, 0.985f)]
+    [InlineData(1105, 30f, 1.5f)]
+    public void A_monster_s_projectile_flies_at_its_kind_s_speed_to_the_target_s_point_and_strikes_there(int id, float speed, float strikesAt)
+    {
+        var m = CombatStreet.Monster;
+        m.beginAtk = true;
+        var f = CombatStreet.Fighter(melee: true, hp: 1_000_000);
+        var b = f.ai_Battle!;
+        m.curTager = b;
+        m.allTarget_front.Clear();
+        m.allTarget_front.Add(b);
+        var point = f.Transform.Position;
+        var shot = PoolMgr.Inst.Spawn(MonsterSkillFx.Shot1101)!;
+        shot.LocalScale = Vector3.One;
+        // The 1305 throw starts 5 higher and flies level.
+        shot.Position = point + new Vector3(20f, id == 1305 ? 5f : 0f, 0f);
+        shot.SceneObject.GetComponent<MonsterArrow>()!.OnInit(id, m, false);
+
+        _street.Street.Run(0.1f);
+        Assert.Equal(20f - speed * 0.1f, shot.Position.X - point.X, 2);
+        Assert.Equal(id == 1305 ? 5f : 0f, shot.Position.Y - point.Y, 3);
+        // The target walks off; the projectile keeps to the point of the throw.
+        f.Transform.Position += new Vector3(0f, 0f, 4f);
+        _street.Street.Run(strikesAt - 0.15f);
+        Assert.True(shot.SceneObject.ActiveSelf);
+        Assert.Equal(1_000_000, b.battleInfo.curHp);
+        if (id == 1105) Assert.InRange(shot.LocalScale.X, 3f, 4f);
+        _street.Street.Run(0.1f);
+        Assert.False(shot.SceneObject.ActiveSelf);
+        Assert.True(b.battleInfo.curHp < 1_000_000);
+        Assert.True(Vector3.Distance(shot.Position, new Vector3(point.X, shot.Position.Y, point.Z)) <= 0.3f);
+        m.beginAtk = false;
+    }
+
+    [Fact]
+    public void A_blocked_amount_shows_its_marker_orange_a_heal_in_its_normal_look_and_a_blow_or_miss_without_it()
+    {
+        var n = DamageText.Show(CombatStreet.Monster.Transform.Position)!;
+        var mark = n.MissImg_Nbtn!;
+        var plain = mark.image.Color;
+        n.PlayDefenseText(12);
+        Assert.Equal("-12", n.Value);
+        Assert.True(mark.SceneObject.ActiveInHierarchy);
+        Assert.Equal(mark.m_orangColor, mark.image.Color);
+        n.PlayAddHpText(12);
+        Assert.Equal("+12", n.Value);
+        Assert.True(mark.SceneObject.ActiveInHierarchy);
+        Assert.Equal(plain, mark.image.Color);
+        Assert.NotEqual(plain, mark.m_orangColor);
+        n.SetText_warr(12);
+        Assert.False(mark.SceneObject.ActiveSelf);
+        n.PlayDefenseText(5);
+        n.PlayMissText();
+        Assert.False(mark.SceneObject.ActiveSelf);
     }
 }

@@ -86,12 +86,19 @@ public sealed class RoomBattleFlowTests
         street.Run(1.5f);
         Assert.True(UIMgr.Inst.CheckUIIsShow<AtkBossPanel>());
         Assert.False(UIMgr.Inst.GetShowingUI<AtkBossPanel>()!.mPanelData!.isWin);
-        UIMgr.Inst.GetShowingUI<AtkBossPanel>()!.ReceiveBtnEvent();
+        Assert.True(CombatMgr.Inst.monsterProgress.SceneObject.ActiveSelf);
 
-        // Again, and this time the boss falls: the room waits to be bought and the next battle starts.
+        // The result's retry starts the challenge as the boss button does: the bar goes, the start sound plays.
         var jewels = Player.GetJewel();
         var gold = Player.GetGold(-1);
-        CombatMgr.Inst.monsterProgress.ChallengeBoss();
+        var sound = AudioMgr.Inst.defaultEffectAudioSource!;
+        sound.Clip = null;
+        UIMgr.Inst.GetShowingUI<AtkBossPanel>()!.ReceiveAdsBtnEvent();
+        Assert.True(CombatMgr.Inst.beginAtkBoss);
+        Assert.False(CombatMgr.Inst.monsterProgress.SceneObject.ActiveSelf);
+        Assert.Equal(AudioMgr.Inst.HuxMusic_proper[(int)MusicEffType.M_beginBattle_roomBoss].soundName, sound.Clip?.Name);
+
+        // This time the boss falls: the room waits to be bought and the next battle starts.
         var boss = Room.curMonster!;
         var bossRow = Room.CurMonsterRoomProper!;
         int holders = Room.allWarrior_MeleeClass.Count + Room.allWarrior_RangedClass.Count;
@@ -111,6 +118,39 @@ public sealed class RoomBattleFlowTests
         panel.ReceiveBtnEvent();
         Assert.Equal(jewels + bossRow.awardJewel, Player.GetJewel());
         Assert.True(Player.GetGold(-1) >= gold + bossRow.awardGold);
+    }
+
+    [Fact]
+    public void The_console_s_room_cheat_wins_the_room_under_attack_and_opens_the_next()
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.OnlyDesks(p, 0, 3));
+        street.Run(90f);
+        for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+        var bar = CombatMgr.Inst.monsterProgress!;
+        bar.SetMonsterProgress();
+        Assert.True(bar.CanAtkBossUI!.ActiveSelf);
+        var fighters = Room.allWarrior_MeleeClass.Concat(Room.allWarrior_RangedClass).ToList();
+        Assert.NotEmpty(fighters);
+        var won = Room;
+
+        DevelopBtnResgiter.GetDevelopResgiterBtnDic().Single(p => p.Key == "加一个店铺").Value();
+
+        // Room 1 is won: it waits to be bought, and room 2's fight starts from no kills at level 1.
+        Assert.False(CombatMgr.Inst.beginAtkBoss);
+        Assert.True(won.atkBossPanelData!.isWin);
+        Assert.Null(won.curMonster);
+        Assert.Equal((2, 0, 1), (Player.GetCurCamabtRoomIndex(-1), Player.GetCurCamabtRoomMonsterNum(-1), Player.GetCurCamabtRoomMonsterLevel(-1)));
+        Assert.Equal(RoomState._waitUnlock, ShopRoomMgr.Inst.room[1].roomState);
+        Assert.Equal(2, Room.roomIndex);
+        Assert.Equal(3, Room.CurMonsterRoomProper!.id);
+        Assert.All(fighters, f => Assert.False(f.SceneObject.ActiveSelf && AIGenerator.Inst.allAi.Contains(f), "the room's fighters left with its fight"));
+        Assert.Same(WordUIMgr.Inst.MonsterProgess_Pos[2], bar.Transform.Parent);
+        Assert.Equal($"0/{Quota}", bar.MonsterLevel_text!.Value);
+        Assert.False(bar.CanAtkBossUI.ActiveSelf);
+        street.Run(1f);
+        Assert.NotNull(Room.curMonster);
+        Assert.False(Room.curMonster!.m_die);
+        Assert.DoesNotContain("错误", street.Game.Errors);
     }
 
     [Fact]
@@ -150,7 +190,7 @@ public sealed class RoomBattleFlowTests
         var bar = CombatMgr.Inst.monsterProgress!;
         bar.SetMonsterProgress();
         var home = UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!;
-        // As the tutorial's finger starts it: the bar and its boss button stay up during the fight.
+        // Started straight through the manager, the bar and its boss button stay up: a tap on them must start nothing.
         CombatMgr.Inst.ChallengeBoss();
         var boss = Room.curMonster!;
         Assert.True(home.CombatBegin_obj.ActiveSelf);
@@ -203,6 +243,40 @@ public sealed class RoomBattleFlowTests
         Assert.Same(bossRow, panel!.monsterRoom_proper);
         panel.ReceiveBtnEvent();
         Assert.Equal(jewels + bossRow.awardJewel, Player.GetJewel());
+    }
+
+    /// <summary>Where a hit's number starts against the monster's body, in world units across and up the street camera's view.</summary>
+    private static (float Across, float Up) NumberFromBody()
+    {
+        var monster = Room.curMonster!;
+        CombatStreet.HideNumbers();
+        monster.BeInjuried(1, null);
+        var number = Assert.Single(CombatStreet.Numbers());
+        var d = number.monsterText_obj!.Transform.Position - monster.hitPos!.Position;
+        var view = Camera.Main!.Transform;
+        return (System.Numerics.Vector3.Dot(d, view.Right), System.Numerics.Vector3.Dot(d, view.Up));
+    }
+
+    [Fact]
+    public void A_hits_number_starts_by_the_monster_on_both_sides_of_the_street()
+    {
+        using var street = LivingStreet.Open();
+        var sides = new List<(int Room, float Across, float Up)>();
+        for (int room = 1; room <= 2; room++)
+        {
+            Assert.Equal(room, Room.roomIndex);
+            var (across, up) = NumberFromBody();
+            sides.Add((room, across, up));
+            for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+            CombatMgr.Inst.ChallengeBoss();
+            Room.curMonster!.BeInjuried(Room.curMonster.monsterInfo!.curHp, null);
+            street.Run(1.2f);
+            if (UIMgr.Inst.GetShowingUI<AtkBossPanel>() is { } panel) panel.ReceiveBtnEvent();
+        }
+
+        // The monster's body is about 4 units wide and 5 high; the number then jumps up to 2 units aside and 2.6 up.
+        foreach (var (room, across, up) in sides)
+            Assert.True(MathF.Abs(across) <= 1.5f && up is >= -1f and <= 2.5f, $"room {room}: {across:F2} across, {up:F2} up");
     }
 
     [Fact]

@@ -5,9 +5,11 @@ using Vexlor;
 
 namespace Game.Tests.services;
 
-/// <summary>The country look-up against a local HTTPS server whose certificate only the test trusts.</summary>
+/// <summary>The country look-up, answered at once by a handler of the test; a local HTTPS server shows the certificate check.</summary>
 public sealed class CountryLookupTests
 {
+    private const string Url = "https://lookup.test/json";
+
     private static int LookUp(TestGame game, string url, HttpMessageHandler? handler, bool switchedOn = true)
     {
         GameConfig.GameSetting.countryLookup = switchedOn;
@@ -17,12 +19,10 @@ public sealed class CountryLookupTests
         {
             PlayerDataMgr.Inst.Init();
             PhoneLocation.Ins.Init();
-            var deadline = DateTime.UtcNow.AddSeconds(20);
-            while (PhoneLocation.Ins.isLookingUp && DateTime.UtcNow < deadline)
-            {
-                game.Step();
-                Thread.Sleep(2);
-            }
+            // The request runs off the frame loop; once it is done, the next frame takes its answer.
+            if (PhoneLocation.Ins.Request is { } request)
+                Assert.True(SpinWait.SpinUntil(() => request.IsCompleted, TimeSpan.FromSeconds(30)), "the look-up never ended");
+            game.Step(2);
             Assert.False(PhoneLocation.Ins.isLookingUp);
             return PlayerDataMgr.Inst.data.moduleRequest.countryState;
         }
@@ -39,13 +39,13 @@ public sealed class CountryLookupTests
     [InlineData("""{"country":"France","country_iso":"FR"}""", "zh-TW", 2)]
     public void An_understood_answer_is_saved_and_decides_from_then_on(string answer, string culture, int state)
     {
-        using var server = new LocalHttpsServer(answer);
+        using var server = new AnsweringHandler(answer);
         using var game = TestGame.Empty();
         var saved = Application.SystemCulture;
         try
         {
             Application.SystemCulture = new CultureInfo(culture);
-            Assert.Equal(state, LookUp(game, server.Url, server.TrustingHandler()));
+            Assert.Equal(state, LookUp(game, Url, server));
             Assert.Equal(state, PhoneLocation.Ins.GetMainLand());
         }
         finally { Application.SystemCulture = saved; }
@@ -60,9 +60,9 @@ public sealed class CountryLookupTests
     [InlineData("""{"country":"China","country_iso":["CN"]}""")]
     public void An_answer_that_is_not_understood_is_not_saved(string answer)
     {
-        using var server = new LocalHttpsServer(answer);
+        using var server = new AnsweringHandler(answer);
         using var game = TestGame.Empty();
-        Assert.Equal(0, LookUp(game, server.Url, server.TrustingHandler()));
+        Assert.Equal(0, LookUp(game, Url, server));
         Assert.Contains(game.Logs, l => l.Level == LogLevel.Error && l.Message.StartsWith("解析IP失败：", StringComparison.Ordinal));
         Assert.False(PhoneLocation.Ins.isInit);
     }
@@ -70,9 +70,9 @@ public sealed class CountryLookupTests
     [Fact]
     public void An_answer_over_the_size_cap_is_refused()
     {
-        using var server = new LocalHttpsServer("""{"country":"China","pad":""" + "\"" + new string('x', CountryLookupClient.MaxAnswerBytes) + "\"}");
+        using var server = new AnsweringHandler("""{"country":"China","pad":""" + "\"" + new string('x', CountryLookupClient.MaxAnswerBytes) + "\"}");
         using var game = TestGame.Empty();
-        Assert.Equal(0, LookUp(game, server.Url, server.TrustingHandler()));
+        Assert.Equal(0, LookUp(game, Url, server));
         Assert.Contains(game.Logs, l => l.Message.StartsWith("Error fetching IP: ", StringComparison.Ordinal));
     }
 
@@ -88,16 +88,16 @@ public sealed class CountryLookupTests
     [Fact]
     public void Plain_http_is_never_asked_and_the_look_up_is_off_unless_switched_on()
     {
-        using var server = new LocalHttpsServer("""{"country":"China"}""");
+        using var server = new AnsweringHandler("""{"country":"China"}""");
         using (var game = TestGame.Empty())
         {
-            Assert.Equal(0, LookUp(game, server.Url.Replace("https:", "http:"), server.TrustingHandler()));
+            Assert.Equal(0, LookUp(game, Url.Replace("https:", "http:"), server));
             Assert.Contains(game.Logs, l => l.Message.Contains("only https addresses are asked", StringComparison.Ordinal));
         }
         using (var game = TestGame.Empty())
         {
             Assert.False(GameConfig.GameSetting.countryLookup);
-            Assert.Equal(0, LookUp(game, server.Url, server.TrustingHandler(), switchedOn: false));
+            Assert.Equal(0, LookUp(game, Url, server, switchedOn: false));
             Assert.False(PhoneLocation.Ins.isInit);
         }
         Assert.Equal(0, server.Requests);
@@ -106,15 +106,21 @@ public sealed class CountryLookupTests
     [Fact]
     public void A_saved_answer_sends_no_request()
     {
-        using var server = new LocalHttpsServer("""{"country":"China"}""");
+        using var server = new AnsweringHandler("""{"country":"China"}""");
         using var game = TestGame.Empty();
         PlayerDataMgr.Inst.Init();
         PlayerDataMgr.Inst.data.moduleRequest.countryState = 2;
         GameConfig.GameSetting.countryLookup = true;
-        GameConfig.GameSetting.countryLookupUrl = server.Url;
-        PhoneLocation.Ins.Init();
-        game.Step(10);
+        GameConfig.GameSetting.countryLookupUrl = Url;
+        PhoneLocation.Handler = server;
+        try
+        {
+            PhoneLocation.Ins.Init();
+            game.Step(10);
+        }
+        finally { PhoneLocation.Handler = null; }
         Assert.Equal((true, 2), (PhoneLocation.Ins.isInit, PhoneLocation.Ins.GetMainLand()));
+        Assert.Null(PhoneLocation.Ins.Request);
         Assert.Equal(0, server.Requests);
     }
 }

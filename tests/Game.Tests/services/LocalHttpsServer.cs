@@ -8,8 +8,8 @@ using System.Text;
 namespace Game.Tests.services;
 
 /// <summary>
-/// An HTTPS server on the loopback address with a certificate made for the test, answering every request with
-/// one body; <see cref="TrustingHandler"/> trusts that certificate and nothing else.
+/// An HTTPS server on the loopback address with a certificate made for the test, which no machine trusts,
+/// answering every request with one body.
 /// </summary>
 public sealed class LocalHttpsServer : IDisposable
 {
@@ -30,22 +30,6 @@ public sealed class LocalHttpsServer : IDisposable
     public string Url => $"https://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/json";
 
     public int Requests => Volatile.Read(ref _requests);
-
-    public HttpMessageHandler TrustingHandler() => new SocketsHttpHandler
-    {
-        SslOptions = new SslClientAuthenticationOptions
-        {
-            RemoteCertificateValidationCallback = (_, certificate, _, errors) =>
-            {
-                if (certificate is null || (errors & ~SslPolicyErrors.RemoteCertificateChainErrors) != 0) return false;
-                using var chain = new X509Chain();
-                chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
-                chain.ChainPolicy.CustomTrustStore.Add(_certificate);
-                chain.ChainPolicy.RevocationMode = X509RevocationMode.NoCheck;
-                return chain.Build(X509CertificateLoader.LoadCertificate(certificate.GetRawCertData()));
-            },
-        },
-    };
 
     private async Task ServeAsync()
     {

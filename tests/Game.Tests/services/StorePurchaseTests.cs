@@ -39,6 +39,23 @@ public sealed class StorePurchaseTests
         Assert.Equal(bought.TransactionId, Assert.Single(run.Store.Ledger).TransactionId);
     }
 
+    // The names of the shop's own texts (English): its packs and offers, a jewel pack with its count.
+    [Theory]
+    [InlineData(StoreType.S_Gift1, "Starter Pack")]
+    [InlineData(StoreType.S_Gift4, "Legend Pack")]
+    [InlineData(StoreType.S_FreeAds, "Remove Ads")]
+    [InlineData(StoreType.S_MonthPass, "Monthly Card")]
+    [InlineData(StoreType.S_jewel_1, "60 Gems")]
+    public void The_question_names_the_product_as_the_shop_does_with_its_price(StoreType product, string name)
+    {
+        using var run = ServicesGame.Boot();
+        var panel = Ask(run, product, _ => true, null);
+        Assert.Equal(name, panel._product_Text.Value);
+        Assert.Equal(StoreSDkMgr.GetPriceString(product), panel._price_Text.Value);
+        Assert.StartsWith("$", panel._price_Text.Value);
+        run.Click(panel._cancel_Btn);
+    }
+
     [Theory]
     [InlineData("cancel", "SDK_IAP_PurchaseFail_UserCancelled", StorePurchaseFailure.UserCancelled)]
     [InlineData("decline", "SDK_IAP_PurchaseFail_PaymentDeclined", StorePurchaseFailure.PaymentDeclined)]

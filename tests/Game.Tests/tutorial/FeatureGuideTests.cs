@@ -95,6 +95,31 @@ public sealed class FeatureGuideTests
     }
 
     [Fact]
+    public void The_boss_guide_s_finger_starts_the_challenge_as_the_boss_button_does()
+    {
+        using var run = GuidePlayer.Open(p => Open(p, GuideStep.ChallengeBoss), tutorial: false);
+        var player = GuidePlayer.Player;
+        player.GetGuideRateDic()[(int)GuideStep.ChallengeBoss] = false;
+        UIMgr.Inst.HideUI<InAppviewPanel>();
+        var bar = CombatMgr.Inst.monsterProgress!;
+        var sound = AudioMgr.Inst.defaultEffectAudioSource!;
+        GuideMgr.Inst.CheckTriggerGuide(GuideStep.ChallengeBoss, null);
+        Assert.True(run.Follow(() => GuideBegin.Inst.GuideCount >= 2 && GuidePlayer.ClickPoint() is not null, 20f), "the finger on the boss marker");
+        Assert.True(bar.CanAtkBossUI!.ActiveInHierarchy);
+        sound.Clip = null;
+        Assert.True(run.Follow(() => CombatMgr.Inst.beginAtkBoss, 2f));
+
+        Assert.Equal(AudioMgr.Inst.HuxMusic_proper[(int)MusicEffType.M_beginBattle_roomBoss].soundName, sound.Clip?.Name);
+        Assert.Equal(MonsterType.M_Boss, CombatMgr.Inst.curCombatRoom!.curMonster!.m_monsterType);
+        // The bar and its boss button give way to the boss's own health bar for the whole fight.
+        run.Wait(5f);
+        Assert.True(CombatMgr.Inst.beginAtkBoss);
+        Assert.False(bar.SceneObject.ActiveSelf);
+        Assert.False(bar.CanAtkBossUI.ActiveInHierarchy);
+        Assert.False(GuideMgr.Inst.isBeginTrgGuide);
+    }
+
+    [Fact]
     public void The_second_room_s_guide_ends_at_once_when_the_room_was_bought_before_it_could_start()
     {
         using var run = GuidePlayer.Open(p =>

@@ -58,6 +58,11 @@ public sealed class MainGuideTests
         Assert.Equal(0, marker.index);
         Assert.Equal(ShopRoomMgr.Inst.Transform.GetChild(0).Find("ShopRoomPath/waitopen")!.Position, marker.Transform.Position);
         Assert.True(run.Follow(() => player.GetCurGuideRate() == (int)GuideStep.UpdateShopRoom, 10f));
+        // The room opens with the bought room's burst on its waiting point.
+        var waitPoint = ShopRoomMgr.Inst.Transform.GetChild(0).Find("ShopRoomPath/waitopen")!;
+        Assert.Contains(PoolMgr.Inst.poolItemDic[ShopRoomMgr.UnlockEffect].spwanedList, fx => fx.SceneObject.ActiveSelf && fx.Parent == waitPoint
+            && fx.LocalPosition == new Vector3(18.8f, 0f, -7.5f)
+            && MathF.Abs(Quaternion.Dot(fx.LocalRotation, EulerAngles.ToQuaternion(new Vector3(-90f, 11.6f, 0f)))) > 0.9999f);
         Assert.True(canopies.GetChild(0).SceneObject.ActiveSelf);
         Assert.Null(GuideBegin.Inst.waitOpen);
         Assert.False(marker.SceneObject.ActiveSelf);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Game.App;
 
 namespace Window.Tests.App;
@@ -12,13 +11,14 @@ public sealed class EnvironmentTests : IDisposable
 
     public void Dispose() => Directory.Delete(_root, true);
 
-    /// <summary>"{root}" stands for a fresh folder, holding a file "file" and a folder "folder".</summary>
+    /// <summary>"{root}" stands for a fresh folder, holding a file "file", a folder "folder" and a folder "locked" with a folder in its lock file's place.</summary>
     [Theory]
     [InlineData("--data-dir", "", "", "needs a folder")]
     [InlineData("--data-dir", "{root}/file", "{root}/file", "is a file, not a folder")]
     [InlineData("--data-dir", "{root}/file/below", "{root}/file/below", "cannot be made")]
     [InlineData("--data-dir", "/proc/idle-street-data", "/proc/idle-street-data", "cannot be made")]
     [InlineData("--data-dir", "/proc", "/proc", "the folder cannot be written")]
+    [InlineData("--data-dir", "{root}/locked", "{root}/locked/game.lock", "is a folder where the game keeps its lock file")]
     [InlineData("--screenshot", "/proc/idle-street-shot.png", "/proc/idle-street-shot.png", "cannot be written")]
     [InlineData("--screenshot", "{root}/folder", "{root}/folder", "is a folder, not a file")]
     [InlineData("--screenshot", "{root}/file/shot.png", "{root}/file/shot.png", "cannot be made")]
@@ -26,6 +26,7 @@ public sealed class EnvironmentTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_root, "file"), "");
         Directory.CreateDirectory(Path.Combine(_root, "folder"));
+        Directory.CreateDirectory(Path.Combine(_root, "locked", DataFolderLock.FileName));
         var args = new List<string> { "--frames", "5", option, value.Replace("{root}", _root) };
         if (option != "--data-dir") args.AddRange(new[] { "--data-dir", Path.Combine(_root, "data") });
 
@@ -39,10 +40,24 @@ public sealed class EnvironmentTests : IDisposable
     }
 
     [Fact]
+    public void A_user_data_folder_that_cannot_be_made_is_named_by_its_path()
+    {
+        var home = Path.Combine(_root, "file");
+        File.WriteAllText(home, "");
+        var environment = new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null };
+
+        var r = GameProcess.Run(new[] { "--headless", "--frames", "5" }, withDisplay: false, environment: environment);
+
+        Assert.Equal(GameRunner.BadEnvironment, r.ExitCode);
+        var line = Assert.Single(r.Err.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"The user data folder {home}/.local/share/IdleStreet: the folder cannot be made (", line);
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_data_folder_refuses_and_leaves_the_first_ones_log_alone()
     {
         var data = DataWithLog("the first copy's log\n");
-        using var first = DataFolderLock.Take(data, out _);
+        using var first = DataFolderLock.Take(data, out _, out _);
         Assert.NotNull(first);
 
         var r = GameProcess.Run(new[] { "--headless", "--frames", "5", "--data-dir", data });
@@ -61,8 +76,44 @@ public sealed class EnvironmentTests : IDisposable
     public async Task A_signal_ends_the_run_like_closing_the_window(string signal)
     {
         var data = Path.Combine(_root, "data");
-        using var game = GameProcess.Start(new[] { "--headless", "--debug", "--seconds", "100000", "--data-dir", data });
+        using var game = StartOnTheStreet(data);
         var stderr = game.StandardError.ReadToEndAsync();
+        File.Delete(Path.Combine(data, "PlayerData.data"));
+        SignalSender.Send(game.Id, signal);
+        var rest = game.StandardOutput.ReadToEndAsync();
+        Assert.True(game.WaitForExit(30_000), "the game did not end");
+
+        Assert.True(game.ExitCode == 0, await stderr);
+        Assert.Contains("Run ended after", await rest);
+        Assert.True(File.Exists(Path.Combine(data, "PlayerData.data")), "the quit save");
+    }
+
+    [Fact]
+    public async Task A_final_save_that_cannot_be_written_is_said_in_one_line_and_ends_with_its_own_code()
+    {
+        var data = Path.Combine(_root, "data");
+        using var game = StartOnTheStreet(data);
+        var stderr = game.StandardError.ReadToEndAsync();
+        // A folder with something in it where the save goes: the save's rename onto it fails, as on a full disk.
+        var save = Path.Combine(data, "PlayerData.data");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        File.WriteAllText(Path.Combine(save, "kept"), "left alone");
+        SignalSender.Send(game.Id, "TERM");
+        var rest = game.StandardOutput.ReadToEndAsync();
+        Assert.True(game.WaitForExit(30_000), "the game did not end");
+        await rest;
+
+        Assert.Equal(GameRunner.FinalSaveFailed, game.ExitCode);
+        var said = (await stderr).Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => l.StartsWith("The final save", StringComparison.Ordinal));
+        Assert.StartsWith("The final save to " + save + " was not written (", Assert.Single(said));
+        Assert.Equal("left alone", File.ReadAllText(Path.Combine(save, "kept")));
+    }
+
+    /// <summary>Starts a debug run that keeps going and waits until the street has loaded.</summary>
+    private static System.Diagnostics.Process StartOnTheStreet(string data)
+    {
+        var game = GameProcess.Start(new[] { "--headless", "--debug", "--seconds", "100000", "--data-dir", data });
         var seen = new List<string>();
         for (string? line; (line = game.StandardOutput.ReadLine()) is not null;)
         {
@@ -70,14 +121,7 @@ public sealed class EnvironmentTests : IDisposable
             if (line.Contains("Scene loaded: Chapter_1", StringComparison.Ordinal)) break;
         }
         Assert.False(game.HasExited, string.Join('\n', seen));
-        File.Delete(Path.Combine(data, "PlayerData.data"));
-        using (var kill = Process.Start("kill", new[] { "-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) })) kill.WaitForExit();
-        var rest = game.StandardOutput.ReadToEndAsync();
-        Assert.True(game.WaitForExit(30_000), "the game did not end");
-
-        Assert.True(game.ExitCode == 0, await stderr);
-        Assert.Contains("Run ended after", await rest);
-        Assert.True(File.Exists(Path.Combine(data, "PlayerData.data")), "the quit save");
+        return game;
     }
 
     [Theory]
@@ -97,12 +141,34 @@ public sealed class EnvironmentTests : IDisposable
         Assert.Contains("Run ended after 0 frames", r.Out);
     }
 
+    /// <summary>A damaged table text, store configuration or bundle of the install: a release run names it on standard error.</summary>
+    [Theory]
+    [InlineData("Resources/AutoGeneratedCode/GameDatas/BGM_JsonData.txt", "表格：BGM 读取失败")]
+    [InlineData("Resources/ModulesAssets/IAPCongig.json", "The store configuration is unreadable")]
+    [InlineData("StreamingAssets/AllAssetBundles/Andriod/chapter1_bgm.ab", "chapter1_bgm.ab")]
+    public void A_release_run_is_not_silent_about_a_damaged_install(string file, string named)
+    {
+        var app = GameProcess.Copy(Path.Combine(_root, "app"));
+        File.WriteAllBytes(Path.Combine(Path.GetDirectoryName(app)!, file), new byte[200]);
+
+        var r = GameProcess.Run(new[] { "--headless", "--release", "--frames", "300", "--data-dir", Path.Combine(_root, "data") }, appDll: app);
+
+        Assert.True(r.ExitCode == 0, r.Err);
+        Assert.Equal("", r.Out);
+        Assert.Contains(named, r.Err);
+    }
+
     [Fact]
     public void A_release_run_writes_no_log_and_keeps_the_last_one()
     {
         var data = DataWithLog("a debug run\n");
+        var args = new[] { "--headless", "--release", "--frames", "30", "--data-dir", data };
+        // The first run makes the player, whose start logs its language at error level (to standard error).
+        var first = GameProcess.Run(args);
+        Assert.True(first.ExitCode == 0, first.Err);
+        Assert.Equal("", first.Out);
 
-        var r = GameProcess.Run(new[] { "--headless", "--release", "--frames", "30", "--data-dir", data });
+        var r = GameProcess.Run(args);
 
         Assert.True(r.ExitCode == 0, r.Err);
         Assert.Equal("a debug run\n", File.ReadAllText(Path.Combine(data, "game.log")));

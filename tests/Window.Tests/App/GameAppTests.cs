@@ -16,6 +16,9 @@ public class GameAppTests : IDisposable
     [InlineData(new[] { "--frames", "0" }, "--frames must be at least 1.")]
     [InlineData(new[] { "--seconds", "-1" }, "--seconds takes a positive number of seconds, not '-1'.")]
     [InlineData(new[] { "--seed", "x" }, "--seed takes a whole number, not 'x'.")]
+    [InlineData(new[] { "--frames", "99999999999" }, "--frames 99999999999 is too large: at most 2147483647.")]
+    [InlineData(new[] { "--frames", "-99999999999" }, "--frames must be at least 1.")]
+    [InlineData(new[] { "--seed", "2147483648" }, "--seed 2147483648 is too large: at most 2147483647.")]
     [InlineData(new[] { "--fly" }, "Unknown option '--fly'. Try --help.")]
     public void Bad_command_lines_are_refused_with_a_clear_message(string[] args, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => AppOptions.Parse(args)).Message);
@@ -45,6 +48,19 @@ public class GameAppTests : IDisposable
         Assert.True(loading >= 0 && street > loading, r.Out);
         Assert.True(File.Exists(Path.Combine(_data, "game.log")));
         Assert.True(File.Exists(Path.Combine(_data, "PlayerData.data")), "the final save on quit");
+    }
+
+    [Fact]
+    public void A_headless_run_without_a_player_simulates_every_second_it_is_asked_for()
+    {
+        // Untouched for ten minutes: the idle pause (after a few minutes without a touch) would slow it to a hundredth.
+        var r = GameProcess.Run(new[] { "--headless", "--seconds", "600", "--data-dir", _data, "--debug" });
+        Assert.True(r.ExitCode == 0, r.Err);
+        var summary = r.Out.Split('\n').Single(l => l.Contains("Chapter summary:", StringComparison.Ordinal));
+        var simulated = float.Parse(summary.Split("Chapter summary: ")[1].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        // The boot takes the first seconds; the street runs the rest at full speed.
+        Assert.InRange(simulated, 590f, 600f);
+        Assert.DoesNotContain("HangUpPanel", r.Out);
     }
 
     [Fact]

@@ -10,9 +10,11 @@ public static class GameProcess
     private static readonly Lazy<string> s_appDll = new(FindAppDll);
 
     /// <param name="appDll">Another copy of the game (<see cref="Copy"/>), by default the build output.</param>
-    public static Result Run(IEnumerable<string> args, bool withDisplay = true, int timeoutSeconds = 120, string? appDll = null)
+    /// <param name="environment">Variables to set (a null value removes the variable).</param>
+    public static Result Run(IEnumerable<string> args, bool withDisplay = true, int timeoutSeconds = 120, string? appDll = null,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
-        using var p = Start(args, withDisplay, appDll);
+        using var p = Start(args, withDisplay, appDll, environment);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(timeoutSeconds * 1000))
@@ -24,7 +26,8 @@ public static class GameProcess
     }
 
     /// <summary>Starts the game with its standard output and error redirected.</summary>
-    public static Process Start(IEnumerable<string> args, bool withDisplay = true, string? appDll = null)
+    public static Process Start(IEnumerable<string> args, bool withDisplay = true, string? appDll = null,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
         // A test run started in the background inherits SIGINT ignored, and the runtime leaves an ignored signal
         // alone: env puts every signal back to its default before it becomes the game (same process id).
@@ -38,6 +41,11 @@ public static class GameProcess
         {
             info.Environment.Remove("DISPLAY");
             info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null) info.Environment.Remove(name);
+            else info.Environment[name] = value;
         }
         return Process.Start(info)!;
     }

@@ -7,8 +7,8 @@ using Vexlor;
 namespace Window.Tests.Battle;
 
 /// <summary>
-/// The whole game in a window: from the home panel through the expedition hub into a tower fight and an arena
-/// match and back, with a picture of each step kept under window-shots/modes-*.png.
+/// The whole game in a window: from the home panel through the expedition hub into a tower fight, an arena match
+/// won and one lost and back, with a picture of each step kept under window-shots/modes-*.png.
 /// </summary>
 public sealed class BattleModesWindowTests
 {
@@ -18,7 +18,7 @@ public sealed class BattleModesWindowTests
         public readonly List<string> Shots = new();
         public string Folder = "";
         public bool Finished;
-        public bool TowerWon, ArenaResultShown;
+        public bool TowerWon, ArenaResultShown, ArenaLostShown;
         private string? _pending;
 
         public string? TakePendingScreenshot()
@@ -96,7 +96,10 @@ public sealed class BattleModesWindowTests
             ui().GetShowingUI<Arena_MainPanel>()!.Challenge_Btn.onClick.Invoke();
             yield return Shot("arena-select");
             var select = ui().GetShowingUI<Arena_SelectMatchPanel>()!;
-            select.MiddleRobotList_Trans.GetChild(0).SceneObject.GetComponent<Arena_Match_Item>()!.Challenge_Btn.onClick.Invoke();
+            // A weak opponent first: this match is won.
+            var weak = select.MiddleRobotList_Trans.GetChild(0).SceneObject.GetComponent<Arena_Match_Item>()!;
+            weak.Robot!.robotPower = 1;
+            weak.Challenge_Btn.onClick.Invoke();
             yield return new WaitForSecondsRealtime(0.3f);
             ui().GetShowingUI<HeroicBattlePanel>()!.fight_btn.onClick.Invoke();
             yield return new WaitForSecondsRealtime(2.5f);
@@ -104,10 +107,30 @@ public sealed class BattleModesWindowTests
             Time.TimeScale = 5f;
             yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 60f);
             Time.TimeScale = 1f;
-            ArenaResultShown = ui().CheckUIIsShow<Arena_SuccessPanel>() && ui().CheckUIIsShow<Arena_MainPanel>();
+            ArenaResultShown = ui().GetShowingUI<Arena_SuccessPanel>() is { mPanelData.success: true } && ui().CheckUIIsShow<Arena_MainPanel>();
             yield return Shot("arena-result");
             ui().GetShowingUI<Arena_SuccessPanel>()?.Confirm_Btn.onClick.Invoke();
+            yield return Shot("arena-main-after");
+
+            // A second match against an opponent far too strong for one weak hero: lost.
+            Array.Fill(settings.myHeroicId_pvp, -1);
+            settings.myHeroicId_pvp[0] = heroes[0];
+            player.GetHeroicRoleSave(heroes[0])!.starLv = 1;
+            ui().GetShowingUI<Arena_MainPanel>()!.Challenge_Btn.onClick.Invoke();
             yield return new WaitForSecondsRealtime(0.3f);
+            select = ui().GetShowingUI<Arena_SelectMatchPanel>()!;
+            var strong = select.MiddleRobotList_Trans.GetChild(0).SceneObject.GetComponent<Arena_Match_Item>()!;
+            strong.Robot!.robotPower = 50_000_000;
+            strong.Challenge_Btn.onClick.Invoke();
+            yield return Shot("arena-lineup");
+            ui().GetShowingUI<HeroicBattlePanel>()!.fight_btn.onClick.Invoke();
+            Time.TimeScale = 5f;
+            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 60f);
+            Time.TimeScale = 1f;
+            ArenaLostShown = ui().GetShowingUI<Arena_SuccessPanel>() is { mPanelData.success: false };
+            yield return Shot("arena-lost");
+            ui().GetShowingUI<Arena_SuccessPanel>()?.Confirm_Btn.onClick.Invoke();
+            yield return new WaitForSecondsRealtime(1f);
             ui().GetShowingUI<Arena_MainPanel>()?.Close_Btn.onClick.Invoke();
             yield return Shot("home-again");
             Finished = ui().CheckUIIsShow<HomePagePanel>() && !ui().CheckUIIsShow<Arena_MainPanel>();
@@ -132,7 +155,7 @@ public sealed class BattleModesWindowTests
         {
             code = WindowThread.Invoke(() => DesktopHost.Run(world, new DesktopRunOptions
             {
-                MaxSeconds = 150,
+                MaxSeconds = 240,
                 Title = "Battle modes window test",
                 ScreenshotRequest = round.TakePendingScreenshot,
             }));
@@ -145,8 +168,9 @@ public sealed class BattleModesWindowTests
         Assert.Equal(0, code);
         Assert.True(round.TowerWon);
         Assert.True(round.ArenaResultShown);
+        Assert.True(round.ArenaLostShown);
         Assert.True(round.Finished);
-        Assert.Equal(11, round.Shots.Count);
+        Assert.Equal(14, round.Shots.Count);
         foreach (var shot in round.Shots) Assert.True(Picture.Load(shot).CountColours() > 40, shot);
         Directory.Delete(content, true);
     }

@@ -87,7 +87,7 @@ public sealed partial class Ai_HeroicBattle
                 : new Vector3(v.Range(-0.4f, 1f), v.Range(-1f, 0.7f), v.Range(-1.5f, 2f));
             var arrow = BattleFx.Spawn(HeroSkillFx.SkillArrow, arrowPos, at, m_RoleID == 8 ? Vector3.Zero : new Vector3(-80f, 0f, 0f));
             BattleFx.ToRoot(arrow);
-            arrow?.SceneObject.GetComponent<ArrowParent>()?.OnInit_1005Skill(this, aim.Position, i == 0 ? _landing : null);
+            arrow?.SceneObject.GetComponent<ArrowParent>()?.OnInit_1005Skill(aim.Position, i == 0 ? _landing : null);
         }
     }
 

@@ -62,9 +62,9 @@ public static class BootSequence
     private static void Fail(BootFailure failure)
     {
         Failure = failure;
-        Log.Problem(failure.Message);
+        Log.Error(failure.Message);
         if (Log.Enabled) Log.Exception(failure.Error, $"Boot step {failure.Step} ({failure.Name})");
         try { BootFailureScreen.Show(failure); }
-        catch (Exception e) { Log.Problem("The start-up failure could not be shown: " + e.Message); }
+        catch (Exception e) { Log.Error("The start-up failure could not be shown: " + e.Message); }
     }
 }

@@ -37,5 +37,7 @@ public static class GameRun
         WindmillUI.Inst = null;
         UIMgr.WaitingShowList.Clear();
         EventAnalyticsMgr.ResetRun();
+        BinarySerializ.ResetRun();
+        SaveMgr.ResetRun();
     }
 }

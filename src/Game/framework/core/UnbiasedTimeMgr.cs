@@ -18,7 +18,7 @@ public sealed class UnbiasedTimeMgr : Singleton<UnbiasedTimeMgr>
     }
 
     /// <summary>The device's local time moved back by the offset.</summary>
-    public DateTime Now() => DateTime.Now.AddSeconds(-offsetSeconds);
+    public DateTime Now() => Kits.DeviceClock.Now.AddSeconds(-offsetSeconds);
 
     protected override void OnApplicationPause(bool paused)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Engine;
 using Vexlor;
 
 /// <summary>The game's clock and the clock texts of countdowns.</summary>
@@ -12,7 +13,7 @@ public static class DataTimeHelp
     private static readonly StringBuilder dayTimerSB = new(14);
 
     /// <summary>The current time for every date rule: device time in debug builds, else the tamper-resistant clock.</summary>
-    public static DateTime Now() => GameConfig.IsDebugModel() ? DateTime.Now : UnbiasedTimeMgr.Inst.Now();
+    public static DateTime Now() => GameConfig.IsDebugModel() ? Kits.DeviceClock.Now : UnbiasedTimeMgr.Inst.Now();
 
     public static bool IsSameDate(DateTime lastRecordDate) => Now().Date == lastRecordDate.Date;
 

@@ -8,7 +8,7 @@ public sealed partial class GlobalMethod
     private readonly WaitForSeconds waitForTips = new(TextFadeSeconds);
 
     /// <summary>Makes the label blink (out and in, 0.6 s each) for as long as its object stays active.</summary>
-    public void DoTextFade(Text fadeText) => StartRoutine(IeTextFade(fadeText));
+    public Routine? DoTextFade(Text fadeText) => StartRoutine(IeTextFade(fadeText));
 
     private IEnumerator IeTextFade(Text fadeText)
     {

@@ -16,6 +16,12 @@ public sealed partial class GlobalMethod
     /// <summary>The hang-up panel is open; the idle watch rests meanwhile.</summary>
     public static bool isOpenHangPanel;
 
+    /// <summary>
+    /// Off for a headless run of the game itself: nobody is there to touch the screen, so the idle pause would slow
+    /// the run to a hundredth for good. Tests that drive a player leave it on.
+    /// </summary>
+    public static bool WatchesIdle = true;
+
     public static readonly Color color_green = new(0.3643f, 0.6037f, 0.111f, 1f);
     public static readonly Color color_red = new(0.749f, 0.2509f, 0.2196f, 1f);
     public static readonly Color color_white = new(1f, 1f, 1f, 1f);
@@ -130,7 +136,7 @@ public sealed partial class GlobalMethod
     /// <summary>After NoOperation seconds without a key press or touch the game slows to 1/100 and the hang-up panel opens.</summary>
     private void WatchIdle()
     {
-        if (isOpenHangPanel) return;
+        if (isOpenHangPanel || !WatchesIdle) return;
         HangUpTime += HeroicBattleMgr.deltaTime;
         if (Input.AnyKeyDown) HangUpTime = 0f;
         if (Const_DataGetter.Data is not { } constants || HangUpTime < constants.NoOperation) return;

@@ -11,8 +11,10 @@ public sealed partial class GlobalMethod
     public Sprite? LoadCellType(int size, int quilty) =>
         AssetMgr.Inst.LoadTexture("CellType", string.Format(Inv, "Cell{0}x{1}_{2}", size, size, quilty));
 
+    public const string ArenaRankIconBundle = "ArenaRankIconType";
+
     public Sprite? LoadArenaTopThreeIcon(int level) =>
-        AssetMgr.Inst.LoadTexture("ArenaRankIconType", string.Format(Inv, "Arena_{0}", level));
+        AssetMgr.Inst.LoadTexture(ArenaRankIconBundle, string.Format(Inv, "Arena_{0}", level));
 
     /// <summary>A currency's icon, named by its currency row.</summary>
     public Sprite? LoadCurrentIcon(int itemID) =>

@@ -117,7 +117,7 @@ public sealed partial class GlobalMethod
         if (shopID == c.TechnologyOpens)
         {
             var tech = PlayerDataMgr.Inst.GetTechSkillSave();
-            tech.reveneTime = DateTime.Now;
+            tech.reveneTime = DataTimeHelp.Now();
             tech.techPointlv = 1;
             WindmillUI.Inst?.OnInit();
             _homePagePanel?.CheckTechTreeUp();

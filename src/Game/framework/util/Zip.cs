@@ -41,7 +41,7 @@ public static class Zip
     {
         var bytes = File.ReadAllBytes(filePath);
         var entry = archive.CreateEntry(IOExtension.GetLastDirName(filePath), level);
-        entry.LastWriteTime = DateTimeOffset.Now;
+        entry.LastWriteTime = Kits.DeviceClock.Now;
         using var stream = entry.Open();
         stream.Write(bytes);
     }

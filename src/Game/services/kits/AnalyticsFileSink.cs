@@ -24,7 +24,7 @@ public sealed class AnalyticsFileSink : IAnalyticsListener
 
     private void Append(string eventName, string eventKey, object value)
     {
-        var line = JsonSerializer.Serialize(new { kit = _kit, @event = eventName, key = eventKey, value, time = DateTime.Now.ToString("O", CultureInfo.InvariantCulture) }, s_options);
+        var line = JsonSerializer.Serialize(new { kit = _kit, @event = eventName, key = eventKey, value, time = Kits.DeviceClock.Now.ToString("O", CultureInfo.InvariantCulture) }, s_options);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);

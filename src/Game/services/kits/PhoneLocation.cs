@@ -18,6 +18,9 @@ public sealed class PhoneLocation : SDKSingleton<PhoneLocation>
     /// <summary>True while a look-up is on its way.</summary>
     public bool isLookingUp { get; private set; }
 
+    /// <summary>The request of the last look-up started, for a test to wait on.</summary>
+    internal Task? Request { get; private set; }
+
     public void Init()
     {
         SceneObject.DontDestroyOnLoad(SceneObject);
@@ -45,6 +48,7 @@ public sealed class PhoneLocation : SDKSingleton<PhoneLocation>
     {
         isLookingUp = true;
         var request = Task.Run(() => new CountryLookupClient(Handler).FetchAsync(url));
+        Request = request;
         yield return new WaitUntil(() => request.IsCompleted);
         isLookingUp = false;
         if (request.IsCanceled)

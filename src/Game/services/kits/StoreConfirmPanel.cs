@@ -41,8 +41,16 @@ public sealed class StoreConfirmPanel : UIBase
     private void Ask(LocalStore store, StoreProduct product)
     {
         _store = store;
-        _product_Text.Value = product.LocalizedTitle;
-        _price_Text.Value = product.LocalizedPriceString;
+        int index = Array.IndexOf(StoreSDkMgr.productID, product.Id);
+        if (index < 0)
+        {
+            _product_Text.Value = product.LocalizedTitle;
+            _price_Text.Value = product.LocalizedPriceString;
+            return;
+        }
+        var type = (StoreType)index;
+        _product_Text.Value = ShopGoods.NameOf(type);
+        _price_Text.Value = StoreSDkMgr.GetPriceString(type);
     }
 
     private void Answer(Action<LocalStore> answer)

@@ -209,7 +209,7 @@ public sealed class AdsEventLeftPanel : UIBase
         string reward = LanguageMgr.GetTranstion(1, 19);
         awardCaption1_Text.Value = reward + " <color=#7AFF31>20% ~ 100%</color>";
         awardCaption2_Text.Value = reward + "<color=#7AFF31> 200% </color>";
-        BigInteger power = SoldierPrower.GetSoldierPrower();
+        BigInteger power = PlayerDataMgr.Inst.GetShopTotalPower();
         curNum_Text.Value = GlobalMethod.NumberExtension(power);
         var row = specialEvent2_Proper;
         if (eventSave!.lowerlimit < 0 && row is not null)
@@ -290,7 +290,7 @@ public sealed class AdsEventLeftPanel : UIBase
         grade_obj.SetActive(true);
         LanguageMgr.SetTranstion(Reward_Text, 1, 8);
         var row = specialEvent2_Proper;
-        float share = SpecialEventRules.Event2Share(SoldierPrower.GetSoldierPrower(), save.lowerlimit, save.uplimit);
+        float share = SpecialEventRules.Event2Share(PlayerDataMgr.Inst.GetShopTotalPower(), save.lowerlimit, save.uplimit);
         int grade = SpecialEventRules.Event2Grade(share, row?.CbonusPer, row?.BbonusPer, row?.AbonusPer);
         grade_Text.Value = "CBAS"[grade].ToString();
         if (grade < gradeColors.Length) grade_Text.Color = gradeColors[grade];

@@ -1,4 +1,5 @@
 using Engine;
+using Vexlor;
 
 /// <summary>One card of the box summary: a new hero's head, or the piece of a hero already owned.</summary>
 public sealed class BoxCardItem : Component
@@ -10,6 +11,7 @@ public sealed class BoxCardItem : Component
     private SceneObject light_obj => Child("Light");
     private SceneObject NewText_obj => Child("New");
     private SceneObject Pieces_obj => Child("Pieces");
+    private Image Pieces_img => Pieces_obj.GetComponent<Image>()!;
 
     private SceneObject Child(string name) => Transform.Find(name)!.SceneObject;
 
@@ -23,7 +25,13 @@ public sealed class BoxCardItem : Component
         if (grade >= 1 && grade <= Qualities.Length) bg_nimg.Color = Qualities[grade - 1];
         light_obj.SetActive(draw.New);
         NewText_obj.SetActive(draw.New);
+        roleIcon_img.SceneObject.SetActive(draw.New);
         Pieces_obj.SetActive(!draw.New);
-        roleIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, id);
+        if (draw.New)
+        {
+            roleIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(92, id);
+            OpenBoxPanel.RefreshHeroPanels(id);
+        }
+        else Pieces_img.Sprite = AssetMgr.Inst.LoadTexture("HeroPieces52x52", "HeroPieces52_" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Engine;
 using Vexlor;
@@ -15,6 +16,8 @@ public sealed class OpenBoxPanel : UIBase
     public Text roleNum_Text = null!, roleNum2_Text = null!, head_text = null!, name_Text = null!, dec_text = null!, UpgNeedINum_Text = null!;
     public Text Close_text = null!, skip_Text = null!, oneBtn_Text = null!, tenBtn_Text = null!, oneBtnKeyNum_Text = null!, tenBtnKeyNum_Text = null!;
     public Image onekey_Nimg = null!, tenkey_Nimg = null!;
+    public Image openingBox_img = null!;
+    public Image IdentityIcon_Nimg = null!, CombatIcon_Nimg = null!, UpgNeedIcon_img = null!;
     public Button Close_btn = null!, skip_btn = null!, one_btn = null!, ten_btn = null!;
     public BoxCardItem cardItem = null!;
     public Color[] Qualities = Array.Empty<Color>();
@@ -31,6 +34,7 @@ public sealed class OpenBoxPanel : UIBase
     private float _closeIn = -1f;
     private bool _summary;
     private Action _back = null!;
+    private Routine? _blink;
 
     public override void OnInit()
     {
@@ -55,6 +59,23 @@ public sealed class OpenBoxPanel : UIBase
         PrepareOpenBox();
     }
 
+    /// <summary>The "tap to continue" line blinks while it shows; started again only once the last blink has ended.</summary>
+    private void Blink()
+    {
+        if (_blink is { IsDone: false } || !GlobalMethod.HasInstance) return;
+        Close_text.Color = Close_text.Color with { A = 1f };
+        _blink = GlobalMethod.Inst.DoTextFade(Close_text);
+    }
+
+    /// <summary>A hero just granted shows at once in the hero panels on screen.</summary>
+    public static void RefreshHeroPanels(int id)
+    {
+        var ui = UIMgr.Inst;
+        if (ui.GetShowingUI<HeroDataPanel>() is { } detail && detail.mPanelData?.heroId == id) detail.RefreshData();
+        ui.GetShowingUI<HeroicRolePanel>()?.ShowRoleItem();
+        ui.GetShowingUI<ShopRoomPanel>()?.ShowHeroData();
+    }
+
     public override void OnHide()
     {
         GlobalMethod.RemoveReturnKetEvent(_back, out returnEventIndex);
@@ -69,6 +90,9 @@ public sealed class OpenBoxPanel : UIBase
         BoxDraw.GrantPending();
         UIMgr.Inst.ShowUI<HeadPanel>();
         UIMgr.Inst.GetShowingUI<PuechaseShop_Panel>()?.BoxOnShow();
+        // Heroes granted only now (skipped cards) must show in the detail too: it reloads the hero, then draws again.
+        UIMgr.Inst.GetShowingUI<HeroDataPanel>()?.RefreshData();
+        UIMgr.Inst.GetShowingUI<HeroicRolePanel>()?.ShowRoleItem();
         // The first hero's guide goes on with its level-up while that hero is still at level 1.
         if (GuideBegin.LevelUpDue())
         {
@@ -115,7 +139,27 @@ public sealed class OpenBoxPanel : UIBase
         CardBg_obj.SetActive(false);
         ShowOneRole_obj.SetActive(false);
         AudioMgr.Inst.PlayMusicEff(mPanelData.boxIndex switch { 2 => MusicEffType.M_openBox2, 3 => MusicEffType.M_openBox3, _ => MusicEffType.M_openBox1 });
-        After(OpenTime + BurstTime, Reveal);
+        // The box rocks on its glow while it opens, then the glow bursts.
+        var box = openingBox_img.Transform;
+        ResetOpening();
+        openingBox_img.Sprite = box_img.Sprite;
+        box.DOLocalRotate(new Vector3(0f, 0f, RockDegrees), RockSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetUpdate(true).SetLink(clickBox_obj);
+        After(OpenTime, () =>
+        {
+            ResetOpening();
+            clickBox_obj.Transform.DOScale(BurstScale, BurstTime).SetEase(Ease.OutQuad).SetUpdate(true).SetLink(clickBox_obj);
+            After(BurstTime, Reveal);
+        });
+    }
+
+    private const float RockDegrees = 8f, RockSeconds = 0.15f, BurstScale = 1.35f;
+
+    private void ResetOpening()
+    {
+        Tween.KillAll(clickBox_obj);
+        Tween.KillAll(openingBox_img.Transform);
+        openingBox_img.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+        clickBox_obj.Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
     private void Reveal()
@@ -126,18 +170,23 @@ public sealed class OpenBoxPanel : UIBase
         var role = HeroicRole_DataGetter.GetDataByID(id);
         int grade = role?.gradeType ?? 1;
         if (grade >= 1 && grade <= Qualities.Length) CardBg_nimg.Color = Qualities[grade - 1];
-        icon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, id);
+        icon_img.Sprite = AssetMgr.Inst.LoadTexture("RoleCard", "roleCard_" + id.ToString(CultureInfo.InvariantCulture));
+        // The identity mark shows the combat type and the combat mark the identity, as the cards always have.
+        IdentityIcon_Nimg.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "roleJob_" + (role?.CombatType ?? 1).ToString(CultureInfo.InvariantCulture));
+        CombatIcon_Nimg.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "CombatType_" + (role?.IdentityType ?? 1).ToString(CultureInfo.InvariantCulture));
+        UpgNeedIcon_img.Sprite = AssetMgr.Inst.LoadTexture("HeroPieces32x32", "HeroPieces32_" + id.ToString(CultureInfo.InvariantCulture));
         clickBox_obj.SetActive(false);
         if (isNew)
         {
             skip_btn.SceneObject.SetActive(false);
             ShowOneRole_obj.SetActive(true);
-            roleIcon_img.Sprite = icon_img.Sprite;
+            roleIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(120, id);
             name_Text.Value = LanguageMgr.GetTranstion(role?.Name);
             dec_text.Value = LanguageMgr.GetTranstion(role?.Desc);
             int need = HeroicLevel_DataGetter.GetDataBySameID(id, 0)?.UpStar ?? 1;
             UpgNeedNumFill_img.FillAmount = need > 0 ? 1f / need : 1f;
             UpgNeedINum_Text.Value = string.Format(CultureInfo.InvariantCulture, "1/{0}", need);
+            RefreshHeroPanels(id);
         }
         else
         {
@@ -162,6 +211,7 @@ public sealed class OpenBoxPanel : UIBase
         {
             Close_btn.SceneObject.SetActive(true);
             curOpenIndex++;
+            Blink();
         });
     }
 
@@ -183,6 +233,7 @@ public sealed class OpenBoxPanel : UIBase
     public void SkipOpenBox()
     {
         _step = null;
+        ResetOpening();
         _summary = true;
         waitOpenNextBox = false;
         foreach (var o in new[] { clickBox_obj, Box_obj, ShowOneRole_obj, CardBg_obj }) o.SetActive(false);
@@ -233,8 +284,9 @@ public sealed class OpenBoxPanel : UIBase
         else SetOneAndTenBtn(jewels >= k.TenGoldKeyPrice);
     }
 
+    // What the player holds, in the short form the counters use: a large jewel count reads "123M/300".
     private static string Count(long have, int need) =>
-        string.Format(CultureInfo.InvariantCulture, have >= need ? "<color=#04FF39>{0}</color>" : "<color=#E5432E>{0}</color>", have);
+        string.Format(CultureInfo.InvariantCulture, have >= need ? "<color=#04FF39>{0}</color>" : "<color=#E5432E>{0}</color>", GlobalMethod.NumberExtension(have));
 
     /// <summary>The summary's buttons: the same box again, once or ten times, with keys or (purple and gold) jewels.</summary>
     private void Again(bool ten)
@@ -285,7 +337,11 @@ public sealed class OpenBoxPanel : UIBase
             _step = null;
             step();
         }
-        if (_closeIn > 0f && (_closeIn -= dt) <= 0f) Close_btn.SceneObject.SetActive(true);
+        if (_closeIn > 0f && (_closeIn -= dt) <= 0f)
+        {
+            Close_btn.SceneObject.SetActive(true);
+            Blink();
+        }
         if (waitOpenNextBox && (waitTime -= Time.DeltaTime) < 0f)
         {
             waitOpenNextBox = false;

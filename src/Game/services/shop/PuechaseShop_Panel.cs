@@ -18,6 +18,10 @@ public sealed class PuechaseShop_Panel : UIBase
     public Button[] Tabs = Array.Empty<Button>();
     public SceneObject[] DownBtnShowImgList = Array.Empty<SceneObject>();
     public SceneObject GiftTab_obj = null!, BoxTab_obj = null!;
+    public RectTransform Viewport = null!;
+    public Text[] SectionTitles = Array.Empty<Text>();
+    public SceneObject SectionBand_obj = null!;
+    public Text SectionBand_Title = null!;
 
     // Boxes, in box order (blue, purple, gold).
     public ComButton[] BoxOnce_btn = Array.Empty<ComButton>();
@@ -30,6 +34,8 @@ public sealed class PuechaseShop_Panel : UIBase
     public Button PurpleAd_btn = null!;
     public Text PurpleAd_Text = null!;
     public Button[] BoxDesc_btn = Array.Empty<Button>();
+    public Text BlueDesc_Text = null!, BlueAdCount_Text = null!, PurpleAdCount_Text = null!;
+    public SceneObject BlueAdCount_obj = null!, BlueFree_obj = null!, PurpleAdCount_obj = null!, PurpleAdIcon_obj = null!;
 
     // The offer of a box for a rewarded advert, with freedom from adverts beside it.
     public SceneObject WatchAds_obj = null!, WatchAdsFreeAds_obj = null!;
@@ -37,6 +43,18 @@ public sealed class PuechaseShop_Panel : UIBase
     public Image WatchAdsBox_img = null!;
     public Text WatchAdsTitle_Text = null!, WatchAdsDesc_Text = null!, WatchAds_Text = null!;
     public Text WatchAdsFreeAdsName_Text = null!, WatchAdsFreeAdsDesc_Text = null!, WatchAdsFreeAdsBuy_Text = null!, WatchAdsFreeAdsPrice_Text = null!;
+
+    // The jewel-shortage dialog, with the starter pack offered beside the way to the jewel packs.
+    public SceneObject GemLack_obj = null!, GemLackPack_obj = null!;
+    public Button GemLackBg_btn = null!, GemLackClose_btn = null!;
+    public ComButton GemLackToGems_btn = null!, GemLackPack_btn = null!;
+    public Text GemLackCount_Text = null!, GemLackDesc_Text = null!, GemLackPackName_Text = null!, GemLackPackBuy_Text = null!, GemLackPackPrice_Text = null!;
+    public GoodsCell[] GemLackGoods = Array.Empty<GoodsCell>();
+
+    // The tooltip of a goods cell.
+    public SceneObject GoodsTips_obj = null!;
+    public Text GoodsTipsName_Text = null!, GoodsTipsDesc_Text = null!, GoodsTipsAmount_Text = null!;
+    public Button DailyGoods_btn = null!;
 
     // VIP.
     public ComButton Daily_btn = null!;
@@ -73,6 +91,7 @@ public sealed class PuechaseShop_Panel : UIBase
     private float _showPartIn = -1f;
     private Action _close = null!, _closeOverlay = null!, _closeWatchAds = null!;
     private int _watchAdsBox, _watchAdsRequest;
+    private Action _closeGemLack = null!;
 
     private const int GoodsPerPack = 4;
 
@@ -130,6 +149,60 @@ public sealed class PuechaseShop_Panel : UIBase
             BoxDesc_btn[b].OnClick.AddListener(() => { Click(); UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(row)); });
         }
         InitWatchAds();
+        InitGemLack();
+        GoodsTipsBtnInit();
+    }
+
+    private void GoodsTipsBtnInit()
+    {
+        DailyGoods_btn.OnClick.AddListener(() => ShowuiGoodsTipsUI(DailyGoods_btn.Transform, ShopGoods.JewelId, K.VipDailyReward));
+        for (int i = 0; i < GiftGoods.Length; i++)
+        {
+            int pack = i / GoodsPerPack, good = i % GoodsPerPack;
+            var cell = GiftGoods[i];
+            cell.GetComponent<Button>()?.OnClick.AddListener(() =>
+            {
+                if (StoreGiftBag_DataGetter.GetDataByIndex(pack) is { } row && good < row.giftProbId.Length)
+                    ShowuiGoodsTipsUI(cell.Transform, row.giftProbId[good], row.giftProbNum[good]);
+            });
+        }
+    }
+
+    private static readonly string[] NameColours = { "#6A7B8D", "#44E025", "#26B1DF", "#A759CC", "#FFD83D" };
+
+    /// <summary>What a goods cell holds: its name in its quality's colour, what it does, and how many.</summary>
+    public void ShowuiGoodsTipsUI(Transform parent, int id, int num)
+    {
+        Click();
+        string name, desc;
+        int colour;
+        if (!ShopGoods.IsWeapon(id))
+        {
+            var row = CurrentMoney_DataGetter.GetDataByID(id);
+            name = LanguageMgr.GetTranstion(row?.CurrentMoneyNameID);
+            desc = LanguageMgr.GetTranstion(row?.CurrentMoneyDescID);
+            colour = row?.Quality ?? 0;
+            GoodsTipsAmount_Text.Value = LanguageMgr.GetTranstion(48, 63) + GlobalMethod.NumberExtension(num);
+        }
+        else
+        {
+            var row = WeaponLevel_DataGetter.GetDataBySameID(id, num - 1);
+            name = LanguageMgr.GetTranstion(row?.Name);
+            desc = LanguageMgr.GetTranstion(row?.Desc);
+            colour = row?.color ?? 0;
+            GoodsTipsAmount_Text.Value = LanguageMgr.GetTranstion(48, 63) + "1";
+        }
+        GoodsTipsName_Text.Value = colour >= 1 && colour <= NameColours.Length ? "<color=" + NameColours[colour - 1] + ">" + name + "</color>" : name;
+        GoodsTipsDesc_Text.Value = desc;
+        // Over the list, so no later cell covers it: hung from the pressed cell, kept on the screen.
+        var tips = (RectTransform)GoodsTips_obj.Transform;
+        tips.SetAsLastSibling();
+        tips.Position = parent.Position;
+        var screen = ((RectTransform)Transform).Rect;
+        float halfWidth = Math.Max(0f, (screen.Width - tips.SizeDelta.X) / 2f);
+        float lowest = -screen.Height / 2f + tips.SizeDelta.Y;
+        tips.AnchoredPosition = new System.Numerics.Vector2(Math.Clamp(tips.AnchoredPosition.X, -halfWidth, halfWidth), Math.Max(tips.AnchoredPosition.Y, lowest));
+        GoodsTips_obj.GetComponent<AutoHide>()!.OnShow();
     }
 
     private static void Click() => AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
@@ -162,6 +235,7 @@ public sealed class PuechaseShop_Panel : UIBase
         beginDownTime = false;
         GlobalMethod.RemoveReturnKetEvent(_close, out returnEventIndex);
         CloseWatchAds();
+        CloseGemLack();
         if (GetGoods_obj.ActiveSelf) CloseOverlay();
     }
 
@@ -185,6 +259,50 @@ public sealed class PuechaseShop_Panel : UIBase
         for (int t = 0; t < DownBtnShowImgList.Length; t++) DownBtnShowImgList[t].SetActive(t == Math.Min((int)state, 3));
     }
 
+    /// <summary>
+    /// Lights the tab of the section in view and names it in the fixed band over the list, from where the section
+    /// titles stand against the middle of the list's view.
+    /// </summary>
+    private void TrackScroll()
+    {
+        int n = SectionTitles.Length;
+        if (n < 5) return;
+        var view = UISpace.CanvasBounds(Viewport);
+        if (view.Height <= 0f) return;
+        float zero = view.Y + view.Height / 2f;
+        // A title resting under the band stands level with the band's own title: half a unit of slack for rounding.
+        var title = UISpace.CanvasBounds(SectionBand_Title.RectTransform);
+        float top = title.Y + title.Height / 2f - zero - 0.5f;
+        float reference = UISpace.CanvasBounds((RectTransform)SectionBand_obj.Transform).Y - zero;
+        Span<float> y = stackalloc float[5];
+        // A hidden section stands where the next one does, so it is never the one in view.
+        float next = float.NegativeInfinity;
+        for (int i = n - 1; i >= 0; i--)
+        {
+            if (SectionTitles[i].SceneObject.ActiveInHierarchy)
+            {
+                var r = UISpace.CanvasBounds(SectionTitles[i].RectTransform);
+                next = r.Y + r.Height / 2f - zero;
+            }
+            y[i] = next;
+        }
+        float b = giftCount < 2 ? 1f : 0f;
+        DownBtnShowImgList[0].SetActive(y[0] > 0 && y[1] < 0);
+        DownBtnShowImgList[1].SetActive(y[1] > 0 && y[2] < 0);
+        DownBtnShowImgList[2].SetActive(y[2] > 0 && y[3] < b);
+        DownBtnShowImgList[3].SetActive(y[3] > b && y[4] < 0);
+
+        bool sliding = false;
+        for (int i = 0; i < 4; i++) sliding |= y[i] >= top && y[i + 1] >= reference && y[i + 1] < top;
+        SectionBand_obj.SetActive(!sliding);
+        for (int i = 0; i < 4; i++)
+            if (y[i] >= top && y[i + 1] < top)
+            {
+                SectionBand_Title.Value = SectionTitles[i].Value;
+                break;
+            }
+    }
+
     // Boxes -------------------------------------------------------------------------------------------------------
 
     public void BoxOnShow()
@@ -197,18 +315,26 @@ public sealed class PuechaseShop_Panel : UIBase
         bool freeAds = mgr.GetFreeAds();
         var k = K;
 
-        // Blue.
+        // Blue: free, keys, advert opens, or its opens used up.
         boxDownTime = ShopBoxes.BlueSecondsLeft(storeSave, now, k);
         int bronze = mgr.GetResNum(ShopBoxes.KeyOf(ShopBoxes.Blue));
         beginDownTime = true;
+        BlueAdCount_obj.SetActive(false);
+        BlueFree_obj.SetActive(false);
         var key = BoxKey_img[0];
         key.SceneObject.SetActive(true);
+        BlueDesc_Text.SceneObject.SetActive(true);
+        LanguageMgr.SetTranstion(BlueDesc_Text, 48, 11);
         BoxOnce_btn[0].SetNormal();
+        int adsLeft = k.BronzeWatchAdCount - storeSave.openBox1Num;
         if (boxDownTime <= 0)
         {
             beginDownTime = false;
             storeSave.openBox1Num = 0;
+            BlueDesc_Text.SceneObject.SetActive(false);
             key.SceneObject.SetActive(false);
+            ShowBadge(BlueAdCount_obj, BlueAdCount_Text, "");
+            BlueFree_obj.SetActive(true);
             LanguageMgr.SetTranstion(BoxOnce_Text[0], 1, 11);
             LanguageMgr.SetTranstion(BoxInfo_Text[0], 48, 54, k.BronzeFreeTime);
         }
@@ -217,17 +343,34 @@ public sealed class PuechaseShop_Panel : UIBase
             key.Sprite = Icon("icon_key1");
             BoxOnce_Text[0].Value = bronze.ToString(Inv);
         }
-        else if (storeSave.openBox1Num < k.BronzeWatchAdCount)
+        else if (!freeAds && adsLeft > 0)
         {
-            beginDownTime = !freeAds;
             key.Sprite = Icon("icon_ad");
-            key.SceneObject.SetActive(!freeAds);
-            LanguageMgr.SetTranstion(BoxOnce_Text[0], freeAds ? 1 : 48, freeAds ? 11 : 19);
-            BoxInfo_Text[0].Value = string.Format(Inv, "{0}/{1}", k.BronzeWatchAdCount - storeSave.openBox1Num, k.BronzeWatchAdCount);
+            BlueDesc_Text.SceneObject.SetActive(false);
+            LanguageMgr.SetTranstion(BoxOnce_Text[0], 48, 19);
+            ShowBadge(BlueAdCount_obj, BlueAdCount_Text, adsLeft.ToString(Inv));
+        }
+        else if (!freeAds)
+        {
+            // The opens are used up: the price shows, greyed by the jewels, but a press buys nothing.
+            key.SceneObject.SetActive(false);
+            LanguageMgr.SetTranstion(BlueDesc_Text, 48, 27);
+            BoxOnce_Text[0].Value = k.BronzeKeyPrice.ToString(Inv);
+            BoxOnce_btn[0].CheckJewel(k.BronzeKeyPrice);
+        }
+        else if (adsLeft > 0)
+        {
+            beginDownTime = false;
+            key.SceneObject.SetActive(false);
+            BlueDesc_Text.SceneObject.SetActive(false);
+            LanguageMgr.SetTranstion(BoxInfo_Text[0], 48, 54, k.BronzeFreeTime);
+            LanguageMgr.SetTranstion(BoxOnce_Text[0], 1, 11);
+            ShowBadge(BlueAdCount_obj, BlueAdCount_Text, adsLeft.ToString(Inv));
         }
         else
         {
             key.SceneObject.SetActive(false);
+            LanguageMgr.SetTranstion(BlueDesc_Text, 48, 27);
             LanguageMgr.SetTranstion(BoxOnce_Text[0], 48, 67);
             BoxOnce_btn[0].SetGray();
         }
@@ -235,9 +378,16 @@ public sealed class PuechaseShop_Panel : UIBase
         // Purple, with its advert opens back after a rolling day.
         ShopBoxes.ResetPurple(storeSave, now);
         SetKeyedBox(ShopBoxes.Purple, k.SilverKeyPrice);
-        bool ads = storeSave.openBox2Num < k.SilverWatchAdCount;
-        PurpleAd_btn.SceneObject.SetActive(ads);
-        LanguageMgr.SetTranstion(BoxInfo_Text[1], 48, 46);
+        int purpleAds = k.SilverWatchAdCount - storeSave.openBox2Num;
+        PurpleAd_btn.SceneObject.SetActive(purpleAds > 0);
+        PurpleAdCount_obj.SetActive(false);
+        if (purpleAds > 0)
+        {
+            ShowBadge(PurpleAdCount_obj, PurpleAdCount_Text, purpleAds.ToString(Inv));
+            PurpleAdIcon_obj.SetActive(!freeAds);
+            PurpleAd_Text.SceneObject.SetActive(freeAds);
+        }
+        LanguageMgr.SetTranstion(BoxInfo_Text[1], 48, 12);
 
         // Gold.
         SetKeyedBox(ShopBoxes.Gold, k.GoldKeyPrice);
@@ -261,6 +411,13 @@ public sealed class PuechaseShop_Panel : UIBase
         key.Sprite = Icon("icon_jewel");
         BoxOnce_Text[box - 1].Value = price.ToString(Inv);
         BoxOnce_btn[box - 1].CheckJewel(price);
+    }
+
+    // A badge with nothing to count stays out of sight.
+    private static void ShowBadge(SceneObject badge, Text text, string value)
+    {
+        badge.SetActive(value.Length > 0);
+        text.Value = value;
     }
 
     private static Sprite? Icon(string name) => AssetMgr.Inst.LoadTexture("UIIcons", name);
@@ -344,11 +501,50 @@ public sealed class PuechaseShop_Panel : UIBase
         GlobalMethod.RemoveReturnKetEvent(_closeWatchAds, out _);
     }
 
-    public void GemLackPanel() => UIMgr.Inst.ShowUI<GoldNotEnoughPanel>(new GoldNotEnoughPanelData());
+    private void InitGemLack()
+    {
+        _closeGemLack = () => { AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel); CloseGemLack(); };
+        GemLackBg_btn.OnClick.AddListener(_closeGemLack);
+        GemLackClose_btn.OnClick.AddListener(_closeGemLack);
+        GemLackToGems_btn.onClick.AddListener(() => { Click(); CloseGemLack(); ShowPart(PurchaseOpenState.Gem); });
+        GemLackPack_btn.onClick.AddListener(() => { Click(); BuyGoods(StoreType.S_Gift1); });
+        LanguageMgr.SetTranstion(GemLackDesc_Text, 48, 25);
+        LanguageMgr.SetTranstion(GemLackPackName_Text, 48, 38);
+        LanguageMgr.SetTranstion(GemLackPackBuy_Text, 48, 5);
+        GemLackPackPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_Gift1);
+    }
+
+    /// <summary>The shop's own word that the jewels are short: the way to the jewel packs, and the starter pack while unbought.</summary>
+    public void GemLackPanel()
+    {
+        bool wasOpen = GemLack_obj.ActiveSelf;
+        GemLack_obj.SetActive(true);
+        GemLack_obj.Transform.SetAsLastSibling();
+        LanguageMgr.SetTranstion(GemLackCount_Text, 48, 24, "<color=#31E618>" + PlayerDataMgr.Inst.GetJewel().ToString(Inv) + "</color>");
+        bool offer = !storeSave.giftPack[0] && StoreGiftBag_DataGetter.GetDataByIndex(0) is not null;
+        GemLackPack_obj.SetActive(offer);
+        if (offer)
+        {
+            var row = StoreGiftBag_DataGetter.GetDataByIndex(0)!;
+            for (int g = 0; g < GemLackGoods.Length; g++)
+                // The first good shows its plain number, the others gold as minutes of income.
+                if (g < row.giftProbId.Length) GemLackGoods[g].Set(row.giftProbId[g], g == 0 ? row.giftProbNum[g] : ShopGoods.AmountOf(row.giftProbId[g], row.giftProbNum[g]));
+                else GemLackGoods[g].SceneObject.SetActive(false);
+        }
+        if (!wasOpen) GlobalMethod.SetReturnKetEvent(_closeGemLack, out _);
+    }
+
+    private void CloseGemLack()
+    {
+        if (!GemLack_obj.ActiveSelf) return;
+        GemLack_obj.SetActive(false);
+        GlobalMethod.RemoveReturnKetEvent(_closeGemLack, out _);
+    }
 
     protected override void Update()
     {
         if (_showPartIn > 0f && (_showPartIn -= Time.UnscaledDeltaTime) <= 0f) ShowPart(mPanelData.openState);
+        TrackScroll();
         if (!beginDownTime) return;
         boxDownTime -= Time.UnscaledDeltaTime;
         LanguageMgr.SetTranstion(BoxInfo_Text[0], 48, 18, GlobalMethod.Inst.TimeToString(Math.Max(0f, boxDownTime)));
@@ -396,6 +592,7 @@ public sealed class PuechaseShop_Panel : UIBase
     public void GiftOnShow()
     {
         giftCount = 0;
+        GoodsTips_obj.SetActive(false);
         bool all = PlayerDataMgr.Inst.CheckGuideRate(GuideStep.unlockRole);
         for (int p = 0; p < Gift_obj.Length; p++)
         {
@@ -414,11 +611,12 @@ public sealed class PuechaseShop_Panel : UIBase
         bool any = giftCount > 0;
         Sections[2].SceneObject.SetActive(any);
         GiftTab_obj.SetActive(any);
-        Sections[2].SizeDelta = Sections[2].SizeDelta with { Y = SectionTitle + giftCount * PackHeight };
+        if (any) Sections[2].SizeDelta = Sections[2].SizeDelta with { Y = GiftSectionHeights[all ? giftCount - 1 : 0] };
         LayoutSystem.ForceRebuild(Content);
     }
 
-    private const float SectionTitle = 88f, PackHeight = 264f;
+    /// <summary>The gift section's height for one to four packs on offer.</summary>
+    private static readonly float[] GiftSectionHeights = { 430f, 770f, 1115f, 1440f };
 
     public void GemOnShow()
     {
@@ -473,16 +671,7 @@ public sealed class PuechaseShop_Panel : UIBase
         GetGoods_obj.SetActive(true);
         GetGoods_obj.Transform.SetAsLastSibling();
         _granted = ShopGoods.Grant(storeType, pendJewels: true);
-        int value = (int)storeType;
-        var (group, position) = storeType switch
-        {
-            StoreType.S_FreeAds => (48, 1),
-            StoreType.S_MonthPass => (48, 29),
-            >= StoreType.S_Gift1 and <= StoreType.S_Gift4 => (48, value == 6 ? 55 : 38 + value - 3),
-            >= StoreType.S_jewel_1 and <= StoreType.S_jewel_6 => (48, 41),
-            >= StoreType.S_RoleExp_1 and <= StoreType.S_RoleExp_3 => (39, 4),
-            _ => (48, 43),
-        };
+        var (group, position) = ShopGoods.TitleOf(storeType);
         LanguageMgr.SetTranstion(GetGoodsTitle_Text, group, position);
         for (int i = 0; i < GetGoodsCells.Length; i++)
             if (i < _granted.Count) GetGoodsCells[i].Set(_granted[i].Id, _granted[i].Amount);
@@ -496,7 +685,11 @@ public sealed class PuechaseShop_Panel : UIBase
             WatchAdsFreeAds_obj.SetActive(false);
         }
         if (storeType == StoreType.S_Gift1) CloseWatchAds();
-        if (storeType is >= StoreType.S_Gift1 and <= StoreType.S_Gift4) UIMgr.Inst.HideUI<GoldNotEnoughPanel>();
+        if (storeType is >= StoreType.S_Gift1 and <= StoreType.S_Gift4)
+        {
+            UIMgr.Inst.HideUI<GoldNotEnoughPanel>();
+            CloseGemLack();
+        }
         RefreshAll();
         GlobalMethod.SetReturnKetEvent(_closeOverlay, out _);
     }

@@ -123,4 +123,27 @@ public static class ShopGoods
         else mgr.SetResNum(id, amount, false);
         goods.Add(new Good(id, amount));
     }
+
+    /// <summary>The language text that names a product: its pack's or offer's name.</summary>
+    public static (int Group, int Position) TitleOf(StoreType type) => type switch
+    {
+        StoreType.S_FreeAds => (48, 1),
+        StoreType.S_MonthPass => (48, 29),
+        StoreType.S_Gift4 => (48, 55),
+        >= StoreType.S_Gift1 and <= StoreType.S_Gift3 => (48, 38 + (int)type - (int)StoreType.S_Gift1),
+        >= StoreType.S_jewel_1 and <= StoreType.S_jewel_6 => (48, 41),
+        >= StoreType.S_RoleExp_1 and <= StoreType.S_RoleExp_3 => (39, 4),
+        _ => (48, 43),
+    };
+
+    /// <summary>A product's name as the player reads it; a jewel pack says how many jewels it holds.</summary>
+    public static string NameOf(StoreType type)
+    {
+        var (group, position) = TitleOf(type);
+        string name = LanguageMgr.GetTranstion(group, position);
+        if (type is >= StoreType.S_jewel_1 and <= StoreType.S_jewel_6
+            && StoreJewel_DataGetter.GetDataByIndex(type - StoreType.S_jewel_1) is { } row)
+            return GlobalMethod.NumberExtension(row.Jewel) + " " + name;
+        return name;
+    }
 }

@@ -11,16 +11,23 @@ public sealed class Arena_GetRewadPanel : UIBase
     public Text Title_Text = null!, RankLevel_Text = null!, TodayRewardDesc_Text = null!;
     public ComButton Confirm_btn = null!;
     public ComButton Close_Btn = null!;
-    public Transform Rewards_Trans = null!;
+    public Transform LayoutParent_Trans = null!;
 
     public Arena_GetRewadPanelData? mPanelData;
 
     /// <summary>The rewards shown at this showing, cleared at every showing.</summary>
     public readonly List<(int id, int amount)> Shown = new();
 
+    /// <summary>The reward cells made for this showing.</summary>
+    public readonly List<Arena_RewardPriview_SmallItem> smallItemList = new();
+
+    private SceneObject _template = null!;
+
     public override void OnInit()
     {
         Confirm_btn.AddListener(OnConfirm);
+        _template = LayoutParent_Trans.GetChild(0).SceneObject;
+        _template.SetActive(false);
         // Closing without claiming leaves the reward waiting for the next look.
         Close_Btn.AddListener(() => ClosePanel(null));
     }
@@ -35,15 +42,12 @@ public sealed class Arena_GetRewadPanel : UIBase
         LanguageMgr.SetTranstion(TodayRewardDesc_Text, 44, daily ? 4 : 6);
         Shown.Clear();
         if (GlobalMethod.RewardBracket(rank) is { } row) Shown.AddRange(GlobalMethod.BracketRewards(row, daily));
-        for (int i = 0; i < Rewards_Trans.ChildCount; i++)
+        for (int i = smallItemList.Count - 1; i >= 0; i--) SceneObject.Destroy(smallItemList[i].SceneObject);
+        smallItemList.Clear();
+        foreach (var (id, amount) in Shown)
         {
-            var cell = Rewards_Trans.GetChild(i);
-            bool used = i < Shown.Count;
-            cell.SceneObject.SetActive(used);
-            if (!used) continue;
-            var (id, amount) = Shown[i];
-            if (cell.Find("Icon")?.SceneObject.GetComponent<Image>() is { } icon && TowerRewardIcons.For(id) is { } sprite) icon.Sprite = sprite;
-            if (cell.Find("Amount")?.SceneObject.GetComponent<Text>() is { } text) text.Value = GlobalMethod.NumberExtension(amount);
+            if (id > 100) Log.Info("竞技场奖励是否需要奖励装备");
+            smallItemList.Add(Arena_RewardPriview_SmallItem.Instantiate(_template, LayoutParent_Trans, id, amount, Arena_RewardPriview_SmallItem.ClaimSize));
         }
     }
 

@@ -19,8 +19,15 @@ public sealed class Arena_MainPanel : UIBase
 
     public Arena_MainPanelData? mPanelData;
 
-    private readonly List<Arena_Main_Item> _rows = new(ShownRows);
+    /// <summary>The rows made when the panel is created; the rest follow one a frame.</summary>
+    public const int FirstRows = 10;
+
+    /// <summary>All rows exist; the close button works from then on.</summary>
+    public bool initFinish { get; private set; }
+
+    private readonly List<Arena_Main_Item> robotItemList = new(100);
     private readonly WaitForSeconds _tick = new(1f);
+    private readonly WaitForEndOfFrame waitForEndOfFrame = new();
     private Routine? _clock;
 
     private static ArenaRankData Arena => PlayerDataMgr.Inst.data.arenaRankData;
@@ -28,10 +35,13 @@ public sealed class Arena_MainPanel : UIBase
     public override void OnInit()
     {
         RowTemplate_obj.SetActive(false);
+        InitMainItem();
+        FlashPlayerItem();
         var ui = UIMgr.Inst;
         Close_Btn.AddListener(() =>
         {
-            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
+            if (!initFinish) return;
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
             ClosePanel(null);
         });
         Challenge_Btn.AddListener(() =>
@@ -45,19 +55,27 @@ public sealed class Arena_MainPanel : UIBase
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click_Error);
             TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(2, 5));
         });
-        RewardPriview_Btn.AddListener(() => ui.ShowUI<Arena_RewardPriviewPanel>());
-        Info_btn.AddListener(() => ui.ShowUI<Arena_DescPanel>());
+        RewardPriview_Btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            ui.ShowUI<Arena_RewardPriviewPanel>();
+        });
+        Info_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            ui.ShowUI<Arena_DescPanel>();
+        });
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
     {
-        mPanelData = uiDataBase as Arena_MainPanelData;
-        FlashAllItem();
-        FlashTickCount();
-        if (_clock is not null) StopRoutine(_clock);
-        _clock = StartRoutine(Clocks());
+        if (uiDataBase is Arena_MainPanelData data) mPanelData = data;
         if (Arena.CanGetDailyReward) UIMgr.Inst.ShowUI<Arena_GetRewadPanel>(new Arena_GetRewadPanelData(true));
         else if (Arena.CanGetSeasonReward) UIMgr.Inst.ShowUI<Arena_GetRewadPanel>(new Arena_GetRewadPanelData(false));
+        if (_clock is not null) StopRoutine(_clock);
+        _clock = StartRoutine(Clocks());
+        FlashAllItem();
+        FlashTickCount();
     }
 
     public override void OnHide()
@@ -66,29 +84,67 @@ public sealed class Arena_MainPanel : UIBase
         _clock = null;
     }
 
-    /// <summary>The top rows of the ranking and the player's row.</summary>
+    /// <summary>Ten rows at once from the top of the ranking, the other forty one a frame.</summary>
+    private void InitMainItem()
+    {
+        for (int i = 0; i < FirstRows; i++) AddRow(i);
+        StartRoutine(BuildRest());
+    }
+
+    private IEnumerator BuildRest()
+    {
+        for (int i = FirstRows; i < ShownRows; i++)
+        {
+            AddRow(i);
+            yield return waitForEndOfFrame;
+        }
+        initFinish = true;
+    }
+
+    private void AddRow(int index)
+    {
+        var copy = SceneObject.Instantiate(RowTemplate_obj, MiddleRobotList_Trans, false);
+        var row = copy.GetComponent<Arena_Main_Item>()!;
+        robotItemList.Add(row);
+        var list = Arena.arenaRobotDataList;
+        bool filled = list is not null && index < list.Count;
+        if (filled) row.FlashItem(list![index], false);
+        copy.SetActive(filled);
+    }
+
+    /// <summary>The rows refilled from the ranking and the player's entry; nothing until every row exists.</summary>
     public void FlashAllItem()
     {
+        if (!initFinish) return;
         var list = Arena.arenaRobotDataList;
         if (list is null) return;
-        int count = Math.Min(ShownRows, list.Count);
-        while (_rows.Count < count)
+        for (int i = 0; i < robotItemList.Count; i++)
         {
-            var copy = SceneObject.Instantiate(RowTemplate_obj, MiddleRobotList_Trans, false);
-            copy.SetActive(true);
-            _rows.Add(copy.GetComponent<Arena_Main_Item>()!);
-        }
-        for (int i = 0; i < _rows.Count; i++)
-        {
-            _rows[i].SceneObject.SetActive(i < count);
-            if (i < count) _rows[i].Init(list[i]);
+            bool filled = i < list.Count;
+            robotItemList[i].SceneObject.SetActive(filled);
+            if (filled) robotItemList[i].FlashItem(list[i], false);
         }
         FlashPlayerItem();
     }
 
+    /// <summary>The player's entry at once, only until the panel has been shown after a challenge.</summary>
     public void FlashPlayerItem()
     {
-        if (GlobalMethod.Inst.PlayerArenaData is { } player) PlayerItem.Init(player);
+        if (PlayerEntry() is { } player && mPanelData is null) PlayerItem.FlashItem(player, true);
+    }
+
+    /// <summary>The player's entry rolling to its new rank and points, once a challenge has been finished.</summary>
+    public void FlashPlayerItemByTween()
+    {
+        if (PlayerEntry() is { } player && mPanelData is not null) PlayerItem.FlashItem(player, true, true);
+    }
+
+    /// <summary>The player's entry; a ranking without it is a fault, no ranking yet (the arena still closed) is not.</summary>
+    private static ArenaRobotData? PlayerEntry()
+    {
+        if (GlobalMethod.Inst.PlayerArenaData is { } player) return player;
+        if (Arena.arenaRobotDataList is { Count: > 0 }) Log.Error("BUG，机器人列表里找不到玩家数据");
+        return null;
     }
 
     /// <summary>"tickets/allowance", the tickets in red when none is left.</summary>

@@ -2,10 +2,13 @@ using System.Globalization;
 using Engine;
 using Vexlor;
 
-/// <summary>One offered opponent: rank, points, power, name and the challenge.</summary>
+/// <summary>One offered opponent: rank badge, avatar, rank, name, points, power and the challenge.</summary>
 public sealed class Arena_Match_Item : Component
 {
+    public const int IconSize = 76;
+
     public Text Rank_Text = null!, Name_Text = null!, Score_Text = null!, Power_Text = null!;
+    public Image HeroIcon = null!, PlayerLevelBGType = null!;
     public ComButton Challenge_Btn = null!;
 
     public ArenaRobotData? Robot { get; private set; }
@@ -15,10 +18,18 @@ public sealed class Arena_Match_Item : Component
     public void Init(ArenaRobotData robot, Action<ArenaRobotData> challenge)
     {
         Robot = robot;
+        var hub = GlobalMethod.Inst;
         Rank_Text.Value = robot.robotLevel.ToString(CultureInfo.InvariantCulture);
         Name_Text.Value = robot.robotName;
-        Score_Text.Value = robot.robotScore.ToString(CultureInfo.InvariantCulture);
+        Score_Text.Value = GlobalMethod.NumberExtension(robot.robotScore);
         Power_Text.Value = GlobalMethod.NumberExtension(robot.robotPower);
+        if (hub.LoadHeroIcon(IconSize, robot.iconID) is { } icon) HeroIcon.Sprite = icon;
+        // Medals for the top three; every other opponent the robot's shield.
+        if (hub.LoadArenaTopThreeIcon(robot.robotLevel is >= 1 and <= 3 ? robot.robotLevel : 5) is { } badge)
+        {
+            PlayerLevelBGType.Sprite = badge;
+            PlayerLevelBGType.SetNativeSize();
+        }
         if (_challenge is null) Challenge_Btn.AddListener(() => { if (Robot is { } r) _challenge?.Invoke(r); });
         _challenge = challenge;
     }

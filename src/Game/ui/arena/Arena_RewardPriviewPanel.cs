@@ -104,15 +104,7 @@ public sealed class Arena_RewardPriviewPanel : UIBase
         // A player not ranked yet has no bracket and is shown no rewards of their own.
         if (GlobalMethod.RewardBracket(rank) is not { } row) return;
         foreach (var (id, amount) in GlobalMethod.BracketRewards(row, ShowDailyReward))
-            playerRewardItemList.Add(AddRewardCell(_playerTemplate, TodayLayout_trans, id, amount));
-    }
-
-    /// <summary>A shown copy of a reward-cell template under <paramref name="parent"/>.</summary>
-    public static SceneObject AddRewardCell(SceneObject template, Transform parent, int id, int amount)
-    {
-        var copy = SceneObject.Instantiate(template, parent, false);
-        copy.GetComponent<GoodsCell>()!.Set(id, amount);
-        return copy;
+            playerRewardItemList.Add(Arena_RewardPriview_SmallItem.Instantiate(_playerTemplate, TodayLayout_trans, id, amount, Arena_RewardPriview_SmallItem.PreviewSize).SceneObject);
     }
 
     private IEnumerator Countdown()

@@ -24,5 +24,6 @@ public sealed class Arena_RewardPriview_BigItem : Component
         if (index < 3 && hub.LoadArenaTopThreeIcon(index + 1) is { } badge) levelBGType.Sprite = badge;
     }
 
-    public void InstantiateItem(int rewardID, int amount) => Arena_RewardPriviewPanel.AddRewardCell(_template!, smallItemParent, rewardID, amount);
+    public void InstantiateItem(int rewardID, int amount) =>
+        Arena_RewardPriview_SmallItem.Instantiate(_template!, smallItemParent, rewardID, amount, Arena_RewardPriview_SmallItem.PreviewSize);
 }

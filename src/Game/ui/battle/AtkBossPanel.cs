@@ -83,7 +83,7 @@ public sealed class AtkBossPanel : UIBase
         if (!IsWin)
         {
             UIMgr.Inst.HideUI<AtkBossPanel>();
-            CombatMgr.Inst.ChallengeBoss();
+            CombatMgr.Inst.monsterProgress?.ChallengeBoss();
             return;
         }
         RewardedAdService.Inst.ShowRewardedAd(() =>
@@ -107,7 +107,7 @@ public sealed class AtkBossPanel : UIBase
         bool won = IsWin && monsterRoom_proper is not null;
         if (won && monsterRoom_proper!.id == ShopRoomGuideRoom) GuideMgr.Inst.CheckTriggerGuide(GuideStep.BuildShopRoom, null);
         ChapterSceneColl.PlayMusic(PlayerDataMgr.Inst.GetGameChaperId());
-        // The game-complete panel congratulates the player, so it follows only a victory over the last room.
-        if (won && monsterRoom_proper!.id == LastRoom) UIMgr.Inst.ShowUI<GameCompletePanel>();
+        // The last room's fight ends the content, won or lost.
+        if (monsterRoom_proper?.id == LastRoom) UIMgr.Inst.ShowUI<GameCompletePanel>();
     }
 }

@@ -7,7 +7,8 @@ public sealed partial class HeroicBattlePanel
     public Toggle Vtog1_toggle = null!, Vtog2_toggle = null!, Vtog3_toggle = null!;
     public Toggle Ftog1_toggle = null!, Ftog2_toggle = null!, Ftog3_toggle = null!;
     public SceneObject VictoryAward_obj = null!, VictoryHarm_obj = null!, FaliiButton_obj = null!;
-    public ComButton VictoryReturn_btn = null!, FaillReturn_btn = null!, FaillAgain_btn = null!;
+    public ComButton VictoryReturn_btn = null!, VictoryRewardX2_btn = null!, FaillReturn_btn = null!, FaillAgain_btn = null!;
+    public SceneObject ads_obj = null!;
     public ComButton upRoleLv_btn = null!, advRole_btn = null!, adjustPos_btn = null!;
     public Transform VictoryHarmSlot_trans = null!, FailHarmSlot_trans = null!;
     public VictoryAward_Item awardItem = null!;
@@ -28,6 +29,8 @@ public sealed partial class HeroicBattlePanel
             fail[i].OnValueChanged.AddListener(on => OnTab(on, tab));
         }
         VictoryReturn_btn.AddListener(OnVictoryReturn);
+        VictoryRewardX2_btn.AddListener(OnVictoryRewardX2);
+        if (VictoryRewardX2_btn.Transform.Find("Label")?.SceneObject.GetComponent<Text>() is { } x2) LanguageMgr.SetTranstion(x2, 8, 8);
         FaillReturn_btn.AddListener(OnFailReturn);
     }
 
@@ -121,6 +124,15 @@ public sealed partial class HeroicBattlePanel
         }
         HeroicBattleMgr.Current?.BattleOver();
     }
+
+    /// <summary>After the advert: closes like the return, with no reward of its own yet.</summary>
+    private void OnVictoryRewardX2() => RewardedAdService.Inst.ShowRewardedAd(() =>
+    {
+        AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
+        UIMgr.Inst.HideUI<HeroicBattlePanel>();
+        if (HeroicBattleMgr.Current is { curBattleType: BattleType.B_RoomBoss }) Log.Error("待处理");
+        HeroicBattleMgr.Current?.BattleOver();
+    }, null, PlacementId.ad_RoomBossVictory);
 
     private void OnFailReturn()
     {

@@ -10,6 +10,7 @@ using Vexlor;
 public sealed partial class HeroicBattlePanel : UIBase
 {
     public const float IntroSeconds = 2f;
+    public const int EnemyIconSize = 76, OwnIconSize = 120;
 
     public HeroicBattlePanelData? mPanelData;
     public float alpha = -1f;
@@ -104,8 +105,8 @@ public sealed partial class HeroicBattlePanel : UIBase
                 if (mPanelData is { } pvp) Mgr.SetEmenyBattle(pvp.pvpEnemyIDList, pvp.pvpEnemyIDList_ArenaProper);
                 UIMgr.Inst.HideUI<Arena_MainPanel>();
                 PassTaskMgr.Inst.AddTaskNum(PassTaskType.arena, 1);
-                if (mPanelData?.robotData is { } robot && GlobalMethod.Inst.LoadHeroIcon(76, robot.iconID) is { } enemyIcon) enemyicon_img.Sprite = enemyIcon;
-                if (PlayerDataMgr.Inst.data.playerInfoData is { } info && GlobalMethod.Inst.LoadHeroIcon(76, info.playerIconID) is { } ownIcon) myicon_img.Sprite = ownIcon;
+                if (mPanelData?.robotData is { } robot && GlobalMethod.Inst.LoadHeroIcon(EnemyIconSize, robot.iconID) is { } enemyIcon) enemyicon_img.Sprite = enemyIcon;
+                if (PlayerDataMgr.Inst.data.playerInfoData is { } info && GlobalMethod.Inst.LoadHeroIcon(OwnIconSize, info.playerIconID) is { } ownIcon) myicon_img.Sprite = ownIcon;
                 break;
         }
         CheckCurHeroicConbatVlue();
@@ -198,8 +199,11 @@ public sealed partial class HeroicBattlePanel : UIBase
     public void Refresh()
     {
         foreach (var cell in heroicBattle_RoleList)
-            if (cell.roleSave is { } save) cell.OnInit(save);
+            if (cell.SceneObject.ActiveSelf && cell.roleSave is { } save) cell.OnInit(save);
+        if (HeroicBattleMgr.Current is { } mgr)
+            foreach (var slot in mgr.heroicPosUIList) slot.Refresh();
         CheckCurHeroicConbatVlue();
+        CheckEnemyHeroicConbatVlue();
     }
 
     // Line-up -------------------------------------------------------------------------------------------------

@@ -46,6 +46,7 @@ public class HeroicBattleSkill_Item : Component
         if (hero is not null) hero.battleSkill_ItemUI = this;
         SetLook(Look.Idle);
         bg_trans.LocalScale = System.Numerics.Vector3.One;
+        SetRise(0f);
         clickBtn.button.Interactable = false;
         CD_text.SceneObject.SetActive(true);
         skillAnimat.SetActive(false);
@@ -61,6 +62,7 @@ public class HeroicBattleSkill_Item : Component
             CDfilled_Fill.FillAmount = 1f;
             CDfilled2_Fill.FillAmount = 0f;
             bg_trans.DOScale(1.1f, 0.3f);
+            SetRise(ReadyRise);
             CD_text.Value = "";
         }
         if (info.skillCd > 0f)
@@ -117,7 +119,23 @@ public class HeroicBattleSkill_Item : Component
         skillIcon_img.SceneObject.SetActive(false);
         CD_text.SceneObject.SetActive(true);
         bg_trans.LocalScale = System.Numerics.Vector3.One;
+        SetRise(0f);
     }
+
+    /// <summary>How high a ready cell's frame stands above the bar.</summary>
+    public const float ReadyRise = 25f;
+
+    private float? _restY;
+
+    /// <summary>The frame <paramref name="height"/> above where the layout put it.</summary>
+    private void SetRise(float height)
+    {
+        _restY ??= bg_trans.AnchoredPosition.Y;
+        bg_trans.AnchoredPosition = new System.Numerics.Vector2(bg_trans.AnchoredPosition.X, _restY.Value + height);
+    }
+
+    /// <summary>How far the frame stands above its resting place.</summary>
+    public float Rise => bg_trans.AnchoredPosition.Y - (_restY ?? bg_trans.AnchoredPosition.Y);
 
     public virtual void OnDeath()
     {
@@ -129,6 +147,7 @@ public class HeroicBattleSkill_Item : Component
         CD_text.Value = "";
         CDfilled_Fill.FillAmount = CDfilled2_Fill.FillAmount = 0f;
         bg_trans.LocalScale = System.Numerics.Vector3.One;
+        SetRise(0f);
         skillAnimat.SetActive(false);
     }
 

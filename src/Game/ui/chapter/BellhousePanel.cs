@@ -29,6 +29,9 @@ public sealed class BellhousePanel : UIBase
     public Text? addSpeedDownTimeText;
     public float downtime;
 
+    /// <summary>The camera's zoom over the bell tower.</summary>
+    public const float CameraSize = 24f;
+
     private BellhouseBoost[] Boosts => new[] { boost1, boost2, boost3, boost4 };
     private bool Running => customerFlowSave is { curAddSpeedId: > 0 };
 
@@ -63,6 +66,7 @@ public sealed class BellhousePanel : UIBase
         customerFlowSave = PlayerDataMgr.Inst.GetCustomerFlowSave(-1);
         curChoseId = Running ? customerFlowSave!.curAddSpeedId : 4;
         SetPanelDec();
+        if (SceneObject.Find("BellTower") is { } tower) CameraExcursion.Inst.PlaceOnPanel(tower.Transform, CameraSize);
         GlobalMethod.SetReturnKetEvent(Close);
         UIMgr.Inst.HideUI<HomePagePanel>();
         UIMgr.Inst.ShowUI<HeadPanel>();
@@ -120,10 +124,10 @@ public sealed class BellhousePanel : UIBase
         levelFill_img.FillAmount = rows > 0 ? (float)flow.lv / rows : 1f;
         StarNeed.Show(UpCarrierEffStar_obj, upStar_Text, UpCarrierEffStarTips_obj, customerFlow_proper?.upNeedStar ?? 0, hideAtZero: true);
 
-        // Every speed-up shows its length; the running one counts down instead.
+        // Every speed-up shows its length; while one runs only its own time shows, counting down over its track.
         for (int i = 0; i < 4; i++)
         {
-            Boosts[i].time_Text.SceneObject.SetActive(true);
+            Boosts[i].time_Text.SceneObject.SetActive(!Running);
             Boosts[i].time_Text.Value = Clock(Row(i + 1)?.time ?? 0);
         }
         if (!Running)
@@ -136,7 +140,9 @@ public sealed class BellhousePanel : UIBase
             upSpeed_Nbtn.SetMaxLevSprite();
             var running = Boosts[Math.Clamp(flow.curAddSpeedId, 1, 4) - 1];
             addSpeedDownTimeText = running.time_Text;
+            addSpeedDownTimeText.SceneObject.SetActive(true);
             addSpeedDownTimeText.Value = Clock(flow.downTime);
+            if (running.fill_img.Transform.Parent is RectTransform track) CentreOn(addSpeedDownTimeText.RectTransform, track);
         }
 
         int kind = Row(curChoseId)?.goldORjewel ?? 3;
@@ -149,6 +155,12 @@ public sealed class BellhousePanel : UIBase
         PlacePriceRow(paid);
         SetBtnText();
     }
+
+    private static Vector3 WorldCentre(RectTransform rect) =>
+        rect.TransformPoint(new Vector3(rect.Rect.X + rect.Rect.Width * 0.5f, rect.Rect.Y + rect.Rect.Height * 0.5f, 0f));
+
+    private static void CentreOn(RectTransform moved, RectTransform target) =>
+        moved.Position += WorldCentre(target) - WorldCentre(moved);
 
     /// <summary>
     /// A paid speed-up shows "Start" over its price; a free one shows "Start" alone in the price's place, which then

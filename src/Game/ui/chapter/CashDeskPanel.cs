@@ -24,6 +24,9 @@ public sealed class CashDeskPanel : UIBase
     public float curTime, downtime;
     public bool beginDownTime;
 
+    /// <summary>The camera's zoom over a desk group.</summary>
+    public const float CameraSize = 30f;
+
     private CashDeskSlot[] Slots => new[] { slot1, slot2, slot3 };
     private int Index => mPanelData?._index ?? 0;
 
@@ -59,6 +62,7 @@ public sealed class CashDeskPanel : UIBase
         }
         SetWiterBG();
         GlobalMethod.SetReturnKetEvent(Close);
+        CameraExcursion.Inst.MoveCameOnPanel(EffectMgr.Inst.ModelEffPos?.Desk(first ? 0 : 1), CameraSize);
         headBg_Nimg.SetSprite(first ? 0 : 1);
         headIcon_Nimg.SetSprite(first ? 0 : 1);
         UIMgr.Inst.HideUI<HomePagePanel>();

@@ -6,16 +6,23 @@ using Engine;
 public sealed class DataPanelItem : Component
 {
     public Image icon_img = null!;
-    public Text level_Text = null!, name_Text = null!, revenue_Text = null!, revenueLabel_Text = null!, forge_Text = null!, waiter_Text = null!, seat_Text = null!;
+    public Text level_Text = null!, name_Text = null!, revenue_Text = null!, revenueTitle_Text = null!, revenueLabel_Text = null!, forge_Text = null!, waiter_Text = null!, seat_Text = null!;
     public Transform pos = null!;
     public ShopRoomSave? roomSave;
     public ShopRoomBasic_PropertyBase? shopRoomBasic_Proper;
     public BigInteger curRoomEarning;
 
+    private bool _made;
+
     public Transform GetLabelPost() => pos;
 
     public void OnInit(int index)
     {
+        if (!_made)
+        {
+            _made = true;
+            LanguageMgr.SetTranstion(revenueTitle_Text, 10, 14);
+        }
         curRoomEarning = BigInteger.Zero;
         var player = PlayerDataMgr.Inst;
         shopRoomBasic_Proper = ShopRoomBasic_DataGetter.GetDataByIndex(index, -1);

@@ -70,7 +70,7 @@ public sealed partial class HomePagePanel
         if (info is not null && GlobalMethod.HasInstance && GlobalMethod.Inst.LoadHeroIcon(76, info.playerIconID) is { } icon) PlayerIcon_img.Sprite = icon;
     }
 
-    public void FlashHeroFightPower() => PlayerFightPower_Text.Value = GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetTotalFightPower());
+    public void FlashHeroFightPower() => PlayerFightPower_Text.Value = GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetShopTotalPower());
 
     public void SetTowerBtnAndArenBtnState()
     {

@@ -76,9 +76,10 @@ public sealed class MapUIPanelItem : Component
         if (!ConditionsHold()) return;
         if (curChapter == 2)
         {
+            // The button enters the chapter, so it says "Go" like the open chapters' buttons.
             shadowObj.SetActive(false);
             green_Btn.SetNormal();
-            LanguageMgr.SetTranstion(greenBtn_text, 45, 5);
+            LanguageMgr.SetTranstion(greenBtn_text, 45, 3);
         }
         else if (curChapter == 1)
         {

@@ -7,7 +7,8 @@ using Vexlor;
 /// </summary>
 public sealed class PlayerInfoAndGameSettingPanel : UIBase
 {
-    public const int IconSize = 76;
+    /// <summary>The avatar's picture size, and the smaller one of the avatar cells.</summary>
+    public const int IconSize = 120, CellIconSize = 100;
     public const string SupportAddress = "support@idlestreet.example";
     public const string HeroDescColor = "\n<color=#FFCD54>";
 
@@ -76,7 +77,7 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
         var info = PlayerDataMgr.Inst.data.playerInfoData;
         if (GlobalMethod.Inst.LoadHeroIcon(IconSize, TakenAvatar) is { } icon) HeroIcon_img.Sprite = icon;
         FlashLeftHeroName();
-        FightPower_Text.Value = GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetTotalFightPower());
+        FightPower_Text.Value = GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetShopTotalPower());
         recordClickID = info?.playerIconID ?? 0;
         foreach (var cell in playerInfoSelectHeroItemList) cell.FlashItem();
         SetSelectBtnState(recordClickID);

@@ -31,7 +31,7 @@ public sealed class PlayerInfoSelectHeroItem : Component
             SelectBtn.AddListener(OnPressed);
             _bound = true;
         }
-        if (GlobalMethod.Inst.LoadHeroIcon(PlayerInfoAndGameSettingPanel.IconSize, iconID) is { } icon) HeroIconImg.Sprite = icon;
+        if (GlobalMethod.Inst.LoadHeroIcon(PlayerInfoAndGameSettingPanel.CellIconSize, iconID) is { } icon) HeroIconImg.Sprite = icon;
         if (iconID == PlayerInfoAndGameSettingPanel.TakenAvatar)
         {
             LockObj.SetActive(false);

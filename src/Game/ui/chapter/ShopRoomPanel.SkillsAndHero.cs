@@ -14,7 +14,7 @@ public sealed partial class ShopRoomPanel
     public Image WorkerIcon_img = null!;
     public ComButton WorkerIcon_Btn = null!;
     public Text workerSkillNum_Text = null!, workerLV_Text = null!, roleLock_Text = null!, workerSkillDec_Text = null!;
-    public SceneObject skeletonGraphic = null!;
+    public SpineHelp_SkeletonGraphic skeletonGraphic = null!;
     public RectTransform? spine_rect;
     public HeroicRole_PropertyBase? heroic_proper;
     public HeroicRoleSave? roleSave;
@@ -95,7 +95,7 @@ public sealed partial class ShopRoomPanel
         {
             roleLock_obj.SetActive(false);
             WorkerIcon_img.SceneObject.SetActive(false);
-            skeletonGraphic.SetActive(false);
+            skeletonGraphic.SceneObject.SetActive(false);
             workerSkillNum_Text.Value = "";
             workerLV_Text.Value = "";
             return;
@@ -107,7 +107,7 @@ public sealed partial class ShopRoomPanel
             roleLock_obj.SetActive(true);
             WorkerIcon_img.SceneObject.SetActive(true);
             WorkerIcon_img.Grey = true;
-            skeletonGraphic.SetActive(false);
+            skeletonGraphic.SceneObject.SetActive(false);
             workerSkillNum_Text.Value = "";
             workerLV_Text.Value = "";
             return;
@@ -117,11 +117,11 @@ public sealed partial class ShopRoomPanel
         roleLock_obj.SetActive(false);
         WorkerIcon_img.SceneObject.SetActive(false);
         WorkerIcon_img.Grey = false;
-        skeletonGraphic.SetActive(true);
+        skeletonGraphic.SceneObject.SetActive(true);
         if (curSpineId != heroic_proper.ID)
         {
             curSpineId = heroic_proper.ID;
-            if (skeletonGraphic.GetComponent<Image>() is { } figure) figure.Sprite = AssetMgr.Inst.LoadTexture("RoleCard", card);
+            skeletonGraphic.ShowFigure(heroic_proper.spineName);
         }
         if (spine_rect is not null && FigureY(roleSave.id) is { } y) spine_rect.AnchoredPosition = spine_rect.AnchoredPosition with { Y = y };
     }

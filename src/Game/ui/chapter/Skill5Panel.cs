@@ -130,13 +130,13 @@ public sealed class Skill5Panel : UIBase
         }
         if (player.CheckGuideRate(GuideStep.unlockRole))
         {
-            unlockCond_text.FontSize = 22;
+            unlockCond_text.FontSize = 16;
             unlockCond_text.Alignment = TextAnchor.UpperCenter;
         }
         else
         {
             upSkill_Nbtn.SceneObject.SetActive(false);
-            unlockCond_text.FontSize = 28;
+            unlockCond_text.FontSize = 25;
             unlockCond_text.Alignment = TextAnchor.MiddleCenter;
         }
     }

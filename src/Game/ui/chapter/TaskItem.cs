@@ -15,6 +15,9 @@ public sealed class TaskItem : Component
     public Text award1_Text = null!, award2_Text = null!, award3_Text = null!;
     public ComButton task_Btn = null!;
     public CanvasGroup? itemBG_Alpha;
+    public UIClipPlayer? taskSuccAnimat;
+
+    public const string EndClip = "TaskEnd", SuccessClip = "TassSuccAnimat";
 
     private bool _bound;
 
@@ -35,6 +38,7 @@ public sealed class TaskItem : Component
         if (!_bound)
         {
             task_Btn.AddListener(OnClick);
+            if (taskSuccAnimat is not null) taskSuccAnimat.ClipEnded += OnClipEnded;
             _bound = true;
         }
         if (itemBG_Alpha is not null) itemBG_Alpha.Alpha = 1f;
@@ -116,11 +120,26 @@ public sealed class TaskItem : Component
         task_Btn.button.Interactable = false;
         if (save.taskId[index] <= 0)
         {
+            taskSuccAnimat?.Play(EndClip);
             taskPanel?.SetTaskUI();
             return;
         }
         task_proper = TaskManager.TaskRow(save.phase, save.taskIndex[index]);
-        NextTaskText();
+        if (taskSuccAnimat is null || !taskSuccAnimat.Play(SuccessClip)) NextTaskText();
+    }
+
+    private void OnClipEnded(string clip)
+    {
+        if (itemBG_Alpha is not null) itemBG_Alpha.Alpha = 1f;
+        if (clip == SuccessClip) NextTaskText();
+    }
+
+    // The claimed cell dims and comes back while its animation plays.
+    protected override void Update()
+    {
+        if (taskSuccAnimat is not { IsPlaying: true } player || itemBG_Alpha is null) return;
+        float length = player.GetClipLength(player.CurrentClip ?? "");
+        if (length > 0f) itemBG_Alpha.Alpha = 1f - 0.6f * MathF.Sin(MathF.PI * Math.Clamp(player.Time / length, 0f, 1f));
     }
 
     /// <summary>The new task moves to the end of the list and the panel redraws.</summary>

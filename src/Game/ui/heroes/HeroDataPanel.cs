@@ -39,7 +39,14 @@ public sealed partial class HeroDataPanel : UIBase
     public SceneObject upLvTips_obj = null!, adv2Tips_obj = null!, gold_obj = null!, CombatPowerAdd_obj = null!, newSkill_obj = null!;
     public Text upStarTitle_Text = null!, oldPower_Text = null!, newPower_Text = null!, roleClipNum_Text = null!, upStar_Text = null!;
     public Text effOldPower_Text = null!, effNewPower_Text = null!, newSkill_Text = null!, notOwned_Text = null!;
-    public Image newSkillIcon_img = null!;
+    public Image newSkillIcon_img = null!, roleClipIcon_img = null!, boostStarFill_img = null!;
+    public Text soldierNumName_Text = null!, soldierNum_Text = null!, boost_Text = null!;
+    public Text oldRoomSkill_Text = null!, newRoomSkill_Text = null!, oldSoldier_Text = null!, newSoldier_Text = null!;
+    public SceneObject[] upStarArrows = Array.Empty<SceneObject>();
+    public SceneObject upMax_obj = null!, waitUpStar_obj = null!, upStar1_obj = null!, upStar2_obj = null!, upStar3_obj = null!;
+    public ComButton roleClipBg_Nimg = null!;
+    public ComSprite UpCombatValue_Nimg = null!;
+    public DigitalTextVariation allValueNumText = null!;
     public ComButton Close_Btn = null!, Up_NBtn = null!, adv2_btn = null!, upStar_NBtn = null!, CloseUpStar_Btn = null!, closeUpStarEff_btn = null!;
 
     private static readonly (int Group, int Position)[] InfoNames = { (14, 1), (14, 2), (14, 3), (14, 5), (14, 4), (14, 6), (14, 7) };
@@ -52,6 +59,9 @@ public sealed partial class HeroDataPanel : UIBase
         LanguageMgr.SetTranstion(upStar_Text, 1, 13);
         LanguageMgr.SetTranstion(newSkill_Text, 13, 5);
         LanguageMgr.SetTranstion(notOwned_Text, 13, 1);
+        LanguageMgr.SetTranstion(soldierNumName_Text, 13, 11);
+        LanguageMgr.SetTranstion(boost_Text, 13, 29);
+        Up_NBtn.m_MaxLevSprite = upMax_obj;
         for (int i = 0; i < InfoValueName_Text.Length && i < InfoNames.Length; i++) LanguageMgr.SetTranstion(InfoValueName_Text[i], InfoNames[i].Group, InfoNames[i].Position);
         Close_Btn.AddListener(() =>
         {
@@ -124,6 +134,7 @@ public sealed partial class HeroDataPanel : UIBase
         heroicRoleSave = PlayerDataMgr.Inst.GetHeroicRoleSave(Id);
         heroicRole_proper = HeroicRole_DataGetter.GetDataByID(Id);
         curCombatPower = PlayerDataMgr.Inst.GetCombatVlue(Id);
+        allValueNumText.OnInit(curCombatPower);
         HeroicLevel_proper = HeroicLevel_DataGetter.GetDataBySameID(Id, heroicRoleSave?.starLv ?? 0);
         if (heroicRole_proper is { } role && role.spineName != spineName)
         {
@@ -175,7 +186,7 @@ public sealed partial class HeroDataPanel : UIBase
         BaseDataBtn_obj.SetActive(true);
         SkillDataBtn_obj.SetActive(false);
         for (int i = 0; i < starArr_lv.Length; i++) starArr_lv[i].FillAmount = HeroicRoleItem.StarFill(hero.starLv, i);
-        LanguageMgr.SetTranstion(combatPower_Text, GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetCombatVlue(Id)));
+        allValueNumText.OnInit(PlayerDataMgr.Inst.GetCombatVlue(Id));
         LanguageMgr.SetTranstion(shopBonusValue_Text, "+" + hero.roomSkillValue.ToString(CultureInfo.InvariantCulture) + "%");
         LanguageMgr.SetTranstion(levelValue_Text, hero.Level.ToString(CultureInfo.InvariantCulture));
         LanguageMgr.SetTranstion(soldierValue_Text, "+" + hero.roomSkillValue_combatPrower.ToString(CultureInfo.InvariantCulture) + "%");
@@ -195,6 +206,7 @@ public sealed partial class HeroDataPanel : UIBase
         float[] parts = { GetHeroicRoleData.GetEvasion(hero), GetHeroicRoleData.GetHitRate(hero), GetHeroicRoleData.GetCriticalRate(hero), GetHeroicRoleData.GetCriticalHit(hero) };
         for (int i = 0; i < InfoValueNum_Text.Length; i++)
             LanguageMgr.SetTranstion(InfoValueNum_Text[i], i < 3 ? GlobalMethod.NumberExtension(whole[i]) : parts[i - 3].ToString(CultureInfo.InvariantCulture) + "%");
+        LanguageMgr.SetTranstion(soldierNum_Text, hero.soldierNum.ToString(CultureInfo.InvariantCulture));
         CheckLvButton(hero);
     }
 
@@ -208,7 +220,7 @@ public sealed partial class HeroDataPanel : UIBase
             Up_NBtn.SetNormal();
             LanguageMgr.SetTranstion(Up_Text, 1, 4);
         }
-        else if (hero.Level >= LastLevel) Up_NBtn.SetGray();
+        else if (hero.Level >= LastLevel) Up_NBtn.SetMaxLevSprite();
         else
         {
             Up_NBtn.SetNormal();
@@ -257,12 +269,60 @@ public sealed partial class HeroDataPanel : UIBase
         WeaponPanel_obj.SetActive(false);
         for (int i = 0; i < starArr_upStar.Length; i++) starArr_upStar[i].FillAmount = HeroicRoleItem.StarFill(hero.starLv, i);
         var player = PlayerDataMgr.Inst;
+        var star = HeroicLevel_proper;
         bool top = hero.starLv >= row.maxLevel;
-        LanguageMgr.SetTranstion(oldPower_Text, top ? "" : GlobalMethod.NumberExtension(player.GetCombatVlue(Id)));
-        LanguageMgr.SetTranstion(newPower_Text, GlobalMethod.NumberExtension(top ? player.GetCombatVlue(Id) : player.GetCombatVlue_Next(Id)));
+        foreach (var arrow in upStarArrows) arrow.SetActive(!top);
         upStar_NBtn.SceneObject.SetActive(!top);
-        int need = HeroicLevel_proper?.UpStar ?? 0;
+        waitUpStar_obj.SetActive(!top);
+        if (top)
+        {
+            LanguageMgr.SetTranstion(oldPower_Text, "");
+            LanguageMgr.SetTranstion(oldRoomSkill_Text, "");
+            LanguageMgr.SetTranstion(oldSoldier_Text, "");
+            LanguageMgr.SetTranstion(newPower_Text, GlobalMethod.NumberExtension(player.GetCombatVlue(Id)));
+            LanguageMgr.SetTranstion(newRoomSkill_Text, RoomSkillCombat(hero, star));
+            LanguageMgr.SetTranstion(newSoldier_Text, (star?.soldierNum ?? 0).ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        // A star-up moves the room-skill share to the next star's coefficient and the soldiers to this star's count.
+        var next = HeroicLevel_DataGetter.GetDataBySameID(Id, hero.starLv + 1);
+        LanguageMgr.SetTranstion(oldPower_Text, GlobalMethod.NumberExtension(player.GetCombatVlue(Id)));
+        LanguageMgr.SetTranstion(newPower_Text, GlobalMethod.NumberExtension(player.GetCombatVlue_Next(Id)));
+        LanguageMgr.SetTranstion(oldRoomSkill_Text, RoomSkillCombat(hero, star));
+        LanguageMgr.SetTranstion(newRoomSkill_Text, RoomSkillCombat(hero, next ?? star));
+        LanguageMgr.SetTranstion(oldSoldier_Text, hero.soldierNum.ToString(CultureInfo.InvariantCulture));
+        LanguageMgr.SetTranstion(newSoldier_Text, (star?.soldierNum ?? hero.soldierNum).ToString(CultureInfo.InvariantCulture));
+
+        int image = hero.starLv / 3;
+        if (image < starArr_upStar.Length && starArr_upStar[image].Transform.Parent is { } starImage)
+        {
+            waitUpStar_obj.Transform.SetParent(starImage, false);
+            waitUpStar_obj.Transform.LocalPosition = Vector3.Zero;
+            waitUpStar_obj.Transform.LocalRotation = Quaternion.Identity;
+        }
+        upStar1_obj.SetActive(hero.starLv % 3 == 0);
+        upStar2_obj.SetActive(hero.starLv % 3 == 1);
+        upStar3_obj.SetActive(hero.starLv % 3 == 2);
+
+        int need = star?.UpStar ?? 0;
+        upStar_NBtn.SetNormal();
         LanguageMgr.SetTranstion(roleClipNum_Text, (hero.Pieces < need ? Short : Enough) + GlobalMethod.NumberExtension(hero.Pieces) + "</color>/" + GlobalMethod.NumberExtension(need));
+        SetGradeLook(roleClipBg_Nimg, row.gradeType);
+        if (AssetMgr.Inst.LoadTexture("HeroPieces32x32", string.Format(CultureInfo.InvariantCulture, "HeroPieces32_{0}", Id)) is { } piece) roleClipIcon_img.Sprite = piece;
+    }
+
+    private static string RoomSkillCombat(HeroicRoleSave hero, HeroicLevel_PropertyBase? star) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}%", (int)(hero.roomSkillValue_combatPrower * (star?.roomskillCombatProwerCoeff ?? 0f)));
+
+    /// <summary>The look of a grade: 1 normal, 2 yellow, 3 grey.</summary>
+    public static void SetGradeLook(ComButton widget, int grade)
+    {
+        switch (grade)
+        {
+            case 2: widget.SetYellowBtn(); break;
+            case 3: widget.SetGray(); break;
+            default: widget.SetNormal(); break;
+        }
     }
 
     /// <summary>One star for pieces; the result shows the power before and after and the skill the star unlocked.</summary>
@@ -276,14 +336,17 @@ public sealed partial class HeroDataPanel : UIBase
             return;
         }
         PlayerDataMgr.Inst.UpHeroicRoleStar(Id);
+        GlobalMethod.Inst.HeroLevelUp();
         ShowBaseData();
         var before = HeroicLevel_DataGetter.GetDataBySameID(Id, hero.starLv - 1);
         int skill = NewSkill(before, HeroicLevel_proper);
         upStarEff_obj.SetActive(true);
         LanguageMgr.SetTranstion(effOldPower_Text, "+" + GlobalMethod.NumberExtension(curCombatPower));
         LanguageMgr.SetTranstion(effNewPower_Text, "+" + GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetCombatVlue(Id)));
+        boostStarFill_img.FillAmount = hero.starLv % 3 == 0 ? 1f : hero.starLv % 3 * 0.333f;
         newSkill_obj.SetActive(skill >= 0);
-        if (skill >= 0) newSkillIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, Id);
+        if (skill >= 0 && HeroicSkill_DataGetter.GetDataBySameID(Id, skill) is { } learnt && BattleIcons.Skill(learnt.icon) is { } icon)
+            newSkillIcon_img.Sprite = icon;
         ShowUpStarPanel();
         ShowCombatPowerIncrease();
     }
@@ -298,14 +361,18 @@ public sealed partial class HeroDataPanel : UIBase
         return -1;
     }
 
-    public void ShowCombatPowerIncrease() => ShowCombatPowerIncrease(curCombatPower);
+    public void ShowCombatPowerIncrease() => ShowPowerGain(curCombatPower, allValueNumText.curNum);
 
-    public void ShowCombatPowerIncrease(BigInteger startNum)
+    public void ShowCombatPowerIncrease(BigInteger startNum) => ShowPowerGain(startNum, startNum);
+
+    // The gain is measured from `from`; the big figure rolls from `shown` to the new power.
+    private void ShowPowerGain(BigInteger from, BigInteger shown)
     {
         var power = PlayerDataMgr.Inst.GetCombatVlue(Id);
         CombatPowerAdd_obj.SetActive(true);
-        LanguageMgr.SetTranstion(powerAdd_Text, "+" + GlobalMethod.NumberExtension(power - startNum));
-        LanguageMgr.SetTranstion(combatPower_Text, GlobalMethod.NumberExtension(power));
+        allValueNumText.ChangeTo(shown, power);
+        LanguageMgr.SetTranstion(powerAdd_Text, "+" + GlobalMethod.NumberExtension(power - from));
+        UpCombatValue_Nimg.SetSprite(shown < power ? 0 : 1);
         curCombatPower = power;
         if (mPanelData?.from is HeroicRoleItem cell) cell.OnInit();
     }
@@ -344,5 +411,15 @@ public sealed partial class HeroDataPanel : UIBase
     private static Vector3 CentreOf(Transform at) =>
         at is RectTransform rt ? rt.TransformPoint(new Vector3(rt.Rect.X + rt.Rect.Width / 2f, rt.Rect.Y + rt.Rect.Height / 2f, 0f)) : at.Position;
 
-    public ComButton GetBtn_Guide(int index) => index == 1 && weapItemArr.Length > 0 ? weapItemArr[0].weap_Btn : Up_NBtn;
+    /// <summary>Index 1: the slot of the first weapon of the first career in the collection (slot 0 without one); else the level-up button.</summary>
+    public ComButton GetBtn_Guide(int index)
+    {
+        if (index != 1 || weapItemArr.Length == 0) return Up_NBtn;
+        foreach (var weapon in PlayerDataMgr.Inst.GetAllWeaponSave().Values)
+        {
+            if (Weapon_DataGetter.GetDataByID(weapon.id) is not { IdentityType: 1 } row) continue;
+            if (row.weapPosIndex >= 1 && row.weapPosIndex <= weapItemArr.Length) return weapItemArr[row.weapPosIndex - 1].weap_Btn;
+        }
+        return weapItemArr[0].weap_Btn;
+    }
 }

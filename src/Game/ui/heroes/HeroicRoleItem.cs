@@ -15,7 +15,8 @@ public sealed class HeroicRoleItem : Component
     public int sortIndex;
     public HeroicRolePanel? heroicRolePanel;
     public ComButton click_btn = null!;
-    public Image Bg = null!, icon = null!;
+    public Image Bg = null!, icon = null!, job1Img = null!, job2Img = null!;
+    public Sprite[] job1_Sprite = Array.Empty<Sprite>(), job2_Sprite = Array.Empty<Sprite>();
     public Text nameText = null!, lvText = null!, lockText = null!;
     public Image[] starArr = Array.Empty<Image>();
     public SceneObject unlockObj = null!, lockObj = null!, waitLockIcon = null!, showdObj = null!, up_obj = null!;
@@ -36,7 +37,10 @@ public sealed class HeroicRoleItem : Component
         }
         var player = PlayerDataMgr.Inst;
         roleSave = player.GetHeroicRoleSave(row.ID);
-        icon.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, row.ID);
+        job1Img.Sprite = BattleIcons.Pick(job1_Sprite, row.CombatType);
+        job2Img.Sprite = BattleIcons.Pick(job2_Sprite, row.IdentityType);
+        string card = "roleCard_" + row.ID.ToString(CultureInfo.InvariantCulture);
+        if (icon.Sprite?.Name != card && AssetMgr.Inst.LoadTexture("RoleCard", card) is { } picture) icon.Sprite = picture;
         LanguageMgr.SetTranstion(nameText, row.Name);
         foreach (var mark in waitUpStarobjList) mark.SetActive(false);
         unlockObj.SetActive(roleSave is not null);
@@ -67,8 +71,11 @@ public sealed class HeroicRoleItem : Component
             grey = true;
             Locked(row, player.data.chapterData?.Count ?? 1);
         }
-        if (grey) icon.SetGray();
-        else icon.SetNormal();
+        foreach (var image in new[] { icon, job1Img, job2Img })
+        {
+            if (grey) image.SetGray();
+            else image.SetNormal();
+        }
     }
 
     /// <summary>A star image filled by the hero's star steps: three steps fill one star, a third at a time.</summary>
@@ -106,7 +113,8 @@ public sealed class HeroicRoleItem : Component
         var exp = HeroicExp_DataGetter.GetDataByIndex(hero.Level - 1);
         up_obj.SetActive(hero.Level < row.advNeedLv * (hero.starLv + 1) && exp is not null && player.CheckHeroExpGold(exp.upBaseCount, false));
         var star = HeroicLevel_DataGetter.GetDataBySameID(row.ID, hero.starLv);
-        int mark = hero.starLv / 3;
+        // Mark number starLv: the step starLv mod 3 of star image starLv / 3.
+        int mark = hero.starLv;
         if (hero.starLv < row.maxLevel && star is not null && hero.Pieces >= star.UpStar && mark < waitUpStarobjList.Length)
             waitUpStarobjList[mark].SetActive(true);
     }

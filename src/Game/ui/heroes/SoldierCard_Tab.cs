@@ -9,7 +9,8 @@ public sealed class SoldierCard_Tab : Component
     public SoldierCard_PropertyBase car_proper = null!;
     public SoldierCardData? carData;
     public ComButton click_btn = null!;
-    public Image bgImg = null!, icon_img = null!;
+    public Image bgImg = null!, icon_img = null!, job_img = null!;
+    public Sprite[] job_Sprite = Array.Empty<Sprite>();
     public Text name_text = null!;
     public SceneObject unlock_obj = null!, tips_obj = null!;
 
@@ -29,6 +30,10 @@ public sealed class SoldierCard_Tab : Component
         bgImg.Sprite = GlobalMethod.Inst.LoadCellType(112, data is null ? 1 : row.gradeType + 1);
         if (data is null) LanguageMgr.SetTranstion(name_text, MissingOpen + LanguageMgr.GetTranstion(49, 4) + "</color>");
         else LanguageMgr.SetTranstion(name_text, row.Name);
+        job_img.SceneObject.SetActive(data is not null);
+        if (data is null) return;
+        job_img.Sprite = BattleIcons.Pick(job_Sprite, row.IdentityType);
+        if (icon_img.Sprite?.Name != row.soldierIcon && AssetMgr.Inst.LoadTexture("SoldierIcon", row.soldierIcon) is { } picture) icon_img.Sprite = picture;
     }
 
     public void RefreshItem() => OnInit(car_proper, carData);

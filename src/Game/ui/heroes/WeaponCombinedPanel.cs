@@ -345,6 +345,7 @@ public sealed class WeaponCombinedPanel : UIBase
         var ui = UIMgr.Inst;
         if (ui.GetShowingUI<WeaponInfoPanel>() is { } info) info.ShouiWeaponInfo();
         if (ui.GetShowingUI<WeaponChosePanel>() is { } choice) choice.ShowAgain();
+        if (ui.GetUIByAllUIDic<HeroDataPanel>() is { mPanelData: not null } hero) hero.ShowAgain();
     }
 
     protected override void Update()

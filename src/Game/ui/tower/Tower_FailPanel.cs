@@ -22,6 +22,10 @@ public sealed class Tower_FailPanel : UIBase
         RecruitHero_Btn.AddListener(() => Then(() => ui.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(PurchaseOpenState.Box))));
     }
 
+    public override void OnShow(UIDataBase? uiDataBase) => AudioMgr.Inst.PauseBG();
+
+    public override void OnHide() => AudioMgr.Inst.ResumBG();
+
     private void Then(Action open)
     {
         ClosePanel(null);

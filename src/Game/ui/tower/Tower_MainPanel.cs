@@ -10,6 +10,10 @@ using Vexlor;
 public sealed class Tower_MainPanel : UIBase
 {
     public Text FloorLevel_Text = null!, TickCount_Text = null!, ChllengeCountTime_Text = null!, BossDamage_Text = null!, LevelRewardDesc_Text = null!;
+    public Text TopSelfPower_Text = null!, TopSelfGold_Text = null!, TopSelfGem_Text = null!, CongratulationDesc_Text = null!;
+    public ComButton TopSelfGemAdd_Btn = null!;
+    public SceneObject bogSpine_obj = null!;
+    public SpineHelp_SkeletonGraphic boxOpenSpine = null!, bogSpine = null!;
     public Image ProgramFill_img = null!, BossRewardFill_img = null!;
     public SceneObject BossRewardLevel_obj = null!, BossNotRewardLevel_obj = null!;
     public RawImage RawImage_obj = null!;
@@ -33,8 +37,11 @@ public sealed class Tower_MainPanel : UIBase
     /// <summary>The game time at which the panel was last shown.</summary>
     public float bossRewardShowTime;
 
-    private readonly WaitForSeconds oneForSeconds = new(1f);
-    private Routine? _countdown;
+    private readonly WaitForSeconds oneForSeconds = new(1f), oneSeconds = new(1f);
+    private Routine? _countdown, _offline;
+
+    /// <summary>The offline fill's full scale: ten hours with the monthly card, two without.</summary>
+    public const int OfflineScaleMonthlyCard = 36000, OfflineScale = 7200;
 
     private static TowerRankData Tower => PlayerDataMgr.Inst.data.towerRankData;
 
@@ -60,8 +67,21 @@ public sealed class Tower_MainPanel : UIBase
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
             ClosePanel(null);
         });
-        RankList_btn.AddListener(() => ui.ShowUI<Tower_RankPanel>());
-        OfflineReward2_btn.AddListener(() => ui.ShowUI<Tower_OfflinePanel>());
+        RankList_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
+            ui.ShowUI<Tower_RankPanel>();
+            CloseAllItemDesc();
+        });
+        OfflineReward2_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
+            ui.ShowUI<Tower_OfflinePanel>();
+            CloseAllItemDesc();
+        });
+        TopSelfGemAdd_Btn.AddListener(() => ui.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(PurchaseOpenState.Gem)));
+        boxOpenSpine.LoadSkeletonByAssetBundle(ChestFigure, ChestFigure);
+        bogSpine.LoadSkeletonByAssetBundle(OfflineFullFigure, OfflineFullFigure);
         Challenge_btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
@@ -91,8 +111,11 @@ public sealed class Tower_MainPanel : UIBase
         CloseAllItemDesc();
         // The ticket count always follows the bank.
         GlobalMethod.SyncTowerTicks();
+        FlashPlayerFightPower();
         FlashLevelBossProgram();
         SetChanllengeBtnState();
+        if (_offline is not null) StopRoutine(_offline);
+        _offline = StartRoutine(FlashOfflineProgram());
         // A chest opened while the panel closed still shows its treasure.
         finishClickTreasure = false;
         if (Tower.isTakeBossLevelReward) UIMgr.Inst.ShowUI<Tower_BossTreasurePanel>();
@@ -101,6 +124,8 @@ public sealed class Tower_MainPanel : UIBase
     public override void OnHide()
     {
         StopCountdown();
+        if (_offline is not null) StopRoutine(_offline);
+        _offline = null;
         if (TowerCameraMgr.HasInstance) TowerCameraMgr.Ins.ShowTowerCamera(false);
         AskWeaponGuides();
     }
@@ -124,7 +149,31 @@ public sealed class Tower_MainPanel : UIBase
             GuideMgr.Inst.CheckTriggerGuide(GuideStep.weaponMerge, null);
     }
 
-    public void FlashPlayerFightPower() { }
+    public const string ChestFigure = "TowerChestFigure", OfflineFullFigure = "TowerOfflineFullFigure";
+
+    public void FlashPlayerFightPower() => TopSelfPower_Text.Value = GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetTowerTeamPower());
+
+    public void FlashGold()
+    {
+        TopSelfGold_Text.Value = GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetGold(-1));
+        TopSelfGem_Text.Value = GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetJewel());
+    }
+
+    /// <summary>Each second: the offline reward's fill on its fixed scale, the figure once it is full, and the header's money.</summary>
+    private IEnumerator FlashOfflineProgram()
+    {
+        while (true)
+        {
+            float scale = PlayerDataMgr.Inst.GetMonthlyCard() ? OfflineScaleMonthlyCard : OfflineScale;
+            float fill = Math.Min(Tower.offlineRewardTime, scale) / scale;
+            BossRewardFill_img.FillAmount = fill;
+            bool full = fill >= 1f;
+            if (full && !bogSpine_obj.ActiveSelf) bogSpine.PlayAnimation(SpineHelp_SkeletonGraphic.IdleAnimation, loop: true);
+            bogSpine_obj.SetActive(full);
+            FlashGold();
+            yield return oneSeconds;
+        }
+    }
 
     public void OnTickCountChange() => SetChanllengeBtnState();
 
@@ -136,6 +185,11 @@ public sealed class Tower_MainPanel : UIBase
         bool chest = GlobalMethod.Inst.IsBossLevel() && Tower.isKillBoss;
         BossRewardLevel_obj.SetActive(chest);
         BossNotRewardLevel_obj.SetActive(!chest);
+        if (chest)
+        {
+            LanguageMgr.SetTranstion(CongratulationDesc_Text, 43, 4, floor);
+            boxOpenSpine.PlayAnimation("Idle1", loop: true);
+        }
         int intoTen = (floor - 1) % 10 + 1;
         ProgramFill_img.FillAmount = chest ? 1f : intoTen / 10f;
         LevelRewardDesc_Text.Value = Num(floor + (10 - intoTen));
@@ -146,8 +200,6 @@ public sealed class Tower_MainPanel : UIBase
             TowerCameraMgr.Ins.InstantiateMonster(GlobalMethod.IsBossFloor(floor) ? row?.BossID ?? 0 : row?.MonsterID ?? 0);
             for (int i = 0; i < towerMainRewardList.Count; i++) towerMainRewardList[i].FlashItem(i, false);
         }
-        int limit = GlobalMethod.Inst.GetMaxTowerOfflineHours() * 3600;
-        BossRewardFill_img.FillAmount = limit > 0 ? Math.Min(1f, Tower.offlineRewardTime / (float)limit) : 0f;
     }
 
     /// <summary>Opens the waiting boss chest: the floor rises at once and the treasure overlay follows the opening.</summary>

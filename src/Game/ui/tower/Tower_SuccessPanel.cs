@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 using Vexlor;
 
@@ -13,6 +14,12 @@ public sealed class Tower_SuccessPanel : UIBase
     public ComButton Close_Btn = null!;
     public Tower_Main_RewardItem RewardCell0 = null!, RewardCell1 = null!;
     public Tower_Main_RewardItemDesc towerMainRewardItemDesc = null!;
+    public SpineHelp_SkeletonGraphic spineHelp = null!;
+
+    /// <summary>The gap before each reward cell appears.</summary>
+    public const float CellGap = 0.15f;
+
+    private readonly WaitForSeconds waitForSeconds = new(CellGap);
 
     /// <summary>The two reward cells of the floor just beaten.</summary>
     public readonly List<Tower_Main_RewardItem> towerMainRewardList = new(2);
@@ -31,6 +38,7 @@ public sealed class Tower_SuccessPanel : UIBase
         });
         NextLevel_Btn.AddListener(OnNextLevel);
         Close_Btn.AddListener(() => ClosePanel(null));
+        spineHelp.LoadSkeletonByAssetBundle(Arena_SuccessPanel.FigureBundle, Arena_SuccessPanel.FigureBundle);
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -39,8 +47,36 @@ public sealed class Tower_SuccessPanel : UIBase
         LanguageMgr.SetTranstion(Success_Text, 43, 3);
         LanguageMgr.SetTranstion(Floor_Text, 43, 2, ShownFloor);
         towerMainRewardItemDesc.SceneObject.SetActive(false);
-        for (int i = 0; i < towerMainRewardList.Count; i++) towerMainRewardList[i].FlashItem(i, true);
+        StartRoutine(VictoryAnimation());
+        StartRoutine(ShowCells());
         FlashBtnState();
+        for (int i = 0; i < towerMainRewardList.Count; i++)
+        {
+            towerMainRewardList[i].FlashItem(i, true);
+            towerMainRewardList[i].SceneObject.SetActive(false);
+        }
+        AudioMgr.Inst.PauseBG();
+    }
+
+    public override void OnHide() => AudioMgr.Inst.ResumBG();
+
+    /// <summary>"Victory2" once, then "Idle" in a loop.</summary>
+    private IEnumerator VictoryAnimation()
+    {
+        spineHelp.SetSkinName("Victory");
+        spineHelp.PlayAnimation("Victory2", loop: false);
+        yield return new WaitForSeconds(spineHelp.GetAnimationLenth("Victory2"));
+        spineHelp.PlayAnimation(SpineHelp_SkeletonGraphic.IdleAnimation, loop: true);
+    }
+
+    /// <summary>The reward cells one by one, 0.15 s apart, the first 0.15 s after the showing.</summary>
+    private IEnumerator ShowCells()
+    {
+        foreach (var cell in towerMainRewardList)
+        {
+            yield return waitForSeconds;
+            cell.SceneObject.SetActive(true);
+        }
     }
 
     /// <summary>A touched reward cell opens its description beside it; a second touch on it closes it.</summary>

@@ -74,21 +74,23 @@ public class ArenaRulesTests
         var player = Hub.PlayerArenaData!;
         var rival = arena.arenaRobotDataList.First(e => !e.isPlayer);
         rival.robotScore = player.robotScore = 1009;
-        var band = Arena_RobotStage_DataGetter.GetDataByID(Hub.GetPlayerArenaStage(1009))!;
         Hub.SetMatchRobotData(rival);
 
         Hub.OnArenaChanllengeSuccess();
 
-        Assert.Equal(1009 + band.SuccessScore, player.robotScore);
-        int gap = 1009 - player.robotScore;
-        Assert.Equal(1009 - GlobalMethod.ScoreLoss(gap, band), rival.robotScore);
+        // Both at 1,009, in the band 1,000-1,499 (success 28, fail 12, rate 600): the player gains (0/600 + 1) * 28 = 28;
+        // the rival loses 12 / ((1009 - 1037)/600 + 1) = 12 / 0.95333 = 12.587, so 13.
+        Assert.Equal((1037, 996), (player.robotScore, rival.robotScore));
         Assert.Equal(new[] { "event_arena|arena_num|arena_1010" }, f.Events);
         Assert.Equal(1010, arena.playerLastSendScore);
-        Assert.Contains(f.Game.Logs, l => l.Message.StartsWith("挑战成功，玩家增加积分:" + band.SuccessScore, StringComparison.Ordinal));
+        Assert.Contains(f.Game.Logs, l => l.Message.StartsWith("挑战成功，玩家增加积分:28，机器人减少积分13", StringComparison.Ordinal));
 
+        // The rival at 996 is in the band 0-999 (success 30, fail 10, rate 400): the player gains
+        // ((996 - 1037)/600 + 1) * 28 = 26.087, so 26; the rival loses 10 / ((996 - 1063)/400 + 1) = 10 / 0.8325 = 12.01, so 12.
         // The next victory above 1,019 reports the next step only.
         Hub.SetMatchRobotData(rival);
         Hub.OnArenaChanllengeSuccess();
+        Assert.Equal((1063, 984), (player.robotScore, rival.robotScore));
         Assert.Equal(new[] { "event_arena|arena_num|arena_1010", "event_arena|arena_num|arena_1020" }, f.Events);
 
         // Ranks follow the new scores.
@@ -98,17 +100,18 @@ public class ArenaRulesTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(-380)]
-    [InlineData(-399)]
-    [InlineData(-400)]
-    [InlineData(-5000)]
-    [InlineData(400)]
-    public void Gains_and_losses_are_never_negative_or_divided_by_almost_0(int gap)
+    [InlineData(0, 30, 10)]
+    [InlineData(400, 60, 5)]        // (400/400 + 1) = 2: 2 * 30; 10 / 2
+    [InlineData(-200, 15, 20)]      // 0.5 * 30; 10 / 0.5
+    [InlineData(-300, 8, 40)]       // 0.25 * 30 = 7.5, to even 8; 10 / 0.25
+    [InlineData(-380, 2, 100)]      // 0.05 * 30 = 1.5, to even 2; the divisor is held at 0.1: 10 / 0.1
+    [InlineData(-399, 0, 100)]      // 0.0025 * 30 = 0.075
+    [InlineData(-400, 0, 0)]        // a divisor of 0 moves nothing
+    [InlineData(-5000, 0, 0)]       // below 0, never a negative score change
+    public void Gains_and_losses_follow_the_gap_and_are_never_negative_or_divided_by_almost_0(int gap, int gain, int loss)
     {
         var band = new Arena_RobotStage_PropertyBase { SuccessScore = 30, FailScore = 10, FightScoreRate = 400 };
-        Assert.InRange(GlobalMethod.ScoreGain(gap, band), 0, 60);
-        Assert.InRange(GlobalMethod.ScoreLoss(gap, band), 0, 100);
+        Assert.Equal((gain, loss), (GlobalMethod.ScoreGain(gap, band), GlobalMethod.ScoreLoss(gap, band)));
         var flat = new Arena_RobotStage_PropertyBase { SuccessScore = 30, FailScore = 10, FightScoreRate = 0 };
         Assert.Equal((30, 10), (GlobalMethod.ScoreGain(gap, flat), GlobalMethod.ScoreLoss(gap, flat)));
     }
@@ -121,12 +124,13 @@ public class ArenaRulesTests
         var offer = Hub.GetMatchItemList().ToList();
         var rival = offer[2];
         Hub.SetMatchRobotData(rival);
-        int p0 = Hub.PlayerArenaData!.robotScore, r0 = rival.robotScore;
+        (Hub.PlayerArenaData!.robotScore, rival.robotScore) = (1000, 1200);
 
         Hub.OnArenaChanllengeFail();
 
-        Assert.True(Hub.PlayerArenaData.robotScore <= p0);
-        Assert.True(rival.robotScore >= r0);
+        // Both in the band 1,000-1,499 (success 28, fail 12, rate 600): the player loses 12 / (200/600 + 1) = 9;
+        // the rival gains ((1200 - 991)/600 + 1) * 28 = 37.75, so 38.
+        Assert.Equal((991, 1238), (Hub.PlayerArenaData.robotScore, rival.robotScore));
         Assert.Equal(offer, arena.arenaMatchRobotIdList);
     }
 
@@ -152,7 +156,7 @@ public class ArenaRulesTests
     {
         var (f, arena) = OpenArena();
         using var _ = f;
-        var now = DateTime.Now;
+        var now = f.Game.Clock.Now;
         arena.lastOfflineTime = now.AddDays(-2);
         arena.ChallengeCount = 0;
         var scores = arena.arenaRobotDataList.ToDictionary(e => e.robotID, e => e.robotScore);
@@ -192,16 +196,15 @@ public class ArenaRulesTests
         using var _ = f;
         PlaceAt(arena, 1);
         (arena.CanGetDailyReward, arena.CanGetSeasonReward) = (true, true);
-        var row = GlobalMethod.RewardBracket(1)!;
         long jewels = f.Mgr.GetJewel();
 
+        // Rank 1's bracket pays 200 jewels a day and 2,000 a season.
         Assert.True(Hub.ClaimArenaReward(true));
         Assert.Equal((false, true, true), (arena.CanGetDailyReward, arena.CanGetSeasonReward, arena.isFirstTakeDailyReward));
+        Assert.Equal(jewels + 200, f.Mgr.GetJewel());
         Assert.False(Hub.ClaimArenaReward(false));
         Assert.False(arena.CanGetSeasonReward);
-
-        long paid = GlobalMethod.BracketRewards(row, true).Concat(GlobalMethod.BracketRewards(row, false)).Where(r => r.id == 2).Sum(r => (long)r.amount);
-        Assert.Equal(jewels + paid, f.Mgr.GetJewel());
+        Assert.Equal(jewels + 2200, f.Mgr.GetJewel());
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public class TowerRulesTests
         Assert.True(GlobalMethod.BuyTowerTicks(2));
         int n = Const_DataGetter.Data!.ChallengeCount;
         Assert.Equal(n + 2, tower.challengeCount);
-        tower.lastOfflineTime = DateTime.Now.AddDays(-1);
+        tower.lastOfflineTime = f.Game.Clock.Now.AddDays(-1);
         SaveMgr.Inst.TowerRankTick(0);
         Assert.Equal((n + 2, 0), (tower.challengeCount, tower.gemRestoreCount));
 

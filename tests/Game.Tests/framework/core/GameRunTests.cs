@@ -9,13 +9,6 @@ namespace Game.Tests.framework.core;
 
 public class GameRunTests
 {
-    private sealed class HourBehindClock : IUnbiasedClock
-    {
-        public void Start() { }
-        public void Stop() { }
-        public long OffsetSeconds => 3600;
-    }
-
     [Fact]
     public void A_new_run_starts_from_clean_static_state_whatever_the_run_before_left()
     {
@@ -30,7 +23,7 @@ public class GameRunTests
             GlobalMethod.LanguageText = (_, _) => "stale";
             GlobalMethod.canvasRtm = new SceneObject("Canvas", rect: true).RectTransform;
             GlobalMethod.uguiPos = new System.Numerics.Vector2(3f, 4f);
-            Kits.UnbiasedClock = new HourBehindClock();
+            Kits.UnbiasedClock = new ManualClock { OffsetSeconds = 3600 };
             Application.SystemCulture = new CultureInfo("de-DE");
             Screen.Width = 1080;
             Assert.False(GameEntry.m_isLoadingScene);

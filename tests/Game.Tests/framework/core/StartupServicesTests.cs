@@ -5,13 +5,6 @@ namespace Game.Tests.framework.core;
 
 public class StartupServicesTests
 {
-    private sealed class FixedOffsetClock : IUnbiasedClock
-    {
-        public void Start() { }
-        public void Stop() { }
-        public long OffsetSeconds => 3600;
-    }
-
     [Fact]
     public void DelayToDo_waits_game_time_so_half_speed_takes_twice_as_long()
     {
@@ -29,10 +22,11 @@ public class StartupServicesTests
     public void The_unbiased_clock_runs_behind_the_device_clock_by_its_offset()
     {
         using var game = TestGame.Empty();
-        Kits.UnbiasedClock = new FixedOffsetClock();
+        game.Clock.OffsetSeconds = 3600;
+        Kits.UnbiasedClock = game.Clock;
         UnbiasedTimeMgr.Inst.StartClock();
-        var behind = DateTime.Now - UnbiasedTimeMgr.Inst.Now();
-        Assert.InRange(behind.TotalSeconds, 3599, 3601);
+        Assert.True(game.Clock.Running);
+        Assert.Equal(ManualClock.Start.AddSeconds(-3600), UnbiasedTimeMgr.Inst.Now());
     }
 
     [Theory]

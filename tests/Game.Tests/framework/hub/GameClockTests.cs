@@ -6,13 +6,6 @@ namespace Game.Tests.framework.hub;
 
 public class GameClockTests
 {
-    private sealed class HourBehindClock : IUnbiasedClock
-    {
-        public void Start() { }
-        public void Stop() { }
-        public long OffsetSeconds => 3600;
-    }
-
     [Theory]
     [InlineData(10.9, 100, 10)]
     [InlineData(-10.9, 100, 10)]
@@ -36,21 +29,41 @@ public class GameClockTests
     public void A_debug_build_uses_the_device_time()
     {
         using var game = TestGame.Empty();
+        game.Clock.OffsetSeconds = 3600;
+        Kits.UnbiasedClock = game.Clock;
+        UnbiasedTimeMgr.Inst.StartClock();
         Assert.True(GameConfig.IsDebugModel());
-        Assert.InRange((DateTime.Now - DataTimeHelp.Now()).TotalSeconds, -5, 5);
-        Assert.True(DataTimeHelp.IsSameDate(DataTimeHelp.Now()));
-        Assert.False(DataTimeHelp.IsSameDate(DataTimeHelp.Now().AddDays(1)));
+        Assert.Equal(ManualClock.Start, DataTimeHelp.Now());
+        game.Clock.AdvanceSeconds(90);
+        Assert.Equal(ManualClock.Start.AddSeconds(90), DataTimeHelp.Now());
     }
 
     [Fact]
     public void A_release_build_uses_the_unbiased_clock()
     {
         using var game = TestGame.Empty();
-        Kits.UnbiasedClock = new HourBehindClock();
+        game.Clock.OffsetSeconds = 3600;
+        Kits.UnbiasedClock = game.Clock;
         GameConfig.ModelOverride = GameModel.Release;
         GameConfig.Reset();
         UnbiasedTimeMgr.Inst.StartClock();
-        Assert.InRange((DateTime.Now - DataTimeHelp.Now()).TotalSeconds, 3595, 3605);
-        Assert.True(DataTimeHelp.IsSameDate(DataTimeHelp.Now()));
+        Assert.Equal(ManualClock.Start.AddHours(-1), DataTimeHelp.Now());
+        // The offset is read when the clock starts: a later change waits for the next start.
+        game.Clock.OffsetSeconds = 7200;
+        Assert.Equal(ManualClock.Start.AddHours(-1), DataTimeHelp.Now());
+        UnbiasedTimeMgr.Inst.StartClock();
+        Assert.Equal(ManualClock.Start.AddHours(-2), DataTimeHelp.Now());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(50399, true)]    // 23:59:59: 14 h less a second after 10:00
+    [InlineData(50400, false)]   // the next midnight
+    [InlineData(-36000, true)]   // this day's midnight, 10 h back
+    [InlineData(-36001, false)]
+    public void The_same_date_is_the_calendar_day_of_the_clock(int secondsFromNow, bool same)
+    {
+        using var game = TestGame.Empty();
+        Assert.Equal(same, DataTimeHelp.IsSameDate(ManualClock.Start.AddSeconds(secondsFromNow)));
     }
 }

@@ -21,7 +21,7 @@ public sealed class OfflineRevenuePanelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_boosted_claim_pays_the_multiplier_it_shows(bool freeAds)
+    public void The_boosted_claim_pays_the_double_its_button_names(bool freeAds)
     {
         using var run = ServicesGame.Boot();
         run.Player.GetStoreDataSave().freeAds = freeAds;
@@ -30,7 +30,9 @@ public sealed class OfflineRevenuePanelTests
         var k = Const_DataGetter.Data!;
         BigInteger income = run.Player.GetShoppingMallRevenue(-1), gold = run.Player.GetGold(-1);
         long jewels = run.Player.GetJewel();
-        int boost = freeAds ? k.OfflineJewelMuil : k.OfflineAdMuil;
+        // Both boosted claims read "Collect ×2": the advert's and the jewel button's pay twice the revenue.
+        const int boost = 2;
+        Assert.Equal("Collect ×2", freeAds ? panel.JewelBtn_Text.Value : panel.AdBtn_Text.Value);
         Assert.Equal(income, panel.goldRevenue);
         Assert.Equal($"{boost * 100}%", panel.bonusx2Num_textM.Value);
         Assert.Equal(GlobalMethod.NumberExtension(income * boost), panel.x2Text_textM.Value);
@@ -73,15 +75,13 @@ public sealed class OfflineRevenuePanelTests
     {
         using var run = ServicesGame.Boot();
         // A release build's clock, the unbiased one, which the test moves.
-        var clock = new FakeUnbiasedClock();
-        var deviceClock = Kits.UnbiasedClock;
+        var clock = run.Game.Clock;
         Kits.UnbiasedClock = clock;
         GameConfig.GameSetting.gameModel = GameModel.Release;
-        try { ComeBackAfterThreeHours(run, clock); }
-        finally { Kits.UnbiasedClock = deviceClock; }
+        ComeBackAfterThreeHours(run, clock);
     }
 
-    private static void ComeBackAfterThreeHours(ServicesGame run, FakeUnbiasedClock clock)
+    private static void ComeBackAfterThreeHours(ServicesGame run, ManualClock clock)
     {
         run.ToStreet();
         var mgr = run.Player;

@@ -39,4 +39,71 @@ public sealed class OpenBoxPanelTests
         Assert.Empty(run.Player.GetTempHeroicRoleIdSave());
         Assert.Equal(before + 10, Owned(run));
     }
+
+    /// <summary>A hero's detail open under the box, for a hero the player does not own yet.</summary>
+    private static HeroDataPanel DetailOf(ServicesGame run, int hero)
+    {
+        UIMgr.Inst.ShowUI<HeroDataPanel>(new HeroDataPanelData(hero, null));
+        run.Game.Step(15);
+        var detail = run.Showing<HeroDataPanel>()!;
+        Assert.True(detail.notOwned_obj.ActiveSelf);
+        return detail;
+    }
+
+    [Fact]
+    public void A_new_hero_revealed_from_a_box_shows_as_owned_in_the_detail_and_the_roster_under_it()
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        // Without a hero the first box always gives the first one.
+        var detail = DetailOf(run, BoxDraw.FirstHero);
+        UIMgr.Inst.ShowUI<HeroicRolePanel>(null);
+        run.Game.Step(15);
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(ShopBoxes.Blue, 1));
+        run.Game.Step();
+        var panel = run.Showing<OpenBoxPanel>()!;
+        Assert.True(run.Game.Host.RunUntil(() => panel.ShowOneRole_obj.ActiveSelf, 60 * 4));
+
+        // Still under the box's reveal, before any close.
+        Assert.True(detail.owned_obj.ActiveSelf);
+        Assert.False(detail.notOwned_obj.ActiveSelf);
+        Assert.Contains(run.Showing<HeroicRolePanel>()!.SceneObject.GetComponentsInChildren<HeroicRoleItem>(),
+            cell => cell.SceneObject.ActiveInHierarchy && cell.role_proper.ID == BoxDraw.FirstHero && cell.roleSave is not null);
+    }
+
+    [Fact]
+    public void A_hero_granted_only_at_the_close_after_a_skip_shows_as_owned_in_the_detail()
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        run.Player.AddHeroicRoleSave(BoxDraw.FirstHero, 1);
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(ShopBoxes.Gold, 10));
+        run.Game.Step();
+        var panel = run.Showing<OpenBoxPanel>()!;
+        Keys.Press(run.Game, Engine.KeyCode.Escape);
+        // A drawn hero the player does not own yet, still pending: the detail opened now shows it missing.
+        int hero = panel.randHeroID.First(d => d.New).Id;
+        var detail = DetailOf(run, hero);
+        Assert.True(run.Game.Host.RunUntil(() => panel.Close_btn.SceneObject.ActiveSelf, 60 * 2));
+        run.Click(panel.Close_btn);
+        run.Game.Step(20);
+        Assert.True(detail.owned_obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_summary_costs_show_a_large_jewel_count_in_short_form()
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        run.Player.AddHeroicRoleSave(BoxDraw.FirstHero, 1);
+        run.Player.SetResNum(12, -run.Player.GetResNum(12), false);
+        run.Player.SetJewel(123454689 - run.Player.GetJewel(), false);
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(ShopBoxes.Gold, 1));
+        run.Game.Step();
+        var panel = run.Showing<OpenBoxPanel>()!;
+        panel.SkipOpenBox();
+        // 123,454,689 jewels against one gold box at 300 and ten at 2,700.
+        Assert.Equal("<color=#04FF39>123M</color>/300", panel.oneBtnKeyNum_Text.Value);
+        Assert.Equal("<color=#04FF39>123M</color>/2700", panel.tenBtnKeyNum_Text.Value);
+    }
 }

@@ -22,6 +22,8 @@ public sealed class SpecialEventRulesTests
     [Theory]
     [InlineData(20, 10, 20, 0f, 300)]   // at the upper bound: base x reward
     [InlineData(10, 10, 20, 0f, 150)]   // at the lower bound 0.3 of it, raised to the floor of half
+    [InlineData(18, 10, 20, 0f, 258)]   // 3 x (0.3 + 0.7 x 0.8) = 2.58
+    [InlineData(12, 10, 20, 0f, 150)]   // 3 x (0.3 + 0.7 x 0.2) = 1.32, raised to the floor
     [InlineData(30, 10, 20, 0f, 300)]   // above the range: held at the ceiling
     [InlineData(18, 10, 20, 1.5f, 300)] // the advert-free factor, then the ceiling
     [InlineData(15, 10, 10, 0f, 150)]   // an empty range pays the floor
@@ -49,8 +51,8 @@ public sealed class SpecialEventRulesTests
 
     [Fact]
     public void Event_one_pays_in_proportion_inside_the_range() =>
-        // Halfway: 0.3 + 0.7 x 0.5 of the whole 200, cut to whole thousandths of the factor.
-        Assert.InRange((int)SpecialEventRules.Event1Reward(100, 2f, 15, 10, 20, 0f), 129, 130);
+        // Halfway: 2 x (0.3 + 0.7 x 0.5) = 1.3 of the productivity 100, cut to whole thousandths of the factor.
+        Assert.Equal(new BigInteger(130), SpecialEventRules.Event1Reward(100, 2f, 15, 10, 20, 0f));
 
     [Theory]
     [InlineData(0, 0, 0f)]

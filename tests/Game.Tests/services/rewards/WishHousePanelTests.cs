@@ -4,7 +4,7 @@ using Vexlor;
 
 namespace Game.Tests.services.rewards;
 
-/// <summary>The wish house: the draw, the pick or all three after an advert, each granted once, then its cool-down.</summary>
+/// <summary>The wish house: the draw, the pick or all three after an advert, each granted once, opened by every tap while its event runs.</summary>
 public sealed class WishHousePanelTests
 {
     /// <summary>A wish-house event runs and the house stands in the street, its last wish long ago.</summary>
@@ -38,7 +38,7 @@ public sealed class WishHousePanelTests
     private static BigInteger Held(ServicesGame run, int id) => id == (int)RestId.gold ? run.Player.GetGold(-1) : run.Player.GetResNum(id);
 
     [Fact]
-    public void Closing_before_a_pick_grants_nothing_and_after_a_pick_grants_that_gift_alone_then_the_house_cools_down()
+    public void Closing_before_a_pick_grants_nothing_and_after_a_pick_grants_that_gift_alone()
     {
         using var run = ServicesGame.Boot();
         var house = House(run);
@@ -72,13 +72,26 @@ public sealed class WishHousePanelTests
         Assert.Equal(held + gifts.awardCount[2], Held(run, id));
         Assert.False(house.SceneObject.ActiveSelf);
 
-        // Shown again within the cool-down, the house hides its model and a tap only tells the time left.
+    }
+
+    [Fact]
+    public void Right_after_a_wish_a_new_wish_house_event_opens_its_panel_from_the_house_and_from_the_event_button()
+    {
+        using var run = ServicesGame.Boot();
+        var house = House(run);
+        run.Player.SetLastAugurTime(-1);
+        var wish = run.Player.GetSpecialEventSave(-1)!;
+        (wish.eventType, wish.eventState, wish.waitDisposeTime) = (SpecialEventType.ST_Event3, EventState.ES_Start, 600f);
         house.Show();
-        Assert.False(house.model_Obj!.ActiveSelf);
-        house.OpenWishHouseUI();
-        run.Game.Step(5);
+
+        Assert.True(house.model_Obj!.ActiveSelf);
+        var panel = Open(run, house);
+        run.Click(panel.close_Btn);
         Assert.Null(run.Showing<WishHousePanel>());
-        Assert.True(house.downTime > Const_DataGetter.Data!.WishHouseCD - 5);
+
+        SpecialEventMgr.Inst.OpenUIPanel();
+        run.Game.Step(5);
+        Assert.NotNull(run.Showing<WishHousePanel>());
     }
 
     [Theory]
@@ -105,7 +118,7 @@ public sealed class WishHousePanelTests
         // A reward arriving again finds the wishes taken.
         panel.ClooseAd();
         foreach (var (id, amount) in expected) Assert.Equal(amount, Held(run, id));
-        Assert.True((DataTimeHelp.Now() - run.Player.GetLastAugurTime(-1)).TotalSeconds < 30);
+        Assert.Equal(run.Game.Clock.Now, run.Player.GetLastAugurTime(-1));
         Assert.False(house.SceneObject.ActiveSelf);
     }
 

@@ -83,13 +83,13 @@ public sealed class AtkBossPanelTests
         Assert.Equal(gold, PlayerDataMgr.Inst.GetGold(-1));
     }
 
-    // The game-complete panel congratulates the player, so it follows a victory over the last room only.
+    // The last room's fight ends the content whether its boss was beaten or not; room 2's victory starts the shop-room guide.
     [Theory]
     [InlineData(9, true, true, false)]
-    [InlineData(9, false, false, false)]
+    [InlineData(9, false, true, false)]
     [InlineData(2, true, false, true)]
     [InlineData(2, false, false, false)]
-    public void Closing_after_the_last_room_or_room_2_opens_what_follows_a_victory(int room, bool win, bool complete, bool guide)
+    public void Closing_after_the_last_room_or_room_2_opens_what_follows(int room, bool win, bool complete, bool guide)
     {
         var (game, panel) = Open(room, win);
         using var _ = game;

@@ -54,6 +54,34 @@ public sealed class BattleResultTests
     }
 
     [Fact]
+    public void The_double_reward_closes_the_victory_only_once_the_advert_was_watched()
+    {
+        using var s = new BattleScreen(BattleType.B_RoomBoss, new[] { 1 });
+        s.Click(1);
+        s.Fight();
+        s.Panel.BattleVictory();
+        Assert.True(s.Panel.VictoryRewardX2_btn.SceneObject.ActiveInHierarchy);
+        Assert.Equal(LanguageMgr.GetTranstion(8, 8), s.Panel.VictoryRewardX2_btn.GetComponentInChildren<Text>()!.Value);
+
+        // A failed advert leaves the view; a watched one closes it once its countdown has run out.
+        var ads = (SimulatedAdKit)Kits.Ads;
+        s.Game.RunFor(2f);
+        ads.ShowMode = AdShowMode.DisplayFail;
+        s.Panel.VictoryRewardX2_btn.onClick.Invoke();
+        s.Game.RunFor(2f);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<HeroicBattlePanel>());
+        ads.ShowMode = AdShowMode.Watch;
+        s.Panel.VictoryRewardX2_btn.onClick.Invoke();
+        s.Game.Step(30);
+        Assert.True(UIMgr.Inst.CheckUIIsShow<HeroicBattlePanel>());
+        s.Game.RunFor(ads.WatchSeconds + 1f);
+        Assert.False(UIMgr.Inst.CheckUIIsShow<HeroicBattlePanel>());
+        Assert.False(HeroicBattleMgr.BeginSceneBattle);
+        Assert.DoesNotContain(s.Game.Logs, l => l.Message == "CombatMgr.BattleOver True");
+        Assert.True(s.StreetCamera.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_room_boss_defeat_shows_the_hints_and_the_damage_block_moves_into_the_defeat_view()
     {
         using var s = new BattleScreen(BattleType.B_RoomBoss, new[] { 1 });

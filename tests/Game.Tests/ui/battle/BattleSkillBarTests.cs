@@ -45,6 +45,7 @@ public sealed class BattleSkillBarTests
         Assert.Equal(1f, cell.CDfilled_Fill.FillAmount);
         Assert.Equal("", cell.CD_text.Value);
         Assert.True(cell.clickBtn.button.Interactable);
+        Assert.Equal(25f, cell.Rise);
 
         cell.clickBtn.onClick.Invoke();
         Assert.Equal(HeroicBattleSkill_Item.Look.Firing, cell.look);
@@ -54,6 +55,8 @@ public sealed class BattleSkillBarTests
         s.Game.RunFor(15f);
         Assert.True(hero.battleInfo.skillCd > 0f || hero.IsDead);
         Assert.NotEqual(HeroicBattleSkill_Item.Look.Firing, cell.look);
+        // The skill's end (or the hero's death) sets the frame down again.
+        Assert.Equal(0f, cell.Rise);
     }
 
     [Fact]

@@ -13,6 +13,24 @@ public sealed class BellhousePanelTests
         return UIMgr.Inst.GetShowingUI<BellhousePanel>()!;
     }
 
+    private static System.Numerics.Vector3 Centre(RectTransform rect) =>
+        rect.TransformPoint(new System.Numerics.Vector3(rect.Rect.X + rect.Rect.Width / 2, rect.Rect.Y + rect.Rect.Height / 2, 0f));
+
+    [Fact]
+    public void Opening_zooms_the_camera_to_24_with_the_bell_tower_above_the_panel()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        Open();
+        game.Step(2);
+        var cam = CarmerMgr.Inst.MainCamera!;
+        Assert.Equal(24f, cam.Orthographic ? cam.OrthographicSize : cam.FieldOfView, 3);
+        // The tower's foot is seen at the middle of the screen's width, three quarters up.
+        var seen = cam.WorldToScreenPoint(SceneObject.Find("BellTower")!.Transform.Position);
+        Assert.Equal(Screen.Width * 0.5f, seen.X, 1f);
+        Assert.Equal(Screen.Height * 0.75f, seen.Y, 1f);
+    }
+
     [Fact]
     public void A_new_chapter_opens_on_level_one_with_the_fourth_speed_up_chosen_and_every_fill_full()
     {
@@ -56,8 +74,11 @@ public sealed class BellhousePanelTests
         Assert.Equal(2, flow.curAddSpeedId);
         Assert.Equal(before * (1 - row.Effect / 100f), player.GetGenerateAiTime(-1), 3);
         Assert.True(panel.running_obj.ActiveSelf && !panel.upSpeed_Nbtn.SceneObject.ActiveSelf);
-        // The others keep showing their lengths, so no cell stands empty.
-        Assert.Equal(GlobalMethod.Inst.TimeToString(CustomerFlowAds_DataGetter.GetDataByIndex(0, -1)!.time), panel.boost1.time_Text.Value);
+        // Only the running one's time shows, at the middle of its track.
+        Assert.Equal(new[] { false, true, false, false }, new[] { panel.boost1, panel.boost2, panel.boost3, panel.boost4 }.Select(b => b.time_Text.SceneObject.ActiveSelf));
+        var track = (RectTransform)panel.boost2.fill_img.Transform.Parent!;
+        Assert.Equal(Centre(track).X, Centre(panel.boost2.time_Text.RectTransform).X, 2);
+        Assert.Equal(Centre(track).Y, Centre(panel.boost2.time_Text.RectTransform).Y, 2);
 
         // The choice is locked while it runs; the fill and time follow the countdown.
         panel.boost3.addSpeed_Nbtn.onClick.Invoke();
@@ -72,6 +93,7 @@ public sealed class BellhousePanelTests
         Assert.Equal(2, panel.curChoseId);
         Assert.Equal(1f, panel.boost2.fill_img.FillAmount);
         Assert.True(panel.upSpeed_Nbtn.SceneObject.ActiveSelf);
+        Assert.True(panel.boost1.time_Text.SceneObject.ActiveSelf && panel.boost3.time_Text.SceneObject.ActiveSelf);
 
         UIMgr.Inst.HideUI<BellhousePanel>();
         Assert.Equal(4, Open().curChoseId);

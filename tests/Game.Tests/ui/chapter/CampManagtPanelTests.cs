@@ -110,11 +110,16 @@ public sealed class CampManagtPanelTests
         Assert.Equal(GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetShoppingMallRevenue(-1)) + "/" + L(1, 2), panel.dataPanel.income_Text.Value);
         Assert.Equal("0", panel.dataPanel.dataNum4_Text.Value);
         Assert.Equal(ImgState.green, panel.dataPanel.data4_Nbtn.imgState);
+        var cell = panel.dataPanel.itemList[0];
+        Assert.Equal((L(10, 14), L(1, 40)), (cell.revenueTitle_Text.Value, cell.revenueLabel_Text.Value));
 
         panel.SelectTab(3);
         var shown = panel.appraisePanel.itemList.Where(c => c.SceneObject.ActiveSelf).ToList();
         Assert.Equal(3, shown.Count);
         Assert.Same(Appraise2_DataGetter.GetDataBySameID(kinds[^1].ID, 0, -1), shown[0].appraise2_Proper);
+        // Each review shows its reviewer's picture.
+        Assert.Equal(Appraise2_DataGetter.GetDataBySameID(kinds[^1].ID, 0, -1)!.icon, shown[0].icon_img.Sprite?.Name);
+        Assert.Equal(Appraise2_DataGetter.GetDataBySameID(kinds[0].ID, 0, -1)!.icon, shown[2].icon_img.Sprite?.Name);
         Assert.Equal(ImgState.gray, shown[1].appraise_Nbtn.imgState);
         Assert.Equal(L(10, 17) + "66%", panel.appraisePanel.GoodReviews_Text.Value);
         Assert.Equal(2 / 3f, panel.appraisePanel.goodReviewsFill_img.FillAmount, 3);

@@ -1,3 +1,4 @@
+using Engine;
 using System.Globalization;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
@@ -28,6 +29,22 @@ public sealed class CashDeskPanelTests
     [InlineData(13, 0.3f)]
     [InlineData(9, 0.9f)]
     public void The_level_bar_is_full_at_each_tenth_level(int level, float fill) => Assert.Equal(fill, CashDeskPanel.LevelFill(level), 3);
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 1)]
+    public void Opening_glides_the_camera_to_its_group_at_size_30(int index, int anchor)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        UIMgr.Inst.ShowUI<CashDeskPanel>(new CashDeskPanelData(index));
+        game.RunFor(0.5f);
+        var cam = CarmerMgr.Inst.MainCamera!;
+        Assert.Equal(30f, cam.Orthographic ? cam.OrthographicSize : cam.FieldOfView, 3);
+        var seen = cam.WorldToScreenPoint(EffectMgr.Inst.ModelEffPos!.LookCashDesk[anchor].Position);
+        Assert.Equal(Screen.Width * 0.5f, seen.X, 1f);
+        Assert.Equal(Screen.Height * 0.75f, seen.Y, 1f);
+    }
 
     [Fact]
     public void A_locked_second_desk_shows_its_unlock_and_unlocking_it_opens_it_adds_stars_and_refuses_when_short()

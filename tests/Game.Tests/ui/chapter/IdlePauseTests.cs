@@ -28,7 +28,7 @@ public sealed class IdlePauseTests
         Assert.Equal(0.01f, Time.TimeScale);
         Assert.True(GlobalMethod.isOpenHangPanel);
         var stamp = PlayerDataMgr.Inst.FindChapter(-1)!.OfflineSave!.LastOfflineTime;
-        Assert.True((DataTimeHelp.Now() - stamp).TotalSeconds < 5);
+        Assert.Equal(game.Clock.Now, stamp);
 
         // Nothing may speed the game up meanwhile.
         Time.TimeScale = 1f;

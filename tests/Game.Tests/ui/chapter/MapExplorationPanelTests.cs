@@ -60,7 +60,7 @@ public sealed class MapExplorationPanelTests
         var panel = Open();
         var second = panel.mapItemList[1];
         Assert.Equal(ImgState.green, second.green_Btn.imgState);
-        Assert.Equal(L(45, 5), second.greenBtn_text.Value);
+        Assert.Equal(L(45, 3), second.greenBtn_text.Value);
         Assert.False(second.shadowObj.ActiveSelf);
         Assert.Equal("<color=#43FD55>" + L(45, 6) + "</color>", panel.mapItemList[0].kill_text.Value);
 

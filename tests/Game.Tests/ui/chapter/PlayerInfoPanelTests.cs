@@ -98,6 +98,9 @@ public sealed class PlayerInfoPanelTests
         panel.Replacement_Btn.onClick.Invoke();
         Assert.Equal(other, PlayerInfoAndGameSettingPanel.TakenAvatar);
         Assert.True(Cell(panel, other).CurrSelectMaskObj.ActiveSelf && !Cell(panel, taken).CurrSelectMaskObj.ActiveSelf);
+        // The avatar is the large picture, the cells the smaller one.
+        Assert.Equal($"role120x120_{other}", panel.HeroIcon_img.Sprite?.Name);
+        Assert.Equal($"role100x100_{card}", Cell(panel, card).HeroIconImg.Sprite?.Name);
 
         // Pressing the taken avatar changes nothing, also while another is chosen.
         Cell(panel, notOwnedHero).SelectBtn.onClick.Invoke();

@@ -74,10 +74,16 @@ public sealed class RoomSkillPanelTests
         var hero = HeroicRole_DataGetter.GetDataByID(heroId)!;
         Assert.Equal(0, room.skillLv[4]);
         Assert.Equal(LanguageMgr.GetTranstion(30, 4, LanguageMgr.GetTranstion(hero.Name)), panel.unlockCond_text.Value);
+        Assert.Equal((16, Engine.TextAnchor.UpperCenter), (panel.unlockCond_text.FontSize, panel.unlockCond_text.Alignment));
         Assert.Equal(4, panel.skillDec2_Text.Value.Count(c => c == '/'));
         panel.upSkill_Nbtn.onClick.Invoke();
         Assert.True(ui.CheckUIIsShow<PuechaseShop_Panel>());
         ui.HideUI<PuechaseShop_Panel>();
+        // Before the hero guide the condition stands alone, larger, in the middle.
+        player.GetGuideRateDic()[(int)GuideStep.unlockRole] = false;
+        panel.SetSkillUi();
+        Assert.Equal((25, Engine.TextAnchor.MiddleCenter), (panel.unlockCond_text.FontSize, panel.unlockCond_text.Alignment));
+        player.GetGuideRateDic()[(int)GuideStep.unlockRole] = true;
 
         OwnRoomHero(1);
         room.skillLv[4] = 1;
@@ -164,6 +170,11 @@ public sealed class RoomSkillPanelTests
         Assert.Equal("Lv." + hero.Level, shop.workerLV_Text.Value);
         Assert.Equal($"+{(int)hero.roomSkillValue}%", shop.workerSkillNum_Text.Value);
         Assert.Equal(hero.id, shop.curSpineId);
+        // The owned hero stands as his figure, looping its idle clip.
+        var figure = shop.skeletonGraphic.skeletonGraphic!;
+        Assert.True(Shown(shop.skeletonGraphic));
+        Assert.Equal(shop.heroic_proper.spineName, figure.Data?.Name);
+        Assert.Equal((SpineHelp_SkeletonGraphic.IdleAnimation, true), (figure.CurrentAnimation?.Name, figure.IsLooping));
     }
 
     [Fact]

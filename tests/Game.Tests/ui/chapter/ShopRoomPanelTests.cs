@@ -264,7 +264,7 @@ public sealed class ShopRoomPanelTests
         int before = forge ? room.forgeBedNum : room.waiterNum;
         var street = ShopRoomMgr.Inst.room[0];
         int workers = forge ? street.ForgeList.Count : street.waitList.Count;
-        var waiterSpeeds = street.waitList.Select(w => w.aiBase_Move!.speed).ToArray();
+        var waiterSpeeds = street.waitList.Select(w => w.aiBase_Move!.MoveSpeed).ToArray();
         (forge ? panel.UpFroge_Nbtn : panel.UpWaiter_Nbtn).onClick.Invoke();
         Assert.Equal(before + 1, forge ? room.forgeBedNum : room.waiterNum);
         Assert.Equal(workers + 1, forge ? street.ForgeList.Count : street.waitList.Count);
@@ -272,7 +272,7 @@ public sealed class ShopRoomPanelTests
         if (forge)
             Assert.All(street.ForgeList, f => Assert.Equal(ForgeLevel_DataGetter.GetDataBySameID(1, 1, -1)!.makeUpper, f.makeUpper));
         else
-            for (int i = 0; i < waiterSpeeds.Length; i++) Assert.True(street.waitList[i].aiBase_Move!.speed > waiterSpeeds[i]);
+            for (int i = 0; i < waiterSpeeds.Length; i++) Assert.True(street.waitList[i].aiBase_Move!.MoveSpeed > waiterSpeeds[i]);
         Assert.Equal(BigInteger.Zero, player.GetGold(-1));
         Assert.Equal(1f, (forge ? panel.UpFrogeLvFill_img : panel.UpWaiterLvFill_img).FillAmount);
         var icons = forge ? panel.forgeNumList : panel.waiteNumList;

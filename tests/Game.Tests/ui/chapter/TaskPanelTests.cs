@@ -72,6 +72,39 @@ public sealed class TaskPanelTests
     }
 
     [Fact]
+    public void A_claim_plays_the_success_animation_before_the_next_task_moves_down_and_an_emptied_slot_plays_the_end()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var save = PlayerDataMgr.Inst.GetTaskData(-1)!;
+        save.Init(8);
+        var panel = Open();
+        for (int i = 0; i < 3; i++) Finish(save, i);
+        panel.SetTaskUI();
+        var cell = panel.Slot(0);
+        int place = cell.Transform.GetSiblingIndex();
+        cell.task_Btn.onClick.Invoke();
+        Assert.Equal(TaskItem.SuccessClip, cell.taskSuccAnimat!.CurrentClip);
+        Assert.False(cell.task_Btn.button.Interactable);
+        Assert.Equal(place, cell.Transform.GetSiblingIndex());
+        game.RunFor(0.25f);
+        Assert.True(cell.itemBG_Alpha!.Alpha < 1f);
+
+        game.RunFor(0.5f);
+        Assert.True(cell.task_Btn.button.Interactable);
+        Assert.Equal(cell.Transform.Parent!.ChildCount - 1, cell.Transform.GetSiblingIndex());
+        Assert.Equal(1f, cell.itemBG_Alpha.Alpha);
+
+        // Task 5 is the phase's last: the third slot has none to bring.
+        var last = panel.Slot(1);
+        last.task_Btn.onClick.Invoke();
+        var emptied = panel.Slot(2);
+        emptied.task_Btn.onClick.Invoke();
+        Assert.True(save.taskId[2] < 0);
+        Assert.Equal(TaskItem.EndClip, emptied.taskSuccAnimat!.CurrentClip);
+    }
+
+    [Fact]
     public void After_the_last_phase_only_the_all_done_line_shows_and_the_box_grants_nothing_more()
     {
         var (game, _) = Boot();

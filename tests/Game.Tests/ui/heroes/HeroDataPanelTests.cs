@@ -63,6 +63,88 @@ public sealed class HeroDataPanelTests
         panel.upStar_NBtn.button.Click();
         Assert.Equal((star, 0, 1), (hero.starLv, hero.Pieces, hero.skillLv[skill]));
         Assert.True(panel.upStarEff_obj.ActiveSelf && panel.newSkill_obj.ActiveSelf);
+        // The result shows the icon of the skill just unlocked, not the hero's face.
+        Assert.Equal($"heroSkill_{1000 + 1}_{skill + 1}", panel.newSkillIcon_img.Sprite?.Name);
+    }
+
+    [Fact]
+    public void A_star_up_refreshes_the_players_arena_power()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var hero = Hero(1);
+        PlayerDataMgr.Inst.data.battleComData.myHeroicId_pvp = new[] { 1 };
+        GlobalMethod.Inst.OnArenaRankSystemActive();
+        var entry = GlobalMethod.Inst.PlayerArenaData!;
+        entry.robotPower = (int)PlayerDataMgr.Inst.GetArenaTeamPower();
+        int before = entry.robotPower;
+        hero.Pieces = HeroicLevel_DataGetter.GetDataBySameID(1, 0)!.UpStar;
+        var panel = Open(1);
+        panel.adv2_btn.button.Click();
+        panel.upStar_NBtn.button.Click();
+
+        Assert.Equal(1, hero.starLv);
+        Assert.True(entry.robotPower > before);
+        Assert.Equal((int)PlayerDataMgr.Inst.GetArenaTeamPower(), entry.robotPower);
+    }
+
+    [Fact]
+    public void The_star_up_view_compares_power_room_skill_and_soldiers_and_marks_the_next_star()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var hero = Hero(1);
+        // Star 4: the next star is the second third of the second star image.
+        for (int s = 0; s < 4; s++) PlayerDataMgr.Inst.UpHeroicRoleStar(1);
+        var panel = Open(1);
+        panel.adv2_btn.button.Click();
+        var now = HeroicLevel_DataGetter.GetDataBySameID(1, 4)!;
+        var next = HeroicLevel_DataGetter.GetDataBySameID(1, 5)!;
+        Assert.Equal(hero.soldierNum.ToString(), panel.oldSoldier_Text.Value);
+        Assert.Equal(now.soldierNum.ToString(), panel.newSoldier_Text.Value);
+        Assert.Equal((int)(hero.roomSkillValue_combatPrower * next.roomskillCombatProwerCoeff) + "%", panel.newRoomSkill_Text.Value);
+        Assert.All(panel.upStarArrows, a => Assert.True(a.ActiveSelf));
+        Assert.Same(panel.starArr_upStar[1].Transform.Parent, panel.waitUpStar_obj.Transform.Parent);
+        Assert.Equal((false, true, false), (panel.upStar1_obj.ActiveSelf, panel.upStar2_obj.ActiveSelf, panel.upStar3_obj.ActiveSelf));
+        Assert.Equal("HeroPieces32_1", panel.roleClipIcon_img.Sprite?.Name);
+
+        // At the highest star only the current values show, without arrows or button.
+        var row = HeroicRole_DataGetter.GetDataByID(1)!;
+        while (hero.starLv < row.maxLevel) PlayerDataMgr.Inst.UpHeroicRoleStar(1);
+        panel.ShowAgain();
+        panel.adv2_btn.button.Click();
+        panel.ShowUpStarPanel();
+        Assert.Equal("", panel.oldPower_Text.Value);
+        Assert.All(panel.upStarArrows, a => Assert.False(a.ActiveSelf));
+        Assert.False(panel.upStar_NBtn.SceneObject.ActiveSelf || panel.waitUpStar_obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void At_the_last_level_the_level_button_shows_its_maximum_look()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var hero = Hero(1);
+        var row = HeroicRole_DataGetter.GetDataByID(1)!;
+        while (hero.starLv < row.maxLevel) PlayerDataMgr.Inst.UpHeroicRoleStar(1);
+        hero.Level = row.advNeedLv * (row.maxLevel + 1);
+        var panel = Open(1);
+        Assert.True(panel.upMax_obj.ActiveSelf);
+        Assert.False(panel.Up_NBtn.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_guide_points_at_the_slot_of_the_first_weapon_of_the_first_career()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        Hero(1);
+        var panel = Open(1);
+        Assert.Same(panel.weapItemArr[0].weap_Btn, panel.GetBtn_Guide(1));
+        var helm = Weapon_DataGetter.GetArray().First(w => w.IdentityType == 1 && w.weapPosIndex == 3);
+        AddWeapon(helm.ID, 1, 1);
+        Assert.Same(panel.weapItemArr[2].weap_Btn, panel.GetBtn_Guide(1));
+        Assert.Same(panel.Up_NBtn, panel.GetBtn_Guide(0));
     }
 
     [Fact]

@@ -79,6 +79,27 @@ public sealed class HeroicRolePanelTests
         hero.Level = row.advNeedLv;
         panel.ShowRoleItem();
         Assert.False(Cell().up_obj.ActiveSelf);
+
+        // Four star steps: mark 4 of the fifteen (the second step of the second star) and no other.
+        hero.starLv = 4;
+        panel.ShowRoleItem();
+        Assert.Equal(15, Cell().waitUpStarobjList.Length);
+        Assert.Equal(new[] { 4 }, Enumerable.Range(0, 15).Where(i => Cell().waitUpStarobjList[i].ActiveSelf));
+    }
+
+    [Fact]
+    public void A_cell_shows_the_heros_card_with_its_combat_type_and_identity()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var panel = Open();
+        foreach (var row in HeroicRole_DataGetter.GetArray())
+        {
+            var cell = panel.roleItemList.Single(c => c.role_proper.ID == row.ID);
+            Assert.Equal($"roleCard_{row.ID}", cell.icon.Sprite?.Name);
+            Assert.Equal($"CombatType_{row.CombatType}", cell.job1Img.Sprite?.Name);
+            Assert.Equal($"roleJob_{row.IdentityType}", cell.job2Img.Sprite?.Name);
+        }
     }
 
     [Fact]

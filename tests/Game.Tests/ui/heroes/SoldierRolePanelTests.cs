@@ -78,6 +78,11 @@ public sealed class SoldierRolePanelTests
         var cell = tab.Car_List.First(c => c.SceneObject.ActiveSelf);
         Assert.Same(row, cell.car_proper);
         Assert.True(cell.tips_obj.ActiveSelf);
+        // An owned card shows its own soldier and identity; the next, not owned, stays covered.
+        Assert.Equal(row.soldierIcon, cell.icon_img.Sprite?.Name);
+        Assert.Equal($"roleJob_{row.IdentityType}", cell.job_img.Sprite?.Name);
+        var other = tab.Car_List.First(c => c.SceneObject.ActiveSelf && c.car_proper.ID != row.ID);
+        Assert.True(other.unlock_obj.ActiveSelf && !other.job_img.SceneObject.ActiveSelf);
         long jewels = player.GetJewel();
 
         cell.click_btn.button.Click();

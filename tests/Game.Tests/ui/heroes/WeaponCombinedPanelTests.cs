@@ -92,6 +92,38 @@ public sealed class WeaponCombinedPanelTests
     }
 
     [Fact]
+    public void Merging_away_the_weapon_a_hero_wears_empties_its_slot_on_the_open_hero_panel()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var player = PlayerDataMgr.Inst;
+        var hero = Hero(1);
+        var main = AddWeapon(Blade, 1, 1);
+        var worn = AddWeapon(Blade, 1, 1);
+        WeaponRules.Equip(hero, worn);
+        int slot = WeaponRules.SlotOf(worn);
+        UIMgr.Inst.ShowUI<HeroDataPanel>(new HeroDataPanelData(1, null));
+        var heroPanel = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+        Assert.Same(worn, heroPanel.weapItemArr[slot].weaponSave);
+        var wornPower = player.GetCombatVlue(1);
+
+        var panel = Open(main);
+        Assert.True(panel.ChoseWeaponItem(worn));
+        panel.Comp_btn.button.Click();
+        panel.tipsBtn2_btn.button.Click();
+
+        Assert.NotEqual(wornPower, player.GetCombatVlue(1));
+        var cell = heroPanel.weapItemArr[slot];
+        Assert.Null(cell.weaponSave);
+        Assert.True(cell.wait_obj.ActiveSelf && !cell.icon.SceneObject.ActiveSelf);
+        Assert.Equal(GlobalMethod.NumberExtension(player.GetCombatVlue(1)), heroPanel.combatPower_Text.Value);
+        game.RunFor(WeaponCombinedPanel.MergeWait + 2f);
+        UIMgr.Inst.HideUI<WeaponCombinedPanel>();
+        cell.weap_Btn.button.Click();
+        Assert.True(UIMgr.Inst.CheckUIIsShow<WeaponChosePanel>());
+    }
+
+    [Fact]
     public void Candidates_list_the_picks_first_then_the_mains_copies_by_level_and_tapping_the_main_again_clears_the_picks()
     {
         var (game, _) = Boot();

@@ -50,6 +50,41 @@ public sealed class ArenaAndCompletePanelsTests
         Assert.False(TowerScreen.Showing<Arena_DescPanel>());
     }
 
+    [Fact]
+    public void The_claim_and_the_preview_draw_each_reward_with_the_same_cell_frame_and_icon_at_their_own_sizes()
+    {
+        using var s = new TowerScreen();
+        var arena = TowerScreen.Player.data.arenaRankData;
+        arena.CanGetDailyReward = true;
+        int rank = GlobalMethod.Inst.PlayerArenaData!.robotLevel;
+        var rewards = GlobalMethod.BracketRewards(GlobalMethod.RewardBracket(rank)!, true);
+        Assert.NotEmpty(rewards);
+        var claim = s.Open<Arena_GetRewadPanel>(new Arena_GetRewadPanelData(true));
+        Assert.Equal(rewards.Select(r => r.id), claim.smallItemList.Select(c => c.RewardId));
+        var preview = s.Open<Arena_RewardPriviewPanel>(new Arena_RewardPriviewPanelData());
+        var mine = preview.playerRewardItemList.Select(o => o.GetComponent<Arena_RewardPriview_SmallItem>()!).ToList();
+        var hub = GlobalMethod.Inst;
+        for (int i = 0; i < rewards.Count; i++)
+        {
+            var (id, amount) = rewards[i];
+            int quality = CurrentMoney_DataGetter.GetDataByID(id)!.Quality;
+            Assert.Same(hub.LoadCellType(104, quality), claim.smallItemList[i].cellBgType.Sprite);
+            Assert.Same(hub.LoadCellType(84, quality), mine[i].cellBgType.Sprite);
+            Assert.NotNull(mine[i].cellBgType.Sprite);
+            Assert.Same(hub.LoadCurrentIcon(id), claim.smallItemList[i].rewardIcon.Sprite);
+            Assert.Same(claim.smallItemList[i].rewardIcon.Sprite, mine[i].rewardIcon.Sprite);
+            Assert.Equal(amount.ToString(System.Globalization.CultureInfo.InvariantCulture), claim.smallItemList[i].amountText.Value);
+        }
+
+        // A second showing rebuilds the cells instead of piling them up.
+        s.Click(claim.Close_Btn);
+        s.Game.Step(15);
+        claim = s.Open<Arena_GetRewadPanel>(new Arena_GetRewadPanelData(true));
+        Assert.Equal(rewards.Count, claim.smallItemList.Count);
+        s.Game.Step();
+        Assert.Equal(rewards.Count + 1, claim.LayoutParent_Trans.ChildCount);
+    }
+
     private static List<Arena_RewardPriview_BigItem> Cells(Transform list)
     {
         var cells = new List<Arena_RewardPriview_BigItem>();

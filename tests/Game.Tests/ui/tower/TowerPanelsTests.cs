@@ -267,4 +267,121 @@ public sealed class TowerPanelsTests
         Assert.Equal("Renamed", panel.middleRobotList[2].heroNameText.Value);
         Assert.Equal(Tower_RankPanel.ListedEntries - 3, panel.middleRobotList.Count);
     }
+
+    [Theory]
+    // The fill's scale is fixed: 7,200 s without the monthly card, 36,000 s with it.
+    [InlineData(false, 3600, 0.5f, false)]
+    [InlineData(false, 7200, 1f, true)]
+    [InlineData(false, 9000, 1f, true)]
+    [InlineData(true, 18000, 0.5f, false)]
+    [InlineData(true, 7200, 0.2f, false)]
+    public void The_offline_fill_follows_the_gathered_time_each_second_on_its_fixed_scale(bool card, int seconds, float fill, bool full)
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Player.data.storeDataSave!.monthlyCard = card;
+        TowerScreen.Tower.offlineRewardTime = 0;
+        var main = s.Open<Tower_MainPanel>();
+        Assert.Equal(0f, main.BossRewardFill_img.FillAmount, 3);
+        Assert.False(main.bogSpine_obj.ActiveSelf);
+
+        // Gathered while the panel stays open: the next second shows it.
+        TowerScreen.Tower.offlineRewardTime = seconds;
+        s.Game.RunFor(1.1f);
+        Assert.Equal(fill, main.BossRewardFill_img.FillAmount, 3);
+        Assert.Equal(full, main.bogSpine_obj.ActiveSelf);
+        if (full) Assert.Equal("Idle", main.bogSpine.skeletonGraphic!.CurrentAnimation?.Name);
+    }
+
+    [Fact]
+    public void The_header_shows_the_tower_teams_power_gold_and_jewels_and_the_plus_opens_the_jewel_shop()
+    {
+        using var s = new TowerScreen();
+        TowerScreen.StrongLineups(1, 2);
+        var main = s.Open<Tower_MainPanel>();
+        Assert.Equal(GlobalMethod.NumberExtension(TowerScreen.Player.GetTowerTeamPower()), main.TopSelfPower_Text.Value);
+
+        // A line-up change reaches the header through its refresh; money within a second.
+        TowerScreen.Player.data.battleComData.myHeroicId_tower[1] = -1;
+        main.FlashPlayerFightPower();
+        Assert.Equal(GlobalMethod.NumberExtension(TowerScreen.Player.GetTowerTeamPower()), main.TopSelfPower_Text.Value);
+        TowerScreen.Player.SetJewel(1234567 - TowerScreen.Player.GetJewel(), false);
+        s.Game.RunFor(1.1f);
+        Assert.Equal("1.23" + GlobalMethod.NumStrUnit[2], main.TopSelfGem_Text.Value);
+        Assert.Equal(GlobalMethod.NumberExtension(TowerScreen.Player.GetGold(-1)), main.TopSelfGold_Text.Value);
+
+        s.Click(main.TopSelfGemAdd_Btn);
+        s.Game.Step(15);
+        Assert.True(TowerScreen.Showing<PuechaseShop_Panel>());
+    }
+
+    [Fact]
+    public void A_beaten_boss_floor_congratulates_with_its_number_and_the_open_chest_glows()
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Floor = 20;
+        TowerScreen.Tower.isKillBoss = true;
+        var main = s.Open<Tower_MainPanel>();
+        Assert.Equal(LanguageMgr.GetTranstion(43, 4, 20), main.CongratulationDesc_Text.Value);
+        Assert.Contains("20", main.CongratulationDesc_Text.Value);
+        var chest = main.boxOpenSpine.skeletonGraphic!;
+        Assert.Equal("Idle1", chest.CurrentAnimation?.Name);
+        Assert.True(chest.IsLooping);
+    }
+
+    [Fact]
+    public void The_success_panel_pauses_the_music_reveals_its_cells_one_by_one_and_plays_its_victory()
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Floor = 8;
+        TowerScreen.Ui.ShowUI<Tower_SuccessPanel>();
+        var panel = TowerScreen.Ui.GetShowingUI<Tower_SuccessPanel>()!;
+        Assert.True(AudioMgr.Inst.IsPauseBG);
+        Assert.False(panel.RewardCell0.SceneObject.ActiveSelf);
+        Assert.False(panel.RewardCell1.SceneObject.ActiveSelf);
+        var figure = panel.spineHelp.skeletonGraphic!;
+        Assert.Equal("Victory", figure.Skin);
+        Assert.Equal("Victory2", figure.CurrentAnimation?.Name);
+        Assert.False(figure.IsLooping);
+
+        // Cell 0 at 0.15 s, cell 1 at 0.30 s.
+        s.Game.RunFor(0.2f);
+        Assert.True(panel.RewardCell0.SceneObject.ActiveSelf);
+        Assert.False(panel.RewardCell1.SceneObject.ActiveSelf);
+        s.Game.RunFor(0.15f);
+        Assert.True(panel.RewardCell1.SceneObject.ActiveSelf);
+        s.Game.RunFor(0.5f);
+        Assert.Equal("Idle", figure.CurrentAnimation?.Name);
+        Assert.True(figure.IsLooping);
+
+        s.Click(panel.Confirm_Btn);
+        s.Game.Step(15);
+        Assert.False(AudioMgr.Inst.IsPauseBG);
+
+        var fail = s.Open<Tower_FailPanel>();
+        Assert.True(AudioMgr.Inst.IsPauseBG);
+        s.Click(fail.Confirm_Btn);
+        s.Game.Step(15);
+        Assert.False(AudioMgr.Inst.IsPauseBG);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offline_rewards_offer_the_monthly_card_until_it_is_owned_and_lead_to_the_shops_vip_section(bool owned)
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Player.GetStoreDataSave().monthlyCard = owned;
+        TowerScreen.Tower.offlineRewardTime = 150;
+        var panel = s.Open<Tower_OfflinePanel>();
+        var offer = panel.SceneObject.GetComponentInChildren<VipMonthlyCard>(includeInactive: true)!;
+        Assert.Equal(!owned, offer.SceneObject.ActiveSelf);
+        if (owned) return;
+
+        Assert.Equal(StoreSDkMgr.GetPriceString(StoreType.S_MonthPass), offer.OfflineBuyDescText.Value);
+        s.Click(offer.OfflineBuyBtn);
+        s.Game.Step(20);
+        var shop = UIMgr.Inst.GetShowingUI<PuechaseShop_Panel>();
+        Assert.NotNull(shop);
+        Assert.Equal(PurchaseOpenState.Vip, shop!.shownPart);
+    }
 }

@@ -3,16 +3,21 @@ using Vexlor;
 
 namespace Game.Content.Checks;
 
-/// <summary>The panel root template file of the resources parses, builds and carries the panel manager.</summary>
-public sealed class PanelRootDataCheck : IDataCheck
+/// <summary>The template files of the resources (the panel root, the developer console) parse, build and carry their manager.</summary>
+public sealed class ResourceTemplateCheck : IDataCheck
 {
     public void Check(DataCheckContext ctx)
     {
-        string name = UIMgrLoader.RootTemplatePath;
+        CheckTemplate<UIMgr>(ctx, UIMgrLoader.RootTemplatePath, "the panel root");
+        CheckTemplate<DevelopPanelMgr>(ctx, DevelopMgr.DevelopPanelPath, "the developer console");
+    }
+
+    private static void CheckTemplate<T>(DataCheckContext ctx, string name, string what) where T : Component
+    {
         var text = Resources.LoadText(name);
         if (text is null)
         {
-            ctx.Fail(name, "the panel root template is missing");
+            ctx.Fail(name, $"the template of {what} is missing");
             return;
         }
         ObjectTemplate template;
@@ -25,7 +30,7 @@ public sealed class PanelRootDataCheck : IDataCheck
         SceneObject? root = null;
         foreach (var message in ctx.ErrorsLoggedBy(() => root = template.Instantiate())) ctx.Fail(name, "building it logged: " + message);
         if (root is null) return;
-        if (root.GetComponent<UIMgr>() is null) ctx.Fail(name, "the panel root has no UIMgr component");
+        if (root.GetComponent<T>() is null) ctx.Fail(name, $"the template of {what} has no {typeof(T).Name} component");
         SceneObject.DestroyImmediate(root);
     }
 }
