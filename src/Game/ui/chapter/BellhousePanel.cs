@@ -155,8 +155,18 @@ public sealed class BellhousePanel : UIBase
     private static Vector3 WorldCentre(RectTransform rect) =>
         rect.TransformPoint(new Vector3(rect.Rect.X + rect.Rect.Width * 0.5f, rect.Rect.Y + rect.Rect.Height * 0.5f, 0f));
 
-    private static void CentreOn(RectTransform moved, RectTransform target) =>
+    // Siblings on point anchors are placed in their parent's terms, which hold before the first layout pass too.
+    private static void CentreOn(RectTransform moved, RectTransform target)
+    {
+        if (ReferenceEquals(moved.Parent, target.Parent) && target.AnchorMin == target.AnchorMax)
+        {
+            moved.AnchorMin = moved.AnchorMax = target.AnchorMin;
+            moved.Pivot = new Vector2(0.5f, 0.5f);
+            moved.AnchoredPosition = target.AnchoredPosition + (new Vector2(0.5f, 0.5f) - target.Pivot) * target.SizeDelta;
+            return;
+        }
         moved.Position += WorldCentre(target) - WorldCentre(moved);
+    }
 
     private float RunningShare(CustomerFlowSave flow)
     {
