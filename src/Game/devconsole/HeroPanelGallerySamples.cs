@@ -58,6 +58,14 @@ public static class HeroPanelGallerySamples
         hero.Pieces = Math.Max(hero.Pieces, 500);
         if (player.GetHeroExpGold() < 100000) player.SetHeroExpGold(100000, false);
         return new HeroicRolePanelData();
+    }, Views: new (string, Action<UIBase>)[]
+    {
+        ("cards", panel =>
+        {
+            var cards = PlayerDataMgr.Inst.GetAllSodilerSave();
+            foreach (var row in SoldierCard_DataGetter.GetArray().Take(5)) cards.TryAdd(row.ID, new SoldierCardData(row.ID) { receiveAward = row.ID != 1 });
+            ((HeroicRolePanel)panel).soldier_toggle.button.Click();
+        }),
     });
 
     /// <summary>The first soldier card unlocked and waiting to be taken.</summary>
@@ -82,6 +90,14 @@ public static class HeroPanelGallerySamples
         ("allinfo", panel => ((HeroDataPanel)panel).allInfo_btn.button.Click()),
         ("skills", panel => ((HeroDataPanel)panel).ShowSkillData()),
         ("roomskill", panel => ((HeroDataPanel)panel).ShowSkillMsgData(3)),
+        ("starup", panel =>
+        {
+            var hero = PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero)!;
+            hero.Pieces = Math.Max(hero.Pieces, 20);
+            var detail = (HeroDataPanel)panel;
+            detail.ShowAgain();
+            detail.ShowUpStarPanel();
+        }),
         ("notowned", panel =>
         {
             int other = HeroicRole_DataGetter.GetArray().LastOrDefault(r => PlayerDataMgr.Inst.GetHeroicRoleSave(r.ID) is null)?.ID ?? 0;

@@ -29,6 +29,21 @@ public static class RoomPanelGallerySamples
             player.SetGold(seat * 7 / 10 - player.GetGold(-1), false, -1);
             return new ShopRoomPanelData(0, true);
         });
+        // Three rooms and a handful of reviews, good and bad, for the statistics and reviews tabs.
+        if (panel == typeof(CampManagtPanel)) return new(() =>
+        {
+            SampleRoom();
+            var player = PlayerDataMgr.Inst;
+            foreach (int id in new[] { 2, 3 }) player.UnlockRoom(id, -1);
+            if (player.GetAppraiseSaveList(-1) is { Count: 0 } reviews)
+                foreach (var (row, i) in Appraise2_DataGetter.GetArray(-1).Take(5).Select((r, i) => (r, i)))
+                    reviews.Add(new AppraiseSave { id = row.ID, index = 0, goodReview = i % 3 != 2 });
+            return null;
+        }, Views: new (string, Action<UIBase>)[]
+        {
+            ("statistics", panel => ((CampManagtPanel)panel).SelectTab(2)),
+            ("reviews", panel => ((CampManagtPanel)panel).SelectTab(3)),
+        });
         if (panel == typeof(ShopRoomDetailsPanel)) return new(() => new ShopRoomDetailsPanelData(SampleRoom()));
         if (panel == typeof(ShopRoomUnlockSkillPanel))
             return new(() => new ShopRoomUnlockSkillPanelData(1, 2), p => ((ShopRoomUnlockSkillPanel)p).unlock1_btn.onClick.Invoke());

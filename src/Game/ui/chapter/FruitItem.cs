@@ -161,6 +161,7 @@ public sealed class FruitItem : Component
         GlobalMethod.FireBaseSendEvent("other_buff", "buff_lv", string.Format(CultureInfo.InvariantCulture, "buff_{0}_{1}_1", player.GetGameChaperId(), node.ID));
         OnStart(node.ID);
         techtreePanel?.InitFruit();
+        if (FruitIcon_img.Transform.Parent is { } place) techtreePanel?.PlayUnlockEff(place.Position);
         if (node.sort == 4) GlobalMethod.Inst.ShowInAppReview();
     }
 
@@ -180,5 +181,6 @@ public sealed class FruitItem : Component
         GlobalMethod.FireBaseSendEvent("other_buff", "buff_lv", string.Format(CultureInfo.InvariantCulture, "buff_{0}_{1}_{2}", player.GetGameChaperId(), node.ID, n + 1));
         OnStart(node.ID);
         techtreePanel?.InitFruit();
+        if (LvFilled.Transform.Parent is { } bar) techtreePanel?.PlayUpLvEff(bar, n + 1, node.MaxLevel);
     }
 }

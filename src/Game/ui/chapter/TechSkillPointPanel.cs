@@ -13,7 +13,7 @@ public sealed class TechSkillPointPanel : UIBase
     public Text item1Dec_Text = null!, item2Dec_Text = null!, item3Dec_Text = null!, item4Dec_Text = null!;
     public Text item1CurNum_Text = null!, item1NewNum_Text = null!, item2CurNum_Text = null!, item2NewNum_Text = null!, item3CurNum_Text = null!, item4CurNum_Text = null!;
     public ComButton up_Nbtn = null!, closeBg_btn = null!, CloseBtn_Btn = null!;
-    public ComSprite goldicon_img = null!;
+    public Image goldicon_img = null!;
 
     private static string N(int v) => v.ToString(CultureInfo.InvariantCulture);
 
@@ -71,7 +71,8 @@ public sealed class TechSkillPointPanel : UIBase
         }
         var next = TechOutputConfig_Nextproper = TechOutputConfig_DataGetter.GetDataByID(save.techPointlv + 1);
         // The price's currency icon, by resource id (1 gold ... 5 technology points).
-        if (row is not null) goldicon_img.SetSprite(row.UpNeedTepy - 1);
+        if (row is not null && CurrentMoney_DataGetter.GetDataByID(row.UpNeedTepy) is { } money && AssetMgr.Inst.LoadTexture("GoldIcon", money.icon) is { } price)
+            goldicon_img.Sprite = price;
         MaxLv_Text.Value = "";
         curLv_Text.Value = "Lv." + N(save.techPointlv);
         newLv_Text.Value = "Lv." + N(save.techPointlv + 1);

@@ -10,6 +10,7 @@ public sealed class TechtreePanel : UIBase
     public Text Title_Text = null!, fashionValueNum_Text = null!, fashionValue_Text = null!;
     public ComButton CloseBtn_Btn = null!, closeBg_btn = null!;
     public RectTransform content = null!;
+    public ParticleEffect? unlockEff, upLvEff;
 
     public override void OnInit()
     {
@@ -37,6 +38,23 @@ public sealed class TechtreePanel : UIBase
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
         UIMgr.Inst.GetShowingUI<HomePagePanel>()?.CheckTechTreeUp();
         UIMgr.Inst.HideUI<TechtreePanel>();
+    }
+
+    /// <summary>The unlock sparkle at a world position.</summary>
+    public void PlayUnlockEff(System.Numerics.Vector3 position)
+    {
+        if (unlockEff is null) return;
+        unlockEff.Transform.Position = position;
+        unlockEff.Play();
+    }
+
+    /// <summary>The level-up sparkle at the end of a node's level bar, reached by the new level.</summary>
+    public void PlayUpLvEff(Transform bar, int level, int maxLevel)
+    {
+        if (upLvEff is null || maxLevel <= 0) return;
+        upLvEff.Transform.SetParent(bar, false);
+        upLvEff.Transform.LocalPosition = new System.Numerics.Vector3((float)level / maxLevel * FruitItem.BarWidth, 0f, 0f);
+        upLvEff.Play();
     }
 
     public ComButton? GetBtn_Guide() => fruitItemList.Count > 0 ? fruitItemList[0].Guide_GetUI() : null;

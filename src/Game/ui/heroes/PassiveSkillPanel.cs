@@ -17,6 +17,9 @@ public sealed class PassiveSkillPanel : UIBase
     public ComButton closeBg_btn = null!, close_btn = null!, UpSkill_btn = null!;
     public Text title2_Text = null!, skillDec1_Text = null!, skillDec2_Text = null!, skillDec3_Text = null!, upskill_Text = null!, upJewel_Text = null!;
     public Image skillIcon_img = null!;
+
+    /// <summary>The last skill-up effect spawned.</summary>
+    public Transform? skillUpEff;
     public SceneObject arrow_obj = null!, lv2Bg_obj = null!, lv2BgShowad_obj = null!, jewel_obj = null!;
     public RectTransform skillDec2Bg_Rect = null!;
 
@@ -94,6 +97,11 @@ public sealed class PassiveSkillPanel : UIBase
         {
             if (player.CheckJewel(one.upgrade, true))
             {
+                if (PoolMgr.Inst.Spawn(HeroDataPanel.SkillUpEff, Transform, skillIcon_img.Transform.Position) is { } eff)
+                {
+                    eff.LocalScale = new System.Numerics.Vector3(0.2f, 0.5f, 0.3f);
+                    skillUpEff = eff;
+                }
                 AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Up);
                 roomSave.skillLv[mPanelData.index] = 2;
                 Draw();

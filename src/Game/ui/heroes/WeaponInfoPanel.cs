@@ -21,7 +21,11 @@ public sealed class WeaponInfoPanel : UIBase
     public Text replacement_Text = null!, synthesis_Text = null!;
     public SceneObject use_obj = null!, ATK_obj = null!, HP_obj = null!, DEF_obj = null!;
     public SceneObject upGold_obj = null!, upGoldRow_obj = null!, CanSyntnTips_obj = null!;
-    public Image heroIcon_img = null!, iconBg1_img = null!, icon_img = null!;
+    public Image heroIcon_img = null!, iconBg1_img = null!, icon_img = null!, heroBg_img = null!;
+    public Sprite[] heroBg = Array.Empty<Sprite>();
+
+    /// <summary>The last level-up effect spawned.</summary>
+    public Transform? upLvEff;
     public SceneObject[] starArr = Array.Empty<SceneObject>();
     public ComButton HitRate_btn = null!, Evasion_btn = null!, criticalRate_btn = null!, CriticalHit_btn = null!;
     public ComButton strengthen_nbtn = null!, replacement_btn = null!, synthesis_btn = null!, closeWeapInfo_btn = null!, closeBg_btn = null!;
@@ -79,7 +83,11 @@ public sealed class WeaponInfoPanel : UIBase
         LanguageMgr.SetTranstion(Lv_Text, string.Format(CultureInfo.InvariantCulture, "Lv:{0}/{1}", weapon.lv, stage.maxLevel));
 
         use_obj.SetActive(WeaponRules.IsWorn(weapon));
-        if (WeaponRules.IsWorn(weapon)) heroIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, weapon.curHeroId);
+        if (WeaponRules.IsWorn(weapon))
+        {
+            heroIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, weapon.curHeroId);
+            heroBg_img.Sprite = BattleIcons.Pick(heroBg, HeroicRole_DataGetter.GetDataByID(weapon.curHeroId)?.gradeType ?? 0);
+        }
 
         iconBg1_img.Sprite = GlobalMethod.Inst.LoadCellType(112, stage.color);
         icon_img.Sprite = GlobalMethod.GetWeaponIcon(stage);
@@ -147,6 +155,12 @@ public sealed class WeaponInfoPanel : UIBase
         if (weaponSave is { } weapon && WeaponRules.LevelUp(weapon))
         {
             ShouiWeaponInfo();
+            int colour = WeaponRules.StageRow(weapon)?.color ?? 0;
+            if (colour is >= 1 and <= 5 && PoolMgr.Inst.Spawn(HeroDataPanel.EquipEffs[colour - 1], Transform, iconBg1_img.Transform.Position) is { } eff)
+            {
+                eff.LocalScale = new Vector3(0.4f, 0.7f, 0.3f);
+                upLvEff = eff;
+            }
             if (hero > 0) HeroDataPanel.AfterWeaponChange(-1, before);
             return;
         }

@@ -32,6 +32,20 @@ public sealed class BellhousePanelTests
     }
 
     [Fact]
+    public void Opened_while_a_speed_up_runs_its_time_stands_centred_on_its_track()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        PlayerDataMgr.Inst.AddSpeedEvent(2, -1);
+        var panel = Open();
+        game.Step(2);
+        var track = (RectTransform)panel.boost2.fill_img.Transform.Parent!;
+        Assert.True(panel.boost2.time_Text.SceneObject.ActiveSelf && !panel.boost1.time_Text.SceneObject.ActiveSelf);
+        Assert.Equal(Centre(track).X, Centre(panel.boost2.time_Text.RectTransform).X, 2);
+        Assert.Equal(Centre(track).Y, Centre(panel.boost2.time_Text.RectTransform).Y, 2);
+    }
+
+    [Fact]
     public void A_new_chapter_opens_on_level_one_with_the_fourth_speed_up_chosen_and_every_fill_full()
     {
         var (game, _) = Boot();

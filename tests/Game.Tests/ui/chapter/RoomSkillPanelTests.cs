@@ -41,6 +41,8 @@ public sealed class RoomSkillPanelTests
         Assert.Equal(bought, Shown(shop.skillLv2Bg_obj[1]));
         if (!bought) return;
         var two = skill1t4lv2_DataGetter.GetDataBySameID(1, 1, -1)!;
+        Assert.Equal(HeroDataPanel.SkillUpEff, panel.skillUpEff!.SceneObject.Name.Replace("(Clone)", ""));
+        Assert.Equal(new System.Numerics.Vector3(0.2f, 0.5f, 0.3f), panel.skillUpEff.LocalScale);
         Assert.False(Shown(panel.UpSkill_btn));
         Assert.False(Shown(panel.arrow_obj));
         Assert.False(Shown(panel.skillDec3_Text));

@@ -49,6 +49,20 @@ public sealed class TechtreePanelTests
         Assert.Equal(FruitState.F_Unlock, cell.isUnlock);
         Assert.Equal(L(1, 4), cell.GreenBtn_Text.Value);
         Assert.Equal(1f / node.MaxLevel, cell.LvFilled.FillAmount, 3);
+        // The unlock sparkles over the node's icon.
+        Assert.True(panel.unlockEff!.IsPlaying);
+        Assert.Equal(cell.FruitIcon_img.Transform.Parent!.Position, panel.unlockEff.Transform.Position);
+
+        // A level sparkles at the bar's reach: level 2 of MaxLevel along its 276 units.
+        var next = TechLevelConfig_DataGetter.GetDataBySameID(node.ID, 1)!;
+        SetStars(Math.Max(node.needMallStar, next.needMallStar));
+        SetPoints(next.UpNeedNum);
+        PlayerDataMgr.Inst.SetResNum(next.UpNeedTepy, next.UpNeedNum, false);
+        cell.GreenBtn_Btn.onClick.Invoke();
+        Assert.Equal(2, PlayerDataMgr.Inst.GetTechSkillLv(node.ID));
+        Assert.True(panel.upLvEff!.IsPlaying);
+        Assert.Same(cell.LvFilled.Transform.Parent, panel.upLvEff.Transform.Parent);
+        Assert.Equal(2f / node.MaxLevel * 276f, panel.upLvEff.Transform.LocalPosition.X, 2);
         Assert.DoesNotContain(game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
     }
 

@@ -72,6 +72,9 @@ public sealed class WindmillTests
         var panel = UIMgr.Inst.GetShowingUI<TechSkillPointPanel>()!;
         Assert.Equal("Lv.1", panel.curLv_Text.Value);
         Assert.Equal(TechOutputConfig_DataGetter.GetDataByID(2)!.Productivity.ToString(), panel.item1NewNum_Text.Value);
+        // The price shows the small icon of the resource it is paid in.
+        var kind = CurrentMoney_DataGetter.GetDataByID(TechOutputConfig_DataGetter.GetDataByID(2)!.UpNeedTepy)!;
+        Assert.Equal(kind.icon, panel.goldicon_img.Sprite?.Name);
 
         // Short of the price: the shortage offer and nothing else changes.
         PlayerDataMgr.Inst.SetResNum(first.UpNeedTepy, -PlayerDataMgr.Inst.GetResNum(first.UpNeedTepy), false);

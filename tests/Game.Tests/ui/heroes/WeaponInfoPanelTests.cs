@@ -41,6 +41,9 @@ public sealed class WeaponInfoPanelTests
         Assert.Equal(ImgState.green, panel.strengthen_nbtn.imgState);
         panel.strengthen_nbtn.button.Click();
         Assert.Equal((2, BigInteger.Zero, 0), (weapon.lv, player.GetGold(-1), player.data.weapStone));
+        // The level-up flashes in the stage's quality colour (stage 1: grey).
+        Assert.Equal("Weapon_Up_58_Gray", panel.upLvEff!.SceneObject.Name.Replace("(Clone)", ""));
+        Assert.Equal(new Vector3(0.4f, 0.7f, 0.3f), panel.upLvEff.LocalScale);
         int cap = WeaponRules.StageRow(weapon)!.maxLevel;
         Assert.Equal($"Lv:2/{cap}", panel.Lv_Text.Value);
 
@@ -92,6 +95,11 @@ public sealed class WeaponInfoPanelTests
         panel.ShouiWeaponInfo();
         Assert.True(panel.CanSyntnTips_obj.ActiveSelf);
         Assert.True(panel.use_obj.ActiveSelf == WeaponRules.IsWorn(weapon));
+        panel.mPanelData = new WeaponInfoPanelData(hero, worn);
+        panel.ShouiWeaponInfo();
+        // The wearer's badge stands on the background of the hero's grade.
+        Assert.Equal($"Cell112x112_{HeroicRole_DataGetter.GetDataByID(1)!.gradeType + 1}", panel.heroBg_img.Sprite?.Name);
+        panel.mPanelData = new WeaponInfoPanelData((HeroicRoleSave?)null, weapon);
 
         Assert.NotNull(WeaponRules.MergePicks(copy, new[] { weapon }));
         panel.ShouiWeaponInfo();
