@@ -10,7 +10,11 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
     private ServicesGame(TestGame game, bool settle = true)
     {
         Game = game;
-        if (settle) Game.RunFor(2f);
+        if (settle)
+        {
+            Game.RunFor(2f);
+            Game.Host.RunUntil(() => ChapterSceneColl.Ins is { GameBegin: true }, 1000);
+        }
         EventAnalyticsMgr.AddListener(this);
     }
 
@@ -26,7 +30,10 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
 
     public PlayerDataMgr Player => PlayerDataMgr.Inst;
 
-    /// <param name="settle">Run two seconds first, so the kit has started and loaded its first advert.</param>
+    /// <param name="settle">
+    /// Run two seconds first, so the kit has started and loaded its first advert, and on until the chapter has started,
+    /// so that the events of its start-up (the arena's list made on the first load) come before the test listens.
+    /// </param>
     public static ServicesGame Boot(Action<SimulatedAdKit>? setUp = null, bool settle = true)
     {
         var game = TestGame.Boot();
