@@ -21,8 +21,9 @@ internal static class SceneryModels
     /// <summary>A barracks tent on a timber floor, with a banner pole at its door.</summary>
     public static string Barracks(string name) => new ModelNode(name)
         .Part("Floor", PrimitiveType.Cube, new Vector3(0f, 0.15f, 0f), new Vector3(7f, 0.3f, 6f), Timber)
-        .Part("Tent", PrimitiveType.Cube, new Vector3(0f, 1.8f, 0f), new Vector3(6f, 3f, 5f), Canvas)
-        .Part("Roof", PrimitiveType.Cube, new Vector3(0f, 3.6f, 0f), new Vector3(4.4f, 1.4f, 5.2f), Canvas, new Vector3(0f, 0f, 45f))
+        .Part("Tent", PrimitiveType.Cube, new Vector3(0f, 1.5f, 0f), new Vector3(6f, 2.4f, 5f), Canvas)
+        .Part("RoofWest", PrimitiveType.Cube, new Vector3(-1.55f, 3.6f, 0f), new Vector3(3.8f, 0.2f, 5.6f), Banner, new Vector3(0f, 0f, 35f))
+        .Part("RoofEast", PrimitiveType.Cube, new Vector3(1.55f, 3.6f, 0f), new Vector3(3.8f, 0.2f, 5.6f), Banner, new Vector3(0f, 0f, -35f))
         .Part("Door", PrimitiveType.Cube, new Vector3(0f, 1.2f, 2.52f), new Vector3(1.6f, 2.2f, 0.06f), Timber)
         .Part("Pole", PrimitiveType.Cylinder, new Vector3(2.4f, 2.5f, 3.2f), new Vector3(0.2f, 2.5f, 0.2f), Timber)
         .Part("Flag", PrimitiveType.Cube, new Vector3(2.4f, 4.3f, 3.9f), new Vector3(0.08f, 1f, 1.4f), Banner)

@@ -13,8 +13,7 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
         if (settle)
         {
             Game.RunFor(2f);
-            // The street's start sends its own events (a new player's arena ranking is built there).
-            Game.Host.RunUntil(() => UIMgr.HasInstance && UIMgr.Inst.GetShowingUI<HomePagePanel>() is not null, 600);
+            Game.Host.RunUntil(() => ChapterSceneColl.Ins is { GameBegin: true }, 1000);
         }
         EventAnalyticsMgr.AddListener(this);
     }
@@ -31,7 +30,10 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
 
     public PlayerDataMgr Player => PlayerDataMgr.Inst;
 
-    /// <param name="settle">Run two seconds and on to the street first, so the kit has started and loaded its first advert.</param>
+    /// <param name="settle">
+    /// Run two seconds first, so the kit has started and loaded its first advert, and on until the chapter has started,
+    /// so that the events of its start-up (the arena's list made on the first load) come before the test listens.
+    /// </param>
     public static ServicesGame Boot(Action<SimulatedAdKit>? setUp = null, bool settle = true)
     {
         var game = TestGame.Boot();
