@@ -7,13 +7,7 @@ namespace Game.Tests.services.rewards;
 /// <summary>The shop's box badges, its counters bar, the tabs and band that follow a hand scroll, and the gift heights.</summary>
 public sealed class ShopBoxBadgeAndScrollTests
 {
-    private static PuechaseShop_Panel Open(ServicesGame run, PurchaseOpenState state)
-    {
-        run.ToStreet();
-        UIMgr.Inst.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(state));
-        run.Game.Step(10);
-        return run.Showing<PuechaseShop_Panel>()!;
-    }
+    private static PuechaseShop_Panel Open(ServicesGame run, PurchaseOpenState state) => ShopPanelTests.Open(run, state);
 
     private static ServicesGame PastFirstHero()
     {

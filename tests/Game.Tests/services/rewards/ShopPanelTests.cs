@@ -6,7 +6,8 @@ namespace Game.Tests.services.rewards;
 /// <summary>The shop panel: its gift section, the box buttons and a purchase granted through the overlay.</summary>
 public sealed class ShopPanelTests
 {
-    private static PuechaseShop_Panel Open(ServicesGame run, PurchaseOpenState state)
+    /// <summary>The shop shown at a section over the street, its opening settled.</summary>
+    internal static PuechaseShop_Panel Open(ServicesGame run, PurchaseOpenState state)
     {
         run.ToStreet();
         UIMgr.Inst.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(state));
