@@ -48,6 +48,8 @@ public sealed class RoomFightWindowTests
             var between = (archers + combat.curCombatRoom!.curMonster!.Transform.Position) * 0.5f;
             CameraExcursion.Inst.MoveCamera(between, 11f);
             ContentWorld.Run(world, () => false, 60);
+            // The street seats its first customers at load, so the fight's archers may take a while to shoot.
+            ContentWorld.Run(world, () => PoolMgr.Inst.poolItemDic.ContainsKey(ArrowParent.PoolName), 60 * 60);
             var pool = PoolMgr.Inst.poolItemDic[ArrowParent.PoolName];
             bool Flying() => pool.spwanedList.Any(t => t.SceneObject.ActiveSelf && t.SceneObject.GetComponent<ArrowParent>() is { begin: true, ai: { } archer } a
                 && Vector3.Distance(a.Transform.Position, a.monsterPos) > 1.5f && Vector3.Distance(a.Transform.Position, archer.Transform.Position) > 2f);
@@ -63,12 +65,10 @@ public sealed class RoomFightWindowTests
             var room = combat.curCombatRoom!;
             var bar = combat.monsterProgress!;
             player.curPlayerData.curMonsterRoomIndex.Item2 = room.MonsterRoomProper[^1].monsterNum;
+            // The quota written straight in: the bar shows its BOSS button once it is drawn again.
+            bar.SetMonsterProgress();
             if (byGuide) ByGuide(world, player);
-            else
-            {
-                bar.SetMonsterProgress();
-                bar.ChallengeBoss();
-            }
+            else bar.ChallengeBoss();
             ContentWorld.Run(world, () => false, 60 * 3);
             Assert.True(combat.beginAtkBoss);
             Assert.False(bar.SceneObject.ActiveInHierarchy);
