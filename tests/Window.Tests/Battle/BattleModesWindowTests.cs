@@ -43,6 +43,7 @@ public sealed class BattleModesWindowTests
             yield return null;
         }
 
+        // Real seconds: on a loaded machine the window draws fewer frames, and a fight at five times the speed takes longer.
         private static IEnumerator Until(Func<bool> done, float seconds)
         {
             float end = Time.UnscaledTime + seconds;
@@ -80,7 +81,7 @@ public sealed class BattleModesWindowTests
             yield return Shot("tower-fight");
             // The rest of the fight at five times the speed: the pictures are what this run is for.
             Time.TimeScale = 5f;
-            yield return Until(() => ui().CheckUIIsShow<Tower_SuccessPanel>(), 60f);
+            yield return Until(() => ui().CheckUIIsShow<Tower_SuccessPanel>(), 180f);
             Time.TimeScale = 1f;
             TowerWon = ui().CheckUIIsShow<Tower_SuccessPanel>() && hub.PlayerRankData?.floorLevel == 2;
             yield return Shot("tower-success");
@@ -105,7 +106,7 @@ public sealed class BattleModesWindowTests
             yield return new WaitForSecondsRealtime(2.5f);
             yield return Shot("arena-fight");
             Time.TimeScale = 5f;
-            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 60f);
+            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 180f);
             Time.TimeScale = 1f;
             ArenaResultShown = ui().GetShowingUI<Arena_SuccessPanel>() is { mPanelData.success: true } && ui().CheckUIIsShow<Arena_MainPanel>();
             yield return Shot("arena-result");
@@ -125,7 +126,7 @@ public sealed class BattleModesWindowTests
             yield return Shot("arena-lineup");
             ui().GetShowingUI<HeroicBattlePanel>()!.fight_btn.onClick.Invoke();
             Time.TimeScale = 5f;
-            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 60f);
+            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 180f);
             Time.TimeScale = 1f;
             ArenaLostShown = ui().GetShowingUI<Arena_SuccessPanel>() is { mPanelData.success: false };
             yield return Shot("arena-lost");
