@@ -95,6 +95,14 @@ public class ClockRulesTests
             Store(f).monthlyCardReceiveAwardTime = now.AddSeconds(-s);
             return MonthlyCardTerm.CheckAtChapterStart(Store(f), now);
         }),
+        // A monthly card of 30 days bought 30 days ago, at midnight, runs until the end of its last day.
+        new RollingPeriod("monthly card term", 30 * 86400 - 1, 30 * 86400, (f, s) =>
+        {
+            var now = Midnight.AddDays(30).AddSeconds(-1);
+            (Store(f).monthlyCard, Store(f).monthlyCardMaxDay) = (true, 30);
+            Store(f).monthlyCardTime = now.AddSeconds(-s);
+            return !MonthlyCardTerm.Runs(Store(f), now);
+        }),
         // A whole day away counts one day for the tower and arena catch-up.
         new RollingPeriod("a day away", 86399, 86400, (f, s) =>
             SaveMgr.DaysAway(f.Game.Clock.Now.AddSeconds(-s), f.Game.Clock.Now) == 1),

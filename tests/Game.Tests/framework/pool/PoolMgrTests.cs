@@ -113,7 +113,7 @@ public class PoolMgrTests
         var made = Enumerable.Range(0, idle).Select(_ => Spawn()).ToList();
         foreach (var t in made) Pools.Despawn(t);
 
-        Keys.RunAwake(game, PoolMgr.ClearPeriod - 1f);
+        Keys.RunAwake(game, 119f);
         Assert.All(made, t => Assert.True(EngineObject.Exists(t)));
         game.RunFor(2f);
 
