@@ -112,6 +112,20 @@ public sealed class TouchAdTests
         Assert.Equal("mache", car.SceneObject.Tag);
     }
 
+    [Theory]
+    [InlineData(59, TouchAdState.Start)]
+    [InlineData(60, TouchAdState.Over)]
+    public void A_gift_shown_when_the_game_closed_comes_back_only_within_its_60_s_on_show(int secondsAgo, TouchAdState state)
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            OnlyReward(p);
+            var gift = p.GetAllTouchAdSaveList(-1)![TouchAdType.T_Reward];
+            (gift.touchAdState, gift.StartTime, gift.OverDownTime) = (TouchAdState.Start, DataTimeHelp.Now().AddSeconds(-secondsAgo), 30f);
+        });
+        Assert.Equal(state, Ads[TouchAdType.T_Reward].touchAdState);
+    }
+
     [Fact]
     public void A_carriage_whose_offer_runs_out_on_its_way_turns_back_without_a_marker()
     {

@@ -121,6 +121,8 @@ public class ReturnToGameTests
 
     [Theory]
     [InlineData(600, 4, true)]
+    [InlineData(300, 4, true)]     // five minutes away, the least that counts
+    [InlineData(299, 4, false)]
     [InlineData(100, 4, false)]
     [InlineData(600, 3, false)]
     public void Coming_back_after_long_enough_opens_the_offline_panel_after_the_shade(int secondsAway, int guide, bool opens)

@@ -4,10 +4,5 @@ using Engine;
 public sealed partial class GlobalMethod
 {
     /// <summary>Seconds of tower reward gathered at most while away: two hours, more with the monthly card.</summary>
-    public static int GetMaxTowerOfflineSeconds()
-    {
-        int hours = 2;
-        if (playerData.storeDataSave?.monthlyCard == true) hours += Const_DataGetter.Data?.ChallengeVipAddOfflineTime ?? 0;
-        return hours * 3600;
-    }
+    public static int GetMaxTowerOfflineSeconds() => Inst.GetMaxTowerOfflineHours() * 3600;
 }

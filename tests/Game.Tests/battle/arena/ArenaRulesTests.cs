@@ -171,6 +171,23 @@ public class ArenaRulesTests
     }
 
     [Theory]
+    [InlineData(99, false)]     // one second of each countdown left
+    [InlineData(100, true)]     // run out on the second of the return
+    public void On_return_the_daily_and_season_rewards_fall_due_when_their_countdowns_run_out(int away, bool due)
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var now = f.Game.Clock.Now;
+        arena.lastOfflineTime = now.AddSeconds(-away);
+        (arena.DailyRewardTime, arena.CanGetDailyReward) = (100, false);
+        (arena.CompetitionSeasonTime, arena.CanGetSeasonReward) = (100, false);
+
+        SaveMgr.Inst.HandleArena(now);
+
+        Assert.Equal((due, due), (arena.CanGetDailyReward, arena.CanGetSeasonReward));
+    }
+
+    [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 8)]
     public void The_days_tickets_depend_on_the_monthly_card(bool card, int tickets)

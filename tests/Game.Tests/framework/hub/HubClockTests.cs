@@ -16,30 +16,47 @@ public class HubClockTests
 
     private static PlayerData Data => PlayerDataMgr.Inst.data;
 
+    /// <summary>
+    /// The two pairs of repeating saves, each with the other pair stopped: a file is written first at its first
+    /// moment and then once a period, and not a second before (the game time is the frame time x the time scale).
+    /// </summary>
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.5f)]
-    public void The_hubs_saves_run_on_game_time_first_after_60_s_then_every_61_and_121_s(float timeScale)
+    [InlineData("hub", "main", 60f, 61f, 1f)]
+    [InlineData("hub", "main", 60f, 61f, 0.5f)]
+    [InlineData("hub", "backup", 60f, 121f, 1f)]
+    [InlineData("save manager", "main", 60f, 120f, 1f)]
+    [InlineData("save manager", "backup", 12f, 61f, 1f)]
+    public void A_repeating_save_is_written_at_its_first_moment_and_then_once_a_period(string owner, string file, float first, float period, float timeScale)
     {
         using var game = TestGame.Boot();
-        SaveMgr.Inst.CancelInvoke();
+        // The marker is a count nothing else moves; each file carries the value it had when the file was written.
+        int Marker() => Data.makeFullCount;
+        void Mark(int value) => Data.makeFullCount = value;
+        if (owner == "hub") SaveMgr.Inst.CancelInvoke();
+        else GlobalMethod.Inst.CancelInvoke();
         SaveFiles.WaitForWrites();
-        File.Delete(SaveFiles.MainPath(game.DataDir));
+        string path = file == "main" ? SaveFiles.MainPath(game.DataDir) : SaveFiles.BackupPath(game.DataDir);
+        File.Delete(path);
         Time.TimeScale = timeScale;
+        void Run(float seconds)
+        {
+            Keys.RunAwake(game, seconds / timeScale);
+            SaveFiles.WaitForWrites();
+        }
+        int? Saved() => File.Exists(path) ? SaveFiles.Read(path)!.makeFullCount : null;
 
-        Keys.RunAwake(game, 59f / timeScale);
-        SaveFiles.WaitForWrites();
-        Assert.False(File.Exists(SaveFiles.MainPath(game.DataDir)) || File.Exists(SaveFiles.BackupPath(game.DataDir)));
+        Mark(1);
+        Run(first - 0.5f);
+        Assert.Null(Saved());
+        Run(1f);
+        Assert.Equal(1, Saved());
 
-        Keys.RunAwake(game, 66f / timeScale);
-        SaveFiles.WaitForWrites();
-        // Each file carries the play seconds counted when it was written.
-        Assert.InRange(SaveFiles.Read(SaveFiles.MainPath(game.DataDir))!.playGameTime, 119, 121);
-        Assert.InRange(SaveFiles.Read(SaveFiles.BackupPath(game.DataDir))!.playGameTime, 58, 60);
-
-        Keys.RunAwake(game, 60f / timeScale);
-        SaveFiles.WaitForWrites();
-        Assert.InRange(SaveFiles.Read(SaveFiles.BackupPath(game.DataDir))!.playGameTime, 179, 181);
+        Mark(2);
+        Run(period - 1f);
+        Assert.Equal(1, Saved());
+        Run(1f);
+        Assert.Equal(2, Saved());
+        Assert.Equal(2, Marker());
     }
 
     [Theory]
@@ -121,22 +138,28 @@ public class HubClockTests
         var tower = Data.towerRankData;
         tower.towerRankSystemOpen = true;
         tower.lastOfflineTime = DataTimeHelp.Now();
+        // Two hours of idle reward at most, two seconds short of them.
+        tower.offlineRewardTime = 7198;
         var arena = Data.arenaRankData;
         arena.ArenaRankActive = true;
         arena.lastOfflineTime = DataTimeHelp.Now();
-        arena.DailyRewardTime = 2;
-        arena.CompetitionSeasonTime = 100;
-        arena.CanGetSeasonReward = false;
+        // Each clock runs out on the third tick; the robots drift every 120 minutes.
+        (arena.DailyRewardTime, arena.CanGetDailyReward) = (3, false);
+        (arena.CompetitionSeasonTime, arena.CanGetSeasonReward) = (3, false);
         arena.matchFlashTime = 1;
+        arena.robotUpdateTime = 7197;
 
-        game.RunFor(3.5f);
+        game.RunFor(2.5f);
+        Assert.False(arena.CanGetDailyReward || arena.CanGetSeasonReward);
+        Assert.Equal((1, 1, 7199, 0), (arena.DailyRewardTime, arena.CompetitionSeasonTime, arena.robotUpdateTime, arena.robotUpdateCount));
+        game.RunFor(1f);
 
-        Assert.Equal(3, tower.offlineRewardTime);
-        Assert.True(arena.CanGetDailyReward);
-        Assert.InRange(arena.DailyRewardTime, 1, 86400);
-        Assert.Equal(97, arena.CompetitionSeasonTime);
+        Assert.Equal(7200, tower.offlineRewardTime);
+        // At 10:00 the day has 50,400 s left: the daily clock starts again from them, the season's from them and six days more.
+        Assert.True(arena.CanGetDailyReward && arena.CanGetSeasonReward);
+        Assert.Equal((50400, 50400 + 6 * 86400), (arena.DailyRewardTime, arena.CompetitionSeasonTime));
         Assert.Equal(-1, arena.matchFlashTime);
-        Assert.Equal(3, arena.robotUpdateTime);
+        Assert.Equal((0, 1), (arena.robotUpdateTime, arena.robotUpdateCount));
         Assert.True(GlobalMethod.Inst.CheckMainPanelRedPoint());
     }
 

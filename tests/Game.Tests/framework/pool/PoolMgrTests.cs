@@ -113,9 +113,9 @@ public class PoolMgrTests
         var made = Enumerable.Range(0, idle).Select(_ => Spawn()).ToList();
         foreach (var t in made) Pools.Despawn(t);
 
-        Keys.RunAwake(game, PoolMgr.ClearPeriod - 1f);
+        Keys.RunAwake(game, 119.5f);
         Assert.All(made, t => Assert.True(EngineObject.Exists(t)));
-        game.RunFor(2f);
+        game.RunFor(1f);
 
         Assert.Equal(made.Skip(idle - kept), made.Where(t => EngineObject.Exists(t)));
         Assert.Equal(made.Skip(idle - kept), Enumerable.Range(0, kept).Select(_ => Spawn()));

@@ -165,6 +165,20 @@ public class MakeFullTests
         Assert.Equal(now.Date, o.Data.makeFullTime.Date);
     }
 
+    [Theory]
+    [InlineData(-1, 0, true)]          // filled up in the last second of yesterday, asked at midnight
+    [InlineData(0, 86399, false)]      // filled up at midnight, asked in the day's last second
+    public void The_day_s_count_starts_again_on_the_first_second_of_a_new_date(int stampSecond, int nowSecond, bool reset)
+    {
+        using var o = new Offer();
+        var midnight = ManualClock.Start.Date;
+        o.Game.Clock.Now = midnight.AddSeconds(nowSecond);
+        (o.Data.makeFullTime, o.Data.makeFullCount) = (midnight.AddSeconds(stampSecond), o.K.MakeFullMaxCount);
+        o.Ask(o.Between);
+        Assert.Equal(reset, o.Shown);
+        Assert.Equal(reset ? 0 : o.K.MakeFullMaxCount, o.Data.makeFullCount);
+    }
+
     [Fact]
     public void In_the_first_chapter_the_offer_waits_for_enough_rooms_and_a_second_chapter_lifts_that()
     {

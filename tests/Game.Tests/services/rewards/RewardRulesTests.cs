@@ -36,11 +36,14 @@ public sealed class RewardRulesTests
         var store = new StoreDataSave();
         var now = DataTimeHelp.Now();
         store.DoubleIncome_DownTime = -0.4f;
+        // Each grant adds 10 minutes, up to an hour: the sixth reaches it, the seventh stays there.
         DoubleIncomeBoost.Grant(store, now, false, k);
-        Assert.Equal(k.doubleIncomeTime * 60f, store.DoubleIncome_DownTime);
-        for (int i = 0; i < 10; i++) DoubleIncomeBoost.Grant(store, now, false, k);
-        Assert.Equal(DoubleIncomeBoost.MaxSeconds, store.DoubleIncome_DownTime);
-        Assert.Equal(DoubleIncomeBoost.MaxSeconds, store.DoubleIncome_maxTime);
+        Assert.Equal(600f, store.DoubleIncome_DownTime);
+        for (int i = 0; i < 5; i++) DoubleIncomeBoost.Grant(store, now, false, k);
+        Assert.Equal((3600f, 3600), (store.DoubleIncome_DownTime, store.DoubleIncome_maxTime));
+        store.DoubleIncome_DownTime = 3599f;
+        for (int i = 0; i < 5; i++) DoubleIncomeBoost.Grant(store, now, false, k);
+        Assert.Equal((3600f, 3600), (store.DoubleIncome_DownTime, store.DoubleIncome_maxTime));
         Assert.Equal(11, store.DoubleIncome_playAdsCount);
 
         DoubleIncomeBoost.Grant(store, now, true, k);

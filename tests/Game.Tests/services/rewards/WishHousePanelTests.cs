@@ -22,6 +22,20 @@ public sealed class WishHousePanelTests
         return house;
     }
 
+    [Theory]
+    [InlineData(1199, true, 1f)]     // the 20-minute cool-down has a second to go
+    [InlineData(1200, false, -1f)]   // over on its second: the house opens
+    public void The_house_opens_again_20_minutes_after_the_last_wish(int secondsAgo, bool waiting, float left)
+    {
+        using var run = ServicesGame.Boot();
+        var house = House(run);
+        run.Player.FindChapter(-1)!.AugurTime = run.Game.Clock.Now.AddSeconds(-secondsAgo);
+
+        house.ComputeTime();
+
+        Assert.Equal((waiting, left, !waiting), (house.isBeginDownTime, house.downTime, house.model_Obj!.ActiveSelf));
+    }
+
     private static WishHousePanel Open(ServicesGame run, WishHouseOpenBtn house)
     {
         house.OpenWishHouseUI();

@@ -65,19 +65,20 @@ public sealed class HomeRedDotTests
         Assert.False(home.TechtreeUpIcon_obj.ActiveSelf);
     }
 
-    // Days since the gift pack was taken, hours since the free bronze box.
+    // Days since the gift pack was taken, seconds since the free bronze box (free again after 4 hours).
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(0, 0, false)]
-    [InlineData(0, 1000, true)]
-    public void The_shop_dot_shows_an_untaken_daily_gift_or_a_free_box_due_again(int giftDaysAgo, int boxHoursAgo, bool lit)
+    [InlineData(0, 14399, false)]
+    [InlineData(0, 14400, true)]
+    public void The_shop_dot_shows_an_untaken_daily_gift_or_a_free_box_due_again(int giftDaysAgo, int boxSecondsAgo, bool lit)
     {
         var (game, home) = Boot();
         using var _ = game;
         var store = Player.GetStoreDataSave();
         var now = DataTimeHelp.Now();
         store.DailyGiftPack = now.AddDays(-giftDaysAgo);
-        store.openBox1FeeTime = now.AddHours(-boxHoursAgo);
+        store.openBox1FeeTime = now.AddSeconds(-boxSecondsAgo);
         home.RefreshOnce();
         Assert.Equal(lit, home.JewelShopTips_obj.ActiveSelf);
     }

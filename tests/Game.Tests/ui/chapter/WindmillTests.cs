@@ -33,7 +33,10 @@ public sealed class WindmillTests
         mill.OnInit();
         Assert.True(mill.beginDownTime);
         var row = TechOutputConfig_DataGetter.GetDataByIndex(0)!;
-        game.RunFor(WindmillUI.GatherSeconds + 0.1f);
+        // Once a minute of game time.
+        game.RunFor(59.9f);
+        Assert.Equal(0, save.cur_gatherTechPoint);
+        game.RunFor(0.2f);
         Assert.Equal(row.Productivity, save.cur_gatherTechPoint);
         Assert.True(mill.tipeUI!.ActiveSelf);
 
