@@ -48,6 +48,27 @@ public sealed class OfflineRevenuePanelTests
         Assert.Equal(freeAds ? jewels - k.doubleOfflineJewel : jewels, run.Player.GetJewel());
     }
 
+    [Fact]
+    public void Shown_while_a_short_guide_holds_the_screen_its_buttons_still_take_the_touch()
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        // A guide's overlay, which keeps every other touch off the screen, is up when the player comes back.
+        UIMgr.Inst.ShowUI<NovicGuidePanel>(new NovicGuidePanelData());
+        run.Game.Step(15);
+        var overlay = run.Showing<NovicGuidePanel>()!;
+        var panel = Open(run);
+        Assert.Same(overlay.Transform.Parent, panel.Transform.Parent);
+        Assert.True(panel.Transform.GetSiblingIndex() > overlay.Transform.GetSiblingIndex());
+
+        BigInteger gold = run.Player.GetGold(-1);
+        run.Game.Step(30);
+        run.Click(panel.goout_btn);
+        run.Game.Step(5);
+        Assert.Null(run.Showing<OfflineRevenuePanel>());
+        Assert.True(run.Player.GetGold(-1) > gold);
+    }
+
     [Theory]
     [InlineData(false, 3, 1f)]
     [InlineData(true, 3, 2f)]
