@@ -163,6 +163,36 @@ public class HubClockTests
         Assert.True(GlobalMethod.Inst.CheckMainPanelRedPoint());
     }
 
+    /// <summary>
+    /// The home panel's tower mark follows the tower's state every 3 s and not sooner: the gap between the check that
+    /// lights it and the one that puts it out again, each seen as the frame the mark changes.
+    /// </summary>
+    [Fact]
+    public void The_home_panels_tower_mark_is_checked_every_3_s()
+    {
+        using var game = TestGame.Boot();
+        Assert.True(game.Host.RunUntil(() => UIMgr.Inst.GetShowingUI<HomePagePanel>() is not null, 1000));
+        var mark = UIMgr.Inst.GetShowingUI<HomePagePanel>()!.CombatTips_obj;
+        var tower = Data.towerRankData;
+        tower.towerRankSystemOpen = true;
+        tower.offlineRewardTime = 0;
+        tower.isKillBoss = false;
+        Assert.True(game.Host.RunUntil(() => !mark.ActiveSelf, 60 * 4));
+
+        // A beaten boss's chest waits: the next check lights the mark. Put right back, the mark goes at the check after.
+        tower.isKillBoss = true;
+        Assert.True(game.Host.RunUntil(() => mark.ActiveSelf, 60 * 4));
+        tower.isKillBoss = false;
+        int frames = 0;
+        while (mark.ActiveSelf && frames < 60 * 5)
+        {
+            game.Step();
+            frames++;
+        }
+        // 3 s at 60 frames a second, within the frame the check falls in.
+        Assert.InRange(frames, 179, 181);
+    }
+
     [Fact]
     public void A_new_day_refills_the_tower_tickets_and_restores_and_the_arena_challenges_within_2_s()
     {
