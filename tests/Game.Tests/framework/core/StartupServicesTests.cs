@@ -45,6 +45,22 @@ public class StartupServicesTests
         Assert.Equal(level, Application.QualityLevel);
     }
 
+    /// <summary>Nine samples 20 s apart: the level is set on the 180th second, not a second before.</summary>
+    [Theory]
+    [InlineData(179f, -1)]
+    [InlineData(180.5f, 2)]
+    public void The_quality_is_set_once_nine_samples_of_20_s_are_in(float seconds, int level)
+    {
+        using var game = TestGame.Empty();
+        Application.QualityLevel = -1;
+        var q = QualityMgr.Ins;
+        q.Init();
+        // 60 frames a second; each sample waits for the frame that reaches 20 s, a little over it by float drift.
+        int frames = (int)MathF.Round(seconds * 60f);
+        for (int i = 0; i < frames; i++) q.Tick(1f / 60f);
+        Assert.Equal(level, Application.QualityLevel);
+    }
+
     [Fact]
     public void The_frame_counter_rounds_to_a_whole_rate()
     {
