@@ -48,7 +48,7 @@ public sealed class LateSaveTests
                 weapon = tree.weaponSaveList.Keys.DefaultIfEmpty(0).Max() + 1;
                 tree.weaponSaveList[weapon] = new WeaponSave(Weapon_DataGetter.GetArray()[0].ID, 1, 1, weapon) { stage = 99, lv = 999 };
                 int stray = weapon + 1;
-                tree.weaponSaveList[stray] = new WeaponSave { id = 77777, key = stray, curHeroId = -1 };
+                tree.weaponSaveList[stray] = new WeaponSave(Weapon_DataGetter.GetArray()[0].ID, 1, 1, stray) { id = 77777 };
                 var room = tree.chapterData[2].shopRoomSave[1];
                 (room.roomLevel, room.waiterLv, room.forgeLv) = (500, 900, 900);
                 tree.towerRankData.robotRankData.Single(e => e.isPlayer).floorLevel = 263;
