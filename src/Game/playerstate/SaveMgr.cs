@@ -127,8 +127,10 @@ public sealed class SaveMgr : Singleton<SaveMgr>
         arena.CompetitionSeasonTime -= seconds;
         if (arena.CompetitionSeasonTime <= 0)
         {
+            // Seasons follow one another while the player is away: the clock shows what is left of the one running now.
             arena.CanGetSeasonReward = true;
-            arena.CompetitionSeasonTime = k.ArenaSeasonDate * 86400 - seconds + (leftToday - 86400);
+            int season = Math.Max(1, k.ArenaSeasonDate) * 86400;
+            arena.CompetitionSeasonTime = season - (int)(-(long)arena.CompetitionSeasonTime % season);
         }
         if (sameDay)
         {

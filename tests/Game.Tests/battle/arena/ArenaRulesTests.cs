@@ -170,6 +170,27 @@ public class ArenaRulesTests
         Assert.True(arena.CanGetDailyReward);
     }
 
+    [Fact]
+    public void Seasons_go_on_during_a_long_absence_and_the_clock_shows_the_running_one_whose_reward_is_paid_once()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var now = f.Game.Clock.Now;
+        arena.lastOfflineTime = now.AddDays(-30);
+        arena.CompetitionSeasonTime = 3 * 86400;
+
+        SaveMgr.Inst.HandleArena(now);
+
+        // Seven-day seasons ended 3, 10, 17, 24 and 31 days after leaving: on day 30 one day is left.
+        Assert.Equal(86400, arena.CompetitionSeasonTime);
+        Assert.True(arena.CanGetSeasonReward);
+        arena.CanGetDailyReward = false;
+        Hub.ClaimArenaReward(daily: false);
+        f.Game.RunFor(3f);
+        Assert.False(arena.CanGetSeasonReward);
+        Assert.InRange(arena.CompetitionSeasonTime, 86400 - 4, 86400 - 2);
+    }
+
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 8)]
