@@ -16,6 +16,7 @@ public static class SaveTableRepair
         Weapons(tree, lines);
         Technologies(tree, lines);
         Tower(tree, lines);
+        Arena(tree, lines);
         if (tree.chapterData is not null)
             foreach (var (chapter, record) in tree.chapterData.OrderBy(c => c.Key))
             {
@@ -128,6 +129,16 @@ public static class SaveTableRepair
         if (robots == 0) return;
         foreach (var robot in list.Where(e => !e.isPlayer)) robot.floorLevel = Math.Clamp(robot.floorLevel, 1, top);
         lines.Add(F("tower ranking: {0} robots beyond floor {1}, brought down", robots, top));
+    }
+
+    /// <summary>An open arena ranks the player: a list without the player's entry gets one at the start score.</summary>
+    private static void Arena(PlayerData tree, List<string> lines)
+    {
+        if (tree.arenaRankData is not { ArenaRankActive: true, arenaRobotDataList: { } list } || list.Exists(static e => e.isPlayer)) return;
+        var info = tree.playerInfoData;
+        list.Add(new ArenaRobotData(ArenaRankData.PlayerRobotId, 0, ArenaRankData.PlayerStartScore, 0, info?.playerName ?? "", info?.playerIconID ?? 0, true));
+        GlobalMethod.Rank(list);
+        lines.Add(F("arena ranking: the player's entry was missing, added at {0} points", ArenaRankData.PlayerStartScore));
     }
 
     private static void Rooms(int chapter, ChapterData record, List<string> lines)

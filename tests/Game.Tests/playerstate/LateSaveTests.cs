@@ -53,6 +53,11 @@ public sealed class LateSaveTests
                 (room.roomLevel, room.waiterLv, room.forgeLv) = (500, 900, 900);
                 tree.towerRankData.robotRankData.Single(e => e.isPlayer).floorLevel = 263;
                 tree.chapterData[2].taskSave.phase = 40;
+                // The last boss's save has the arena open (the second chapter closes it until its arena room is bought).
+                var arena = SaveFiles.Read(SaveFiles.MainPath(LateSaves.Folder(LateSaves.LastBoss)))!.arenaRankData;
+                Assert.True(arena.ArenaRankActive);
+                Assert.Equal(1, arena.arenaRobotDataList.RemoveAll(e => e.isPlayer));
+                tree.arenaRankData = arena;
                 tech = tree.techSkillSave.skillList.Keys.Min();
                 tree.techSkillSave.skillList[tech] = 99;
                 damaged = SaveFiles.FileBytes(tree);
@@ -63,14 +68,14 @@ public sealed class LateSaveTests
             ReachStreet(game);
             var lines = game.Logs.Where(l => l.Message.StartsWith(Repair, StringComparison.Ordinal)).Select(l => l.Message).ToList();
             // One line for each damaged value: two of the hero, the stray hero, two of the weapon, the stray weapon,
-            // three of the room, the floor, the phase and the technology.
+            // three of the room, the floor, the arena entry, the phase and the technology.
             string[] expected =
             [
                 $"hero {hero} star 99", $"hero {hero} level 999", "hero 1040: not in HeroicRole", $"weapon {weapon} stage 99", $"weapon {weapon} level 999",
                 "(id 77777): not in Weapon", "chapter 2 room 1 level 500", "chapter 2 room 1 waiter level 900", "chapter 2 room 1 forge level 900",
-                "tower floor 263", "chapter 2 task phase 40", $"technology {tech} level 99",
+                "tower floor 263", "arena ranking: the player's entry was missing", "chapter 2 task phase 40", $"technology {tech} level 99",
             ];
-            Assert.Equal(expected.Length, lines.Count);
+            Assert.True(expected.Length == lines.Count, string.Join("\n", lines));
             foreach (var piece in expected) Assert.Contains(lines, l => l.Contains(piece, StringComparison.Ordinal));
 
             var data = PlayerDataMgr.Inst.data;
@@ -79,6 +84,7 @@ public sealed class LateSaveTests
             Assert.Equal(-1, data.chapterData[2].taskSave.phase);
             Assert.Equal(100, data.chapterData[2].shopRoomSave[1].roomLevel);
             Assert.False(data.HeroicRoleSaveDic.ContainsKey(1040));
+            Assert.Equal(ArenaRankData.PlayerStartScore, GlobalMethod.Inst.PlayerArenaData!.robotScore);
             var kept = Directory.GetFiles(game.DataDir, "PlayerData.data.*.before-repair");
             Assert.Single(kept);
             Assert.Equal(damaged, File.ReadAllBytes(kept[0]));
