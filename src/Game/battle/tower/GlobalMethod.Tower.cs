@@ -86,16 +86,15 @@ public sealed partial class GlobalMethod
 
     /// <summary>
     /// A won floor: the floor's rewards are granted now (so a quit cannot lose them), then the floor rises unless a
-    /// boss chest waits or it is the top, and the rank follows.
+    /// boss chest waits, and the rank follows.
     /// </summary>
     public void TowerFloor_OnChallengeSuccess(bool ShowSuccessPanel)
     {
         var tower = playerData.towerRankData;
-        if (PlayerRankData is not { } player) return;
+        if (PlayerRankData is not { } player || player.floorLevel >= TowerTopFloor()) return;
         GrantFloorReward(player.floorLevel);
         if (IsBossFloor(player.floorLevel) && tower.isKillBoss) Log.Info("去领取宝箱");
-        // The top floor is won like any other (its rewards and its view), and stays the floor to fight.
-        else if (player.floorLevel < TowerTopFloor())
+        else
         {
             player.floorLevel++;
             FireBaseSendEvent("event_tower", "tower_num", string.Format(CultureInfo.InvariantCulture, "tower_{0}", player.floorLevel));

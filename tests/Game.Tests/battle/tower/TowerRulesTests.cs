@@ -162,8 +162,6 @@ public class TowerRulesTests
     [Theory]
     [InlineData(7, 8)]
     [InlineData(10, 10)]
-    // The top floor (200) is won with its rewards and stays.
-    [InlineData(200, 200)]
     public void A_victory_grants_the_rewards_of_the_floor_just_beaten_at_once(int floor, int after)
     {
         var (f, tower) = OpenTower();
