@@ -127,10 +127,12 @@ public sealed class SaveMgr : Singleton<SaveMgr>
         arena.CompetitionSeasonTime -= seconds;
         if (arena.CompetitionSeasonTime <= 0)
         {
-            // Seasons follow one another while the player is away: the clock shows what is left of the one running now.
             arena.CanGetSeasonReward = true;
-            int season = Math.Max(1, k.ArenaSeasonDate) * 86400;
-            arena.CompetitionSeasonTime = season - (int)(-(long)arena.CompetitionSeasonTime % season);
+            long season = Math.Max(1, k.ArenaSeasonDate) * 86400L;
+            long left = season - seconds + (leftToday - 86400L);
+            // Away longer than a season: the seasons went on one after another, and the clock shows the running one.
+            if (left <= 0) left += ((-left) / season + 1) * season;
+            arena.CompetitionSeasonTime = (int)left;
         }
         if (sameDay)
         {

@@ -18,6 +18,8 @@ public static class SaveFiles
         tree.moduleRequest.curChapterID = 1;
         tree.chapterData = new Dictionary<int, ChapterData> { [1] = tree.chapterData.Values.First() };
         tree.playGameTime = playGameTime;
+        // The sample's ids and levels are random: brought inside the tables, so that a load has nothing to repair.
+        SaveTableRepair.Repair(tree);
         return tree;
     }
 

@@ -181,14 +181,15 @@ public class ArenaRulesTests
 
         SaveMgr.Inst.HandleArena(now);
 
-        // Seven-day seasons ended 3, 10, 17, 24 and 31 days after leaving: on day 30 one day is left.
-        Assert.Equal(86400, arena.CompetitionSeasonTime);
+        // A new season of 7 days from the day of leaving, less 30 days away, is below zero; whole seasons go on from it:
+        // 604,800 + 50,400 left today (10:00) - 2,592,000 - 86,400 = -2,023,200; + 4 x 604,800 = 396,000.
+        Assert.Equal(396000, arena.CompetitionSeasonTime);
         Assert.True(arena.CanGetSeasonReward);
         arena.CanGetDailyReward = false;
         Hub.ClaimArenaReward(daily: false);
         f.Game.RunFor(3f);
         Assert.False(arena.CanGetSeasonReward);
-        Assert.InRange(arena.CompetitionSeasonTime, 86400 - 4, 86400 - 2);
+        Assert.InRange(arena.CompetitionSeasonTime, 396000 - 4, 396000 - 2);
     }
 
     [Theory]
