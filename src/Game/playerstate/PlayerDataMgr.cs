@@ -17,6 +17,9 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     // Files of this load that were moved aside as unreadable.
     private readonly HashSet<string> _setAside = new(StringComparer.Ordinal);
 
+    // The file whose tree this load mended against the tables: it gets the mended tree once the load is done.
+    private string? _repaired;
+
     /// <summary>The current chapter's record.</summary>
     public ChapterData curPlayerData => data.chapterData[data.curChapter];
 
@@ -29,10 +32,11 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     public void LoadPlayerData()
     {
         _setAside.Clear();
+        _repaired = null;
         LoadTree();
-        // What was moved aside gets a good copy of the tree now, not at its next timed save.
-        if (_setAside.Contains(PlayerDataPath.PlayerDataSavePath)) SaveData();
-        if (_setAside.Contains(PlayerDataPath.PlayerBackUpDataSavePath)) SaveBackUpData();
+        // What was moved aside or repaired gets a good copy of the tree now, not at its next timed save.
+        if (_repaired == PlayerDataPath.PlayerDataSavePath || _setAside.Contains(PlayerDataPath.PlayerDataSavePath)) SaveData();
+        if (_repaired == PlayerDataPath.PlayerBackUpDataSavePath || _setAside.Contains(PlayerDataPath.PlayerBackUpDataSavePath)) SaveBackUpData();
     }
 
     private void LoadTree()
@@ -50,7 +54,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             var backup = LoadBackUpData();
             if (backup is not null)
             {
-                Adopt(backup);
+                Adopt(backup, PlayerDataPath.PlayerBackUpDataSavePath);
                 Log.Error("没找到存档，但是找到了备份存档！");
                 HandleGameVersion();
                 return;
@@ -62,7 +66,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         var main = ReadTree(PlayerDataPath.PlayerDataSavePath);
         if (main is not null)
         {
-            Adopt(main);
+            Adopt(main, PlayerDataPath.PlayerDataSavePath);
             Log.Info("读取玩家存档成功！");
             HandleGameVersion();
             // The backup is only read when it is needed: a damaged one would wait unseen until then.
@@ -72,7 +76,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         var fallback = LoadBackUpData();
         if (fallback is not null)
         {
-            Adopt(fallback);
+            Adopt(fallback, PlayerDataPath.PlayerBackUpDataSavePath);
             Log.Error("错误:读取备份基础存档成功");
             HandleGameVersion();
             return;
@@ -164,12 +168,37 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         return tree;
     }
 
-    /// <summary>Makes a loaded tree current, then mends what it lacks (new records read the tables of its chapter).</summary>
-    private void Adopt(PlayerData tree)
+    /// <summary>
+    /// Makes a loaded tree current, then mends what it lacks (new records read the tables of its chapter) and what
+    /// lies beyond the tables. A tree mended against the tables keeps its file aside as it was; the file gets the mended tree.
+    /// </summary>
+    private void Adopt(PlayerData tree, string source)
     {
         data = tree;
         var mended = SaveTreeRepair.Repair(tree);
         if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
+        var repairs = SaveTableRepair.Repair(tree);
+        if (repairs.Count == 0) return;
+        foreach (var line in repairs) Log.Warning("存档修复：" + line);
+        KeepAside(source);
+        _repaired = source;
+    }
+
+    /// <summary>A copy of the file as it was before its repair, beside it.</summary>
+    private static void KeepAside(string path)
+    {
+        string stamp = Kits.DeviceClock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = path + "." + stamp + ".before-repair";
+        for (int n = 1; File.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".before-repair";
+        try
+        {
+            File.Copy(path, aside);
+            Log.Warning("修复前的存档已保留在：" + aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("修复前的存档无法保留：" + path + ":" + e.Message);
+        }
     }
 
     private static ChapterData? FindChapterIn(PlayerData tree) =>

@@ -128,7 +128,11 @@ public sealed class SaveMgr : Singleton<SaveMgr>
         if (arena.CompetitionSeasonTime <= 0)
         {
             arena.CanGetSeasonReward = true;
-            arena.CompetitionSeasonTime = k.ArenaSeasonDate * 86400 - seconds + (leftToday - 86400);
+            long season = Math.Max(1, k.ArenaSeasonDate) * 86400L;
+            long left = season - seconds + (leftToday - 86400L);
+            // Away longer than a season: the seasons went on one after another, and the clock shows the running one.
+            if (left <= 0) left += ((-left) / season + 1) * season;
+            arena.CompetitionSeasonTime = (int)left;
         }
         if (sameDay)
         {

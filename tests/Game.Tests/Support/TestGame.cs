@@ -61,6 +61,9 @@ public sealed class TestGame : IDisposable
     /// <summary>The next start of a game that stopped where <paramref name="previous"/> stands: a copy of its data folder, booted.</summary>
     public static TestGame Restart(TestGame previous) => new(boot: true, null, previous.DataDir);
 
+    /// <summary>A start of the game on a copy of the files in <paramref name="folder"/> (a save kept as a fixture).</summary>
+    public static TestGame BootFrom(string folder) => new(boot: true, null, folder);
+
     /// <summary>A running world with the game's content registered but nothing loaded or booted.</summary>
     public static TestGame Empty(string? contentRoot = null) => new(boot: false, contentRoot);
 

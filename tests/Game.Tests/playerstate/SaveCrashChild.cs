@@ -33,7 +33,7 @@ public static class SaveCrashChild
     }
 
     /// <summary>The state saved in step <paramref name="i"/>, told apart by its play time.</summary>
-    public static PlayerData State(int i) => SaveFiles.Tree(playGameTime: i, seed: i % 5);
+    public static PlayerData State(int i) => SaveFiles.Tree(playGameTime: i, seed: i % 5, inTables: false);
 
     private static void Say(string what, int i)
     {

@@ -10,7 +10,7 @@ public static class SaveFiles
     public static string BackupPath(string dir) => Path.Combine(dir, "PlayerBackUpData.data");
 
     /// <summary>A full tree of the running version in chapter 1, told apart by its play time.</summary>
-    public static PlayerData Tree(int playGameTime, int seed = 1)
+    public static PlayerData Tree(int playGameTime, int seed = 1, bool inTables = true)
     {
         var tree = SampleTree.Player(seed);
         tree.moduleRequest.gameVersion = Application.Version;
@@ -18,6 +18,9 @@ public static class SaveFiles
         tree.moduleRequest.curChapterID = 1;
         tree.chapterData = new Dictionary<int, ChapterData> { [1] = tree.chapterData.Values.First() };
         tree.playGameTime = playGameTime;
+        // The sample's ids and levels are random: brought inside the tables, so that a load has nothing to repair
+        // (the crash test's child process writes raw trees: it has no tables).
+        if (inTables) SaveTableRepair.Repair(tree);
         return tree;
     }
 

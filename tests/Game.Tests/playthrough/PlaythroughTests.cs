@@ -65,8 +65,11 @@ public sealed class PlaythroughTests
                 run.PlayUntil(() => ScriptedPlayer.Player.GetCurGuideRate() == (int)GuideStep.guideOver, "the end of the main guide", 5);
                 run.Mark("main guide over");
             }
+            run.PlayChapter(LateSaves.AtLastBoss, Minutes);
+            LateSaves.Keep(run, LateSaves.LastBoss);
             run.PlayChapter(() => ScriptedPlayer.Player.data.curChapter == 2, Minutes);
             run.Play(120);
+            LateSaves.Keep(run, LateSaves.SecondChapter);
             Assert.Equal(2, ScriptedPlayer.Player.data.curChapter);
             Assert.True(run.TowerWins > 0, "a tower floor was climbed");
             Assert.True(run.ArenaMatches > 0, "an arena match was fought");

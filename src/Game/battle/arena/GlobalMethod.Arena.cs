@@ -125,7 +125,7 @@ public sealed partial class GlobalMethod
 
     internal static void SortByScore(List<ArenaRobotData> list) => list.Sort(static (a, b) => b.robotScore.CompareTo(a.robotScore));
 
-    private static void Rank(List<ArenaRobotData> list)
+    internal static void Rank(List<ArenaRobotData> list)
     {
         SortByScore(list);
         for (int i = 0; i < list.Count; i++) list[i].robotLevel = i + 1;

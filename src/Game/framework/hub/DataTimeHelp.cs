@@ -29,10 +29,10 @@ public static class DataTimeHelp
 
     internal static int GetCurrdayLeftSecond(DateTime now) => SecondsPerDay - TimeDuration(now, now.Date, int.MaxValue);
 
-    /// <summary>hh:mm:ss with the total hours, or mm:ss without hours.</summary>
+    /// <summary>hh:mm:ss with the total hours, or mm:ss without hours; a time gone below zero reads as zero, as in the two below.</summary>
     public static string CoverNumberToTimer(float Number, bool haveHour)
     {
-        int total = (int)Number;
+        int total = Math.Max(0, (int)Number);
         timerSB.Clear();
         if (haveHour) AppendPadded(timerSB, total / 3600).Append(':');
         AppendPadded(timerSB, total / 60 % 60).Append(':');
@@ -43,6 +43,7 @@ public static class DataTimeHelp
     /// <summary>Days, "D", then hh:mm:ss.</summary>
     public static string CoverNumberToDayTimer(int Number)
     {
+        Number = Math.Max(0, Number);
         AppendDays(Number);
         AppendPadded(dayTimerSB, Number % SecondsPerDay / 3600).Append(':');
         AppendPadded(dayTimerSB, Number / 60 % 60).Append(':');
@@ -53,6 +54,7 @@ public static class DataTimeHelp
     /// <summary>Days, "D", then the hours of the day.</summary>
     public static string CoverNumberToDay_Hours(int Number)
     {
+        Number = Math.Max(0, Number);
         AppendDays(Number);
         AppendPadded(dayTimerSB, Number % SecondsPerDay / 3600);
         return dayTimerSB.ToString();

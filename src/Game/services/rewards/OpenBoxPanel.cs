@@ -51,10 +51,14 @@ public sealed class OpenBoxPanel : UIBase
         _back = () => (_summary ? Close_btn : skip_btn).OnClick.Invoke();
     }
 
+    private bool _hidHead;
+
     public override void OnShow(UIDataBase? uiDataBase)
     {
         mPanelData = uiDataBase as OpenBoxPanelData ?? new OpenBoxPanelData(ShopBoxes.Blue, 1);
-        if (UIMgr.Inst.GetShowingUI<HeadPanel>() is not null) UIMgr.Inst.HideUI<HeadPanel>();
+        // The currency bar comes back afterwards only where it was up (the home page draws its own).
+        _hidHead = UIMgr.Inst.GetShowingUI<HeadPanel>() is not null;
+        if (_hidHead) UIMgr.Inst.HideUI<HeadPanel>();
         GlobalMethod.SetReturnKetEvent(_back, out returnEventIndex);
         PrepareOpenBox();
     }
@@ -88,7 +92,7 @@ public sealed class OpenBoxPanel : UIBase
                 ownsTop = true;
             }
         BoxDraw.GrantPending();
-        UIMgr.Inst.ShowUI<HeadPanel>();
+        if (_hidHead) UIMgr.Inst.ShowUI<HeadPanel>();
         UIMgr.Inst.GetShowingUI<PuechaseShop_Panel>()?.BoxOnShow();
         // Heroes granted only now (skipped cards) must show in the detail too: it reloads the hero, then draws again.
         UIMgr.Inst.GetShowingUI<HeroDataPanel>()?.RefreshData();

@@ -28,7 +28,7 @@ public sealed class Arena_MainPanel : UIBase
     private readonly List<Arena_Main_Item> robotItemList = new(100);
     private readonly WaitForSeconds _tick = new(1f);
     private readonly WaitForEndOfFrame waitForEndOfFrame = new();
-    private Routine? _clock;
+    private Routine? _clock, _builder;
 
     private static ArenaRankData Arena => PlayerDataMgr.Inst.data.arenaRankData;
 
@@ -74,6 +74,7 @@ public sealed class Arena_MainPanel : UIBase
         else if (Arena.CanGetSeasonReward) UIMgr.Inst.ShowUI<Arena_GetRewadPanel>(new Arena_GetRewadPanelData(false));
         if (_clock is not null) StopRoutine(_clock);
         _clock = StartRoutine(Clocks());
+        if (!initFinish && _builder is not { IsDone: false }) _builder = StartRoutine(BuildRest());
         FlashAllItem();
         FlashTickCount();
     }
@@ -88,12 +89,13 @@ public sealed class Arena_MainPanel : UIBase
     private void InitMainItem()
     {
         for (int i = 0; i < FirstRows; i++) AddRow(i);
-        StartRoutine(BuildRest());
+        _builder = StartRoutine(BuildRest());
     }
 
+    // A panel hidden while its rows are built stops the routine: the next show builds the rest.
     private IEnumerator BuildRest()
     {
-        for (int i = FirstRows; i < ShownRows; i++)
+        for (int i = robotItemList.Count; i < ShownRows; i++)
         {
             AddRow(i);
             yield return waitForEndOfFrame;

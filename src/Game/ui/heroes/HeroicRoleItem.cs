@@ -22,19 +22,15 @@ public sealed class HeroicRoleItem : Component
     public SceneObject unlockObj = null!, lockObj = null!, waitLockIcon = null!, showdObj = null!, up_obj = null!;
     public SceneObject[] waitUpStarobjList = Array.Empty<SceneObject>();
 
-    private bool _bound;
-
     public void OnInit() => OnInit(role_proper);
 
     public void OnInit(HeroicRole_PropertyBase row)
     {
         role_proper = row;
         heroicRolePanel ??= UIMgr.Inst.GetUIByAllUIDic<HeroicRolePanel>();
-        if (!_bound)
-        {
-            _bound = true;
-            click_btn.AddListener(OnClick);
-        }
+        // Cells copied from a set-up cell carry its fields but not its button's listeners: each binds its own, once.
+        click_btn.onClick.RemoveListener(OnClick);
+        click_btn.AddListener(OnClick);
         var player = PlayerDataMgr.Inst;
         roleSave = player.GetHeroicRoleSave(row.ID);
         job1Img.Sprite = BattleIcons.Pick(job1_Sprite, row.CombatType);

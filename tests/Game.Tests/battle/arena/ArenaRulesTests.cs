@@ -170,6 +170,28 @@ public class ArenaRulesTests
         Assert.True(arena.CanGetDailyReward);
     }
 
+    [Fact]
+    public void Seasons_go_on_during_a_long_absence_and_the_clock_shows_the_running_one_whose_reward_is_paid_once()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        var now = f.Game.Clock.Now;
+        arena.lastOfflineTime = now.AddDays(-30);
+        arena.CompetitionSeasonTime = 3 * 86400;
+
+        SaveMgr.Inst.HandleArena(now);
+
+        // A new season of 7 days from the day of leaving, less 30 days away, is below zero; whole seasons go on from it:
+        // 604,800 + 50,400 left today (10:00) - 2,592,000 - 86,400 = -2,023,200; + 4 x 604,800 = 396,000.
+        Assert.Equal(396000, arena.CompetitionSeasonTime);
+        Assert.True(arena.CanGetSeasonReward);
+        arena.CanGetDailyReward = false;
+        Hub.ClaimArenaReward(daily: false);
+        f.Game.RunFor(3f);
+        Assert.False(arena.CanGetSeasonReward);
+        Assert.InRange(arena.CompetitionSeasonTime, 396000 - 4, 396000 - 2);
+    }
+
     [Theory]
     [InlineData(99, false)]     // one second of each countdown left
     [InlineData(100, true)]     // run out on the second of the return

@@ -48,6 +48,7 @@ public class TimeTextTests
     [InlineData(0f, true, "00:00:00")]
     [InlineData(3725f, false, "02:05")]
     [InlineData(59.9f, false, "00:59")]
+    [InlineData(-3725f, true, "00:00:00")]
     public void CoverNumberToTimer_gives_total_hours_or_leaves_them_out(float seconds, bool haveHour, string expected) =>
         Cultures.AssertEverywhere(expected, () => DataTimeHelp.CoverNumberToTimer(seconds, haveHour));
 
@@ -56,6 +57,9 @@ public class TimeTextTests
     [InlineData(90000, "1D:01:00:00", "1D:01")]
     [InlineData(59, "0D:00:00:59", "0D:00")]
     [InlineData(864000 + 39599, "10D:10:59:59", "10D:10")]
+    // A time run out past zero is drawn as zero, never "-236D:0-11:0-54:0-46".
+    [InlineData(-(236 * 86400 + 11 * 3600 + 54 * 60 + 46), "0D:00:00:00", "0D:00")]
+    [InlineData(-1, "0D:00:00:00", "0D:00")]
     public void The_day_timers_lead_with_unpadded_days(int seconds, string dayTimer, string dayHours)
     {
         Cultures.AssertEverywhere(dayTimer, () => DataTimeHelp.CoverNumberToDayTimer(seconds));
