@@ -25,6 +25,7 @@ public sealed class RoomModelBundles : IBundleGenerator
     private static readonly Color Gold = new(1f, 0.82f, 0.28f);
     private static readonly Color Leaf = new(0.30f, 0.62f, 0.30f);
     private static readonly Color Light = new(1f, 0.95f, 0.70f);
+    private static readonly Color Cushion = new(0.24f, 0.42f, 0.64f);
 
     public IEnumerable<BundleSource> Generate()
     {
@@ -201,10 +202,14 @@ public sealed class RoomModelBundles : IBundleGenerator
         var body = new ModelNode("Shelf").At(back)
             .Part("Counter", PrimitiveType.Cube, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f, 1.2f, 1.8f), lv >= 3 ? C.Counter : C.Shelf)
             .Part("Top", PrimitiveType.Cube, new Vector3(0f, 1.22f, 0f), new Vector3(0.9f, 0.05f, 1.9f), lv >= 5 ? Gold : C.CounterTop);
+        // Two chairs facing the shelf, a cushion on a post with a back: from the street a seat reads as a seat.
+        var cushion = lv >= 4 ? Grade[lv - 1] : Cushion;
         for (int s = 0; s < 2; s++)
         {
             var stool = plan.Seat(s) - shelf;
-            body.Part("Stool" + s, PrimitiveType.Cylinder, stool + new Vector3(0f, 0.3f, 0f), new Vector3(0.6f, 0.3f, 0.6f), lv >= 4 ? Grade[lv - 1] : C.Counter);
+            body.Part("Stool" + s, PrimitiveType.Cylinder, stool + new Vector3(0f, 0.5f, 0f), new Vector3(0.64f, 0.06f, 0.64f), cushion);
+            body.Part("Post" + s, PrimitiveType.Cylinder, stool + new Vector3(0f, 0.22f, 0f), new Vector3(0.16f, 0.22f, 0.16f), C.Shelf);
+            body.Part("Back" + s, PrimitiveType.Cube, stool + new Vector3(-0.3f, 0.85f, 0f), new Vector3(0.08f, 0.62f, 0.56f), cushion);
         }
         var seat = new ModelNode(Name("Sit_{0}_{1}", id, lv));
         switch (id)

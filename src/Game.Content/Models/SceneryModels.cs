@@ -47,10 +47,10 @@ internal static class SceneryModels
         right: h => h.Part("Quill", PrimitiveType.Cube, new Vector3(0f, 0.2f, 0.1f), new Vector3(0.06f, 0.5f, 0.06f), Gilt))
         .ToJson();
 
-    /// <summary>The lottery's marker: a gold coin standing over the statue.</summary>
+    /// <summary>The lottery's marker: a gold coin over the statue, turned up toward the street's camera.</summary>
     public static string LotteryMarker() => new ModelNode(nameof(LotteryUI)).With(nameof(LotteryUI))
         .Add(new ModelNode("tipeUI")
-            .Part("Coin", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(2f, 0.25f, 2f), Gilt, new Vector3(90f, 0f, 0f))
-            .Part("Mark", PrimitiveType.Cube, new Vector3(0f, 0f, 0.15f), new Vector3(0.3f, 1.1f, 0.1f), Banner))
+            .Part("Coin", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(3.2f, 0.3f, 3.2f), Gilt, new Vector3(-35f, 0f, 0f))
+            .Part("Mark", PrimitiveType.Cube, new Vector3(0f, 0.2f, -0.1f), new Vector3(0.5f, 0.2f, 1.8f), Banner, new Vector3(-35f, 0f, 0f)))
         .ToJson();
 }

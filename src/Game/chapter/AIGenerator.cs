@@ -293,7 +293,7 @@ public sealed partial class AIGenerator : Singleton<AIGenerator>
             if (rooms.GetValueOrDefault(j) is not { } save) continue;
             float coe = TechManage.RoomHeroCombatCoe(j);
             ai.curCombatNum += (int)(save.curCombatNum * coe);
-            if (ai.ai_Battle is { } fighter && ShopRoomStage_DataGetter.GetDataBySameID(j, ShopRoom.StageIndex(save.roomLevel), -1)?.CombatToAtt is { } shares)
+            if (ai.ai_Battle is { } fighter && ShopRoomStage_DataGetter.GetDataBySameID(j, ShopRoomLevels.StageIndex(save.roomLevel), -1)?.CombatToAtt is { } shares)
                 SetSoldierInfo(fighter.battleInfo, save, shares, coe);
         }
     }

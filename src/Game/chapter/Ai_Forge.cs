@@ -86,7 +86,7 @@ public sealed class Ai_Forge : Component
         UpWeapon();
         // At the last stage the forge row is the one before it.
         var save = room.shopRoomSave;
-        int stage = (save?.forgeLv ?? 0) / 10;
+        int stage = ShopRoomLevels.StageOf(save?.forgeLv ?? 0);
         if (save is not null && save.forgeLv >= (room.roomBase_proper?.ForgeNum ?? 0) * 10) stage--;
         SetLevelRow(stage);
         MakeCounter(mover);
@@ -129,7 +129,7 @@ public sealed class Ai_Forge : Component
     {
         var save = room?.shopRoomSave;
         if (room is null || save is null) return;
-        SetLevelRow(save.forgeLv / 10);
+        SetLevelRow(ShopRoomLevels.StageOf(save.forgeLv));
         var beds = room.Model?.ForgeBedWeapon;
         sword_Forge.Take(beds is not null && index < beds.Count ? beds[index] : null, WorkerGoods.ModelName(room.id, save.weap_lv, held: false));
         ShowGoods();

@@ -168,7 +168,7 @@ public sealed class Ai_Waiter : Component
     {
         var save = room?.shopRoomSave;
         if (room is null || save is null) return;
-        takeItem = Math.Clamp(WaiterLevel_DataGetter.GetDataBySameID(room.id, save.waiterLv / 10, -1)?.takeItem ?? 1, 1, 3);
+        takeItem = Math.Clamp(WaiterLevel_DataGetter.GetDataBySameID(room.id, ShopRoomLevels.StageOf(save.waiterLv), -1)?.takeItem ?? 1, 1, 3);
         if (GetWaiterProp() is { } tray)
             for (int i = 0; i < 3 && i < tray.ChildCount; i++) tray.GetChild(i).SceneObject.SetActive(takeItem == i + 1);
     }

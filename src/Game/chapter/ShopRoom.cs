@@ -108,10 +108,8 @@ public sealed partial class ShopRoom : RoomBase
     private void RefreshStage()
     {
         int level = shopRoomSave?.roomLevel ?? 0;
-        roomStage_proper = ShopRoomStage_DataGetter.GetDataBySameID(id, StageIndex(level), -1);
+        roomStage_proper = ShopRoomStage_DataGetter.GetDataBySameID(id, ShopRoomLevels.StageIndex(level), -1);
     }
-
-    public static int StageIndex(int level) => level == ShopRoomSave.MaxRoomLevel ? 9 : level / 10;
 
     public override void SetState(RoomState state)
     {

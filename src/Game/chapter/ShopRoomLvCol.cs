@@ -79,7 +79,7 @@ public sealed class ShopRoomLvCol : RoomLevelBase
     public override void UpdateRoom()
     {
         if (shopRoomSave is null) return;
-        if (shopRoomSave.roomLevel % 10 == 0) ShowLevelModels();
+        if (ShopRoomLevels.StartsStage(shopRoomSave.roomLevel)) ShowLevelModels();
         level = shopRoomSave.roomLevel;
     }
 

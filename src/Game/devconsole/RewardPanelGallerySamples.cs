@@ -59,8 +59,16 @@ public static class RewardPanelGallerySamples
             ("vip", panel => ShowShopPart(panel, PurchaseOpenState.Vip)),
             ("gifts", panel => ShowShopPart(panel, PurchaseOpenState.Gift)),
             ("gems", panel => ShowShopPart(panel, PurchaseOpenState.Gem)),
+            // The first pack bought: its card loses the first-purchase bonus line.
+            ("gemsbought", panel =>
+            {
+                var bought = PlayerDataMgr.Inst.GetStoreDataSave().firstBuyGem;
+                s_firstGemBought = bought[0];
+                bought[0] = true;
+                ((PuechaseShop_Panel)panel).GemOnShow();
+            }),
             ("gemlack", panel => ((PuechaseShop_Panel)panel).GemLackPanel()),
-        }),
+        }, After: () => PlayerDataMgr.Inst.GetStoreDataSave().firstBuyGem[0] = s_firstGemBought),
         // Gold and jewels bursting out over the street, caught at the end of their burst; then keys copying the shop button.
         [typeof(GoldEffPanel)] = new(() => new GoldEffPanelData(), panel =>
         {
@@ -85,6 +93,7 @@ public static class RewardPanelGallerySamples
     };
 
     private static (bool Card, bool FreeAds) s_offlineStore;
+    private static bool s_firstGemBought;
 
     private static void ShowShopPart(UIBase panel, PurchaseOpenState part)
     {

@@ -40,8 +40,8 @@ public sealed partial class PlayerDataMgr
         var basic = ShopRoomBasic_DataGetter.GetDataByID(id, _chapterID);
         foreach (int goodsLevel in basic?.unlockSitLv ?? Array.Empty<int>())
             if (goodsLevel == level) room.weap_lv++;
-        bool completes = level % 10 == 0;
-        var stage = ShopRoomStage_DataGetter.GetDataBySameID(id, completes ? level / 10 - 1 : level / 10, _chapterID);
+        bool completes = ShopRoomLevels.StartsStage(level);
+        var stage = ShopRoomStage_DataGetter.GetDataBySameID(id, completes ? ShopRoomLevels.StageOf(level) - 1 : ShopRoomLevels.StageOf(level), _chapterID);
         if (stage is null) return;
         float combat = completes ? stage.advAddCombat : stage.upAddCombat;
         room.curCombatNum += combat;
@@ -73,13 +73,13 @@ public sealed partial class PlayerDataMgr
         var room = GetShopRoom_key(id, _chapterID);
         if (room is null) return;
         room.waiterLv++;
-        if (WaiterLevel_DataGetter.GetDataBySameID(id, room.waiterLv / 10, _chapterID) is { } row)
+        if (WaiterLevel_DataGetter.GetDataBySameID(id, ShopRoomLevels.StageOf(room.waiterLv), _chapterID) is { } row)
         {
             room.waiterUpGold += row.upLvCos;
             room.waiterMoveSpeed += row.addmoveSpeed;
             room.waiterMoveSpeed_ui += row.addmoveSpeedUI;
         }
-        if (room.waiterLv % 10 != 0) return;
+        if (!ShopRoomLevels.StartsStage(room.waiterLv)) return;
         var basic = ShopRoomBasic_DataGetter.GetDataByID(id, _chapterID);
         room.storage_lv = Math.Min(room.storage_lv + 1, basic?.storageMaxlv ?? 0);
         room.waiterNum = Math.Min(room.waiterNum + 1, basic?.waiterNum ?? 0);
@@ -91,12 +91,12 @@ public sealed partial class PlayerDataMgr
         var room = GetShopRoom_key(id, _chapterID);
         if (room is null) return;
         room.forgeLv++;
-        if (room.forgeLv % 10 == 0)
+        if (ShopRoomLevels.StartsStage(room.forgeLv))
         {
             room.forgeBedNum = Math.Min(room.forgeBedNum + 1, ShopRoomBasic_DataGetter.GetDataByID(id, _chapterID)?.ForgeNum ?? 0);
             room.forgeBedModelLv++;
         }
-        if (ForgeLevel_DataGetter.GetDataBySameID(id, room.forgeLv / 10, _chapterID) is not { } row) return;
+        if (ForgeLevel_DataGetter.GetDataBySameID(id, ShopRoomLevels.StageOf(room.forgeLv), _chapterID) is not { } row) return;
         room.forgeUpGold += row.upLvCos;
         room.forgeTime = MathExtension.ConvertTwoDecimal(room.forgeTime - row.makeTime, 2);
     }
@@ -123,7 +123,7 @@ public sealed partial class PlayerDataMgr
         if (desk is null) return;
         var basic = CashCheckBasic_DataGetter.GetDataByIndex(index);
         if (desk.level == 0) SetMallStar(basic?.unlockStar ?? 0, _chapterID);
-        if (desk.level % 10 == 9) SetMallStar(basic?.UpStar ?? 0, _chapterID);
+        if (ShopRoomLevels.IsStageStep(desk.level)) SetMallStar(basic?.UpStar ?? 0, _chapterID);
         int n = ++desk.level;
         if (CashCheckUpgrade_DataGetter.GetDataByIndex(index) is not { } up) return;
         desk.CurTime = MathExtension.ConvertTwoDecimal(desk.CurTime - up.ReduceTime, 2);

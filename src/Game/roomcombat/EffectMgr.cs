@@ -63,7 +63,7 @@ public sealed class EffectMgr : Singleton<EffectMgr>
     /// </summary>
     public void UpShopRoomEff(int roomIndex, ShopRoomSave save)
     {
-        if (save.roomLevel % 10 != 0) return;
+        if (!ShopRoomLevels.StartsStage(save.roomLevel)) return;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_UpRoomLv);
         Log.Info($"UpShopRoomEff {roomIndex} {save.roomLevel}");
         var row = ShopRoomBasic_DataGetter.GetDataByIndex(roomIndex, -1);

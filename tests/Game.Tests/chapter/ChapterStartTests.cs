@@ -51,6 +51,19 @@ public sealed class ChapterStartTests
     }
 
     [Fact]
+    public void A_chapter_load_builds_the_arena_s_list_when_the_save_has_none_even_with_the_arena_already_open()
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            p.data.arenaRankData.ArenaRankActive = true;
+            p.data.arenaRankData.arenaRobotDataList = null!;
+        });
+
+        // The robots and the player.
+        Assert.Equal(ArenaRankData.RobotCount + 1, LivingStreet.Player.data.arenaRankData.arenaRobotDataList?.Count);
+    }
+
+    [Fact]
     public void A_debug_run_ends_with_one_summary_line_of_the_chapter()
     {
         using var street = LivingStreet.Open();

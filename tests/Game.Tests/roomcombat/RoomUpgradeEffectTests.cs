@@ -31,6 +31,8 @@ public sealed class RoomUpgradeEffectTests
         var shop = ShopRoomMgr.Inst.room[0];
         var models = shop.Model!.roomLvModel;
         Assert.True(models.Count >= 2);
+        // The open desks' clerks arrive with a sparkle of the same kind as the seats' when the street starts.
+        game.Host.RunFor(3f);
 
         // The room's row brings its goods at levels 10, 30, 50, ... and its seats at 20, 40, ...
         Buy(panel, room, 10);

@@ -50,10 +50,14 @@ public sealed class AnalyticsAndPanelTests
         Assert.Equal(new[]
         {
             "NewUser|EmptyKey|EmptyValue", "SDK_IAP_InitSuccess|EmptyKey|EmptyValue",
+            // A new player's arena ranking is built at the street's start.
+            "event_arena|arena_num|arena_1000",
             "ad_1|EmptyKey|EmptyValue", "event_ad|ad_id|ad_other_1", "ad_other_1|EmptyKey|EmptyValue",
             "SDK_IAP_PurchaseStart|EmptyKey|EmptyValue", "event_purchase|purchase_id|purchase_adFree", "SDK_IAP_PurchaseSuccess|EmptyKey|EmptyValue",
         }, session.Where(e => !e.StartsWith("time_", StringComparison.Ordinal) && !e.StartsWith("Retention_", StringComparison.Ordinal)));
-        Assert.Equal(session, run.Events.Prepend("SDK_IAP_InitSuccess|EmptyKey|EmptyValue").Prepend("NewUser|EmptyKey|EmptyValue"));
+        Assert.Equal(session.Where(e => !e.StartsWith("time_", StringComparison.Ordinal) && !e.StartsWith("Retention_", StringComparison.Ordinal)),
+            run.Events.Prepend("event_arena|arena_num|arena_1000").Prepend("SDK_IAP_InitSuccess|EmptyKey|EmptyValue").Prepend("NewUser|EmptyKey|EmptyValue")
+                .Where(e => !e.StartsWith("time_", StringComparison.Ordinal) && !e.StartsWith("Retention_", StringComparison.Ordinal)));
     }
 
     [Fact]

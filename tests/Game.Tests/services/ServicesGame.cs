@@ -10,7 +10,12 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
     private ServicesGame(TestGame game, bool settle = true)
     {
         Game = game;
-        if (settle) Game.RunFor(2f);
+        if (settle)
+        {
+            Game.RunFor(2f);
+            // The street's start sends its own events (a new player's arena ranking is built there).
+            Game.Host.RunUntil(() => UIMgr.HasInstance && UIMgr.Inst.GetShowingUI<HomePagePanel>() is not null, 600);
+        }
         EventAnalyticsMgr.AddListener(this);
     }
 
@@ -26,7 +31,7 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
 
     public PlayerDataMgr Player => PlayerDataMgr.Inst;
 
-    /// <param name="settle">Run two seconds first, so the kit has started and loaded its first advert.</param>
+    /// <param name="settle">Run two seconds and on to the street first, so the kit has started and loaded its first advert.</param>
     public static ServicesGame Boot(Action<SimulatedAdKit>? setUp = null, bool settle = true)
     {
         var game = TestGame.Boot();

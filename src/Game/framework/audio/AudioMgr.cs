@@ -116,9 +116,9 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     public void PlayMusicEff(string audioName, AudioSource? otherAudioSource, bool loop, float pitch)
     {
         if (isPauseEffect) return;
+        // A missing clip is logged once, by LoadClip.
         var clip = LoadClip(audioName);
         var source = otherAudioSource ?? defaultEffectAudioSource;
-        if (otherAudioSource is null && clip is null) Log.Error(audioName);
         if (source is null) return;
         source.Clip = clip;
         source.Loop = loop;

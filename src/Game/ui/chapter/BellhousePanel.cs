@@ -156,11 +156,16 @@ public sealed class BellhousePanel : UIBase
         SetBtnText();
     }
 
-    private static Vector3 WorldCentre(RectTransform rect) =>
-        rect.TransformPoint(new Vector3(rect.Rect.X + rect.Rect.Width * 0.5f, rect.Rect.Y + rect.Rect.Height * 0.5f, 0f));
-
-    private static void CentreOn(RectTransform moved, RectTransform target) =>
-        moved.Position += WorldCentre(target) - WorldCentre(moved);
+    /// <summary>
+    /// Centres a label on the box beside it, in their parent's space: measured in the world, the panel's opening
+    /// scale stretched the move and sent the label off the card.
+    /// </summary>
+    private static void CentreOn(RectTransform moved, RectTransform target)
+    {
+        if (!ReferenceEquals(moved.Parent, target.Parent)) return;
+        var delta = target.LocalPosition + new Vector3(target.Rect.Center, 0f) - moved.LocalPosition - new Vector3(moved.Rect.Center, 0f);
+        moved.LocalPosition += delta;
+    }
 
     /// <summary>
     /// A paid speed-up shows "Start" over its price; a free one shows "Start" alone in the price's place, which then

@@ -93,7 +93,7 @@ public sealed class CashDeskPanel : UIBase
         desks.Where(d => d.level > 0 && d.CurTime > 0f).Sum(d => (int)(60f / d.CurTime));
 
     /// <summary>The level bar: full at every tenth level (and at 0), else the share of the stage.</summary>
-    public static float LevelFill(int level) => level % 10 == 0 ? 1f : level % 10 / 10f;
+    public static float LevelFill(int level) => ShopRoomLevels.WorkerBarFill(level);
 
     /// <summary>Fills every slot from the desk records.</summary>
     public void SetWiterBG()
@@ -123,7 +123,7 @@ public sealed class CashDeskPanel : UIBase
             s.lock_obj?.SetActive(false);
             s.queue_Text.Value = CashDeskMgr.QueueLength(Index + n).ToString(CultureInfo.InvariantCulture);
             s.upGold_Text.Value = GlobalMethod.NumberExtension(d.upRoomGold);
-            if (d.level % 10 == 9)
+            if (ShopRoomLevels.IsStageStep(d.level))
             {
                 StarNeed.Show(s.star_obj, s.star_Text, s.starTips_obj, StageStars(n, d.level), hideAtZero: false);
                 LanguageMgr.SetTranstion(s.upLabel_Text, 1, 6);
@@ -141,7 +141,7 @@ public sealed class CashDeskPanel : UIBase
     private int StageStars(int n, int level)
     {
         var stars = upgradeRows[n]?.StageNeedStar;
-        int i = level / 10;
+        int i = ShopRoomLevels.StageOf(level);
         return stars is not null && i < stars.Length ? stars[i] : 0;
     }
 
@@ -156,7 +156,7 @@ public sealed class CashDeskPanel : UIBase
             if (d.level >= (basicRows[n]?.MaxLev ?? int.MaxValue)) b.SetMaxLevSprite();
             else if (n > 0 && d.level < 1)
                 b.CheckGold(upgradeRows[n]?.UnLockCost1 ?? BigInteger.Zero, upgradeRows[n]?.UnlockNeedStar1 ?? 0);
-            else if (d.level % 10 == 9 && !player.CheckMallStar(StageStars(n, d.level))) b.SetGray();
+            else if (ShopRoomLevels.IsStageStep(d.level) && !player.CheckMallStar(StageStars(n, d.level))) b.SetGray();
             else b.CheckGold(d.upRoomGold);
         }
     }
@@ -213,7 +213,7 @@ public sealed class CashDeskPanel : UIBase
     /// <summary>At a stage step without the stars: the sound, the star tip, and true.</summary>
     private bool StageShort(int n, CashDeskSave d, MusicEffType sound)
     {
-        if (d.level % 10 != 9 || PlayerDataMgr.Inst.CheckMallStar(StageStars(n, d.level))) return false;
+        if (!ShopRoomLevels.IsStageStep(d.level) || PlayerDataMgr.Inst.CheckMallStar(StageStars(n, d.level))) return false;
         AudioMgr.Inst.PlayMusicEff(sound);
         StarTip();
         return true;

@@ -20,11 +20,11 @@ public sealed class DetailsItem : Component
         var stage = ShopRoomStage_proper;
         var basic = ShopRoomBasic_proper;
         if (stage is not null) ShopRoomPanel.SetChapterSprite(Icon, "roomStage", stage.TextureName);
-        bool reached = roomSave.roomLevel / 10 >= index;
+        bool reached = ShopRoomLevels.StageOf(roomSave.roomLevel) >= index;
         unlocklock_obj.SetActive(reached);
         lock_obj.SetActive(!reached);
         LanguageMgr.SetTranstion(name_text, stage?.StageNameID);
-        lvText.Value = $"LV.{index * 10}";
+        lvText.Value = $"LV.{index * ShopRoomLevels.LevelsPerStage}";
         if (index == 0)
         {
             prob1prob_text.Value = " +" + GlobalMethod.NumberExtension(basic?.IncomeBase ?? 0);

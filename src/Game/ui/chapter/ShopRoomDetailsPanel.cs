@@ -53,7 +53,7 @@ public sealed class ShopRoomDetailsPanel : UIBase
         prob2_Text.Value = GlobalMethod.NumberExtension(TechManage.GetRoomCombat(save.id));
         LanguageMgr.SetTranstion(Title_Text, ShopRoomBasic_proper?.ShopNameID);
         int stars = ShopRoomBasic_proper?.ProteAddStar ?? 0;
-        prob3_Text.Value = GlobalMethod.NumberExtension(stars * (save.roomLevel / 10)) + "/" + GlobalMethod.NumberExtension(stars * 10);
+        prob3_Text.Value = GlobalMethod.NumberExtension(stars * ShopRoomLevels.StageOf(save.roomLevel)) + "/" + GlobalMethod.NumberExtension(stars * ShopRoomLevels.StagesPerRoom);
         for (int i = 0; i < detailsItemList.Count; i++) detailsItemList[i].OnInit(save, i);
         // Each showing starts at the room's start.
         if (list_scroll?.Content is { } content) content.AnchoredPosition = content.AnchoredPosition with { Y = 0f };

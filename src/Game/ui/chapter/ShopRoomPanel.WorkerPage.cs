@@ -45,8 +45,8 @@ public sealed partial class ShopRoomPanel
         RoomWaiterPanel_obj.SetActive(true);
         ChosePanel2_obj.SetActive(true);
         SetTabNames();
-        WaiterLevel_Proper = WaiterLevel_DataGetter.GetDataBySameID(RoomId, save.waiterLv / 10, -1);
-        ForgeLevel_Proper = ForgeLevel_DataGetter.GetDataBySameID(RoomId, save.forgeLv / 10, -1);
+        WaiterLevel_Proper = WaiterLevel_DataGetter.GetDataBySameID(RoomId, ShopRoomLevels.StageOf(save.waiterLv), -1);
+        ForgeLevel_Proper = ForgeLevel_DataGetter.GetDataBySameID(RoomId, ShopRoomLevels.StageOf(save.forgeLv), -1);
 
         var c = CultureInfo.InvariantCulture;
         ForgeLv_Text.Value = $"{save.forgeBedNum}/{basic.ForgeNum}";

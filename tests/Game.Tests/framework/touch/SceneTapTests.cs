@@ -24,12 +24,18 @@ public class SceneTapTests
     {
         var parts = path.Split('/', 2);
         var root = SceneObject.Find(parts[0])!.Transform;
-        var target = parts.Length > 1 ? root.Find(parts[1])! : root;
-        var box = target.SceneObject.GetComponent<BoxCollider>()!;
-        var centre = target.TransformPoint(box.Center);
+        return AimAtBox(parts.Length > 1 ? root.Find(parts[1])! : root);
+    }
+
+    private static Vector2 AimAtBox(Transform target) =>
+        AimAtPoint(target.TransformPoint(target.SceneObject.GetComponent<BoxCollider>()!.Center));
+
+    /// <summary>Brings a world point to the screen centre and returns its screen point.</summary>
+    private static Vector2 AimAtPoint(Vector3 world)
+    {
         var cam = Camera.Main!;
-        cam.Transform.Position = GlobalMethod.Inst.GetCameraMovePos(centre);
-        var screen = cam.WorldToScreenPoint(centre);
+        cam.Transform.Position = GlobalMethod.Inst.GetCameraMovePos(world);
+        var screen = cam.WorldToScreenPoint(world);
         return new Vector2(screen.X, screen.Y);
     }
 
@@ -114,11 +120,8 @@ public class SceneTapTests
     public void Any_counter_of_a_desk_group_opens_the_group_at_its_first_desk()
     {
         using var game = Street();
-        var cam = Camera.Main!;
         var counter = SceneObject.Find("CashDeskMgr")!.Transform.GetChild(1).Position + new Vector3(0f, 1.2f, 0f);
-        cam.Transform.Position = GlobalMethod.Inst.GetCameraMovePos(counter);
-        var screen = cam.WorldToScreenPoint(counter);
-        Press(game, new Vector2(screen.X, screen.Y));
+        Press(game, AimAtPoint(counter));
         Assert.Equal("CashDeskPanel(0)", Opened());
     }
 
@@ -133,16 +136,11 @@ public class SceneTapTests
         var (room, _, wave, level) = chapter.curMonsterRoomIndex;
         chapter.curMonsterRoomIndex = (room, bar.Quota, wave, level);
         bar.SetMonsterProgress();
-        var touch = bar.CanAtkBossUI!.Transform.Find("touch")!;
-        var box = touch.SceneObject.GetComponent<BoxCollider>()!;
-        var centre = touch.TransformPoint(box.Center);
-        var cam = Camera.Main!;
-        cam.Transform.Position = GlobalMethod.Inst.GetCameraMovePos(centre);
-        var screen = cam.WorldToScreenPoint(centre);
+        var screen = AimAtBox(bar.CanAtkBossUI!.Transform.Find("touch")!);
         // The button sits on the street's world canvas, which takes no pointer events; the tap reaches it through its box.
-        Assert.DoesNotContain(EventSystem.Current!.RaycastAll(new Vector2(screen.X, screen.Y)), h => h.Graphic.GetComponentInParent<MonsterProgress>() is not null);
+        Assert.DoesNotContain(EventSystem.Current!.RaycastAll(screen), h => h.Graphic.GetComponentInParent<MonsterProgress>() is not null);
 
-        Press(game, new Vector2(screen.X, screen.Y));
+        Press(game, screen);
 
         Assert.True(CombatMgr.Inst.beginAtkBoss);
     }
@@ -235,16 +233,21 @@ public class SceneTapTests
         Assert.Equal("", Opened());
     }
 
-    [Theory]
-    [InlineData(19f, 1, true)]
-    [InlineData(20f, 1, false)]
-    [InlineData(0f, 6, true)]
-    [InlineData(0f, 7, false)]
-    public void A_press_that_strays_20_pixels_or_lasts_over_one_and_a_half_seconds_is_no_tap(float stray, int quarterSeconds, bool taps)
+    [Fact]
+    public void A_press_that_strays_20_pixels_or_lasts_over_one_and_a_half_seconds_is_no_tap()
     {
         using var game = Street();
-        Press(game, Aim("Street/BellTower"), stray, quarterSeconds, 0.25f);
-        Assert.Equal(taps ? "BellhousePanel" : "", Opened());
+        // Stray in pixels, length in quarter seconds (the press's frames are a quarter second apart), a tap or not.
+        foreach (var (stray, quarterSeconds, taps) in new[] { (19f, 1, true), (20f, 1, false), (0f, 6, true), (0f, 7, false) })
+        {
+            string press = $"{stray} px, {quarterSeconds} quarter seconds";
+            Press(game, Aim("Street/BellTower"), stray, quarterSeconds, 0.25f);
+            Assert.Equal((press, taps ? "BellhousePanel" : ""), (press, Opened()));
+            // Put away, and past the second after a tap in which the next one is ignored.
+            UIMgr.Inst.HideUI<BellhousePanel>();
+            for (int i = 0; i < 5; i++) game.Host.Step(0.25f);
+            Assert.Equal("", Opened());
+        }
     }
 
     [Fact]

@@ -25,6 +25,22 @@ public sealed class ShopRoomPanelTests
     }
 
     [Theory]
+    // level, stage, stage row of a room
+    [InlineData(0, 0, 0)]
+    [InlineData(9, 0, 0)]
+    [InlineData(10, 1, 1)]
+    [InlineData(19, 1, 1)]
+    [InlineData(20, 2, 2)]
+    [InlineData(99, 9, 9)]
+    [InlineData(100, 10, 9)]    // the top level: ten stage steps taken, the last row kept
+    [InlineData(150, 15, 9)]    // a damaged level above the top reads the last row too
+    public void A_stage_is_ten_levels_and_a_room_at_or_above_the_top_reads_its_last_stage_row(int level, int stage, int row)
+    {
+        Assert.Equal(stage, ShopRoomLevels.StageOf(level));
+        Assert.Equal(row, ShopRoomLevels.StageIndex(level));
+    }
+
+    [Theory]
     // time level, top time level, milestones held before, after
     [InlineData(2, 30, 0, 0)]
     [InlineData(5, 30, 0, 1)]
@@ -239,44 +255,71 @@ public sealed class ShopRoomPanelTests
         Assert.Equal(room.upTimeGold * 10, player.GetGold(-1));
     }
 
+    /// <summary>The forge or the waiters of the worker page: their level, price, controls and workers.</summary>
+    public sealed record WorkerLine(
+        string Name,
+        Func<ShopRoomSave, int> Level,
+        Action<PlayerDataMgr> Up,
+        Func<BigInteger> StepPrice,
+        Func<ShopRoomPanel, Text> PriceText,
+        Func<ShopRoomPanel, Image> Fill,
+        Func<ShopRoomPanel, ComButton> UpButton,
+        Func<ShopRoomPanel, IEnumerable<ComButton>> Icons,
+        Func<ShopRoomSave, int> Workers,
+        Func<ShopRoom, int> OnStreet,
+        Func<ShopRoom, Action> WatchWorkersAtWork)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<WorkerLine> WorkerLines => new()
+    {
+        new WorkerLine("forge", r => r.forgeLv, p => p.UpForge(1, -1), () => ForgeLevel_DataGetter.GetDataBySameID(1, 0, -1)!.ProteCost,
+            p => p.UpFrogeGold_Text, p => p.UpFrogeLvFill_img, p => p.UpFroge_Nbtn, p => p.forgeNumList, r => r.forgeBedNum, s => s.ForgeList.Count,
+            // Every forge takes the second stage's row.
+            s => () =>
+            {
+                Assert.NotEmpty(s.ForgeList);
+                Assert.All(s.ForgeList, f => Assert.Equal(ForgeLevel_DataGetter.GetDataBySameID(1, 1, -1)!.makeUpper, f.makeUpper));
+            }),
+        new WorkerLine("waiter", r => r.waiterLv, p => p.UpWaiter(1, -1), () => WaiterLevel_DataGetter.GetDataBySameID(1, 0, -1)!.ProteCost,
+            p => p.UpWaiterGold_Text, p => p.UpWaiterLvFill_img, p => p.UpWaiter_Nbtn, p => p.waiteNumList, r => r.waiterNum, s => s.waitList.Count,
+            // Every waiter already at work walks faster.
+            s =>
+            {
+                var speeds = s.waitList.Select(w => w.aiBase_Move!.MoveSpeed).ToArray();
+                Assert.NotEmpty(speeds);
+                return () => Assert.All(speeds.Select((v, i) => (v, i)), p => Assert.True(s.waitList[p.i].aiBase_Move!.MoveSpeed > p.v));
+            }),
+    };
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_tenth_forge_or_waiter_level_is_a_stage_step_that_adds_a_worker_to_the_record_and_the_street(bool forge)
+    [MemberData(nameof(WorkerLines))]
+    public void The_tenth_forge_or_waiter_level_is_a_stage_step_that_adds_a_worker_to_the_record_and_the_street(WorkerLine line)
     {
         var (game, panel, room) = Open(0, roomPage: false);
         using var _ = game;
         Assert.True(Shown(panel.RoomWaiterPanel_obj));
         var player = PlayerDataMgr.Inst;
-        while ((forge ? room.forgeLv : room.waiterLv) < 9)
-        {
-            if (forge) player.UpForge(1, -1);
-            else player.UpWaiter(1, -1);
-        }
+        while (line.Level(room) < 9) line.Up(player);
         panel.Refresh();
-        var row = forge ? (object)ForgeLevel_DataGetter.GetDataBySameID(1, 0, -1)! : WaiterLevel_DataGetter.GetDataBySameID(1, 0, -1)!;
-        var stepPrice = forge ? ((ForgeLevel_PropertyBase)row).ProteCost : ((WaiterLevel_PropertyBase)row).ProteCost;
-        var goldText = forge ? panel.UpFrogeGold_Text : panel.UpWaiterGold_Text;
-        Assert.Equal(GlobalMethod.NumberExtension(stepPrice), goldText.Value);
-        Assert.Equal(0.9f, (forge ? panel.UpFrogeLvFill_img : panel.UpWaiterLvFill_img).FillAmount, 4);
+        var stepPrice = line.StepPrice();
+        Assert.Equal(GlobalMethod.NumberExtension(stepPrice), line.PriceText(panel).Value);
+        Assert.Equal(0.9f, line.Fill(panel).FillAmount, 4);
 
         SetGold(stepPrice);
-        int before = forge ? room.forgeBedNum : room.waiterNum;
+        int before = line.Workers(room);
         var street = ShopRoomMgr.Inst.room[0];
-        int workers = forge ? street.ForgeList.Count : street.waitList.Count;
-        var waiterSpeeds = street.waitList.Select(w => w.aiBase_Move!.MoveSpeed).ToArray();
-        (forge ? panel.UpFroge_Nbtn : panel.UpWaiter_Nbtn).onClick.Invoke();
-        Assert.Equal(before + 1, forge ? room.forgeBedNum : room.waiterNum);
-        Assert.Equal(workers + 1, forge ? street.ForgeList.Count : street.waitList.Count);
+        int workers = line.OnStreet(street);
+        var checkWorkersAtWork = line.WatchWorkersAtWork(street);
+        line.UpButton(panel).onClick.Invoke();
+        Assert.Equal(before + 1, line.Workers(room));
+        Assert.Equal(workers + 1, line.OnStreet(street));
         // The workers already at work take the new stage's row too, not only the one just hired.
-        if (forge)
-            Assert.All(street.ForgeList, f => Assert.Equal(ForgeLevel_DataGetter.GetDataBySameID(1, 1, -1)!.makeUpper, f.makeUpper));
-        else
-            for (int i = 0; i < waiterSpeeds.Length; i++) Assert.True(street.waitList[i].aiBase_Move!.MoveSpeed > waiterSpeeds[i]);
+        checkWorkersAtWork();
         Assert.Equal(BigInteger.Zero, player.GetGold(-1));
-        Assert.Equal(1f, (forge ? panel.UpFrogeLvFill_img : panel.UpWaiterLvFill_img).FillAmount);
-        var icons = forge ? panel.forgeNumList : panel.waiteNumList;
-        Assert.Equal(before + 1, icons.Count(i => Shown(i) && i.imgState == ImgState.green));
+        Assert.Equal(1f, line.Fill(panel).FillAmount);
+        Assert.Equal(before + 1, line.Icons(panel).Count(i => Shown(i) && i.imgState == ImgState.green));
 
         // Switching tabs redraws the other page and keeps the page the panel was opened with.
         panel.ChosePanel1_Nbtn.onClick.Invoke();

@@ -7,7 +7,8 @@ namespace Game.Tests.ui.layout;
 /// <summary>
 /// Looks at one open panel as the window would draw it and lists what is out of place: a text whose laid-out
 /// lines do not fit its box, a button, text or picture beyond the screen or beyond the panel's frame (a pulse at
-/// its largest), a label or icon beyond its button, two pressable things over each other.
+/// its largest), a label or icon beyond its button, two pressable things over each other, a text running into
+/// another text or into a button it is no part of.
 /// </summary>
 public sealed class LayoutInspector
 {
@@ -16,6 +17,7 @@ public sealed class LayoutInspector
     public const string OffFrame = "outside the panel's frame";
     public const string OffButton = "outside its button";
     public const string Overlap = "pressable things overlap";
+    public const string TextCovered = "text meets another text or a button";
 
     /// <summary>The frame of a panel: the card or sheet its content sits on, a child of the panel's root.</summary>
     private static readonly string[] FrameNames = { "Card", "Sheet" };
@@ -23,22 +25,38 @@ public sealed class LayoutInspector
     // A pixel edge rounds by up to half a pixel at each end; at the coarsest scale checked a unit is half a pixel.
     private const float Slack = 1f;
 
+    // A picture at least this opaque hides what it is drawn over.
+    private const float Opaque = 0.88f;
+
     private readonly FontMeasure _fonts;
-    private readonly List<(string Path, Transform Node, RectangleF Rect, int Order)> _pressables = new();
+    private readonly List<Placed> _pressables = new();
+    private readonly List<Placed> _texts = new();
+
+    /// <summary>The pressable things that can be seen (not a bare tap area over a row).</summary>
+    private readonly List<Placed> _shownButtons = new();
 
     /// <summary>What takes taps, in drawing order: a later one hides an earlier one from the finger.</summary>
-    private readonly List<(Transform Node, RectangleF Rect, int Order)> _blockers = new();
+    private readonly List<Placed> _blockers = new();
+
+    /// <summary>Pictures all but opaque, in drawing order: a later one hides what lies beneath it from the eye.</summary>
+    private readonly List<Placed> _covers = new();
     private int _order;
     private Transform? _root;
 
     public LayoutInspector(FontMeasure fonts) => _fonts = fonts;
+
+    /// <summary>A node where it shows, in canvas units, and its place in the drawing order.</summary>
+    private readonly record struct Placed(string Path, Transform Node, RectangleF Rect, int Order);
 
     public void Inspect(string picture, RectTransform panel, float pixelsPerUnit, RectangleF screen, List<LayoutFault> faults)
     {
         var canvas = UISpace.RootCanvas(panel) ?? throw new InvalidOperationException(panel.Name + " is on no canvas");
         var above = panel.Parent is null ? Matrix4x4.Identity : UISpace.LocalToCanvas(panel.Parent, canvas);
         _pressables.Clear();
+        _texts.Clear();
+        _shownButtons.Clear();
         _blockers.Clear();
+        _covers.Clear();
         _order = 0;
         _root = panel;
         var scope = new Scope(picture, panel.Name, above, above, above, 1f, null, null, null, null, pixelsPerUnit, screen);
@@ -50,18 +68,38 @@ public sealed class LayoutInspector
             var (pathB, b, rb, _) = _pressables[j];
             if (Encloses(a, b) || Encloses(b, a)) continue;
             var both = UISpace.Intersect(ra, rb);
-            if (both.Width > Slack && both.Height > Slack && !Hidden(a, orderA, b, both))
+            if (both.Width > Slack && both.Height > Slack && !Hidden(_blockers, a, orderA, b, both))
                 faults.Add(new LayoutFault(picture, pathA + " & " + pathB, Overlap, ra, rb));
+        }
+        for (int i = 0; i < _texts.Count; i++)
+        {
+            for (int j = i + 1; j < _texts.Count; j++) Meet(picture, _texts[i], _texts[j], faults);
+            foreach (var button in _shownButtons)
+            {
+                var text = _texts[i];
+                // A button's label, or a label laid on the button beside it.
+                if (Encloses(button.Node, text.Node) || button.Order < text.Order && ReferenceEquals(button.Node.Parent, text.Node.Parent)) continue;
+                Meet(picture, button.Order < text.Order ? button : text, button.Order < text.Order ? text : button, faults);
+            }
         }
     }
 
-    /// <summary>
-    /// Whether something drawn over <paramref name="a"/> (a shade, the card of a popup <paramref name="b"/> sits on)
-    /// covers the place where the two meet, so that only <paramref name="b"/> shows there.
-    /// </summary>
-    private bool Hidden(Transform a, int orderA, Transform b, RectangleF place)
+    /// <summary>A text that runs into another text or into a button it is no part of, unless something drawn between hides the first.</summary>
+    private void Meet(string picture, Placed first, Placed second, List<LayoutFault> faults)
     {
-        foreach (var (node, rect, order) in _blockers)
+        if (Encloses(first.Node, second.Node) || Encloses(second.Node, first.Node)) return;
+        var both = UISpace.Intersect(first.Rect, second.Rect);
+        if (both.Width > Slack && both.Height > Slack && !Hidden(_covers, first.Node, first.Order, second.Node, both))
+            faults.Add(new LayoutFault(picture, first.Path + " & " + second.Path, TextCovered, first.Rect, second.Rect));
+    }
+
+    /// <summary>
+    /// Whether something of <paramref name="over"/> drawn over <paramref name="a"/> (a shade, the card of a popup
+    /// <paramref name="b"/> sits on) covers the place where the two meet, so that only <paramref name="b"/> shows there.
+    /// </summary>
+    private static bool Hidden(List<Placed> over, Transform a, int orderA, Transform b, RectangleF place)
+    {
+        foreach (var (_, node, rect, order) in over)
             if (order > orderA && !ReferenceEquals(node, a) && !Encloses(a, node) && !ReferenceEquals(node, b) && !Encloses(b, node)
                 && Inside(place, rect)) return true;
         return false;
@@ -91,15 +129,18 @@ public sealed class LayoutInspector
         if (alpha <= 0.01f) return;
         scope = scope with { Alpha = alpha };
 
-        foreach (var c in obj.Components)
-            if (c is Graphic { IsActiveAndEnabled: true } g) Look(g, rt, scope, bounds, faults);
-
         int drawn = ++_order;
+        foreach (var c in obj.Components)
+            if (c is Graphic { IsActiveAndEnabled: true } g) Look(g, rt, scope, bounds, drawn, faults);
+
         if (obj.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } && Visible(bounds, scope.Clip) is { } hit)
         {
-            _blockers.Add((t, hit, drawn));
+            _blockers.Add(new Placed(scope.Path, t, hit, drawn));
             if (obj.GetComponent<Selectable>() is { IsActiveAndEnabled: true } pressable && pressable.IsInteractable() && !Covers(hit, scope.Screen))
-                _pressables.Add((scope.Path, t, hit, drawn));
+            {
+                _pressables.Add(new Placed(scope.Path, t, hit, drawn));
+                if (obj.GetComponent<Graphic>()!.Color.A * alpha > 0.01f) _shownButtons.Add(new Placed(scope.Path, t, hit, drawn));
+            }
         }
 
         // A pulse grows a button's look and its label together: labels are held to the button as it stands.
@@ -110,7 +151,7 @@ public sealed class LayoutInspector
         for (int i = 0; i < t.ChildCount; i++) Visit(t.GetChild(i), scope, isPanel: false, faults);
     }
 
-    private void Look(Graphic g, RectTransform rt, Scope scope, RectangleF bounds, List<LayoutFault> faults)
+    private void Look(Graphic g, RectTransform rt, Scope scope, RectangleF bounds, int order, List<LayoutFault> faults)
     {
         if (g.Color.A * scope.Alpha <= 0.01f) return;
         var rect = rt.Rect;
@@ -129,6 +170,8 @@ public sealed class LayoutInspector
             standing = UISpace.Bounds(drawn, scope.Rest);
         }
         if (Visible(bounds, scope.Clip) is not { } seen) return;
+        if (g is Text && Visible(standing, scope.Clip) is { } lines) _texts.Add(new Placed(scope.Path, rt, lines, order));
+        if (g is Image && g.Color.A * scope.Alpha >= Opaque && Visible(standing, scope.Clip) is { } covered) _covers.Add(new Placed(scope.Path, rt, covered, order));
         if (!Inside(seen, scope.Screen)) faults.Add(new LayoutFault(scope.Picture, scope.Path, OffScreen, seen, scope.Screen));
         else if (scope.Frame is { } frame && !Inside(seen, frame)) faults.Add(new LayoutFault(scope.Picture, scope.Path, OffFrame, seen, frame));
         if (scope.Button is { } button && !ReferenceEquals(scope.ButtonNode, rt) && Visible(standing, scope.Clip) is { } own && !Inside(own, button))

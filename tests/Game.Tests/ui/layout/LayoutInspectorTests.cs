@@ -27,6 +27,7 @@ public sealed class LayoutInspectorTests
                 ("Panel/Card/Ok & Panel/Card/Other", LayoutInspector.Overlap),
                 ("Panel/Card/Ok/Label", LayoutInspector.OffButton),
                 ("Panel/Card/Ok/Label", LayoutInspector.TextRunsOut),
+                ("Panel/Card/Ok/Label & Panel/Card/Other", LayoutInspector.TextCovered),
                 ("Panel/Far", LayoutInspector.OffScreen),
                 ("Panel/Pulse", LayoutInspector.OffScreen),
             }, faults.Select(f => (f.Path, f.Rule)).Order());
@@ -35,7 +36,7 @@ public sealed class LayoutInspectorTests
             Assert.True(spill.Rect.X < spill.Box.X && spill.Rect.X + spill.Rect.Width > spill.Box.X + spill.Box.Width, spill.ToString());
 
             // Mended: a short label, the other button beside, the badge inside the card, the far picture gone, the pulse
-            // back from the edge; a shade over the card hides the card's buttons from a popup's button above it.
+            // back from the edge; a shade over the card hides the card's button and its label from a popup's button above it.
             parts.Label.Value = "OK";
             parts.Other.AnchoredPosition = new Vector2(-120f, -100f);
             parts.Other.SizeDelta = new Vector2(88f, 88f);

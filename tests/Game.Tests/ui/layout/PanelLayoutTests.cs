@@ -33,11 +33,6 @@ public sealed class PanelLayoutTests
         ("OpenBoxPanel/Stage/", LayoutInspector.OffButton, "the keys an opening again costs stand over its button"),
     };
 
-    /// <summary>Faults found and being mended; each goes once its layout is right.</summary>
-    private static readonly (string Path, string Rule)[] BeingMended =
-    {
-    };
-
     private readonly ITestOutputHelper _out;
 
     public PanelLayoutTests(ITestOutputHelper output) => _out = output;
@@ -85,9 +80,9 @@ public sealed class PanelLayoutTests
         };
         Assert.True(game.Host.RunUntil(() => Application.QuitRequested, 200_000), "the gallery did not finish");
 
-        Assert.Contains(nameof(ShopRoomPanel), looked);
-        var left = faults.Where(f => !OnPurpose.Any(p => p.Rule == f.Rule && f.Path.Contains(p.Path, StringComparison.Ordinal))
-            && !BeingMended.Any(p => p.Rule == f.Rule && f.Path.Contains(p.Path, StringComparison.Ordinal))).ToList();
+        // A panel that was not open at its picture would escape the check.
+        Assert.Empty(panels.Select(t => t.Name).Except(looked));
+        var left = faults.Where(f => !OnPurpose.Any(p => p.Rule == f.Rule && f.Path.Contains(p.Path, StringComparison.Ordinal))).ToList();
         // One line a fault, with how many more pictures (languages, sizes, views) show the same.
         var lines = left.GroupBy(f => (Panel: f.Picture.Split('.')[0], f.Path, f.Rule))
             .Select(g => g.First() + (g.Count() > 1 ? $" (and {g.Count() - 1} more)" : "")).ToList();
