@@ -17,11 +17,12 @@ grep -q 'MISSED' "$out" && status=1
 rm -f "$out"
 
 # The boot to the first frame: the median of five first starts on a new data folder, from the --debug log line
-# "First frame N ms after the process started."; targets 0.5 s headless, 1 s in the window.
+# "First frame N ms after the process started."; targets 0.5 s headless, 1 s in the window. Measured on the
+# ReadyToRun copy that `dotnet run` plays, and for comparison on the build's JIT-compiled copy.
 dotnet build src/Game.App -nologo -v q >/dev/null || exit 2
-app=src/Game.App/bin/Debug/net10.0/Game.App.dll
+dotnet msbuild src/Game.App -t:PublishReadyToRunCopy -nologo -v:q >/dev/null || exit 2
 boot() {
-    local label=$1 target=$2 mode=$3; shift 3
+    local label=$1 target=$2 mode=$3 app=$4; shift 4
     local times=() dir ms
     for _ in 1 2 3 4 5; do
         dir=$(mktemp -d)
@@ -31,15 +32,19 @@ boot() {
     done
     local median
     median=$(printf '%s\n' "${times[@]}" | sort -n | sed -n 3p)
-    printf '%-50s %-24s %s\n' "boot to the first frame, $label" "$median ms (${times[*]})" "< $target ms"
-    awk -v m="$median" -v t="$target" 'BEGIN { exit !(m == "NaN" || m + 0 >= t) }' && { echo "   MISSED"; status=1; }
+    printf '%-50s %-24s %s\n' "boot to the first frame, $label" "$median ms (${times[*]})" "${target:+< $target ms}"
+    [[ -n $target ]] && awk -v m="$median" -v t="$target" 'BEGIN { exit !(m == "NaN" || m + 0 >= t) }' && { echo "   MISSED"; status=1; }
 }
-boot headless 500 --headless
+r2r=src/Game.App/bin/Debug/net10.0/ready-to-run/Game.App.dll
+jit=src/Game.App/bin/Debug/net10.0/Game.App.dll
+boot headless 500 --headless $r2r
+boot "headless, JIT" "" --headless $jit
 if ! command -v xvfb-run >/dev/null; then
     echo "xvfb-run is missing: the window benchmarks are skipped"
     exit $status
 fi
-boot "in the window" 1000 "" xvfb-run -a -s "-screen 0 1280x1024x24"
+boot "in the window" 1000 "" $r2r xvfb-run -a -s "-screen 0 1280x1024x24"
+boot "in the window, JIT" "" "" $jit xvfb-run -a -s "-screen 0 1280x1024x24"
 dotnet build bench/StreetRender -c Release -nologo -v q >/dev/null || exit 2
 # The street alone, then with a crowd of 200; its last lines read "street-engine-to-bare 1.46 0.85".
 render=$(xvfb-run -a -s "-screen 0 1280x1024x24" dotnet bench/StreetRender/bin/Release/net10.0/StreetRender.dll \
