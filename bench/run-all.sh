@@ -51,8 +51,8 @@ render=$(xvfb-run -a -s "-screen 0 1280x1024x24" dotnet bench/StreetRender/bin/R
     --frames 1000 --warmup 200 --rounds 3 --crowd 200)
 code=$?
 lines=$(grep -E -- '-engine-to-bare ' <<<"$render")
-# Each scene's frame rates, as the street render prints them.
-grep -E -- '-(engine|bare)[a-z-]* ' <<<"$render" | grep -v -- '-to-bare ' || true
+# Each scene's frame rates and triangles, as the street render prints them.
+grep -E -- '-(engine|bare)[a-z-]* |triangles' <<<"$render" | grep -v -- '-to-bare ' || true
 if [[ -z $lines ]]; then
     printf '%-50s %-24s %s\n' "StreetRender" "no result" "exit code $code"
     status=1
