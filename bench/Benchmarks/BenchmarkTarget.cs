@@ -1,11 +1,12 @@
 namespace Benchmarks;
 
 /// <summary>
-/// What one benchmark must reach: a mean time, an allocation per call, or a ratio to another benchmark of its class.
+/// What one benchmark must reach: a mean time, an allocation per call, or a ratio to another benchmark of its class
+/// (with <see cref="BytesWithinBaseline"/>, allocating no more than that one too).
 /// Benchmarks are named "Class.Method", with "@Job" where a class runs several jobs.
 /// </summary>
 internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = null, long? MaxBytes = null,
-    string? RatioTo = null, double? MaxRatio = null)
+    string? RatioTo = null, double? MaxRatio = null, bool BytesWithinBaseline = false)
 {
     public static readonly BenchmarkTarget[] All =
     {
@@ -13,6 +14,7 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
         new("CrowdFrameBenchmark.Frame", MaxMicroseconds: 500, MaxBytes: 0),
         new("BattleBenchmark.BattleFrame", MaxMicroseconds: BattleBenchmark.TargetMicroseconds, MaxBytes: 0),
         new("TransformReadBenchmark.Depth12", RatioTo: "TransformReadBenchmark.Root", MaxRatio: 2),
+        new("TransformReadBenchmark.Root", MaxMicroseconds: 0.05),
         new("StreetBenchmark.StreetFrame", MaxMicroseconds: 500, MaxBytes: 0),
         new("ShopStreetBenchmark.ShopStreetFrame", MaxMicroseconds: 1000, MaxBytes: 0),
         new("RoomFightBenchmark.RoomFightFrame", MaxMicroseconds: 1500, MaxBytes: 0),
@@ -20,7 +22,13 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
         new("UIBenchmark.FrameWithRaycast", MaxMicroseconds: 1000, MaxBytes: 0),
         new("SaveBenchmarks.Snapshot", MaxMicroseconds: 2000),
         new("SaveBenchmarks.WholeSave", MaxMicroseconds: 10000),
+        new("SaveBenchmarks.Load", MaxMicroseconds: 5000),
+        new("SaveBenchmarks.FirstSnapshotAfterLoad@NewProcess", MaxMicroseconds: 5000),
         new("TableLoadBenchmarks.FirstLoadOfEveryTable@Cold", MaxMicroseconds: 200_000),
+        new("TableLoadBenchmarks.FirstLoadOfEveryTable@Warm", MaxMicroseconds: 20_000),
+        // The icons in flight cost little beside the street they fly over, and allocate nothing it does not.
+        new("GainEffectBenchmark.StreetFrame", MaxMicroseconds: 500),
+        new("GainEffectBenchmark.FlightFrame", RatioTo: "GainEffectBenchmark.StreetFrame", MaxRatio: 1.3, BytesWithinBaseline: true),
     };
 
     public string Describe()
@@ -28,7 +36,7 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
         var parts = new List<string>();
         if (MaxMicroseconds is { } us) parts.Add("< " + QuickReport.Time(us));
         if (MaxBytes is { } b) parts.Add(b == 0 ? "0 B" : $"<= {b} B");
-        if (MaxRatio is { } r) parts.Add($"<= {r:0.##}x {RatioTo}");
+        if (MaxRatio is { } r) parts.Add($"<= {r:0.##}x {RatioTo}{(BytesWithinBaseline ? ", its bytes or fewer" : "")}");
         return string.Join(", ", parts);
     }
 }

@@ -60,6 +60,23 @@ internal static class ChapterBench
         GlobalMethod.Inst.CancelInvoke();
     }
 
+    /// <summary>
+    /// Room in every pool beyond the warm-up's busiest moment (a quarter more, and at least eight), so that a crowd a
+    /// little larger than any the warm-up met takes pooled objects instead of making new ones inside the measurement.
+    /// </summary>
+    public static void PoolHeadroom()
+    {
+        var pools = PoolMgr.Inst;
+        var taken = new List<Transform>();
+        foreach (var (name, pool) in pools.poolItemDic.ToList())
+        {
+            int extra = pool.spwanedList.Count / 4 + 8;
+            for (int i = 0; i < extra; i++)
+                if (pools.Spawn(name) is { } t) taken.Add(t);
+        }
+        foreach (var t in taken) pools.Despawn(t);
+    }
+
     public static void Frame(HeadlessHost host)
     {
         GlobalMethod.Inst.HangUpTime = 0f;

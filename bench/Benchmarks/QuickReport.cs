@@ -12,10 +12,11 @@ namespace Benchmarks;
 /// </summary>
 internal static class QuickReport
 {
+
     public static int Run(string[] args)
     {
         var config = DefaultConfig.Instance.AddJob(Job.ShortRun.AsDefault());
-        var filters = args.Length == 0 ? new[] { "--filter", "*" } : args;
+        var filters = args.Length == 0 ? new[] { "--filter", "*" } : args.Where(a => a != "--new-processes").ToArray();
         var summaries = BenchmarkSwitcher.FromAssembly(typeof(QuickReport).Assembly).Run(filters, config).ToList();
 
         var results = new List<(string Name, string Job, double Micros, long? Bytes)>();
@@ -32,6 +33,9 @@ internal static class QuickReport
             .GroupBy(r => r.Name)
             .SelectMany(g => g.Select(r => (Name: g.Count() == 1 ? r.Name : $"{r.Name}@{r.Job}", r.Micros, r.Bytes)))
             .ToDictionary(r => r.Name, r => (r.Micros, r.Bytes));
+        // The short job runs the cold load in one process, warm: it and the first snapshot are measured in new processes.
+        if (args.Length == 0 || args.Contains("--new-processes"))
+            foreach (var (name, micros) in NewProcessFigures.MeasureAll()) measured[name] = (micros, null);
 
         Console.WriteLine();
         Console.WriteLine($"{"benchmark",-50} {"measured",-24} target");
@@ -50,6 +54,7 @@ internal static class QuickReport
                     double ratio = value.Micros / baseline.Micros;
                     figure += string.Format(CultureInfo.InvariantCulture, " ({0:0.00}x)", ratio);
                     met &= ratio <= target.MaxRatio;
+                    if (target.BytesWithinBaseline) met &= value.Bytes is not { } mine || baseline.Bytes is not { } theirs || mine <= theirs;
                 }
                 allMet &= met;
             }

@@ -55,6 +55,7 @@ public class RoomFightBenchmark
         // each has fought once and the pools have grown to what the fights need. The last minute's allocations are
         // counted, over far more frames than the measured iteration holds.
         for (int i = 0; i < 60 * 420; i++) Frame();
+        ChapterBench.PoolHeadroom();
         long lastMinute = 0;
         int allocating = 0, framesWithArrows = 0, mostArrows = 0;
         for (int i = 0; i < 60 * 60; i++)

@@ -29,6 +29,7 @@ public class ShopStreetBenchmark
         // Six minutes for the street to fill, the pools to grow to what it needs (the bubbles and money effects reach
         // their most at once only now and then) and the money labels of its magnitude to be made.
         for (int i = 0; i < 60 * 360; i++) Frame();
+        ChapterBench.PoolHeadroom();
         Walkers = AIGenerator.Inst.allAi.Count;
         Console.WriteLine($"// ShopStreetBenchmark: {Walkers} customers on the street");
     }

@@ -46,11 +46,19 @@ public sealed class RoomFlag : Component
     }
 
     /// <summary>One side's count: white while a position is free, red when all are taken.</summary>
+    /// <remarks>The texts are made once per count: the flag is set again whenever a warrior takes or leaves a position.</remarks>
     public static void SetCount(Text? text, (int Taken, int Total) count)
     {
         if (text is null) return;
-        var (t, n) = count;
-        text.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            t < n ? "<color=#FFFFFF>{0}/{1}</color>" : "<color=#FF0000>{0}/{1}</color>", t, n);
+        if (!s_counts.TryGetValue(count, out var value))
+        {
+            var (t, n) = count;
+            value = string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                t < n ? "<color=#FFFFFF>{0}/{1}</color>" : "<color=#FF0000>{0}/{1}</color>", t, n);
+            if (s_counts.Count < 1024) s_counts[count] = value;
+        }
+        text.Value = value;
     }
+
+    private static readonly Dictionary<(int Taken, int Total), string> s_counts = new();
 }

@@ -45,8 +45,17 @@ public sealed class WorkerGoods
     public IReadOnlyList<Transform> Models => _models;
 
     /// <summary>The pooled good of room <paramref name="roomId"/> at weapon level <paramref name="weapLv"/>; the held and flying one ends in "_3D".</summary>
-    public static string ModelName(int roomId, int weapLv, bool held) => string.Format(CultureInfo.InvariantCulture,
-        held ? "Weapon_{0}_{1}_3D" : "Weapon_{0}_{1}", roomId, RoomModelPlacement.ModelLevel(weapLv));
+    /// <remarks>Each name is made once: workers ask for it with every good they carry.</remarks>
+    public static string ModelName(int roomId, int weapLv, bool held)
+    {
+        int level = RoomModelPlacement.ModelLevel(weapLv);
+        var key = (roomId, level, held);
+        if (!s_names.TryGetValue(key, out var name))
+            s_names[key] = name = string.Format(CultureInfo.InvariantCulture, held ? "Weapon_{0}_{1}_3D" : "Weapon_{0}_{1}", roomId, level);
+        return name;
+    }
+
+    private static readonly Dictionary<(int Room, int Level, bool Held), string> s_names = new();
 
     /// <summary>Both goods models of room <paramref name="roomId"/> at every weapon level, with the level.</summary>
     public static IEnumerable<(string Name, int Level)> AssetNames(int roomId)

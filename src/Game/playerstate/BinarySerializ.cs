@@ -104,8 +104,35 @@ public static class BinarySerializ
             IsSuccess = false;
             return null;
         }
-        return BytesDeserializeToObj<T>(body.Value, out IsSuccess);
+        var obj = BytesDeserializeToObj<T>(body.Value, out IsSuccess);
+        if (IsSuccess) WarmUp<T>.Start(body.Value);
+        return obj;
     }
+
+    /// <summary>
+    /// The first snapshot of a type in a process makes the serializer's code for it, which takes tens of
+    /// milliseconds: the first load of a type has a pool worker snapshot a copy of what it read meanwhile, so the
+    /// first timed save does not stall a frame. The copy is the worker's own; the game's tree is never touched.
+    /// </summary>
+    private static class WarmUp<T> where T : class
+    {
+        private static int s_started;
+
+        public static Task Done { get; private set; } = Task.CompletedTask;
+
+        public static void Start(ReadOnlyMemory<byte> body)
+        {
+            if (Interlocked.Exchange(ref s_started, 1) == 1) return;
+            Done = Task.Run(() =>
+            {
+                try { MessagePackSerializer.Serialize(MessagePackSerializer.Deserialize<T>(body, SaveResolver.Options), SaveResolver.Options); }
+                catch (Exception) { }  // the game's own load has already said what is wrong with the file
+            });
+        }
+    }
+
+    /// <summary>Waits until the serializer's warm-up for <typeparamref name="T"/> (if one was started) has run.</summary>
+    public static bool WaitForWarmUp<T>(TimeSpan timeout) where T : class => WarmUp<T>.Done.Wait(timeout);
 
     /// <summary>Why the path is no save file to open (a folder, or empty, as pipes and devices are), or nothing.</summary>
     public static string? IrregularFile(string path)

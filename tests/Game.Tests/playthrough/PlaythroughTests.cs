@@ -4,7 +4,8 @@ namespace Game.Tests.Playthrough;
 
 /// <summary>
 /// A new player's run through the game, clicks only. The first minutes always run; the whole run, to the second
-/// chapter, is long: PLAYTHROUGH=1 asks for it (PLAYTHROUGH_RESTARTS=N restarts it N times in its first hour, PLAYTHROUGH_MINUTES caps it).
+/// chapter, is long: PLAYTHROUGH=1 asks for it (PLAYTHROUGH_RESTARTS=N restarts it N times in its first hour, PLAYTHROUGH_MINUTES caps it,
+/// PLAYTHROUGH_TRACE=FILE writes its trace to the frame, to compare runs of one seed with diff).
 /// </summary>
 public sealed class PlaythroughTests
 {
@@ -23,6 +24,7 @@ public sealed class PlaythroughTests
     private void Report(ScriptedPlayer run)
     {
         foreach (var line in run.Timeline) _out.WriteLine(line);
+        if (Environment.GetEnvironmentVariable("PLAYTHROUGH_TRACE") is { Length: > 0 } trace) File.WriteAllLines(trace, run.Trace);
         _out.WriteLine("at the end: " + run.Goal);
         _out.WriteLine(ScriptedPlayer.Standing());
         _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches, {ScriptedPlayer.Player.data.HeroicRoleSaveDic.Count} heroes, {run.JewelsEarned} jewels earned, {ScriptedPlayer.Player.GetJewel()} left; " +

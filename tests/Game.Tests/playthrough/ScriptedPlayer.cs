@@ -15,6 +15,8 @@ namespace Game.Tests.Playthrough;
 internal sealed partial class ScriptedPlayer : IDisposable
 {
     private readonly List<string> _timeline = new();
+    private readonly List<string> _trace = new();
+    private long _frames;
     private readonly ProgressWatch _watch;
     private readonly Func<string, bool> _allowedError;
     private int _logsSeen;
@@ -44,6 +46,12 @@ internal sealed partial class ScriptedPlayer : IDisposable
     public double Minutes => Seconds / 60.0;
 
     public IReadOnlyList<string> Timeline => _timeline;
+
+    /// <summary>
+    /// The run to the frame: every timeline mark and, once a second of play, the player's numbers, each with the
+    /// frame it fell on. Two runs of one seed must give the same trace.
+    /// </summary>
+    public IReadOnlyList<string> Trace => _trace;
 
     /// <summary>What the player is after now, named when the run stalls.</summary>
     public string Goal { get; set; } = "the first chapter";
@@ -118,7 +126,31 @@ internal sealed partial class ScriptedPlayer : IDisposable
         return found;
     }
 
-    public void Mark(string what) => _timeline.Add($"{Minutes,7:F1} min  {what}");
+    public void Mark(string what)
+    {
+        _timeline.Add($"{Minutes,7:F1} min  {what}");
+        _trace.Add($"frame {_frames}: {what}");
+    }
+
+    /// <summary>The walkers' positions summed: a walker a frame late or a step aside changes it.</summary>
+    private static double WalkersAt()
+    {
+        if (!PoolMgr.Inst.poolItemDic.TryGetValue(AIGenerator.BodyName, out var pool)) return 0;
+        double sum = 0;
+        foreach (var t in pool.spwanedList)
+            if (EngineObject.Exists(t) && t.SceneObject.ActiveSelf) sum += t.Position.X + 3 * t.Position.Z;
+        return sum;
+    }
+
+    /// <summary>What the once-a-second line of the trace holds: the numbers a difference between runs shows in soonest.</summary>
+    private static string Numbers()
+    {
+        var p = Player;
+        if (p.data is null || p.curPlayerData is null) return "no save";
+        return $"progress {Progress()}, gold {p.GetGold(-1)}, jewels {p.GetJewel()}, kills {p.GetCurCamabtRoomMonsterNum(-1)}, " +
+            $"walkers {LivingStreet.BodiesInUse} at {WalkersAt():R}";
+    }
+
 
     /// <summary>One frame of play, with the log and the clock checked.</summary>
     /// <summary>Runs one frame somewhere else than the headless host (a window), and gives the seconds that passed.</summary>
@@ -129,12 +161,14 @@ internal sealed partial class ScriptedPlayer : IDisposable
         if (RunFrame is { } run) dt = run(dt);
         else Game.Host.Step(dt);
         Seconds += dt;
+        _frames++;
         CheckLog();
         CountJewels();
         if (Seconds >= _nextSnapshot)
         {
             _nextSnapshot = Seconds + 1;
             _snapshots.Add((Seconds, Progress()));
+            _trace.Add($"frame {_frames}: {Numbers()}");
         }
         if (Seconds >= _nextMinuteCheck)
         {
