@@ -142,6 +142,21 @@ public static class BinarySerializ
         return info.Exists && info.Length == 0 ? path + " 为空或不是普通文件" : null;
     }
 
+    /// <summary>The format version of a save file written by a newer build (<see cref="SaveFileFormat.NewerVersion"/>), or nothing; only its header is read.</summary>
+    public static ushort? NewerFormatVersion(string path)
+    {
+        Span<byte> start = stackalloc byte[SaveFileFormat.HeaderLength];
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return SaveFileFormat.NewerVersion(start[..file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)]);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;  // the load that follows reports a file it cannot read
+        }
+    }
+
     public static T? BytesDeserializeToObj<T>(byte[] bytes, out bool IsSuccess) where T : class =>
         BytesDeserializeToObj<T>(bytes.AsMemory(), out IsSuccess);
 

@@ -43,13 +43,22 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     {
         RemoveLeftoverTemporaryFiles();
         // A folder, pipe or device where a save belongs is never opened (a pipe would wait for ever): it goes aside.
+        // A file of a newer build is no damage, but this build cannot read it: it goes aside unread, out of the way of
+        // every later save, and the backup or a new player is played instead.
         foreach (var path in new[] { PlayerDataPath.PlayerDataSavePath, PlayerDataPath.PlayerBackUpDataSavePath })
         {
-            if (BinarySerializ.IrregularFile(path) is not { } why) continue;
-            Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), why));
-            SetAside(path);
+            if (BinarySerializ.IrregularFile(path) is { } why)
+            {
+                Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), why));
+                SetAside(path);
+            }
+            else if (BinarySerializ.NewerFormatVersion(path) is { } version)
+            {
+                string refused = string.Format("存档{0}由更新的版本写成（存档格式版本{1}，本版本读取版本{2}），不读取", path, version, SaveFileFormat.Version);
+                Log.Error(MoveAside(path, "newer-v" + version, out string where) ? refused + "，原样移到：" + where : refused + "，也无法移开，本次运行不再写入：" + where);
+            }
         }
-        if (!File.Exists(PlayerDataPath.PlayerDataSavePath))
+        if (!Readable(PlayerDataPath.PlayerDataSavePath))
         {
             var backup = LoadBackUpData();
             if (backup is not null)
@@ -86,7 +95,10 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     }
 
     public PlayerData? LoadBackUpData() =>
-        File.Exists(PlayerDataPath.PlayerBackUpDataSavePath) ? ReadTree(PlayerDataPath.PlayerBackUpDataSavePath) : null;
+        Readable(PlayerDataPath.PlayerBackUpDataSavePath) ? ReadTree(PlayerDataPath.PlayerBackUpDataSavePath) : null;
+
+    // A file held in its place (it could not be moved aside) was already found unfit for this build.
+    private bool Readable(string path) => File.Exists(path) && !_heldFiles.Contains(path);
 
     public void CreateNewData()
     {
@@ -204,22 +216,31 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     private static ChapterData? FindChapterIn(PlayerData tree) =>
         tree.chapterData is not null && tree.chapterData.TryGetValue(tree.curChapter, out var c) ? c : null;
 
-    private void SetAside(string path)
+    private void SetAside(string path) =>
+        Log.Error(MoveAside(path, "unreadable", out string where) ? "无法读取的存档已移到：" + where : "无法读取的存档无法移开，本次运行不再写入：" + where);
+
+    /// <summary>
+    /// Moves a save out of its place to a new name beside it ending in <paramref name="suffix"/>; <paramref name="where"/>
+    /// is that name, or the path and the reason when it cannot move, and then the path is never written during this run.
+    /// </summary>
+    private bool MoveAside(string path, string suffix, out string where)
     {
         string stamp = Kits.DeviceClock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string aside = path + "." + stamp + ".unreadable";
-        for (int n = 1; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + "." + stamp + "-" + n + ".unreadable";
+        string aside = path + "." + stamp + "." + suffix;
+        for (int n = 1; File.Exists(aside) || Directory.Exists(aside); n++) aside = path + "." + stamp + "-" + n + "." + suffix;
         try
         {
             if (Directory.Exists(path)) Directory.Move(path, aside);
             else File.Move(path, aside);
             _setAside.Add(path);
-            Log.Error("无法读取的存档已移到：" + aside);
+            where = aside;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _heldFiles.Add(path);
-            Log.Error("无法读取的存档无法移开，本次运行不再写入：" + path + ":" + e.Message);
+            where = path + ":" + e.Message;
+            return false;
         }
     }
 

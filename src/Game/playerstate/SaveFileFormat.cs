@@ -23,6 +23,17 @@ public static class SaveFileFormat
         return file;
     }
 
+    /// <summary>
+    /// The format version of a file whose header was written by a newer build than this one, or nothing (no header,
+    /// or one this build reads). Such a file is no damage: this build cannot read it, and nothing may overwrite it.
+    /// </summary>
+    public static ushort? NewerVersion(ReadOnlySpan<byte> start)
+    {
+        if (start.Length < 6 || !start[..4].SequenceEqual(Magic)) return null;
+        ushort version = BinaryPrimitives.ReadUInt16LittleEndian(start[4..]);
+        return version > Version ? version : null;
+    }
+
     /// <summary>The body of a file, or nothing with the reason. A file without the header is an older save: all of it is the body.</summary>
     public static ReadOnlyMemory<byte>? Unwrap(byte[] file, out string? problem)
     {

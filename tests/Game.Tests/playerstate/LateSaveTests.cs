@@ -106,7 +106,7 @@ public sealed class LateSaveTests
         }
     }
 
-    private static void ReachStreet(TestGame game)
+    internal static void ReachStreet(TestGame game)
     {
         Assert.True(game.Host.RunUntil(() => SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true && ChapterSceneColl.Ins is not null, 3000),
             "the late save reaches its street");
@@ -114,7 +114,7 @@ public sealed class LateSaveTests
     }
 
     /// <summary>A minute of play with the device clock running beside it, so that the game's timers and clocks all move.</summary>
-    private static void PlayMinute(TestGame game)
+    internal static void PlayMinute(TestGame game)
     {
         const float frame = 1f / 30f;
         for (int i = 0; i < 60 * 30; i++)
@@ -124,5 +124,5 @@ public sealed class LateSaveTests
         }
     }
 
-    private static List<string> Errors(TestGame game) => game.Errors.Where(m => !PlaythroughTests.NormalError(m)).Distinct().ToList();
+    internal static List<string> Errors(TestGame game) => game.Errors.Where(m => !PlaythroughTests.NormalError(m)).Distinct().ToList();
 }

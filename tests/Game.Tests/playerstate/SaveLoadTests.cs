@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Playthrough;
 using Game.Tests.Support;
 
 namespace Game.Tests.PlayerState;
@@ -194,6 +195,56 @@ public class SaveLoadTests
         Assert.Equal(MainMark, PlayerDataMgr.Inst.data.playGameTime);
         Assert.False(File.Exists(torn));
         Assert.True(File.Exists(other));
+    }
+
+    /// <summary>
+    /// A save whose header names a format version above this build's own (a newer build wrote it): one line names it
+    /// and both versions, it goes aside unread and stays as it was through the timed saves and the next start, and the
+    /// backup (or, without one, a new player) plays on.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_save_of_a_newer_format_is_refused_by_name_and_kept_aside_while_the_game_plays_on(bool withBackup, int chapter)
+    {
+        var late = File.ReadAllBytes(SaveFiles.MainPath(LateSaves.Folder(LateSaves.SecondChapter)));
+        var newer = (byte[])late.Clone();
+        newer[4] = 2;   // the header's format version (little-endian at offset 4): 2, this build reads 1
+        var folder = Path.Combine(Path.GetTempPath(), "idle-street-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(SaveFiles.MainPath(folder), newer);
+        if (withBackup) File.WriteAllBytes(SaveFiles.BackupPath(folder), late);
+        try
+        {
+            using var game = TestGame.BootFrom(folder);
+            LateSaveTests.ReachStreet(game);
+            string main = SaveFiles.MainPath(game.DataDir);
+            string aside = Assert.Single(Directory.GetFiles(game.DataDir, "PlayerData.data.*.newer-v2"));
+            string refused = $"存档{main}由更新的版本写成（存档格式版本2，本版本读取版本1），不读取，原样移到：{aside}";
+            Assert.Equal(refused, Assert.Single(game.Errors, e => e.Contains(main, StringComparison.Ordinal)));
+            Assert.Equal(chapter, PlayerDataMgr.Inst.data.curChapter);
+
+            // A minute and more: the backup's timed save at 12 s and the main one at 60 s after the save manager came up.
+            LateSaveTests.PlayMinute(game);
+            game.RunFor(5f);
+            SaveFiles.WaitForWrites();
+            Assert.Equal(newer, File.ReadAllBytes(aside));
+            Assert.Equal(chapter, SaveFiles.Read(main)!.curChapter);
+            Assert.Empty(SaveFiles.SetAside(game.DataDir));
+            Assert.DoesNotContain(LateSaveTests.Errors(game), e => e != refused && !e.StartsWith("没找到存档", StringComparison.Ordinal));
+
+            game.World.RaiseQuit();
+            SaveFiles.WaitForWrites();
+            using var next = TestGame.Restart(game);
+            LateSaveTests.ReachStreet(next);
+            Assert.Contains(next.Logs, l => l.Message == "读取玩家存档成功！");
+            Assert.Equal(chapter, PlayerDataMgr.Inst.data.curChapter);
+            Assert.Equal(newer, File.ReadAllBytes(Assert.Single(Directory.GetFiles(next.DataDir, "PlayerData.data.*.newer-v2"))));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static void Lay(string path, FileState state, PlayerData tree, Dictionary<string, byte[]> damaged)
