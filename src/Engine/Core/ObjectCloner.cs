@@ -6,7 +6,8 @@ namespace Engine;
 /// <summary>
 /// Deep copy of a live object tree: objects, transforms and components with their fields. References to
 /// objects and components inside the copied tree point to their copies; outside references are kept.
-/// Lists and arrays are copied; other reference values are shared.
+/// Lists and arrays are copied; other reference values are shared. A field marked [NonSerialized] is not copied:
+/// the copy keeps the value a new component has (as a "listeners bound" flag must, since listeners are not copied).
 /// </summary>
 internal static class ObjectCloner
 {
@@ -103,7 +104,7 @@ internal static class ObjectCloner
             var list = new List<FieldInfo>();
             for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
                 foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (!typeof(Delegate).IsAssignableFrom(f.FieldType)) list.Add(f);
+                    if (!typeof(Delegate).IsAssignableFrom(f.FieldType) && !f.IsDefined(typeof(NonSerializedAttribute), false)) list.Add(f);
             return s_fields[type] = list.ToArray();
         }
     }

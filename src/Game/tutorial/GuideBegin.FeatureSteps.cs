@@ -235,7 +235,13 @@ public sealed partial class GuideBegin
                 var equip = Process();
                 equip.AddHandGuide(Button(Of<HomePagePanel>(p => p.GetBtn_Guide(5))), false);
                 equip.AddHandGuide(Button(Of<HeroicRolePanel>(p => p.GetBtn_Guide())), false);
-                equip.AddHandGuide(Button(Of<HeroDataPanel>(p => p.GetBtn_Guide(1))), false);
+                var equipSlot = Of<HeroDataPanel>(p => p.GetBtn_Guide(1));
+                equip.AddHandGuide((equipSlot, () =>
+                {
+                    Press(equipSlot());
+                    // A slot that already holds a weapon opens its information panel: there is nothing left to equip.
+                    if (Shown<WeaponInfoPanel>() is not null) equip.RemoveHandGuide(3);
+                }, 0.5f), false);
                 equip.AddHandGuide(Button(Of<WeaponChosePanel>(p => p.GetBtn_Guide(0))), false);
                 SetHandPosAndEvent(equip, EquipWeapon);
                 break;
@@ -271,8 +277,12 @@ public sealed partial class GuideBegin
                     Press(slot());
                     // A slot that holds a weapon opens its information panel at once: the choice panel's finger is left out.
                     if (Shown<WeaponInfoPanel>() is not null) merge.RemoveHandGuide(3);
+                    // An empty slot opens the choice panel without a current weapon; with no candidate either, the
+                    // panels the last fingers point at can never open.
+                    else if (Shown<WeaponChosePanel>() is { } choice && WeaponToOpen(choice) is null)
+                        while (merge.handPosArr.Count > 3) merge.RemoveHandGuide(3);
                 }, 0.5f), false);
-                merge.AddHandGuide(Button(Of<WeaponChosePanel>(p => p.GetBtn_Guide(1))), false);
+                merge.AddHandGuide(Button(Of<WeaponChosePanel>(WeaponToOpen)), false);
                 merge.AddHandGuide(Button(Of<WeaponInfoPanel>(p => p.synthesis_btn)), false);
                 merge.AddHandGuide(Button(Of<WeaponCombinedPanel>(p => p.GetBtn_Guide())), false);
                 Fingers(merge, WeaponMerge);
@@ -284,6 +294,11 @@ public sealed partial class GuideBegin
         }
         GuideCount++;
     }
+
+    // The weapon the merge guide opens from the choice panel: the slot's current one, else the first candidate.
+    private static ComButton? WeaponToOpen(WeaponChosePanel choice) =>
+        choice.curWeapon_obj.ActiveInHierarchy ? choice.GetBtn_Guide(1)
+        : choice.GetBtn_Guide(0)?.SceneObject.GetComponentInParent<WeaponItem>() is { SceneObject.ActiveSelf: true } first ? first.weaponBtn : null;
 
     public void ChallengeBoss()
     {

@@ -10,7 +10,23 @@ public class CloneTests
         public SceneObject? Outside;
         public List<int> Numbers = new();
         public int AwakeSawNumbers = -1;
+        [NonSerialized] public bool Bound;
         protected override void Awake() => AwakeSawNumbers = Numbers.Count;
+    }
+
+    [Fact]
+    public void A_field_marked_not_serialized_starts_afresh_in_the_copy()
+    {
+        _ = new HeadlessHost();
+        var root = new SceneObject("root");
+        var h = root.AddComponent<Holder>();
+        h.Bound = true;
+        h.Numbers.Add(7);
+
+        var copy = SceneObject.Instantiate(root).GetComponent<Holder>()!;
+
+        Assert.False(copy.Bound);
+        Assert.Equal(new[] { 7 }, copy.Numbers);
     }
 
     [Fact]

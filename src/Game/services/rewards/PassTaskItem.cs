@@ -14,7 +14,7 @@ public sealed class PassTaskItem : Component
     public ComButton task_btn = null!;
     public SceneObject complete_obj = null!;
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     private int Index => (gatePassTask_proper?.taskID ?? 0) - 1;
 

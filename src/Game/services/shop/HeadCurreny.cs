@@ -13,7 +13,7 @@ public sealed class HeadCurreny : Component
     public Button? StarBtn, GoldBtn, GemBtn;
 
     private WaitForSeconds? oneSeconds;
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     protected override void OnEnable()
     {

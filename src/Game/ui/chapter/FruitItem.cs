@@ -18,7 +18,7 @@ public sealed class FruitItem : Component
     public ComButton GreenBtn_Btn = null!;
     public SceneObject glodIcon_obj = null!, lock_Obj = null!, star_obj = null!, level_obj = null!, max_obj = null!;
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     private static string Value(float v) => "<color=#138207>" + MathExtension.ConvertTwoDecimal(v, 2).ToString(CultureInfo.InvariantCulture) + "</color>";
 

@@ -9,7 +9,7 @@ public sealed class PlayerInfoSelectHeroItem : Component
     public SceneObject CurrSelectOutLineObj = null!, CurrSelectMaskObj = null!, BlackMaskObj = null!, LockObj = null!;
     public PlayerInfoAndGameSettingPanel? panel;
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     /// <summary>Whether the player may take avatar <paramref name="id"/>; null for a card head without a card row.</summary>
     public static bool? Owned(int id)

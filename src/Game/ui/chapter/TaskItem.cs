@@ -19,7 +19,7 @@ public sealed class TaskItem : Component
 
     public const string EndClip = "TaskEnd", SuccessClip = "TassSuccAnimat";
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     /// <summary>The kind's icon: rooms, desks and flow, monsters, heroes, tower, technology, gold.</summary>
     public static int IconOf(int kind) => kind switch

@@ -12,7 +12,7 @@ public sealed class CompWeapItem : Component
     public WeaponSlotView view = null!;
     public SceneObject showad_obj = null!, equippedTips_obj = null!;
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     public void OnInit(WeaponSave weapon, int key)
     {

@@ -13,7 +13,7 @@ public sealed class HeroWeapItem : Component
     public SceneObject[] starArr = Array.Empty<SceneObject>();
     public SceneObject upArrow_obj = null!, wait_obj = null!, haveWeapon_obj = null!;
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     public void OnInit(int slot, HeroicRoleSave hero)
     {

@@ -13,7 +13,7 @@ public sealed class SoldierCardInfor : Component
     public ComButton award_Nbtn = null!, cloose_btn = null!, BgCloose_btn = null!;
     public SceneObject award_done = null!;
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     public void OnStart(SoldierCardData save, SoldierCard_Tab cell)
     {

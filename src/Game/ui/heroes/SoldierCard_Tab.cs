@@ -14,7 +14,7 @@ public sealed class SoldierCard_Tab : Component
     public Text name_text = null!;
     public SceneObject unlock_obj = null!, tips_obj = null!;
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     public void OnInit(SoldierCard_PropertyBase row, SoldierCardData? data)
     {

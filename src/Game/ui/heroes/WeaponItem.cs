@@ -13,7 +13,7 @@ public sealed class WeaponItem : Component
     public Text name_text = null!, lv_text = null!, combatPower_text = null!, useBtn_text = null!;
     public SceneObject inUse_obj = null!;
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     public void OnInit(WeaponSave weapon)
     {

@@ -13,7 +13,7 @@ public sealed class Tower_Main_LevelBossRewardItemDesc : Component
     /// <summary>The boss floor whose treasure shows.</summary>
     public int ShownFloor { get; private set; }
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     public void Flash()
     {

@@ -11,7 +11,7 @@ public sealed class Tower_Main_RewardItemDesc : Component
     public Text amountText = null!, nameText = null!, quiltyText = null!, FuntionText = null!;
     public Color[] Qualities = Array.Empty<Color>();
 
-    private bool _bound;
+    [NonSerialized] private bool _bound;
 
     public void Init(int cellIndex, int rewardID, float rewardAmount, int stage)
     {

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Playthrough;
+using Game.Tests.Support;
+using Vexlor;
+using static Game.Tests.ui.heroes.HeroPanelsFixture;
+
+namespace Game.Tests.Ui.Heroes;
+
+/// <summary>The hero and weapon panels of a late save, worked with the pointer as a player does, guides included.</summary>
+public sealed class LateSaveHeroPanelTests
+{
+    private const int Blade = 1001;
+
+    private static (TestGame Game, PlayerHand Hand) Boot()
+    {
+        var game = TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss));
+        Assert.True(game.Host.RunUntil(() => ChapterSceneColl.Ins is not null && SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 3000));
+        game.RunFor(1f);
+        CloseAll(game);
+        return (game, new PlayerHand(game, dt => game.Host.Step(dt)));
+    }
+
+    private static void CloseAll(TestGame game)
+    {
+        foreach (var shown in UIMgr.Inst.dicShowingUI.Values.Where(p => !p.AlwaysDisplayed).ToList()) shown.ClosePanel(null);
+        game.RunFor(0.5f);
+    }
+
+    private static void Tap(TestGame game, PlayerHand hand, Component button)
+    {
+        Assert.True(hand.Press(button), hand.WhyNot(button));
+        game.RunFor(0.5f);
+    }
+
+    // Taps the guide's finger and its dialogs for a while, as a player does.
+    private static void FollowGuide(TestGame game, PlayerHand hand, float seconds)
+    {
+        for (float t = 0; t < seconds; t += 0.1f)
+        {
+            if (UIMgr.Inst.GetShowingUI<NovicGuidePanel>() is { } panel)
+            {
+                if (panel.HandSpine_obj.ActiveInHierarchy && panel.Hand_btn.Transform is RectTransform h) hand.Click(UISpace.LocalToScreenPoint(h, h.Rect.Center));
+                else if (panel.Bg_btn.SceneObject.ActiveInHierarchy && panel.DialogBox1_obj.ActiveInHierarchy) hand.Click(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.85f));
+            }
+            game.RunFor(0.1f);
+        }
+    }
+
+    private static bool GuideShowing => UIMgr.Inst.GetShowingUI<NovicGuidePanel>() is { } guide && guide.Bg_btn.SceneObject.ActiveInHierarchy;
+
+    [Fact]
+    public void The_equip_guide_on_a_slot_already_holding_its_weapon_ends_at_the_weapon_and_leaves_its_merge_button_working()
+    {
+        var (game, hand) = Boot();
+        using var _ = game;
+        // The blades come while the roster is open: the guide waits for the home screen, and the player equips one first.
+        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
+        var first = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList[0].roleSave!;
+        var worn = AddWeapon(Blade, 1, 1);
+        AddWeapon(Blade, 1, 1);
+        AddWeapon(Blade, 1, 1);
+        Assert.True(WeaponRules.Equip(first, worn));
+        CloseAll(game);
+
+        FollowGuide(game, hand, 15);
+        Assert.DoesNotContain(game.Errors, e => e.Contains("found nothing", StringComparison.Ordinal));
+        Assert.False(GuideShowing, "the guide still holds the screen");
+        var info = UIMgr.Inst.GetShowingUI<WeaponInfoPanel>();
+        Assert.Same(worn, info?.weaponSave);
+        Assert.True(info!.CanSyntnTips_obj.ActiveSelf);
+        Tap(game, hand, info.synthesis_btn);
+        Assert.Same(worn, UIMgr.Inst.GetShowingUI<WeaponCombinedPanel>()?.weapSave);
+    }
+
+    [Fact]
+    public void The_merge_guide_on_an_empty_slot_opens_the_first_candidate_and_goes_on_to_the_merge_panel()
+    {
+        var (game, hand) = Boot();
+        using var _ = game;
+        var blade = AddWeapon(Blade, 1, 1);
+        FollowGuide(game, hand, 15);
+        Assert.True(WeaponRules.IsWorn(blade), "the equip guide put the blade on");
+        // The player takes it off again before the merge guide comes.
+        WeaponRules.Unequip(blade);
+        AddWeapon(Blade, 1, 1);
+        AddWeapon(Blade, 1, 1);
+        CloseAll(game);
+
+        GuideMgr.Inst.CheckTriggerGuide(GuideStep.weaponMerge, null);
+        FollowGuide(game, hand, 15);
+        Assert.DoesNotContain(game.Errors, e => e.Contains("found nothing", StringComparison.Ordinal));
+        Assert.False(GuideShowing, "the guide still holds the screen");
+        Assert.Equal(Blade, UIMgr.Inst.GetShowingUI<WeaponCombinedPanel>()?.weapSave?.id);
+    }
+
+    [Fact]
+    public void Every_cell_of_the_weapon_choice_list_opens_and_equips_its_own_weapon()
+    {
+        var (game, hand) = Boot();
+        using var _ = game;
+        PlayerDataMgr.Inst.GetGuideRateDic()[(int)GuideStep.EquipWeapon] = true;
+        var blades = new List<WeaponSave> { AddWeapon(Blade, 1, 1) };
+        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
+        var hero = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList[0];
+        Tap(game, hand, hero.click_btn);
+        var slot = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!.weapItemArr[0].weap_Btn;
+        // The list is first drawn with one blade; the later ones get cells copied from that first cell.
+        Tap(game, hand, slot);
+        Tap(game, hand, UIMgr.Inst.GetShowingUI<WeaponChosePanel>()!.close_btn);
+        blades.Add(AddWeapon(Blade, 2, 1));
+        blades.Add(AddWeapon(Blade, 3, 1));
+        Tap(game, hand, slot);
+        var choice = UIMgr.Inst.GetShowingUI<WeaponChosePanel>()!;
+        var cells = choice.weaponItem.Transform.Parent!.SceneObject.GetComponentsInChildren<WeaponItem>(true).Where(c => c.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(3, cells.Count);
+
+        foreach (var cell in cells)
+        {
+            Tap(game, hand, cell.weaponBtn);
+            Assert.Same(cell.weaponSave, UIMgr.Inst.GetShowingUI<WeaponInfoPanel>()?.weaponSave);
+            UIMgr.Inst.HideUI<WeaponInfoPanel>();
+            game.RunFor(0.5f);
+        }
+        var last = cells[^1];
+        var chosen = last.weaponSave!;
+        Tap(game, hand, last.use_Nbtn);
+        Assert.Same(chosen, WeaponRules.InSlot(hero.roleSave!, 0));
+        Assert.Contains(chosen, blades);
+    }
+}
