@@ -23,6 +23,7 @@ public static class LanguageMgr
         languageData = new LanguageLoader(PhoneLanguageMgr.GetLoadLanguageName()).LoadLanguageText();
         fontName = LanguageFont.FaceOf(PlayerDataMgr.Inst.data.playerGameLanguageID);
         if (languageData is null) Log.Error("加载多语言失败");
+        else if (PlayerDataMgr.Inst.data is { } player) RobotNames.TellInLanguageInUse(player);
     }
 
     /// <summary>The text at position <paramref name="index2"/> of group <paramref name="index1"/>; the empty text when there is none.</summary>

@@ -33,6 +33,14 @@ public abstract class UIBase : Component
 
     public virtual void OnPreLoad() { }
 
+    private Action? _backKey;
+
+    /// <summary>
+    /// While the panel shows, the back key presses <paramref name="close"/>. It is pushed before each showing's own
+    /// work, so a dialog that the showing opens lies above it, and removed before the hiding's.
+    /// </summary>
+    protected void CloseOnBackKey(ComButton close) => _backKey = close.onClick.Invoke;
+
     public void Init()
     {
         InitUIAnimation();
@@ -54,6 +62,7 @@ public abstract class UIBase : Component
         }
         SceneObject.SetActive(true);
         shownData = uiDataBase;
+        if (_backKey is not null) GlobalMethod.SetReturnKetEvent(_backKey, out returnEventIndex);
         OnShow(uiDataBase);
         if (openHeadPanelWhenOpen) UIMgr.Inst.ShowUI<HeadPanel>(null);
     }
@@ -66,6 +75,7 @@ public abstract class UIBase : Component
             showSeq.Pause();
             hideSeq.Restart();
         }
+        if (_backKey is not null) GlobalMethod.RemoveReturnKetEvent(_backKey, out returnEventIndex);
         OnHide();
         action?.Invoke();
         if (animType == UIAnimType.DoNothing) SceneObject.SetActive(false);

@@ -11,6 +11,7 @@ public sealed class Arena_DescPanel : UIBase
 
     public override void OnInit()
     {
+        CloseOnBackKey(Close_btn);
         Close_btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);

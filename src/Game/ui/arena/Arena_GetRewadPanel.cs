@@ -29,6 +29,7 @@ public sealed class Arena_GetRewadPanel : UIBase
         _template = LayoutParent_Trans.GetChild(0).SceneObject;
         _template.SetActive(false);
         // Closing without claiming leaves the reward waiting for the next look.
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() => ClosePanel(null));
     }
 

@@ -38,6 +38,7 @@ public sealed class Arena_MainPanel : UIBase
         InitMainItem();
         FlashPlayerItem();
         var ui = UIMgr.Inst;
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() =>
         {
             if (!initFinish) return;

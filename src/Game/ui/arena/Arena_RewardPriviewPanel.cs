@@ -29,6 +29,7 @@ public sealed class Arena_RewardPriviewPanel : UIBase
 
     public override void OnInit()
     {
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);

@@ -24,6 +24,7 @@ public sealed class Arena_SelectMatchPanel : UIBase
         LanguageMgr.SetTranstion(Title_Text, 44, 14);
         for (int i = 0; i < MiddleRobotList_Trans.ChildCount; i++)
             if (MiddleRobotList_Trans.GetChild(i).SceneObject.GetComponent<Arena_Match_Item>() is { } cell) mathItemList.Add(cell);
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);

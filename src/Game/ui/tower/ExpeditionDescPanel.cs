@@ -15,6 +15,7 @@ public sealed class ExpeditionDescPanel : UIBase
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
             ClosePanel(null);
         }
+        CloseOnBackKey(Back_Btn);
         Back_Btn.AddListener(Close);
         Confirm_btn.AddListener(Close);
     }

@@ -25,6 +25,7 @@ public sealed class ExpeditionPanel : UIBase
     public override void OnInit()
     {
         var ui = UIMgr.Inst;
+        CloseOnBackKey(Back_Btn);
         Back_Btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);

@@ -17,6 +17,7 @@ public sealed class Tower_BuyTick : UIBase
     {
         tickCount = 0;
         LanguageMgr.SetTranstion(Top_Text, 43, 8);
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);

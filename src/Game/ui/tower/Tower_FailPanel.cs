@@ -15,6 +15,7 @@ public sealed class Tower_FailPanel : UIBase
         LanguageMgr.SetTranstion(ChangePostion_Text, 43, 11);
         var ui = UIMgr.Inst;
         Confirm_Btn.AddListener(() => ClosePanel(null));
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() => ClosePanel(null));
         TryAgain_Btn.AddListener(() => Then(() => ui.ShowUI<HeroicBattlePanel>(new HeroicBattlePanelData(BattleType.B_tower, ""))));
         ChangePostion_Btn.AddListener(() => Then(() => ui.ShowUI<HeroicBattlePanel>(new HeroicBattlePanelData(BattleType.B_tower, ""))));

@@ -62,6 +62,7 @@ public sealed class Tower_MainPanel : UIBase
             preview.SceneObject.SetActive(!preview.SceneObject.ActiveSelf);
             if (preview.SceneObject.ActiveSelf) preview.Flash();
         });
+        CloseOnBackKey(Back_btn);
         Back_btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);

@@ -37,6 +37,7 @@ public sealed class Tower_OfflinePanel : UIBase
         _template.SetActive(false);
         _rewardTemplate = RewardLayoutParent_Trans.GetChild(0).SceneObject;
         _rewardTemplate.SetActive(false);
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);

@@ -30,6 +30,7 @@ public sealed class Tower_RankPanel : UIBase
 
     public override void OnInit()
     {
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() =>
         {
             if (!initFinish) return;

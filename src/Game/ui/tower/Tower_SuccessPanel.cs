@@ -37,6 +37,7 @@ public sealed class Tower_SuccessPanel : UIBase
             ClosePanel(null);
         });
         NextLevel_Btn.AddListener(OnNextLevel);
+        CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() => ClosePanel(null));
         spineHelp.LoadSkeletonByAssetBundle(Arena_SuccessPanel.FigureBundle, Arena_SuccessPanel.FigureBundle);
     }

@@ -1,0 +1,74 @@
+using Engine;
+using Game.Tests.Playthrough;
+using Game.Tests.Support;
+using Vexlor;
+
+namespace Game.Tests.ui.tower;
+
+/// <summary>The back key on the tower's and the arena's panels, on a late save: it closes the top dialog, then the panel under it.</summary>
+public sealed class BackKeyTests
+{
+    private static (TestGame Game, PlayerHand Hand, HomePagePanel Home) Street()
+    {
+        var game = TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss));
+        Assert.True(game.Host.RunUntil(() => ChapterSceneColl.Ins is not null && SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 3000));
+        game.RunFor(1f);
+        foreach (var shown in UIMgr.Inst.dicShowingUI.Values.Where(p => !p.AlwaysDisplayed).ToList()) shown.ClosePanel(null);
+        game.RunFor(0.5f);
+        return (game, new PlayerHand(game, dt => game.Host.Step(dt)), UIMgr.Inst.GetShowingUI<HomePagePanel>()!);
+    }
+
+    private static bool Showing<T>() where T : UIBase => UIMgr.Inst.GetShowingUI<T>() is not null;
+
+    [Fact]
+    public void The_arenas_reward_dialog_closes_first_then_the_arena()
+    {
+        var (game, hand, home) = Street();
+        using var _ = game;
+        var arena = PlayerDataMgr.Inst.data.arenaRankData;
+        arena.CanGetDailyReward = true;
+        Assert.True(hand.Press(home.Arena_Btn));
+        game.RunFor(1f);
+        Assert.True(Showing<Arena_GetRewadPanel>(), "a waiting daily reward opens its dialog over the arena");
+
+        Keys.Press(game, KeyCode.Escape);
+        game.RunFor(0.5f);
+        Assert.False(Showing<Arena_GetRewadPanel>());
+        Assert.True(Showing<Arena_MainPanel>());
+        Assert.True(arena.CanGetDailyReward, "closed without claiming: the reward still waits");
+
+        // The rules dialog over the arena, then the arena itself.
+        Assert.True(hand.Press(UIMgr.Inst.GetShowingUI<Arena_MainPanel>()!.Info_btn));
+        game.RunFor(0.5f);
+        Keys.Press(game, KeyCode.Escape);
+        game.RunFor(0.5f);
+        Assert.False(Showing<Arena_DescPanel>());
+        Assert.True(Showing<Arena_MainPanel>());
+        Keys.Press(game, KeyCode.Escape);
+        game.RunFor(0.5f);
+        Assert.False(Showing<Arena_MainPanel>());
+        Assert.True(Showing<HomePagePanel>());
+    }
+
+    [Fact]
+    public void The_tower_ranking_closes_first_then_the_tower()
+    {
+        var (game, hand, home) = Street();
+        using var _ = game;
+        Assert.True(hand.Press(home.Combat_Btn));
+        game.RunFor(0.5f);
+        Assert.True(Showing<Tower_MainPanel>());
+        Assert.True(hand.Press(UIMgr.Inst.GetShowingUI<Tower_MainPanel>()!.RankList_btn));
+        var ranking = UIMgr.Inst.GetShowingUI<Tower_RankPanel>()!;
+        Assert.True(game.Host.RunUntil(() => ranking.initFinish, 600), "the ranking's rows are built (its close waits for them)");
+
+        Keys.Press(game, KeyCode.Escape);
+        game.RunFor(0.5f);
+        Assert.False(Showing<Tower_RankPanel>());
+        Assert.True(Showing<Tower_MainPanel>());
+        Keys.Press(game, KeyCode.Escape);
+        game.RunFor(0.5f);
+        Assert.False(Showing<Tower_MainPanel>());
+        Assert.True(Showing<HomePagePanel>());
+    }
+}
