@@ -94,6 +94,8 @@ play() {
         local -a cycle=("315 900" "464 214" "60 700" "60 700" "135 900" "462 154" "60 700" "60 700")
         while sleep 2 && kill -0 $game 2>/dev/null; do
             tap ${cycle[beat % 8]}
+            # The first cycle's panels, in the run's screenshots folder (inside the warm-up).
+            ((beat < 8 && beat % 4 < 2)) && sleep 1 && xdotool key F12
             beat=$((beat + 1))
         done
     fi
@@ -131,10 +133,11 @@ if [[ ,$only, == *,capped,* ]]; then
     line "capped 60, late street worst 10 s" "$(worst10 "$d/stats.txt" $warm $fps_to)" ""
     line "capped 60, late street CPU (cores)" "$(rate "$d/stats.txt" $warm $fps_to 3)" ""
     a=$(at "$d/stats.txt" $mem_a 4); b=$(at "$d/stats.txt" $((mem_b - 1)) 4)
-    line "RSS MB after $((mem_a / 60)) min of play, late street" "${a:-no result}" ""
+    ma=$(awk -v s=$mem_a 'BEGIN { printf "%g", s / 60 }'); mb=$(awk -v s=$mem_b 'BEGIN { printf "%g", s / 60 }')
+    line "RSS MB after $ma min of play, late street" "${a:-no result}" ""
     growth=$(awk -v a="$a" -v b="$b" 'BEGIN { if (a > 0 && b != "") printf "%.1f", (b - a) * 100 / a }')
-    check "RSS MB after $((mem_b / 60)) min: $b, growth since $((mem_a / 60)) min (%)" "$growth" "<= 10" 'v > 10'
-    line "managed heap MB after $((mem_a / 60)) / $((mem_b / 60)) min" "$(at "$d/stats.txt" $mem_a 5) / $(at "$d/stats.txt" $((mem_b - 1)) 5)" ""
+    check "RSS MB after $mb min: $b, growth since $ma min (%)" "$growth" "<= 10" 'v > 10'
+    line "managed heap MB after $ma / $mb min" "$(at "$d/stats.txt" $mem_a 5) / $(at "$d/stats.txt" $((mem_b - 1)) 5)" ""
 fi
 if [[ ,$only, == *,home,* ]]; then
     # Untouched after the dialog; ends before the idle pause (120 s without a touch) opens.
