@@ -2,7 +2,7 @@
 # Every benchmark with a short job, each figure beside its target ("MISSED" marks a miss):
 # the BenchmarkDotNet benchmarks (and the figures of new processes), the boot to the first frame of the game as a
 # player runs it (`dotnet run`, a Debug build), headless and in the window, then the street in the window under Xvfb,
-# plain and with a crowd.
+# plain and with a crowd, and last the game on its late saves in the window (bench/window-late.sh, short mode).
 #   bench/run-all.sh            exit code 1 when a figure misses its target
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -62,4 +62,6 @@ else
         awk -v r="$ratio" -v t="$target" 'BEGIN { exit !(r < t) }' && { echo "   MISSED"; status=1; }
     done <<<"$lines"
 fi
+# The game itself on the late saves, in its short mode (bench/window-late.sh --long for the 10- and 30-minute runs).
+bench/window-late.sh || status=1
 exit $status

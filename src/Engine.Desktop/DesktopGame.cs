@@ -16,6 +16,7 @@ internal sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private readonly WindowInput _input = new();
+    private readonly FrameStats? _stats;
     private FrameRenderer? _renderer;
     private CameraCapture? _capture;
     private Rectangle _area;
@@ -44,6 +45,7 @@ internal sealed class DesktopGame : Game
         Window.AllowUserResizing = true;
         Window.TextInput += OnTextInput;
         _input.Attach();
+        if (options.StatsPath is { } stats) _stats = new FrameStats(stats);
     }
 
     /// <summary>True once the window and the graphics device work and the first frame has begun.</summary>
@@ -92,6 +94,7 @@ internal sealed class DesktopGame : Game
         _options.BeforeFrame?.Invoke();
         _world.Frame(delta);
         _frames++;
+        _stats?.Frame(_pacer.Now - _startTime, _frames);
 
         if (Application.QuitRequested
             || _frames >= _options.MaxFrames
@@ -100,9 +103,9 @@ internal sealed class DesktopGame : Game
     }
 
     /// <summary>The target rate, or at most <see cref="UnfocusedFrameRate"/> in the background; 0 means as fast as possible.</summary>
-    private static int FrameRate(bool focused)
+    private int FrameRate(bool focused)
     {
-        int target = Application.TargetFrameRate;
+        int target = _options.FrameRate ?? Application.TargetFrameRate;
         if (focused) return target;
         return target > 0 ? Math.Min(target, UnfocusedFrameRate) : UnfocusedFrameRate;
     }
@@ -163,6 +166,7 @@ internal sealed class DesktopGame : Game
     /// </summary>
     public void Retire()
     {
+        _stats?.Dispose();
         _renderer?.TextMetrics.Unplug();
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
         Window.TextInput -= OnTextInput;

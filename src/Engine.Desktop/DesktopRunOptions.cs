@@ -31,6 +31,12 @@ public sealed class DesktopRunOptions
     /// <summary>Further TrueType fonts by face name, for texts whose Font names them; other names get the default face.</summary>
     public Dictionary<string, string> Fonts { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Frames a second to aim for in place of the game's own target; 0 draws as fast as possible.</summary>
+    public int? FrameRate { get; set; }
+
+    /// <summary>A file that gets a line of frame, CPU and memory figures once a second (see FrameStats).</summary>
+    public string? StatsPath { get; set; }
+
     /// <summary>With <see cref="MaxFrames"/> set, every frame steps 1/60 s so that runs repeat exactly.</summary>
     public bool FixedTimeStep { get; set; }
 }

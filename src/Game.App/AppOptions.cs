@@ -16,6 +16,12 @@ public sealed class AppOptions
     public bool? Release { get; private set; }
     public bool CheckData { get; private set; }
 
+    /// <summary><c>--frame-rate N</c>: the window's frame rate in place of the game's 60 (0: as fast as it draws).</summary>
+    public int? FrameRate { get; private set; }
+
+    /// <summary><c>--stats FILE</c>: a line of frame, CPU and memory figures a second into FILE (window runs).</summary>
+    public string? StatsPath { get; private set; }
+
     /// <summary><c>--panel-gallery DIR</c>: one picture of every panel into DIR (debug builds).</summary>
     public string? PanelGalleryDir { get; private set; }
 
@@ -45,6 +51,10 @@ public sealed class AppOptions
                               O opens the claw
           --panel-gallery DIR open every panel with a sample over the street in the window and write
                               one PNG per panel and language into DIR, then exit (debug builds)
+          --frame-rate N      (benchmarks) aim for N frames a second in the window instead of 60; 0 draws as
+                              fast as it can
+          --stats FILE        (benchmarks) write a line a second into FILE: seconds, frames, CPU seconds,
+                              resident and managed memory in MB, garbage collections (window only)
           --help              show this text
 
         Exit codes: 0 done, 1 the start-up failed, 2 a data folder, screenshot path, font or display that cannot
@@ -71,6 +81,8 @@ public sealed class AppOptions
                 case "--data-dir": o.DataDir = Value(args, ref i, a); break;
                 case "--screenshot": o.ScreenshotPath = Value(args, ref i, a); break;
                 case "--check-data": o.CheckData = true; break;
+                case "--frame-rate": o.FrameRate = Int(a, Value(args, ref i, a), min: 0); break;
+                case "--stats": o.StatsPath = Value(args, ref i, a); break;
                 case "--panel-gallery": o.PanelGalleryDir = Value(args, ref i, a); break;
                 case "--claw-machine": o.ClawMachine = true; break;
                 case "--build-content": o.BuildContentDir = Value(args, ref i, a); break;

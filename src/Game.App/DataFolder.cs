@@ -44,19 +44,19 @@ public static class DataFolder
         }
     }
 
-    /// <summary>What keeps a PNG from being written at <paramref name="path"/>, or nothing.</summary>
-    public static string? ScreenshotProblem(string path)
+    /// <summary>What keeps the file that <paramref name="option"/> names (a screenshot, the benchmark figures) from being written at <paramref name="path"/>, or nothing.</summary>
+    public static string? OutputFileProblem(string option, string path)
     {
         string full;
         try { full = Path.GetFullPath(path); }
-        catch (ArgumentException e) { return $"--screenshot {path}: {e.Message}"; }
-        if (Directory.Exists(full)) return $"--screenshot {full}: is a folder, not a file.";
+        catch (ArgumentException e) { return $"{option} {path}: {e.Message}"; }
+        if (Directory.Exists(full)) return $"{option} {full}: is a folder, not a file.";
         var folder = Path.GetDirectoryName(full)!;
         try { Directory.CreateDirectory(folder); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"--screenshot {full}: its folder cannot be made ({e.Message}).";
+            return $"{option} {full}: its folder cannot be made ({e.Message}).";
         }
-        return WriteProblem(folder) is { } why ? $"--screenshot {full}: its folder cannot be written ({why})." : null;
+        return WriteProblem(folder) is { } why ? $"{option} {full}: its folder cannot be written ({why})." : null;
     }
 }

@@ -36,9 +36,14 @@ public static class GameRunner
             Console.Error.WriteLine(folderProblem);
             return BadEnvironment;
         }
-        if (options.ScreenshotPath is { } shot && DataFolder.ScreenshotProblem(shot) is { } shotProblem)
+        if (options.ScreenshotPath is { } shot && DataFolder.OutputFileProblem("--screenshot", shot) is { } shotProblem)
         {
             Console.Error.WriteLine(shotProblem);
+            return BadEnvironment;
+        }
+        if (options.StatsPath is { } stats && DataFolder.OutputFileProblem("--stats", stats) is { } statsProblem)
+        {
+            Console.Error.WriteLine(statsProblem);
             return BadEnvironment;
         }
         if (!options.Headless && !DesktopHost.HasDisplay())
@@ -200,6 +205,8 @@ public static class GameRunner
             MaxSeconds = options.Seconds,
             ScreenshotPath = options.ScreenshotPath,
             FixedTimeStep = options.Frames is not null,
+            FrameRate = options.FrameRate,
+            StatsPath = options.StatsPath,
         });
     }
 }

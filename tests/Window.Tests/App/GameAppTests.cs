@@ -19,6 +19,8 @@ public class GameAppTests : IDisposable
     [InlineData(new[] { "--frames", "99999999999" }, "--frames 99999999999 is too large: at most 2147483647.")]
     [InlineData(new[] { "--frames", "-99999999999" }, "--frames must be at least 1.")]
     [InlineData(new[] { "--seed", "2147483648" }, "--seed 2147483648 is too large: at most 2147483647.")]
+    [InlineData(new[] { "--frame-rate", "-1" }, "--frame-rate must be at least 0.")]
+    [InlineData(new[] { "--stats" }, "--stats needs a value.")]
     [InlineData(new[] { "--fly" }, "Unknown option '--fly'. Try --help.")]
     public void Bad_command_lines_are_refused_with_a_clear_message(string[] args, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => AppOptions.Parse(args)).Message);
@@ -92,5 +94,29 @@ public class GameAppTests : IDisposable
         var picture = Picture.Load(shot);
         Assert.True(picture.CountColours() > 50, "a lit street has many shades");
         Assert.Contains("Scene loaded: Chapter_1", r.Out);
+    }
+
+    [WindowFact]
+    public void The_frame_rate_switch_paces_the_window_and_the_stats_file_counts_its_frames()
+    {
+        var stats = Path.Combine(_data, "stats.txt");
+        var r = GameProcess.Run(new[] { "--seconds", "5", "--frame-rate", "20", "--stats", stats, "--data-dir", _data });
+        Assert.True(r.ExitCode == 0, r.Err);
+        var lines = File.ReadAllLines(stats);
+        Assert.Equal("seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2", lines[0]);
+        var rows = lines.Skip(1).Select(l => l.Split(' ').Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).ToList();
+        Assert.True(rows.Count >= 4, string.Join('\n', lines));
+        Assert.All(rows, row => Assert.Equal(8, row.Length));
+        // About a line a second, the frames and CPU seconds never going back, memory figures above nothing.
+        for (int i = 1; i < rows.Count; i++)
+        {
+            Assert.InRange(rows[i][0] - rows[i - 1][0], 0.9, 1.5);
+            Assert.True(rows[i][1] > rows[i - 1][1] && rows[i][2] >= rows[i - 1][2], string.Join('\n', lines));
+        }
+        Assert.All(rows, row => Assert.True(row[3] > 0 && row[4] > 0));
+        // 20 frames a second, not the game's own 60: from the second line to the last, 20 x the seconds between (at most).
+        var (first, last) = (rows[1], rows[^1]);
+        double fps = (last[1] - first[1]) / (last[0] - first[0]);
+        Assert.InRange(fps, 10, 21);
     }
 }
