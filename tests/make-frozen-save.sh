@@ -17,7 +17,10 @@ cp tests/frozen-saves/MakeFrozenSave.cs tests/Game.Tests/playerstate/FrozenSaveP
 FROZEN_SAVE_OUT="$work/made" FROZEN_SAVE_COMMIT="$sha $(git log -1 --format=%cs "$sha")" \
   dotnet test "$old/tests/Game.Tests" -nologo --filter "FullyQualifiedName~MakeFrozenSave"
 # Only a run that made both files replaces the folder.
-[ -s "$work/made/PlayerData.data" ] && [ -s "$work/made/progress.txt" ]
+if [ ! -s "$work/made/PlayerData.data" ] || [ ! -s "$work/made/progress.txt" ]; then
+  echo "$sha made no save: $out left as it was" >&2
+  exit 1
+fi
 rm -rf "$out"
 mkdir -p "$(dirname "$out")"
 mv "$work/made" "$out"
