@@ -9,11 +9,19 @@ cd "$(dirname "$0")/.."
 repo="$PWD"
 sha=$(git rev-parse --verify "$1^{commit}")
 out="$repo/tests/Game.Tests/FrozenSaves/$2"
-old=$(mktemp -d)/old
+work=$(mktemp -d)
+old="$work/old"
 git worktree add --detach "$old" "$sha" >/dev/null
-trap 'git -C "$repo" worktree remove --force "$old"' EXIT
+trap 'git -C "$repo" worktree remove --force "$old"; rm -rf "$work"' EXIT
 cp tests/frozen-saves/MakeFrozenSave.cs tests/Game.Tests/playerstate/FrozenSaveProgress.cs "$old/tests/Game.Tests/"
-rm -rf "$out"
-FROZEN_SAVE_OUT="$out" FROZEN_SAVE_COMMIT="$sha $(git log -1 --format=%cs "$sha")" \
+FROZEN_SAVE_OUT="$work/made" FROZEN_SAVE_COMMIT="$sha $(git log -1 --format=%cs "$sha")" \
   dotnet test "$old/tests/Game.Tests" -nologo --filter "FullyQualifiedName~MakeFrozenSave"
+# Only a run that made both files replaces the folder.
+if [ ! -s "$work/made/PlayerData.data" ] || [ ! -s "$work/made/progress.txt" ]; then
+  echo "$sha made no save: $out left as it was" >&2
+  exit 1
+fi
+rm -rf "$out"
+mkdir -p "$(dirname "$out")"
+mv "$work/made" "$out"
 cat "$out/progress.txt"

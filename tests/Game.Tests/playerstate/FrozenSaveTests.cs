@@ -5,6 +5,9 @@ namespace Game.Tests.PlayerState;
 /// <summary>
 /// Saves that older builds of the game wrote, one for each layout of the save a player may hold (tests/make-frozen-save.sh),
 /// each beside the progress that build's own load read from it: this build loads them with nothing lost.
+/// bare-before-ledger and bare-with-ledger are bodies without the header, before and after the store's granted
+/// transactions; header-before-tower-draws, header-before-pending-prize and header-scripted-run have the header,
+/// before the tower's offline draw count, before the lottery's pending prize, and with both (the layout of today).
 /// </summary>
 public sealed class FrozenSaveTests
 {
