@@ -128,4 +128,33 @@ public sealed class LateSaveHeroPanelTests
         Assert.Same(chosen, WeaponRules.InSlot(hero.roleSave!, 0));
         Assert.Contains(chosen, blades);
     }
+
+    [Fact]
+    public void At_a_star_cap_the_level_button_reads_star_up_beside_a_differently_named_star_view_button_and_the_price_counts_pieces()
+    {
+        var (game, hand) = Boot();
+        using var _ = game;
+        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
+        // The late save's third hero stands at level 10 with no star: the cap of 10 × (0 + 1).
+        var cell = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList.First(c => c.roleSave is { Level: 10, starLv: 0 });
+        var hero = cell.roleSave!;
+        Tap(game, hand, cell.click_btn);
+        var page = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+
+        string viewLabel = page.adv2_btn.SceneObject.GetComponentsInChildren<Text>(true).Single().Value;
+        Assert.Equal(LanguageMgr.GetTranstion(1, 13), page.Up_Text.Value);
+        Assert.NotEqual(page.Up_Text.Value, viewLabel);
+        Assert.False(string.IsNullOrWhiteSpace(viewLabel));
+        int need = HeroicLevel_DataGetter.GetDataBySameID(hero.id, 0)!.UpStar;
+        Assert.True(page.gold_obj.ActiveInHierarchy);
+        Assert.Equal($"{(hero.Pieces >= need ? HeroDataPanel.Enough : HeroDataPanel.Short)}{hero.Pieces}</color>/{need}", page.price_Text.Value);
+        Assert.Equal($"HeroPieces32_{hero.id}", page.priceIcon_img.Sprite?.Name);
+
+        // One level below the cap the line is the experience gold again, with its own icon.
+        hero.Level = 9;
+        page.ShowBaseData();
+        Assert.Equal(LanguageMgr.GetTranstion(1, 4), page.Up_Text.Value);
+        Assert.Contains("</color>/" + GlobalMethod.NumberExtension(HeroicExp_DataGetter.GetDataByIndex(8)!.upBaseCount), page.price_Text.Value);
+        Assert.NotEqual($"HeroPieces32_{hero.id}", page.priceIcon_img.Sprite?.Name);
+    }
 }
