@@ -373,7 +373,8 @@ public sealed partial class HeroDataPanel : UIBase
         return -1;
     }
 
-    public void ShowCombatPowerIncrease() => ShowPowerGain(curCombatPower, allValueNumText.curNum);
+    // The base view has already written the new power into the big figure, so the roll starts from the power last shown.
+    public void ShowCombatPowerIncrease() => ShowPowerGain(curCombatPower, curCombatPower);
 
     public void ShowCombatPowerIncrease(BigInteger startNum) => ShowPowerGain(startNum, startNum);
 

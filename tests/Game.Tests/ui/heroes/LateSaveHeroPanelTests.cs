@@ -157,4 +157,35 @@ public sealed class LateSaveHeroPanelTests
         Assert.Contains("</color>/" + GlobalMethod.NumberExtension(HeroicExp_DataGetter.GetDataByIndex(8)!.upBaseCount), page.price_Text.Value);
         Assert.NotEqual($"HeroPieces32_{hero.id}", page.priceIcon_img.Sprite?.Name);
     }
+
+    [Fact]
+    public void A_star_up_rolls_the_power_up_from_the_old_figure_and_its_result_shows_both_powers()
+    {
+        var (game, hand) = Boot();
+        using var _ = game;
+        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
+        var cell = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList.First(c => c.roleSave is { Level: 10, starLv: 0 });
+        var hero = cell.roleSave!;
+        hero.Pieces = Math.Max(hero.Pieces, HeroicLevel_DataGetter.GetDataBySameID(hero.id, 0)!.UpStar);
+        Tap(game, hand, cell.click_btn);
+        var page = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+        var before = PlayerDataMgr.Inst.GetCombatVlue(hero.id);
+        Assert.Equal(before, page.allValueNumText.curNum);
+
+        Tap(game, hand, page.Up_NBtn);
+        Assert.True(page.upStar_obj.ActiveSelf, "the level button at the cap opens the star view");
+        Assert.True(hand.Press(page.upStar_NBtn), hand.WhyNot(page.upStar_NBtn));
+        game.RunFor(0.05f);
+        var after = PlayerDataMgr.Inst.GetCombatVlue(hero.id);
+        Assert.Equal(1, hero.starLv);
+        Assert.True(after > before);
+        // The gain is marked as a rise and the big figure still rolls toward the new power.
+        Assert.Equal("icon_plus", page.UpCombatValue_Nimg.sprite?.Name);
+        Assert.True(page.allValueNumText.curNum < after, "the figure jumped to the new power without rolling");
+        Assert.Equal("+" + GlobalMethod.NumberExtension(after - before), page.powerAdd_Text.Value);
+        Assert.Equal("+" + GlobalMethod.NumberExtension(before), page.effOldPower_Text.Value);
+        Assert.Equal("+" + GlobalMethod.NumberExtension(after), page.effNewPower_Text.Value);
+        game.RunFor(3f);
+        Assert.Equal(after, page.allValueNumText.curNum);
+    }
 }
