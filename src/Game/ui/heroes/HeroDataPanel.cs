@@ -39,7 +39,8 @@ public sealed partial class HeroDataPanel : UIBase
     public SceneObject upLvTips_obj = null!, adv2Tips_obj = null!, gold_obj = null!, CombatPowerAdd_obj = null!, newSkill_obj = null!;
     public Text upStarTitle_Text = null!, oldPower_Text = null!, newPower_Text = null!, roleClipNum_Text = null!, upStar_Text = null!;
     public Text effOldPower_Text = null!, effNewPower_Text = null!, newSkill_Text = null!, notOwned_Text = null!;
-    public Image newSkillIcon_img = null!, roleClipIcon_img = null!, boostStarFill_img = null!;
+    public Image newSkillIcon_img = null!, roleClipIcon_img = null!, boostStarFill_img = null!, priceIcon_img = null!;
+    private Sprite? _expGoldIcon;
     public Text soldierNumName_Text = null!, soldierNum_Text = null!, boost_Text = null!;
     public Text oldRoomSkill_Text = null!, newRoomSkill_Text = null!, oldSoldier_Text = null!, newSoldier_Text = null!;
     public SceneObject[] upStarArrows = Array.Empty<SceneObject>();
@@ -62,6 +63,7 @@ public sealed partial class HeroDataPanel : UIBase
         LanguageMgr.SetTranstion(soldierNumName_Text, 13, 11);
         LanguageMgr.SetTranstion(boost_Text, 13, 29);
         Up_NBtn.m_MaxLevSprite = upMax_obj;
+        _expGoldIcon = priceIcon_img.Sprite;
         for (int i = 0; i < InfoValueName_Text.Length && i < InfoNames.Length; i++) LanguageMgr.SetTranstion(InfoValueName_Text[i], InfoNames[i].Group, InfoNames[i].Position);
         Close_Btn.AddListener(() =>
         {
@@ -193,12 +195,20 @@ public sealed partial class HeroDataPanel : UIBase
         HideTips();
         int upStar = HeroicLevel_proper?.UpStar ?? 0;
         bool belowCap = hero.Level < Cap(hero);
-        gold_obj.SetActive(belowCap);
+        // Below the cap the price is hero-experience gold; at a star cap the same line counts the pieces of the next star.
+        gold_obj.SetActive(belowCap || hero.starLv < row.maxLevel);
         if (belowCap)
         {
             int price = LevelPrice(hero);
+            priceIcon_img.Sprite = _expGoldIcon;
             LanguageMgr.SetTranstion(price_Text, (PlayerDataMgr.Inst.CheckHeroExpGold(price, false) ? Enough : Short)
                 + GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetHeroExpGold()) + "</color>/" + GlobalMethod.NumberExtension(price));
+        }
+        else
+        {
+            priceIcon_img.Sprite = PiecesIcon() ?? _expGoldIcon;
+            LanguageMgr.SetTranstion(price_Text, (hero.Pieces >= upStar ? Enough : Short)
+                + GlobalMethod.NumberExtension(hero.Pieces) + "</color>/" + GlobalMethod.NumberExtension(upStar));
         }
         adv2_btn.SceneObject.SetActive(hero.starLv < row.maxLevel);
         adv2Tips_obj.SetActive(hero.starLv < row.maxLevel && hero.Pieces >= upStar);
@@ -308,8 +318,10 @@ public sealed partial class HeroDataPanel : UIBase
         upStar_NBtn.SetNormal();
         LanguageMgr.SetTranstion(roleClipNum_Text, (hero.Pieces < need ? Short : Enough) + GlobalMethod.NumberExtension(hero.Pieces) + "</color>/" + GlobalMethod.NumberExtension(need));
         SetGradeLook(roleClipBg_Nimg, row.gradeType);
-        if (AssetMgr.Inst.LoadTexture("HeroPieces32x32", string.Format(CultureInfo.InvariantCulture, "HeroPieces32_{0}", Id)) is { } piece) roleClipIcon_img.Sprite = piece;
+        if (PiecesIcon() is { } piece) roleClipIcon_img.Sprite = piece;
     }
+
+    private Sprite? PiecesIcon() => AssetMgr.Inst.LoadTexture("HeroPieces32x32", string.Format(CultureInfo.InvariantCulture, "HeroPieces32_{0}", Id));
 
     private static string RoomSkillCombat(HeroicRoleSave hero, HeroicLevel_PropertyBase? star) =>
         string.Format(CultureInfo.InvariantCulture, "{0}%", (int)(hero.roomSkillValue_combatPrower * (star?.roomskillCombatProwerCoeff ?? 0f)));
@@ -361,7 +373,8 @@ public sealed partial class HeroDataPanel : UIBase
         return -1;
     }
 
-    public void ShowCombatPowerIncrease() => ShowPowerGain(curCombatPower, allValueNumText.curNum);
+    // The base view has already written the new power into the big figure, so the roll starts from the power last shown.
+    public void ShowCombatPowerIncrease() => ShowPowerGain(curCombatPower, curCombatPower);
 
     public void ShowCombatPowerIncrease(BigInteger startNum) => ShowPowerGain(startNum, startNum);
 

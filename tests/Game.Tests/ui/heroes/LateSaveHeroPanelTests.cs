@@ -128,4 +128,64 @@ public sealed class LateSaveHeroPanelTests
         Assert.Same(chosen, WeaponRules.InSlot(hero.roleSave!, 0));
         Assert.Contains(chosen, blades);
     }
+
+    [Fact]
+    public void At_a_star_cap_the_level_button_reads_star_up_beside_a_differently_named_star_view_button_and_the_price_counts_pieces()
+    {
+        var (game, hand) = Boot();
+        using var _ = game;
+        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
+        // The late save's third hero stands at level 10 with no star: the cap of 10 × (0 + 1).
+        var cell = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList.First(c => c.roleSave is { Level: 10, starLv: 0 });
+        var hero = cell.roleSave!;
+        Tap(game, hand, cell.click_btn);
+        var page = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+
+        string viewLabel = page.adv2_btn.SceneObject.GetComponentsInChildren<Text>(true).Single().Value;
+        Assert.Equal(LanguageMgr.GetTranstion(1, 13), page.Up_Text.Value);
+        Assert.NotEqual(page.Up_Text.Value, viewLabel);
+        Assert.False(string.IsNullOrWhiteSpace(viewLabel));
+        int need = HeroicLevel_DataGetter.GetDataBySameID(hero.id, 0)!.UpStar;
+        Assert.True(page.gold_obj.ActiveInHierarchy);
+        Assert.Equal($"{(hero.Pieces >= need ? HeroDataPanel.Enough : HeroDataPanel.Short)}{hero.Pieces}</color>/{need}", page.price_Text.Value);
+        Assert.Equal($"HeroPieces32_{hero.id}", page.priceIcon_img.Sprite?.Name);
+
+        // One level below the cap the line is the experience gold again, with its own icon.
+        hero.Level = 9;
+        page.ShowBaseData();
+        Assert.Equal(LanguageMgr.GetTranstion(1, 4), page.Up_Text.Value);
+        Assert.Contains("</color>/" + GlobalMethod.NumberExtension(HeroicExp_DataGetter.GetDataByIndex(8)!.upBaseCount), page.price_Text.Value);
+        Assert.NotEqual($"HeroPieces32_{hero.id}", page.priceIcon_img.Sprite?.Name);
+    }
+
+    [Fact]
+    public void A_star_up_rolls_the_power_up_from_the_old_figure_and_its_result_shows_both_powers()
+    {
+        var (game, hand) = Boot();
+        using var _ = game;
+        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
+        var cell = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList.First(c => c.roleSave is { Level: 10, starLv: 0 });
+        var hero = cell.roleSave!;
+        hero.Pieces = Math.Max(hero.Pieces, HeroicLevel_DataGetter.GetDataBySameID(hero.id, 0)!.UpStar);
+        Tap(game, hand, cell.click_btn);
+        var page = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+        var before = PlayerDataMgr.Inst.GetCombatVlue(hero.id);
+        Assert.Equal(before, page.allValueNumText.curNum);
+
+        Tap(game, hand, page.Up_NBtn);
+        Assert.True(page.upStar_obj.ActiveSelf, "the level button at the cap opens the star view");
+        Assert.True(hand.Press(page.upStar_NBtn), hand.WhyNot(page.upStar_NBtn));
+        game.RunFor(0.05f);
+        var after = PlayerDataMgr.Inst.GetCombatVlue(hero.id);
+        Assert.Equal(1, hero.starLv);
+        Assert.True(after > before);
+        // The gain is marked as a rise and the big figure still rolls toward the new power.
+        Assert.Equal("icon_plus", page.UpCombatValue_Nimg.sprite?.Name);
+        Assert.True(page.allValueNumText.curNum < after, "the figure jumped to the new power without rolling");
+        Assert.Equal("+" + GlobalMethod.NumberExtension(after - before), page.powerAdd_Text.Value);
+        Assert.Equal("+" + GlobalMethod.NumberExtension(before), page.effOldPower_Text.Value);
+        Assert.Equal("+" + GlobalMethod.NumberExtension(after), page.effNewPower_Text.Value);
+        game.RunFor(3f);
+        Assert.Equal(after, page.allValueNumText.curNum);
+    }
 }
