@@ -13,6 +13,9 @@ public sealed class OpenBoxPanel : UIBase
 
     public Image box_img = null!, icon_img = null!, CardBg_nimg = null!, UpgNeedNumFill_img = null!, roleIcon_img = null!;
     public SceneObject Box_obj = null!, clickBox_obj = null!, ShowOneRole_obj = null!, CardBg_obj = null!, AllCard_obj = null!, roleNum_obj = null!;
+
+    /// <summary>The piece bar under a revealed card, new or duplicate; hidden while a box opens and under the summary.</summary>
+    public SceneObject UpgNeed_obj = null!;
     public Text roleNum_Text = null!, roleNum2_Text = null!, head_text = null!, name_Text = null!, dec_text = null!, UpgNeedINum_Text = null!;
     public Text Close_text = null!, skip_Text = null!, oneBtn_Text = null!, tenBtn_Text = null!, oneBtnKeyNum_Text = null!, tenBtnKeyNum_Text = null!;
     public Image onekey_Nimg = null!, tenkey_Nimg = null!;
@@ -113,7 +116,7 @@ public sealed class OpenBoxPanel : UIBase
         _summary = false;
         skip_btn.SceneObject.SetActive(true);
         Box_obj.SetActive(true);
-        foreach (var o in new[] { ShowOneRole_obj, clickBox_obj, AllCard_obj, CardBg_obj }) o.SetActive(false);
+        foreach (var o in new[] { ShowOneRole_obj, clickBox_obj, AllCard_obj, CardBg_obj, UpgNeed_obj }) o.SetActive(false);
         SetOneAndTenBtn(false);
         roleNum_obj.SetActive(mPanelData.count > 1);
         roleNum_Text.Value = mPanelData.count.ToString(CultureInfo.InvariantCulture);
@@ -142,6 +145,7 @@ public sealed class OpenBoxPanel : UIBase
         Box_obj.SetActive(false);
         CardBg_obj.SetActive(false);
         ShowOneRole_obj.SetActive(false);
+        UpgNeed_obj.SetActive(false);
         AudioMgr.Inst.PlayMusicEff(mPanelData.boxIndex switch { 2 => MusicEffType.M_openBox2, 3 => MusicEffType.M_openBox3, _ => MusicEffType.M_openBox1 });
         // The box rocks on its glow while it opens, then the glow bursts.
         var box = openingBox_img.Transform;
@@ -180,6 +184,7 @@ public sealed class OpenBoxPanel : UIBase
         CombatIcon_Nimg.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "CombatType_" + (role?.IdentityType ?? 1).ToString(CultureInfo.InvariantCulture));
         UpgNeedIcon_img.Sprite = AssetMgr.Inst.LoadTexture("HeroPieces32x32", "HeroPieces32_" + id.ToString(CultureInfo.InvariantCulture));
         clickBox_obj.SetActive(false);
+        UpgNeed_obj.SetActive(true);
         if (isNew)
         {
             skip_btn.SceneObject.SetActive(false);
@@ -240,7 +245,7 @@ public sealed class OpenBoxPanel : UIBase
         ResetOpening();
         _summary = true;
         waitOpenNextBox = false;
-        foreach (var o in new[] { clickBox_obj, Box_obj, ShowOneRole_obj, CardBg_obj }) o.SetActive(false);
+        foreach (var o in new[] { clickBox_obj, Box_obj, ShowOneRole_obj, CardBg_obj, UpgNeed_obj }) o.SetActive(false);
         skip_btn.SceneObject.SetActive(false);
         // The summary shows every card: no count of boxes left stands under it.
         roleNum2_Text.SceneObject.SetActive(false);

@@ -25,10 +25,12 @@ public sealed class OpenBoxPanelTests
         {
             Assert.True(run.Game.Host.RunUntil(() => panel.Close_btn.SceneObject.ActiveSelf, 60 * 4), $"card {revealed}");
             Assert.Equal(before + revealed, Owned(run));
+            Assert.True(panel.UpgNeed_obj.ActiveInHierarchy, $"card {revealed}'s piece bar");
             if (revealed < 3) run.Click(panel.Close_btn);
         }
         Keys.Press(run.Game, Engine.KeyCode.Escape); // the back key skips, also while a new hero hides the skip button
         Assert.True(panel.AllCard_obj.ActiveSelf);
+        Assert.False(panel.UpgNeed_obj.ActiveSelf, "a revealed card's piece bar does not stand over the summary");
         Assert.False(panel.roleNum2_Text.SceneObject.ActiveSelf, "the summary shows every card, with no count of boxes left");
         Assert.Equal(10, panel.randHeroID.Count);
         Assert.Equal(7, run.Player.GetTempHeroicRoleIdSave().Count);

@@ -18,6 +18,15 @@ public sealed class BackKeyTests
         return (game, new PlayerHand(game, dt => game.Host.Step(dt)), UIMgr.Inst.GetShowingUI<HomePagePanel>()!);
     }
 
+    /// <summary>The back key closes <typeparamref name="TTop"/> and leaves <typeparamref name="TUnder"/> showing.</summary>
+    private static void BackCloses<TTop, TUnder>(TestGame game) where TTop : UIBase where TUnder : UIBase
+    {
+        Keys.Press(game, KeyCode.Escape);
+        game.RunFor(0.5f);
+        Assert.False(Showing<TTop>(), typeof(TTop).Name + " closed");
+        Assert.True(Showing<TUnder>(), typeof(TUnder).Name + " still showing");
+    }
+
     private static bool Showing<T>() where T : UIBase => UIMgr.Inst.GetShowingUI<T>() is not null;
 
     [Fact]
@@ -31,23 +40,14 @@ public sealed class BackKeyTests
         game.RunFor(1f);
         Assert.True(Showing<Arena_GetRewadPanel>(), "a waiting daily reward opens its dialog over the arena");
 
-        Keys.Press(game, KeyCode.Escape);
-        game.RunFor(0.5f);
-        Assert.False(Showing<Arena_GetRewadPanel>());
-        Assert.True(Showing<Arena_MainPanel>());
+        BackCloses<Arena_GetRewadPanel, Arena_MainPanel>(game);
         Assert.True(arena.CanGetDailyReward, "closed without claiming: the reward still waits");
 
         // The rules dialog over the arena, then the arena itself.
         Assert.True(hand.Press(UIMgr.Inst.GetShowingUI<Arena_MainPanel>()!.Info_btn));
         game.RunFor(0.5f);
-        Keys.Press(game, KeyCode.Escape);
-        game.RunFor(0.5f);
-        Assert.False(Showing<Arena_DescPanel>());
-        Assert.True(Showing<Arena_MainPanel>());
-        Keys.Press(game, KeyCode.Escape);
-        game.RunFor(0.5f);
-        Assert.False(Showing<Arena_MainPanel>());
-        Assert.True(Showing<HomePagePanel>());
+        BackCloses<Arena_DescPanel, Arena_MainPanel>(game);
+        BackCloses<Arena_MainPanel, HomePagePanel>(game);
     }
 
     [Fact]
@@ -62,13 +62,7 @@ public sealed class BackKeyTests
         var ranking = UIMgr.Inst.GetShowingUI<Tower_RankPanel>()!;
         Assert.True(game.Host.RunUntil(() => ranking.initFinish, 600), "the ranking's rows are built (its close waits for them)");
 
-        Keys.Press(game, KeyCode.Escape);
-        game.RunFor(0.5f);
-        Assert.False(Showing<Tower_RankPanel>());
-        Assert.True(Showing<Tower_MainPanel>());
-        Keys.Press(game, KeyCode.Escape);
-        game.RunFor(0.5f);
-        Assert.False(Showing<Tower_MainPanel>());
-        Assert.True(Showing<HomePagePanel>());
+        BackCloses<Tower_RankPanel, Tower_MainPanel>(game);
+        BackCloses<Tower_MainPanel, HomePagePanel>(game);
     }
 }
