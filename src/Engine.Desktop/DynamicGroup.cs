@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Moving primitives of one material that a camera sees this frame, copied into one pair of buffers in world
-/// space each frame so that they take one draw call.
+/// Moving primitives of one batch key (<see cref="MaterialKey.Batch"/>) that a camera sees this frame, copied
+/// into one pair of buffers in world space each frame so that they take one draw call.
 /// </summary>
 internal sealed class DynamicGroup
 {
@@ -20,12 +20,12 @@ internal sealed class DynamicGroup
     public int Upload(GraphicsDevice device, MeshBaker baker)
     {
         baker.Clear();
-        foreach (var (track, mesh) in Members) baker.Append(mesh, track.World);
+        foreach (var (track, mesh) in Members) baker.Append(mesh, track.World, track.Key.VertexColour);
         if (baker.IndexCount == 0) return 0;
         if (_vertices is null || _vertices.VertexCount < baker.VertexCount)
         {
             _vertices?.Dispose();
-            _vertices = new DynamicVertexBuffer(device, VertexPositionNormalTexture.VertexDeclaration, baker.Vertices.Length, BufferUsage.WriteOnly);
+            _vertices = new DynamicVertexBuffer(device, ColouredVertex.Declaration, baker.Vertices.Length, BufferUsage.WriteOnly);
         }
         if (_indices is null || _indices.IndexCount < baker.IndexCount)
         {

@@ -1,19 +1,19 @@
 using System.Numerics;
-using Microsoft.Xna.Framework.Graphics;
+using XnaVector3 = Microsoft.Xna.Framework.Vector3;
 
 namespace Engine.Desktop;
 
 /// <summary>
-/// Copies meshes into one vertex list in world space, so that many primitives of one material draw in one call.
-/// Normals go through the inverse transpose as the effect would turn them, and a mirroring pose gets its
-/// triangles wound the other way, so the result looks as the primitives drawn one by one.
+/// Copies meshes into one vertex list in world space, each vertex with its primitive's colour, so that many
+/// primitives draw in one call. Normals go through the inverse transpose as the effect would turn them, and a
+/// mirroring pose gets its triangles wound the other way, so the result looks as the primitives drawn one by one.
 /// </summary>
 internal sealed class MeshBaker
 {
-    private VertexPositionNormalTexture[] _vertices = new VertexPositionNormalTexture[4096];
+    private ColouredVertex[] _vertices = new ColouredVertex[4096];
     private int[] _indices = new int[8192];
 
-    public VertexPositionNormalTexture[] Vertices => _vertices;
+    public ColouredVertex[] Vertices => _vertices;
     public int[] Indices => _indices;
     public int VertexCount { get; private set; }
     public int IndexCount { get; private set; }
@@ -24,7 +24,7 @@ internal sealed class MeshBaker
         IndexCount = 0;
     }
 
-    public void Append(Mesh mesh, in Matrix4x4 world)
+    public void Append(Mesh mesh, in Matrix4x4 world, XnaVector3 colour)
     {
         var positions = mesh.Vertices;
         var normals = mesh.Normals;
@@ -38,7 +38,7 @@ internal sealed class MeshBaker
             var n = Vector3.TransformNormal(normals[i], normalMatrix);
             float length = n.Length();
             if (length > 0f) n /= length;
-            _vertices[first + i] = new VertexPositionNormalTexture(Vector3.Transform(positions[i], world).ToXna(), n.ToXna(), default);
+            _vertices[first + i] = new ColouredVertex(Vector3.Transform(positions[i], world).ToXna(), n.ToXna(), colour);
         }
         VertexCount += positions.Length;
 

@@ -5,7 +5,7 @@ namespace Engine.Desktop;
 /// <summary>
 /// Sorts the enabled mesh renderers into what draws baked and what draws moving. A primitive whose pose, mesh
 /// and look stay the same for <see cref="StillFramesToBake"/> collections is baked with the others of its
-/// material and patch of the world into a static chunk; the first change takes it out again and the chunk is
+/// batch key and patch of the world into a static chunk; the first change takes it out again and the chunk is
 /// baked anew. Translucent primitives stay single and keep the order of the scene tree.
 /// </summary>
 internal sealed class MeshBatcher
@@ -19,7 +19,7 @@ internal sealed class MeshBatcher
     private readonly MeshBaker _baker;
     private readonly Dictionary<MeshRenderer, RendererTrack> _byRenderer = new(ReferenceEqualityComparer.Instance);
     private readonly List<RendererTrack> _tracks = new();
-    private readonly Dictionary<(MaterialKey, int, int), StaticChunk> _chunkByKey = new();
+    private readonly Dictionary<(MaterialKey, int, int, int), StaticChunk> _chunkByKey = new();
     private int _stamp;
     private int _registryVersion = -1;
     private RenderRegistry? _registry;
@@ -89,13 +89,18 @@ internal sealed class MeshBatcher
         ChunkFor(track).Add(track);
     }
 
+    /// <summary>
+    /// The chunk for the track's batch key, patch and, for a round primitive, size class (radii within a factor
+    /// of two): a chunk draws as finely as its largest round member needs, so small ones do not share with large ones.
+    /// </summary>
     private StaticChunk ChunkFor(RendererTrack track)
     {
         var centre = (track.Bounds.Min + track.Bounds.Max) * 0.5f;
-        var key = (track.Key, (int)MathF.Floor(centre.X / PatchSize), (int)MathF.Floor(centre.Z / PatchSize));
+        int size = track.Details is null ? int.MinValue + 1 : Math.ILogB(RendererTrack.Radius(track.World));
+        var key = (track.Key.Batch, (int)MathF.Floor(centre.X / PatchSize), (int)MathF.Floor(centre.Z / PatchSize), size);
         if (!_chunkByKey.TryGetValue(key, out var chunk))
         {
-            chunk = new StaticChunk(track.Key);
+            chunk = new StaticChunk(track.Key.Batch);
             _chunkByKey.Add(key, chunk);
             Chunks.Add(chunk);
         }

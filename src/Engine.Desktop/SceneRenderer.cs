@@ -7,14 +7,16 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws what one camera sees: the mesh renderers in flat colour, lit by the scene's directional lights, baked
-/// or merged by material where they can be, round ones as coarse as their size on screen allows, and left out
+/// or merged where they can be (their colours in their vertices), round ones as coarse as their size on screen allows, and left out
 /// where the camera cannot see them; then the canvases placed in the world.
 /// </summary>
 internal sealed class SceneRenderer
 {
     private const int MaxLights = 3;
     private readonly GraphicsDevice _device;
-    private readonly BasicEffect _effect;
+    // Batches carry their primitives' colours in their vertices; a translucent primitive draws alone in its own.
+    private readonly BasicEffect _batched;
+    private readonly BasicEffect _single;
     private readonly UiRenderer _ui;
     private readonly MeshBaker _baker;
     private readonly MeshBatcher _batcher;
@@ -35,7 +37,8 @@ internal sealed class SceneRenderer
     {
         _device = device;
         _ui = ui;
-        _effect = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = false, FogEnabled = false };
+        _batched = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = true, FogEnabled = false };
+        _single = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = false, FogEnabled = false };
         _baker = new MeshBaker();
         _batcher = new MeshBatcher(device, _baker);
     }
@@ -72,12 +75,16 @@ internal sealed class SceneRenderer
                 break;
         }
 
-        _effect.View = camera.ViewMatrix.ToXna();
-        _effect.Projection = camera.ProjectionMatrix.ToXna();
+        var view = camera.ViewMatrix.ToXna();
+        var projection = camera.ProjectionMatrix.ToXna();
+        _batched.View = _single.View = view;
+        _batched.Projection = _single.Projection = projection;
+        _batched.World = XnaMatrix.Identity;
         _viewProjection = camera.ViewProjection;
         _perspective = !camera.Orthographic;
         _pixelsPerUnit = MathF.Abs(camera.ProjectionMatrix.M22) * viewport.Height * 0.5f;
-        SetLights(scene.Lights);
+        SetLights(_batched, scene.Lights);
+        SetLights(_single, scene.Lights);
 
         var frustum = new Frustum(camera.ViewProjection);
         _device.BlendState = BlendState.Opaque;
@@ -89,12 +96,12 @@ internal sealed class SceneRenderer
         _ui.DrawWorld(scene.WorldCanvases, camera);
     }
 
-    private void SetLights(List<Light> lights)
+    private static void SetLights(BasicEffect effect, List<Light> lights)
     {
-        _effect.AmbientLightColor = RenderSettings.AmbientLight.ToRgb();
-        SetLight(_effect.DirectionalLight0, lights, 0);
-        SetLight(_effect.DirectionalLight1, lights, 1);
-        SetLight(_effect.DirectionalLight2, lights, 2);
+        effect.AmbientLightColor = RenderSettings.AmbientLight.ToRgb();
+        SetLight(effect.DirectionalLight0, lights, 0);
+        SetLight(effect.DirectionalLight1, lights, 1);
+        SetLight(effect.DirectionalLight2, lights, 2);
     }
 
     private static void SetLight(DirectionalLight slot, List<Light> lights, int index)
@@ -117,14 +124,13 @@ internal sealed class SceneRenderer
     private void DrawOpaque(in Frustum frustum)
     {
         _device.RasterizerState = RasterizerState.CullCounterClockwise;
-        _effect.World = XnaMatrix.Identity;
         var chunks = _batcher.Chunks;
         for (int i = 0; i < chunks.Count; i++)
         {
             var chunk = chunks[i];
             if (chunk.TriangleCount == 0 || !frustum.Intersects(chunk.Bounds)) continue;
-            SetMaterial(chunk.Key);
-            Draw(chunk.Use(LevelFor(chunk), _device, _baker));
+            SetMaterial(_batched, chunk.Key);
+            Draw(_batched, chunk.Use(LevelFor(chunk), _device, _baker));
         }
         DrawMoving(frustum);
     }
@@ -141,23 +147,23 @@ internal sealed class SceneRenderer
         {
             var track = moving[i];
             if (!frustum.Intersects(track.Bounds)) continue;
-            if (!_groupByKey.TryGetValue(track.Key, out var group))
+            var key = track.Key.Batch;
+            if (!_groupByKey.TryGetValue(key, out var group))
             {
-                _groupByKey.Add(track.Key, group = new DynamicGroup(track.Key));
+                _groupByKey.Add(key, group = new DynamicGroup(key));
                 _groups.Add(group);
             }
             group.Members.Add((track, DetailFor(track)));
         }
         _device.RasterizerState = RasterizerState.CullCounterClockwise;
-        _effect.World = XnaMatrix.Identity;
         for (int i = 0; i < _groups.Count; i++)
         {
             var group = _groups[i];
             if (group.Members.Count == 0) continue;
             int triangles = group.Upload(_device, _baker);
             if (triangles == 0) continue;
-            SetMaterial(group.Key);
-            Draw(triangles);
+            SetMaterial(_batched, group.Key);
+            Draw(_batched, triangles);
         }
     }
 
@@ -171,7 +177,7 @@ internal sealed class SceneRenderer
             var buffers = MeshBuffers.For(DetailFor(track), _device);
             _device.SetVertexBuffer(buffers.Vertices);
             _device.Indices = buffers.Indices;
-            SetMaterial(track.Key);
+            SetMaterial(_single, track.Key);
             DrawPosed(track, buffers.TriangleCount);
         }
     }
@@ -224,21 +230,21 @@ internal sealed class SceneRenderer
     {
         // A mirroring scale turns the winding inside out.
         _device.RasterizerState = track.World.GetDeterminant() < 0f ? RasterizerState.CullClockwise : RasterizerState.CullCounterClockwise;
-        _effect.World = track.World.ToXna();
-        Draw(triangles);
+        _single.World = track.World.ToXna();
+        Draw(_single, triangles);
     }
 
-    private void SetMaterial(in MaterialKey key)
+    private static void SetMaterial(BasicEffect effect, in MaterialKey key)
     {
-        _effect.LightingEnabled = key.Lit;
-        _effect.DiffuseColor = key.Color.ToRgb();
-        _effect.Alpha = key.Color.A;
-        _effect.EmissiveColor = key.Emissive.ToRgb();
+        effect.LightingEnabled = key.Lit;
+        effect.DiffuseColor = key.Color.ToRgb();
+        effect.Alpha = key.Color.A;
+        effect.EmissiveColor = key.Emissive.ToRgb();
     }
 
-    private void Draw(int triangles)
+    private void Draw(BasicEffect effect, int triangles)
     {
-        _effect.CurrentTechnique.Passes[0].Apply();
+        effect.CurrentTechnique.Passes[0].Apply();
         Triangles += triangles;
         _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
     }

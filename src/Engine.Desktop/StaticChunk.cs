@@ -3,7 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Still primitives of one material in one patch of the world, baked into one pair of buffers; where round
+/// Still primitives of one batch key (<see cref="MaterialKey.Batch"/>) in one patch of the world, baked into
+/// one pair of buffers; where round
 /// primitives are among them, also once for each coarser version of their meshes, when a camera first needs it.
 /// </summary>
 internal sealed class StaticChunk
@@ -89,10 +90,10 @@ internal sealed class StaticChunk
         foreach (var m in Members)
         {
             var mesh = m.Details is { } details ? details[Math.Min(level, details.Length - 1)].Mesh : m.Mesh!;
-            baker.Append(mesh, m.World);
+            baker.Append(mesh, m.World, m.Key.VertexColour);
         }
         if (baker.IndexCount == 0) return;
-        var vertices = new VertexBuffer(device, VertexPositionNormalTexture.VertexDeclaration, baker.VertexCount, BufferUsage.WriteOnly);
+        var vertices = new VertexBuffer(device, ColouredVertex.Declaration, baker.VertexCount, BufferUsage.WriteOnly);
         vertices.SetData(baker.Vertices, 0, baker.VertexCount);
         var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, baker.IndexCount, BufferUsage.WriteOnly);
         indices.SetData(baker.Indices, 0, baker.IndexCount);

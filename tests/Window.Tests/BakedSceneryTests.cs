@@ -75,6 +75,48 @@ public sealed class BakedSceneryTests
             Assert.True(Picture.Near(At(where), Bytes(expected), 2), $"{what}: {At(where)} vs {Bytes(expected)}");
     }
 
+    [WindowFact]
+    public void Baked_primitives_of_different_looks_each_keep_their_own_colour_lit_or_not_glowing_or_not()
+    {
+        var (world, camera) = CameraWorld.Build(Sky);
+        var ambient = RenderSettings.AmbientLight;
+        RenderSettings.AmbientLight = new Color(0.2f, 0.2f, 0.2f);
+        // The light shines along +z, straight onto the faces the camera sees.
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Intensity = 0.5f;
+        sun.Transform.LookAt(Vector3.UnitZ);
+
+        var looks = new (string What, Color Colour, Color Emissive, bool Lit, Color Expected)[]
+        {
+            // lit: colour x (ambient 0.2 + light 0.5) + emissive; unlit: colour + emissive
+            ("lit red", Red, Color.Black, true, new Color(0.63f, 0.07f, 0.07f)),
+            ("lit yellow glowing", Yellow, new Color(0.1f, 0.2f, 0.3f), true, new Color(0.73f, 0.76f, 0.37f)),
+            ("unlit red glowing", Red, new Color(0.05f, 0.3f, 0.2f), false, new Color(0.95f, 0.4f, 0.3f)),
+            ("unlit yellow", Yellow, Color.Black, false, Yellow),
+        };
+        var places = new Vector3[looks.Length];
+        for (int i = 0; i < looks.Length; i++)
+        {
+            places[i] = new Vector3(-3f + 2f * i, 0f, 0f);
+            var cube = Cube(places[i]);
+            cube.Color = looks[i].Colour;
+            cube.Emissive = looks[i].Emissive;
+            cube.Lit = looks[i].Lit;
+        }
+
+        var (code, shot) = WindowShot.Take(world, 540, 960, "baked-looks");
+        RenderSettings.AmbientLight = ambient;
+
+        Assert.Equal(0, code);
+        Assert.NotNull(shot);
+        for (int i = 0; i < looks.Length; i++)
+        {
+            var s = camera.WorldToScreenPoint(places[i]);
+            var seen = shot![(int)s.X, 959 - (int)s.Y];
+            Assert.True(Picture.Near(seen, Bytes(looks[i].Expected), 2), $"{looks[i].What}: {seen} vs {Bytes(looks[i].Expected)}");
+        }
+    }
+
     private static MeshRenderer Cube(Vector3 position)
     {
         var cube = new SceneObject("Cube");
