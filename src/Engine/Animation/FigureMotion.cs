@@ -18,6 +18,9 @@ public sealed class FigureMotion : Component
     private Animator? _animator;
     private Transform? _body, _armL, _armR, _legL, _legR;
     private Vector3 _bodyRest;
+    // The state whose gait was worked out last, and the swing last given to the limbs (nothing else turns them).
+    private string? _gaitState;
+    private float _gait, _swing = float.NaN;
 
     protected internal override void Start()
     {
@@ -36,20 +39,31 @@ public sealed class FigureMotion : Component
         if (_body is null || _animator is null) return;
         var state = _animator.CurrentState;
         float t = _animator.StateTime;
-        float gait = 0f;
-        if (state is not null)
+        if (!ReferenceEquals(state, _gaitState))
         {
-            if (state.StartsWith("run", StringComparison.OrdinalIgnoreCase)) gait = 1f;
-            else if (state.StartsWith("walk", StringComparison.OrdinalIgnoreCase)) gait = 0.55f;
+            _gaitState = state;
+            _gait = Gait(state);
         }
+        float gait = _gait;
         float phase = t * Cadence * MathF.Tau * (gait > 0.9f ? 1f : 0.7f);
         float swing = MathF.Sin(phase) * Stride * gait * (MathF.PI / 180f);
-        Swing(_legL, swing);
-        Swing(_legR, -swing);
-        Swing(_armL, -swing * 0.8f);
-        Swing(_armR, swing * 0.8f);
+        if (swing != _swing)
+        {
+            _swing = swing;
+            Swing(_legL, swing);
+            Swing(_legR, -swing);
+            Swing(_armL, -swing * 0.8f);
+            Swing(_armR, swing * 0.8f);
+        }
         float lift = gait > 0f ? MathF.Abs(MathF.Sin(phase)) * 0.12f * gait : MathF.Sin(t * 2.4f) * 0.025f;
         _body.LocalPosition = _bodyRest + new Vector3(0f, lift, 0f);
+    }
+
+    private static float Gait(string? state)
+    {
+        if (state is null) return 0f;
+        if (state.StartsWith("run", StringComparison.OrdinalIgnoreCase)) return 1f;
+        return state.StartsWith("walk", StringComparison.OrdinalIgnoreCase) ? 0.55f : 0f;
     }
 
     private static void Swing(Transform? limb, float radians)

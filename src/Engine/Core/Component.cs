@@ -11,6 +11,7 @@ public abstract class Component : EngineObject
 {
     private SceneObject? _owner;
     private bool _enabled = true;
+    private bool _started, _running;
 
     public SceneObject SceneObject => _owner ?? throw new InvalidOperationException("Component is not attached.");
 
@@ -35,8 +36,28 @@ public abstract class Component : EngineObject
     public bool IsActiveAndEnabled => IsRunning;
 
     internal bool Awoken { get; private set; }
-    internal bool Started { get; set; }
-    internal bool IsRunning { get; private set; }
+    internal bool Started
+    {
+        get => _started;
+        set
+        {
+            if (_started == value) return;
+            _started = value;
+            _owner?.World.RunningChanged(this);
+        }
+    }
+
+    internal bool IsRunning
+    {
+        get => _running;
+        private set
+        {
+            if (_running == value) return;
+            _running = value;
+            _owner?.World.RunningChanged(this);
+        }
+    }
+
     internal bool QueuedForStart { get; set; }
     internal bool Destroying { get; set; }
     internal int WorldIndex { get; set; } = -1;

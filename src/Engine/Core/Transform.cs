@@ -16,6 +16,9 @@ public class Transform : Component
     // changes. A child computes its world pose from its parent's, so a transform whose world pose is wholly
     // stale has only stale descendants, and marking a subtree stale stops there.
     private Cached _stale = Cached.All;
+    // Set when a child works out a part of its world pose; until then every child is wholly stale and a change
+    // here need not visit them.
+    private bool _freshBelow;
     private Matrix4x4 _localMatrix, _worldMatrix, _worldInverse;
     private Vector3 _position, _lossyScale;
     private Quaternion _rotation;
@@ -206,6 +209,7 @@ public class Transform : Component
     {
         if ((_stale & part) == 0) return false;
         _stale &= ~part;
+        if (part != Cached.Local && Parent is { } parent) parent._freshBelow = true;
         return true;
     }
 
@@ -227,6 +231,8 @@ public class Transform : Component
     {
         if ((_stale & Cached.WorldPose) == Cached.WorldPose) return;
         _stale |= Cached.WorldPose;
+        if (!_freshBelow) return;
+        _freshBelow = false;
         for (int i = 0; i < _children.Count; i++) _children[i].WorldChanged();
     }
 

@@ -8,8 +8,11 @@ namespace Engine;
 public sealed class World
 {
     private readonly List<Component> _components = new(1024);
-    // The components whose type has each per-frame callback, in registration order like _components.
-    private readonly List<Component> _fixedUpdaters = new(256), _updaters = new(1024), _lateUpdaters = new(256);
+    // The components whose type has each per-frame callback, in registration order like _components, each with its
+    // index there. _running says by that index whether a component runs and has started, so that the frame loops
+    // pass over stopped ones (most of the pools) without reading them.
+    private readonly List<Caller> _fixedUpdaters = new(256), _updaters = new(1024), _lateUpdaters = new(256);
+    private bool[] _running = new bool[1024];
     private readonly List<Component> _startQueue = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<IWorldSystem>[] _systems = { new(), new(), new() };
@@ -69,14 +72,26 @@ public sealed class World
 
     // Registration --------------------------------------------------------------
 
+    private readonly record struct Caller(Component Component, int Index);
+
     internal void Register(Component c)
     {
-        c.WorldIndex = _components.Count;
+        int index = _components.Count;
+        c.WorldIndex = index;
         _components.Add(c);
+        if (index == _running.Length) Array.Resize(ref _running, index * 2);
+        _running[index] = c.IsRunning && c.Started;
         var kinds = FrameCallbacks.Of(c.GetType());
-        if ((kinds & FrameCallbacks.Kind.FixedUpdate) != 0) _fixedUpdaters.Add(c);
-        if ((kinds & FrameCallbacks.Kind.Update) != 0) _updaters.Add(c);
-        if ((kinds & FrameCallbacks.Kind.LateUpdate) != 0) _lateUpdaters.Add(c);
+        if ((kinds & FrameCallbacks.Kind.FixedUpdate) != 0) _fixedUpdaters.Add(new Caller(c, index));
+        if ((kinds & FrameCallbacks.Kind.Update) != 0) _updaters.Add(new Caller(c, index));
+        if ((kinds & FrameCallbacks.Kind.LateUpdate) != 0) _lateUpdaters.Add(new Caller(c, index));
+    }
+
+    /// <summary>A component began or stopped running, or started.</summary>
+    internal void RunningChanged(Component c)
+    {
+        int i = c.WorldIndex;
+        if ((uint)i < (uint)_components.Count && ReferenceEquals(_components[i], c)) _running[i] = c.IsRunning && c.Started;
     }
 
     internal void QueueStart(Component c)
@@ -151,13 +166,14 @@ public sealed class World
     }
 
     // Components added meanwhile wait for the next frame; destroyed ones stay in the lists, stopped, until the frame ends.
-    private static void ForEachRunning(List<Component> components, Action<Component> callback)
+    private void ForEachRunning(List<Caller> callers, Action<Component> callback)
     {
-        int count = components.Count;
+        int count = callers.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = components[i];
-            if (!c.IsRunning || !c.Started) continue;
+            var caller = callers[i];
+            if (!_running[caller.Index]) continue;
+            var c = caller.Component;
             try { callback(c); }
             catch (Exception e) { Log.Exception(e, c.SceneObject.Name); }
         }
@@ -270,13 +286,25 @@ public sealed class World
             var c = _components[r];
             if (c is null) continue;
             c.WorldIndex = w;
+            _running[w] = _running[r];
             _components[w++] = c;
         }
         _components.RemoveRange(w, _components.Count - w);
         _removedCount = 0;
-        _fixedUpdaters.RemoveAll(static c => c.IsDestroyed);
-        _updaters.RemoveAll(static c => c.IsDestroyed);
-        _lateUpdaters.RemoveAll(static c => c.IsDestroyed);
+        DropDestroyed(_fixedUpdaters);
+        DropDestroyed(_updaters);
+        DropDestroyed(_lateUpdaters);
+    }
+
+    private static void DropDestroyed(List<Caller> callers)
+    {
+        int w = 0;
+        for (int r = 0; r < callers.Count; r++)
+        {
+            var c = callers[r].Component;
+            if (!c.IsDestroyed) callers[w++] = new Caller(c, c.WorldIndex);
+        }
+        callers.RemoveRange(w, callers.Count - w);
     }
 
     // Scenes --------------------------------------------------------------------

@@ -61,8 +61,9 @@ public sealed partial class HeroicBattleMgr : Singleton<HeroicBattleMgr>
     {
         get
         {
+            if (!BeginSceneBattle) return Time.DeltaTime;
             int speed = PlayerDataMgr.HasInstance ? PlayerDataMgr.Inst.data?.battleComData?.speedx2 ?? 1 : 1;
-            if (!BeginSceneBattle || speed < 2) return Time.DeltaTime;
+            if (speed < 2) return Time.DeltaTime;
             return Time.DeltaTime / timeScale[Math.Min(speed, timeScale.Length) - 1];
         }
     }

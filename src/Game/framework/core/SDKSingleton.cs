@@ -17,6 +17,9 @@ public abstract class SDKSingleton<T> : Component where T : SDKSingleton<T>, new
     {
         get
         {
+            // The lock guards finding and creating; a live instance, once published, is read without it.
+            var live = Volatile.Read(ref _ins);
+            if (SingletonAccess.IsLive(live)) return live!;
             lock (_lock)
             {
                 if (!SingletonAccess.IsLive(_ins)) _ins = SingletonAccess.FindOrCreate<T>(surviveLoads: true);
@@ -25,8 +28,5 @@ public abstract class SDKSingleton<T> : Component where T : SDKSingleton<T>, new
         }
     }
 
-    public static bool HasInstance
-    {
-        get { lock (_lock) return SingletonAccess.IsLive(_ins); }
-    }
+    public static bool HasInstance => SingletonAccess.IsLive(Volatile.Read(ref _ins));
 }

@@ -17,6 +17,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     {
         get
         {
+            // The lock guards finding and creating; a live instance, once published, is read without it.
+            var live = Volatile.Read(ref _inst);
+            if (SingletonAccess.IsLive(live)) return live!;
             lock (_lock)
             {
                 if (!SingletonAccess.IsLive(_inst)) _inst = SingletonAccess.FindOrCreate<T>(surviveLoads: false);
@@ -26,8 +29,5 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     }
 
     /// <summary>True when an instance exists now, without creating one.</summary>
-    public static bool HasInstance
-    {
-        get { lock (_lock) return SingletonAccess.IsLive(_inst); }
-    }
+    public static bool HasInstance => SingletonAccess.IsLive(Volatile.Read(ref _inst));
 }
