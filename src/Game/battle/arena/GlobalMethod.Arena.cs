@@ -379,11 +379,8 @@ public sealed partial class GlobalMethod
         if (daily)
         {
             arena.CanGetDailyReward = false;
-            if (!arena.isFirstTakeDailyReward)
-            {
-                arena.isFirstTakeDailyReward = true;
-                if (UIMgr.HasInstance) ShowInAppReview();
-            }
+            // The first daily claim also asks for a review; the claim panel asks once the next reward's dialog is up.
+            arena.isFirstTakeDailyReward = true;
             return arena.CanGetSeasonReward;
         }
         arena.CanGetSeasonReward = false;

@@ -56,7 +56,10 @@ public sealed class Arena_GetRewadPanel : UIBase
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
         bool daily = mPanelData?.isDaily ?? true;
+        bool firstDaily = daily && !PlayerDataMgr.Inst.data.arenaRankData.isFirstTakeDailyReward;
         ClosePanel(null);
         if (GlobalMethod.Inst.ClaimArenaReward(daily)) UIMgr.Inst.ShowUI<Arena_GetRewadPanel>(new Arena_GetRewadPanelData(!daily));
+        // Asked after the season's dialog opens, so that the prompt lies above it and the back key closes the prompt first.
+        if (firstDaily) GlobalMethod.Inst.ShowInAppReview();
     }
 }

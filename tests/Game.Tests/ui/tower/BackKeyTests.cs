@@ -51,6 +51,26 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void After_the_first_daily_claim_the_review_prompt_closes_before_the_season_rewards_dialog()
+    {
+        var (game, hand, home) = Street();
+        using var _ = game;
+        var arena = PlayerDataMgr.Inst.data.arenaRankData;
+        (arena.CanGetDailyReward, arena.CanGetSeasonReward, arena.isFirstTakeDailyReward) = (true, true, false);
+        Assert.True(hand.Press(home.Arena_Btn));
+        game.RunFor(1f);
+        Assert.True(hand.Press(UIMgr.Inst.GetShowingUI<Arena_GetRewadPanel>()!.Confirm_btn));
+        game.RunFor(0.5f);
+        Assert.False(arena.CanGetDailyReward);
+        Assert.True(Showing<InAppviewPanel>(), "the first daily claim asks for a review");
+        Assert.False(UIMgr.Inst.GetShowingUI<Arena_GetRewadPanel>()!.mPanelData!.isDaily);
+
+        BackCloses<InAppviewPanel, Arena_GetRewadPanel>(game);
+        BackCloses<Arena_GetRewadPanel, Arena_MainPanel>(game);
+        Assert.True(arena.CanGetSeasonReward, "closed without claiming: the season reward still waits");
+    }
+
+    [Fact]
     public void The_tower_ranking_closes_first_then_the_tower()
     {
         var (game, hand, home) = Street();
