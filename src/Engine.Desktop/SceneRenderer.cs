@@ -132,6 +132,8 @@ internal sealed class SceneRenderer
             SetMaterial(_batched, chunk.Key);
             Draw(_batched, chunk.Use(LevelFor(chunk), _device, _baker));
         }
+        // The scenery is most of the picture: a software renderer rasterises it while the moving ones are baked.
+        SdlNative.GlFlush();
         DrawMoving(frustum);
     }
 

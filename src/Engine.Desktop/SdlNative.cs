@@ -96,6 +96,32 @@ internal static class SdlNative
         return true;
     }
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GlGetProcAddressFn([MarshalAs(UnmanagedType.LPStr)] string name);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void GlFlushFn();
+
+    private static GlFlushFn? s_glFlush;
+    private static bool s_glFlushLooked;
+
+    /// <summary>
+    /// Hands what was drawn so far to the driver (glFlush) without waiting for it. A software renderer then
+    /// starts rasterising it on its own threads while the game goes on with the rest of the frame.
+    /// Only with the window's GL context current.
+    /// </summary>
+    public static void GlFlush()
+    {
+        if (!s_glFlushLooked)
+        {
+            s_glFlushLooked = true;
+            var lookUp = s_library == IntPtr.Zero ? null : Function<GlGetProcAddressFn>("SDL_GL_GetProcAddress");
+            var address = lookUp?.Invoke("glFlush") ?? IntPtr.Zero;
+            if (address != IntPtr.Zero) s_glFlush = Marshal.GetDelegateForFunctionPointer<GlFlushFn>(address);
+        }
+        s_glFlush?.Invoke();
+    }
+
     private static T? Function<T>(string name) where T : Delegate =>
         NativeLibrary.TryGetExport(s_library, name, out var address) ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;
 
