@@ -3,7 +3,8 @@ namespace Benchmarks;
 /// <summary>
 /// What one benchmark must reach: a mean time, an allocation per call, or a ratio to another benchmark of its class
 /// (with <see cref="BytesWithinBaseline"/>, allocating no more than that one too).
-/// Benchmarks are named "Class.Method", with "@Job" where a class runs several jobs.
+/// Benchmarks are named "Class.Method", with "@Job" where a class runs several jobs; a target holds for every
+/// parameter value of its benchmark.
 /// </summary>
 internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = null, long? MaxBytes = null,
     string? RatioTo = null, double? MaxRatio = null, bool BytesWithinBaseline = false)
@@ -16,7 +17,7 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
         new("TransformReadBenchmark.Depth12", RatioTo: "TransformReadBenchmark.Root", MaxRatio: 2),
         new("TransformReadBenchmark.Root", MaxMicroseconds: 0.05),
         new("StreetBenchmark.StreetFrame", MaxMicroseconds: 500, MaxBytes: 0),
-        new("ShopStreetBenchmark.ShopStreetFrame", MaxMicroseconds: 1000, MaxBytes: 0),
+        new("ShopStreetBenchmark.ShopStreetFrame", MaxMicroseconds: 250, MaxBytes: 0),
         new("RoomFightBenchmark.RoomFightFrame", MaxMicroseconds: 1500, MaxBytes: 0),
         new("UIBenchmark.Frame", MaxMicroseconds: 1000, MaxBytes: 0),
         new("UIBenchmark.FrameWithRaycast", MaxMicroseconds: 1000, MaxBytes: 0),

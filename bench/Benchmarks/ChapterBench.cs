@@ -8,7 +8,8 @@ namespace Benchmarks;
 /// <summary>The first chapter booted headless on freshly built content, for the street benchmarks.</summary>
 internal static class ChapterBench
 {
-    public static HeadlessHost Boot(out string root)
+    /// <param name="saveFile">a save to start from (copied into the new data folder); without it, a new player</param>
+    public static HeadlessHost Boot(out string root, string? saveFile = null)
     {
         root = Path.Combine(Path.GetTempPath(), "idle-street-bench", Guid.NewGuid().ToString("N"));
         ContentBuilder.Build(root, copyResourcesFrom: Path.Combine(AppContext.BaseDirectory, "Resources"));
@@ -16,6 +17,11 @@ internal static class ChapterBench
         // The street is measured for a player past the tutorial, whose customers walk in from the start.
         GuideMgr.FinishMainGuideAtStart = true;
         Application.PersistentDataPath = Path.Combine(root, "data");
+        if (saveFile is not null)
+        {
+            Directory.CreateDirectory(Application.PersistentDataPath);
+            File.Copy(saveFile, Path.Combine(Application.PersistentDataPath, Path.GetFileName(saveFile)));
+        }
         Application.ResourcesPath = Path.Combine(root, "Resources");
         Application.StreamingAssetsPath = Path.Combine(root, "StreamingAssets");
         Log.Enabled = false;
@@ -23,7 +29,7 @@ internal static class ChapterBench
         var host = new HeadlessHost();
         GameContent.Install();
         SceneManager.LoadScene(GameContent.FirstScene);
-        host.RunUntil(() => SceneManager.ActiveScene?.Name == "Chapter_1", 5000);
+        host.RunUntil(() => SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 5000);
         return host;
     }
 

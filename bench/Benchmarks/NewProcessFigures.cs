@@ -9,8 +9,9 @@ namespace Benchmarks;
 /// Figures that only a new process shows, each the median of ten: a child process does the thing once, JIT and
 /// serializer set-up included, and prints the milliseconds it took.
 /// "tables": the first load of every table from the host's built content.
-/// "first-snapshot": the first save snapshot of a late-game tree after loading it from its file, once the load's
-/// serializer warm-up has run (as it has during the boot, long before the first timed save);
+/// "first-snapshot": the first save snapshot of each late-game save the game made (<see cref="LateSaveFixture"/>)
+/// after loading it from its file, once the load's serializer warm-up has run (as it has during the boot, long
+/// before the first timed save);
 /// "first-snapshot-unwarmed": the same tree read past the warm-up, for comparison.
 /// </summary>
 internal static class NewProcessFigures
@@ -70,18 +71,11 @@ internal static class NewProcessFigures
     public static IEnumerable<(string Name, double Micros)> MeasureAll()
     {
         yield return ("TableLoadBenchmarks.FirstLoadOfEveryTable@Cold", Median("tables"));
-        string file = Path.Combine(Path.GetTempPath(), "idle-street-bench", $"late-{Guid.NewGuid():N}.data");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, BinarySerializ.ObjToFileBytes(LateGameSave.Build()));
-        Environment.SetEnvironmentVariable(SaveFileVariable, file);
-        try
+        foreach (var save in new[] { LateSaveFixture.LastBoss, LateSaveFixture.SecondChapter })
         {
-            yield return ("SaveBenchmarks.FirstSnapshotAfterLoad@NewProcess", Median("first-snapshot"));
-            yield return ("SaveBenchmarks.FirstSnapshotUnwarmed@NewProcess", Median("first-snapshot-unwarmed"));
-        }
-        finally
-        {
-            File.Delete(file);
+            Environment.SetEnvironmentVariable(SaveFileVariable, LateSaveFixture.File(save));
+            yield return ($"SaveBenchmarks.FirstSnapshotAfterLoad(Save={save})@NewProcess", Median("first-snapshot"));
+            yield return ($"SaveBenchmarks.FirstSnapshotUnwarmed(Save={save})@NewProcess", Median("first-snapshot-unwarmed"));
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Reports;
@@ -25,7 +26,8 @@ internal static class QuickReport
             {
                 if (report.ResultStatistics is null) continue;
                 var c = report.BenchmarkCase;
-                results.Add(($"{c.Descriptor.Type.Name}.{c.Descriptor.WorkloadMethod.Name}", c.Job.ResolvedId,
+                string parameters = c.HasParameters ? "(" + string.Join(", ", c.Parameters.Items.Select(p => $"{p.Name}={p.Value}")) + ")" : "";
+                results.Add(($"{c.Descriptor.Type.Name}.{c.Descriptor.WorkloadMethod.Name}{parameters}", c.Job.ResolvedId,
                     report.ResultStatistics.Mean / 1000.0, report.GcStats.GetBytesAllocatedPerOperation(c)));
             }
         // A benchmark that runs under several jobs is named with its job.
@@ -38,7 +40,8 @@ internal static class QuickReport
             foreach (var (name, micros) in NewProcessFigures.MeasureAll()) measured[name] = (micros, null);
 
         Console.WriteLine();
-        Console.WriteLine($"{"benchmark",-50} {"measured",-24} target");
+        int width = Math.Max(50, measured.Keys.Max(n => n.Length) + 1);
+        Console.WriteLine($"{"benchmark".PadRight(width)} {"measured",-24} target");
         bool allMet = true;
         foreach (var (name, value) in measured.OrderBy(m => m.Key, StringComparer.Ordinal))
         {
@@ -58,12 +61,17 @@ internal static class QuickReport
                 }
                 allMet &= met;
             }
-            Console.WriteLine($"{name,-50} {figure,-24} {target?.Describe() ?? "-"}{(met ? "" : "   MISSED")}");
+            Console.WriteLine($"{name.PadRight(width)} {figure,-24} {target?.Describe() ?? "-"}{(met ? "" : "   MISSED")}");
         }
         return allMet ? 0 : 1;
     }
 
-    private static BenchmarkTarget? Target(string name) => BenchmarkTarget.All.FirstOrDefault(t => t.Name == name);
+    /// <summary>A benchmark run with parameters, "Class.Method(Name=value)", has the target of "Class.Method".</summary>
+    private static BenchmarkTarget? Target(string name)
+    {
+        string general = Regex.Replace(name, @"\([^)]*\)", "");
+        return BenchmarkTarget.All.FirstOrDefault(t => t.Name == name) ?? BenchmarkTarget.All.FirstOrDefault(t => t.Name == general);
+    }
 
     public static string Time(double micros) => micros switch
     {

@@ -44,19 +44,33 @@ public sealed class FigureMotion : Component
             _gaitState = state;
             _gait = Gait(state);
         }
-        float gait = _gait;
-        float phase = t * Cadence * MathF.Tau * (gait > 0.9f ? 1f : 0.7f);
-        float swing = MathF.Sin(phase) * Stride * gait * (MathF.PI / 180f);
-        if (swing != _swing)
+        float gait = _gait, lift;
+        if (gait > 0f)
         {
-            _swing = swing;
-            Swing(_legL, swing);
-            Swing(_legR, -swing);
-            Swing(_armL, -swing * 0.8f);
-            Swing(_armR, swing * 0.8f);
+            float sin = MathF.Sin(t * Cadence * MathF.Tau * (gait > 0.9f ? 1f : 0.7f));
+            Pose(sin * Stride * gait * (MathF.PI / 180f));
+            lift = MathF.Abs(sin) * 0.12f * gait;
         }
-        float lift = gait > 0f ? MathF.Abs(MathF.Sin(phase)) * 0.12f * gait : MathF.Sin(t * 2.4f) * 0.025f;
+        else
+        {
+            Pose(0f);
+            lift = MathF.Sin(t * 2.4f) * 0.025f;
+        }
         _body.LocalPosition = _bodyRest + new Vector3(0f, lift, 0f);
+    }
+
+    /// <summary>Legs swing by <paramref name="swing"/> radians about the side axis and the arms by 0.8 of it, each against its pair.</summary>
+    private void Pose(float swing)
+    {
+        if (swing == _swing) return;
+        _swing = swing;
+        // A turn the other way about one axis is the conjugate.
+        var leg = Quaternion.CreateFromAxisAngle(Vector3.UnitX, swing);
+        var arm = Quaternion.CreateFromAxisAngle(Vector3.UnitX, swing * 0.8f);
+        Turn(_legL, leg);
+        Turn(_legR, Quaternion.Conjugate(leg));
+        Turn(_armL, Quaternion.Conjugate(arm));
+        Turn(_armR, arm);
     }
 
     private static float Gait(string? state)
@@ -66,8 +80,8 @@ public sealed class FigureMotion : Component
         return state.StartsWith("walk", StringComparison.OrdinalIgnoreCase) ? 0.55f : 0f;
     }
 
-    private static void Swing(Transform? limb, float radians)
+    private static void Turn(Transform? limb, Quaternion rotation)
     {
-        if (limb is not null) limb.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians);
+        if (limb is not null) limb.LocalRotation = rotation;
     }
 }

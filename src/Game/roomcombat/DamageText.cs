@@ -77,11 +77,11 @@ public sealed class DamageText : Component
             monster_text.Value = Value;
             monster_text.Color = color;
         }
-        _jumpFrom = new Vector2(0f, -GameRandom.Range(80f, 130f));
-        float x = damageTextLeft ? GameRandom.Range(-100f, -30f) : GameRandom.Range(30f, 100f);
+        _jumpFrom = new Vector2(0f, -GameRandom.Visual.Range(80f, 130f));
+        float x = damageTextLeft ? GameRandom.Visual.Range(-100f, -30f) : GameRandom.Visual.Range(30f, 100f);
         damageTextLeft = !damageTextLeft;
-        randJumpPos = new Vector2(x, _jumpFrom.Y + GameRandom.Range(-40f, -30f));
-        _jumpHeight = GameRandom.Range(80f, 130f);
+        randJumpPos = new Vector2(x, _jumpFrom.Y + GameRandom.Visual.Range(-40f, -30f));
+        _jumpHeight = GameRandom.Visual.Range(80f, 130f);
         _jumpTime = 0f;
         begin = false;
         Holder(monsterText_obj, _jumpFrom);
@@ -135,7 +135,7 @@ public sealed class DamageText : Component
         }
         if (shift)
         {
-            float k = GameRandom.Range(-1f, 1f);
+            float k = GameRandom.Visual.Range(-1f, 1f);
             Transform.Position += new Vector3(k, k, k);
         }
         Holder(warriorText_obj, Vector2.Zero);

@@ -17,7 +17,7 @@ public sealed class PlayOncePartice : Component
 
     protected override void Start()
     {
-        playTime = GameRandom.Range(randomMin, randomMax);
+        playTime = GameRandom.Visual.Range(randomMin, randomMax);
         particleSystems = GetComponentsInChildren<ParticleEffect>(includeInactive: true);
         recordStopTime = stopTime;
         foreach (var system in particleSystems)
@@ -42,7 +42,7 @@ public sealed class PlayOncePartice : Component
             }
             StartPlay = false;
             StrtStoped = true;
-            playTime = GameRandom.Range(randomMin, randomMax);
+            playTime = GameRandom.Visual.Range(randomMin, randomMax);
         }
         else if (StrtStoped)
         {

@@ -16,7 +16,7 @@ public sealed class PlayOnecAnim : Component
         if (!string.IsNullOrEmpty(animName)) m_startAnimation = true;
     }
 
-    public void SetNextPlayTime() => m_nextPlayTime = GameRandom.Range(8f, 16f);
+    public void SetNextPlayTime() => m_nextPlayTime = GameRandom.Visual.Range(8f, 16f);
 
     public void PlayAnimation() => m_animation?.Play(m_animName);
 

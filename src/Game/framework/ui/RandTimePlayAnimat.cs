@@ -14,10 +14,10 @@ public sealed class RandTimePlayAnimat : Component
     {
         randTime -= Time.DeltaTime;
         if (randTime >= 0f) return;
-        if (animator is not null && clipName.Length > 0) animator.Play(clipName[GameRandom.Range(0, clipName.Length)]);
+        if (animator is not null && clipName.Length > 0) animator.Play(clipName[GameRandom.Visual.Range(0, clipName.Length)]);
         randTime = NextWait();
         if (eff is not null) eff.Play();
     }
 
-    private static float NextWait() => GameRandom.Range(5, 10);
+    private static float NextWait() => GameRandom.Visual.Range(5, 10);
 }

@@ -33,7 +33,7 @@ public sealed class SwitchTwoAnimation : Component
         m_startAnimation = true;
     }
 
-    public void SetIdleTime() => m_idleTime = GameRandom.Range(4f, 8f);
+    public void SetIdleTime() => m_idleTime = GameRandom.Visual.Range(4f, 8f);
 
     public void PlayIdleAnimation()
     {

@@ -11,11 +11,11 @@ public sealed class UpDownAnim : Component
     protected override void Start()
     {
         curLocalPosY = Transform.LocalPosition.Y;
-        float d = GameRandom.Range(1f, 2f);
+        float d = GameRandom.Visual.Range(1f, 2f);
         sequence = Tween.Sequence()
             .Append(Transform.DOLocalMoveY(curLocalPosY + 0.5f, d).SetEase(Ease.Linear))
             .Append(Transform.DOLocalMoveY(curLocalPosY, d).SetEase(Ease.Linear))
-            .SetDelay(GameRandom.Range(0f, 1.5f))
+            .SetDelay(GameRandom.Visual.Range(0f, 1.5f))
             .SetLoops(Loops)
             .SetLink(SceneObject);
     }
