@@ -70,7 +70,11 @@ public sealed class LateSaveHeroPanelTests
         Assert.Same(worn, info?.weaponSave);
         Assert.True(info!.CanSyntnTips_obj.ActiveSelf);
         Tap(game, hand, info.synthesis_btn);
-        Assert.Same(worn, UIMgr.Inst.GetShowingUI<WeaponCombinedPanel>()?.weapSave);
+        var merge = UIMgr.Inst.GetShowingUI<WeaponCombinedPanel>();
+        Assert.Same(worn, merge?.weapSave);
+        // Back on the home page, which draws its own currency bar, the wide bar stays away.
+        Tap(game, hand, merge!.close_btn);
+        Assert.False(UIMgr.Inst.CheckUIIsShow<HeadPanel>(), "a second currency bar over the home page");
     }
 
     [Fact]
