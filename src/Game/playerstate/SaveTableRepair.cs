@@ -2,7 +2,7 @@ using System.Globalization;
 
 /// <summary>
 /// Brings a loaded tree back inside the tables it is read with (an old save, a retuned table, a damaged value that
-/// passed its checksum): heroes, weapons and technologies the tables lack are dropped, and levels, stars, stages,
+/// passed its checksum): heroes, weapons, soldier cards and technologies the tables lack are dropped, and levels, stars, stages,
 /// floors and phases beyond their tables come down to the highest the tables hold. Run once at load, after
 /// <see cref="SaveTreeRepair"/>; reads the tables directly, so a value out of range logs nothing here but its repair.
 /// </summary>
@@ -14,6 +14,7 @@ public static class SaveTableRepair
         var lines = new List<string>();
         Heroes(tree, lines);
         Weapons(tree, lines);
+        SoldierCards(tree, lines);
         Technologies(tree, lines);
         Tower(tree, lines);
         Arena(tree, lines);
@@ -95,6 +96,19 @@ public static class SaveTableRepair
             {
                 lines.Add(F("weapon {0}: worn by hero {1} who does not hold it, taken off", weapon.key, weapon.curHeroId));
                 weapon.curHeroId = -1;
+            }
+    }
+
+    // Cards are only ever granted from the table's rows, so a card it lacks cannot count toward the collection.
+    private static void SoldierCards(PlayerData tree, List<string> lines)
+    {
+        if (tree.soldierCardDataDic is not { } cards) return;
+        var known = SoldierCard_DataGetter.GetArray().Select(c => c.ID).ToHashSet();
+        foreach (var id in cards.Keys.Order().ToList())
+            if (!known.Contains(id) || cards[id]?.id != id)
+            {
+                cards.Remove(id);
+                lines.Add(F("soldier card {0}: not in SoldierCard, removed", id));
             }
     }
 

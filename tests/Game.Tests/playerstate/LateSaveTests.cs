@@ -58,6 +58,8 @@ public sealed class LateSaveTests
                 Assert.True(arena.ArenaRankActive);
                 Assert.Equal(1, arena.arenaRobotDataList.RemoveAll(e => e.isPlayer));
                 tree.arenaRankData = arena;
+                tree.soldierCardDataDic ??= new Dictionary<int, SoldierCardData>();
+                tree.soldierCardDataDic[4040] = new SoldierCardData(4040);
                 tech = tree.techSkillSave.skillList.Keys.Min();
                 tree.techSkillSave.skillList[tech] = 99;
                 damaged = SaveFiles.FileBytes(tree);
@@ -68,12 +70,13 @@ public sealed class LateSaveTests
             ReachStreet(game);
             var lines = game.Logs.Where(l => l.Message.StartsWith(Repair, StringComparison.Ordinal)).Select(l => l.Message).ToList();
             // One line for each damaged value: two of the hero, the stray hero, two of the weapon, the stray weapon,
-            // three of the room, the floor, the arena entry, the phase and the technology.
+            // three of the room, the floor, the arena entry, the phase, the technology and the stray soldier card.
             string[] expected =
             [
                 $"hero {hero} star 99", $"hero {hero} level 999", "hero 1040: not in HeroicRole", $"weapon {weapon} stage 99", $"weapon {weapon} level 999",
                 "(id 77777): not in Weapon", "chapter 2 room 1 level 500", "chapter 2 room 1 waiter level 900", "chapter 2 room 1 forge level 900",
                 "tower floor 263", "arena ranking: the player's entry was missing", "chapter 2 task phase 40", $"technology {tech} level 99",
+                "soldier card 4040: not in SoldierCard",
             ];
             Assert.True(expected.Length == lines.Count, string.Join("\n", lines));
             foreach (var piece in expected) Assert.Contains(lines, l => l.Contains(piece, StringComparison.Ordinal));
@@ -84,6 +87,7 @@ public sealed class LateSaveTests
             Assert.Equal(-1, data.chapterData[2].taskSave.phase);
             Assert.Equal(100, data.chapterData[2].shopRoomSave[1].roomLevel);
             Assert.False(data.HeroicRoleSaveDic.ContainsKey(1040));
+            Assert.False(data.soldierCardDataDic!.ContainsKey(4040));
             Assert.Equal(ArenaRankData.PlayerStartScore, GlobalMethod.Inst.PlayerArenaData!.robotScore);
             var kept = Directory.GetFiles(game.DataDir, "PlayerData.data.*.before-repair");
             Assert.Single(kept);

@@ -155,7 +155,7 @@ public class ReturnToGameTests
         game.RunFor(1.2f);
         Assert.Equal(buy.tickCount.ToString(System.Globalization.CultureInfo.InvariantCulture), buy.Count_Text.Value);
         Assert.Equal(GlobalMethod.Inst.PlayerRankData!.floorLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), rank.playeRankItem.floorText.Value);
-        Assert.StartsWith(tower.challengeCount + "/", main.TickCount_Text.Value, StringComparison.Ordinal);
+        Assert.Equal(tower.challengeCount.ToString(System.Globalization.CultureInfo.InvariantCulture), main.TickCount_Text.Value);
     }
 
     [Fact]

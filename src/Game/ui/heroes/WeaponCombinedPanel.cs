@@ -114,15 +114,19 @@ public sealed class WeaponCombinedPanel : UIBase
     {
         if (uiDataBase is WeaponCombinedPanelData data) mPanelData = data;
         mPanelData ??= new WeaponCombinedPanelData(null);
+        // The currency bar comes back afterwards only where it was up (the home page draws its own).
+        _hidHead = UIMgr.Inst.GetShowingUI<HeadPanel>() is not null;
         GlobalMethod.SetReturnKetEvent(closeBg_btn.onClick.Invoke, out returnEventIndex);
         ShowUIPanel();
         merging_obj.SetActive(false);
         Transform.SetAsLastSibling();
     }
 
+    private bool _hidHead;
+
     public override void OnHide()
     {
-        UIMgr.Inst.ShowUI<HeadPanel>();
+        if (_hidHead) UIMgr.Inst.ShowUI<HeadPanel>();
         GlobalMethod.RemoveReturnKetEvent(closeBg_btn.onClick.Invoke, out returnEventIndex);
     }
 

@@ -247,8 +247,8 @@ public sealed class Tower_MainPanel : UIBase
         if (restoring && SceneObject.ActiveInHierarchy) _countdown = StartRoutine(FlashChallengeTimer());
     }
 
-    /// <summary>"tickets/bank".</summary>
-    public void FlashTickCount() => TickCount_Text.Value = Num(Tower.challengeCount) + "/" + Num(Const_DataGetter.Data?.ChallengeCount ?? 0);
+    /// <summary>The tickets held, a bare number: bought tickets can stand above the daily bank.</summary>
+    public void FlashTickCount() => TickCount_Text.Value = Num(Tower.challengeCount);
 
     private IEnumerator FlashChallengeTimer()
     {

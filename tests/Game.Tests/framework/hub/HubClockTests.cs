@@ -225,7 +225,7 @@ public class HubClockTests
         Assert.Equal("0", arenaPanel.ArenaChallengeCount_Text.Value);
         game.RunFor(1.5f);
         Assert.Equal(constants.ArenaChallengCount.ToString(System.Globalization.CultureInfo.InvariantCulture), arenaPanel.ArenaChallengeCount_Text.Value);
-        Assert.StartsWith(constants.ChallengeCount + "/", towerPanel.TickCount_Text.Value, StringComparison.Ordinal);
+        Assert.Equal(constants.ChallengeCount.ToString(System.Globalization.CultureInfo.InvariantCulture), towerPanel.TickCount_Text.Value);
     }
 
     [Fact]

@@ -47,6 +47,15 @@ public sealed class LateSaveHeroPanelTests
         }
     }
 
+    // The late save's third hero stands at level 10 with no star: the cap of 10 × (0 + 1).
+    private static (HeroicRoleSave Hero, HeroDataPanel Page) OpenHeroAtStarCap(TestGame game, PlayerHand hand)
+    {
+        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
+        var cell = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList.First(c => c.roleSave is { Level: 10, starLv: 0 });
+        Tap(game, hand, cell.click_btn);
+        return (cell.roleSave!, UIMgr.Inst.GetShowingUI<HeroDataPanel>()!);
+    }
+
     private static bool GuideShowing => UIMgr.Inst.GetShowingUI<NovicGuidePanel>() is { } guide && guide.Bg_btn.SceneObject.ActiveInHierarchy;
 
     [Fact]
@@ -70,7 +79,11 @@ public sealed class LateSaveHeroPanelTests
         Assert.Same(worn, info?.weaponSave);
         Assert.True(info!.CanSyntnTips_obj.ActiveSelf);
         Tap(game, hand, info.synthesis_btn);
-        Assert.Same(worn, UIMgr.Inst.GetShowingUI<WeaponCombinedPanel>()?.weapSave);
+        var merge = UIMgr.Inst.GetShowingUI<WeaponCombinedPanel>();
+        Assert.Same(worn, merge?.weapSave);
+        // Back on the home page, which draws its own currency bar, the wide bar stays away.
+        Tap(game, hand, merge!.close_btn);
+        Assert.False(UIMgr.Inst.CheckUIIsShow<HeadPanel>(), "a second currency bar over the home page");
     }
 
     [Fact]
@@ -134,12 +147,7 @@ public sealed class LateSaveHeroPanelTests
     {
         var (game, hand) = Boot();
         using var _ = game;
-        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
-        // The late save's third hero stands at level 10 with no star: the cap of 10 × (0 + 1).
-        var cell = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList.First(c => c.roleSave is { Level: 10, starLv: 0 });
-        var hero = cell.roleSave!;
-        Tap(game, hand, cell.click_btn);
-        var page = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+        var (hero, page) = OpenHeroAtStarCap(game, hand);
 
         string viewLabel = page.adv2_btn.SceneObject.GetComponentsInChildren<Text>(true).Single().Value;
         Assert.Equal(LanguageMgr.GetTranstion(1, 13), page.Up_Text.Value);
@@ -163,12 +171,9 @@ public sealed class LateSaveHeroPanelTests
     {
         var (game, hand) = Boot();
         using var _ = game;
-        Tap(game, hand, UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn);
-        var cell = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!.roleItemList.First(c => c.roleSave is { Level: 10, starLv: 0 });
-        var hero = cell.roleSave!;
+        var (hero, page) = OpenHeroAtStarCap(game, hand);
         hero.Pieces = Math.Max(hero.Pieces, HeroicLevel_DataGetter.GetDataBySameID(hero.id, 0)!.UpStar);
-        Tap(game, hand, cell.click_btn);
-        var page = UIMgr.Inst.GetShowingUI<HeroDataPanel>()!;
+        page.ShowBaseData();
         var before = PlayerDataMgr.Inst.GetCombatVlue(hero.id);
         Assert.Equal(before, page.allValueNumText.curNum);
 

@@ -36,7 +36,7 @@ public sealed class TowerPanelsTests
         // (The bank keeps regenerating one second a second meanwhile.)
         Assert.InRange(tower.challengeTotalTime, 4 * restore + 100, 4 * restore + 105);
         Assert.Equal(max - 1, tower.gemRestoreCount);
-        Assert.StartsWith("4/", main.TickCount_Text.Value);
+        Assert.Equal("4", main.TickCount_Text.Value);
 
         // Too few jewels: the greyed button, and its touch only tells why.
         TowerScreen.Player.SetJewel(-TowerScreen.Player.GetJewel(), false);
