@@ -11,9 +11,9 @@ namespace Game.Tests.Battle;
 /// </summary>
 public sealed class RobotNamesTests
 {
-    // Made in English from the name halves "Wolf" + "guard" and "Quick" + "strike" (group 83 rows 19 and 15,
-    // group 84 rows 23 and 14); in Chinese those rows read 狼 + 守 and 迅 + 击.
-    private const string ArenaEnglish = "Wolfguard", ArenaChinese = "狼守", TowerEnglish = "Quickstrike", TowerChinese = "迅击";
+    // Made in English from the name halves "Iron" + "tooth" and "Brave" + "watch" (group 83 rows 1 and 4,
+    // group 84 rows 25 and 20); in Chinese those rows read 铁 + 齿 and 勇 + 卫.
+    private const string ArenaEnglish = "Irontooth", ArenaChinese = "铁齿", TowerEnglish = "Bravewatch", TowerChinese = "勇卫";
 
     private static TestGame Street(TestGame game)
     {
@@ -43,16 +43,16 @@ public sealed class RobotNamesTests
         using var game = Street(TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss)));
         var arena = Data.arenaRankData.arenaRobotDataList;
         var tower = Data.towerRankData.robotRankData;
-        int wolf = arena.First(r => r.robotName == ArenaEnglish).robotID;
+        int iron = arena.First(r => r.robotName == ArenaEnglish).robotID;
         var quick = tower.First(r => r.name == TowerEnglish);
-        var odd = arena.First(r => !r.isPlayer && r.robotID != wolf);
+        var odd = arena.First(r => !r.isPlayer && r.robotID != iron);
         odd.robotName = "对手1";
         string player = arena.Single(r => r.isPlayer).robotName;
         string towerPlayer = tower.Single(r => r.isPlayer).name;
 
         Choose(game, PanelGallery.ChineseSimplified);
 
-        Assert.Equal(ArenaChinese, ArenaRobot(wolf).robotName);
+        Assert.Equal(ArenaChinese, ArenaRobot(iron).robotName);
         Assert.Equal(TowerChinese, quick.name);
         Assert.Equal("对手1", odd.robotName);
         Assert.Equal(player, arena.Single(r => r.isPlayer).robotName);
@@ -68,7 +68,7 @@ public sealed class RobotNamesTests
         // And back: the same rows' English halves.
         UIMgr.Inst.GetShowingUI<Arena_MainPanel>()!.ClosePanel(null);
         Choose(game, PanelGallery.English);
-        Assert.Equal(ArenaEnglish, ArenaRobot(wolf).robotName);
+        Assert.Equal(ArenaEnglish, ArenaRobot(iron).robotName);
         Assert.Equal(TowerEnglish, quick.name);
         Assert.Empty(game.Errors);
     }
@@ -77,7 +77,7 @@ public sealed class RobotNamesTests
     public void A_save_whose_robot_names_are_in_another_language_starts_with_them_in_the_language_in_use()
     {
         var first = Street(TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss)));
-        int wolf = Data.arenaRankData.arenaRobotDataList.First(r => r.robotName == ArenaEnglish).robotID;
+        int iron = Data.arenaRankData.arenaRobotDataList.First(r => r.robotName == ArenaEnglish).robotID;
         // Chinese chosen while the names stayed English: what a language change did before names followed it.
         Data.playerGameLanguageID = PanelGallery.ChineseSimplified;
         PlayerDataMgr.Inst.SaveData();
@@ -87,7 +87,7 @@ public sealed class RobotNamesTests
         using var game = Street(next);
 
         Assert.Equal(PanelGallery.ChineseSimplified, Data.playerGameLanguageID);
-        Assert.Equal(ArenaChinese, ArenaRobot(wolf).robotName);
+        Assert.Equal(ArenaChinese, ArenaRobot(iron).robotName);
         Assert.Contains(Data.towerRankData.robotRankData, r => r.name == TowerChinese);
         Assert.DoesNotContain(Data.towerRankData.robotRankData, r => r.name == TowerEnglish);
         Assert.Empty(game.Errors);
