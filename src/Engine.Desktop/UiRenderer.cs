@@ -170,8 +170,15 @@ internal sealed class UiRenderer
         _batch.SetTransform(toTarget, snap);
 
         var sprite = image.ActiveSprite;
-        var texture = sprite is null ? _atlas.Texture : GpuTexture.Get(sprite.Texture, _device, image.Grey);
-        var texels = sprite is null ? _atlas.White : Texels(sprite);
+        var texture = _atlas.Texture;
+        var texels = _atlas.White;
+        if (sprite is not null)
+        {
+            texels = Texels(sprite);
+            // Small pictures draw from the atlas, in the same batch as the panels and labels around them.
+            if (_atlas.TryPlace(sprite.Texture, image.Grey, out int left, out int top)) texels = texels with { X = texels.X + left, Y = texels.Y + top };
+            else texture = GpuTexture.Get(sprite.Texture, _device, image.Grey);
+        }
         if (image.Type == ImageType.Filled)
         {
             if (image.FillMethod == FillMethod.Radial360)
