@@ -79,6 +79,51 @@ public sealed class DrawCallTests
         }
     }
 
+    [WindowFact]
+    public void A_board_in_the_world_out_of_the_cameras_view_takes_no_draw_call()
+    {
+        // The camera sees about 3.2 m either side of the middle at the board's depth; the board stands 20 m off.
+        CameraWorld.Build(Engine.Color.Black);
+        Board(new Vector3(-20f, 0f, 0f), "GOLD", TextAnchor.MiddleCenter);
+
+        Assert.Equal(0, Run(new DesktopRunOptions()).DrawCalls);
+    }
+
+    [WindowFact]
+    public void A_label_in_the_world_that_runs_into_the_view_from_outside_is_drawn()
+    {
+        CameraWorld.Build(Engine.Color.Black);
+        // The board (4.0 +- 0.5 m) is wholly right of the view (3.2 m); its line, aligned right and not wrapped,
+        // runs about 4 m to the left, into the view.
+        Board(new Vector3(4f, 0f, 0f), "WWWWWWWWWWWWWWWW", TextAnchor.MiddleRight);
+        var options = new DesktopRunOptions { ScreenshotPath = Path.Combine(AppContext.BaseDirectory, "window-shots", "label-into-view.png") };
+
+        var (drawCalls, shot) = Run(options);
+
+        Assert.Equal(1, drawCalls);
+        int ink = shot!.Count(270, 380, 270, 200, (255, 255, 255), 60);
+        Assert.True(ink > 100, $"{ink} ink pixels");
+    }
+
+    /// <summary>A 1 m x 0.4 m world canvas facing the camera with a white label and no background.</summary>
+    private static void Board(Vector3 position, string text, TextAnchor alignment)
+    {
+        var obj = new SceneObject("Board", rect: true);
+        obj.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        var board = obj.RectTransform!;
+        board.AnchorMin = board.AnchorMax = Vector2.Zero;
+        board.Pivot = new Vector2(0.5f, 0.5f);
+        board.SizeDelta = new Vector2(100f, 40f);
+        board.LocalScale = new Vector3(0.01f);
+        board.LocalPosition = position;
+        var label = Element<Text>("Label", board, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100f, 40f));
+        label.Value = text;
+        label.FontSize = 30f;
+        label.Wrap = false;
+        label.Alignment = alignment;
+        label.Color = Engine.Color.White;
+    }
+
     private static RectTransform NewCanvas()
     {
         Application.ResetRun();
