@@ -58,22 +58,25 @@ internal sealed class GpuTexture : IDeviceResource
         return _grey;
     }
 
+    /// <summary>Writes one RGBA pixel premultiplied by its alpha, turned grey first if asked.</summary>
+    public static void Premultiply(byte[] rgba, int from, byte[] pixels, int to, bool grey)
+    {
+        int a = rgba[from + 3];
+        int r = rgba[from], g = rgba[from + 1], b = rgba[from + 2];
+        if (grey) r = g = b = (299 * r + 587 * g + 114 * b) / 1000;
+        pixels[to] = (byte)(r * a / 255);
+        pixels[to + 1] = (byte)(g * a / 255);
+        pixels[to + 2] = (byte)(b * a / 255);
+        pixels[to + 3] = (byte)a;
+    }
+
     private void Upload(Texture2D target, bool grey)
     {
         var rgba = _source.Rgba;
         var pixels = ArrayPool<byte>.Shared.Rent(rgba.Length);
         try
         {
-            for (int i = 0; i < rgba.Length; i += 4)
-            {
-                int a = rgba[i + 3];
-                int r = rgba[i], g = rgba[i + 1], b = rgba[i + 2];
-                if (grey) r = g = b = (299 * r + 587 * g + 114 * b) / 1000;
-                pixels[i] = (byte)(r * a / 255);
-                pixels[i + 1] = (byte)(g * a / 255);
-                pixels[i + 2] = (byte)(b * a / 255);
-                pixels[i + 3] = (byte)a;
-            }
+            for (int i = 0; i < rgba.Length; i += 4) Premultiply(rgba, i, pixels, i, grey);
             target.SetData(pixels, 0, rgba.Length);
         }
         finally

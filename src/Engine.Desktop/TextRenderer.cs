@@ -16,7 +16,8 @@ internal sealed class TextRenderer
     /// <param name="rect">The label's rectangle in its own units, y up.</param>
     /// <param name="toTarget">From the label's units to where the batch draws.</param>
     /// <param name="pixelsPerUnit">How finely to rasterise: pixels per unit of the label's rectangle.</param>
-    public void Draw(UiBatch batch, Text text, RectangleF rect, in Matrix4x4 toTarget, bool snap, float pixelsPerUnit, float alpha)
+    /// <param name="view">For a label in the world: the camera's view, outside which it is not drawn.</param>
+    public void Draw(UiBatch batch, Text text, RectangleF rect, in Matrix4x4 toTarget, bool snap, float pixelsPerUnit, float alpha, Frustum? view = null)
     {
         if (string.IsNullOrEmpty(text.Value) || pixelsPerUnit <= 0f) return;
         var face = _fonts.Resolve(text.Font);
@@ -37,6 +38,7 @@ internal sealed class TextRenderer
         var runs = text.Runs;
         var lines = layout.Lines;
         float y = (height - layout.Height) * alignY;
+        if (view is { } v && !v.Intersects(GlyphBounds(layout, width, y, alignX, fromPixels))) return;
         int run = 0;
         for (int l = 0; l < lines.Count; y += lines[l].Height, l++)
         {
@@ -59,6 +61,22 @@ internal sealed class TextRenderer
                 i = stop;
             }
         }
+    }
+
+    /// <summary>The world box of a laid-out label's lines, a line height wider on every side for the glyphs' overhangs.</summary>
+    private static Bounds GlyphBounds(TextLayout layout, float width, float top, float alignX, in Matrix4x4 fromPixels)
+    {
+        float left = float.MaxValue, right = float.MinValue, margin = 0f;
+        var lines = layout.Lines;
+        for (int l = 0; l < lines.Count; l++)
+        {
+            float x = (width - lines[l].Width) * alignX;
+            left = MathF.Min(left, x);
+            right = MathF.Max(right, x + lines[l].Width);
+            margin = MathF.Max(margin, lines[l].Height);
+        }
+        if (lines.Count == 0) left = right = 0f;
+        return Bounds.Transformed(new Vector3(left - margin, top - margin, 0f), new Vector3(right + margin, top + layout.Height + margin, 0f), fromPixels);
     }
 
     private static (float X, float Y) Alignment(TextAnchor anchor) => anchor switch

@@ -9,7 +9,8 @@ namespace Engine.Desktop;
 /// Draws canvases in hierarchy order: each graphic through its full transform, faded by the canvas groups
 /// above it. Nested canvases draw among their siblings by sorting order. Screen canvases go over the game
 /// area, canvas units (y up from the lower-left) times the canvas scale, clipped by the masks above each
-/// graphic; world canvases go into a camera's view, placed by their transforms, unclipped.
+/// graphic; world canvases go into a camera's view, placed by their transforms, unclipped, and what lies
+/// wholly outside the view is left out.
 /// </summary>
 internal sealed class UiRenderer
 {
@@ -24,6 +25,7 @@ internal sealed class UiRenderer
     private Matrix4x4 _canvasToTarget;
     private float _unitPixels;
     private bool _flat;
+    private Frustum? _view;
     private Rectangle _area;
 
     public UiRenderer(GraphicsDevice device, UiBatch batch, UiAtlas atlas, TextRenderer text)
@@ -38,6 +40,7 @@ internal sealed class UiRenderer
     public void DrawScreen(List<Canvas> canvases, Rectangle area)
     {
         _flat = true;
+        _view = null;
         _area = area;
         var projection = Matrix4x4.CreateOrthographicOffCenter(0f, area.Width, area.Height, 0f, 0f, -1f);
         _batch.Begin(Matrix4x4.Identity, projection, flat: true, area);
@@ -57,6 +60,7 @@ internal sealed class UiRenderer
     {
         if (canvases.Count == 0) return;
         _flat = false;
+        _view = new Frustum(camera.ViewProjection);
         _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default);
         _unitPixels = WorldUnitPixels;
         for (int i = 0; i < canvases.Count; i++)
@@ -145,10 +149,13 @@ internal sealed class UiRenderer
     {
         if (rect.Width <= 0f || rect.Height <= 0f) return;
         var toTarget = toCanvas * _canvasToTarget;
+        // A label's glyphs may run past its rectangle: the text renderer decides for itself.
+        if (graphic is not Text && _view is { } view && !view.Intersects(Bounds.Transformed(new Vector3(rect.X, rect.Y, 0f), new Vector3(rect.X + rect.Width, rect.Y + rect.Height, 0f), toTarget)))
+            return;
         float pixelsPerUnit = _unitPixels * new Vector3(toCanvas.M11, toCanvas.M12, toCanvas.M13).Length();
         bool axisAligned = MathF.Abs(toCanvas.M12) < 1e-5f && MathF.Abs(toCanvas.M21) < 1e-5f;
         if (graphic is Image image) DrawImage(image, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
-        else if (graphic is Text text) _text.Draw(_batch, text, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
+        else if (graphic is Text text) _text.Draw(_batch, text, rect, toTarget, axisAligned, pixelsPerUnit, alpha, _view);
         else if (graphic is RawImage { Texture: { } picture } raw) DrawPicture(raw, picture, rect, toTarget, axisAligned, alpha);
     }
 
@@ -170,8 +177,15 @@ internal sealed class UiRenderer
         _batch.SetTransform(toTarget, snap);
 
         var sprite = image.ActiveSprite;
-        var texture = sprite is null ? _atlas.Texture : GpuTexture.Get(sprite.Texture, _device, image.Grey);
-        var texels = sprite is null ? _atlas.White : Texels(sprite);
+        var texture = _atlas.Texture;
+        var texels = _atlas.White;
+        if (sprite is not null)
+        {
+            texels = Texels(sprite);
+            // Small pictures draw from the atlas, in the same batch as the panels and labels around them.
+            if (_atlas.TryPlace(sprite.Texture, image.Grey, out int left, out int top)) texels = texels with { X = texels.X + left, Y = texels.Y + top };
+            else texture = GpuTexture.Get(sprite.Texture, _device, image.Grey);
+        }
         if (image.Type == ImageType.Filled)
         {
             if (image.FillMethod == FillMethod.Radial360)

@@ -41,6 +41,89 @@ public sealed class DrawCallTests
         Assert.True(ink > 40, $"{ink} ink pixels");
     }
 
+    [WindowFact]
+    public void Small_pictures_join_the_batch_of_the_panels_around_them_and_keep_their_edges()
+    {
+        var root = NewCanvas();
+        // Panels with labels, each with an icon of its own small texture; then a picture too large to share the
+        // texture; then panels again: three runs. Drawn from their own textures the icons would split the first
+        // run into thirteen.
+        Row(root, 100f, null);
+        var colours = new[] { new Engine.Color(0.9f, 0.1f, 0.1f), new Engine.Color(0.1f, 0.8f, 0.2f), new Engine.Color(0.1f, 0.2f, 0.9f),
+            new Engine.Color(0.9f, 0.8f, 0.1f), new Engine.Color(0.6f, 0.1f, 0.7f), new Engine.Color(0.1f, 0.7f, 0.8f) };
+        var icons = new Image[colours.Length];
+        for (int i = 0; i < colours.Length; i++)
+        {
+            icons[i] = Element<Image>($"Icon{i}", root, Vector2.Zero, new Vector2(10f + 118f * i, 300f), new Vector2(80f, 80f));
+            icons[i].Sprite = Solid($"icon{i}", colours[i]);
+        }
+        var large = Element<Image>("Large", root, Vector2.Zero, new Vector2(10f, 500f), new Vector2(300f, 300f));
+        large.Sprite = Sprite.Create(new Texture("large", 256, 256, new byte[256 * 256 * 4]));
+        Row(root, 1000f, null);
+        var options = new DesktopRunOptions { ScreenshotPath = Path.Combine(AppContext.BaseDirectory, "window-shots", "icons-in-batch.png") };
+
+        var (drawCalls, shot) = Run(options);
+
+        Assert.Equal(3, drawCalls);
+        // A 4 x 4 picture stretched to 60 pixels: the outermost pixels would take almost half of a neighbour's
+        // texel if the filter reached past the icon's edge.
+        for (int i = 0; i < icons.Length; i++)
+        {
+            var rt = icons[i].RectTransform;
+            var min = UISpace.LocalToScreenPoint(rt, rt.Rect.Min);
+            var max = UISpace.LocalToScreenPoint(rt, rt.Rect.Max);
+            int left = (int)MathF.Ceiling(min.X), right = (int)max.X - 1, top = 960 - (int)max.Y, bottom = 959 - (int)MathF.Ceiling(min.Y);
+            var expected = SceneScreenshotFixture.Bytes(colours[i]);
+            foreach (var (x, y) in new[] { (left, (top + bottom) / 2), (right, (top + bottom) / 2), ((left + right) / 2, top), ((left + right) / 2, bottom) })
+                Assert.True(Picture.Near(shot![x, y], expected, 6), $"icon {i} at ({x}, {y}): {shot![x, y]} vs {expected}");
+        }
+    }
+
+    [WindowFact]
+    public void A_board_in_the_world_out_of_the_cameras_view_takes_no_draw_call()
+    {
+        // The camera sees about 3.2 m either side of the middle at the board's depth; the board stands 20 m off.
+        CameraWorld.Build(Engine.Color.Black);
+        Board(new Vector3(-20f, 0f, 0f), "GOLD", TextAnchor.MiddleCenter);
+
+        Assert.Equal(0, Run(new DesktopRunOptions()).DrawCalls);
+    }
+
+    [WindowFact]
+    public void A_label_in_the_world_that_runs_into_the_view_from_outside_is_drawn()
+    {
+        CameraWorld.Build(Engine.Color.Black);
+        // The board (4.0 +- 0.5 m) is wholly right of the view (3.2 m); its line, aligned right and not wrapped,
+        // runs about 4 m to the left, into the view.
+        Board(new Vector3(4f, 0f, 0f), "WWWWWWWWWWWWWWWW", TextAnchor.MiddleRight);
+        var options = new DesktopRunOptions { ScreenshotPath = Path.Combine(AppContext.BaseDirectory, "window-shots", "label-into-view.png") };
+
+        var (drawCalls, shot) = Run(options);
+
+        Assert.Equal(1, drawCalls);
+        int ink = shot!.Count(270, 380, 270, 200, (255, 255, 255), 60);
+        Assert.True(ink > 100, $"{ink} ink pixels");
+    }
+
+    /// <summary>A 1 m x 0.4 m world canvas facing the camera with a white label and no background.</summary>
+    private static void Board(Vector3 position, string text, TextAnchor alignment)
+    {
+        var obj = new SceneObject("Board", rect: true);
+        obj.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        var board = obj.RectTransform!;
+        board.AnchorMin = board.AnchorMax = Vector2.Zero;
+        board.Pivot = new Vector2(0.5f, 0.5f);
+        board.SizeDelta = new Vector2(100f, 40f);
+        board.LocalScale = new Vector3(0.01f);
+        board.LocalPosition = position;
+        var label = Element<Text>("Label", board, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100f, 40f));
+        label.Value = text;
+        label.FontSize = 30f;
+        label.Wrap = false;
+        label.Alignment = alignment;
+        label.Color = Engine.Color.White;
+    }
+
     private static RectTransform NewCanvas()
     {
         Application.ResetRun();
