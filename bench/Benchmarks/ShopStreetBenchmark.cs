@@ -30,6 +30,9 @@ public class ShopStreetBenchmark
         // their most at once only now and then) and the money labels of its magnitude to be made.
         for (int i = 0; i < 60 * 360; i++) Frame();
         ChapterBench.PoolHeadroom();
+        // A minute and a half more, so that the objects the headroom added have run their first Start (which makes
+        // their lists) before the measuring.
+        for (int i = 0; i < 60 * 90; i++) Frame();
         Walkers = AIGenerator.Inst.allAi.Count;
         Console.WriteLine($"// ShopStreetBenchmark: {Walkers} customers on the street");
     }
