@@ -6,7 +6,7 @@ namespace Benchmarks;
 
 /// <summary>
 /// One headless frame of a full first chapter: all eight rooms bought with every seat, waiter and forge bed, all six
-/// desks open, and customers coming every 0.25 s so that about 200 walk, queue, register, sit, shop and pay while
+/// desks open, and customers coming every 0.25 s so that about 350 walk, queue, register, sit, shop and pay while
 /// the waiters and smiths carry goods. Target: under 0.25 ms and nothing allocated in steady state.
 /// </summary>
 [MemoryDiagnoser]
