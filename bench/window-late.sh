@@ -84,7 +84,12 @@ play() {
         --screenshot "$dir/last.png" >"$dir/out.txt" 2>&1 &
     game=$!
     # The loading page, then the offline-reward dialog: its Collect button.
-    until [[ -n $(at "$dir/stats.txt" 6 1 2>/dev/null) ]] || ! kill -0 $game 2>/dev/null; do sleep 0.5; done
+    local waited=0
+    until [[ -n $(at "$dir/stats.txt" 6 1 2>/dev/null) ]] || ! kill -0 $game 2>/dev/null; do
+        sleep 0.5
+        # A boot that never reaches its sixth second of frames: stop it (its figures then read "no result").
+        if (( ++waited > 600 )); then kill $game; break; fi
+    done
     local x0 y0
     read -r x0 y0 < <(xwininfo -root -tree | sed -n 's/.*"Idle Street".* [0-9]*x[0-9]*+\([0-9]*\)+\([0-9]*\) .*/\1 \2/p' | head -n 1)
     tap() { xdotool mousemove $((x0 + $1)) $((y0 + $2)) click 1; }
