@@ -11,7 +11,8 @@ namespace StreetRender;
 /// <summary>
 /// The street's primitives drawn by a plain MonoGame loop: one BasicEffect, poses and colours converted once,
 /// the camera and lights set once, no world and no scene. The crowd's figures are posed every frame and drawn
-/// one primitive per call like the street.
+/// one primitive per call like the street. Round primitives draw with the coarsest mesh the engine would pick at
+/// their size on screen (the street's once, the figures' every frame), so both sides draw the same detail.
 /// </summary>
 internal sealed class BareStreetGame : XnaGame
 {
@@ -23,8 +24,15 @@ internal sealed class BareStreetGame : XnaGame
     private XnaColor _background;
     private readonly int _crowd;
     private (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) _ground;
-    private (CrowdPart Part, VertexBuffer Vertices, IndexBuffer Indices, int Triangles)[][] _figures = Array.Empty<(CrowdPart, VertexBuffer, IndexBuffer, int)[]>();
+    private CrowdPart[][] _figures = Array.Empty<CrowdPart[]>();
+    private readonly Dictionary<Mesh, (VertexBuffer Vertices, IndexBuffer Indices)> _buffers = new();
+    private System.Numerics.Matrix4x4 _viewProjection;
+    private float _pixelsPerUnit;
     private int _frame;
+    private long _triangles;
+
+    /// <summary>Triangles the last frame drew.</summary>
+    public long LastFrameTriangles { get; private set; }
 
     private readonly record struct Prepared(VertexBuffer Vertices, IndexBuffer Indices, int Triangles, XnaMatrix World,
         XnaVector3 Diffuse, float Alpha, XnaVector3 Emissive, bool Lit, RasterizerState Cull);
@@ -50,32 +58,33 @@ internal sealed class BareStreetGame : XnaGame
     protected override void LoadContent()
     {
         var device = GraphicsDevice;
-        var buffers = new Dictionary<Mesh, (VertexBuffer, IndexBuffer)>();
+        var cam = Camera.Main!;
+        _viewProjection = cam.ViewProjection;
+        _pixelsPerUnit = MathF.Abs(cam.ProjectionMatrix.M22) * device.PresentationParameters.BackBufferHeight * 0.5f;
         var opaque = new List<Prepared>();
         var transparent = new List<Prepared>();
         foreach (var d in StreetScene.Draws(_street))
         {
-            if (!buffers.TryGetValue(d.Mesh, out var b)) buffers[d.Mesh] = b = Upload(device, d.Mesh);
             var m = d.World;
-            var p = new Prepared(b.Item1, b.Item2, d.Mesh.Triangles.Length / 3, Xna(m),
+            var mesh = Detail(d.Mesh, m);
+            var b = Buffers(mesh);
+            var p = new Prepared(b.Vertices, b.Indices, mesh.Triangles.Length / 3, Xna(m),
                 new XnaVector3(d.Color.R, d.Color.G, d.Color.B), d.Color.A, new XnaVector3(d.Emissive.R, d.Emissive.G, d.Emissive.B), d.Lit,
                 m.GetDeterminant() < 0f ? RasterizerState.CullClockwise : RasterizerState.CullCounterClockwise);
             (d.Color.A < 1f ? transparent : opaque).Add(p);
         }
         _opaque = opaque.ToArray();
-        _figures = new (CrowdPart, VertexBuffer, IndexBuffer, int)[_crowd][];
-        for (int i = 0; i < _crowd; i++)
+        _figures = new CrowdPart[_crowd][];
+        for (int i = 0; i < _crowd; i++) _figures[i] = Crowd.Parts(i).ToArray();
+        // Every version of every round mesh up front, so that no upload falls in a timed frame.
+        foreach (var type in new[] { Engine.PrimitiveType.Cube, Engine.PrimitiveType.Sphere, Engine.PrimitiveType.Capsule, Engine.PrimitiveType.Cylinder })
         {
-            _figures[i] = Crowd.Parts(i).Select(part =>
-            {
-                var mesh = PrimitiveMesh.Get(part.Shape);
-                if (!buffers.TryGetValue(mesh, out var b)) buffers[mesh] = b = Upload(device, mesh);
-                return (part, b.Item1, b.Item2, mesh.Triangles.Length / 3);
-            }).ToArray();
+            var full = PrimitiveMesh.Get(type);
+            Buffers(full);
+            foreach (var detail in PrimitiveMesh.DetailsOf(full) ?? Array.Empty<MeshDetail>()) Buffers(detail.Mesh);
         }
         _transparent = transparent.ToArray();
 
-        var cam = Camera.Main!;
         _ground = Crowd.Ground(cam);
         var bg = cam.BackgroundColor;
         _background = new XnaColor(bg.R, bg.G, bg.B, 1f);
@@ -112,6 +121,7 @@ internal sealed class BareStreetGame : XnaGame
     protected override void Draw(XnaGameTime gameTime)
     {
         var device = GraphicsDevice;
+        _triangles = 0;
         device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, _background, 1f, 0);
         device.BlendState = BlendState.Opaque;
         device.DepthStencilState = DepthStencilState.Default;
@@ -120,6 +130,7 @@ internal sealed class BareStreetGame : XnaGame
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.DepthRead;
         DrawAll(_transparent);
+        LastFrameTriangles = _triangles;
     }
 
     private void DrawAll(Prepared[] draws)
@@ -139,6 +150,7 @@ internal sealed class BareStreetGame : XnaGame
             device.Indices = d.Indices;
             effect.CurrentTechnique.Passes[0].Apply();
             device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, d.Triangles);
+            _triangles += d.Triangles;
         }
     }
 
@@ -154,16 +166,42 @@ internal sealed class BareStreetGame : XnaGame
         {
             var (position, rotation) = Crowd.Pose(i, _crowd, _frame, _ground);
             var figure = System.Numerics.Matrix4x4.CreateFromQuaternion(rotation) * System.Numerics.Matrix4x4.CreateTranslation(position);
-            foreach (var (part, vertices, indices, triangles) in _figures[i])
+            foreach (var part in _figures[i])
             {
-                effect.World = Xna(System.Numerics.Matrix4x4.CreateScale(part.Scale) * System.Numerics.Matrix4x4.CreateTranslation(part.Position) * figure);
+                var world = System.Numerics.Matrix4x4.CreateScale(part.Scale) * System.Numerics.Matrix4x4.CreateTranslation(part.Position) * figure;
+                var mesh = Detail(PrimitiveMesh.Get(part.Shape), world);
+                var (vertices, indices) = _buffers[mesh];
+                effect.World = Xna(world);
                 effect.DiffuseColor = new XnaVector3(part.Color.R, part.Color.G, part.Color.B);
                 device.SetVertexBuffer(vertices);
                 device.Indices = indices;
                 effect.CurrentTechnique.Passes[0].Apply();
-                device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
+                device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, mesh.Triangles.Length / 3);
+                _triangles += mesh.Triangles.Length / 3;
             }
         }
+    }
+
+    /// <summary>
+    /// The mesh a round primitive posed by <paramref name="world"/> draws with: its radius (0.5 times its longest
+    /// axis) seen at the depth of its near side; any other mesh as it is.
+    /// </summary>
+    private Mesh Detail(Mesh mesh, in System.Numerics.Matrix4x4 world)
+    {
+        if (PrimitiveMesh.DetailsOf(mesh) is not { } details) return mesh;
+        var m = world;
+        float radius = 0.5f * MathF.Sqrt(MathF.Max(new System.Numerics.Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+            MathF.Max(new System.Numerics.Vector3(m.M21, m.M22, m.M23).LengthSquared(), new System.Numerics.Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+        var vp = _viewProjection;
+        var p = m.Translation;
+        float depth = p.X * vp.M14 + p.Y * vp.M24 + p.Z * vp.M34 + vp.M44 - radius;
+        return PrimitiveMesh.Coarsest(details, depth <= 1e-3f ? float.PositiveInfinity : radius * _pixelsPerUnit / depth);
+    }
+
+    private (VertexBuffer Vertices, IndexBuffer Indices) Buffers(Mesh mesh)
+    {
+        if (!_buffers.TryGetValue(mesh, out var b)) _buffers[mesh] = b = Upload(GraphicsDevice, mesh);
+        return b;
     }
 
     private static (VertexBuffer, IndexBuffer) Upload(GraphicsDevice device, Mesh mesh)

@@ -42,17 +42,18 @@ foreach (int walkers in scenes)
     string name = walkers == 0 ? "street" : $"crowd{walkers}";
     var engine = new List<double>();
     var bare = new List<double>();
-    long triangles = 0;
+    long triangles = 0, bareTriangles = 0;
     for (int r = 1; r <= rounds; r++)
     {
         (double fps, triangles) = Child("engine", walkers);
         engine.Add(fps);
-        bare.Add(Child("bare", walkers).Fps);
+        (fps, bareTriangles) = Child("bare", walkers);
+        bare.Add(fps);
         Console.WriteLine(string.Format(inv, "{0} round {1}: engine {2:F1} fps, bare {3:F1} fps", name, r, engine[^1], bare[^1]));
     }
-    // The bare loop draws every primitive in full, the engine coarser round ones where they cover few pixels.
-    long full = street.Sum(d => d.Mesh.Triangles.Length / 3L) + walkers * Crowd.Parts(0).Sum(p => PrimitiveMesh.Get(p.Shape).Triangles.Length / 3L);
-    Console.WriteLine(string.Format(inv, "{0}: the engine's last frame drew {1:N0} triangles, the bare loop's {2:N0}", name, triangles, full));
+    // Both pick round meshes by their size on screen; the engine leaves out what the camera cannot see, and
+    // draws a baked patch as finely as its largest round primitive needs.
+    Console.WriteLine(string.Format(inv, "{0}: the engine's last frame drew {1:N0} triangles, the bare loop's {2:N0}", name, triangles, bareTriangles));
     results.Add((name, Median(engine), Median(bare), walkers == 0 ? StreetTarget : CrowdTarget));
 }
 bool met = true;
@@ -85,6 +86,7 @@ int RunOne(string which, int walkers)
     {
         using var game = new BareStreetGame(world, clock, Width, Height, walkers);
         game.Run();
+        Console.WriteLine(string.Format(inv, "triangles={0}", game.LastFrameTriangles));
     }
     if (!clock.Done) return 3;
     Console.WriteLine(string.Format(inv, "fps={0:R}", clock.FramesPerSecond));

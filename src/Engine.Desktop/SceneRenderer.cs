@@ -23,8 +23,7 @@ internal sealed class SceneRenderer
     private readonly Dictionary<MaterialKey, DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
 
-    /// <summary>How far a facet may fall inside a round shape's outline on screen before a finer mesh is drawn.</summary>
-    private const float MaxOutlineErrorPixels = 0.5f;
+    private const float MaxOutlineErrorPixels = PrimitiveMesh.MaxOutlineErrorPixels;
 
     private System.Numerics.Matrix4x4 _viewProjection;
     private bool _perspective;
@@ -186,7 +185,7 @@ internal sealed class SceneRenderer
 
     /// <summary>
     /// The coarsest version of a round primitive's mesh whose outline stays within
-    /// <see cref="MaxOutlineErrorPixels"/> of the true shape at the size it appears on screen; any other mesh as it is.
+    /// <see cref="PrimitiveMesh.MaxOutlineErrorPixels"/> of the true shape at the size it appears on screen; any other mesh as it is.
     /// </summary>
     private Mesh DetailFor(RendererTrack track)
     {
@@ -194,12 +193,7 @@ internal sealed class SceneRenderer
         if (details is null) return track.Mesh!;
         float radius = RendererTrack.Radius(track.World);
         // The near side of the shape is what comes closest.
-        float pixels = ScreenRadius(radius, Depth(track.World.Translation) - (_perspective ? radius : 0f));
-        for (int i = 0; i < details.Length - 1; i++)
-        {
-            if (details[i].OutlineError * pixels <= MaxOutlineErrorPixels) return details[i].Mesh;
-        }
-        return track.Mesh!;
+        return PrimitiveMesh.Coarsest(details, ScreenRadius(radius, Depth(track.World.Translation) - (_perspective ? radius : 0f)));
     }
 
     /// <summary>The coarsest version of a chunk that keeps the outlines of its largest round member, were it at the chunk's nearest corner, within <see cref="MaxOutlineErrorPixels"/>.</summary>

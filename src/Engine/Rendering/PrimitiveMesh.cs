@@ -32,6 +32,21 @@ public static class PrimitiveMesh
         }
     }
 
+    /// <summary>How many pixels an outline may fall inside the true shape before a finer version is drawn.</summary>
+    public const float MaxOutlineErrorPixels = 0.5f;
+
+    /// <summary>
+    /// The coarsest of a round shape's versions (<see cref="DetailsOf"/>) whose outline stays within
+    /// <see cref="MaxOutlineErrorPixels"/> of the true shape when its radius covers <paramref name="radiusPixels"/>
+    /// on screen; the full mesh when none does.
+    /// </summary>
+    public static Mesh Coarsest(MeshDetail[] details, float radiusPixels)
+    {
+        for (int i = 0; i < details.Length - 1; i++)
+            if (details[i].OutlineError * radiusPixels <= MaxOutlineErrorPixels) return details[i].Mesh;
+        return details[^1].Mesh;
+    }
+
     private static Mesh Get(PrimitiveType type, int segments)
     {
         lock (s_cache)
