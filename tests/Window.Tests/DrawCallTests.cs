@@ -105,18 +105,6 @@ public sealed class DrawCallTests
         Assert.True(ink > 100, $"{ink} ink pixels");
     }
 
-    /// <summary>Runs a change once, at frame 15.</summary>
-    private sealed class LateChange : Component
-    {
-        private int _frame;
-        public Action? Change { get; set; }
-
-        protected override void Update()
-        {
-            if (++_frame == 15) Change?.Invoke();
-        }
-    }
-
     [WindowFact]
     public void A_label_drawn_for_a_while_shows_its_new_text_colour_and_alignment_after_a_change()
     {
@@ -131,7 +119,9 @@ public sealed class DrawCallTests
         moved.Color = Engine.Color.Black;
         moved.FontSize = 60f;
         moved.Alignment = TextAnchor.MiddleLeft;
-        new SceneObject("Driver").AddComponent<LateChange>().Change = () =>
+        var driver = new SceneObject("Driver").AddComponent<LateChange>();
+        driver.AtFrame = 15;
+        driver.Change = () =>
         {
             wide.Value = "I";
             wide.Color = new Engine.Color(0.9f, 0.1f, 0.1f);
