@@ -23,6 +23,9 @@ internal sealed class TextLayout
 
     public IReadOnlyList<TextLine> Lines => _lines;
 
+    /// <summary>Counts the times the text was laid out again.</summary>
+    public int Version { get; private set; }
+
     /// <summary>The characters the lines index: the text without its tags.</summary>
     public string Text { get; private set; } = "";
 
@@ -90,6 +93,7 @@ internal sealed class TextLayout
 
     private void Start(string text)
     {
+        Version++;
         Text = text;
         _runStarts.Clear();
         _runSizes.Clear();

@@ -1,15 +1,23 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using FontStashSharp;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws labels run by run, each in its own colour and size, in the face the label names.</summary>
+/// <summary>
+/// Draws labels run by run, each in its own colour and size, in the face the label names; the glyphs' places are
+/// kept from frame to frame while the label's layout and rectangle stay the same.
+/// </summary>
 internal sealed class TextRenderer
 {
     private readonly FontLibrary _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = new();
+    private readonly ConditionalWeakTable<Text, LabelGlyphs> _glyphs = new();
+    private XnaColor[] _runColours = new XnaColor[8];
+    private bool[] _runShown = new bool[8];
 
     public TextRenderer(FontLibrary fonts) => _fonts = fonts;
 
@@ -36,9 +44,37 @@ internal sealed class TextRenderer
 
         var (alignX, alignY) = Alignment(text.Alignment);
         var runs = text.Runs;
-        var lines = layout.Lines;
         float y = (height - layout.Height) * alignY;
         if (view is { } v && !v.Intersects(GlyphBounds(layout, width, y, alignX, fromPixels))) return;
+        if (!_glyphs.TryGetValue(text, out var glyphs))
+        {
+            glyphs = new LabelGlyphs();
+            _glyphs.Add(text, glyphs);
+        }
+        if (!glyphs.Fits(layout, width, height, alignX, alignY)) Record(glyphs, layout, face, width, height, alignX, alignY, batch.GraphicsDevice);
+
+        int runCount = layout.RunCount;
+        if (_runColours.Length < runCount)
+        {
+            _runColours = new XnaColor[Math.Max(runCount, _runColours.Length * 2)];
+            _runShown = new bool[_runColours.Length];
+        }
+        for (int r = 0; r < runCount; r++)
+        {
+            var colour = text.RunColor(runs[r]);
+            colour = colour with { A = colour.A * alpha };
+            _runShown[r] = colour.A > 0f;
+            _runColours[r] = colour.ToPremultiplied();
+        }
+        glyphs.Emit(batch, _runColours.AsSpan(0, runCount), _runShown.AsSpan(0, runCount));
+    }
+
+    /// <summary>Places a label's glyphs, run by run on each line, as the font draws them, into <paramref name="glyphs"/>.</summary>
+    private static void Record(LabelGlyphs glyphs, TextLayout layout, FontFace face, float width, float height, float alignX, float alignY, GraphicsDevice device)
+    {
+        glyphs.Begin(layout, width, height, alignX, alignY, device);
+        var lines = layout.Lines;
+        float y = (height - layout.Height) * alignY;
         int run = 0;
         for (int l = 0; l < lines.Count; y += lines[l].Height, l++)
         {
@@ -50,13 +86,9 @@ internal sealed class TextRenderer
                 while (run + 1 < layout.RunCount && layout.RunStart(run + 1) <= i) run++;
                 int stop = Math.Min(end, layout.RunEnd(run));
                 int size = layout.RunPixelSize(run);
-                var colour = text.RunColor(runs[run]);
-                colour = colour with { A = colour.A * alpha };
-                if (colour.A > 0f)
-                {
-                    var origin = new XnaVector2(x, y + line.Ascent - face.Ascent(size));
-                    face.Font(size).DrawText(batch, new StringSegment(layout.Text, i, stop - i), origin, colour.ToPremultiplied());
-                }
+                var origin = new XnaVector2(x, y + line.Ascent - face.Ascent(size));
+                glyphs.SetRun(run);
+                face.Font(size).DrawText(glyphs, new StringSegment(layout.Text, i, stop - i), origin, XnaColor.White);
                 x += layout.Width(i, stop);
                 i = stop;
             }

@@ -15,18 +15,6 @@ public sealed class BakedSceneryTests
     private static readonly Color Red = new(0.9f, 0.1f, 0.1f);
     private static readonly Color Yellow = new(0.9f, 0.8f, 0.1f);
 
-    /// <summary>Changes the scene once, long after everything in it was baked.</summary>
-    private sealed class LateChange : Component
-    {
-        private int _frame;
-        public Action? Change { get; set; }
-
-        protected override void Update()
-        {
-            if (++_frame == 45) Change?.Invoke();
-        }
-    }
-
     [WindowFact]
     public void Baked_primitives_that_move_change_colour_or_go_away_show_as_they_are_now()
     {
@@ -45,6 +33,7 @@ public sealed class BakedSceneryTests
         mirroredMoving.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         mirroredMoving.SceneObject.AddComponent<Jiggle>();
         var newPlace = new Vector3(0f, 3.5f, 0f);
+        // Long after everything was baked.
         new SceneObject("Driver").AddComponent<LateChange>().Change = () =>
         {
             moved.Transform.Position = newPlace;

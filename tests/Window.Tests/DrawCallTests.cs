@@ -105,6 +105,41 @@ public sealed class DrawCallTests
         Assert.True(ink > 100, $"{ink} ink pixels");
     }
 
+    [WindowFact]
+    public void A_label_drawn_for_a_while_shows_its_new_text_colour_and_alignment_after_a_change()
+    {
+        var root = NewCanvas();
+        Element<Image>("Paper", root, Vector2.Zero, Vector2.Zero, new Vector2(720f, 1280f)).Color = Engine.Color.White;
+        var wide = Element<Text>("Wide", root, Vector2.Zero, new Vector2(20f, 800f), new Vector2(680f, 100f));
+        wide.Value = "WWWWWWWWWWWW";
+        wide.Color = Engine.Color.Black;
+        wide.FontSize = 60f;
+        var moved = Element<Text>("Moved", root, Vector2.Zero, new Vector2(20f, 500f), new Vector2(680f, 100f));
+        moved.Value = "WWW";
+        moved.Color = Engine.Color.Black;
+        moved.FontSize = 60f;
+        moved.Alignment = TextAnchor.MiddleLeft;
+        var driver = new SceneObject("Driver").AddComponent<LateChange>();
+        driver.AtFrame = 15;
+        driver.Change = () =>
+        {
+            wide.Value = "I";
+            wide.Color = new Engine.Color(0.9f, 0.1f, 0.1f);
+            moved.Alignment = TextAnchor.MiddleRight;
+        };
+        var options = new DesktopRunOptions { ScreenshotPath = Path.Combine(AppContext.BaseDirectory, "window-shots", "label-change.png") };
+
+        var (_, shot) = Run(options);
+
+        // The window shows the canvas at 0.75, y down: the wide label's row is (1280 - 900) x 0.75 = 285 to 360,
+        // the moved one's (1280 - 600) x 0.75 = 510 to 585.
+        int black = shot!.Count(0, 285, 540, 75, (0, 0, 0), 60);
+        int red = shot.Count(0, 285, 540, 75, (230, 26, 26), 60);
+        Assert.True(black < 5 && red > 20 && red < 400, $"the new text in red: {red} red, {black} black pixels");
+        int left = shot.Count(0, 510, 270, 75, (0, 0, 0), 60), right = shot.Count(270, 510, 270, 75, (0, 0, 0), 60);
+        Assert.True(left < 5 && right > 100, $"aligned right now: {left} ink pixels on the left, {right} on the right");
+    }
+
     /// <summary>A 1 m x 0.4 m world canvas facing the camera with a white label and no background.</summary>
     private static void Board(Vector3 position, string text, TextAnchor alignment)
     {
