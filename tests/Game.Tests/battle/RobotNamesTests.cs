@@ -15,13 +15,6 @@ public sealed class RobotNamesTests
     // group 84 rows 25 and 20); in Chinese those rows read 铁 + 齿 and 勇 + 卫.
     private const string ArenaEnglish = "Irontooth", ArenaChinese = "铁齿", TowerEnglish = "Bravewatch", TowerChinese = "勇卫";
 
-    private static TestGame Street(TestGame game)
-    {
-        Assert.True(game.Host.RunUntil(() => ChapterSceneColl.Ins is not null && SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 3000));
-        game.RunFor(1f);
-        return game;
-    }
-
     private static PlayerData Data => PlayerDataMgr.Inst.data;
 
     private static ArenaRobotData ArenaRobot(int id) => Data.arenaRankData.arenaRobotDataList.Single(r => r.robotID == id);
@@ -40,7 +33,7 @@ public sealed class RobotNamesTests
     [Fact]
     public void A_change_of_language_tells_the_robots_names_again_and_keeps_the_players_and_names_the_table_cannot_make()
     {
-        using var game = Street(TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss)));
+        using var game = LateSaves.Street();
         var arena = Data.arenaRankData.arenaRobotDataList;
         var tower = Data.towerRankData.robotRankData;
         int iron = arena.First(r => r.robotName == ArenaEnglish).robotID;
@@ -76,7 +69,7 @@ public sealed class RobotNamesTests
     [Fact]
     public void A_save_whose_robot_names_are_in_another_language_starts_with_them_in_the_language_in_use()
     {
-        var first = Street(TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss)));
+        var first = LateSaves.Street();
         int iron = Data.arenaRankData.arenaRobotDataList.First(r => r.robotName == ArenaEnglish).robotID;
         // Chinese chosen while the names stayed English: what a language change did before names followed it.
         Data.playerGameLanguageID = PanelGallery.ChineseSimplified;
@@ -84,7 +77,7 @@ public sealed class RobotNamesTests
         BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(10));
         var next = TestGame.Restart(first);
         first.Dispose();
-        using var game = Street(next);
+        using var game = LateSaves.OnStreet(next);
 
         Assert.Equal(PanelGallery.ChineseSimplified, Data.playerGameLanguageID);
         Assert.Equal(ArenaChinese, ArenaRobot(iron).robotName);

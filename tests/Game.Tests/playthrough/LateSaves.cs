@@ -1,3 +1,5 @@
+using Engine;
+using Game.Tests.Support;
 using Vexlor;
 
 namespace Game.Tests.Playthrough;
@@ -13,6 +15,24 @@ internal static class LateSaves
 
     /// <summary>The folder of the kept saves beside the test assembly.</summary>
     public static string Folder(string name) => Path.Combine(AppContext.BaseDirectory, "LateSaves", name);
+
+    /// <summary>A game started on a copy of the kept save <paramref name="name"/>, a second after its street came up.</summary>
+    public static TestGame Street(string name = LastBoss) => OnStreet(TestGame.BootFrom(Folder(name)));
+
+    /// <summary>Runs <paramref name="game"/> until its street is up, then a second more.</summary>
+    public static TestGame OnStreet(TestGame game)
+    {
+        Assert.True(game.Host.RunUntil(() => ChapterSceneColl.Ins is not null && SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 3000));
+        game.RunFor(1f);
+        return game;
+    }
+
+    /// <summary>Closes every panel the start opened over the home page (the offline reward and the like).</summary>
+    public static void CloseEveryPanel(TestGame game)
+    {
+        foreach (var shown in UIMgr.Inst.dicShowingUI.Values.Where(p => !p.AlwaysDisplayed).ToList()) shown.ClosePanel(null);
+        game.RunFor(0.5f);
+    }
 
     private static string? Target => Environment.GetEnvironmentVariable("LATE_SAVES") is { Length: > 0 } dir ? dir : null;
 

@@ -11,9 +11,7 @@ public sealed class BoxCurrencyBarTests
     [Fact]
     public void Closing_a_box_and_the_shop_leaves_no_second_currency_bar_over_the_home_page()
     {
-        using var game = TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss));
-        Assert.True(game.Host.RunUntil(() => ChapterSceneColl.Ins is not null && SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 3000));
-        game.RunFor(1f);
+        using var game = LateSaves.Street();
         foreach (var shown in UIMgr.Inst.dicShowingUI.Values.Where(p => !p.AlwaysDisplayed && p is not HomePagePanel).ToList()) shown.ClosePanel(null);
         game.RunFor(1f);
         Assert.Null(UIMgr.Inst.GetShowingUI<HeadPanel>());

@@ -14,18 +14,12 @@ public sealed class LateSaveHeroPanelTests
 
     private static (TestGame Game, PlayerHand Hand) Boot()
     {
-        var game = TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss));
-        Assert.True(game.Host.RunUntil(() => ChapterSceneColl.Ins is not null && SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 3000));
-        game.RunFor(1f);
+        var game = LateSaves.Street();
         CloseAll(game);
         return (game, new PlayerHand(game, dt => game.Host.Step(dt)));
     }
 
-    private static void CloseAll(TestGame game)
-    {
-        foreach (var shown in UIMgr.Inst.dicShowingUI.Values.Where(p => !p.AlwaysDisplayed).ToList()) shown.ClosePanel(null);
-        game.RunFor(0.5f);
-    }
+    private static void CloseAll(TestGame game) => LateSaves.CloseEveryPanel(game);
 
     private static void Tap(TestGame game, PlayerHand hand, Component button)
     {

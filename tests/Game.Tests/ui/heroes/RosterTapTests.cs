@@ -11,11 +11,8 @@ public sealed class RosterTapTests
     [Fact]
     public void Every_owned_heros_cell_opens_its_page_when_tapped()
     {
-        using var game = TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss));
-        Assert.True(game.Host.RunUntil(() => ChapterSceneColl.Ins is not null && SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 3000));
-        game.RunFor(1f);
-        foreach (var shown in UIMgr.Inst.dicShowingUI.Values.Where(p => !p.AlwaysDisplayed).ToList()) shown.ClosePanel(null);
-        game.RunFor(0.5f);
+        using var game = LateSaves.Street();
+        LateSaves.CloseEveryPanel(game);
         var hand = new PlayerHand(game, dt => game.Host.Step(dt));
         Assert.True(hand.Press(UIMgr.Inst.GetShowingUI<HomePagePanel>()!.Card_Btn));
         game.RunFor(0.5f);

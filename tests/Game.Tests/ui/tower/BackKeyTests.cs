@@ -10,11 +10,8 @@ public sealed class BackKeyTests
 {
     private static (TestGame Game, PlayerHand Hand, HomePagePanel Home) Street()
     {
-        var game = TestGame.BootFrom(LateSaves.Folder(LateSaves.LastBoss));
-        Assert.True(game.Host.RunUntil(() => ChapterSceneColl.Ins is not null && SceneManager.ActiveScene?.Name?.StartsWith("Chapter_", StringComparison.Ordinal) == true, 3000));
-        game.RunFor(1f);
-        foreach (var shown in UIMgr.Inst.dicShowingUI.Values.Where(p => !p.AlwaysDisplayed).ToList()) shown.ClosePanel(null);
-        game.RunFor(0.5f);
+        var game = LateSaves.Street();
+        LateSaves.CloseEveryPanel(game);
         return (game, new PlayerHand(game, dt => game.Host.Step(dt)), UIMgr.Inst.GetShowingUI<HomePagePanel>()!);
     }
 
