@@ -15,7 +15,8 @@
 #   bench/window-late.sh --only uncapped,capped,home     some of the parts (any of the three)
 #   WINDOW_LATE_KEEP=DIR              keep each run's folder (stats.txt, last.png, the save) under DIR
 #   WINDOW_LATE_APP=PATH              the Game.App.dll to run (default: the Debug build, built first)
-# stats.txt is the game's --stats file: a line a second with seconds, frames, CPU seconds, RSS and managed MB, GCs.
+# stats.txt is the game's --stats file: a line a second with seconds, frames, CPU seconds, RSS and managed MB, GCs,
+# and the main thread's milliseconds a frame in stepping the world, handing the frame to the driver and presenting.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 root=$PWD
@@ -74,6 +75,11 @@ worst10() {
             r = (f[j] - f[i]) / (t[j] - t[i]); if (m == "" || r < m) m = r; break }
             if (m != "") printf "%.1f\n", m }' "$1"
 }
+# The main thread's mean milliseconds a frame between $2 and $3 seconds: "step / draw / present".
+phases() {
+    awk -v a="$2" -v b="$3" 'NR > 1 && $1 >= a && $1 <= b && NF >= 11 { n++; s += $9; d += $10; p += $11 }
+        END { if (n) printf "%.2f / %.2f / %.2f\n", s / n, d / n, p / n }' "$1"
+}
 # Plays save $1 at $2 frames a second (0: uncapped) for $3 seconds, tapping every 2 s when $4 is "clicks";
 # prints the run's folder.
 play() {
@@ -123,11 +129,15 @@ if [[ ,$only, == *,uncapped,* ]]; then
     homes=(); lates=()
     for _ in $(seq $pairs); do
         d=$(play chapter2-start 0 $((warm + window)) none); homes+=("$(rate "$d/stats.txt" $warm $((warm + window - 1)) 2)")
+        home_phases=$(phases "$d/stats.txt" $warm $((warm + window - 1)))
         d=$(play chapter1-last-boss 0 $((warm + window)) none); lates+=("$(rate "$d/stats.txt" $warm $((warm + window - 1)) 2)")
+        late_phases=$(phases "$d/stats.txt" $warm $((warm + window - 1)))
     done
     h=$(printf '%s\n' "${homes[@]}" | median); l=$(printf '%s\n' "${lates[@]}" | median)
     line "uncapped fps, home screen (chapter2-start)" "$h" "(${homes[*]})"
+    line "   main thread ms a frame, step / draw / present" "$home_phases" "(last run)"
     line "uncapped fps, late street (chapter1-last-boss)" "$l" "(${lates[*]})"
+    line "   main thread ms a frame, step / draw / present" "$late_phases" "(last run)"
     ratio=$(awk -v l="$l" -v h="$h" 'BEGIN { if (h > 0 && l != "") printf "%.2f", l / h }')
     check "uncapped, late street / home screen" "$ratio" ">= 0.8" 'v < 0.8'
 fi
@@ -148,6 +158,7 @@ if [[ ,$only, == *,home,* ]]; then
     # Untouched after the dialog; ends before the idle pause (120 s without a touch) opens.
     d=$(play chapter2-start 60 $home none)
     line "capped 60, home screen fps" "$(rate "$d/stats.txt" $warm $((home - 1)) 2)" ""
+    line "   main thread ms a frame, step / draw / present" "$(phases "$d/stats.txt" $warm $((home - 1)))" ""
     check "capped 60, home screen CPU (cores)" "$(rate "$d/stats.txt" $warm $((home - 1)) 3)" "<= 0.5" 'v > 0.5'
 fi
 [[ -n ${WINDOW_LATE_KEEP:-} ]] && echo "runs kept in $work"

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -22,6 +23,7 @@ internal sealed class DesktopGame : Game
     private Rectangle _area;
     private double _startTime = -1;
     private int _frames;
+    private double _stepSeconds, _drawSeconds;
 
     public DesktopGame(World world, DesktopRunOptions options, byte[] fontData, IReadOnlyDictionary<string, byte[]> faces)
     {
@@ -92,7 +94,9 @@ internal sealed class DesktopGame : Game
         }
         _input.Feed(_world.Input, _area, focused);
         _options.BeforeFrame?.Invoke();
+        long stepStart = Stopwatch.GetTimestamp();
         _world.Frame(delta);
+        _stepSeconds = Stopwatch.GetElapsedTime(stepStart).TotalSeconds;
         _frames++;
         _stats?.Frame(_pacer.Now - _startTime, _frames);
 
@@ -113,9 +117,18 @@ internal sealed class DesktopGame : Game
     /// <summary>A hidden or minimised window keeps stepping the world (at the background rate) but draws nothing.</summary>
     protected override bool BeginDraw() => SdlNative.IsWindowOnScreen(Window.Handle) && base.BeginDraw();
 
+    protected override void EndDraw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        base.EndDraw();
+        _stats?.Phases(_stepSeconds, _drawSeconds, Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
     protected override void Draw(GameTime gameTime)
     {
+        long start = Stopwatch.GetTimestamp();
         _renderer!.Render(_world, null, _area);
+        _drawSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         if (_input.ScreenshotPressed)
         {
             var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";

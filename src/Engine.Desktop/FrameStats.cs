@@ -7,21 +7,33 @@ namespace Engine.Desktop;
 /// <summary>
 /// Appends one line a second to a file for the window benchmarks: seconds since the first frame, frames drawn so
 /// far, the process's CPU seconds (every thread, the renderer's included), its resident memory and managed heap in
-/// MB, and the garbage collections of each generation so far.
+/// MB, the garbage collections of each generation so far, and the main thread's mean milliseconds a frame over the
+/// second in stepping the world, handing the frame to the driver and presenting it.
 /// </summary>
 internal sealed class FrameStats : IDisposable
 {
-    public const string Header = "seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2";
+    public const string Header = "seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2 step_ms draw_ms present_ms";
 
     private readonly StreamWriter _file;
     private readonly Process _process = Process.GetCurrentProcess();
     private readonly StringBuilder _line = new(96);
     private double _nextLine;
+    private double _step, _draw, _present;
+    private int _timed;
 
     public FrameStats(string path)
     {
         _file = new StreamWriter(path, append: false, Encoding.ASCII) { AutoFlush = true };
         _file.WriteLine(Header);
+    }
+
+    /// <summary>Adds the main thread's seconds of one frame's phases to the next line's means.</summary>
+    public void Phases(double step, double draw, double present)
+    {
+        _step += step;
+        _draw += draw;
+        _present += present;
+        _timed++;
     }
 
     /// <summary>Counts a frame that began <paramref name="seconds"/> after the first; writes a line once a second.</summary>
@@ -34,9 +46,14 @@ internal sealed class FrameStats : IDisposable
         _line.Clear()
             .Append(c, $"{seconds:F3} {frames} {_process.TotalProcessorTime.TotalSeconds:F3} ")
             .Append(c, $"{_process.WorkingSet64 / 1048576.0:F1} {GC.GetTotalMemory(false) / 1048576.0:F1} ")
-            .Append(c, $"{GC.CollectionCount(0)} {GC.CollectionCount(1)} {GC.CollectionCount(2)}");
+            .Append(c, $"{GC.CollectionCount(0)} {GC.CollectionCount(1)} {GC.CollectionCount(2)} ")
+            .Append(c, $"{Mean(_step):F3} {Mean(_draw):F3} {Mean(_present):F3}");
+        _step = _draw = _present = 0;
+        _timed = 0;
         _file.WriteLine(_line);
     }
+
+    private double Mean(double seconds) => _timed == 0 ? 0 : seconds * 1000 / _timed;
 
     public void Dispose() => _file.Dispose();
 }

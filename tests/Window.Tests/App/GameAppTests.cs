@@ -103,10 +103,10 @@ public class GameAppTests : IDisposable
         var r = GameProcess.Run(new[] { "--seconds", "5", "--frame-rate", "20", "--stats", stats, "--data-dir", _data });
         Assert.True(r.ExitCode == 0, r.Err);
         var lines = File.ReadAllLines(stats);
-        Assert.Equal("seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2", lines[0]);
+        Assert.Equal("seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2 step_ms draw_ms present_ms", lines[0]);
         var rows = lines.Skip(1).Select(l => l.Split(' ').Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).ToList();
         Assert.True(rows.Count >= 4, string.Join('\n', lines));
-        Assert.All(rows, row => Assert.Equal(8, row.Length));
+        Assert.All(rows, row => Assert.Equal(11, row.Length));
         // About a line a second, the frames and CPU seconds never going back, memory figures above nothing.
         for (int i = 1; i < rows.Count; i++)
         {
@@ -114,6 +114,13 @@ public class GameAppTests : IDisposable
             Assert.True(rows[i][1] > rows[i - 1][1] && rows[i][2] >= rows[i - 1][2], string.Join('\n', lines));
         }
         Assert.All(rows, row => Assert.True(row[3] > 0 && row[4] > 0));
+        // The main thread's phases of the frames since the last line, in milliseconds: a drawn frame takes some
+        // time to draw, and the three fit in the 50 ms of a frame at 20 a second.
+        Assert.All(rows.Skip(1), row =>
+        {
+            Assert.True(row[8] >= 0 && row[9] > 0.01 && row[10] >= 0, string.Join('\n', lines));
+            Assert.True(row[8] + row[9] + row[10] < 50, string.Join('\n', lines));
+        });
         // 20 frames a second, not the game's own 60: from the second line to the last, 20 x the seconds between (at most).
         var (first, last) = (rows[1], rows[^1]);
         double fps = (last[1] - first[1]) / (last[0] - first[0]);
