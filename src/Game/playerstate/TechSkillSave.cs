@@ -13,6 +13,13 @@ public sealed class TechSkillSave
     [SerializationConstructor]
     public TechSkillSave() { }
 
+    /// <summary>What building the technology room starts: production at level 1, gathering from now.</summary>
+    public void StartProduction()
+    {
+        reveneTime = DataTimeHelp.Now();
+        techPointlv = 1;
+    }
+
     public TechSkillSave(int _)
     {
         skillList = new Dictionary<int, int>();

@@ -116,9 +116,7 @@ public sealed partial class GlobalMethod
         CheckArenaUnlock();
         if (shopID == c.TechnologyOpens)
         {
-            var tech = PlayerDataMgr.Inst.GetTechSkillSave();
-            tech.reveneTime = DataTimeHelp.Now();
-            tech.techPointlv = 1;
+            PlayerDataMgr.Inst.GetTechSkillSave().StartProduction();
             WindmillUI.Inst?.OnInit();
             _homePagePanel?.CheckTechTreeUp();
             ShowUnlockTip(EActiveType.Techtree);
