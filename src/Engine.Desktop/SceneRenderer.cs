@@ -23,8 +23,6 @@ internal sealed class SceneRenderer
     private readonly Dictionary<MaterialKey, DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
 
-    private const float MaxOutlineErrorPixels = PrimitiveMesh.MaxOutlineErrorPixels;
-
     private System.Numerics.Matrix4x4 _viewProjection;
     private bool _perspective;
     private float _pixelsPerUnit;
@@ -196,7 +194,7 @@ internal sealed class SceneRenderer
         return PrimitiveMesh.Coarsest(details, ScreenRadius(radius, Depth(track.World.Translation) - (_perspective ? radius : 0f)));
     }
 
-    /// <summary>The coarsest version of a chunk that keeps the outlines of its largest round member, were it at the chunk's nearest corner, within <see cref="MaxOutlineErrorPixels"/>.</summary>
+    /// <summary>The coarsest version of a chunk that keeps the outlines of its largest round member, were it at the chunk's nearest corner, within <see cref="PrimitiveMesh.MaxOutlineErrorPixels"/>.</summary>
     private int LevelFor(StaticChunk chunk)
     {
         var errors = chunk.OutlineErrors;
@@ -206,9 +204,7 @@ internal sealed class SceneRenderer
         var nearest = new System.Numerics.Vector3(vp.M14 >= 0f ? b.Min.X : b.Max.X, vp.M24 >= 0f ? b.Min.Y : b.Max.Y, vp.M34 >= 0f ? b.Min.Z : b.Max.Z);
         float pixels = ScreenRadius(chunk.RoundRadius, Depth(nearest));
         for (int i = 0; i < errors.Length - 1; i++)
-        {
-            if (errors[i] * pixels <= MaxOutlineErrorPixels) return i;
-        }
+            if (PrimitiveMesh.OutlineFits(errors[i], pixels)) return i;
         return errors.Length - 1;
     }
 

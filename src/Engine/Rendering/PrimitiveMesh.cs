@@ -43,9 +43,15 @@ public static class PrimitiveMesh
     public static Mesh Coarsest(MeshDetail[] details, float radiusPixels)
     {
         for (int i = 0; i < details.Length - 1; i++)
-            if (details[i].OutlineError * radiusPixels <= MaxOutlineErrorPixels) return details[i].Mesh;
+            if (OutlineFits(details[i].OutlineError, radiusPixels)) return details[i].Mesh;
         return details[^1].Mesh;
     }
+
+    /// <summary>
+    /// Whether an outline that falls <paramref name="outlineError"/> of the radius inside the true shape stays within
+    /// <see cref="MaxOutlineErrorPixels"/> when the radius covers <paramref name="radiusPixels"/>.
+    /// </summary>
+    public static bool OutlineFits(float outlineError, float radiusPixels) => outlineError * radiusPixels <= MaxOutlineErrorPixels;
 
     private static Mesh Get(PrimitiveType type, int segments)
     {
