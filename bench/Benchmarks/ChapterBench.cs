@@ -49,9 +49,9 @@ internal static class ChapterBench
             save.sitLv = basic.MaxSitLv;
             save.waiterNum = Math.Max(1, basic.waiterNum);
             save.forgeBedNum = Math.Max(1, basic.ForgeNum);
+            // As the game's own unlock does: the technology room starts its production.
+            if (id == Const_DataGetter.Data?.TechnologyOpens) player.GetTechSkillSave().StartProduction();
         }
-        // As the game's own unlock would: the technology room starts its production.
-        if (Const_DataGetter.Data is { TechnologyOpens: <= 8 }) player.GetTechSkillSave().StartProduction();
         for (int d = 0; d < 6; d++) player.GetCashDesk_Index(d, -1)!.level = 1;
         player.GetCustomerFlowSave(-1)!.generateAiTime = spawnEvery;
         SceneManager.LoadScene("Chapter_1");

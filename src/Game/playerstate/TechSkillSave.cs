@@ -13,18 +13,18 @@ public sealed class TechSkillSave
     [SerializationConstructor]
     public TechSkillSave() { }
 
-    /// <summary>What building the technology room starts: production at level 1, gathering from now.</summary>
-    public void StartProduction()
-    {
-        reveneTime = DataTimeHelp.Now();
-        techPointlv = 1;
-    }
-
     public TechSkillSave(int _)
     {
         skillList = new Dictionary<int, int>();
         foreach (int id in TechnologyIds()) skillList[id] = 0;
         reveneTime = Kits.DeviceClock.Now;
+    }
+
+    /// <summary>What building the technology room starts: production at level 1, gathering from now.</summary>
+    public void StartProduction()
+    {
+        reveneTime = DataTimeHelp.Now();
+        techPointlv = 1;
     }
 
     /// <summary>Every technology of the tree, in table order.</summary>
