@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Playthrough;
@@ -14,8 +15,6 @@ public sealed class PlaythroughTests
     public PlaythroughTests(ITestOutputHelper output) => _out = output;
 
     private static readonly double Minutes = double.TryParse(Environment.GetEnvironmentVariable("PLAYTHROUGH_MINUTES"), out var m) ? m : 400;
-
-    private static bool Asked => Environment.GetEnvironmentVariable("PLAYTHROUGH") == "1";
 
     /// <summary>Error-level lines the game writes on its normal paths: the language at a new save, the tutorial's first monster level, a room fighter's dodge and block.</summary>
     internal static bool NormalError(string message) =>
@@ -52,10 +51,9 @@ public sealed class PlaythroughTests
         }
     }
 
-    [Fact]
+    [AskedFact("PLAYTHROUGH")]
     public void A_new_player_plays_through_the_first_chapter_into_the_second()
     {
-        if (!Asked) return;
         int restarts = int.TryParse(Environment.GetEnvironmentVariable("PLAYTHROUGH_RESTARTS"), out var n) ? n : 0;
         using var run = ScriptedPlayer.NewSave(seed: 7, stallMinutes: 30, allowedError: NormalError);
         try

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Desktop;
+using Game.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Playthrough;
@@ -14,10 +15,9 @@ public sealed class PlaythroughWindowTests
 
     public PlaythroughWindowTests(ITestOutputHelper output) => _out = output;
 
-    [Fact]
+    [AskedFact("PLAYTHROUGH_WINDOW")]
     public void A_new_player_plays_the_first_minutes_in_the_window()
     {
-        if (Environment.GetEnvironmentVariable("PLAYTHROUGH_WINDOW") != "1") return;
         int minutes = int.TryParse(Environment.GetEnvironmentVariable("PLAYTHROUGH_WINDOW_MINUTES"), out var m) ? m : 10;
         var shots = Path.Combine(AppContext.BaseDirectory, "playthrough-window");
         if (Directory.Exists(shots)) Directory.Delete(shots, true);

@@ -3,6 +3,7 @@ using Engine;
 using Vexlor;
 using Game.Tests.Chapter;
 using Game.Tests.PlayerState;
+using Game.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Game.Tests.RoomCombatArea;
@@ -20,12 +21,9 @@ public sealed class GreedyFightRunTests
 
     public GreedyFightRunTests(ITestOutputHelper output) => _out = output;
 
-    private static bool Asked => Environment.GetEnvironmentVariable("COMBAT_GREEDY") == "1";
-
-    [Fact]
+    [AskedFact("COMBAT_GREEDY")]
     public void A_greedy_player_opens_the_eight_rooms_of_chapter_one_through_their_fights()
     {
-        if (!Asked) return;
         using var street = LivingStreet.Open();
         var player = LivingStreet.Player;
         var rooms = ShopRoomMgr.Inst.room;
