@@ -118,11 +118,14 @@ public sealed class OfflineRevenuePanelTests
         Assert.True(run.Game.Host.RunUntil(() => run.Showing<OfflineRevenuePanel>() is not null, 120));
 
         var panel = run.Showing<OfflineRevenuePanel>()!;
-        var k = Const_DataGetter.Data!;
-        var expected = GlobalMethod.Multiplication(income * 60, k.OfflineTimeRewards2) + GlobalMethod.Multiplication(income, k.OfflineTimeRewards[0] * 60);
-        Assert.InRange(panel.offlineTime, 180, 181);
+        // Paid up to the plain cap of 120 minutes: the first 60 at the full rate 1.0, the next 60 at 0.8,
+        // 60 + 48 = 108 minutes of income.
+        var expected = income * 108;
+        Assert.Equal(180, panel.offlineTime);
         Assert.Equal(expected, panel.goldRevenue);
         Assert.Equal(GlobalMethod.NumberExtension(expected), panel.Revenue_Text.Value);
+        Assert.Equal("Away for 3h0min", panel.MaxTime_Text.Value);
+        Assert.Equal("Earned for 2h0min (up to 2h0min)", panel.Tips_Text.Value);
         Assert.Equal(0f, Time.TimeScale);
 
         run.Game.Step(30);
