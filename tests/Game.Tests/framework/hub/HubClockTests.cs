@@ -160,7 +160,16 @@ public class HubClockTests
         Assert.Equal((50400, 50400 + 6 * 86400), (arena.DailyRewardTime, arena.CompetitionSeasonTime));
         Assert.Equal(-1, arena.matchFlashTime);
         Assert.Equal((0, 1), (arena.robotUpdateTime, arena.robotUpdateCount));
-        Assert.True(GlobalMethod.Inst.CheckMainPanelRedPoint());
+
+        // The home mark lights for either mode's dot alone: the tower's full two hours, then the arena's season reward.
+        var hub = GlobalMethod.Inst;
+        Assert.True(hub.CheckActivePanel_TowerRedPoint() && hub.CheckActivePanel_ArenaRedPoint());
+        (arena.CanGetDailyReward, arena.CanGetSeasonReward) = (false, false);
+        Assert.True(hub.CheckMainPanelRedPoint());
+        tower.offlineRewardTime = 7199;
+        Assert.False(hub.CheckMainPanelRedPoint());
+        arena.CanGetSeasonReward = true;
+        Assert.True(hub.CheckMainPanelRedPoint());
     }
 
     /// <summary>
