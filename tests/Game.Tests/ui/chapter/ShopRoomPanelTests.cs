@@ -8,36 +8,24 @@ namespace Game.Tests.ui.chapter;
 public sealed class ShopRoomPanelTests
 {
     [Theory]
-    // level, stage step, stage row, room bar, forge and waiter bar
-    [InlineData(0, false, 0, 0f, 1f)]
-    [InlineData(9, true, 0, 0.9f, 0.9f)]
-    [InlineData(10, false, 1, 0f, 1f)]
-    [InlineData(13, false, 1, 0.3f, 0.3f)]
-    [InlineData(99, true, 9, 0.9f, 0.9f)]
-    [InlineData(100, false, 9, 1f, 1f)]
+    // level, stage (steps taken), stage step, stage row, room bar, forge and waiter bar
+    [InlineData(0, 0, false, 0, 0f, 1f)]
+    [InlineData(9, 0, true, 0, 0.9f, 0.9f)]
+    [InlineData(10, 1, false, 1, 0f, 1f)]
+    [InlineData(13, 1, false, 1, 0.3f, 0.3f)]
+    [InlineData(19, 1, true, 1, 0.9f, 0.9f)]
+    [InlineData(20, 2, false, 2, 0f, 1f)]
+    [InlineData(99, 9, true, 9, 0.9f, 0.9f)]
+    [InlineData(100, 10, false, 9, 1f, 1f)]     // the top level: ten stage steps taken, the last row kept, the room bar full
+    [InlineData(150, 15, false, 9, 1f, 1f)]     // a damaged level above the top reads the last row too
     public void Levels_run_in_stages_of_ten_with_the_room_bar_empty_and_the_worker_bars_full_at_each_new_stage(
-        int level, bool step, int stage, float roomBar, float workerBar)
-    {
-        Assert.Equal(step, ShopRoomLevels.IsStageStep(level));
-        Assert.Equal(stage, ShopRoomLevels.StageIndex(level));
-        Assert.Equal(roomBar, ShopRoomLevels.RoomBarFill(level), 4);
-        Assert.Equal(workerBar, ShopRoomLevels.WorkerBarFill(level), 4);
-    }
-
-    [Theory]
-    // level, stage, stage row of a room
-    [InlineData(0, 0, 0)]
-    [InlineData(9, 0, 0)]
-    [InlineData(10, 1, 1)]
-    [InlineData(19, 1, 1)]
-    [InlineData(20, 2, 2)]
-    [InlineData(99, 9, 9)]
-    [InlineData(100, 10, 9)]    // the top level: ten stage steps taken, the last row kept
-    [InlineData(150, 15, 9)]    // a damaged level above the top reads the last row too
-    public void A_stage_is_ten_levels_and_a_room_at_or_above_the_top_reads_its_last_stage_row(int level, int stage, int row)
+        int level, int stage, bool step, int row, float roomBar, float workerBar)
     {
         Assert.Equal(stage, ShopRoomLevels.StageOf(level));
+        Assert.Equal(step, ShopRoomLevels.IsStageStep(level));
         Assert.Equal(row, ShopRoomLevels.StageIndex(level));
+        Assert.Equal(roomBar, ShopRoomLevels.RoomBarFill(level), 4);
+        Assert.Equal(workerBar, ShopRoomLevels.WorkerBarFill(level), 4);
     }
 
     [Theory]
