@@ -43,11 +43,12 @@ public sealed class BattleModesWindowTests
             yield return null;
         }
 
-        // Real seconds: on a loaded machine the window draws fewer frames, and a fight at five times the speed takes longer.
-        private static IEnumerator Until(Func<bool> done, float seconds)
+        // Game seconds, so that a loaded machine drawing fewer frames only makes the round slower; the run's own
+        // wall-clock limit is the guard against a hang.
+        private static IEnumerator Until(Func<bool> done, float gameSeconds)
         {
-            float end = Time.UnscaledTime + seconds;
-            while (!done() && Time.UnscaledTime < end) yield return null;
+            float end = Time.GameTime + gameSeconds;
+            while (!done() && Time.GameTime < end) yield return null;
         }
 
         private IEnumerator Run()
@@ -77,11 +78,11 @@ public sealed class BattleModesWindowTests
             ui().GetShowingUI<Tower_MainPanel>()!.Challenge_btn.onClick.Invoke();
             yield return Shot("tower-lineup");
             ui().GetShowingUI<HeroicBattlePanel>()!.fight_btn.onClick.Invoke();
-            yield return new WaitForSecondsRealtime(2.5f);
+            yield return new WaitForSeconds(2.5f);
             yield return Shot("tower-fight");
             // The rest of the fight at five times the speed: the pictures are what this run is for.
             Time.TimeScale = 5f;
-            yield return Until(() => ui().CheckUIIsShow<Tower_SuccessPanel>(), 180f);
+            yield return Until(() => ui().CheckUIIsShow<Tower_SuccessPanel>(), 900f);
             Time.TimeScale = 1f;
             TowerWon = ui().CheckUIIsShow<Tower_SuccessPanel>() && hub.PlayerRankData?.floorLevel == 2;
             yield return Shot("tower-success");
@@ -103,10 +104,10 @@ public sealed class BattleModesWindowTests
             weak.Challenge_Btn.onClick.Invoke();
             yield return new WaitForSecondsRealtime(0.3f);
             ui().GetShowingUI<HeroicBattlePanel>()!.fight_btn.onClick.Invoke();
-            yield return new WaitForSecondsRealtime(2.5f);
+            yield return new WaitForSeconds(2.5f);
             yield return Shot("arena-fight");
             Time.TimeScale = 5f;
-            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 180f);
+            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 900f);
             Time.TimeScale = 1f;
             ArenaResultShown = ui().GetShowingUI<Arena_SuccessPanel>() is { mPanelData.success: true } && ui().CheckUIIsShow<Arena_MainPanel>();
             yield return Shot("arena-result");
@@ -126,7 +127,7 @@ public sealed class BattleModesWindowTests
             yield return Shot("arena-lineup");
             ui().GetShowingUI<HeroicBattlePanel>()!.fight_btn.onClick.Invoke();
             Time.TimeScale = 5f;
-            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 180f);
+            yield return Until(() => ui().CheckUIIsShow<Arena_SuccessPanel>(), 900f);
             Time.TimeScale = 1f;
             ArenaLostShown = ui().GetShowingUI<Arena_SuccessPanel>() is { mPanelData.success: false };
             yield return Shot("arena-lost");
@@ -156,7 +157,7 @@ public sealed class BattleModesWindowTests
         {
             code = WindowThread.Invoke(() => DesktopHost.Run(world, new DesktopRunOptions
             {
-                MaxSeconds = 240,
+                MaxSeconds = 900,
                 Title = "Battle modes window test",
                 ScreenshotRequest = round.TakePendingScreenshot,
             }));
