@@ -42,10 +42,11 @@ public class MakeFullTests
 
         public Dictionary<int, ShopRoomSave> Rooms => PlayerDataMgr.Inst.curPlayerData.shopRoomSave;
 
-        /// <summary>The least gold that gets an offer at <see cref="Price"/>.</summary>
-        public BigInteger Share => Price * K.MakeFullGoldRote / 100;
+        /// <summary>The least gold that gets an offer at <see cref="Price"/>: the shipped 60 % of 1,000.</summary>
+        public BigInteger Share => 600;
 
-        public BigInteger Ninety => Price * 9 / 10;
+        /// <summary>The most gold that still gets one: 90 % of 1,000.</summary>
+        public BigInteger Ninety => 900;
 
         public BigInteger Between => (Share + Ninety) / 2;
 
