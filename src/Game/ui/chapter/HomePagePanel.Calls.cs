@@ -70,7 +70,16 @@ public sealed partial class HomePagePanel
         if (info is not null && GlobalMethod.HasInstance && GlobalMethod.Inst.LoadHeroIcon(76, info.playerIconID) is { } icon) PlayerIcon_img.Sprite = icon;
     }
 
-    public void FlashHeroFightPower() => PlayerFightPower_Text.Value = GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetShopTotalPower());
+    private int _powerShown = -1;
+
+    // The label is made anew only when the figure changed.
+    public void FlashHeroFightPower()
+    {
+        int power = PlayerDataMgr.Inst.GetShopTotalPower();
+        if (power == _powerShown && PlayerFightPower_Text.Value.Length > 0) return;
+        _powerShown = power;
+        PlayerFightPower_Text.Value = GlobalMethod.NumberExtension(power);
+    }
 
     public void SetTowerBtnAndArenBtnState()
     {

@@ -28,6 +28,9 @@ public sealed partial class HomePagePanel
         Card_Btn.SceneObject.SetActive(RoomUnlocked(Gate(c => c.TechnologyOpens)));
         CheckDoubleIncome();
         ShowLotteryCount(PlayerDataMgr.Inst.GetLotteryDataSave().LotteryCount, Gate(c => c.lotteyEveryDayCount));
+        // The street's power moves with room, seat, forge and waiter levels and the waiters' speed bonuses, none of
+        // which tell the panel: it is read again each second.
+        FlashHeroFightPower();
     }
 
     private (int Count, int Limit) _lotteryShown = (-1, -1);

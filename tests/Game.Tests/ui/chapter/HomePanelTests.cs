@@ -27,6 +27,24 @@ public sealed class HomePanelTests
     }
 
     [Fact]
+    public void The_power_chip_follows_a_room_level_up_within_a_second_though_nothing_tells_the_panel()
+    {
+        var (game, home) = Boot();
+        using var _ = game;
+        var player = PlayerDataMgr.Inst;
+        game.RunFor(1.5f);
+        int before = player.GetShopTotalPower();
+        Assert.Equal(GlobalMethod.NumberExtension(before), home.PlayerFightPower_Text.Value);
+
+        // A room's combat value doubled, as its level-ups raise it: the street's power moves, the chip follows.
+        player.curPlayerData.shopRoomSave[1].curCombatNum *= 2;
+        int after = player.GetShopTotalPower();
+        Assert.NotEqual(before, after);
+        game.RunFor(1.1f);
+        Assert.Equal(GlobalMethod.NumberExtension(after), home.PlayerFightPower_Text.Value);
+    }
+
+    [Fact]
     public void Gold_jewels_and_stars_roll_on_both_top_panels_together_and_a_hidden_bar_catches_up_when_shown()
     {
         var (game, home) = Boot();
