@@ -50,12 +50,7 @@ public static class PanelGallerySamples
         [typeof(ShadowPanel)] = new(() => new ShadowPanelData(2.5f)),
         [typeof(HangUpPanel)] = new(() => new HangUpPanelData()),
         // The desktop store's question about the remove-ads product, as a purchase shows it.
-        [typeof(StoreConfirmPanel)] = new(() => null, panel =>
-        {
-            var confirm = (StoreConfirmPanel)panel;
-            confirm._product_Text.Value = nameof(StoreType.S_FreeAds);
-            confirm._price_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
-        }),
+        [typeof(StoreConfirmPanel)] = new(() => null, panel => ((StoreConfirmPanel)panel).ShowProduct(StoreType.S_FreeAds)),
         [typeof(WeaponInfoPanel)] = HeroPanelGallerySamples.WeaponInfo,
         [typeof(WeaponChosePanel)] = HeroPanelGallerySamples.WeaponChose,
         [typeof(WeaponCombinedPanel)] = HeroPanelGallerySamples.WeaponMerge,

@@ -48,7 +48,12 @@ public sealed class StoreConfirmPanel : UIBase
             _price_Text.Value = product.LocalizedPriceString;
             return;
         }
-        var type = (StoreType)index;
+        ShowProduct((StoreType)index);
+    }
+
+    /// <summary>Names one of the game's own products and its price.</summary>
+    public void ShowProduct(StoreType type)
+    {
         _product_Text.Value = ShopGoods.NameOf(type);
         _price_Text.Value = StoreSDkMgr.GetPriceString(type);
     }
