@@ -107,6 +107,8 @@ public sealed class BellhousePanel : UIBase
             else b.addSpeed_Nbtn.SetNormal();
             b.selected_obj.SetActive(chosen);
             b.fill_img.SceneObject.SetActive(chosen);
+            // While a speed-up runs the others hide their times, and their tracks would stand empty.
+            b.fill_img.Transform.Parent?.SceneObject.SetActive(chosen || !Running);
             if (chosen) curDownTimeFillImg = b.fill_img;
         }
         if (!Running) foreach (var b in Boosts) b.fill_img.FillAmount = 1f;

@@ -93,6 +93,8 @@ public sealed class BellhousePanelTests
         var track = (RectTransform)panel.boost2.fill_img.Transform.Parent!;
         Assert.Equal(Centre(track).X, Centre(panel.boost2.time_Text.RectTransform).X, 2);
         Assert.Equal(Centre(track).Y, Centre(panel.boost2.time_Text.RectTransform).Y, 2);
+        // The other tracks, with neither fill nor time, are hidden too.
+        Assert.Equal(new[] { false, true, false, false }, new[] { panel.boost1, panel.boost2, panel.boost3, panel.boost4 }.Select(b => b.fill_img.Transform.Parent!.SceneObject.ActiveSelf));
 
         // The choice is locked while it runs; the fill and time follow the countdown.
         panel.boost3.addSpeed_Nbtn.onClick.Invoke();
@@ -108,6 +110,7 @@ public sealed class BellhousePanelTests
         Assert.Equal(1f, panel.boost2.fill_img.FillAmount);
         Assert.True(panel.upSpeed_Nbtn.SceneObject.ActiveSelf);
         Assert.True(panel.boost1.time_Text.SceneObject.ActiveSelf && panel.boost3.time_Text.SceneObject.ActiveSelf);
+        Assert.True(panel.boost1.fill_img.Transform.Parent!.SceneObject.ActiveSelf && panel.boost3.fill_img.Transform.Parent!.SceneObject.ActiveSelf);
 
         UIMgr.Inst.HideUI<BellhousePanel>();
         Assert.Equal(4, Open().curChoseId);
