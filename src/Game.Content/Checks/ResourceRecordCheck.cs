@@ -12,13 +12,28 @@ public sealed class ResourceRecordCheck : IDataCheck
     public void Check(DataCheckContext ctx)
     {
         if (Read<IAPConfig>(ctx, IAPConfig.ResourcePath) is { } store) CheckProducts(ctx, store);
-        Read<SDK_JiaMi_Parm>(ctx, GameSdkParamLoader.RecordPath);
+        ReadKitParameters(ctx);
         Read<LocalGameVersion>(ctx, GameVersionMgr.BuildInGameVersionPath);
     }
 
-    private static T? Read<T>(DataCheckContext ctx, string name) where T : class
+    /// <summary>The kits' record deciphers with its pass phrase and parses whole.</summary>
+    private static void ReadKitParameters(DataCheckContext ctx)
     {
-        var bytes = Resources.LoadBytes(name);
+        string name = GameSdkParamLoader.RecordPath;
+        string? json;
+        try { json = GameSdkParamLoader.LoadRecordText(); }
+        catch (Exception e) when (e is ArgumentException or FormatException or System.Security.Cryptography.CryptographicException)
+        {
+            ctx.Fail(name, "the record does not decipher: " + e.Message);
+            return;
+        }
+        Parse<SDK_JiaMi_Parm>(ctx, name, json is null ? null : System.Text.Encoding.UTF8.GetBytes(json));
+    }
+
+    private static T? Read<T>(DataCheckContext ctx, string name) where T : class => Parse<T>(ctx, name, Resources.LoadBytes(name));
+
+    private static T? Parse<T>(DataCheckContext ctx, string name, byte[]? bytes) where T : class
+    {
         if (bytes is null)
         {
             ctx.Fail(name, "the record is missing");

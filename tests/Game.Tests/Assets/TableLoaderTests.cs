@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
+using Engine;
 using Game.Tests.Support;
 using Game.Tests.Tables;
 using Vexlor;
@@ -142,16 +143,27 @@ public sealed class TableLoaderTests : IDisposable
         Assert.Equal(new[] { "gamedatas.ab" }, AssetMgr.Inst.OpenedBundleFiles);
     }
 
-    [Fact]
-    public void The_download_switch_loads_nothing_from_the_writable_folder()
+    public enum Download { None, Good, Damaged, SwitchOff }
+
+    [Theory]
+    [InlineData(Download.None, "Chapter1_BGM", "gamedatas.ab")]
+    [InlineData(Download.Good, "Downloaded_BGM", "gamedatas")]
+    [InlineData(Download.Damaged, "Chapter1_BGM", "gamedatas.ab")]
+    [InlineData(Download.SwitchOff, "Chapter1_BGM", "gamedatas.ab")]
+    public void A_downloaded_table_bundle_comes_first_and_a_damaged_one_gives_way_to_the_shipped_one(Download download, string firstSound, string opened)
     {
         GameConfig.GameSetting.excleLoadMode = ExcleLoadMode.AssetBundle;
         GameConfig.GameSetting.assetLoadMode = AssetLoadMode.AssetBundleMode;
-        GameConfig.GameSetting.UseOnlineServerDownload = true;
-        var download = PlatformLoadPath.GetAssetBundleLocalPath();
-        File.WriteAllBytes(Path.Combine(download, "gamedatas"), new byte[200]);
-        Assert.Equal(2, AssetMgr.Inst.GetExcleData<BGM_PropertyBase[]>("BGM")!.Length);
-        Assert.Empty(_game.Errors);
+        GameConfig.GameSetting.UseOnlineServerDownload = download != Download.SwitchOff;
+        var copy = Path.Combine(PlatformLoadPath.GetAssetBundleLocalPath(), "gamedatas");
+        if (download is Download.Good or Download.SwitchOff)
+            AssetBundleWriter.Write(copy, new[] { BundleFixture.Text("BGM_JsonData", "[{\"ID\":1,\"soundName\":\"Downloaded_BGM\"}]") }, EncryptHelp.GetKey());
+        if (download == Download.Damaged) File.WriteAllBytes(copy, new byte[200]);
+
+        Assert.Equal(firstSound, AssetMgr.Inst.GetExcleData<BGM_PropertyBase[]>("BGM")![0].soundName);
+        Assert.Equal(new[] { opened }, AssetMgr.Inst.OpenedBundleFiles);
+        if (download == Download.Damaged) Assert.StartsWith("加载 gamedatas 出错::--> Bundle 'gamedatas'", Assert.Single(_game.Errors));
+        else Assert.Empty(_game.Errors);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Content.Build;
 using Game.Content.Checks;
 using Game.Tests.Support;
 
@@ -122,9 +123,10 @@ public sealed class CheckDataTests
     [InlineData("ModulesAssets/IAPCongig.json", "{\"ProductList\": [{\"name\": \"com.vexlor.idlestreet.gift1\", \"type\": \"NonConsumable\"},", "ModulesAssets/IAPCongig")]
     [InlineData("ModulesAssets/IAPCongig.json", "{\"ProductList\": [{\"name\": \"a\", \"type\": \"Consumable\"}, {\"name\": \"a\", \"type\": \"Consumable\"}]}", "ModulesAssets/IAPCongig")]
     [InlineData("ModulesAssets/IAPCongig.json", null, "ModulesAssets/IAPCongig")]
-    [InlineData("ModulesAssets/GameData2.json", "{\"bundleID\": \"\", \"maxSDKey\": ", "ModulesAssets/GameData2")]
-    [InlineData("ModulesAssets/GameData2.json", "{\"maxSDKKey\": \"misspelt\"}", "ModulesAssets/GameData2")]
-    [InlineData("ModulesAssets/GameData2.json", null, "ModulesAssets/GameData2")]
+    [InlineData("ModulesAssets/GameData2", "{\"bundleID\": \"\", \"maxSDKey\": ", "ModulesAssets/GameData2")]
+    [InlineData("ModulesAssets/GameData2", "kY3t+Qm0vX==", "ModulesAssets/GameData2")]
+    [InlineData("ModulesAssets/GameData2", null, "ModulesAssets/GameData2")]
+    [InlineData("ModulesAssets/GameData1", null, "ModulesAssets/GameData2")]
     [InlineData("BuildInGameVersion.json", "{ \"GameVersion\": 12", "BuildInGameVersion")]
     [InlineData("BuildInGameVersion.json", "null", "BuildInGameVersion")]
     public void A_damaged_or_missing_resource_is_reported_under_its_own_name(string file, string? content, string table)
@@ -141,6 +143,19 @@ public sealed class CheckDataTests
         Assert.Contains(report.Faults, f => f.Table == table);
         Assert.All(report.Faults, f => Assert.Equal(table, f.Table));
         Assert.Contains("FAULT " + table, output);
+    }
+
+    [Fact]
+    public void A_kit_record_that_deciphers_but_misspells_a_member_is_reported()
+    {
+        var root = TestContent.ScratchCopy();
+        foreach (var (path, bytes) in KitParameterFiles.Make("another-kit-pass-phrase-for-tests", "{\"maxSDKKey\": \"misspelt\"}"))
+            File.WriteAllBytes(Path.Combine(root, "Resources", path), bytes);
+
+        var (report, _) = Run(root);
+
+        Assert.Equal(1, report.ExitCode);
+        Assert.Equal("ModulesAssets/GameData2", Assert.Single(report.Faults).Table);
     }
 
     [Theory]

@@ -202,13 +202,28 @@ public sealed class AssetMgr : Singleton<AssetMgr>, IAssetLoader
         {
             if (excleDataCache is { IsLoaded: true }) return excleDataCache;
             var folder = IOExtension.GetLastDirName(ModuleFilePath.GetJsonGameDatasRoot()).ToLowerInvariant();
-            if (GameConfig.GameSetting.UseOnlineServerDownload)
-            {
-                // The game has no downloader: nothing unverified is loaded from the writable download folder.
-                Log.Warning("UseOnlineServerDownload is not supported; the built-in " + folder + ".ab is used");
-            }
-            excleDataCache = OpenBundleFile(folder + ".ab", PlatformLoadPath.GetAssetBundleDirPath() + folder + ".ab");
+            excleDataCache = OpenDownloadedTables(folder)
+                ?? OpenBundleFile(folder + ".ab", PlatformLoadPath.GetAssetBundleDirPath() + folder + ".ab");
             return excleDataCache;
+        }
+    }
+
+    /// <summary>The downloaded table bundle when the settings prefer one and it opens; a damaged one is logged.</summary>
+    private AssetBundle? OpenDownloadedTables(string folder)
+    {
+        if (!GameConfig.GameSetting.UseOnlineServerDownload) return null;
+        var path = PlatformLoadPath.GetDownloadedFile(folder);
+        if (path is null) return null;
+        try
+        {
+            var bundle = AssetBundle.LoadFromFile(path, EncryptHelp.GetKey());
+            OpenedBundleFiles.Add(folder);
+            return bundle;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error("加载 gamedatas 出错::--> " + e.Message);
+            return null;
         }
     }
 

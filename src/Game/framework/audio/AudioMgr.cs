@@ -116,8 +116,8 @@ public sealed class AudioMgr : Singleton<AudioMgr>
     public void PlayMusicEff(string audioName, AudioSource? otherAudioSource, bool loop, float pitch)
     {
         if (isPauseEffect) return;
-        // A missing clip is logged once, by LoadClip.
         var clip = LoadClip(audioName);
+        if (clip is null && otherAudioSource is null) Log.Error(audioName);
         var source = otherAudioSource ?? defaultEffectAudioSource;
         if (source is null) return;
         source.Clip = clip;

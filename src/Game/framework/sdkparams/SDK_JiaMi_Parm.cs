@@ -1,6 +1,6 @@
 /// <summary>
 /// The identifiers the advertising and social kits are started with. They are settings, not secrets: the desktop
-/// kits need none, so the shipped record leaves them empty.
+/// kits need none, so the shipped record holds placeholders only.
 /// </summary>
 public sealed class SDK_JiaMi_Parm
 {

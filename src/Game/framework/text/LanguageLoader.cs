@@ -74,8 +74,8 @@ public sealed class LanguageLoader
         string? text;
         if (config.UseOnlineServerDownload)
         {
-            var downloaded = Path.Combine(PlatformLoadPath.GetAssetBundleLocalPath(), BundleName);
-            text = File.Exists(downloaded) ? LoadFromDownload(downloaded) : LoadFromBundle();
+            var downloaded = PlatformLoadPath.GetDownloadedFile(BundleName);
+            text = downloaded is not null ? LoadFromDownload(downloaded) : LoadFromBundle();
         }
         else text = config.excleLoadMode == ExcleLoadMode.Resources ? Resources.LoadText(ResourcesFolder + "/" + FileName) : LoadFromBundle();
         if (text is null) Log.Error("多语言缺少配置:" + loadLuanguageName);

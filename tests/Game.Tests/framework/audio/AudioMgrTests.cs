@@ -89,16 +89,22 @@ public class AudioMgrTests
     }
 
     [Fact]
-    public void A_clip_without_a_bundle_is_reported_once_on_every_call()
+    public void A_clip_without_a_bundle_is_reported_on_every_call_and_an_effect_also_names_it()
     {
         using var game = TestGame.Boot();
         game.Logs.Clear();
         Audio.PlayMusicEff("nosuchsound", 1f);
         Audio.PlayMusicEff("nosuchsound", 1f);
-        // The bundle's own lines aside, the sound manager says it once a call, never a second bare line of the name.
+        Assert.Equal(2, game.Errors.Count(e => e == "加载音效失败：nosuchsound"));
+        Assert.Equal(2, game.Errors.Count(e => e == "nosuchsound"));
+        Assert.False(Audio.defaultEffectAudioSource!.IsPlaying);
+
+        // Music, and an effect on a caller's source, give only the load line.
+        game.Logs.Clear();
+        Audio.PlayMusicBG("nosuchsound", true);
+        Audio.PlayMusicEff3D("nosuchsound", Audio.openUIAudioSource!);
         Assert.Equal(2, game.Errors.Count(e => e == "加载音效失败：nosuchsound"));
         Assert.DoesNotContain("nosuchsound", game.Errors);
-        Assert.False(Audio.defaultEffectAudioSource!.IsPlaying);
     }
 
     private static void AssertPlaying(AudioSource source, string clip, float volume)
