@@ -58,7 +58,7 @@ public sealed class TestGame : IDisposable
     /// </summary>
     public IEnumerable<string> Errors => Logs.Where(l => l.Level is LogLevel.Error or LogLevel.Exception && !IsKitReport(l.Message)).Select(l => l.Message);
 
-    private static bool IsKitReport(string message) =>
+    public static bool IsKitReport(string message) =>
         message.StartsWith("Solor Code:", StringComparison.Ordinal) || message == "##SDK 激励视频 收益事件";
 
     /// <summary>Loads the first scene; its start-up component runs the whole boot.</summary>
