@@ -37,7 +37,9 @@ public static class RewardPanelGallerySamples
             store.DoubleIncomeTime = DataTimeHelp.Now();
         }),
         // Ten gold boxes at their summary.
-        [typeof(OpenBoxPanel)] = new(() => new OpenBoxPanelData(ShopBoxes.Gold, 10), panel => ((OpenBoxPanel)panel).SkipOpenBox()),
+        [typeof(OpenBoxPanel)] = new(() => new OpenBoxPanelData(ShopBoxes.Gold, 10), panel => ((OpenBoxPanel)panel).SkipOpenBox(),
+            // Ten more gold boxes drawn: the first one shaking open.
+            Views: new (string, Action<UIBase>)[] { ("opening", panel => ((OpenBoxPanel)panel).PrepareOpenBox()) }),
         // A card bought five days ago.
         [typeof(MonthlyCardReceiveAwardPanel)] = new(() => new MonthlyCardReceiveAwardPanelData(), Before: () =>
         {
