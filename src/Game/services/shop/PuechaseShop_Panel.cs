@@ -116,6 +116,19 @@ public sealed class PuechaseShop_Panel : UIBase
             var state = (PurchaseOpenState)i;
             Tabs[i].OnClick.AddListener(() => { Click(); ShowPart(state); });
         }
+        BoxOnInit();
+        VIPOnInit();
+        GiftOnInit();
+        GemOnInit();
+        ExpOnInit();
+        GetGoodsPanel_Btn.OnClick.AddListener(_closeOverlay);
+        InitWatchAds();
+        InitGemLack();
+        GoodsTipsBtnInit();
+    }
+
+    private void BoxOnInit()
+    {
         for (int b = 0; b < BoxOnce_btn.Length; b++)
         {
             int box = b + 1;
@@ -125,15 +138,26 @@ public sealed class PuechaseShop_Panel : UIBase
         }
         BoxTen_btn.onClick.AddListener(() => { Click(); PrepareOpenBox(ShopBoxes.Gold, true); });
         PurpleAd_btn.OnClick.AddListener(() => { Click(); PurpleAdvert(); });
-        Daily_btn.onClick.AddListener(() => { Click(); DailyClaim(); });
-        FreeAds_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_FreeAds); });
-        MonthCard_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_MonthPass); });
+        LanguageMgr.SetTranstion(PurpleAd_Text, 1, 11);
+        for (int b = 0; b < BoxDesc_btn.Length; b++)
+        {
+            int row = b;
+            BoxDesc_btn[b].OnClick.AddListener(() => { Click(); UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(row)); });
+        }
+    }
+
+    private void GiftOnInit()
+    {
         for (int i = 0; i < Gift_btn.Length; i++)
         {
             var type = StoreType.S_Gift1 + i;
             Gift_btn[i].OnClick.AddListener(() => { Click(); BuyGoods(type); });
             GiftPrice_Text[i].Value = StoreSDkMgr.GetPriceString(type);
         }
+    }
+
+    private void GemOnInit()
+    {
         for (int i = 0; i < Gem_btn.Length; i++)
         {
             var type = StoreType.S_jewel_1 + i;
@@ -141,29 +165,25 @@ public sealed class PuechaseShop_Panel : UIBase
             GemPrice_Text[i].Value = StoreSDkMgr.GetPriceString(type);
             GemNum_Text[i].Value = (StoreJewel_DataGetter.GetDataByIndex(i)?.Jewel ?? 0).ToString(Inv);
         }
+    }
+
+    private void ExpOnInit()
+    {
         for (int i = 0; i < Exp_btn.Length; i++)
         {
             int pack = i;
             Exp_btn[i].onClick.AddListener(() => { Click(); BuyExp(pack); });
         }
-        VIPOnInit();
-        FreeAdsPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
-        MonthCardPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_MonthPass);
-        LanguageMgr.SetTranstion(PurpleAd_Text, 1, 11);
-        GetGoodsPanel_Btn.OnClick.AddListener(_closeOverlay);
-        for (int b = 0; b < BoxDesc_btn.Length; b++)
-        {
-            int row = b;
-            BoxDesc_btn[b].OnClick.AddListener(() => { Click(); UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(row)); });
-        }
-        InitWatchAds();
-        InitGemLack();
-        GoodsTipsBtnInit();
     }
 
-    /// <summary>The VIP section's fixed figures: the discounts and the monthly card's goods.</summary>
+    /// <summary>The VIP section's buttons, prices and fixed figures: the discounts and the monthly card's goods.</summary>
     private void VIPOnInit()
     {
+        Daily_btn.onClick.AddListener(() => { Click(); DailyClaim(); });
+        FreeAds_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_FreeAds); });
+        MonthCard_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_MonthPass); });
+        FreeAdsPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
+        MonthCardPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_MonthPass);
         var k = K;
         FreeAdsDiscount_Text.Value = string.Format(Inv, "{0}%", k.AdFreeDiscount);
         MonthCardDiscount_Text.Value = string.Format(Inv, "{0}%", k.MonthCardDiscount);
@@ -570,9 +590,12 @@ public sealed class PuechaseShop_Panel : UIBase
         GlobalMethod.RemoveReturnKetEvent(_closeGemLack, out _);
     }
 
+    // The requested section, a moment after the showing, once the list has its layout.
+    private void WaitShowPartPos() => ShowPart(mPanelData.openState);
+
     protected override void Update()
     {
-        if (_showPartIn > 0f && (_showPartIn -= Time.UnscaledDeltaTime) <= 0f) ShowPart(mPanelData.openState);
+        if (_showPartIn > 0f && (_showPartIn -= Time.UnscaledDeltaTime) <= 0f) WaitShowPartPos();
         TrackScroll();
         if (!beginDownTime) return;
         boxDownTime -= Time.UnscaledDeltaTime;
