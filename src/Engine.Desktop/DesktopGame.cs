@@ -59,6 +59,10 @@ internal sealed class DesktopGame : Game
     protected override void LoadContent()
     {
         _renderer = new FrameRenderer(GraphicsDevice, _fontData, _faces);
+        // Frames are drawn on this thread, paced by FramePacer rather than the vertical blank.
+        GraphicsInfo.VSyncCount = _graphics.SynchronizeWithVerticalRetrace ? 1 : 0;
+        GraphicsInfo.AntiAliasing = _graphics.PreferMultiSampling ? GraphicsDevice.PresentationParameters.MultiSampleCount : 0;
+        GraphicsInfo.MultiThreaded = false;
         // Until a canvas is drawn, measure at the scale a canvas of the reference size gets in this window.
         var area = GameArea.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _renderer.TextMetrics.Plug(Math.Max(1, area.Width) / (float)GameArea.ReferenceWidth);

@@ -4,7 +4,8 @@ namespace Engine;
 public interface IAttributionKit
 {
     void PreInit(string appKey);
-    void Init(string appKey);
+    /// <summary>Starts the kit; it answers through the configuration's handlers.</summary>
+    void Init(string appKey, AttributionConfig config);
     void ReportPurchase(AttributionPurchase purchase);
     void ReportAdClick(string platform, int adType, string adId, string mediation);
     void ReportAdImpression(AttributionImpression impression);

@@ -16,9 +16,7 @@ internal static class RewardIconArt
     /// <summary>Icons of the panels' bundle.</summary>
     public static IEnumerable<(string Name, IconPainter Art)> All()
     {
-        yield return ("icon_box1", Box(Blue, BlueDark));
-        yield return ("icon_box2", Box(Purple, PurpleDark));
-        yield return ("icon_box3", Box(Gold, GoldDark));
+        for (int box = 1; box <= 3; box++) yield return ("icon_box" + box, BoxOf(box));
         yield return ("icon_key1", Key(Bronze, BronzeDark));
         yield return ("icon_key2", Key(Silver, SilverDark));
         yield return ("icon_key3", Key(Gold, GoldDark));
@@ -44,8 +42,16 @@ internal static class RewardIconArt
         _ => Ticket(Green, new Color(0.22f, 0.44f, 0.10f)),
     };
 
-    private static IconPainter Box(Color body, Color dark) =>
-        P().Box(0.08f, 0.34f, 0.92f, 0.9f, dark, 0.1f).Box(0.12f, 0.52f, 0.88f, 0.86f, body, 0.06f)
+    /// <summary>A hero box, 1 blue, 2 purple, 3 gold, painted <paramref name="size"/> pixels square.</summary>
+    public static IconPainter BoxOf(int box, int size = UiIconBundles.Size) => box switch
+    {
+        2 => Box(Purple, PurpleDark, size),
+        3 => Box(Gold, GoldDark, size),
+        _ => Box(Blue, BlueDark, size),
+    };
+
+    private static IconPainter Box(Color body, Color dark, int size) =>
+        new IconPainter(size).Box(0.08f, 0.34f, 0.92f, 0.9f, dark, 0.1f).Box(0.12f, 0.52f, 0.88f, 0.86f, body, 0.06f)
            .Box(0.06f, 0.2f, 0.94f, 0.48f, dark, 0.1f).Box(0.1f, 0.24f, 0.9f, 0.44f, body, 0.06f)
            .Box(0.42f, 0.38f, 0.58f, 0.62f, Gold, 0.03f).Box(0.46f, 0.44f, 0.54f, 0.56f, GoldDark);
 

@@ -32,13 +32,21 @@ public sealed class DevelopOtherPanel : DevelopPanelBase
         ResgisterItem("显卡", NotAvailable);
         ResgisterItem("显卡版本", NotAvailable);
         ResgisterItem("显存大小", NotAvailable);
-        ResgisterItem("多线程渲染", NotAvailable);
-        ResgisterItem("渲染模式", NotAvailable);
+        ResgisterItem("多线程渲染", GraphicsInfo.MultiThreaded ? "True" : "False");
+        ResgisterItem("渲染模式", GraphicsInfo.ThreadingMode);
         int quality = Application.QualityLevel;
         ResgisterItem("游戏质量", quality >= 0 && quality < s_qualityNames.Length ? s_qualityNames[quality] : quality.ToString(CultureInfo.InvariantCulture));
-        ResgisterItem("垂直同步", NotAvailable);
-        ResgisterItem("抗锯齿级别", NotAvailable);
+        ResgisterItem("垂直同步", GetvSyncNmae(GraphicsInfo.VSyncCount));
+        ResgisterItem("抗锯齿级别", GraphicsInfo.AntiAliasing.ToString(CultureInfo.InvariantCulture));
         ResgisterItem("PersistentDataPath", Application.PersistentDataPath);
         ResgisterItem("StreamingAssetsPath", Application.StreamingAssetsPath);
     }
+
+    public static string GetvSyncNmae(int vSyncCount) => vSyncCount switch
+    {
+        0 => "Don't Sync",
+        1 => "Every V Blank",
+        2 => "Every Second V Blank",
+        _ => "UnKnow",
+    };
 }

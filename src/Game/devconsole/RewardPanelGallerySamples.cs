@@ -37,7 +37,9 @@ public static class RewardPanelGallerySamples
             store.DoubleIncomeTime = DataTimeHelp.Now();
         }),
         // Ten gold boxes at their summary.
-        [typeof(OpenBoxPanel)] = new(() => new OpenBoxPanelData(ShopBoxes.Gold, 10), panel => ((OpenBoxPanel)panel).SkipOpenBox()),
+        [typeof(OpenBoxPanel)] = new(() => new OpenBoxPanelData(ShopBoxes.Gold, 10), panel => ((OpenBoxPanel)panel).SkipOpenBox(),
+            // Ten more gold boxes drawn: the first one shaking open.
+            Views: new (string, Action<UIBase>)[] { ("opening", panel => ((OpenBoxPanel)panel).PrepareOpenBox()) }),
         // A card bought five days ago.
         [typeof(MonthlyCardReceiveAwardPanel)] = new(() => new MonthlyCardReceiveAwardPanelData(), Before: () =>
         {
@@ -57,6 +59,14 @@ public static class RewardPanelGallerySamples
             ("advert", panel => ((PuechaseShop_Panel)panel).OpenWatchAdsPanel(ShopBoxes.Blue)),
             // Each further part scrolled to the top, the advert's dialog closed.
             ("vip", panel => ShowShopPart(panel, PurchaseOpenState.Vip)),
+            // The card running and freedom from adverts owned: the badges give way to the owned marks.
+            ("vipowned", panel =>
+            {
+                var store = PlayerDataMgr.Inst.GetStoreDataSave();
+                s_shopStore = (store.monthlyCard, store.monthlyCardMaxDay, store.monthlyCardTime, store.freeAds);
+                (store.monthlyCard, store.monthlyCardMaxDay, store.monthlyCardTime, store.freeAds) = (true, 30, DataTimeHelp.Now().Date.AddDays(-5), true);
+                ((PuechaseShop_Panel)panel).VIPOnShow();
+            }),
             ("gifts", panel => ShowShopPart(panel, PurchaseOpenState.Gift)),
             ("gems", panel => ShowShopPart(panel, PurchaseOpenState.Gem)),
             // The first pack bought: its card loses the first-purchase bonus line.
@@ -67,8 +77,20 @@ public static class RewardPanelGallerySamples
                 bought[0] = true;
                 ((PuechaseShop_Panel)panel).GemOnShow();
             }),
-            ("gemlack", panel => ((PuechaseShop_Panel)panel).GemLackPanel()),
-        }, After: () => PlayerDataMgr.Inst.GetStoreDataSave().firstBuyGem[0] = s_firstGemBought),
+            // What buying freedom from adverts gave; then the overlay closed.
+            ("freeadsgot", panel => ((PuechaseShop_Panel)panel).GetGoods(StoreType.S_FreeAds)),
+            ("gemlack", panel =>
+            {
+                var shop = (PuechaseShop_Panel)panel;
+                shop.GetGoodsPanel_Btn.OnClick.Invoke();
+                shop.GemLackPanel();
+            }),
+        }, After: () =>
+        {
+            var store = PlayerDataMgr.Inst.GetStoreDataSave();
+            store.firstBuyGem[0] = s_firstGemBought;
+            (store.monthlyCard, store.monthlyCardMaxDay, store.monthlyCardTime, store.freeAds) = s_shopStore;
+        }),
         // Gold and jewels bursting out over the street, caught at the end of their burst; then keys copying the shop button.
         [typeof(GoldEffPanel)] = new(() => new GoldEffPanelData(), panel =>
         {
@@ -94,6 +116,7 @@ public static class RewardPanelGallerySamples
 
     private static (bool Card, bool FreeAds) s_offlineStore;
     private static bool s_firstGemBought;
+    private static (bool Card, int Days, DateTime Start, bool FreeAds) s_shopStore;
 
     private static void ShowShopPart(UIBase panel, PurchaseOpenState part)
     {

@@ -52,7 +52,14 @@ public sealed class TestGame : IDisposable
 
     public List<(LogLevel Level, string Message)> Logs { get; } = new();
 
-    public IEnumerable<string> Errors => Logs.Where(l => l.Level is LogLevel.Error or LogLevel.Exception).Select(l => l.Message);
+    /// <summary>
+    /// Error and exception lines, less the reports the kits write at error level on every start and every paid
+    /// advert, so that they show in a release build's log: those are no faults.
+    /// </summary>
+    public IEnumerable<string> Errors => Logs.Where(l => l.Level is LogLevel.Error or LogLevel.Exception && !IsKitReport(l.Message)).Select(l => l.Message);
+
+    public static bool IsKitReport(string message) =>
+        message.StartsWith("Solor Code:", StringComparison.Ordinal) || message == "##SDK 激励视频 收益事件";
 
     /// <summary>Loads the first scene; its start-up component runs the whole boot.</summary>
     /// <param name="contentRoot">A built content folder (default: the content built for this test run, <see cref="TestContent"/>).</param>

@@ -20,7 +20,7 @@ public sealed class InfoTabTests
         panel.itemObjList.Where(o => o.ActiveSelf).Select(o => o.GetComponent<Text>()!.Value).ToList();
 
     [Fact]
-    public void The_information_tab_lists_its_fifteen_facts_with_n_a_for_what_the_desktop_cannot_tell()
+    public void The_information_tab_lists_its_fifteen_facts_with_n_a_for_what_the_desktop_cannot_tell_and_the_renderer_as_it_runs()
     {
         using var game = TestGame.Boot();
         var panel = Open<DevelopOtherPanel>(game, 3);
@@ -31,7 +31,11 @@ public sealed class InfoTabTests
         Assert.Equal($"当前版本        :      {Application.Version}", lines[2]);
         Assert.Equal($"分辨率         :      {Screen.Width} X {Screen.Height}", lines[4]);
         Assert.Equal("显存大小        :      n/a", lines[7]);
+        // The headless run presents nothing: no vertical sync, no multisampling, one thread.
+        Assert.Equal("多线程渲染       :      False", lines[8]);
         Assert.Equal("游戏质量        :      High", lines[10]);
+        Assert.Equal("垂直同步        :      Don't Sync", lines[11]);
+        Assert.Equal("抗锯齿级别       :      0", lines[12]);
         Assert.Equal($"PersistentDataPath:      {Application.PersistentDataPath}", lines[13]);
         Assert.Equal($"StreamingAssetsPath:      {Application.StreamingAssetsPath}", lines[14]);
         var pageButton = panel.topBtnParent!.GetChild(0).SceneObject;

@@ -203,7 +203,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
         {
             var (level, message) = logs[_logsSeen];
             if (level is not (LogLevel.Error or LogLevel.Exception)) continue;
-            if (level == LogLevel.Error && _allowedError(message)) continue;
+            if (level == LogLevel.Error && (TestGame.IsKitReport(message) || _allowedError(message))) continue;
             throw new PlaythroughFailure($"minute {Minutes:F1}, waiting for {Goal}: {level} in the log: {message}");
         }
     }

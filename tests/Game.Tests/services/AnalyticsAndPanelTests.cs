@@ -15,6 +15,26 @@ public sealed class AnalyticsAndPanelTests
             .ToList();
 
     [Fact]
+    public void The_attribution_kit_starts_with_logging_alone_on_and_its_handlers_log_the_start_and_the_attribution()
+    {
+        using var run = ServicesGame.Boot();
+        var config = run.Attribution.Config!;
+        Assert.True(config.Logging);
+        Assert.Equal(new bool[6], new[] { config.DebugMode, config.DataProtectionArea, config.ChildProtection, config.KidsApp, config.Report2G, config.DelayDeepLink });
+        Assert.Empty(config.CustomIds);
+        // The desktop kit answers its start at once with code 0.
+        Assert.Contains((LogLevel.Error, "Solor Code:0"), run.Game.Logs);
+        Assert.Contains((LogLevel.Info, "Solor InitSuccess"), run.Game.Logs);
+
+        config.OnAttribution(7, "{}");
+        config.OnAttribution(0, "{}");
+        config.OnStartCompleted(3);
+        Assert.Equal(new[] { "Solor 归因失败：7", "Solor 归因成功" }, run.Game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Solor 归因", StringComparison.Ordinal)));
+        Assert.Equal(1, run.Game.Logs.Count(l => l.Message == "Solor InitSuccess"));
+        Assert.Contains((LogLevel.Error, "Solor Code:3"), run.Game.Logs);
+    }
+
+    [Fact]
     public void Buying_freedom_from_adverts_in_its_panel_makes_every_later_advert_instant_and_the_file_holds_the_session_in_order()
     {
         using var run = ServicesGame.Boot(ads => ads.WatchSeconds = 0f);

@@ -102,9 +102,12 @@ public sealed class RewardedAdvertTests
     [InlineData(0.5f, 1f, 1)]
     [InlineData(0.5f, 0f, 1)]
     [InlineData(1.0f, 1f, 2)]
-    [InlineData(1.0f, 0f, 2)]
-    [InlineData(1.0f, 0.01f, 2)]
-    public void Requests_less_than_a_second_of_real_time_apart_are_dropped_whatever_the_time_scale(float gap, float timeScale, int rewards)
+    [InlineData(2.0f, 0.5f, 2)]
+    // Paused, or nearly: the game's clock moves no second, so only the first request of the pause is taken.
+    [InlineData(1.0f, 0f, 1)]
+    [InlineData(30f, 0f, 1)]
+    [InlineData(1.0f, 0.01f, 1)]
+    public void Requests_less_than_a_second_of_game_time_apart_are_dropped(float gap, float timeScale, int rewards)
     {
         using var run = ServicesGame.Boot();
         run.Player.GetStoreDataSave().freeAds = true;

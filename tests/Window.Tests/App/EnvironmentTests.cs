@@ -172,7 +172,9 @@ public sealed class EnvironmentTests : IDisposable
 
         Assert.True(r.ExitCode == 0, r.Err);
         Assert.Equal("a debug run\n", File.ReadAllText(Path.Combine(data, "game.log")));
-        Assert.Equal("", r.Out + r.Err);
+        // Only the attribution kit's start report, which it gives at error level on every start.
+        Assert.Equal("", r.Out);
+        Assert.Equal("Solor Code:0\n", r.Err);
     }
 
     [Fact]

@@ -142,7 +142,7 @@ public sealed class RewardedAdController : SDKSingleton<RewardedAdController>
 
     public void OnAdRevenuePaid(AdInfo adInfo)
     {
-        Log.Info("##SDK 激励视频 收益事件");
+        Log.Error("##SDK 激励视频 收益事件");
         ReportRevenueOnce(adInfo);
     }
 

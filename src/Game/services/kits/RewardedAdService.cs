@@ -14,7 +14,7 @@ public sealed class RewardedAdService : Singleton<RewardedAdService>
     public Action? onReward { get; private set; }
     public Action? onFail { get; private set; }
 
-    /// <summary>Real time of the last accepted request: a paused game must not swallow later presses.</summary>
+    /// <summary>Game time of the last accepted request; it stands still while the game is paused.</summary>
     public float lastRequestTime { get; private set; }
 
     public PlacementId placement { get; private set; } = PlacementId.ad_AddSpeedCustomerFlow;
@@ -23,7 +23,7 @@ public sealed class RewardedAdService : Singleton<RewardedAdService>
 
     public void ShowRewardedAd(Action onReward, Action? onFail, PlacementId placement)
     {
-        float now = Time.RealtimeSinceStartup;
+        float now = Time.GameTime;
         if (now - lastRequestTime < RequestGap) return;
         this.placement = placement;
         lastRequestTime = now;

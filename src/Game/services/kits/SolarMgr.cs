@@ -14,14 +14,22 @@ public static class SolarMgr
     {
         var kit = Kits.Attribution;
         kit.PreInit(AppKey);
-        kit.Init(AppKey);
-        OnStartCompleted(0);
+        kit.Init(AppKey, new AttributionConfig(
+            Logging: true, DebugMode: false, DataProtectionArea: false, ChildProtection: false, KidsApp: false,
+            Report2G: false, DelayDeepLink: false, CustomIds: new Dictionary<string, string>(),
+            OnStartCompleted, OnAttribution));
     }
 
     public static void OnStartCompleted(int code)
     {
-        Log.Info("Solor Code:" + code);
+        Log.Error("Solor Code:" + code);
         if (code == 0) Log.Info("Solor InitSuccess");
+    }
+
+    public static void OnAttribution(int code, string data)
+    {
+        Log.Info(code.ToString(CultureInfo.InvariantCulture) + " " + data);
+        Log.Info(code != 0 ? "Solor 归因失败：" + code : "Solor 归因成功");
     }
 
     public static void SendPurchaseValue(StoreProduct? product)

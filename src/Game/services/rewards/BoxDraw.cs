@@ -9,7 +9,7 @@ public static class BoxDraw
     public const int FirstHero = 1;
 
     /// <summary>One hero by the box's grade weights, among the heroes whose room of this chapter is open (any such hero when none is).</summary>
-    public static int DrawHero(int boxIndex)
+    public static int CheckBoxWeight(int boxIndex)
     {
         var row = Box_DataGetter.GetDataByIndex(boxIndex - 1);
         if (row is null) return FirstHero;
@@ -59,7 +59,7 @@ public static class BoxDraw
         if (tutorial && none) count = 1;
         for (int i = 0; i < count; i++)
         {
-            int id = none && i == 0 ? FirstHero : DrawHero(boxIndex);
+            int id = none && i == 0 ? FirstHero : CheckBoxWeight(boxIndex);
             if (!(tutorial && none)) PassTaskMgr.Inst.AddTaskNum(PassTaskType.openBox, 1);
             draws.Add((id, mgr.GetHeroicRoleSave(id) is null && !pending.Contains(id)));
             pending.Add(id);

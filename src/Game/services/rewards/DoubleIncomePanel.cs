@@ -14,6 +14,7 @@ public sealed class DoubleIncomePanel : UIBase
     public ComButton Ad_Nbtn = null!;
     public Button Close_btn = null!, BG_btn = null!;
     public RectTransform Mid_trans = null!;
+    public ParticleEffect doubleTime_Eff = null!;
 
     public bool begin, showui;
 
@@ -49,6 +50,7 @@ public sealed class DoubleIncomePanel : UIBase
         Mid_trans.SizeDelta = Mid_trans.SizeDelta with { Y = freeAds ? 465 : 730 };
         JewelReward_obj.SetActive(!freeAds);
         GlobalMethod.SetReturnKetEvent(_close, out returnEventIndex);
+        doubleTime_Eff.SceneObject.SetActive(!storeSave.monthlyCard);
         SetText();
     }
 
@@ -79,6 +81,7 @@ public sealed class DoubleIncomePanel : UIBase
 
     private void Granted()
     {
+        doubleTime_Eff.Play();
         UIMgr.Inst.GetShowingUI<HomePagePanel>()?.ShowDoubleIncome();
         SetText();
     }

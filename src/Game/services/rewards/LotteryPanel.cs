@@ -137,21 +137,14 @@ public sealed class LotteryPanel : UIBase
         if (playRota || lotterySave.LotteryCount <= 0) return;
         bool first = lotterySave.LotteryCount == DailyCount;
         int id = first ? FirstSpinId : GetRanId(Lottery_ProperArr, lotterySave.LotteryHasRewardList, GameRandom.Range(0, TotalWeight() + 1));
-        int sector = SectorOf(id);
-        // A draw with no sector to land on (nothing eligible, or a table larger than the wheel) uses no spin.
-        if (sector < 0)
-        {
-            Log.Error("抽奖结果没有对应的格子：" + id);
-            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click_Error);
-            return;
-        }
+        // A draw with no sector (nothing left eligible) turns to the first sector and gives what it shows.
+        var item = GetDataById(ItemArr, id - 1, out int sector) ?? ItemArr[sector];
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_startLottey);
         Lottery_Nbtn.SceneObject.SetActive(false);
         PlayerDataMgr.Inst.SetLotteryTimes(-1);
         playRota = true;
         rollID = id;
-        var item = ItemArr[sector];
-        LotteryPrize.Record(lotterySave, id, item.rewardArr_proper!.rewardType, item.rewardNum);
+        LotteryPrize.Record(lotterySave, item.rewardID, item.rewardArr_proper?.rewardType ?? -1, item.rewardNum);
         PlayerDataMgr.Inst.SaveData();
 
         float start = ((WheelAngle % 360f) + 360f) % 360f;
@@ -203,12 +196,13 @@ public sealed class LotteryPanel : UIBase
         return -1;
     }
 
-    /// <summary>The position of the sector whose row id is <paramref name="id"/>; -1 when no sector holds it.</summary>
-    public int SectorOf(int id)
+    /// <summary>The first cell whose row index is <paramref name="id"/>, and its position; none and 0 when no cell has it.</summary>
+    public static LotteryItem? GetDataById(LotteryItem[] cells, int id, out int index)
     {
-        for (int k = 0; k < ItemArr.Length; k++)
-            if (ItemArr[k].index == id - 1 && ItemArr[k].rewardArr_proper is { } row && row.ID == id) return k;
-        return -1;
+        for (index = 0; index < cells.Length; index++)
+            if (cells[index].index == id) return cells[index];
+        index = 0;
+        return null;
     }
 
     private void ShowRewardPanel(LotteryItem item)

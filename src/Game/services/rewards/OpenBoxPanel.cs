@@ -11,7 +11,14 @@ public sealed class OpenBoxPanel : UIBase
 {
     private const float OpenTime = 1.5f, BurstTime = 0.4f, RevealTime = 0.5f, DuplicateWait = 3f, SummaryCloseDelay = 1.5f;
 
-    public Image box_img = null!, icon_img = null!, CardBg_nimg = null!, UpgNeedNumFill_img = null!, roleIcon_img = null!;
+    public Image icon_img = null!, CardBg_nimg = null!, UpgNeedNumFill_img = null!, grade_Nimg = null!;
+
+    /// <summary>The box itself, one skin per box kind: "Idle" while it waits, "Open" while it opens, "Idle2" behind its card.</summary>
+    public SpineHelp_SkeletonGraphic box_spine = null!;
+
+    /// <summary>The figure of a new hero.</summary>
+    public SpineHelp_SkeletonGraphic roleSpine = null!;
+    public ParticleEffect openBox_Eff = null!;
     public SceneObject Box_obj = null!, clickBox_obj = null!, ShowOneRole_obj = null!, CardBg_obj = null!, AllCard_obj = null!, roleNum_obj = null!;
 
     /// <summary>The piece bar under a revealed card, new or duplicate; hidden while a box opens and under the summary.</summary>
@@ -19,7 +26,6 @@ public sealed class OpenBoxPanel : UIBase
     public Text roleNum_Text = null!, roleNum2_Text = null!, head_text = null!, name_Text = null!, dec_text = null!, UpgNeedINum_Text = null!;
     public Text Close_text = null!, skip_Text = null!, oneBtn_Text = null!, tenBtn_Text = null!, oneBtnKeyNum_Text = null!, tenBtnKeyNum_Text = null!;
     public Image onekey_Nimg = null!, tenkey_Nimg = null!;
-    public Image openingBox_img = null!;
     public Image IdentityIcon_Nimg = null!, CombatIcon_Nimg = null!, UpgNeedIcon_img = null!;
     public Button Close_btn = null!, skip_btn = null!, one_btn = null!, ten_btn = null!;
     public BoxCardItem cardItem = null!;
@@ -120,7 +126,10 @@ public sealed class OpenBoxPanel : UIBase
         SetOneAndTenBtn(false);
         roleNum_obj.SetActive(mPanelData.count > 1);
         roleNum_Text.Value = mPanelData.count.ToString(CultureInfo.InvariantCulture);
-        box_img.Sprite = AssetMgr.Inst.LoadTexture("UIIcons", "icon_box" + mPanelData.boxIndex);
+        box_spine.SceneObject.SetActive(true);
+        box_spine.LoadSpine();
+        box_spine.SetSkinName("Box" + mPanelData.boxIndex.ToString(CultureInfo.InvariantCulture));
+        box_spine.PlayAnimation(SpineHelp_SkeletonGraphic.IdleAnimation, loop: true);
         randHeroID.Clear();
         randHeroID.AddRange(BoxDraw.Draw(mPanelData.boxIndex, mPanelData.count, mPanelData.tutorial));
         curOpenIndex = 0;
@@ -147,37 +156,37 @@ public sealed class OpenBoxPanel : UIBase
         ShowOneRole_obj.SetActive(false);
         UpgNeed_obj.SetActive(false);
         AudioMgr.Inst.PlayMusicEff(mPanelData.boxIndex switch { 2 => MusicEffType.M_openBox2, 3 => MusicEffType.M_openBox3, _ => MusicEffType.M_openBox1 });
-        // The box rocks on its glow while it opens, then the glow bursts.
-        var box = openingBox_img.Transform;
+        // The box shakes on its glow while it opens, then the glow bursts.
         ResetOpening();
-        openingBox_img.Sprite = box_img.Sprite;
-        box.DOLocalRotate(new Vector3(0f, 0f, RockDegrees), RockSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetUpdate(true).SetLink(clickBox_obj);
+        box_spine.SceneObject.SetActive(true);
+        box_spine.PlayAnimation(OpenAnimation, loop: true);
         After(OpenTime, () =>
         {
-            ResetOpening();
+            openBox_Eff.Play();
             clickBox_obj.Transform.DOScale(BurstScale, BurstTime).SetEase(Ease.OutQuad).SetUpdate(true).SetLink(clickBox_obj);
             After(BurstTime, Reveal);
         });
     }
 
-    private const float RockDegrees = 8f, RockSeconds = 0.15f, BurstScale = 1.35f;
+    public const string OpenAnimation = "Open", OpenedAnimation = "Idle2";
+    private const float BurstScale = 1.35f;
 
     private void ResetOpening()
     {
         Tween.KillAll(clickBox_obj);
-        Tween.KillAll(openingBox_img.Transform);
-        openingBox_img.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
         clickBox_obj.Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
     private void Reveal()
     {
+        ResetOpening();
+        box_spine.PlayAnimation(OpenedAnimation, loop: true);
         roleNum2_Text.Value = (Pending.Count - 1).ToString(CultureInfo.InvariantCulture);
         BoxDraw.GrantNext();
         var (id, isNew) = randHeroID[Math.Min(curOpenIndex, randHeroID.Count - 1)];
         var role = HeroicRole_DataGetter.GetDataByID(id);
         int grade = role?.gradeType ?? 1;
-        if (grade >= 1 && grade <= Qualities.Length) CardBg_nimg.Color = Qualities[grade - 1];
+        if (grade >= 1 && grade <= Qualities.Length) CardBg_nimg.Color = grade_Nimg.Color = Qualities[grade - 1];
         icon_img.Sprite = AssetMgr.Inst.LoadTexture("RoleCard", "roleCard_" + id.ToString(CultureInfo.InvariantCulture));
         // The identity mark shows the combat type and the combat mark the identity, as the cards always have.
         IdentityIcon_Nimg.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "roleJob_" + (role?.CombatType ?? 1).ToString(CultureInfo.InvariantCulture));
@@ -188,8 +197,9 @@ public sealed class OpenBoxPanel : UIBase
         if (isNew)
         {
             skip_btn.SceneObject.SetActive(false);
+            box_spine.SceneObject.SetActive(false);
             ShowOneRole_obj.SetActive(true);
-            roleIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(120, id);
+            if (role is not null) roleSpine.ShowFigure(role.spineName);
             name_Text.Value = LanguageMgr.GetTranstion(role?.Name);
             dec_text.Value = LanguageMgr.GetTranstion(role?.Desc);
             int need = HeroicLevel_DataGetter.GetDataBySameID(id, 0)?.UpStar ?? 1;
@@ -229,6 +239,8 @@ public sealed class OpenBoxPanel : UIBase
     {
         roleNum2_Text.Value = Pending.Count.ToString(CultureInfo.InvariantCulture);
         skip_btn.SceneObject.SetActive(true);
+        box_spine.SceneObject.SetActive(true);
+        box_spine.PlayAnimation(SpineHelp_SkeletonGraphic.IdleAnimation, loop: true);
         if (Pending.Count > 0)
         {
             roleNum_Text.Value = Pending.Count.ToString(CultureInfo.InvariantCulture);
@@ -245,7 +257,7 @@ public sealed class OpenBoxPanel : UIBase
         ResetOpening();
         _summary = true;
         waitOpenNextBox = false;
-        foreach (var o in new[] { clickBox_obj, Box_obj, ShowOneRole_obj, CardBg_obj, UpgNeed_obj }) o.SetActive(false);
+        foreach (var o in new[] { clickBox_obj, Box_obj, ShowOneRole_obj, CardBg_obj, UpgNeed_obj, box_spine.SceneObject }) o.SetActive(false);
         skip_btn.SceneObject.SetActive(false);
         // The summary shows every card: no count of boxes left stands under it.
         roleNum2_Text.SceneObject.SetActive(false);

@@ -168,9 +168,15 @@ public sealed class WishHousePanel : UIBase
     {
         SpecialEventMgr.Inst.EventOver();
         if (chooseAll) PlayerDataMgr.Inst.SetResNum(awardMsgAr.award_ID, awardMsgAr.awardCount, true);
-        else if (curChoose >= 0 && curChoose < 3)
-            PlayerDataMgr.Inst.SetResNum(awardMsgAr.award_ID[curChoose], awardMsgAr.awardCount[curChoose], true);
+        else AcquireOneAward();
         ClosePanel(null);
+    }
+
+    /// <summary>The picked box's prize, when a box was picked.</summary>
+    public void AcquireOneAward()
+    {
+        if (curChoose >= 0 && curChoose < 3)
+            PlayerDataMgr.Inst.SetResNum(awardMsgAr.award_ID[curChoose], awardMsgAr.awardCount[curChoose], true);
     }
 
     private void Close()
@@ -181,6 +187,12 @@ public sealed class WishHousePanel : UIBase
             ClosePanel(null);
             return;
         }
+        ClooseUI();
+    }
+
+    /// <summary>Closing with a box picked grants it.</summary>
+    public void ClooseUI()
+    {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
         Bg_obj.SetActive(false);
         AcquireAllAward();

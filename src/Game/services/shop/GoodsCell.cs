@@ -20,9 +20,8 @@ public sealed class GoodsCell : Component
     {
         Id = id;
         SceneObject.SetActive(true);
-        int quality = ShopGoods.Quality(id);
-        if (quality >= 1 && quality <= Qualities.Length && GetComponent<Image>() is { } frame) frame.Color = Qualities[quality - 1];
-        Icon.Sprite = ShopGoods.Icon(id);
-        Amount.Value = ShopGoods.IsWeapon(id) ? amount.ToString(System.Globalization.CultureInfo.InvariantCulture) : GlobalMethod.NumberExtension(amount);
+        if (GetComponent<Image>() is { } frame) ShopGoods.SetWeaponBgIcon(frame, id, Qualities);
+        Icon.Sprite = ShopGoods.GetCurrentMoneyIcon(id);
+        Amount.Value = ShopGoods.GetCurrentMoneyText(id, amount);
     }
 }

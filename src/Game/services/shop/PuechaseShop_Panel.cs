@@ -26,6 +26,7 @@ public sealed class PuechaseShop_Panel : UIBase
     // Boxes, in box order (blue, purple, gold).
     public ComButton[] BoxOnce_btn = Array.Empty<ComButton>();
     public Text[] BoxOnce_Text = Array.Empty<Text>();
+    public Text[] BoxOnceTitle_Text = Array.Empty<Text>();
     public Image[] BoxKey_img = Array.Empty<Image>();
     public Text[] BoxInfo_Text = Array.Empty<Text>();
     public Text[] BoxName_Text = Array.Empty<Text>();
@@ -62,7 +63,10 @@ public sealed class PuechaseShop_Panel : UIBase
     public SceneObject DailyDot_obj = null!, DailyAd_obj = null!;
     public Button FreeAds_btn = null!, MonthCard_btn = null!;
     public Text FreeAdsPrice_Text = null!, MonthCardPrice_Text = null!, MonthCardDays_Text = null!;
-    public SceneObject MonthCardOwned_obj = null!;
+    public SceneObject MonthCardOwned_obj = null!, MonthCardActive_obj = null!, MonthCardDiscount_obj = null!, FreeAdsDiscount_obj = null!;
+    public Text MonthCardDiscount_Text = null!, FreeAdsDiscount_Text = null!;
+    public GoodsCell MonthCardNowGoods = null!;
+    public GoodsCell[] MonthCardDailyGoods = Array.Empty<GoodsCell>();
 
     // Gift packs, jewel packs and hero experience.
     public SceneObject[] Gift_obj = Array.Empty<SceneObject>();
@@ -77,7 +81,8 @@ public sealed class PuechaseShop_Panel : UIBase
     // What a purchase granted.
     public SceneObject GetGoods_obj = null!;
     public Button GetGoodsPanel_Btn = null!;
-    public Text GetGoodsTitle_Text = null!, GetGoodsDays_Text = null!;
+    public Text GetGoodsTitle_Text = null!, GetGoodsDays_Text = null!, GetGoodsContinue_Text = null!;
+    public SceneObject GetGoodsFreeAds_obj = null!;
     public GoodsCell[] GetGoodsCells = Array.Empty<GoodsCell>();
 
     public StoreType curButGoods = StoreType._null;
@@ -92,6 +97,7 @@ public sealed class PuechaseShop_Panel : UIBase
     private Action _close = null!, _closeOverlay = null!, _closeWatchAds = null!;
     private int _watchAdsBox, _watchAdsRequest;
     private Action _closeGemLack = null!;
+    private Routine? _continueFade;
 
     private const int GoodsPerPack = 4;
 
@@ -110,23 +116,48 @@ public sealed class PuechaseShop_Panel : UIBase
             var state = (PurchaseOpenState)i;
             Tabs[i].OnClick.AddListener(() => { Click(); ShowPart(state); });
         }
+        BoxOnInit();
+        VIPOnInit();
+        GiftOnInit();
+        GemOnInit();
+        ExpOnInit();
+        GetGoodsPanel_Btn.OnClick.AddListener(_closeOverlay);
+        InitWatchAds();
+        InitGemLack();
+        GoodsTipsBtnInit();
+    }
+
+    private void BoxOnInit()
+    {
         for (int b = 0; b < BoxOnce_btn.Length; b++)
         {
             int box = b + 1;
             BoxOnce_btn[b].onClick.AddListener(() => { Click(); PrepareOpenBox(box, false); });
+            LanguageMgr.SetTranstion(BoxOnceTitle_Text[b], 48, 13);
             LanguageMgr.SetTranstion(BoxName_Text[b], 48, 9 - b);
         }
         BoxTen_btn.onClick.AddListener(() => { Click(); PrepareOpenBox(ShopBoxes.Gold, true); });
         PurpleAd_btn.OnClick.AddListener(() => { Click(); PurpleAdvert(); });
-        Daily_btn.onClick.AddListener(() => { Click(); DailyClaim(); });
-        FreeAds_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_FreeAds); });
-        MonthCard_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_MonthPass); });
+        LanguageMgr.SetTranstion(PurpleAd_Text, 1, 11);
+        for (int b = 0; b < BoxDesc_btn.Length; b++)
+        {
+            int row = b;
+            BoxDesc_btn[b].OnClick.AddListener(() => { Click(); UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(row)); });
+        }
+    }
+
+    private void GiftOnInit()
+    {
         for (int i = 0; i < Gift_btn.Length; i++)
         {
             var type = StoreType.S_Gift1 + i;
             Gift_btn[i].OnClick.AddListener(() => { Click(); BuyGoods(type); });
             GiftPrice_Text[i].Value = StoreSDkMgr.GetPriceString(type);
         }
+    }
+
+    private void GemOnInit()
+    {
         for (int i = 0; i < Gem_btn.Length; i++)
         {
             var type = StoreType.S_jewel_1 + i;
@@ -134,28 +165,39 @@ public sealed class PuechaseShop_Panel : UIBase
             GemPrice_Text[i].Value = StoreSDkMgr.GetPriceString(type);
             GemNum_Text[i].Value = (StoreJewel_DataGetter.GetDataByIndex(i)?.Jewel ?? 0).ToString(Inv);
         }
+    }
+
+    private void ExpOnInit()
+    {
         for (int i = 0; i < Exp_btn.Length; i++)
         {
             int pack = i;
             Exp_btn[i].onClick.AddListener(() => { Click(); BuyExp(pack); });
         }
+    }
+
+    /// <summary>The VIP section's buttons, prices and fixed figures: the discounts and the monthly card's goods.</summary>
+    private void VIPOnInit()
+    {
+        Daily_btn.onClick.AddListener(() => { Click(); DailyClaim(); });
+        FreeAds_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_FreeAds); });
+        MonthCard_btn.OnClick.AddListener(() => { Click(); BuyGoods(StoreType.S_MonthPass); });
         FreeAdsPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_FreeAds);
         MonthCardPrice_Text.Value = StoreSDkMgr.GetPriceString(StoreType.S_MonthPass);
-        LanguageMgr.SetTranstion(PurpleAd_Text, 1, 11);
-        GetGoodsPanel_Btn.OnClick.AddListener(_closeOverlay);
-        for (int b = 0; b < BoxDesc_btn.Length; b++)
-        {
-            int row = b;
-            BoxDesc_btn[b].OnClick.AddListener(() => { Click(); UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(row)); });
-        }
-        InitWatchAds();
-        InitGemLack();
-        GoodsTipsBtnInit();
+        var k = K;
+        FreeAdsDiscount_Text.Value = string.Format(Inv, "{0}%", k.AdFreeDiscount);
+        MonthCardDiscount_Text.Value = string.Format(Inv, "{0}%", k.MonthCardDiscount);
+        MonthCardNowGoods.Set(ShopGoods.JewelId, k.MonthCardGetImmediately);
+        MonthCardDailyGoods[0].Set(k.MonthCardDailyItemID1, ShopGoods.AmountOf(k.MonthCardDailyItemID1, k.MonthCardDailyItemCount1));
+        MonthCardDailyGoods[1].Set(k.MonthCardDailyItemID2, ShopGoods.AmountOf(k.MonthCardDailyItemID2, k.MonthCardDailyItemCount2));
     }
 
     private void GoodsTipsBtnInit()
     {
         DailyGoods_btn.OnClick.AddListener(() => ShowuiGoodsTipsUI(DailyGoods_btn.Transform, ShopGoods.JewelId, K.VipDailyReward));
+        TipsOn(MonthCardNowGoods, () => (ShopGoods.JewelId, K.MonthCardGetImmediately));
+        TipsOn(MonthCardDailyGoods[0], () => (K.MonthCardDailyItemID1, K.MonthCardDailyItemCount1));
+        TipsOn(MonthCardDailyGoods[1], () => (K.MonthCardDailyItemID2, K.MonthCardDailyItemCount2));
         for (int i = 0; i < GiftGoods.Length; i++)
         {
             int pack = i / GoodsPerPack, good = i % GoodsPerPack;
@@ -167,6 +209,13 @@ public sealed class PuechaseShop_Panel : UIBase
             });
         }
     }
+
+    private void TipsOn(GoodsCell cell, Func<(int Id, int Num)> good) =>
+        cell.GetComponent<Button>()?.OnClick.AddListener(() =>
+        {
+            var (id, num) = good();
+            ShowuiGoodsTipsUI(cell.Transform, id, num);
+        });
 
     private static readonly string[] NameColours = { "#6A7B8D", "#44E025", "#26B1DF", "#A759CC", "#FFD83D" };
 
@@ -391,7 +440,7 @@ public sealed class PuechaseShop_Panel : UIBase
 
         // Gold.
         SetKeyedBox(ShopBoxes.Gold, k.GoldKeyPrice);
-        BoxTen_Text.Value = "×10  " + k.TenGoldKeyPrice.ToString(Inv);
+        BoxTen_Text.Value = k.TenGoldKeyPrice.ToString(Inv);
         BoxTen_btn.CheckJewel(k.TenGoldKeyPrice);
         LanguageMgr.SetTranstion(BoxInfo_Text[2], 48, 10);
     }
@@ -541,9 +590,12 @@ public sealed class PuechaseShop_Panel : UIBase
         GlobalMethod.RemoveReturnKetEvent(_closeGemLack, out _);
     }
 
+    // The requested section, a moment after the showing, once the list has its layout.
+    private void WaitShowPartPos() => ShowPart(mPanelData.openState);
+
     protected override void Update()
     {
-        if (_showPartIn > 0f && (_showPartIn -= Time.UnscaledDeltaTime) <= 0f) ShowPart(mPanelData.openState);
+        if (_showPartIn > 0f && (_showPartIn -= Time.UnscaledDeltaTime) <= 0f) WaitShowPartPos();
         TrackScroll();
         if (!beginDownTime) return;
         boxDownTime -= Time.UnscaledDeltaTime;
@@ -582,8 +634,11 @@ public sealed class PuechaseShop_Panel : UIBase
         if (twice) Daily_btn.SetGray();
         else Daily_btn.SetNormal();
         FreeAds_btn.SceneObject.SetActive(!storeSave.freeAds);
+        FreeAdsDiscount_obj.SetActive(!storeSave.freeAds);
         bool card = MonthlyCardTerm.Runs(storeSave, now);
         MonthCardOwned_obj.SetActive(card);
+        MonthCardActive_obj.SetActive(card);
+        MonthCardDiscount_obj.SetActive(!card);
         LanguageMgr.SetTranstion(MonthCardDays_Text, 48, 36, card ? MonthlyCardTerm.DaysLeft(storeSave, now) : MonthlyCardTerm.DaysPerPurchase);
     }
 
@@ -670,6 +725,13 @@ public sealed class PuechaseShop_Panel : UIBase
         curButGoods = storeType;
         GetGoods_obj.SetActive(true);
         GetGoods_obj.Transform.SetAsLastSibling();
+        // One blink at a time: the last one runs on while the overlay comes straight back.
+        if (_continueFade is not { IsDone: false } && GlobalMethod.HasInstance)
+        {
+            GetGoodsContinue_Text.Color = GetGoodsContinue_Text.Color with { A = 1f };
+            _continueFade = GlobalMethod.Inst.DoTextFade(GetGoodsContinue_Text);
+        }
+        GetGoodsFreeAds_obj.SetActive(storeType == StoreType.S_FreeAds);
         _granted = ShopGoods.Grant(storeType, pendJewels: true);
         var (group, position) = ShopGoods.TitleOf(storeType);
         LanguageMgr.SetTranstion(GetGoodsTitle_Text, group, position);

@@ -85,7 +85,7 @@ public static class ShopGoods
     }
 
     /// <summary>The icon of a good: a resource's reward icon or a weapon's icon at stage 1.</summary>
-    public static Sprite? Icon(int id)
+    public static Sprite? GetCurrentMoneyIcon(int id)
     {
         if (!IsWeapon(id)) return GlobalMethod.Inst.LoadCurrentIcon(id);
         // The weapon icons ship with the weapon screens; until then a weapon good shows its frame and count.
@@ -99,6 +99,17 @@ public static class ShopGoods
     public static int Quality(int id) => IsWeapon(id)
         ? WeaponLevel_DataGetter.GetDataBySameID(id, 0)?.color ?? 1
         : CurrentMoney_DataGetter.GetDataByID(id)?.Quality ?? 1;
+
+    /// <summary>Colours a good's frame by its quality, one colour per quality from 1.</summary>
+    public static void SetWeaponBgIcon(Image frame, int id, Color[] qualities)
+    {
+        int quality = Quality(id);
+        if (quality >= 1 && quality <= qualities.Length) frame.Color = qualities[quality - 1];
+    }
+
+    /// <summary>The amount a goods cell shows: a weapon's count as it is, a resource in the short number form.</summary>
+    public static string GetCurrentMoneyText(int id, BigInteger amount) =>
+        IsWeapon(id) ? amount.ToString(System.Globalization.CultureInfo.InvariantCulture) : GlobalMethod.NumberExtension(amount);
 
     /// <summary>Credits the purchased jewels still waiting, without the gain effect.</summary>
     public static void CreditPendingJewels()

@@ -118,7 +118,7 @@ public sealed class PanelFrameworkTests
         var again = ui.GetShowingUI<FxBottom>()!;
         Assert.NotSame(bottom, again);
         Assert.Equal((1, 1), (again.inits, again.shows));
-        Assert.DoesNotContain(game.Logs, l => l.Level is LogLevel.Error or LogLevel.Exception && !l.Message.StartsWith("当前语言", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
     }
 
     [Theory]

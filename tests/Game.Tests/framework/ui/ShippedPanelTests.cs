@@ -53,7 +53,7 @@ public sealed class ShippedPanelTests
 
         game.Step(30);
         Assert.Subset(built.ToHashSet(), new HashSet<string> { "headpanel", WidgetGallery.Key, "ModulesAssets/UIRoot", "ModulesAssets/DevelopPanel" });
-        Assert.DoesNotContain(game.Logs, l => l.Level is LogLevel.Error or LogLevel.Exception && !l.Message.StartsWith("当前语言", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -126,22 +126,34 @@ public sealed class LotteryPanelTests
     }
 
     [Fact]
-    public void A_draw_with_no_sector_to_land_on_uses_no_spin_and_grants_nothing()
+    public void A_draw_with_no_eligible_row_turns_to_the_first_sector_and_grants_its_prize()
     {
         using var run = ServicesGame.Boot();
         run.Player.ResetLotteryTimes();
         run.Player.SetLotteryTimes(-1);
         run.Player.GetStoreDataSave().freeAds = true;
+        // Jewels, which the street does not earn while the wheel turns.
+        Lottery_DataGetter.GetDataByIndex(0, -1)!.rewardType = (int)RestId.jewel;
         var panel = Open(run);
         // Every prize already won: nothing is eligible.
         Save.LotteryHasRewardList.AddRange(Enumerable.Range(1, LotteryPanel.SectorCount));
         int left = Save.LotteryCount;
+        var first = panel.ItemArr[0];
+        int type = first.rewardArr_proper!.rewardType;
+        BigInteger held = Held(type);
+
         run.Click(panel.Lottery_Nbtn.button);
-        Assert.False(panel.playRota);
-        Assert.Equal((left, 0), (Save.LotteryCount, Save.PendingId));
         Assert.Contains(run.Game.Errors, e => e.StartsWith("没有随机到", StringComparison.Ordinal));
-        Assert.True(panel.Lottery_Nbtn.SceneObject.ActiveSelf);
-        Assert.Equal(-1, panel.SectorOf(LotteryPanel.SectorCount + 1));
+        Assert.Equal(-1, panel.rollID);
+        Assert.Equal((left - 1, first.rewardID), (Save.LotteryCount, Save.PendingId));
+        run.Game.RunFor(LotteryPanel.SpinSeconds + 0.2f);
+        float angle = Angle(panel);
+        Assert.True(angle <= panel.item_rangle / 3f + 0.01f || angle >= 360f - panel.item_rangle / 3f - 0.01f, angle.ToString());
+        Assert.Equal(first.num.Value, panel.rewardNum_Text.Value);
+        run.Click(panel.RewardEffPanel_Btn);
+        Assert.Equal(held + first.rewardNum, Held(type));
+        Assert.Null(LotteryPanel.GetDataById(panel.ItemArr, LotteryPanel.SectorCount, out int none));
+        Assert.Equal(0, none);
     }
 
     [Theory]

@@ -42,6 +42,43 @@ public sealed class OpenBoxPanelTests
         Assert.Equal(before + 10, Owned(run));
     }
 
+    [Theory]
+    [InlineData(ShopBoxes.Purple, false)]
+    [InlineData(ShopBoxes.Gold, true)]
+    public void The_box_waits_shakes_open_and_gives_way_to_a_new_heros_figure(int box, bool newHero)
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        run.Player.AddHeroicRoleSave(1, 1);
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(box, 1));
+        run.Game.Step();
+        var panel = run.Showing<OpenBoxPanel>()!;
+        var figure = panel.box_spine.skeletonGraphic!;
+        Assert.Equal("Box" + box, figure.Skin);
+        Assert.Equal(OpenBoxPanel.OpenAnimation, figure.CurrentAnimation?.Name);
+        int id = run.Player.GetTempHeroicRoleIdSave()[0];
+        // Whether the card shows as new: a duplicate is made by owning the drawn hero beforehand.
+        if (!newHero && run.Player.GetHeroicRoleSave(id) is null) run.Player.AddHeroicRoleSave(id, 1);
+        panel.randHeroID[0] = (id, newHero);
+
+        run.Game.RunFor(1.55f);
+        Assert.True(panel.openBox_Eff.IsPlaying);
+        run.Game.RunFor(0.5f);
+        var role = HeroicRole_DataGetter.GetDataByID(id)!;
+        if (newHero)
+        {
+            Assert.False(panel.box_spine.SceneObject.ActiveSelf);
+            Assert.Equal(role.spineName, panel.roleSpine.skeletonGraphic!.Data!.Name);
+            Assert.Equal(panel.Qualities[role.gradeType - 1], panel.grade_Nimg.Color);
+        }
+        else
+        {
+            Assert.True(panel.box_spine.SceneObject.ActiveSelf);
+            Assert.Equal(OpenBoxPanel.OpenedAnimation, figure.CurrentAnimation?.Name);
+        }
+        Assert.DoesNotContain(run.Game.Errors, e => e.Contains("figure", StringComparison.OrdinalIgnoreCase));
+    }
+
     /// <summary>A hero's detail open under the box, for a hero the player does not own yet.</summary>
     private static HeroDataPanel DetailOf(ServicesGame run, int hero)
     {

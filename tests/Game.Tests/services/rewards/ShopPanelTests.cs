@@ -1,3 +1,4 @@
+using Engine;
 using Game.Tests.Support;
 using Vexlor;
 
@@ -67,5 +68,54 @@ public sealed class ShopPanelTests
         Assert.Equal(10, run.Showing<OpenBoxPanel>()!.randHeroID.Count);
         Assert.Equal(2, run.Player.GetResNum(12));
         Assert.Equal("2", shop.BoxOnce_Text[2].Value);
+    }
+
+    [Fact]
+    public void The_vip_section_shows_its_discounts_until_each_offer_is_owned_then_the_owned_marks()
+    {
+        using var run = ServicesGame.Boot();
+        var shop = Open(run, PurchaseOpenState.Vip);
+        // The shipped table: 50 % off the advert-free offer, 70 % off the card.
+        Assert.Equal(("50%", "70%"), (shop.FreeAdsDiscount_Text.Value, shop.MonthCardDiscount_Text.Value));
+        Assert.Equal((true, true, false, false),
+            (shop.FreeAdsDiscount_obj.ActiveSelf, shop.MonthCardDiscount_obj.ActiveSelf, shop.MonthCardActive_obj.ActiveSelf, shop.MonthCardOwned_obj.ActiveSelf));
+        Assert.Equal(new[] { 2, 2, 11 }, new[] { shop.MonthCardNowGoods.Id, shop.MonthCardDailyGoods[0].Id, shop.MonthCardDailyGoods[1].Id });
+        run.Click(shop.MonthCardDailyGoods[1].GetComponent<Button>()!);
+        Assert.True(shop.GoodsTips_obj.ActiveSelf);
+        Assert.Contains(LanguageMgr.GetTranstion(CurrentMoney_DataGetter.GetDataByID(11)!.CurrentMoneyNameID), shop.GoodsTipsName_Text.Value);
+
+        shop.GetGoods(StoreType.S_MonthPass);
+        Assert.False(shop.GetGoodsFreeAds_obj.ActiveSelf);
+        Assert.Equal((false, true, true), (shop.MonthCardDiscount_obj.ActiveSelf, shop.MonthCardActive_obj.ActiveSelf, shop.MonthCardOwned_obj.ActiveSelf));
+        run.Click(shop.GetGoodsPanel_Btn);
+        shop.GetGoods(StoreType.S_FreeAds);
+        Assert.True(shop.GetGoodsFreeAds_obj.ActiveSelf);
+        Assert.False(shop.FreeAdsDiscount_obj.ActiveSelf);
+        // The tap-to-continue line blinks while the overlay is up.
+        run.Game.RunFor(0.3f);
+        Assert.InRange(shop.GetGoodsContinue_Text.Color.A, 0.05f, 0.9f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, true)]    // today's free claim taken: the advert claim (at once, adverts removed)
+    [InlineData(0, 0, true, false)]    // both taken today
+    [InlineData(1, 0, true, true)]     // both taken on this day and month a year ago: a new day
+    [InlineData(0, 1, true, true)]
+    public void The_vip_daily_jewels_are_claimed_once_free_and_once_by_advert_each_calendar_day(int yearsAgo, int daysAgo, bool advertTaken, bool grants)
+    {
+        using var run = ServicesGame.Boot();
+        var store = run.Player.GetStoreDataSave();
+        store.freeAds = true;
+        var now = DataTimeHelp.Now();
+        store.DailyGiftPack = now.AddYears(-yearsAgo).AddDays(-daysAgo);
+        store.DailyGiftPack_playAds = advertTaken;
+        var shop = Open(run, PurchaseOpenState.Vip);
+        long jewels = run.Player.GetJewel();
+        run.Click(shop.Daily_btn.button);
+        run.Game.Step();
+
+        Assert.Equal(jewels + (grants ? 50 : 0), run.Player.GetJewel());
+        // A claim on an earlier day is today's free one; the second of a day is the advert's.
+        if (grants) Assert.Equal(yearsAgo + daysAgo == 0, store.DailyGiftPack_playAds);
     }
 }
