@@ -481,7 +481,8 @@ public sealed class Ai_Waiter : Component
         workerState = WorkerState.idle;
         while (curCarryNum > 0 && r.StoreOne() is var slot and >= 0)
         {
-            ParbolicAnimat_weap(TrayPosition, r.StorageGoodPosition(slot), null);
+            int landing = slot;
+            ParbolicAnimat_weap(TrayPosition, r.StorageGoodPosition(slot), () => r.GoodLanded(landing));
             curCarryNum--;
         }
         if (curCarryNum > 0)
