@@ -34,7 +34,6 @@ public sealed class LuckyButtonWindowTests
                 var points = new List<Vector3>();
                 var (exit, shot) = WindowShot.Take(world, SceneScreenshotFixture.WindowWidth, SceneScreenshotFixture.WindowHeight, "lucky-button-" + chapter,
                     () => points.AddRange(coins.Select(b => Camera.Main!.WorldToScreenPoint(b.Transform.Position))));
-                // A coin in the middle of the screen, clear of the panels at its edges.
                 // A coin well inside the picture (screen points count up from the bottom; the game area may sit off the picture's left edge).
                 var at = points.Select(p => new Vector2(p.X, shot!.Height - p.Y)).First(p => p.X > 100 && p.X < shot!.Width - 150 && p.Y > 150 && p.Y < shot.Height - 150);
                 Assert.Equal(0, exit);
