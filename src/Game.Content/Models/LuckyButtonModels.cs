@@ -10,10 +10,13 @@ namespace Game.Content.Models;
 /// </summary>
 internal static class LuckyButtonModels
 {
-    /// <summary>Where the coins float, in world space: on the verges between the rows of rooms, the same in both streets.</summary>
+    /// <summary>
+    /// Where the coins float, in world space, the same in both streets: over the plaza, and on the east verge a little
+    /// south of each of the first three rows of rooms, clear of the kill bars over the room battles.
+    /// </summary>
     public static readonly Vector3[] Places =
     {
-        new(-1f, 4f, 44f), new(17f, 4f, 14f), new(-1f, 4f, -18f), new(17f, 4f, -50f),
+        new(-20f, 4f, 72f), new(17f, 4f, 25f), new(17f, 4f, -8f), new(17f, 4f, -40f),
     };
 
     public const float CoinSize = 120f;

@@ -84,7 +84,7 @@ internal static class SceneryModels
             .Part("Pillar", PrimitiveType.Cylinder, new Vector3(0f, ground / 2f, 0f), new Vector3(0.8f, -ground / 2f, 0.8f), Marble)
             .Part("Bowl", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(1.4f, 0.2f, 1.4f), Timber)
             .Add(Unlit("Flame", PrimitiveType.Sphere, new Vector3(0f, 0.7f, 0f), new Vector3(1.2f, 1.6f, 1.2f), Flame))
-            .Add(Unlit("Core", PrimitiveType.Sphere, new Vector3(0f, 0.55f, 0f), new Vector3(0.7f, 1f, 0.7f), FlameCore));
+            .Add(Unlit("Core", PrimitiveType.Sphere, new Vector3(0f, 1.5f, 0f), new Vector3(0.55f, 0.9f, 0.55f), FlameCore));
         return new ModelNode(name).Add(upright).ToJson();
     }
 
