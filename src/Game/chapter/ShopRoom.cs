@@ -27,6 +27,8 @@ public sealed partial class ShopRoom : RoomBase
     public int populationLoss;
     public int warehouseNum;
     public goodState[] fogetUseWarehouseNum = new goodState[StorageSlots];
+    // One landing callback per storage slot, made once, so that a good's flight into storage makes nothing new.
+    private readonly Action[] _landings;
     public int onRoadWeapNum;
     public bool[][] goodsShelfOnPos = NewShelves();
     public int[] NeedLoaded = Array.Empty<int>();
@@ -42,6 +44,12 @@ public sealed partial class ShopRoom : RoomBase
         _toVictory = a => a.SetAiAnimator(AiState.victory);
         _leave = Leave;
         _flightOver = FlightOver;
+        _landings = new Action[StorageSlots];
+        for (int i = 0; i < StorageSlots; i++)
+        {
+            int slot = i;
+            _landings[i] = () => GoodLanded(slot);
+        }
     }
 
     private static bool[][] NewShelves()
@@ -413,7 +421,7 @@ public sealed partial class ShopRoom : RoomBase
     {
         int slot = StoreOne();
         if (slot < 0) return false;
-        ParabolicMove.ParbolicAnimat(from, StorageGoodPosition(slot), () => GoodLanded(slot), FlightSpeed, FlightHeight);
+        ParabolicMove.ParbolicAnimat(from, StorageGoodPosition(slot), Landing(slot), FlightSpeed, FlightHeight);
         return true;
     }
 
@@ -431,6 +439,9 @@ public sealed partial class ShopRoom : RoomBase
         save.warehouseNum++;
         return slot;
     }
+
+    /// <summary>What a good's flight into <paramref name="slot"/> calls when it lands.</summary>
+    public Action Landing(int slot) => _landings[slot];
 
     /// <summary>The good booked into <paramref name="slot"/> has landed: it lies there, shown, and may be taken.</summary>
     public void GoodLanded(int slot)
