@@ -38,6 +38,13 @@ public sealed class ModelBundles : IBundleGenerator
         yield return Model(ShopRoomLvMgr.StatueName, SceneryModels.Statue());
         yield return Model(ShopRoomLvMgr.ClerkName, SceneryModels.Clerk());
         yield return Model(nameof(LotteryUI), SceneryModels.LotteryMarker());
+        yield return Model(ChapterSceneColl.DecorButtons, LuckyButtonModels.Buttons());
+        yield return Model(OtherBtnMgr_qd.MarkerName, LuckyButtonModels.Burst());
+        yield return Model(ChapterSceneColl.Ripples, SceneryModels.Ripples(ChapterSceneColl.Ripples, ChapterSceneColl.RipplePlaces[0].Y, ChapterSceneColl.RippleScale));
+        yield return Model(ChapterSceneColl.Beacon, SceneryModels.Beacon(ChapterSceneColl.Beacon, ChapterSceneColl.BeaconPlace.Y, ChapterSceneColl.BeaconScale));
+        yield return Model(ChapterSceneColl.TechGlow, SceneryModels.TechGlow(ChapterSceneColl.TechGlow));
+        yield return Model(ChapterSceneColl.StormCloud, SceneryModels.StormCloud(ChapterSceneColl.StormCloud));
+        yield return Model(ChapterSceneColl.WishCountdown, SceneryModels.WishCountdown(ChapterSceneColl.WishCountdown));
         yield return Model(TaskManager.MarkerName, StreetModels.TaskMarker());
         yield return Model(TipsMgr.TaskTipsName, StreetModels.TaskTips());
         yield return Model(Ai_Waiter.BodyName, WorkerModels.Body(Ai_Waiter.BodyName, nameof(AiBase_Waiter)));

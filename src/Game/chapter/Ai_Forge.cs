@@ -50,19 +50,15 @@ public sealed class Ai_Forge : Component
 
     public Ai_Forge()
     {
-        _walk = a =>
-        {
-            forgeUI?.SetCount(0);
-            a.SetAiTarget(_go, _deliver);
-        };
+        _walk = _ => Lifted();
         _counted = Counted;
         _deliver = _ => Deliver();
         _returned = _ => Returned();
         _handOver = _ => HandOver();
     }
 
-    /// <summary>Goods at the bed, and those carried back; goods on the way to the storage count in the room.</summary>
-    public int GoodsHeld => curMakeNum + (workerState == WorkerState.carry_return || _handTo is not null ? curCarryNum : 0);
+    /// <summary>Goods at the bed, and those carried back; goods being lifted or on the way to the storage count in the room.</summary>
+    public int GoodsHeld => (workerState == WorkerState.carry ? 0 : curMakeNum) + (workerState == WorkerState.carry_return || _handTo is not null ? curCarryNum : 0);
 
     public void OnInit(ShopRoom _room, Transform model, int _index)
     {
@@ -219,21 +215,30 @@ public sealed class Ai_Forge : Component
         var r = room!;
         if (curMakeNum < makeUpper || r.maxWarhouseNum - r.onRoadWeapNum - (r.shopRoomSave?.warehouseNum ?? 0) <= 0) return false;
         workerState = WorkerState.carry;
+        r.onRoadWeapNum += curMakeNum;
         curCarryNum = curMakeNum;
-        r.onRoadWeapNum += curCarryNum;
-        curMakeNum = 0;
         chuizi?.SceneObject.SetActive(false);
-        ShowGoods();
         forgeUI?.ShowBar(false);
         if (makeUpper > 1 && forgeUI is not null)
             ParabolicMove.ParbolicAnimat(forgeUI.CounterPosition, (_carryPoint ?? aiBase_Move?.Transform ?? forgeUI.Transform).Position, null, LiftFlightSpeed, CounterFlightHeight);
+        // The goods stay on the bed while the worker bends to lift them.
         if (aiBase_Move is { } m)
         {
             m.SetAiAnimator(AiState.lift_up);
             m.WaitMinute(LiftTime, _walk);
         }
-        else Deliver();
+        else Lifted();
         return true;
+    }
+
+    // The lift is done: the goods leave the bed for the worker's arms, and the worker sets out for the storage.
+    private void Lifted()
+    {
+        curMakeNum = 0;
+        ShowGoods();
+        forgeUI?.SetCount(0);
+        if (aiBase_Move is { } m) m.SetAiTarget(_go, _deliver);
+        else Deliver();
     }
 
     /// <summary>Called by the room every half second.</summary>

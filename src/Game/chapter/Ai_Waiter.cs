@@ -481,7 +481,7 @@ public sealed class Ai_Waiter : Component
         workerState = WorkerState.idle;
         while (curCarryNum > 0 && r.StoreOne() is var slot and >= 0)
         {
-            ParbolicAnimat_weap(TrayPosition, r.StorageGoodPosition(slot), null);
+            ParbolicAnimat_weap(TrayPosition, r.StorageGoodPosition(slot), r.Landing(slot));
             curCarryNum--;
         }
         if (curCarryNum > 0)

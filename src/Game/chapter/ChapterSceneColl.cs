@@ -86,22 +86,44 @@ public sealed class ChapterSceneColl : Component
     }
 
     public const string DressingRoot = "SceneLoadTexture", FirstBarracks = "bingying1", LockEffects = "roomEff_lock", BossLock = "Fog_electric1";
+    public const string DecorButtons = "OtherBtn", Ripples = "shuibo", Beacon = "wuzihuoyan", TechGlow = "kejiEff", StormCloud = "Fog_electric2",
+        WishCountdown = "WishHouseDownTime";
     public static readonly Vector3 FirstBarracksPlace = new(32.4f, 0.26f, 52.1f), FirstBarracksEuler = new(0f, 3.54f, 0f);
     public static readonly Vector3 LotteryPlace = new(-40.7f, 14.49f, 65f);
+    public static readonly Vector3[] RipplePlaces = { new(131.2f, 5.99f, -43.98f), new(-108.7f, 5.99f, 16.5f) };
+    public const float RippleScale = 1.3f, BeaconScale = 3f;
+    public static readonly Vector3 BeaconPlace = new(-98.52f, 17.91f, -5.64f), BeaconEuler = new(-90f, 0f, 0f);
+    public static readonly Vector3 TechGlowPlace = new(54.9f, 8.06f, 55.62f), StormCloudPlace = new(-52.7f, 47.7f, -91.6f);
+    public static readonly Vector3 WishCountdownPlace = new(4.3f, 0f, 46.93f);
 
     /// <summary>
-    /// The scene's dressing under one root: the first barracks and the lottery's marker loaded by name, the rooms' lock
-    /// effects gathered from the street (which lays them out for its own rooms); the room-level manager gets the lock
-    /// effects by combat room (none for the first, the boss room's last) and the bell tower's clip and glow.
+    /// The scene's dressing under one root: the decorative buttons on the world canvas, the ponds' ripples, the first
+    /// barracks, the beacon, the technology's glow, the wish house's cool-down label, the storm cloud and the lottery's
+    /// marker loaded by name, the rooms' lock effects gathered from the street (which lays them out for its own rooms);
+    /// the room-level manager gets the lock effects by combat room (none for the first, the boss room's last) and the
+    /// bell tower's clip and glow.
     /// </summary>
     public void SceneLoadTexture()
     {
         var root = new SceneObject(DressingRoot).Transform;
         root.Position = Vector3.Zero;
+        int chapter = PlayerDataMgr.Inst.GetGameChaperId();
+        if (SceneObject.Find($"WordCanvas_{chapter}")?.Transform is { } canvas && AssetMgr.Inst.LoadGameobj(DecorButtons) is { } buttons)
+        {
+            buttons.SetParent(canvas, false);
+            buttons.Position = Vector3.Zero;
+            buttons.LocalRotation = Quaternion.Identity;
+            buttons.LocalScale = Vector3.One;
+        }
+        foreach (var at in RipplePlaces) Load(Ripples, root, at, RippleScale);
         bingying1 = Load(FirstBarracks, root, FirstBarracksPlace);
         if (bingying1 is not null) bingying1.LocalEulerAngles = FirstBarracksEuler;
+        if (Load(Beacon, root, BeaconPlace, BeaconScale) is { } beacon) beacon.LocalEulerAngles = BeaconEuler;
         var locks = Adopt(LockEffects, root);
+        Load(TechGlow, root, TechGlowPlace);
+        Load(WishCountdown, root, WishCountdownPlace);
         var fog = Adopt(BossLock, root);
+        Load(StormCloud, root, StormCloudPlace);
         Load(nameof(LotteryUI), root, LotteryPlace);
         var levels = ShopRoomLvMgr.Inst;
         levels.lockRoomEff = new SceneObject?[ShopRoomLvMgr.CombatRooms];
@@ -115,12 +137,13 @@ public sealed class ChapterSceneColl : Component
         }
     }
 
-    private static Transform? Load(string name, Transform root, Vector3 at)
+    private static Transform? Load(string name, Transform root, Vector3 at, float? scale = null)
     {
         var t = AssetMgr.Inst.LoadGameobj(name);
         if (t is null) return null;
         t.SetParent(root, false);
         t.LocalPosition = at;
+        if (scale is { } s) t.LocalScale = new Vector3(s);
         return t;
     }
 

@@ -7,7 +7,7 @@ public sealed class MusicSup : Singleton<MusicSup>
     public const string MoneySound = "money";
 
     public List<AudioSource> SceneASList = new();
-    public List<Room3dSoundCheck> room3dSoundCheck = new();
+    public List<Check3DSound> room3dSoundCheck = new();
     public List<AudioSource> monsterMusicSupList = new();
     public HuxMusic_PropertyBase[]? _HuxMusic_proper;
 
@@ -15,7 +15,7 @@ public sealed class MusicSup : Singleton<MusicSup>
     {
         Collect("SceneASList", SceneASList);
         Collect("monsterMusicSupList", monsterMusicSupList);
-        while (room3dSoundCheck.Count < SceneASList.Count) room3dSoundCheck.Add(new Room3dSoundCheck());
+        while (room3dSoundCheck.Count < SceneASList.Count) room3dSoundCheck.Add(new Check3DSound());
     }
 
     // One sound source per point of the named list of the scene.

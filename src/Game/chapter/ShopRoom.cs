@@ -27,6 +27,8 @@ public sealed partial class ShopRoom : RoomBase
     public int populationLoss;
     public int warehouseNum;
     public goodState[] fogetUseWarehouseNum = new goodState[StorageSlots];
+    // One landing callback per storage slot, made once, so that a good's flight into storage makes nothing new.
+    private readonly Action[] _landings;
     public int onRoadWeapNum;
     public bool[][] goodsShelfOnPos = NewShelves();
     public int[] NeedLoaded = Array.Empty<int>();
@@ -42,6 +44,12 @@ public sealed partial class ShopRoom : RoomBase
         _toVictory = a => a.SetAiAnimator(AiState.victory);
         _leave = Leave;
         _flightOver = FlightOver;
+        _landings = new Action[StorageSlots];
+        for (int i = 0; i < StorageSlots; i++)
+        {
+            int slot = i;
+            _landings[i] = () => GoodLanded(slot);
+        }
     }
 
     private static bool[][] NewShelves()
@@ -413,22 +421,47 @@ public sealed partial class ShopRoom : RoomBase
     {
         int slot = StoreOne();
         if (slot < 0) return false;
-        ParabolicMove.ParbolicAnimat(from, StorageGoodPosition(slot), null, FlightSpeed, FlightHeight);
+        ParabolicMove.ParbolicAnimat(from, StorageGoodPosition(slot), Landing(slot), FlightSpeed, FlightHeight);
         return true;
     }
 
-    /// <summary>One good goes into the first empty storage slot: its slot, or -1 when the storage is full.</summary>
+    /// <summary>
+    /// Books the first empty storage slot for a good about to fly in: the saved count takes it at once, the slot is
+    /// <see cref="goodState.fly"/> until <see cref="GoodLanded"/>. Its slot, or -1 when the storage is full.
+    /// </summary>
     public int StoreOne()
     {
         var save = shopRoomSave;
         if (save is null || save.warehouseNum >= maxWarhouseNum) return -1;
         int slot = Array.IndexOf(fogetUseWarehouseNum, goodState._None);
         if (slot < 0) return -1;
-        fogetUseWarehouseNum[slot] = goodState.waitBrr;
+        fogetUseWarehouseNum[slot] = goodState.fly;
         save.warehouseNum++;
+        return slot;
+    }
+
+    /// <summary>What a good's flight into <paramref name="slot"/> calls when it lands.</summary>
+    public Action Landing(int slot) => _landings[slot];
+
+    /// <summary>The good booked into <paramref name="slot"/> has landed: it lies there, shown, and may be taken.</summary>
+    public void GoodLanded(int slot)
+    {
+        if (slot < 0 || slot >= StorageSlots || fogetUseWarehouseNum[slot] != goodState.fly) return;
+        fogetUseWarehouseNum[slot] = goodState.waitBrr;
         warehouseNum++;
         shopLevelCol?.SetStorageGoods();
-        return slot;
+    }
+
+    /// <summary>Goods flying into the storage.</summary>
+    public int GoodsFlyingIn
+    {
+        get
+        {
+            int n = 0;
+            foreach (var s in fogetUseWarehouseNum)
+                if (s == goodState.fly) n++;
+            return n;
+        }
     }
 
     /// <summary>One good is taken out of the first storage slot that holds one: its slot, or -1 when none lies there.</summary>
@@ -457,10 +490,10 @@ public sealed partial class ShopRoom : RoomBase
         if (shelf >= 0 && shelf < ShelfCount) shopLevelCol?.RenderGoodsShelf(shelf);
     }
 
-    /// <summary>Goods at the forges, in the workers' hands or flying, in storage and on the shelves.</summary>
+    /// <summary>Goods at the forges, in the workers' hands, on their way to or flying into storage, in storage and on the shelves.</summary>
     public int GoodsInRoom()
     {
-        int n = warehouseNum + onRoadWeapNum;
+        int n = warehouseNum + GoodsFlyingIn + onRoadWeapNum;
         foreach (var c in shopRoomSave?.goodsShelfNum ?? Array.Empty<int>()) n += c;
         foreach (var f in ForgeList) n += f.GoodsHeld;
         foreach (var w in waitList) n += w.GoodsHeld;

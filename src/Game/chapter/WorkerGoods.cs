@@ -81,7 +81,7 @@ public sealed class WorkerGoods
         count = Math.Clamp(count, 0, MaxModels);
         while (_models.Count < count && _holder is not null && PoolMgr.Inst.Spawn(_name, _holder) is { } model)
         {
-            Fit(model, _models.Count);
+            SetswordPos(model, _models.Count);
             _models.Add(model);
         }
         for (int i = 0; i < _models.Count; i++) _models[i].SceneObject.SetActive(i < count);
@@ -99,8 +99,8 @@ public sealed class WorkerGoods
         _models.Clear();
     }
 
-    // Models past the fitted places stand where the last one does.
-    private void Fit(Transform model, int index)
+    // One list of places per kind of worker fits every room's goods; models past the list stand where the last one does.
+    private void SetswordPos(Transform model, int index)
     {
         model.LocalRotation = Quaternion.Identity;
         model.LocalScale = new Vector3(_scale);

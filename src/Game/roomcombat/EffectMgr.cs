@@ -47,7 +47,7 @@ public sealed class EffectMgr : Singleton<EffectMgr>
         }
     }
 
-    private static void Mark(Transform point, Room3dSoundCheck check) => point.SceneObject.GetOrAddComponent<Sound3DRender>().check3DSound = check;
+    private static void Mark(Transform point, Check3DSound check) => point.SceneObject.GetOrAddComponent<Sound3DRender>().check3DSound = check;
 
     /// <summary>The anchor <paramref name="kind"/> ("LookShopRoomPos", "LookShopRoomworkingArea") of the room at <paramref name="index"/>.</summary>
     public static Transform? LookAnchor(string kind, int index)

@@ -116,6 +116,7 @@ public sealed class Manager_ClawMovement : Component
         var claw = clawHolder!.Transform;
         clawDropFromPosition = claw.Position with { Y = clawHomePosition.Y };
         PlayClaw(OpenClip, false);
+        // A claw that touches an inner wall stops there rather than sinking through it; the drop then ends without a grab.
         while (claw.Position.Y >= LimitY && !stopMovement)
         {
             claw.Position -= new Vector3(0f, dropSpeed * Time.DeltaTime, 0f);

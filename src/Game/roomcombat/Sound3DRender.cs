@@ -3,7 +3,7 @@ using Engine;
 /// <summary>A marked part of a room: when it comes into the camera's picture its room's count grows by one, and falls when it leaves.</summary>
 public sealed class Sound3DRender : Component
 {
-    public Room3dSoundCheck? check3DSound;
+    public Check3DSound? check3DSound;
     private bool _seen;
 
     protected override void LateUpdate()

@@ -31,7 +31,7 @@ public sealed class DeskTests
         using var street = Quiet(0, 4);
         var mgr = CashDeskMgr.Inst;
         int toFirst = 0;
-        const int n = 400;
+        const int n = 1600;
         // Without a frame passing nobody reaches a line, so every choice sees the same empty desks.
         for (int i = 0; i < n; i++)
         {

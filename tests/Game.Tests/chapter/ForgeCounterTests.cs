@@ -6,7 +6,7 @@ namespace Game.Tests.Chapter;
 public sealed class ForgeCounterTests
 {
     [Fact]
-    public void The_counter_counts_each_good_after_its_flight_and_clears_when_the_load_is_lifted()
+    public void The_counter_counts_each_good_after_its_flight_and_clears_when_the_load_is_lifted_after_the_lift_time()
     {
         using var street = LivingStreet.Open(p =>
         {
@@ -55,9 +55,16 @@ public sealed class ForgeCounterTests
         Assert.Equal(WorkerState.idle, forge.workerState);
         Assert.Equal("2", ui.forgeText.Value);
 
+        // The lift: the load stays on the bed while the worker bends, and goes to its arms after the lift time.
         room.onRoadWeapNum = 0;
-        street.Run(Ai_Forge.LiftTime + 0.6f);
-        Assert.NotEqual(WorkerState.idle, forge.workerState);
+        for (int frame = 0; frame < 60 && forge.workerState == WorkerState.idle; frame++) street.Run(LivingStreet.Frame);
+        Assert.Equal(WorkerState.carry, forge.workerState);
+        Assert.Equal(3, room.onRoadWeapNum);
+        street.Run(Ai_Forge.LiftTime - 0.1f);
+        Assert.Equal((1, 0, 3), (forge.sword_Forge.Shown, forge.sword.Shown, forge.curMakeNum));
+        Assert.Equal("2", ui.forgeText.Value);
+        street.Run(0.2f);
+        Assert.Equal((0, 3, 0), (forge.sword_Forge.Shown, forge.sword.Shown, forge.curMakeNum));
         Assert.Equal("0", ui.forgeText.Value);
     }
 }

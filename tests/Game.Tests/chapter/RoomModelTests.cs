@@ -160,7 +160,8 @@ public sealed class RoomModelTests
         for (int f = 0; f < 60 * 40 && !(forgeCarried && waiterCarried); f++)
         {
             street.Run(LivingStreet.Frame);
-            if (forge.workerState == WorkerState.carry && !forgeCarried)
+            // Lifted, once the worker walks off with its load.
+            if (forge.workerState == WorkerState.carry && forge.aiBase_Move.GetAiState() == AiState.move && !forgeCarried)
             {
                 forgeCarried = true;
                 AssertHolds(forge.sword, "Weapon_3_3_3D", forge.curCarryNum, carry);

@@ -114,4 +114,37 @@ public sealed class WaiterTripTests
         Assert.Equal(ShopRoom.goodsShelfMaxNum, save.goodsShelfNum[0]);
         Assert.Equal(0, room.goodsDropped);
     }
+
+    [Fact]
+    public void A_good_flying_into_storage_is_booked_at_once_but_lies_there_for_a_waiter_only_once_landed()
+    {
+        using var street = OpenRoomOne();
+        var room = ShopRoomMgr.Inst.room[0];
+        foreach (var f in room.ForgeList) f.Enabled = false;
+        var save = room.shopRoomSave!;
+        for (int s = 0; s < save.goodsShelfNum.Length; s++) SetShelf(room, s, 0);
+        var waiter = room.waitList[0];
+        int saved = save.warehouseNum;
+
+        Assert.True(room.PutInStorage(room.Transform.Position));
+        int slot = Array.IndexOf(room.fogetUseWarehouseNum, goodState.fly);
+        Assert.True(slot >= 0);
+        Assert.Equal(saved + 1, save.warehouseNum);
+        Assert.Equal(0, room.warehouseNum);
+        var storageModel = room.shopLevelCol!.roomModelLvCol!.StorageGoods_lv[slot].SceneObject;
+        Assert.False(storageModel.ActiveSelf);
+
+        // Half way through the flight the idle waiter, with every shelf empty, still has nothing to take.
+        street.Run(ParabolicMove.Duration / 2f);
+        Assert.Equal(WorkerState.idle, waiter.workerState);
+        Assert.Equal(0, waiter.curCarryNum);
+        Assert.Equal(goodState.fly, room.fogetUseWarehouseNum[slot]);
+
+        RunUntil(street, () => room.fogetUseWarehouseNum[slot] != goodState.fly, 2f);
+        Assert.True(storageModel.ActiveSelf || waiter.curCarryNum == 1, "the landed good shows in storage until a waiter takes it");
+        RunUntil(street, () => waiter.curCarryNum > 0, 5f);
+        Assert.Equal(1, waiter.curCarryNum);
+        Assert.Equal((0, saved), (room.warehouseNum, save.warehouseNum));
+        Assert.Equal(goodState._None, room.fogetUseWarehouseNum[slot]);
+    }
 }

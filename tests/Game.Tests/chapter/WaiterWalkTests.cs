@@ -112,8 +112,8 @@ public sealed class WaiterWalkTests
         // Two goods in storage: each flies to the tray as the pooled good at twice its size, and lands there.
         Assert.True(room.PutInStorage(room.Transform.Position));
         Assert.True(room.PutInStorage(room.Transform.Position));
-        // The idle waiter sets out on its own on the next step.
-        street.Game.Host.Step(LivingStreet.Frame);
+        // The idle waiter sets out on its own once they have landed in storage.
+        for (int f = 0; f < 120 && waiter.workerState == WorkerState.idle; f++) street.Game.Host.Step(LivingStreet.Frame);
         Assert.Equal(WorkerState.carry, waiter.workerState);
         var name = WorkerGoods.ModelName(1, room.shopRoomSave.weap_lv, held: true);
         var flying = PoolMgr.Inst.poolItemDic[name].spwanedList

@@ -67,6 +67,9 @@ public sealed class RaycastHitMgr : Component
             case nameof(TagType.BossChallenge):
                 hitObjTrans.SceneObject.GetComponentInParent<MonsterProgress>()?.ChallengeBoss();
                 break;
+            case nameof(TagType.OtherBtn):
+                hitObjTrans.SceneObject.GetComponentInParent<Button>()?.Click();
+                break;
             case nameof(TagType.cashDesk):
                 ui.ShowUI<CashDeskPanel>(new CashDeskPanelData(hitObjTrans.GetSiblingIndex()));
                 break;

@@ -16,5 +16,7 @@ public enum TagType
     lottery = 12,
     /// <summary>The tap box of the boss button over the combat room: its button sits on the street's world canvas.</summary>
     BossChallenge = 13,
-    EndTag = 14,
+    /// <summary>The tap box of a decorative button of the street's world canvas.</summary>
+    OtherBtn = 14,
+    EndTag = 15,
 }

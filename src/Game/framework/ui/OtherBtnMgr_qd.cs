@@ -9,6 +9,7 @@ using Vexlor;
 public sealed class OtherBtnMgr_qd : Component
 {
     private const float Pause = 60f;
+    public const string MarkerName = "RandMoney";
 
     public List<Button> buttonArr = new();
     public float getGoldTime;
@@ -41,7 +42,7 @@ public sealed class OtherBtnMgr_qd : Component
     {
         getGoldTime = Time.GameTime;
         randClickNum = GameRandom.Range(30, 100);
-        var marker = PoolMgr.Inst.Spawn("RandMoney");
+        var marker = PoolMgr.Inst.Spawn(MarkerName);
         if (marker is not null) marker.Position = pos.Position;
         var amount = GlobalMethod.Multiplication(PlayerDataMgr.Inst.GetShoppingMallRevenue(-1), GameRandom.Range(0.1f, 0.5f));
         PlayerDataMgr.Inst.SetGold(amount, false, -1);

@@ -1,5 +1,5 @@
 /// <summary>How many of a room's marked parts the camera sees now; the room's money sound plays only when it sees two or more.</summary>
-public sealed class Room3dSoundCheck
+public sealed class Check3DSound
 {
     public int renderNum;
 }
