@@ -35,7 +35,7 @@ boot() {
     printf '%-50s %-24s %s\n' "boot to the first frame, $label" "$median ms (${times[*]})" "${target:+< $target ms}"
     [[ -n $target ]] && awk -v m="$median" -v t="$target" 'BEGIN { exit !(m == "NaN" || m + 0 >= t) }' && { echo "   MISSED"; status=1; }
 }
-r2r=src/Game.App/bin/Debug/net10.0/ready-to-run/Game.App.dll
+r2r=src/Game.App/bin/ready-to-run/Game.App.dll
 jit=src/Game.App/bin/Debug/net10.0/Game.App.dll
 boot headless 500 --headless $r2r
 boot "headless, JIT" "" --headless $jit
