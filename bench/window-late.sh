@@ -16,7 +16,8 @@
 #   WINDOW_LATE_KEEP=DIR              keep each run's folder (stats.txt, last.png, the save) under DIR
 #   WINDOW_LATE_APP=PATH              the Game.App.dll to run (default: the Debug build, built first)
 # stats.txt is the game's --stats file: a line a second with seconds, frames, CPU seconds, RSS and managed MB, GCs,
-# and the main thread's milliseconds a frame in stepping the world, handing the frame to the driver and presenting.
+# the main thread's milliseconds a frame in stepping the world, handing the frame to the driver and presenting, and
+# the main thread's CPU seconds.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 root=$PWD
