@@ -52,17 +52,24 @@ public class GameAppTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_data, "PlayerData.data")), "the final save on quit");
     }
 
-    [Fact]
-    public void A_headless_run_without_a_player_simulates_every_second_it_is_asked_for()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("chapter1-last-boss")]
+    [InlineData("chapter2-start")]
+    public void A_headless_run_without_a_player_simulates_every_second_it_is_asked_for(string? lateSave)
     {
+        // A late save is old, so its offline revenue dialog opens and pauses the game until it is answered.
+        Directory.CreateDirectory(_data);
+        if (lateSave is not null) File.Copy(Path.Combine(AppContext.BaseDirectory, "LateSaves", lateSave, "PlayerData.data"), Path.Combine(_data, "PlayerData.data"));
         // Untouched for ten minutes: the idle pause (after a few minutes without a touch) would slow it to a hundredth.
-        var r = GameProcess.Run(new[] { "--headless", "--seconds", "600", "--data-dir", _data, "--debug" });
+        var r = GameProcess.Run(new[] { "--headless", "--seconds", "600", "--data-dir", _data, "--debug" }, timeoutSeconds: 300);
         Assert.True(r.ExitCode == 0, r.Err);
         var summary = r.Out.Split('\n').Single(l => l.Contains("Chapter summary:", StringComparison.Ordinal));
         var simulated = float.Parse(summary.Split("Chapter summary: ")[1].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
         // The boot takes the first seconds; the street runs the rest at full speed.
         Assert.InRange(simulated, 590f, 600f);
         Assert.DoesNotContain("HangUpPanel", r.Out);
+        if (lateSave is not null) Assert.Single(r.Out.Split('\n'), l => l.Contains("No player: the offline revenue", StringComparison.Ordinal));
     }
 
     [Fact]
