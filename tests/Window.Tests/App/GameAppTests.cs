@@ -110,10 +110,11 @@ public class GameAppTests : IDisposable
         var r = GameProcess.Run(new[] { "--seconds", "5", "--frame-rate", "20", "--stats", stats, "--data-dir", _data });
         Assert.True(r.ExitCode == 0, r.Err);
         var lines = File.ReadAllLines(stats);
-        Assert.Equal("seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2 step_ms draw_ms present_ms main_cpu_seconds", lines[0]);
+        Assert.Equal("seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2 step_ms draw_ms present_ms main_cpu_seconds " +
+            "resident_triangles resident_calls uploaded_triangles uploaded_calls ui_triangles ui_calls", lines[0]);
         var rows = lines.Skip(1).Select(l => l.Split(' ').Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).ToList();
         Assert.True(rows.Count >= 4, string.Join('\n', lines));
-        Assert.All(rows, row => Assert.Equal(12, row.Length));
+        Assert.All(rows, row => Assert.Equal(18, row.Length));
         // About a line a second, the frames and CPU seconds never going back, memory figures above nothing.
         for (int i = 1; i < rows.Count; i++)
         {
@@ -124,6 +125,12 @@ public class GameAppTests : IDisposable
             Assert.True(rows[i][11] - rows[i - 1][11] <= rows[i][2] - rows[i - 1][2] + 0.02, string.Join('\n', lines));
         }
         Assert.True(rows[^1][11] > 0 && rows[^1][11] <= rows[^1][2], string.Join('\n', lines));
+        // The last frame's triangles and draw calls: every call draws at least one triangle, and the screen has panels.
+        Assert.All(rows.Skip(1), row =>
+        {
+            for (int c = 12; c < 18; c += 2) Assert.True(row[c] >= row[c + 1] && row[c + 1] >= 0, string.Join('\n', lines));
+        });
+        Assert.True(rows[^1][17] > 0, string.Join('\n', lines));
         Assert.All(rows, row => Assert.True(row[3] > 0 && row[4] > 0));
         // The main thread's phases of the frames since the last line, in milliseconds: a drawn frame takes some
         // time to draw, and the three fit in the 50 ms of a frame at 20 a second.
