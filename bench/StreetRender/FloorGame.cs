@@ -15,14 +15,13 @@ namespace StreetRender;
 /// <summary>
 /// The renderer's floor: a bare MonoGame loop with the game's window settings and frame pacing that hands the
 /// driver one of the game's frames' worth of work, as the game's stats file reports it (<see cref="FloorLoad"/>):
-/// boxes kept on the device, boxes moved and uploaded every frame, and the canvases' textured triangles as
-/// half-transparent quads over the top and bottom quarters of the window. The boxes stand on the street's ground
-/// under its camera and lights. Writes the game's stats file, so the two read alike.
+/// the first street's primitives (coarse meshes, in scene order, again from the start when the count asks for more)
+/// baked into buffers kept on the device, walking figures of the crowd posed and uploaded every frame, and the
+/// canvases' textured triangles as half-transparent quads over the top and bottom quarters of the window; under the
+/// street's camera and lights. Writes the game's stats file, so the two read alike.
 /// </summary>
 internal sealed class FloorGame : XnaGame
 {
-    private const float Box = 0.7f;
-
     private readonly FloorLoad _load;
     private readonly int _frameRate;
     private readonly double _seconds;
@@ -32,7 +31,12 @@ internal sealed class FloorGame : XnaGame
     private readonly Camera _camera;
     private readonly List<Light> _lights;
     private (VertexBuffer Vertices, IndexBuffer Indices, int Triangles)[] _resident = Array.Empty<(VertexBuffer, IndexBuffer, int)>();
-    private (DynamicVertexBuffer Vertices, DynamicIndexBuffer Indices, Vector3[] Places)[] _moving = Array.Empty<(DynamicVertexBuffer, DynamicIndexBuffer, Vector3[])>();
+    private (DynamicVertexBuffer Vertices, DynamicIndexBuffer Indices, int[] Figures)[] _moving = Array.Empty<(DynamicVertexBuffer, DynamicIndexBuffer, int[])>();
+    private CrowdPart[][] _figures = Array.Empty<CrowdPart[]>();
+    private (Vector2 Min, Vector2 Max) _ground;
+    private Matrix4x4 _viewProjection;
+    private float _pixelsPerUnit;
+    private readonly World _street;
     private VertexPositionColorTexture[][] _quads = Array.Empty<VertexPositionColorTexture[]>();
     private short[][] _quadIndices = Array.Empty<short[]>();
     private BasicEffect? _meshes, _ui;
@@ -46,6 +50,7 @@ internal sealed class FloorGame : XnaGame
 
     public FloorGame(World street, FloorLoad load, int width, int height, int frameRate, double seconds, string statsPath)
     {
+        _street = street;
         _load = load;
         _frameRate = frameRate;
         _seconds = seconds;
@@ -70,16 +75,20 @@ internal sealed class FloorGame : XnaGame
     protected override void LoadContent()
     {
         var device = GraphicsDevice;
-        var cube = PrimitiveMesh.Get(Engine.PrimitiveType.Cube);
-        int perBox = cube.Triangles.Length / 3;
-        var ground = Crowd.Ground(_camera);
+        _ground = Crowd.Ground(_camera);
+        _viewProjection = _camera.ViewProjection;
+        _pixelsPerUnit = MathF.Abs(_camera.ProjectionMatrix.M22) * device.PresentationParameters.BackBufferHeight * 0.5f;
 
-        // The boxes kept on the device: a grid over the ground, cut into the calls the game made.
-        var places = Grid(ground, (int)(_load.Resident.Triangles / perBox));
-        _resident = Split(places, _load.Resident.Calls).Select(part =>
+        // The street's primitives until the count is reached, cut into the calls the game made.
+        var street = StreetScene.Draws(_street).Select(d => (Mesh: CoarseMesh.For(d.Mesh, d.World, _viewProjection, _pixelsPerUnit), d.World,
+            Colour: new XnaVector3(d.Color.R, d.Color.G, d.Color.B))).Where(d => d.Mesh.Triangles.Length > 0).ToList();
+        var scenery = new List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)>();
+        for (long triangles = 0; triangles < _load.Resident.Triangles && street.Count > 0; triangles += scenery[^1].Mesh.Triangles.Length / 3)
+            scenery.Add(street[scenery.Count % street.Count]);
+        _resident = Split(scenery.ToArray(), _load.Resident.Calls).Select(part =>
         {
             _baker.Clear();
-            foreach (var p in part) _baker.Append(cube, Pose(p), new XnaVector3(0.7f, 0.6f, 0.5f));
+            foreach (var (mesh, world, colour) in part) _baker.Append(mesh, world, colour);
             var vertices = new VertexBuffer(device, ColouredVertex.Declaration, Math.Max(1, _baker.VertexCount), BufferUsage.WriteOnly);
             var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, _baker.IndexCount), BufferUsage.WriteOnly);
             if (_baker.IndexCount > 0)
@@ -90,11 +99,18 @@ internal sealed class FloorGame : XnaGame
             return (vertices, indices, _baker.IndexCount / 3);
         }).ToArray();
 
-        // The moving boxes: another grid, posed afresh and uploaded every frame.
-        var walkers = Grid(ground, (int)(_load.Uploaded.Triangles / perBox));
-        _moving = Split(walkers, _load.Uploaded.Calls).Select(part => (
-            new DynamicVertexBuffer(device, ColouredVertex.Declaration, Math.Max(1, part.Length * cube.Vertices.Length), BufferUsage.WriteOnly),
-            new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, part.Length * cube.Triangles.Length), BufferUsage.WriteOnly),
+        // As many walking figures as the moving triangles ask for (at their first frame's detail), each call a run of them.
+        // Their detail depends on where they stand, and that on how many there are: a few rounds of guessing settle it.
+        int figures = _load.Uploaded.Triangles > 0 ? 1 : 0;
+        for (int round = 0; round < 4 && figures > 0; round++)
+            figures = Math.Max(1, (int)Math.Round(figures * (double)_load.Uploaded.Triangles / FigureTriangles(figures)));
+        _figures = Enumerable.Range(0, figures).Select(Crowd.Parts).ToArray();
+        // Room for the figures at full detail, which no coarser mesh exceeds.
+        int vertices = _figures.Length == 0 ? 0 : _figures[0].Sum(p => PrimitiveMesh.Get(p.Shape).Vertices.Length);
+        int indices = _figures.Length == 0 ? 0 : _figures[0].Sum(p => PrimitiveMesh.Get(p.Shape).Triangles.Length);
+        _moving = Split(Enumerable.Range(0, figures).ToArray(), _load.Uploaded.Calls).Select(part => (
+            new DynamicVertexBuffer(device, ColouredVertex.Declaration, Math.Max(1, part.Length * vertices), BufferUsage.WriteOnly),
+            new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, part.Length * indices), BufferUsage.WriteOnly),
             part)).ToArray();
 
         // The canvases: quads tiling the top and bottom quarters of the window, cut into the calls the game made.
@@ -168,15 +184,18 @@ internal sealed class FloorGame : XnaGame
         }
         // As the game: the scenery goes to the driver before the moving boxes are posed.
         SdlNative.GlFlush();
-        var cube = PrimitiveMesh.Get(Engine.PrimitiveType.Cube);
-        float step = _frames * (1f / 60f);
-        foreach (var (vertices, indices, places) in _moving)
+        foreach (var (vertices, indices, figures) in _moving)
         {
             _baker.Clear();
-            for (int i = 0; i < places.Length; i++)
+            foreach (int i in figures)
             {
-                var p = places[i];
-                _baker.Append(cube, Pose(p + new Vector3(MathF.Sin(step + i) * 0.5f, 0f, 0f)), new XnaVector3(0.3f, 0.5f, 0.8f));
+                var pose = Crowd.Pose(i, _figures.Length, _frames, _ground);
+                foreach (var part in _figures[i])
+                {
+                    var world = PartWorld(part, pose);
+                    _baker.Append(CoarseMesh.For(PrimitiveMesh.Get(part.Shape), world, _viewProjection, _pixelsPerUnit), world,
+                        new XnaVector3(part.Color.R, part.Color.G, part.Color.B));
+                }
             }
             if (_baker.IndexCount == 0) continue;
             vertices.SetData(_baker.Vertices, 0, _baker.VertexCount, SetDataOptions.Discard);
@@ -217,18 +236,13 @@ internal sealed class FloorGame : XnaGame
         base.Dispose(disposing);
     }
 
-    private static Matrix4x4 Pose(Vector3 place) => Matrix4x4.CreateScale(Box) * Matrix4x4.CreateTranslation(place + new Vector3(0f, Box / 2, 0f));
+    private static Matrix4x4 PartWorld(in CrowdPart part, (Vector3 Position, Quaternion Rotation) pose) =>
+        Matrix4x4.CreateScale(part.Scale) * Matrix4x4.CreateTranslation(part.Position)
+        * Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position);
 
-    /// <summary><paramref name="count"/> places in rows over the ground's rectangle.</summary>
-    private static Vector3[] Grid((Vector2 Min, Vector2 Max) ground, int count)
-    {
-        if (count <= 0) return Array.Empty<Vector3>();
-        var size = ground.Max - ground.Min;
-        int columns = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(count * size.X / MathF.Max(size.Y, 1e-3f))));
-        int rows = (count + columns - 1) / columns;
-        return Enumerable.Range(0, count).Select(i => new Vector3(
-            ground.Min.X + size.X * (i % columns + 0.5f) / columns, 0f, ground.Min.Y + size.Y * (i / columns + 0.5f) / rows)).ToArray();
-    }
+    /// <summary>Triangles of <paramref name="count"/> figures at their first frame.</summary>
+    private long FigureTriangles(int count) => Enumerable.Range(0, count).Sum(i => Crowd.Parts(i).Sum(part =>
+        (long)CoarseMesh.For(PrimitiveMesh.Get(part.Shape), PartWorld(part, Crowd.Pose(i, count, 0, _ground)), _viewProjection, _pixelsPerUnit).Triangles.Length / 3));
 
     /// <summary>Rectangles (x, y, width, height) tiling the top and bottom quarters of the window, <paramref name="count"/> of them.</summary>
     private static Vector4[] QuadRects(int width, int height, int count)
