@@ -1,6 +1,12 @@
 #!/usr/bin/env bash
-# The game as a player runs it (no --debug: no log, no console) in a window on its own Xvfb, on the late saves the
-# scripted play-through made (tests/Game.Tests/LateSaves), each figure beside its target ("MISSED" marks a miss).
+# The game as a player runs it (the Release ReadyToRun copy `dotnet run` plays, no --debug: no log, no console) in a
+# window on its own Xvfb, on the late saves the scripted play-through made (tests/Game.Tests/LateSaves), against the
+# renderer's floor: bench/StreetRender --floor, a bare MonoGame loop with the game's window settings and pacing that
+# draws the triangles and draw calls the game's own stats file reported for the same screen (kept on the device,
+# uploaded each frame, of the canvases), run after the game, round by round. Each figure stands beside the machine's
+# load (the one-minute average, lowest-highest during the run) and its target ("MISSED" marks a miss; a part with a
+# figure within 5 % of its target runs once more and the second run decides; a run whose load went above the
+# machine's cores says so beside its figures).
 #
 # The two screens: both are the chapter's home screen (HomePagePanel over the street, what the player watches).
 #   late street   chapter1-last-boss: six rooms open, the crowd, the boss on the road
@@ -8,15 +14,22 @@
 # Each run starts from a fresh copy of its save and closes the offline-reward dialog first (the saves are old, so it
 # always opens). A "click" run taps every 2 s, over and over: Tasks, its close button, the grass, the grass, Heroes,
 # its close button, the grass, the grass.
+# Targets, each against the floor of the same round: uncapped, the game's frame rate at least 0.9 times the floor's
+# on each screen; capped at 60 on the home screen, the game's cores at most the floor's plus 0.15 and its main
+# thread at most 0.2 core; capped at 60 on the late street with clicks, 59.5 fps or more and its main thread at most
+# 0.35 core; resident memory after the long run within 10 % of its figure after the first part.
 #
-#   bench/window-late.sh              short mode, about 5 minutes
-#   bench/window-late.sh --long       the full runs, about 35 minutes (never in CI): the capped late street runs
+#   bench/window-late.sh              short mode, about 7 minutes
+#   bench/window-late.sh --long       the full runs, about 45 minutes (never in CI): the capped late street runs
 #                                     30 minutes with clicks; fps and CPU over its first 10, memory at 5 and 30
 #   bench/window-late.sh --only uncapped,capped,home     some of the parts (any of the three)
-#   WINDOW_LATE_KEEP=DIR              keep each run's folder (stats.txt, last.png, the save) under DIR
-#   WINDOW_LATE_APP=PATH              the Game.App.dll to run (default: the Debug build, built first)
+#   bench/window-late.sh --smoke      every part cut to seconds, to try the script itself (its figures mean nothing)
+#   WINDOW_LATE_KEEP=DIR              keep each run's folder (stats.txt, load.txt, last.png, the save) under DIR
+#   WINDOW_LATE_APP=PATH              the Game.App.dll to run (default: the ReadyToRun copy, published first)
 # stats.txt is the game's --stats file: a line a second with seconds, frames, CPU seconds, RSS and managed MB, GCs,
-# and the main thread's milliseconds a frame in stepping the world, handing the frame to the driver and presenting.
+# the main thread's milliseconds a frame in stepping the world, handing the frame to the driver and presenting, the
+# main thread's CPU seconds, and the last frame's triangles and calls (resident, uploaded, canvases); the floor
+# writes the same file.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 root=$PWD
@@ -25,23 +38,30 @@ only="uncapped,capped,home"
 while (($#)); do
     case $1 in
         --long) long=1 ;;
+        --smoke) long=-1 ;;
         --only) only=$2; shift ;;
-        *) echo "usage: bench/window-late.sh [--long] [--only uncapped,capped,home]" >&2; exit 64 ;;
+        *) echo "usage: bench/window-late.sh [--long | --smoke] [--only uncapped,capped,home]" >&2; exit 64 ;;
     esac
     shift
 done
-if ((long)); then
+if ((long == 1)); then
     warm=20; window=60; pairs=3; capped=1800; fps_to=620; mem_a=300; mem_b=1800; home=110
+elif ((long == -1)); then
+    warm=10; window=8; pairs=1; capped=40; fps_to=40; mem_a=20; mem_b=40; home=30
 else
     warm=15; window=20; pairs=1; capped=150; fps_to=150; mem_a=60; mem_b=150; home=55
 fi
 app=${WINDOW_LATE_APP:-}
 if [[ -z $app ]]; then
     dotnet build src/Game.App -nologo -v q >/dev/null || exit 2
-    app=src/Game.App/bin/Debug/net10.0/Game.App.dll
+    dotnet msbuild src/Game.App -t:PublishReadyToRunCopy -nologo -v:q >/dev/null || exit 2
+    app=src/Game.App/bin/ready-to-run/Game.App.dll
 fi
 app=$(realpath "$app")
+dotnet build bench/StreetRender -c Release -nologo -v q >/dev/null || exit 2
+floor_app=$root/bench/StreetRender/bin/Release/net10.0/StreetRender.dll
 saves=$root/tests/Game.Tests/LateSaves
+cores=$(nproc)
 for tool in Xvfb xdotool xwininfo; do
     command -v $tool >/dev/null || { echo "$tool is missing: the late-save window benchmark is skipped"; exit 0; }
 done
@@ -53,6 +73,7 @@ Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display" >/dev/n
 xvfb=$!
 for _ in $(seq 50); do [[ -s $work/display ]] && break; sleep 0.1; done
 export DISPLAY=:$(head -n 1 "$work/display")
+export ALSOFT_DRIVERS=null
 cleanup() {
     [[ -n ${game:-} ]] && kill "$game" 2>/dev/null
     kill "$xvfb" 2>/dev/null
@@ -80,6 +101,29 @@ phases() {
     awk -v a="$2" -v b="$3" 'NR > 1 && $1 >= a && $1 <= b && NF >= 11 { n++; s += $9; d += $10; p += $11 }
         END { if (n) printf "%.2f / %.2f / %.2f\n", s / n, d / n, p / n }' "$1"
 }
+# The work of a frame between $2 and $3 seconds, for the floor: "RT,RC,UT,UC,CT,CC", each the median of its column.
+scene() {
+    local c out=()
+    for c in 13 14 15 16 17 18; do
+        out+=("$(awk -v a="$2" -v b="$3" -v c=$c 'NR > 1 && $1 >= a && $1 <= b && NF >= 18 { print $c }' "$1" | median)")
+    done
+    local IFS=,
+    [[ -n ${out[0]} ]] && echo "${out[*]}"
+}
+# The machine's load over run folder $1: "load A-B", and " (above the machine's N cores)" when it went there.
+load_of() {
+    awk -v n="$cores" 'NR == 1 || $1 < lo { lo = $1 } NR == 1 || $1 > hi { hi = $1 }
+        END { if (!NR) { print "load ?"; exit }
+              printf (lo == hi ? "load %.1f" : "load %.1f-%.1f"), lo, hi
+              if (hi > n) printf " (above the machine'"'"'s %d cores)", n; printf "\n" }' "$1/load.txt"
+}
+# Samples the machine's load every 2 s into $1/load.txt while process $2 lives.
+sample_load() {
+    while kill -0 "$2" 2>/dev/null; do
+        awk '{ print $1 }' /proc/loadavg >>"$1/load.txt" 2>/dev/null
+        sleep 2
+    done
+}
 # Plays save $1 at $2 frames a second (0: uncapped) for $3 seconds, tapping every 2 s when $4 is "clicks";
 # prints the run's folder.
 play() {
@@ -89,6 +133,7 @@ play() {
     dotnet "$app" --data-dir "$dir" --seconds "$seconds" --frame-rate "$rate" --stats "$dir/stats.txt" \
         --screenshot "$dir/last.png" >"$dir/out.txt" 2>&1 &
     game=$!
+    sample_load "$dir" $game &
     # The loading page, then the offline-reward dialog: its Collect button.
     local waited=0
     until [[ -n $(at "$dir/stats.txt" 6 1 2>/dev/null) ]] || ! kill -0 $game 2>/dev/null; do
@@ -112,54 +157,105 @@ play() {
     fi
     wait $game
     game=
+    wait
+    echo "$dir"
+}
+# The floor drawing frame work $1 (see scene) at $2 frames a second for $3 seconds; prints the run's folder.
+floor() {
+    local work_of=$1 rate=$2 seconds=$3 dir
+    dir=$(mktemp -d "$work/$(date +%H%M%S)-floor-$rate-XXXX")
+    if [[ -z $work_of ]]; then echo "$dir"; return; fi
+    dotnet "$floor_app" --floor "$work_of" --seconds "$seconds" --frame-rate "$rate" --stats "$dir/stats.txt" >"$dir/out.txt" 2>&1 &
+    game=$!
+    sample_load "$dir" $game &
+    wait $game
+    game=
+    wait
     echo "$dir"
 }
 line() {
     printf '%-58s %-22s %s\n' "$1" "$2" "$3"
 }
-# Prints a figure and marks a miss: line NAME VALUE TARGET-TEXT AWK-CONDITION-FOR-A-MISS.
+# Prints a figure and marks a miss: check NAME VALUE TARGET-TEXT AWK-CONDITION-FOR-A-MISS AWK-CONDITION-FOR-A-NEAR-MISS.
+# A near miss (within 5 % of the target) sets near=1, so that the part runs once more; misses set part_missed=1.
 check() {
     line "$1" "${2:-no result}" "$3"
-    if [[ -z $2 ]] || awk -v v="$2" "BEGIN { exit !($4) }"; then echo "   MISSED"; status=1; fi
+    if [[ -z $2 ]] || awk -v v="$2" "BEGIN { exit !($4) }"; then
+        echo "   MISSED"
+        part_missed=1
+        [[ -n $2 ]] && awk -v v="$2" "BEGIN { exit !($5) }" && near=1
+    fi
 }
 median() { sort -n | awk '{ v[NR] = $1 } END { if (NR) print v[int((NR + 1) / 2)] }'; }
+ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (a != "" && b > 0) printf "%.2f", a / b }'; }
 
-echo "late-save window benchmark ($([[ $long == 1 ]] && echo long || echo short) mode), display $DISPLAY, app $app"
-if [[ ,$only, == *,uncapped,* ]]; then
-    homes=(); lates=()
+uncapped_part() {
+    local homes=() lates=() home_floors=() late_floors=() d f h l hf lf from=$warm to=$((warm + window - 1))
     for _ in $(seq $pairs); do
-        d=$(play chapter2-start 0 $((warm + window)) none); homes+=("$(rate "$d/stats.txt" $warm $((warm + window - 1)) 2)")
-        home_phases=$(phases "$d/stats.txt" $warm $((warm + window - 1)))
-        d=$(play chapter1-last-boss 0 $((warm + window)) none); lates+=("$(rate "$d/stats.txt" $warm $((warm + window - 1)) 2)")
-        late_phases=$(phases "$d/stats.txt" $warm $((warm + window - 1)))
+        d=$(play chapter2-start 0 $((warm + window)) none); homes+=("$(rate "$d/stats.txt" $from $to 2)")
+        home_game=$d
+        f=$(floor "$(scene "$d/stats.txt" $from $to)" 0 $((warm + window))); home_floors+=("$(rate "$f/stats.txt" $from $to 2)")
+        home_floor=$f
+        d=$(play chapter1-last-boss 0 $((warm + window)) none); lates+=("$(rate "$d/stats.txt" $from $to 2)")
+        late_game=$d
+        f=$(floor "$(scene "$d/stats.txt" $from $to)" 0 $((warm + window))); late_floors+=("$(rate "$f/stats.txt" $from $to 2)")
+        late_floor=$f
     done
-    h=$(printf '%s\n' "${homes[@]}" | median); l=$(printf '%s\n' "${lates[@]}" | median)
-    line "uncapped fps, home screen (chapter2-start)" "$h" "(${homes[*]})"
-    line "   main thread ms a frame, step / draw / present" "$home_phases" "(last run)"
-    line "uncapped fps, late street (chapter1-last-boss)" "$l" "(${lates[*]})"
-    line "   main thread ms a frame, step / draw / present" "$late_phases" "(last run)"
-    ratio=$(awk -v l="$l" -v h="$h" 'BEGIN { if (h > 0 && l != "") printf "%.2f", l / h }')
-    check "uncapped, late street / home screen" "$ratio" ">= 0.8" 'v < 0.8'
-fi
-if [[ ,$only, == *,capped,* ]]; then
+    h=$(printf '%s\n' "${homes[@]}" | median); hf=$(printf '%s\n' "${home_floors[@]}" | median)
+    l=$(printf '%s\n' "${lates[@]}" | median); lf=$(printf '%s\n' "${late_floors[@]}" | median)
+    line "uncapped fps, home screen (chapter2-start)" "$h" "(${homes[*]}) $(load_of "$home_game")"
+    line "   its floor ($(scene "$home_game/stats.txt" $from $to))" "$hf" "(${home_floors[*]}) $(load_of "$home_floor")"
+    line "   main thread ms a frame, step / draw / present" "$(phases "$home_game/stats.txt" $from $to)" "(last run; floor $(phases "$home_floor/stats.txt" $from $to))"
+    check "uncapped, home screen: game / floor" "$(ratio "$h" "$hf")" ">= 0.9" 'v < 0.9' 'v >= 0.855'
+    line "uncapped fps, late street (chapter1-last-boss)" "$l" "(${lates[*]}) $(load_of "$late_game")"
+    line "   its floor ($(scene "$late_game/stats.txt" $from $to))" "$lf" "(${late_floors[*]}) $(load_of "$late_floor")"
+    line "   main thread ms a frame, step / draw / present" "$(phases "$late_game/stats.txt" $from $to)" "(last run; floor $(phases "$late_floor/stats.txt" $from $to))"
+    check "uncapped, late street: game / floor" "$(ratio "$l" "$lf")" ">= 0.9" 'v < 0.9' 'v >= 0.855'
+}
+capped_part() {
+    local d minutes a b ma mb growth
     d=$(play chapter1-last-boss 60 $capped clicks)
     minutes=$(awk -v s=$((fps_to - warm)) 'BEGIN { printf "%.1f", s / 60 }')
-    check "capped 60, late street fps with clicks ($minutes min)" "$(rate "$d/stats.txt" $warm $fps_to 2)" ">= 59.5" 'v < 59.5'
+    check "capped 60, late street fps with clicks ($minutes min)" "$(rate "$d/stats.txt" $warm $fps_to 2)" ">= 59.5 $(load_of "$d")" 'v < 59.5' 'v >= 59.5 * 0.95'
     line "capped 60, late street worst 10 s" "$(worst10 "$d/stats.txt" $warm $fps_to)" ""
     line "capped 60, late street CPU (cores)" "$(rate "$d/stats.txt" $warm $fps_to 3)" ""
+    check "capped 60, late street main thread (cores)" "$(rate "$d/stats.txt" $warm $fps_to 12)" "<= 0.35" 'v > 0.35' 'v <= 0.35 * 1.05'
     a=$(at "$d/stats.txt" $mem_a 4); b=$(at "$d/stats.txt" $((mem_b - 1)) 4)
     ma=$(awk -v s=$mem_a 'BEGIN { printf "%g", s / 60 }'); mb=$(awk -v s=$mem_b 'BEGIN { printf "%g", s / 60 }')
     line "RSS MB after $ma min of play, late street" "${a:-no result}" ""
     growth=$(awk -v a="$a" -v b="$b" 'BEGIN { if (a > 0 && b != "") printf "%.1f", (b - a) * 100 / a }')
-    check "RSS MB after $mb min: $b, growth since $ma min (%)" "$growth" "<= 10" 'v > 10'
+    check "RSS MB after $mb min: $b, growth since $ma min (%)" "$growth" "<= 10" 'v > 10' 'v <= 10.5'
     line "managed heap MB after $ma / $mb min" "$(at "$d/stats.txt" $mem_a 5) / $(at "$d/stats.txt" $((mem_b - 1)) 5)" ""
-fi
-if [[ ,$only, == *,home,* ]]; then
+}
+home_part() {
+    local d f to=$((home - 1)) game_cores floor_cores
     # Untouched after the dialog; ends before the idle pause (120 s without a touch) opens.
     d=$(play chapter2-start 60 $home none)
-    line "capped 60, home screen fps" "$(rate "$d/stats.txt" $warm $((home - 1)) 2)" ""
-    line "   main thread ms a frame, step / draw / present" "$(phases "$d/stats.txt" $warm $((home - 1)))" ""
-    check "capped 60, home screen CPU (cores)" "$(rate "$d/stats.txt" $warm $((home - 1)) 3)" "<= 0.5" 'v > 0.5'
-fi
+    f=$(floor "$(scene "$d/stats.txt" $warm $to)" 60 $home)
+    line "capped 60, home screen fps" "$(rate "$d/stats.txt" $warm $to 2)" "$(load_of "$d")"
+    line "   main thread ms a frame, step / draw / present" "$(phases "$d/stats.txt" $warm $to)" "(floor $(phases "$f/stats.txt" $warm $to))"
+    game_cores=$(rate "$d/stats.txt" $warm $to 3); floor_cores=$(rate "$f/stats.txt" $warm $to 3)
+    line "capped 60, home screen's floor CPU (cores)" "${floor_cores:-no result}" "$(load_of "$f")"
+    check "capped 60, home screen CPU (cores)" "${floor_cores:+$game_cores}" "<= floor + 0.15 = $(awk -v f="$floor_cores" 'BEGIN { print f + 0.15 }')" \
+        "v > $floor_cores + 0.15" "v <= ($floor_cores + 0.15) * 1.05"
+    check "capped 60, home screen main thread (cores)" "$(rate "$d/stats.txt" $warm $to 12)" "<= 0.2 (floor $(rate "$f/stats.txt" $warm $to 12))" 'v > 0.2' 'v <= 0.21'
+}
+# Runs part $1; a part with a near miss runs once more, and its second run decides.
+part() {
+    near=0; part_missed=0
+    "$1"
+    if ((near)); then
+        echo "   within 5 % of a target: the part runs again"
+        near=0; part_missed=0
+        "$1"
+    fi
+    ((part_missed)) && status=1
+}
+
+mode=$([[ $long == 1 ]] && echo long || { [[ $long == -1 ]] && echo smoke; } || echo short)
+echo "late-save window benchmark ($mode mode), display $DISPLAY, app $app, $cores cores"
+[[ ,$only, == *,uncapped,* ]] && part uncapped_part
+[[ ,$only, == *,capped,* ]] && part capped_part
+[[ ,$only, == *,home,* ]] && part home_part
 [[ -n ${WINDOW_LATE_KEEP:-} ]] && echo "runs kept in $work"
 exit $status

@@ -182,21 +182,7 @@ internal sealed class BareStreetGame : XnaGame
         }
     }
 
-    /// <summary>
-    /// The mesh a round primitive posed by <paramref name="world"/> draws with: its radius (0.5 times its longest
-    /// axis) seen at the depth of its near side; any other mesh as it is.
-    /// </summary>
-    private Mesh Detail(Mesh mesh, in System.Numerics.Matrix4x4 world)
-    {
-        if (PrimitiveMesh.DetailsOf(mesh) is not { } details) return mesh;
-        var m = world;
-        float radius = 0.5f * MathF.Sqrt(MathF.Max(new System.Numerics.Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-            MathF.Max(new System.Numerics.Vector3(m.M21, m.M22, m.M23).LengthSquared(), new System.Numerics.Vector3(m.M31, m.M32, m.M33).LengthSquared())));
-        var vp = _viewProjection;
-        var p = m.Translation;
-        float depth = p.X * vp.M14 + p.Y * vp.M24 + p.Z * vp.M34 + vp.M44 - radius;
-        return PrimitiveMesh.Coarsest(details, depth <= 1e-3f ? float.PositiveInfinity : radius * _pixelsPerUnit / depth);
-    }
+    private Mesh Detail(Mesh mesh, in System.Numerics.Matrix4x4 world) => CoarseMesh.For(mesh, world, _viewProjection, _pixelsPerUnit);
 
     private (VertexBuffer Vertices, IndexBuffer Indices) Buffers(Mesh mesh)
     {

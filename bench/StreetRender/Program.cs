@@ -10,6 +10,11 @@
 //   options: --frames N (measured frames, default 1500), --warmup N (default 200), --rounds N (default 3), --crowd N,
 //            --screenshot PATH (with --run engine: a PNG of the last frame, to look at the scene measured)
 //
+// With --floor RT,RC,UT,UC,CT,CC it is instead the renderer's floor for the game's window benchmark
+// (bench/window-late.sh): a bare loop with the game's window settings and pacing drawing one game frame's work
+// as the game's --stats file reports it (triangles and calls kept on the device, uploaded each frame, of the
+// canvases), for --seconds S at --frame-rate R (0: uncapped), writing the same --stats FILE (see FloorGame).
+//
 // Each run is a process of its own (MonoGame keeps one window per process well); the rounds alternate the
 // loops, and each side reports its median. Frames are uncapped and step the world by a fixed 1/60 s. The last
 // lines give one figure each as "name measured target". The exit code is 1 when the engine falls short of a target.
@@ -24,7 +29,8 @@ const int Width = 540, Height = 960;
 var inv = CultureInfo.InvariantCulture;
 
 int frames = Option("--frames", 1500), warmup = Option("--warmup", 200), rounds = Option("--rounds", 3), crowd = Option("--crowd", 0);
-string? run = args.SkipWhile(a => a != "--run").Skip(1).FirstOrDefault();
+string? run = Value("--run");
+if (Value("--floor") is { } floor) return RunFloor(FloorLoad.Parse(floor));
 if (run is not null) return RunOne(run, crowd);
 
 if (!DesktopHost.HasDisplay())
@@ -78,7 +84,7 @@ int RunOne(string which, int walkers)
         int code = DesktopHost.Run(world, new DesktopRunOptions
         {
             Width = Width, Height = Height, MaxFrames = clock.TotalFrames, FixedTimeStep = true, Title = "Street, engine",
-            ScreenshotPath = args.SkipWhile(a => a != "--screenshot").Skip(1).FirstOrDefault(),
+            ScreenshotPath = Value("--screenshot"),
         });
         if (code != 0) return code;
         Console.WriteLine(string.Format(inv, "triangles={0}", DesktopHost.LastFrameTriangles));
@@ -93,6 +99,21 @@ int RunOne(string which, int walkers)
     Console.WriteLine(string.Format(inv, "fps={0:R}", clock.FramesPerSecond));
     return 0;
 }
+
+int RunFloor(FloorLoad load)
+{
+    if (Value("--stats") is not { } stats)
+    {
+        Console.Error.WriteLine("--floor needs --stats FILE.");
+        return 64;
+    }
+    var world = StreetScene.Build();
+    using var game = new FloorGame(world, load, Width, Height, Option("--frame-rate", 0), Option("--seconds", 20), stats);
+    game.Run();
+    return 0;
+}
+
+string? Value(string name) => args.SkipWhile(a => a != name).Skip(1).FirstOrDefault();
 
 (double Fps, long Triangles) Child(string which, int walkers)
 {

@@ -102,7 +102,7 @@ internal sealed class DesktopGame : Game
         _world.Frame(delta);
         _stepSeconds = Stopwatch.GetElapsedTime(stepStart).TotalSeconds;
         _frames++;
-        _stats?.Frame(_pacer.Now - _startTime, _frames);
+        _stats?.Frame(_pacer.Now - _startTime, _frames, _renderer?.LastFrame ?? default);
 
         if (Application.QuitRequested
             || _frames >= _options.MaxFrames

@@ -31,19 +31,21 @@ internal sealed class FrameRenderer
     /// <summary>Text sizes for layout, in the scale of the first screen canvas drawn.</summary>
     public TextMetrics TextMetrics { get; }
 
+    /// <summary>What the last frame drew: the cameras' meshes, and the canvases (screen and world) and bars.</summary>
+    public FrameDrawn LastFrame { get; private set; }
+
     /// <summary>Draw calls the canvases (screen and world) and the bars took in the last frame.</summary>
-    public int LastFrameUiDrawCalls { get; private set; }
+    public int LastFrameUiDrawCalls => (int)LastFrame.Ui.Calls;
 
     /// <summary>Triangles the cameras drew in the last frame.</summary>
-    public long LastFrameTriangles { get; private set; }
+    public long LastFrameTriangles => LastFrame.Resident.Triangles + LastFrame.Uploaded.Triangles;
 
     /// <param name="target">The back buffer (null) or a target of the same size.</param>
     public void Render(World world, RenderTarget2D? target, Rectangle area)
     {
-        long before = _batch.DrawCalls, triangles = _meshes.Triangles;
+        DrawTally resident = _meshes.Resident, uploaded = _meshes.Uploaded, ui = _batch.Drawn;
         RenderFrame(world, target, area);
-        LastFrameUiDrawCalls = (int)(_batch.DrawCalls - before);
-        LastFrameTriangles = _meshes.Triangles - triangles;
+        LastFrame = new FrameDrawn(_meshes.Resident - resident, _meshes.Uploaded - uploaded, _batch.Drawn - ui);
     }
 
     /// <summary>Draws the world as one camera sees it over the whole of <paramref name="target"/>, on black.</summary>

@@ -27,8 +27,11 @@ internal sealed class SceneRenderer
     private bool _perspective;
     private float _pixelsPerUnit;
 
-    /// <summary>Triangles drawn since the renderer was made.</summary>
-    public long Triangles { get; private set; }
+    /// <summary>Meshes drawn from buffers kept on the device since the renderer was made.</summary>
+    public DrawTally Resident { get; private set; }
+
+    /// <summary>Meshes uploaded and drawn in the same frame since the renderer was made.</summary>
+    public DrawTally Uploaded { get; private set; }
 
     public SceneRenderer(GraphicsDevice device, UiRenderer ui)
     {
@@ -127,7 +130,7 @@ internal sealed class SceneRenderer
             var chunk = chunks[i];
             if (chunk.TriangleCount == 0 || !frustum.Intersects(chunk.Bounds)) continue;
             SetMaterial(_batched, chunk.Key);
-            Draw(_batched, chunk.Use(LevelFor(chunk), _device, _baker));
+            Draw(_batched, chunk.Use(LevelFor(chunk), _device, _baker), uploaded: false);
         }
         // The scenery is most of the picture: a software renderer rasterises it while the moving ones are baked.
         SdlNative.GlFlush();
@@ -162,7 +165,7 @@ internal sealed class SceneRenderer
             int triangles = group.Upload(_device, _baker);
             if (triangles == 0) continue;
             SetMaterial(_batched, group.Key);
-            Draw(_batched, triangles);
+            Draw(_batched, triangles, uploaded: true);
         }
     }
 
@@ -223,7 +226,7 @@ internal sealed class SceneRenderer
         // A mirroring scale turns the winding inside out.
         _device.RasterizerState = track.World.GetDeterminant() < 0f ? RasterizerState.CullClockwise : RasterizerState.CullCounterClockwise;
         _single.World = track.World.ToXna();
-        Draw(_single, triangles);
+        Draw(_single, triangles, uploaded: false);
     }
 
     private static void SetMaterial(BasicEffect effect, in MaterialKey key)
@@ -234,10 +237,11 @@ internal sealed class SceneRenderer
         effect.EmissiveColor = key.Emissive.ToRgb();
     }
 
-    private void Draw(BasicEffect effect, int triangles)
+    private void Draw(BasicEffect effect, int triangles, bool uploaded)
     {
         effect.CurrentTechnique.Passes[0].Apply();
-        Triangles += triangles;
+        if (uploaded) Uploaded = Uploaded.Add(triangles);
+        else Resident = Resident.Add(triangles);
         _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
     }
 }

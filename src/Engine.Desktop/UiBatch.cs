@@ -39,8 +39,8 @@ internal sealed class UiBatch : IFontStashRenderer2
 
     public GraphicsDevice GraphicsDevice => _device;
 
-    /// <summary>Draw calls since the batch was created.</summary>
-    public long DrawCalls { get; private set; }
+    /// <summary>Triangles and draw calls since the batch was created.</summary>
+    public DrawTally Drawn { get; private set; }
 
     /// <summary>Where what is drawn next may show, in target pixels; only while drawing flat.</summary>
     public Rectangle Scissor
@@ -187,7 +187,7 @@ internal sealed class UiBatch : IFontStashRenderer2
         _effect.Texture = _texture;
         _effect.CurrentTechnique.Passes[0].Apply();
         _device.DrawUserIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, _vertices, 0, _vertexCount, _indices, 0, _indexCount / 3);
-        DrawCalls++;
+        Drawn = Drawn.Add(_indexCount / 3);
         _vertexCount = 0;
         _indexCount = 0;
     }

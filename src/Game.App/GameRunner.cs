@@ -191,6 +191,7 @@ public static class GameRunner
             // Nothing will ever load after a failed boot: end at once.
             if (Application.QuitRequested || BootSequence.Failure is not null) break;
             world.Frame(dt);
+            AbsentPlayer.AnswerDialogs();
         }
         quit.Raise();
         return 0;

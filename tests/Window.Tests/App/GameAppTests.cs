@@ -52,17 +52,24 @@ public class GameAppTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_data, "PlayerData.data")), "the final save on quit");
     }
 
-    [Fact]
-    public void A_headless_run_without_a_player_simulates_every_second_it_is_asked_for()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("chapter1-last-boss")]
+    [InlineData("chapter2-start")]
+    public void A_headless_run_without_a_player_simulates_every_second_it_is_asked_for(string? lateSave)
     {
+        // A late save is old, so its offline revenue dialog opens and pauses the game until it is answered.
+        Directory.CreateDirectory(_data);
+        if (lateSave is not null) File.Copy(Path.Combine(AppContext.BaseDirectory, "LateSaves", lateSave, "PlayerData.data"), Path.Combine(_data, "PlayerData.data"));
         // Untouched for ten minutes: the idle pause (after a few minutes without a touch) would slow it to a hundredth.
-        var r = GameProcess.Run(new[] { "--headless", "--seconds", "600", "--data-dir", _data, "--debug" });
+        var r = GameProcess.Run(new[] { "--headless", "--seconds", "600", "--data-dir", _data, "--debug" }, timeoutSeconds: 300);
         Assert.True(r.ExitCode == 0, r.Err);
         var summary = r.Out.Split('\n').Single(l => l.Contains("Chapter summary:", StringComparison.Ordinal));
         var simulated = float.Parse(summary.Split("Chapter summary: ")[1].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
         // The boot takes the first seconds; the street runs the rest at full speed.
         Assert.InRange(simulated, 590f, 600f);
         Assert.DoesNotContain("HangUpPanel", r.Out);
+        if (lateSave is not null) Assert.Single(r.Out.Split('\n'), l => l.Contains("No player: the offline revenue", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -103,16 +110,27 @@ public class GameAppTests : IDisposable
         var r = GameProcess.Run(new[] { "--seconds", "5", "--frame-rate", "20", "--stats", stats, "--data-dir", _data });
         Assert.True(r.ExitCode == 0, r.Err);
         var lines = File.ReadAllLines(stats);
-        Assert.Equal("seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2 step_ms draw_ms present_ms", lines[0]);
+        Assert.Equal("seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2 step_ms draw_ms present_ms main_cpu_seconds " +
+            "resident_triangles resident_calls uploaded_triangles uploaded_calls ui_triangles ui_calls", lines[0]);
         var rows = lines.Skip(1).Select(l => l.Split(' ').Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).ToList();
         Assert.True(rows.Count >= 4, string.Join('\n', lines));
-        Assert.All(rows, row => Assert.Equal(11, row.Length));
+        Assert.All(rows, row => Assert.Equal(18, row.Length));
         // About a line a second, the frames and CPU seconds never going back, memory figures above nothing.
         for (int i = 1; i < rows.Count; i++)
         {
             Assert.InRange(rows[i][0] - rows[i - 1][0], 0.9, 1.5);
             Assert.True(rows[i][1] > rows[i - 1][1] && rows[i][2] >= rows[i - 1][2], string.Join('\n', lines));
+            // The main thread's CPU seconds grow too, and by no more than the whole process's.
+            Assert.True(rows[i][11] >= rows[i - 1][11], string.Join('\n', lines));
+            Assert.True(rows[i][11] - rows[i - 1][11] <= rows[i][2] - rows[i - 1][2] + 0.02, string.Join('\n', lines));
         }
+        Assert.True(rows[^1][11] > 0 && rows[^1][11] <= rows[^1][2], string.Join('\n', lines));
+        // The last frame's triangles and draw calls: every call draws at least one triangle, and the screen has panels.
+        Assert.All(rows.Skip(1), row =>
+        {
+            for (int c = 12; c < 18; c += 2) Assert.True(row[c] >= row[c + 1] && row[c + 1] >= 0, string.Join('\n', lines));
+        });
+        Assert.True(rows[^1][17] > 0, string.Join('\n', lines));
         Assert.All(rows, row => Assert.True(row[3] > 0 && row[4] > 0));
         // The main thread's phases of the frames since the last line, in milliseconds: a drawn frame takes some
         // time to draw, and the three fit in the 50 ms of a frame at 20 a second.

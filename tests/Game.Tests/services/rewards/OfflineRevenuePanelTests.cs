@@ -69,6 +69,24 @@ public sealed class OfflineRevenuePanelTests
         Assert.True(run.Player.GetGold(-1) > gold);
     }
 
+    [Fact]
+    public void With_nobody_at_the_screen_the_panel_is_collected_as_its_continue_button_would_and_play_goes_on()
+    {
+        using var run = ServicesGame.Boot();
+        AbsentPlayer.AnswerDialogs();
+        var panel = Open(run);
+        BigInteger gold = run.Player.GetGold(-1), revenue = panel.goldRevenue;
+        Assert.Equal(0f, Time.TimeScale);
+
+        AbsentPlayer.AnswerDialogs();
+        AbsentPlayer.AnswerDialogs();
+        run.Game.Step();
+        Assert.Null(run.Showing<OfflineRevenuePanel>());
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(gold + revenue, run.Player.GetGold(-1));
+        Assert.Single(run.Game.Logs, l => l.Message.StartsWith("No player: the offline revenue", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(false, 3, 1f)]
     [InlineData(true, 3, 2f)]
