@@ -21,7 +21,10 @@ public sealed class TaskPanel : UIBase
     public Text Title_Text = null!, RewardDesc_Text = null!, Preview_Text = null!, TaskOver_Text = null!, BoxName_Text = null!, jewelNum_Text = null!, Bar_Text = null!;
     public Image ConditionIdFill_img = null!;
     public RectTransform RewardDescBg_trans = null!;
-    public ComSprite box_CImg = null!, boxOpen_CImg = null!;
+    public const string BoxFigure = "TaskBoxFigure", YellowBoxSkin = "yellow_Box", BlueBoxSkin = "blue_Box";
+
+    public ComSprite box_CImg = null!;
+    public SpineHelp_SkeletonGraphic boxSpine = null!;
     public ComButton boxSpine_btn = null!, BG_btn = null!, Close_btn = null!, previewCatch_btn = null!;
     public SceneObject boxDec_obj = null!, RewardGoldbg_obj = null!, list_obj = null!;
 
@@ -41,6 +44,7 @@ public sealed class TaskPanel : UIBase
         Close_btn.AddListener(Close);
         boxSpine_btn.AddListener(OpenBox);
         previewCatch_btn.AddListener(HidePreview);
+        boxSpine.LoadSkeletonByAssetBundle(BoxFigure, BoxFigure);
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -107,9 +111,13 @@ public sealed class TaskPanel : UIBase
         bool yellow = TaskPhase_proper?.boxLevel == 1;
         LanguageMgr.SetTranstion(BoxName_Text, 36, yellow ? 3 : 4);
         bool full = taskSave.accompNum == maxTaskNum;
-        boxOpen_CImg.SceneObject.SetActive(full);
         box_CImg.SceneObject.SetActive(!full);
-        boxOpen_CImg.SetSprite(yellow ? 0 : 1);
+        if (full && !boxSpine.SceneObject.ActiveSelf)
+        {
+            boxSpine.SetSkinName(yellow ? YellowBoxSkin : BlueBoxSkin);
+            boxSpine.PlayAnimation(SpineHelp_SkeletonGraphic.IdleAnimation, loop: true);
+        }
+        boxSpine.SceneObject.SetActive(full);
         box_CImg.SetSprite(yellow ? 0 : 2);
         SetTaskItem();
     }
