@@ -321,7 +321,7 @@ public sealed partial class HeroDataPanel : UIBase
         if (PiecesIcon() is { } piece) roleClipIcon_img.Sprite = piece;
     }
 
-    private Sprite? PiecesIcon() => AssetMgr.Inst.LoadTexture("HeroPieces32x32", string.Format(CultureInfo.InvariantCulture, "HeroPieces32_{0}", Id));
+    private Sprite? PiecesIcon() => GlobalMethod.Inst.LoadHeroPiecesIcon(Id);
 
     private static string RoomSkillCombat(HeroicRoleSave hero, HeroicLevel_PropertyBase? star) =>
         string.Format(CultureInfo.InvariantCulture, "{0}%", (int)(hero.roomSkillValue_combatPrower * (star?.roomskillCombatProwerCoeff ?? 0f)));

@@ -29,9 +29,15 @@ public sealed class WeaponCombinedPanel : UIBase
     public WeaponSlotView slot1 = null!, slot2 = null!, slot3 = null!, result = null!;
     public ComButton close_btn = null!, closeBg_btn = null!, autoComp_btn = null!, Comp_btn = null!;
     public ComButton CompWeap1_btn = null!, closeCombSucc_btn = null!, tipsBtn1_btn = null!, tipsBtn2_btn = null!;
+    public ComButton classify_btn = null!;
+    public Text classify_Text = null!;
+    public Image weapPosIndex_img = null!;
+    public SceneObject classifyLayout_obj = null!, CompWeap1lock_obj = null!;
     public ComButton[] classify_btns = Array.Empty<ComButton>();
     public SceneObject[] classifyChose_objs = Array.Empty<SceneObject>();
     public Image[] classifyIcons = Array.Empty<Image>();
+    /// <summary>The filter button's icon for each filter (0 all, then the four positions).</summary>
+    public Sprite?[] weapStorIcon = Array.Empty<Sprite?>();
     public Transform merging_trans = null!;
 
     public CompWeapItem compWeapItem = null!;
@@ -45,6 +51,7 @@ public sealed class WeaponCombinedPanel : UIBase
     public int alreadyUsedStone;
 
     private float _wait = -1f, _reveal = -1f;
+    private readonly List<RaycastResult> _hits = new();
     private int _revealed;
 
     /// <summary>The main pick, read by the candidate cells.</summary>
@@ -59,6 +66,7 @@ public sealed class WeaponCombinedPanel : UIBase
         compWeapItemList.Add(compWeapItem);
         CombSuccItemList.Add(CombSuccItem);
         LanguageMgr.SetTranstion(title_Text, 23, 11);
+        LanguageMgr.SetTranstion(classify_Text, 23, 1);
         LanguageMgr.SetTranstion(choseWeapTips_Text, 23, 14);
         LanguageMgr.SetTranstion(Comp_Text, 23, 9);
         LanguageMgr.SetTranstion(autoComp_Text, 23, 13);
@@ -81,10 +89,16 @@ public sealed class WeaponCombinedPanel : UIBase
                 ShowAllWeap(filter);
             });
         }
-        // The filter icons: each position's first weapon at the lowest quality.
-        for (int i = 0; i < classifyIcons.Length; i++)
-            if (Weapon_DataGetter.GetArray().FirstOrDefault(w => w.weapPosIndex == i + 1) is { } row)
+        // The filter icons: "all" keeps its own, each position shows its first weapon at the lowest quality.
+        for (int i = 1; i < classifyIcons.Length; i++)
+            if (Weapon_DataGetter.GetArray().FirstOrDefault(w => w.weapPosIndex == i) is { } row)
                 classifyIcons[i].Sprite = GlobalMethod.GetWeaponIcon(row.ID, 1);
+        weapStorIcon = classifyIcons.Select(i => i.Sprite).ToArray();
+        classify_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            classifyLayout_obj.SetActive(!classifyLayout_obj.ActiveSelf);
+        });
         autoComp_btn.AddListener(() => CompWeapon(1));
         Comp_btn.AddListener(() => CompWeapon(2));
         CompWeap1_btn.AddListener(() =>
@@ -136,6 +150,7 @@ public sealed class WeaponCombinedPanel : UIBase
         tips_obj.SetActive(false);
         UIMgr.Inst.HideUI<HeadPanel>();
         TakeMainRows();
+        classifyLayout_obj.SetActive(false);
         weapSave2 = weapSave3 = null;
         ShowSlots();
         ShowAllWeap(curWeap_proper?.weapPosIndex ?? 0);
@@ -203,6 +218,7 @@ public sealed class WeaponCombinedPanel : UIBase
         var main = weapSave;
         var look = curWeapLv_proper;
         int stars = look?.starLv ?? 0;
+        CompWeap1lock_obj.SetActive(main is not null && upWeapLv_proper is not null);
         if (main is null)
         {
             slot1.Draw(null, null, 0);
@@ -271,6 +287,7 @@ public sealed class WeaponCombinedPanel : UIBase
     {
         choseIndex = filter;
         for (int i = 0; i < classifyChose_objs.Length; i++) classifyChose_objs[i].SetActive(i == filter);
+        if (filter >= 0 && filter < weapStorIcon.Length) weapPosIndex_img.Sprite = weapStorIcon[filter];
         foreach (var cell in compWeapItemList) cell.SceneObject.SetActive(false);
         int used = 0;
         var parent = compWeapItem.Transform.Parent!;
@@ -354,6 +371,7 @@ public sealed class WeaponCombinedPanel : UIBase
 
     protected override void Update()
     {
+        if (classifyLayout_obj.ActiveSelf && Input.AnyKeyDown && !PointerOnFilters()) classifyLayout_obj.SetActive(false);
         float dt = Time.UnscaledDeltaTime;
         if (_wait >= 0f)
         {
@@ -382,6 +400,20 @@ public sealed class WeaponCombinedPanel : UIBase
         _reveal = -1f;
         closeCombSucc_btn.SceneObject.SetActive(true);
         clickClose_Text.SceneObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// Whether the topmost element under the pointer is the filter menu, one of its buttons, or the filter button (whose
+    /// own tap then closes the menu rather than the menu closing on the press and reopening on the release).
+    /// </summary>
+    private bool PointerOnFilters()
+    {
+        if (EventSystem.Current is not { } events) return false;
+        events.RaycastAll(Input.MousePosition, _hits);
+        if (_hits.Count == 0) return false;
+        for (var t = _hits[0].SceneObject.Transform; t is not null; t = t.Parent)
+            if (t == classifyLayout_obj.Transform || t == classify_btn.Transform) return true;
+        return false;
     }
 
     /// <summary>The tutorial's target: the first unpicked candidate of the main pick's weapon.</summary>
