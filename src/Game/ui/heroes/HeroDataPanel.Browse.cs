@@ -7,7 +7,8 @@ public sealed partial class HeroDataPanel
     public ComButton left_btn = null!, right_btn = null!;
     public ComButton allInfo_btn = null!, type2_btn = null!, type3_btn = null!, shopBonusTips_btn = null!, soldierTips_btn = null!, allInfoTipsClose_btn = null!;
     public SceneObject allInfoTips_obj = null!, typeTips_obj = null!, roomTips_obj = null!;
-    public Image type2_img = null!, type3_img = null!;
+    /// <summary>The identity and combat-type marks: their three looks are the three kinds' pictures.</summary>
+    public ComButton type2_Nimg = null!, type3_Nimg = null!;
     public Text soldierValue_Text = null!;
     public Text typeTipsHead_Text = null!, typeTipsBody_Text = null!, roomTips_Text = null!, allInfoTipsHead_Text = null!;
     public Text baseInfoDec_Text = null!, ohterInfoDec_Text = null!;
