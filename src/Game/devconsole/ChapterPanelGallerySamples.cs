@@ -52,7 +52,7 @@ public static class ChapterPanelGallerySamples
             var save = PlayerDataMgr.Inst.GetTechSkillSave();
             if (save.techPointlv < 1) save.techPointlv = 1;
         }),
-        [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.PlayerInfo)),
+        [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.PlayerInfo)),
     };
 
     private static (int, int, int, int) s_bossBefore;

@@ -78,7 +78,7 @@ public sealed class OpenBoxPanel : UIBase
     public static void RefreshHeroPanels(int id)
     {
         var ui = UIMgr.Inst;
-        if (ui.GetShowingUI<HeroDataPanel>() is { } detail && detail.mPanelData?.heroId == id) detail.RefreshData();
+        if (ui.GetShowingUI<HeroDataPanel>() is { } detail && detail.mPanelData?.id == id) detail.RefreshData();
         ui.GetShowingUI<HeroicRolePanel>()?.ShowRoleItem();
         ui.GetShowingUI<ShopRoomPanel>()?.ShowHeroData();
     }

@@ -20,7 +20,7 @@ public sealed partial class HeroDataPanel
     public void Browse(int step)
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
-        if (mPanelData?.from is not HeroicRoleItem cell || cell.Transform.Parent is not { } list) return;
+        if (mPanelData?.roleItem is not { } cell || cell.Transform.Parent is not { } list) return;
         int at = cell.Transform.GetSiblingIndex();
         HeroicRoleItem? target;
         if (step < 0)
@@ -37,8 +37,8 @@ public sealed partial class HeroDataPanel
             if (target?.roleSave is null) target = CellAt(list, 0);
         }
         if (target?.roleSave is null) return;
-        mPanelData.from = target;
-        mPanelData.heroId = target.role_proper.ID;
+        mPanelData.roleItem = target;
+        mPanelData.id = target.role_proper.ID;
         // The panel stays registered for the back key: only the drawing is redone.
         RefreshData();
     }

@@ -132,7 +132,7 @@ public sealed partial class HeroDataPanel : UIBase
         if (UIMgr.Inst.GetShowingUI<HeroicBattlePanel>() is { } battle) battle.Refresh();
     }
 
-    private int Id => mPanelData?.heroId ?? 0;
+    private int Id => mPanelData?.id ?? 0;
 
     /// <summary>Reloads the hero's records and redraws; opened without a hero it draws nothing.</summary>
     public void RefreshData()
@@ -153,7 +153,7 @@ public sealed partial class HeroDataPanel : UIBase
             spineName = role.spineName;
             figure_spine.ShowFigure(spineName);
         }
-        bool browse = mPanelData?.from is HeroicRoleItem;
+        bool browse = mPanelData?.roleItem is not null;
         left_btn.SceneObject.SetActive(browse);
         right_btn.SceneObject.SetActive(browse);
         if (heroicRole_proper is { } kind)
@@ -397,7 +397,7 @@ public sealed partial class HeroDataPanel : UIBase
         LanguageMgr.SetTranstion(powerAdd_Text, "+" + GlobalMethod.NumberExtension(power - from));
         UpCombatValue_Nimg.SetSprite(shown < power ? 0 : 1);
         curCombatPower = power;
-        if (mPanelData?.from is HeroicRoleItem cell) cell.OnInit();
+        mPanelData?.roleItem?.OnInit();
     }
 
     public void checkCombatPower(BigInteger startNum)

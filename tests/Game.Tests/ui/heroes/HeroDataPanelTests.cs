@@ -224,14 +224,14 @@ public sealed class HeroDataPanelBrowseTests
         Assert.True(panel.left_btn.SceneObject.ActiveSelf && panel.right_btn.SceneObject.ActiveSelf);
 
         panel.left_btn.button.Click();
-        Assert.Equal(order[^1], panel.mPanelData!.heroId);
+        Assert.Equal(order[^1], panel.mPanelData!.id);
         Assert.Equal(order[^1], panel.heroicRoleSave!.id);
         panel.right_btn.button.Click();
-        Assert.Equal(order[0], panel.mPanelData.heroId);
+        Assert.Equal(order[0], panel.mPanelData.id);
         panel.right_btn.button.Click();
         Assert.Equal(order[1], panel.heroicRoleSave!.id);
         panel.left_btn.button.Click();
-        Assert.Equal(order[0], panel.mPanelData.heroId);
+        Assert.Equal(order[0], panel.mPanelData.id);
     }
 
     [Fact]
