@@ -25,7 +25,7 @@ public sealed class TaskPanel : UIBase
 
     public ComSprite box_CImg = null!;
     public SpineHelp_SkeletonGraphic boxSpine = null!;
-    public ComButton boxSpine_btn = null!, BG_btn = null!, Close_btn = null!, previewCatch_btn = null!;
+    public ComButton boxSpine_btn = null!, BG_btn = null!, Close_btn = null!;
     public SceneObject boxDec_obj = null!, RewardGoldbg_obj = null!, list_obj = null!;
 
     public override void OnInit()
@@ -43,7 +43,6 @@ public sealed class TaskPanel : UIBase
         BG_btn.AddListener(Close);
         Close_btn.AddListener(Close);
         boxSpine_btn.AddListener(OpenBox);
-        previewCatch_btn.AddListener(HidePreview);
         boxSpine.LoadSkeletonByAssetBundle(BoxFigure, BoxFigure);
     }
 
@@ -151,7 +150,6 @@ public sealed class TaskPanel : UIBase
         }
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
         boxDec_obj.SetActive(true);
-        previewCatch_btn.SceneObject.SetActive(true);
         jewelNum_Text.Value = GlobalMethod.NumberExtension(TaskPhase_proper?.RewarNum is { Length: > 0 } n ? n[0] : 0);
         showBoxTips = true;
     }
@@ -159,12 +157,13 @@ public sealed class TaskPanel : UIBase
     private void HidePreview()
     {
         boxDec_obj.SetActive(false);
-        previewCatch_btn.SceneObject.SetActive(false);
         showBoxTips = false;
     }
 
     protected override void Update()
     {
+        // The next press anywhere closes the preview, unless it is on the preview or the box.
+        if (showBoxTips && Input.AnyKeyDown && !PointerHits.TopmostWithin(boxDec_obj.Transform, boxSpine_btn.Transform)) HidePreview();
         downtime += Time.DeltaTime;
         if (downtime < 1f) return;
         downtime = 0f;

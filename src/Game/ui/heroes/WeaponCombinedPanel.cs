@@ -51,7 +51,6 @@ public sealed class WeaponCombinedPanel : UIBase
     public int alreadyUsedStone;
 
     private float _wait = -1f, _reveal = -1f;
-    private readonly List<RaycastResult> _hits = new();
     private int _revealed;
 
     /// <summary>The main pick, read by the candidate cells.</summary>
@@ -371,7 +370,9 @@ public sealed class WeaponCombinedPanel : UIBase
 
     protected override void Update()
     {
-        if (classifyLayout_obj.ActiveSelf && Input.AnyKeyDown && !PointerOnFilters()) classifyLayout_obj.SetActive(false);
+        // The filter button counts as inside: its own tap then closes the menu rather than the press closing and the release reopening it.
+        if (classifyLayout_obj.ActiveSelf && Input.AnyKeyDown && !PointerHits.TopmostWithin(classifyLayout_obj.Transform, classify_btn.Transform))
+            classifyLayout_obj.SetActive(false);
         float dt = Time.UnscaledDeltaTime;
         if (_wait >= 0f)
         {
@@ -400,20 +401,6 @@ public sealed class WeaponCombinedPanel : UIBase
         _reveal = -1f;
         closeCombSucc_btn.SceneObject.SetActive(true);
         clickClose_Text.SceneObject.SetActive(true);
-    }
-
-    /// <summary>
-    /// Whether the topmost element under the pointer is the filter menu, one of its buttons, or the filter button (whose
-    /// own tap then closes the menu rather than the menu closing on the press and reopening on the release).
-    /// </summary>
-    private bool PointerOnFilters()
-    {
-        if (EventSystem.Current is not { } events) return false;
-        events.RaycastAll(Input.MousePosition, _hits);
-        if (_hits.Count == 0) return false;
-        for (var t = _hits[0].SceneObject.Transform; t is not null; t = t.Parent)
-            if (t == classifyLayout_obj.Transform || t == classify_btn.Transform) return true;
-        return false;
     }
 
     /// <summary>The tutorial's target: the first unpicked candidate of the main pick's weapon.</summary>

@@ -46,12 +46,15 @@ public sealed class TaskPanelTests
         Assert.Equal(0.6f, panel.ConditionIdFill_img.FillAmount, 3);
         Assert.Equal(0.6f * TaskPanel.BarWidth, panel.RewardDescBg_trans.AnchoredPosition.X, 2);
 
-        // The box previews its reward while slots remain.
-        panel.OpenBox();
+        // The box previews its reward while slots remain; a press on the preview or the box keeps it, one elsewhere closes it.
+        game.RunFor(0.5f);
+        Press(game, panel.boxSpine_btn.Transform);
         Assert.True(panel.showBoxTips && panel.boxDec_obj.ActiveSelf);
         Assert.Equal(phase, save.phase);
-        panel.previewCatch_btn.onClick.Invoke();
-        Assert.False(panel.boxDec_obj.ActiveSelf);
+        Press(game, panel.boxDec_obj.Transform);
+        Assert.True(panel.boxDec_obj.ActiveSelf);
+        Press(game, panel.Title_Text.Transform);
+        Assert.False(panel.showBoxTips || panel.boxDec_obj.ActiveSelf);
 
         Finish(save, 0);
         Finish(save, 1);

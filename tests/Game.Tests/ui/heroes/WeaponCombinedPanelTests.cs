@@ -1,6 +1,7 @@
 using Game.Content.Tables;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.chapter.PanelProbe;
 using static Game.Tests.ui.heroes.HeroPanelsFixture;
 
 namespace Game.Tests.ui.heroes;
@@ -147,15 +148,6 @@ public sealed class WeaponCombinedPanelTests
         Assert.Equal(0, panel.choseIndex);
     }
 
-    private static void Press(Game.Tests.Support.TestGame game, Engine.RectTransform target)
-    {
-        game.World.Input.SetMousePosition(Engine.UISpace.LocalToScreenPoint(target, target.Rect.Center));
-        game.World.Input.SetMouseButton(0, true);
-        game.Step();
-        game.World.Input.SetMouseButton(0, false);
-        game.Step();
-    }
-
     [Fact]
     public void The_filter_button_opens_and_closes_its_menu_and_a_press_anywhere_else_closes_it()
     {
@@ -168,11 +160,11 @@ public sealed class WeaponCombinedPanelTests
         UIMgr.Inst.HideUI<NovicGuidePanel>();
         var menu = panel.classifyLayout_obj;
         Assert.False(menu.ActiveSelf);
-        var button = (Engine.RectTransform)panel.classify_btn.Transform;
+        var button = panel.classify_btn.Transform;
 
         Press(game, button);
         Assert.True(menu.ActiveSelf);
-        Press(game, (Engine.RectTransform)panel.classify_btns[2].Transform);
+        Press(game, panel.classify_btns[2].Transform);
         Assert.True(menu.ActiveSelf);
         Assert.Equal(2, panel.choseIndex);
         Assert.Same(panel.weapStorIcon[2], panel.weapPosIndex_img.Sprite);
@@ -180,7 +172,7 @@ public sealed class WeaponCombinedPanelTests
         Assert.False(menu.ActiveSelf);
 
         Press(game, button);
-        Press(game, (Engine.RectTransform)panel.title_Text.Transform);
+        Press(game, panel.title_Text.Transform);
         Assert.False(menu.ActiveSelf);
         Press(game, button);
         game.World.Input.SetKey(Engine.KeyCode.Space, true);
