@@ -6,7 +6,7 @@ namespace Game.Content.Panels;
 
 /// <summary>
 /// "TaskBoxFigure", the task phase's box once every task of the phase is claimed: a chest on a soft glow, skin
-/// "yellow_Box" gold and "blue_Box" blue; "Idle" breathes the glow and bobs the chest.
+/// "yellow_Box" gold and "blue_Box" blue; "Idle" breathes the glow and bobs the chest, both inside the figure's rectangle.
 /// </summary>
 public sealed class TaskBoxFigureBundles : IBundleGenerator
 {
@@ -26,7 +26,7 @@ public sealed class TaskBoxFigureBundles : IBundleGenerator
         {
             Motions =
             {
-                new LayerMotion { Layer = "glow", Grow = 0.12f, Turn = 8f, Period = 1.4f },
+                new LayerMotion { Layer = "glow", Grow = 0.1f, Period = 1.4f },
                 new LayerMotion { Layer = "box", MoveY = 0.04f, Grow = 0.03f, Period = 1.4f, Phase = 0.25f },
             },
         });
