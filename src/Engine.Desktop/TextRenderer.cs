@@ -18,6 +18,7 @@ internal sealed class TextRenderer
     private readonly ConditionalWeakTable<Text, LabelGlyphs> _glyphs = new();
     private XnaColor[] _runColours = new XnaColor[8];
     private bool[] _runShown = new bool[8];
+    private XnaColor[] _outlineColours = new XnaColor[8];
 
     public TextRenderer(FontLibrary fonts) => _fonts = fonts;
 
@@ -58,6 +59,7 @@ internal sealed class TextRenderer
         {
             _runColours = new XnaColor[Math.Max(runCount, _runColours.Length * 2)];
             _runShown = new bool[_runColours.Length];
+            _outlineColours = new XnaColor[_runColours.Length];
         }
         for (int r = 0; r < runCount; r++)
         {
@@ -66,7 +68,25 @@ internal sealed class TextRenderer
             _runShown[r] = colour.A > 0f;
             _runColours[r] = colour.ToPremultiplied();
         }
+        if (text.GetComponent<Outline>() is { IsActiveAndEnabled: true } outline) DrawOutline(batch, glyphs, outline, fromPixels, snap, pixelsPerUnit, alpha, runCount);
         glyphs.Emit(batch, _runColours.AsSpan(0, runCount), _runShown.AsSpan(0, runCount));
+    }
+
+    /// <summary>The outline's four shifted copies of the glyphs, under them; runs that are not drawn get none.</summary>
+    private void DrawOutline(UiBatch batch, LabelGlyphs glyphs, Outline outline, in Matrix4x4 fromPixels, bool snap, float pixelsPerUnit, float alpha, int runCount)
+    {
+        var colour = outline.EffectColor;
+        colour = colour with { A = colour.A * alpha };
+        if (colour.A <= 0f) return;
+        var premultiplied = colour.ToPremultiplied();
+        for (int r = 0; r < runCount; r++) _outlineColours[r] = premultiplied;
+        for (int c = 0; c < Outline.Copies; c++)
+        {
+            var shift = outline.Shift(c) * pixelsPerUnit;
+            batch.SetTransform(Matrix4x4.CreateTranslation(shift.X, -shift.Y, 0f) * fromPixels, snap);
+            glyphs.Emit(batch, _outlineColours.AsSpan(0, runCount), _runShown.AsSpan(0, runCount));
+        }
+        batch.SetTransform(fromPixels, snap);
     }
 
     /// <summary>Places a label's glyphs, run by run on each line, as the font draws them, into <paramref name="glyphs"/>.</summary>

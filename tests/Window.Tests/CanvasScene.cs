@@ -62,6 +62,8 @@ public sealed class CanvasScene
     public Text UnknownFace { get; private set; } = null!;
     public Text Fitted { get; private set; } = null!;
     public Image Overridden { get; private set; } = null!;
+    public Text Outlined { get; private set; } = null!;
+    public Text OutlineOff { get; private set; } = null!;
 
     public static CanvasScene Build()
     {
@@ -172,6 +174,20 @@ public sealed class CanvasScene
         Overridden = Element<Image>("Overridden", root, at, new Vector2(600f, 120f), new Vector2(80f, 80f));
         Overridden.Sprite = Solid("Red", Color.Red);
         Overridden.OverrideSprite = Solid("Green", Color.Green);
+
+        // The same white word twice, with a red outline and with that outline turned off.
+        Outlined = Element<Text>("Outlined", root, at, new Vector2(40f, 20f), new Vector2(300f, 80f));
+        OutlineOff = Element<Text>("OutlineOff", root, at, new Vector2(360f, 20f), new Vector2(300f, 80f));
+        foreach (var label in new[] { Outlined, OutlineOff })
+        {
+            label.Value = "OUTLINE";
+            label.FontSize = 44f;
+            label.Color = Color.White;
+            var outline = label.SceneObject.AddComponent<Outline>();
+            outline.EffectColor = Color.Red;
+            outline.EffectDistance = new Vector2(3f, -3f);
+        }
+        OutlineOff.GetComponent<Outline>()!.Enabled = false;
     }
 
     /// <summary>A 1.2 x 0.6 m board facing the camera, drawn in the middle of the screen.</summary>

@@ -88,6 +88,20 @@ public sealed class CanvasScreenshotTests : IClassFixture<CanvasScreenshotFixtur
     }
 
     [WindowFact]
+    public void An_outline_rings_the_glyphs_in_its_colour_and_turned_off_draws_none()
+    {
+        static bool IsRed((int R, int G, int B) c) => c.R > 200 && c.G < 80 && c.B < 80;
+        static bool IsWhite((int R, int G, int B) c) => c.R > 200 && c.G > 200 && c.B > 200;
+        var ringed = Ink(Scene.Outlined.RectTransform, IsRed, margin: 4);
+        var plain = Ink(Scene.OutlineOff.RectTransform, IsRed, margin: 4);
+
+        Assert.True(ringed.Count > 150, $"{ringed.Count} red pixels");
+        Assert.True(Ink(Scene.Outlined.RectTransform, IsWhite).Count > 150);
+        Assert.Equal(0, plain.Count);
+        Assert.True(Ink(Scene.OutlineOff.RectTransform, IsWhite).Count > 150);
+    }
+
+    [WindowFact]
     public void Runs_of_different_sizes_sit_on_one_baseline()
     {
         var small = Ink(Scene.SmallAndBig.RectTransform, c => c.G > 200 && c.R < 80 && c.B < 80);

@@ -116,7 +116,7 @@ internal static class UiIconArt
            .Polygon(new[] { V(0.5f, 0.38f), V(0.66f, 0.86f), V(0.34f, 0.86f) }, RedDark)
            .Line(V(0.5f, 0.04f), V(0.5f, 0.14f), 0.05f, Ink).Polygon(new[] { V(0.5f, 0.04f), V(0.68f, 0.08f), V(0.5f, 0.12f) }, Gold);
 
-    private static IconPainter Chest(Color body, Color dark) =>
+    internal static IconPainter Chest(Color body, Color dark) =>
         P().Box(0.08f, 0.3f, 0.92f, 0.88f, dark, 0.1f).Box(0.12f, 0.34f, 0.88f, 0.5f, body, 0.06f).Box(0.12f, 0.54f, 0.88f, 0.84f, body, 0.06f)
            .Box(0.42f, 0.42f, 0.58f, 0.62f, Gold, 0.03f);
 

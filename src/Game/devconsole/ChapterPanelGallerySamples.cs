@@ -35,6 +35,16 @@ public static class ChapterPanelGallerySamples
             if (save?.state is null) return;
             save.accompNum = 1;
             save.state[0] = (int)TaskState.E_UnReceive;
+        }, Views: new (string, Action<UIBase>)[]
+        {
+            // Every task of the phase claimed: the chest figure in its level's skin.
+            ("box", panel =>
+            {
+                var tasks = (TaskPanel)panel;
+                if (tasks.taskSave is not { } save) return;
+                save.accompNum = tasks.maxTaskNum;
+                tasks.SetTaskUI();
+            }),
         }),
         // The map with the second chapter's conditions met.
         [typeof(MapExplorationPanel)] = new(() => null, Before: () =>
@@ -52,7 +62,7 @@ public static class ChapterPanelGallerySamples
             var save = PlayerDataMgr.Inst.GetTechSkillSave();
             if (save.techPointlv < 1) save.techPointlv = 1;
         }),
-        [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.PlayerInfo)),
+        [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.PlayerInfo)),
     };
 
     private static (int, int, int, int) s_bossBefore;

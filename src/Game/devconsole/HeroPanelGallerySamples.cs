@@ -44,7 +44,7 @@ public static class HeroPanelGallerySamples
             merge.ChoseWeaponItem(copy);
             merge.ShowAllWeap(merge.choseIndex);
         }
-    });
+    }, Views: new (string, Action<UIBase>)[] { ("filters", panel => ((WeaponCombinedPanel)panel).classify_btn.button.Click()) });
 
     /// <summary>Two owned heroes (one with experience gold for a level and pieces for a star), the rest obtainable or locked.</summary>
     public static PanelGallerySample Roster => new(() =>

@@ -36,6 +36,31 @@ public class UISupportTests
     }
 
     [Fact]
+    public void An_outline_puts_four_shifted_copies_in_its_colour_under_the_glyphs_and_none_when_turned_off()
+    {
+        var ui = new UIScene();
+        var label = UIScene.Node("label", ui.Canvas.Transform, Vector2.Zero, new(100, 40));
+        var outline = UIScene.Add<Outline>(label);
+        outline.EffectColor = Color.Red;
+        outline.EffectDistance = new Vector2(2f, -1f);
+        var glyph = Enumerable.Range(0, 6).Select(i => new UIVertex(new Vector3(i, 10f, 0f), Color.White)).ToList();
+        var verts = new List<UIVertex>(glyph);
+
+        outline.ModifyMesh(verts);
+
+        Assert.Equal(30, verts.Count);
+        Assert.Equal(glyph, verts.Skip(24));
+        var shifts = Enumerable.Range(0, 4).Select(c => verts[6 * c].position - glyph[0].position).ToList();
+        Assert.Equal(new[] { new Vector3(2, -1, 0), new Vector3(2, 1, 0), new Vector3(-2, -1, 0), new Vector3(-2, 1, 0) }, shifts);
+        Assert.All(verts.Take(24), v => Assert.Equal(Color.Red, v.color));
+
+        outline.Enabled = false;
+        var plain = new List<UIVertex>(glyph);
+        outline.ModifyMesh(plain);
+        Assert.Equal(glyph, plain);
+    }
+
+    [Fact]
     public void Screen_points_map_into_a_rectangle_and_back()
     {
         var ui = new UIScene();

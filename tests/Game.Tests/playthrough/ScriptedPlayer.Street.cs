@@ -91,7 +91,7 @@ internal sealed partial class ScriptedPlayer
     {
         bool roomPage = kind is "level" or "seat" or "time";
         if (!TapStreet($"ShopRoomMgr/ShopRoom{id}/TouchTarget/{(roomPage ? "room" : "forge")}")) return false;
-        if (UIMgr.Inst.GetShowingUI<ShopRoomPanel>() is not { } panel || panel.mPanelData?._index != id - 1)
+        if (UIMgr.Inst.GetShowingUI<ShopRoomPanel>() is not { } panel || panel.mPanelData?.room_index != id - 1)
             return Say($"the tap on room {id} opened {string.Join(",", Support.ShownPanels.All().Select(p => p.Panel.Name))}");
         var page = roomPage ? panel.ChosePanel1_Nbtn : panel.ChosePanel2_Nbtn;
         if ((roomPage ? !panel.RoomUpPanel_obj.ActiveInHierarchy : !panel.RoomWaiterPanel_obj.ActiveInHierarchy) && Hand.Press(page)) Settle();

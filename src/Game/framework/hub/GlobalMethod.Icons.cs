@@ -7,6 +7,10 @@ public sealed partial class GlobalMethod
     public Sprite? LoadHeroIcon(int size, int id) =>
         AssetMgr.Inst.LoadTexture(string.Format(Inv, "roleIcon{0}x{1}", size, size), string.Format(Inv, "role{0}x{1}_{2}", size, size, id));
 
+    /// <summary>A hero's small piece mark: bundle "HeroPieces32x32", sprite "HeroPieces32_1003".</summary>
+    public Sprite? LoadHeroPiecesIcon(int id) =>
+        AssetMgr.Inst.LoadTexture("HeroPieces32x32", string.Format(Inv, "HeroPieces32_{0}", id));
+
     /// <summary>A quality frame at a square size.</summary>
     public Sprite? LoadCellType(int size, int quilty) =>
         AssetMgr.Inst.LoadTexture("CellType", string.Format(Inv, "Cell{0}x{1}_{2}", size, size, quilty));

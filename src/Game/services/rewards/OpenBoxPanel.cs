@@ -84,7 +84,7 @@ public sealed class OpenBoxPanel : UIBase
     public static void RefreshHeroPanels(int id)
     {
         var ui = UIMgr.Inst;
-        if (ui.GetShowingUI<HeroDataPanel>() is { } detail && detail.mPanelData?.heroId == id) detail.RefreshData();
+        if (ui.GetShowingUI<HeroDataPanel>() is { } detail && detail.mPanelData?.id == id) detail.RefreshData();
         ui.GetShowingUI<HeroicRolePanel>()?.ShowRoleItem();
         ui.GetShowingUI<ShopRoomPanel>()?.ShowHeroData();
     }
@@ -191,7 +191,7 @@ public sealed class OpenBoxPanel : UIBase
         // The identity mark shows the combat type and the combat mark the identity, as the cards always have.
         IdentityIcon_Nimg.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "roleJob_" + (role?.CombatType ?? 1).ToString(CultureInfo.InvariantCulture));
         CombatIcon_Nimg.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "CombatType_" + (role?.IdentityType ?? 1).ToString(CultureInfo.InvariantCulture));
-        UpgNeedIcon_img.Sprite = AssetMgr.Inst.LoadTexture("HeroPieces32x32", "HeroPieces32_" + id.ToString(CultureInfo.InvariantCulture));
+        UpgNeedIcon_img.Sprite = GlobalMethod.Inst.LoadHeroPiecesIcon(id);
         clickBox_obj.SetActive(false);
         UpgNeed_obj.SetActive(true);
         if (isNew)

@@ -106,8 +106,8 @@ public sealed partial class HomePagePanel : UIBase
         Combat_Btn.AddListener(() => OpenOrLock(PlayerDataMgr.Inst.data.towerRankData.towerRankSystemOpen, EActiveType.Tower, true, () => ui.ShowUI<Tower_MainPanel>()));
         Arena_Btn.AddListener(() => OpenOrLock(PlayerDataMgr.Inst.data.arenaRankData.ArenaRankActive, EActiveType.Arena, true, () => ui.ShowUI<Arena_MainPanel>()));
         Task_btn.AddListener(() => ui.ShowUI<TaskPanel>());
-        Setting_Btn.AddListener(() => OpenPlayerInfo(PlayerInfoOpenState.GameSetting));
-        PlayerIcon_btn.AddListener(() => OpenPlayerInfo(PlayerInfoOpenState.PlayerInfo));
+        Setting_Btn.AddListener(() => OpenPlayerInfo(PlayerInfoAndGameSettingOpenState.GameSetting));
+        PlayerIcon_btn.AddListener(() => OpenPlayerInfo(PlayerInfoAndGameSettingOpenState.PlayerInfo));
         Techtree_btn.AddListener(() => OpenOrLock(RoomUnlocked(Gate(c => c.TechnologyOpens)), EActiveType.Techtree, false, () => ui.ShowUI<TechtreePanel>()));
         Map_btn.AddListener(() => ui.ShowUI<MapExplorationPanel>());
         item1_btn.AddListener(() => OpenTouchAd(item1_btn, TouchAdType.T_Reward));
@@ -156,7 +156,7 @@ public sealed partial class HomePagePanel : UIBase
         UIMgr.Inst.ShowUI<ArenaLockedTipsPanel>(new ArenaLockedTipsPanelData(kind));
     }
 
-    private static void OpenPlayerInfo(PlayerInfoOpenState state)
+    private static void OpenPlayerInfo(PlayerInfoAndGameSettingOpenState state)
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
         UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(state));

@@ -47,8 +47,8 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
         LanguageMgr.SetTranstion(HeroNameDesc_Text, 41, 3);
         LanguageMgr.SetTranstion(Replacement_Text, 41, 4);
         foreach (var b in new[] { closeBg_btn, ClosePlayerInfo_btn, CloseGameSetting_btn }) b.AddListener(Close);
-        PlayerInfoHide_btn.AddListener(() => SwitchTab(PlayerInfoOpenState.PlayerInfo));
-        GameInfoHide_btn.AddListener(() => SwitchTab(PlayerInfoOpenState.GameSetting));
+        PlayerInfoHide_btn.AddListener(() => SwitchTab(PlayerInfoAndGameSettingOpenState.PlayerInfo));
+        GameInfoHide_btn.AddListener(() => SwitchTab(PlayerInfoAndGameSettingOpenState.GameSetting));
         ChangeName_btn.AddListener(() =>
         {
             AudioMgr.Inst.PlayMusicEff(MusicEffType.M_openUIPanel);
@@ -71,9 +71,9 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
 
     public override void OnShow(UIDataBase? uiDataBase)
     {
-        mPanelData = uiDataBase as PlayerInfoAndGameSettingPanelData ?? new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.PlayerInfo);
+        mPanelData = uiDataBase as PlayerInfoAndGameSettingPanelData ?? new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.PlayerInfo);
         ApplyTab();
-        PlayerInfo_obj.SetActive(mPanelData.openState == PlayerInfoOpenState.PlayerInfo);
+        PlayerInfo_obj.SetActive(mPanelData.openState == PlayerInfoAndGameSettingOpenState.PlayerInfo);
         var info = PlayerDataMgr.Inst.data.playerInfoData;
         if (GlobalMethod.Inst.LoadHeroIcon(IconSize, TakenAvatar) is { } icon) HeroIcon_img.Sprite = icon;
         FlashLeftHeroName();
@@ -102,7 +102,7 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
     /// <summary>Rewrites the player's name (after the name change closes).</summary>
     public void FlashLeftHeroName() => HeroName_Text.Value = PlayerDataMgr.Inst.data.playerInfoData?.playerName ?? "";
 
-    private void SwitchTab(PlayerInfoOpenState state)
+    private void SwitchTab(PlayerInfoAndGameSettingOpenState state)
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
         mPanelData!.openState = state;
@@ -111,7 +111,7 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
 
     private void ApplyTab()
     {
-        bool info = mPanelData!.openState == PlayerInfoOpenState.PlayerInfo;
+        bool info = mPanelData!.openState == PlayerInfoAndGameSettingOpenState.PlayerInfo;
         PlayerInfo_obj.SetActive(info);
         PlayerInfoShow_btn.SetActive(info);
         GameInfoHide_btn.SceneObject.SetActive(info);

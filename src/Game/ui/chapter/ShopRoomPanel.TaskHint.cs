@@ -16,7 +16,7 @@ public sealed partial class ShopRoomPanel
     private void ShowTaskHint()
     {
         var tasks = TaskManager.Inst;
-        var button = HintedButton(tasks.taskTipsType, mPanelData?._room ?? true);
+        var button = HintedButton(tasks.taskTipsType, mPanelData?.room ?? true);
         bool thisRoom = tasks.HintedTaskRow()?.ConditionId is { Length: > 0 } ids && ids[0] == RoomId;
         if (button is not null && thisRoom) TipsMgr.Inst.SetTaskTipsUiPos(button);
         else TipsMgr.Inst.HideTaskTipsUi();

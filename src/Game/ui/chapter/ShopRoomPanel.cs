@@ -25,8 +25,8 @@ public sealed partial class ShopRoomPanel : UIBase
     public SceneObject ChosePanel1_obj = null!, ChosePanel2_obj = null!, RoomUpPanel_obj = null!, RoomWaiterPanel_obj = null!;
     public Text ChosePanel1Name_text = null!, ChosePanel2Name_text = null!;
 
-    private int RoomId => (mPanelData?._index ?? 0) + 1;
-    private int RoomIndex => mPanelData?._index ?? 0;
+    private int RoomId => (mPanelData?.room_index ?? 0) + 1;
+    private int RoomIndex => mPanelData?.room_index ?? 0;
     private static int Chapter => PlayerDataMgr.Inst.GetGameChaperId();
 
     public override void OnInit()
@@ -122,7 +122,7 @@ public sealed partial class ShopRoomPanel : UIBase
     public void Refresh()
     {
         if (mPanelData is null) return;
-        bool room = mPanelData._room;
+        bool room = mPanelData.room;
         if (room) ShowRoomLvPanel();
         else ShowWaiterPanel();
         var anchor = EffectMgr.LookAnchor(room ? "LookShopRoomPos" : "LookShopRoomworkingArea", RoomIndex);

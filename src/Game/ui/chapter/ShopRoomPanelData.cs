@@ -1,14 +1,14 @@
 using Vexlor;
 
-/// <summary>Opens the shop-room panel on a room: its room page (<see cref="_room"/>) or its worker page.</summary>
+/// <summary>Opens the shop-room panel on a room (0-based index; its id is one more): its room page (<see cref="room"/>) or its worker page.</summary>
 public sealed class ShopRoomPanelData : UIDataBase
 {
-    public int _index;
-    public bool _room;
+    public int room_index;
+    public bool room;
 
-    public ShopRoomPanelData(int _index, bool _room)
+    public ShopRoomPanelData(int room_index, bool room)
     {
-        this._index = _index;
-        this._room = _room;
+        this.room_index = room_index;
+        this.room = room;
     }
 }

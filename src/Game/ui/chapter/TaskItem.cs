@@ -14,6 +14,7 @@ public sealed class TaskItem : Component
     public SceneObject awardTab1 = null!, awardTab2 = null!, awardTab3 = null!;
     public Text award1_Text = null!, award2_Text = null!, award3_Text = null!;
     public ComButton task_Btn = null!;
+    public RectTransform? itemBG;
     public CanvasGroup? itemBG_Alpha;
     public UIClipPlayer? taskSuccAnimat;
 
@@ -70,6 +71,25 @@ public sealed class TaskItem : Component
         }
     }
 
+    // A cell hidden mid-animation (its slot emptied) comes back still and in place.
+    protected override void OnEnable()
+    {
+        if (taskSuccAnimat is not null)
+        {
+            taskSuccAnimat.Stop();
+            taskSuccAnimat.Enabled = false;
+        }
+        if (itemBG is not null) itemBG.LocalPosition = System.Numerics.Vector3.Zero;
+        if (itemBG_Alpha is not null) itemBG_Alpha.Alpha = 1f;
+    }
+
+    private bool PlayClip(string clip)
+    {
+        if (taskSuccAnimat is null) return false;
+        taskSuccAnimat.Enabled = true;
+        return taskSuccAnimat.Play(clip);
+    }
+
     private static void Award(SceneObject tab, Text number, int value)
     {
         tab.SetActive(value >= 1);
@@ -120,12 +140,12 @@ public sealed class TaskItem : Component
         task_Btn.button.Interactable = false;
         if (save.taskId[index] <= 0)
         {
-            taskSuccAnimat?.Play(EndClip);
+            PlayClip(EndClip);
             taskPanel?.SetTaskUI();
             return;
         }
         task_proper = TaskManager.TaskRow(save.phase, save.taskIndex[index]);
-        if (taskSuccAnimat is null || !taskSuccAnimat.Play(SuccessClip)) NextTaskText();
+        if (!PlayClip(SuccessClip)) NextTaskText();
     }
 
     private void OnClipEnded(string clip)

@@ -21,8 +21,11 @@ public sealed class TaskPanel : UIBase
     public Text Title_Text = null!, RewardDesc_Text = null!, Preview_Text = null!, TaskOver_Text = null!, BoxName_Text = null!, jewelNum_Text = null!, Bar_Text = null!;
     public Image ConditionIdFill_img = null!;
     public RectTransform RewardDescBg_trans = null!;
-    public ComSprite box_CImg = null!, boxOpen_CImg = null!;
-    public ComButton boxSpine_btn = null!, BG_btn = null!, Close_btn = null!, previewCatch_btn = null!;
+    public const string BoxFigure = "TaskBoxFigure", YellowBoxSkin = "yellow_Box", BlueBoxSkin = "blue_Box";
+
+    public ComSprite box_CImg = null!;
+    public SpineHelp_SkeletonGraphic boxSpine = null!;
+    public ComButton boxSpine_btn = null!, BG_btn = null!, Close_btn = null!;
     public SceneObject boxDec_obj = null!, RewardGoldbg_obj = null!, list_obj = null!;
 
     public override void OnInit()
@@ -40,7 +43,7 @@ public sealed class TaskPanel : UIBase
         BG_btn.AddListener(Close);
         Close_btn.AddListener(Close);
         boxSpine_btn.AddListener(OpenBox);
-        previewCatch_btn.AddListener(HidePreview);
+        boxSpine.LoadSkeletonByAssetBundle(BoxFigure, BoxFigure);
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -107,9 +110,13 @@ public sealed class TaskPanel : UIBase
         bool yellow = TaskPhase_proper?.boxLevel == 1;
         LanguageMgr.SetTranstion(BoxName_Text, 36, yellow ? 3 : 4);
         bool full = taskSave.accompNum == maxTaskNum;
-        boxOpen_CImg.SceneObject.SetActive(full);
         box_CImg.SceneObject.SetActive(!full);
-        boxOpen_CImg.SetSprite(yellow ? 0 : 1);
+        if (full && !boxSpine.SceneObject.ActiveSelf)
+        {
+            boxSpine.SetSkinName(yellow ? YellowBoxSkin : BlueBoxSkin);
+            boxSpine.PlayAnimation(SpineHelp_SkeletonGraphic.IdleAnimation, loop: true);
+        }
+        boxSpine.SceneObject.SetActive(full);
         box_CImg.SetSprite(yellow ? 0 : 2);
         SetTaskItem();
     }
@@ -143,7 +150,6 @@ public sealed class TaskPanel : UIBase
         }
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
         boxDec_obj.SetActive(true);
-        previewCatch_btn.SceneObject.SetActive(true);
         jewelNum_Text.Value = GlobalMethod.NumberExtension(TaskPhase_proper?.RewarNum is { Length: > 0 } n ? n[0] : 0);
         showBoxTips = true;
     }
@@ -151,12 +157,13 @@ public sealed class TaskPanel : UIBase
     private void HidePreview()
     {
         boxDec_obj.SetActive(false);
-        previewCatch_btn.SceneObject.SetActive(false);
         showBoxTips = false;
     }
 
     protected override void Update()
     {
+        // The next press anywhere closes the preview, unless it is on the preview or the box.
+        if (showBoxTips && Input.AnyKeyDown && !PointerHits.TopmostWithin(boxDec_obj.Transform, boxSpine_btn.Transform)) HidePreview();
         downtime += Time.DeltaTime;
         if (downtime < 1f) return;
         downtime = 0f;

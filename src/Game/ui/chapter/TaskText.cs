@@ -34,10 +34,8 @@ public static class TaskText
     {
         int c = row.ConditionId is { Length: > 0 } ? row.ConditionId[0] : 0;
         long n = row.ConditionNum is { Length: > 0 } ? row.ConditionNum[0] : 0;
-        // A count past its target reads as the target reached (5/5, not 39/5).
-        string Done(long target) => GlobalMethod.NumberExtension(BigInteger.Min(done, target));
-        string d = Done(1);
-        string of = Done(n) + "/" + n.ToString(CultureInfo.InvariantCulture);
+        string d = GlobalMethod.NumberExtension(done);
+        string of = d + "/" + n.ToString(CultureInfo.InvariantCulture);
         int[]? dec = TaskType_DataGetter.GetDataByID(kind, -1)?.dec;
         string Desc(params object[] args) => LanguageMgr.GetTranstion(dec, args);
         switch ((TaskType)kind)
@@ -52,8 +50,8 @@ public static class TaskText
             case TaskType.upCask: return (of, Desc(G(LanguageMgr.GetTranstion(7, c < 4 ? 1 : 7)), G(c), G(n)));
             case TaskType.upCustomer or TaskType.killMonster or TaskType.Recruit or TaskType.toweerFoor: return (of, Desc(G(n)));
             case TaskType.killBoss: return (d + "/1", Desc(G(1)));
-            case TaskType.upHeroic: return (Done(c) + "/" + c.ToString(CultureInfo.InvariantCulture), Desc(G(c), G(n)));
-            case TaskType.upStar: return (Done(c) + "/" + c.ToString(CultureInfo.InvariantCulture), Desc(G(c), StarCount(n)));
+            case TaskType.upHeroic: return (d + "/" + c.ToString(CultureInfo.InvariantCulture), Desc(G(c), G(n)));
+            case TaskType.upStar: return (d + "/" + c.ToString(CultureInfo.InvariantCulture), Desc(G(c), StarCount(n)));
             case TaskType.unlockTech: return (d + "/1", Desc(G(Tech(c))));
             case TaskType.upTechnical: return (of, Desc(G(Tech(c)), G(n)));
             case TaskType.gold: return (of, Desc(G(GlobalMethod.NumberExtension(n))));

@@ -23,8 +23,7 @@ public sealed class CombinedSuccItem : Component
         view.empty?.SetActive(false);
         view.bg.Sprite = GlobalMethod.Inst.LoadCellType(112, row?.Quality ?? 1);
         view.icon.SceneObject.SetActive(true);
-        // The panels' own coin and stone, as the currency chips show them.
-        view.icon.Sprite = AssetMgr.Inst.LoadTexture("UIIcons", currency == 1 ? "icon_coin" : "icon_stone");
+        view.icon.Sprite = GlobalMethod.Inst.LoadCurrentIcon(currency);
         LanguageMgr.SetTranstion(view.lv, "+" + amount);
     }
 }

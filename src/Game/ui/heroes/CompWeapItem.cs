@@ -11,6 +11,7 @@ public sealed class CompWeapItem : Component
     public ComButton click_btn = null!;
     public WeaponSlotView view = null!;
     public SceneObject showad_obj = null!, equippedTips_obj = null!;
+    public Text equipped_text = null!;
 
     [NonSerialized] private bool _bound;
 
@@ -23,6 +24,7 @@ public sealed class CompWeapItem : Component
         {
             _bound = true;
             click_btn.AddListener(OnClick);
+            LanguageMgr.SetTranstion(equipped_text, 23, 3);
         }
         SceneObject.SetActive(true);
         var stage = WeaponRules.StageRow(weapon);

@@ -7,7 +7,8 @@ public sealed partial class HeroDataPanel
     public ComButton left_btn = null!, right_btn = null!;
     public ComButton allInfo_btn = null!, type2_btn = null!, type3_btn = null!, shopBonusTips_btn = null!, soldierTips_btn = null!, allInfoTipsClose_btn = null!;
     public SceneObject allInfoTips_obj = null!, typeTips_obj = null!, roomTips_obj = null!;
-    public Image type2_img = null!, type3_img = null!;
+    /// <summary>The identity and combat-type marks: their three looks are the three kinds' pictures.</summary>
+    public ComButton type2_Nimg = null!, type3_Nimg = null!;
     public Text soldierValue_Text = null!;
     public Text typeTipsHead_Text = null!, typeTipsBody_Text = null!, roomTips_Text = null!, allInfoTipsHead_Text = null!;
     public Text baseInfoDec_Text = null!, ohterInfoDec_Text = null!;
@@ -19,7 +20,7 @@ public sealed partial class HeroDataPanel
     public void Browse(int step)
     {
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
-        if (mPanelData?.from is not HeroicRoleItem cell || cell.Transform.Parent is not { } list) return;
+        if (mPanelData?.roleItem is not { } cell || cell.Transform.Parent is not { } list) return;
         int at = cell.Transform.GetSiblingIndex();
         HeroicRoleItem? target;
         if (step < 0)
@@ -36,8 +37,8 @@ public sealed partial class HeroDataPanel
             if (target?.roleSave is null) target = CellAt(list, 0);
         }
         if (target?.roleSave is null) return;
-        mPanelData.from = target;
-        mPanelData.heroId = target.role_proper.ID;
+        mPanelData.roleItem = target;
+        mPanelData.id = target.role_proper.ID;
         // The panel stays registered for the back key: only the drawing is redone.
         RefreshData();
     }

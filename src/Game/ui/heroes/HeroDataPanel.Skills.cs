@@ -9,7 +9,7 @@ public sealed partial class HeroDataPanel
     public int choseSkillIndex, choseSkillID;
     public HeroSkillItem[] skillItemArr = Array.Empty<HeroSkillItem>();
     public SceneObject SkillPanel_obj = null!, skillData_obj = null!, SkillMax_obj = null!, BaseDataBtn_obj = null!, SkillDataBtn_obj = null!, skillPrice_obj = null!;
-    public Text skillName_Text = null!, skillLv_Text = null!, skillType_Text = null!, skillDec_Text = null!, skillNewDec_Text = null!, skillUpTips_Text = null!, skillPrice_Text = null!, skillUp_Text = null!;
+    public Text skillName_Text = null!, skillLv_Text = null!, skillType_Text = null!, skillDec_Text = null!, skillNewDec_Text = null!, skillUpTips_Text = null!, skillPrice_Text = null!, skillUp_Text = null!, skillUpDec_Text = null!;
     public ComButton skillUp_btn = null!, BaseData_btn = null!, SkillData_btn = null!;
 
     /// <summary>The hero's shop room in a chapter: the first-chapter room there, the second-chapter room elsewhere.</summary>

@@ -39,9 +39,12 @@ public sealed partial class HeroDataPanel : UIBase
     public SceneObject upLvTips_obj = null!, adv2Tips_obj = null!, gold_obj = null!, CombatPowerAdd_obj = null!, newSkill_obj = null!;
     public Text upStarTitle_Text = null!, oldPower_Text = null!, newPower_Text = null!, roleClipNum_Text = null!, upStar_Text = null!;
     public Text effOldPower_Text = null!, effNewPower_Text = null!, newSkill_Text = null!, notOwned_Text = null!;
-    public Image newSkillIcon_img = null!, roleClipIcon_img = null!, boostStarFill_img = null!, priceIcon_img = null!;
-    private Sprite? _expGoldIcon;
+    public Image newSkillIcon_img = null!, roleClipIcon_img = null!, boostStarFill_img = null!;
     public Text soldierNumName_Text = null!, soldierNum_Text = null!, boost_Text = null!;
+    public Text soldierCombatPower_Text = null!, uplv_Text = null!, BaseDataBtn_Text = null!, SkillDataBtn_Text = null!;
+    public Text upstarData1Dec_Text = null!, upstarData2Dec_Text = null!, upstarData3Dec_Text = null!;
+    /// <summary>The hero's rarity mark, in the look of its grade.</summary>
+    public ComButton grade_Nimg = null!;
     public Text oldRoomSkill_Text = null!, newRoomSkill_Text = null!, oldSoldier_Text = null!, newSoldier_Text = null!;
     public SceneObject[] upStarArrows = Array.Empty<SceneObject>();
     public SceneObject upMax_obj = null!, waitUpStar_obj = null!, upStar1_obj = null!, upStar2_obj = null!, upStar3_obj = null!;
@@ -61,9 +64,16 @@ public sealed partial class HeroDataPanel : UIBase
         LanguageMgr.SetTranstion(newSkill_Text, 13, 5);
         LanguageMgr.SetTranstion(notOwned_Text, 13, 1);
         LanguageMgr.SetTranstion(soldierNumName_Text, 13, 11);
+        LanguageMgr.SetTranstion(soldierCombatPower_Text, 13, 35);
+        LanguageMgr.SetTranstion(uplv_Text, 13, 14);
+        LanguageMgr.SetTranstion(skillUpDec_Text, 13, 16);
+        LanguageMgr.SetTranstion(BaseDataBtn_Text, 13, 12);
+        LanguageMgr.SetTranstion(SkillDataBtn_Text, 13, 13);
+        LanguageMgr.SetTranstion(upstarData1Dec_Text, 13, 8);
+        LanguageMgr.SetTranstion(upstarData2Dec_Text, 13, 35);
+        LanguageMgr.SetTranstion(upstarData3Dec_Text, 13, 11);
         LanguageMgr.SetTranstion(boost_Text, 13, 29);
         Up_NBtn.m_MaxLevSprite = upMax_obj;
-        _expGoldIcon = priceIcon_img.Sprite;
         for (int i = 0; i < InfoValueName_Text.Length && i < InfoNames.Length; i++) LanguageMgr.SetTranstion(InfoValueName_Text[i], InfoNames[i].Group, InfoNames[i].Position);
         Close_Btn.AddListener(() =>
         {
@@ -122,7 +132,7 @@ public sealed partial class HeroDataPanel : UIBase
         if (UIMgr.Inst.GetShowingUI<HeroicBattlePanel>() is { } battle) battle.Refresh();
     }
 
-    private int Id => mPanelData?.heroId ?? 0;
+    private int Id => mPanelData?.id ?? 0;
 
     /// <summary>Reloads the hero's records and redraws; opened without a hero it draws nothing.</summary>
     public void RefreshData()
@@ -143,13 +153,14 @@ public sealed partial class HeroDataPanel : UIBase
             spineName = role.spineName;
             figure_spine.ShowFigure(spineName);
         }
-        bool browse = mPanelData?.from is HeroicRoleItem;
+        bool browse = mPanelData?.roleItem is not null;
         left_btn.SceneObject.SetActive(browse);
         right_btn.SceneObject.SetActive(browse);
         if (heroicRole_proper is { } kind)
         {
-            type2_img.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "roleJob_" + kind.IdentityType);
-            type3_img.Sprite = AssetMgr.Inst.LoadTexture("roleJobIcon", "CombatType_" + kind.CombatType);
+            SetGradeLook(grade_Nimg, kind.gradeType);
+            SetGradeLook(type2_Nimg, kind.IdentityType);
+            SetGradeLook(type3_Nimg, CombatLook(kind.CombatType));
         }
         HideTips();
         LanguageMgr.SetTranstion(name_Text, heroicRole_proper?.Name);
@@ -195,21 +206,17 @@ public sealed partial class HeroDataPanel : UIBase
         HideTips();
         int upStar = HeroicLevel_proper?.UpStar ?? 0;
         bool belowCap = hero.Level < Cap(hero);
-        // Below the cap the price is hero-experience gold; at a star cap the same line counts the pieces of the next star.
-        gold_obj.SetActive(belowCap || hero.starLv < row.maxLevel);
+        // At a star cap the price group goes; its line then counts the pieces of the next star.
+        gold_obj.SetActive(belowCap);
         if (belowCap)
         {
             int price = LevelPrice(hero);
-            priceIcon_img.Sprite = _expGoldIcon;
             LanguageMgr.SetTranstion(price_Text, (PlayerDataMgr.Inst.CheckHeroExpGold(price, false) ? Enough : Short)
                 + GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetHeroExpGold()) + "</color>/" + GlobalMethod.NumberExtension(price));
         }
         else
-        {
-            priceIcon_img.Sprite = PiecesIcon() ?? _expGoldIcon;
             LanguageMgr.SetTranstion(price_Text, (hero.Pieces >= upStar ? Enough : Short)
                 + GlobalMethod.NumberExtension(hero.Pieces) + "</color>/" + GlobalMethod.NumberExtension(upStar));
-        }
         adv2_btn.SceneObject.SetActive(hero.starLv < row.maxLevel);
         adv2Tips_obj.SetActive(hero.starLv < row.maxLevel && hero.Pieces >= upStar);
         int[] whole = { GetHeroicRoleData.GetHp(hero), GetHeroicRoleData.GetAtk(hero), GetHeroicRoleData.GetDef(hero) };
@@ -321,7 +328,7 @@ public sealed partial class HeroDataPanel : UIBase
         if (PiecesIcon() is { } piece) roleClipIcon_img.Sprite = piece;
     }
 
-    private Sprite? PiecesIcon() => AssetMgr.Inst.LoadTexture("HeroPieces32x32", string.Format(CultureInfo.InvariantCulture, "HeroPieces32_{0}", Id));
+    private Sprite? PiecesIcon() => GlobalMethod.Inst.LoadHeroPiecesIcon(Id);
 
     private static string RoomSkillCombat(HeroicRoleSave hero, HeroicLevel_PropertyBase? star) =>
         string.Format(CultureInfo.InvariantCulture, "{0}%", (int)(hero.roomSkillValue_combatPrower * (star?.roomskillCombatProwerCoeff ?? 0f)));
@@ -336,6 +343,9 @@ public sealed partial class HeroDataPanel : UIBase
             default: widget.SetNormal(); break;
         }
     }
+
+    /// <summary>The combat-type mark swaps the first two looks: type 1 yellow, 2 normal, 3 grey.</summary>
+    public static int CombatLook(int combatType) => combatType switch { 1 => 2, 2 => 1, _ => combatType };
 
     /// <summary>One star for pieces; the result shows the power before and after and the skill the star unlocked.</summary>
     public void UpStar()
@@ -353,8 +363,8 @@ public sealed partial class HeroDataPanel : UIBase
         var before = HeroicLevel_DataGetter.GetDataBySameID(Id, hero.starLv - 1);
         int skill = NewSkill(before, HeroicLevel_proper);
         upStarEff_obj.SetActive(true);
-        LanguageMgr.SetTranstion(effOldPower_Text, "+" + GlobalMethod.NumberExtension(curCombatPower));
-        LanguageMgr.SetTranstion(effNewPower_Text, "+" + GlobalMethod.NumberExtension(PlayerDataMgr.Inst.GetCombatVlue(Id)));
+        LanguageMgr.SetTranstion(effOldPower_Text, "+" + curCombatPower.ToString(CultureInfo.InvariantCulture));
+        LanguageMgr.SetTranstion(effNewPower_Text, "+" + PlayerDataMgr.Inst.GetCombatVlue(Id).ToString(CultureInfo.InvariantCulture));
         boostStarFill_img.FillAmount = hero.starLv % 3 == 0 ? 1f : hero.starLv % 3 * 0.333f;
         newSkill_obj.SetActive(skill >= 0);
         if (skill >= 0 && HeroicSkill_DataGetter.GetDataBySameID(Id, skill) is { } learnt && BattleIcons.Skill(learnt.icon) is { } icon)
@@ -387,7 +397,7 @@ public sealed partial class HeroDataPanel : UIBase
         LanguageMgr.SetTranstion(powerAdd_Text, "+" + GlobalMethod.NumberExtension(power - from));
         UpCombatValue_Nimg.SetSprite(shown < power ? 0 : 1);
         curCombatPower = power;
-        if (mPanelData?.from is HeroicRoleItem cell) cell.OnInit();
+        mPanelData?.roleItem?.OnInit();
     }
 
     public void checkCombatPower(BigInteger startNum)

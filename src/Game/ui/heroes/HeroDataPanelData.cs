@@ -1,14 +1,14 @@
 using Vexlor;
 
-/// <summary>Which hero the hero detail panel shows, and what opened it; browsing the roster replaces both.</summary>
+/// <summary>Which hero the hero detail panel shows, and the roster cell it was opened from; browsing the roster replaces both.</summary>
 public sealed class HeroDataPanelData : UIDataBase
 {
-    public int heroId;
-    public object? from;
+    public int id;
+    public HeroicRoleItem? roleItem;
 
-    public HeroDataPanelData(int heroId, object? from)
+    public HeroDataPanelData(int id, HeroicRoleItem? roleItem)
     {
-        this.heroId = heroId;
-        this.from = from;
+        this.id = id;
+        this.roleItem = roleItem;
     }
 }

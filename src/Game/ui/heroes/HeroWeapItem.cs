@@ -12,6 +12,8 @@ public sealed class HeroWeapItem : Component
     public Text lv_text = null!;
     public SceneObject[] starArr = Array.Empty<SceneObject>();
     public SceneObject upArrow_obj = null!, wait_obj = null!, haveWeapon_obj = null!;
+    /// <summary>The empty slot's picture for each hero identity.</summary>
+    public Sprite[] waitWeap_sprite = Array.Empty<Sprite>();
 
     [NonSerialized] private bool _bound;
 
@@ -24,6 +26,8 @@ public sealed class HeroWeapItem : Component
             _bound = true;
             weap_Btn.AddListener(OnClick);
         }
+        int career = HeroicRole_DataGetter.GetDataByID(hero.id)?.IdentityType ?? 0;
+        if (BattleIcons.Pick(waitWeap_sprite, career) is { } waiting && wait_obj.GetComponent<Image>() is { } picture) picture.Sprite = waiting;
         weaponSave = WeaponRules.InSlot(hero, slot);
         var stage = weaponSave is null ? null : WeaponRules.StageRow(weaponSave);
         icon.SceneObject.SetActive(stage is not null);
@@ -40,7 +44,6 @@ public sealed class HeroWeapItem : Component
             upArrow_obj.SetActive(price is not null && !WeaponRules.AtLevelCap(weapon) && PlayerDataMgr.Inst.CheckGold(price.upLvGold, false) && PlayerDataMgr.Inst.data.weapStone >= price.upLvStone);
             return;
         }
-        int career = HeroicRole_DataGetter.GetDataByID(hero.id)?.IdentityType ?? 0;
         haveWeapon_obj.SetActive(PlayerDataMgr.Inst.GetAllWeaponSave().Values.Any(w =>
             !WeaponRules.IsWorn(w) && Weapon_DataGetter.GetDataByID(w.id) is { } row && row.weapPosIndex == slot + 1 && row.IdentityType == career));
     }

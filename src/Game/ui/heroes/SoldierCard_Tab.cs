@@ -12,6 +12,7 @@ public sealed class SoldierCard_Tab : Component
     public Image bgImg = null!, icon_img = null!, job_img = null!;
     public Sprite[] job_Sprite = Array.Empty<Sprite>();
     public Text name_text = null!;
+    public Outline name_outline = null!;
     public SceneObject unlock_obj = null!, tips_obj = null!;
 
     [NonSerialized] private bool _bound;
@@ -30,6 +31,7 @@ public sealed class SoldierCard_Tab : Component
         bgImg.Sprite = GlobalMethod.Inst.LoadCellType(112, data is null ? 1 : row.gradeType + 1);
         if (data is null) LanguageMgr.SetTranstion(name_text, MissingOpen + LanguageMgr.GetTranstion(49, 4) + "</color>");
         else LanguageMgr.SetTranstion(name_text, row.Name);
+        name_outline.Enabled = data is not null;
         job_img.SceneObject.SetActive(data is not null);
         if (data is null) return;
         job_img.Sprite = BattleIcons.Pick(job_Sprite, row.IdentityType);

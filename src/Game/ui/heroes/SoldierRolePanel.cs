@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Engine;
 using Vexlor;
 
@@ -15,7 +16,13 @@ public sealed class SoldierRolePanel : Component
     public readonly List<SoldierCard_Tab> Car_List = new();
     public SoldierCardInfor carInfor = null!;
     public ComButton[] collectProgBox_Nbtn = Array.Empty<ComButton>();
-    public SceneObject[] collectProgBoxLock_obj = Array.Empty<SceneObject>(), collectProgDue_obj = Array.Empty<SceneObject>();
+    public const float BoxShakeSeconds = 0.4f;
+    public static readonly Vector3 BoxShake = new(0f, 0f, 12f);
+
+    public SceneObject[] collectProgBoxLock_obj = Array.Empty<SceneObject>();
+    /// <summary>The boxes' pictures, rocking while their box is due.</summary>
+    public Transform[] collectProgAnimat = Array.Empty<Transform>();
+    public RectTransform Content_Trans = null!;
     public Image collectionProg_img = null!;
     public Text CollectionProg_Text = null!, CollectionProgNum_Text = null!, receiveBtn_text = null!;
     public ComButton receive_Nbtn = null!;
@@ -24,6 +31,8 @@ public sealed class SoldierRolePanel : Component
     public Image collectProgTipsIcon = null!;
     public RectTransform collectProgBar = null!;
     public int clickBtnIndex = -1;
+
+    private Vector2 _contentStart;
 
     private int Owned => carDataSave.Count;
 
@@ -40,12 +49,14 @@ public sealed class SoldierRolePanel : Component
             collectProgBox_Nbtn[i].AddListener(() => ClickCollectProgBox(box));
         }
         receive_Nbtn.AddListener(TakeAll);
+        _contentStart = Content_Trans.AnchoredPosition;
     }
 
     public void OnShow()
     {
         carInfor.SceneObject.SetActive(false);
         collectProgBG_obj.SetActive(false);
+        Content_Trans.AnchoredPosition = _contentStart;
         InItCarTab();
     }
 
@@ -81,7 +92,7 @@ public sealed class SoldierRolePanel : Component
         for (int i = 0; i < collectProgBox_Nbtn.Length - 1 && i < Counts.Length; i++)
         {
             var box = (RectTransform)collectProgBox_Nbtn[i].Transform;
-            box.AnchoredPosition = new System.Numerics.Vector2(width / full * Counts[i], box.AnchoredPosition.Y);
+            box.AnchoredPosition = new Vector2(width / full * Counts[i], box.AnchoredPosition.Y);
         }
         collectionProg_img.FillAmount = Math.Clamp((float)Owned / full, 0f, 1f);
         LanguageMgr.SetTranstion(CollectionProg_Text, 49, 1);
@@ -93,12 +104,28 @@ public sealed class SoldierRolePanel : Component
             collectProgBoxLock_obj[i].SetActive(!reached);
             bool due = Due(i);
             any |= due;
-            collectProgDue_obj[i].SetActive(due);
+            Animate(i, due);
             if (reached && Taken[i]) collectProgBox_Nbtn[i].SetGray();
             else collectProgBox_Nbtn[i].SetNormal();
         }
         if (any) receive_Nbtn.SetNormal();
         else receive_Nbtn.SetGray();
+    }
+
+    /// <summary>Starts box <paramref name="box"/> rocking when it is due (one already rocking goes on), else stops it upright.</summary>
+    private void Animate(int box, bool due)
+    {
+        if (box >= collectProgAnimat.Length) return;
+        var picture = collectProgAnimat[box];
+        if (!due)
+        {
+            picture.DOKill();
+            picture.LocalEulerAngles = Vector3.Zero;
+            return;
+        }
+        if (Tween.IsTweening(picture)) return;
+        picture.LocalEulerAngles = -BoxShake;
+        picture.DOLocalRotate(BoxShake, BoxShakeSeconds).SetLoops(-1, LoopType.Yoyo).SetLink(picture.SceneObject);
     }
 
     /// <summary>A due box pays out; any other box shows the bubble with its reward and what it still needs.</summary>
@@ -115,7 +142,7 @@ public sealed class SoldierRolePanel : Component
         if (box >= Counts.Length) return;
         collectProgBG_obj.SetActive(true);
         var at = collectProgBox_Nbtn[box].Transform.Position;
-        collectProgBG_obj.Transform.Position = new System.Numerics.Vector3(at.X, collectProgBG_obj.Transform.Position.Y, at.Z);
+        collectProgBG_obj.Transform.Position = new Vector3(at.X, collectProgBG_obj.Transform.Position.Y, at.Z);
         bool jewels = Kind(box) != 1;
         collectProgTipsIcon.Sprite = AssetMgr.Inst.LoadTexture("UIIcons", jewels ? "icon_jewel" : "icon_coin");
         LanguageMgr.SetTranstion(collectProgTipsNum_Text, "X" + GlobalMethod.NumberExtension(Amount(box)));

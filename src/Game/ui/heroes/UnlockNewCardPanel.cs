@@ -15,6 +15,8 @@ public sealed class UnlockNewCardPanel : UIBase
     public Text Name_Text = null!, Dec_Text = null!, Title_Text = null!, award_Text = null!;
     public ComButton award_btn = null!, bg_btn = null!;
     public SpineHelp_SkeletonGraphic figure_spine = null!;
+    public UIClipPlayer text_animat = null!;
+    public const string ShowClip = "uishow";
     public float _time;
     public bool checkShowUI;
     public float curtime;
@@ -57,6 +59,7 @@ public sealed class UnlockNewCardPanel : UIBase
             return;
         }
         Show_obj.SetActive(true);
+        text_animat.Play(ShowClip);
         _time = Time.GameTime;
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_unlockSoilder);
         if (ui.GetUIByAllUIDic<HomePagePanel>() is { } home) home.GetCardBtn().SceneObject.SetActive(true);
@@ -76,9 +79,18 @@ public sealed class UnlockNewCardPanel : UIBase
 
     protected override void Update()
     {
+        PopLabel();
         if (!checkShowUI || Time.GameTime - curtime <= Retry || Queue.Count == 0) return;
         curtime = Time.GameTime;
         ShowRole();
+    }
+
+    // The label pops in while its clip plays.
+    private void PopLabel()
+    {
+        float length = text_animat.GetClipLength(ShowClip);
+        float t = text_animat.IsPlaying && length > 0f ? Math.Clamp(text_animat.Time / length, 0f, 1f) : 1f;
+        text_animat.Transform.LocalScale = new Vector3(0.6f + 0.4f * MathF.Sin(t * MathF.PI / 2f));
     }
 
     /// <summary>Takes the shown card: one card per flight, and not in the first moments after it appeared.</summary>

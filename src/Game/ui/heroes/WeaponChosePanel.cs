@@ -8,8 +8,8 @@ using Vexlor;
 /// </summary>
 public sealed class WeaponChosePanel : UIBase
 {
-    // The theme's quality colours, dark enough to read on the card.
-    private static readonly string[] NameColours = { "<color=#9A9ACA>", "<color=#5FBF3A>", "<color=#3E8FE0>", "<color=#A054E0>", "<color=#F08A1E>" };
+    // Light tags: the weapon lines sit on dark cards so they read.
+    private static readonly string[] NameColours = { "<color=#9A9ACA>", "<color=#87FF62>", "<color=#62BBFF>", "<color=#BB62FF>", "<color=#FF9E2B>" };
 
     public WeaponChosePanelData? mPanelData;
     public HeroicRole_PropertyBase? heroicRole_Proper;

@@ -29,9 +29,15 @@ public sealed class WeaponCombinedPanel : UIBase
     public WeaponSlotView slot1 = null!, slot2 = null!, slot3 = null!, result = null!;
     public ComButton close_btn = null!, closeBg_btn = null!, autoComp_btn = null!, Comp_btn = null!;
     public ComButton CompWeap1_btn = null!, closeCombSucc_btn = null!, tipsBtn1_btn = null!, tipsBtn2_btn = null!;
+    public ComButton classify_btn = null!;
+    public Text classify_Text = null!;
+    public Image weapPosIndex_img = null!;
+    public SceneObject classifyLayout_obj = null!, CompWeap1lock_obj = null!;
     public ComButton[] classify_btns = Array.Empty<ComButton>();
     public SceneObject[] classifyChose_objs = Array.Empty<SceneObject>();
     public Image[] classifyIcons = Array.Empty<Image>();
+    /// <summary>The filter button's icon for each filter (0 all, then the four positions).</summary>
+    public Sprite?[] weapStorIcon = Array.Empty<Sprite?>();
     public Transform merging_trans = null!;
 
     public CompWeapItem compWeapItem = null!;
@@ -59,6 +65,7 @@ public sealed class WeaponCombinedPanel : UIBase
         compWeapItemList.Add(compWeapItem);
         CombSuccItemList.Add(CombSuccItem);
         LanguageMgr.SetTranstion(title_Text, 23, 11);
+        LanguageMgr.SetTranstion(classify_Text, 23, 1);
         LanguageMgr.SetTranstion(choseWeapTips_Text, 23, 14);
         LanguageMgr.SetTranstion(Comp_Text, 23, 9);
         LanguageMgr.SetTranstion(autoComp_Text, 23, 13);
@@ -81,10 +88,16 @@ public sealed class WeaponCombinedPanel : UIBase
                 ShowAllWeap(filter);
             });
         }
-        // The filter icons: each position's first weapon at the lowest quality.
-        for (int i = 0; i < classifyIcons.Length; i++)
-            if (Weapon_DataGetter.GetArray().FirstOrDefault(w => w.weapPosIndex == i + 1) is { } row)
+        // The filter icons: "all" keeps its own, each position shows its first weapon at the lowest quality.
+        for (int i = 1; i < classifyIcons.Length; i++)
+            if (Weapon_DataGetter.GetArray().FirstOrDefault(w => w.weapPosIndex == i) is { } row)
                 classifyIcons[i].Sprite = GlobalMethod.GetWeaponIcon(row.ID, 1);
+        weapStorIcon = classifyIcons.Select(i => i.Sprite).ToArray();
+        classify_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            classifyLayout_obj.SetActive(!classifyLayout_obj.ActiveSelf);
+        });
         autoComp_btn.AddListener(() => CompWeapon(1));
         Comp_btn.AddListener(() => CompWeapon(2));
         CompWeap1_btn.AddListener(() =>
@@ -136,6 +149,7 @@ public sealed class WeaponCombinedPanel : UIBase
         tips_obj.SetActive(false);
         UIMgr.Inst.HideUI<HeadPanel>();
         TakeMainRows();
+        classifyLayout_obj.SetActive(false);
         weapSave2 = weapSave3 = null;
         ShowSlots();
         ShowAllWeap(curWeap_proper?.weapPosIndex ?? 0);
@@ -203,6 +217,7 @@ public sealed class WeaponCombinedPanel : UIBase
         var main = weapSave;
         var look = curWeapLv_proper;
         int stars = look?.starLv ?? 0;
+        CompWeap1lock_obj.SetActive(main is not null && upWeapLv_proper is not null);
         if (main is null)
         {
             slot1.Draw(null, null, 0);
@@ -271,6 +286,7 @@ public sealed class WeaponCombinedPanel : UIBase
     {
         choseIndex = filter;
         for (int i = 0; i < classifyChose_objs.Length; i++) classifyChose_objs[i].SetActive(i == filter);
+        if (filter >= 0 && filter < weapStorIcon.Length) weapPosIndex_img.Sprite = weapStorIcon[filter];
         foreach (var cell in compWeapItemList) cell.SceneObject.SetActive(false);
         int used = 0;
         var parent = compWeapItem.Transform.Parent!;
@@ -354,6 +370,9 @@ public sealed class WeaponCombinedPanel : UIBase
 
     protected override void Update()
     {
+        // The filter button counts as inside: its own tap then closes the menu rather than the press closing and the release reopening it.
+        if (classifyLayout_obj.ActiveSelf && Input.AnyKeyDown && !PointerHits.TopmostWithin(classifyLayout_obj.Transform, classify_btn.Transform))
+            classifyLayout_obj.SetActive(false);
         float dt = Time.UnscaledDeltaTime;
         if (_wait >= 0f)
         {

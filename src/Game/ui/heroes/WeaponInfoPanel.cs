@@ -19,7 +19,7 @@ public sealed class WeaponInfoPanel : UIBase
     public Text HitRate_Text = null!, Evasion_Text = null!, criticalRate_Text = null!, CriticalHit_Text = null!;
     public Text upGoldNum_Text = null!, upStoneNum_Text = null!, strengthen_Text = null!, strengthenMax_Text = null!;
     public Text replacement_Text = null!, synthesis_Text = null!;
-    public SceneObject use_obj = null!, ATK_obj = null!, HP_obj = null!, DEF_obj = null!;
+    public SceneObject use_obj = null!, ATK_obj = null!, HP_obj = null!, DEF_obj = null!, I1_obj = null!;
     public SceneObject upGold_obj = null!, upGoldRow_obj = null!, CanSyntnTips_obj = null!;
     public Image heroIcon_img = null!, iconBg1_img = null!, icon_img = null!, heroBg_img = null!;
     public Sprite[] heroBg = Array.Empty<Sprite>();
@@ -96,6 +96,7 @@ public sealed class WeaponInfoPanel : UIBase
         StatRow(ATK_obj, atkValue_Text, weapon.GetAtk());
         StatRow(HP_obj, HPValue_Text, weapon.GetHp());
         StatRow(DEF_obj, DEFValue_Text, weapon.GetDef());
+        I1_obj.SetActive(ATK_obj.ActiveSelf && HP_obj.ActiveSelf);
 
         var extras = stage.ExtraAttributes ?? Array.Empty<int>();
         var rows = new[] { (HitRate_btn, HitRate_Text), (Evasion_btn, Evasion_Text), (criticalRate_btn, criticalRate_Text), (CriticalHit_btn, CriticalHit_Text) };

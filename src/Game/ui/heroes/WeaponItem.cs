@@ -10,7 +10,7 @@ public sealed class WeaponItem : Component
     public ComButton weaponBtn = null!, use_Nbtn = null!;
     public Image bg1_img = null!, icon_img = null!, heroIcon_img = null!;
     public SceneObject[] star_obj = Array.Empty<SceneObject>();
-    public Text name_text = null!, lv_text = null!, combatPower_text = null!, useBtn_text = null!;
+    public Text name_text = null!, lv_text = null!, combatPower_text = null!, useBtn_text = null!, inUse_text = null!;
     public SceneObject inUse_obj = null!;
 
     [NonSerialized] private bool _bound;
@@ -24,6 +24,7 @@ public sealed class WeaponItem : Component
             _bound = true;
             use_Nbtn.AddListener(OnUse);
             weaponBtn.AddListener(OnWeapon);
+            LanguageMgr.SetTranstion(inUse_text, 23, 3);
         }
         SceneObject.SetActive(true);
         if (WeaponRules.StageRow(weapon) is { } stage) WeaponChosePanel.DrawWeapon(weapon, stage, bg1_img, icon_img, star_obj, name_text, lv_text, combatPower_text);

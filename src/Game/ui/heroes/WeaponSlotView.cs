@@ -6,8 +6,12 @@ public sealed class WeaponSlotView : Component
     public Image bg = null!, icon = null!;
     public Text lv = null!;
     public SceneObject[] stars = Array.Empty<SceneObject>();
-    public SceneObject? hero, equipped, empty;
+    public SceneObject? equipped, empty;
+    /// <summary>The wearing hero's badge, in the look of the hero's grade.</summary>
+    public ComButton? heroBg;
     public Image? heroIcon;
+    /// <summary>The badge shows the hero's small piece mark instead of the 76-pixel head.</summary>
+    public bool piecesIcon;
 
     /// <summary>Draws a weapon at a stage row's look (frame, icon, stars) with its level, and its hero when worn.</summary>
     public void Draw(WeaponSave? weapon, WeaponLevel_PropertyBase? look, int starsShown)
@@ -20,8 +24,11 @@ public sealed class WeaponSlotView : Component
         for (int i = 0; i < stars.Length; i++) stars[i].SetActive(look is not null && i < starsShown);
         LanguageMgr.SetTranstion(lv, weapon is null ? "" : WeaponItem.Lv(weapon));
         bool worn = weapon is not null && WeaponRules.IsWorn(weapon);
-        hero?.SetActive(worn);
+        heroBg?.SceneObject.SetActive(worn);
         equipped?.SetActive(worn);
-        if (worn && heroIcon is not null) heroIcon.Sprite = GlobalMethod.Inst.LoadHeroIcon(76, weapon!.curHeroId);
+        if (!worn) return;
+        int hero = weapon!.curHeroId;
+        if (heroBg is not null) HeroDataPanel.SetGradeLook(heroBg, HeroicRole_DataGetter.GetDataByID(hero)?.gradeType ?? 1);
+        if (heroIcon is not null) heroIcon.Sprite = piecesIcon ? GlobalMethod.Inst.LoadHeroPiecesIcon(hero) : GlobalMethod.Inst.LoadHeroIcon(76, hero);
     }
 }

@@ -87,7 +87,7 @@ public class SceneTapTests
     private static string Describe(UIDataBase? data) => data switch
     {
         null => "",
-        ShopRoomPanelData d => $"({d._index}, {d._room})",
+        ShopRoomPanelData d => $"({d.room_index}, {d.room})",
         CashDeskPanelData d => $"({d._index})",
         ArenaLockedTipsPanelData d => $"({d._eActiveType})",
         TouchAdPanelData d => $"({d.touchType})",

@@ -53,7 +53,7 @@ public sealed class BattleSlotTests
         Assert.True(slot.canUp_obj!.SceneObject.ActiveSelf);
         slot.canUp_obj.OnClick.Invoke();
         s.Game.Step(15);
-        Assert.Equal(1, UIMgr.Inst.GetShowingUI<HeroDataPanel>()?.mPanelData?.heroId);
+        Assert.Equal(1, UIMgr.Inst.GetShowingUI<HeroDataPanel>()?.mPanelData?.id);
         UIMgr.Inst.HideUI<HeroDataPanel>();
         s.Game.Step(15);
 

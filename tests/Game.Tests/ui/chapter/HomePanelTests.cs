@@ -183,7 +183,7 @@ public sealed class HomePanelTests
         home.Techtree_btn.onClick.Invoke();
         Assert.True(ui.CheckUIIsShow<TechtreePanel>());
         home.Setting_Btn.onClick.Invoke();
-        Assert.Equal(PlayerInfoOpenState.GameSetting, ((PlayerInfoAndGameSettingPanelData)ui.GetShowingUI<PlayerInfoAndGameSettingPanel>()!.shownData!).openState);
+        Assert.Equal(PlayerInfoAndGameSettingOpenState.GameSetting, ((PlayerInfoAndGameSettingPanelData)ui.GetShowingUI<PlayerInfoAndGameSettingPanel>()!.shownData!).openState);
 
         home.StartAdEvent((int)TouchAdType.T_AddCustomer);
         Assert.True(home.item2_btn.SceneObject.ActiveSelf);

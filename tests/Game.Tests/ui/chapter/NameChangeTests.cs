@@ -45,7 +45,7 @@ public sealed class NameChangeTests
     {
         var (game, _) = Boot();
         using var __ = game;
-        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.PlayerInfo));
+        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.PlayerInfo));
         var profile = UIMgr.Inst.GetShowingUI<PlayerInfoAndGameSettingPanel>()!;
         string old = PlayerDataMgr.Inst.data.playerInfoData!.playerName;
         int cost = Constants.ChangeNameCost;

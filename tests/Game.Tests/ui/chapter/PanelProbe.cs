@@ -22,6 +22,17 @@ internal static class PanelProbe
 
     public static string L(int group, int position, params object[] args) => LanguageMgr.GetTranstion(group, position, args);
 
+    /// <summary>A press and release of the mouse over the middle of <paramref name="target"/>, a frame each.</summary>
+    public static void Press(Game.Tests.Support.TestGame game, Transform target)
+    {
+        var rect = (RectTransform)target;
+        game.World.Input.SetMousePosition(UISpace.LocalToScreenPoint(rect, rect.Rect.Center));
+        game.World.Input.SetMouseButton(0, true);
+        game.Step();
+        game.World.Input.SetMouseButton(0, false);
+        game.Step();
+    }
+
     /// <summary>The "not enough" tip naming currency <paramref name="money"/>.</summary>
     public static string ShortOf(int money) => L(2, 10, LanguageMgr.GetTranstion(CurrentMoney_DataGetter.GetDataByID(money)!.CurrentMoneyNameID));
 

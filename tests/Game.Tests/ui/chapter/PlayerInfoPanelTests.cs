@@ -7,7 +7,7 @@ namespace Game.Tests.ui.chapter;
 
 public sealed class PlayerInfoPanelTests
 {
-    private static PlayerInfoAndGameSettingPanel Open(PlayerInfoOpenState state)
+    private static PlayerInfoAndGameSettingPanel Open(PlayerInfoAndGameSettingOpenState state)
     {
         UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(state));
         return UIMgr.Inst.GetShowingUI<PlayerInfoAndGameSettingPanel>()!;
@@ -20,7 +20,7 @@ public sealed class PlayerInfoPanelTests
     {
         var (game, _) = Boot();
         using var __ = game;
-        var panel = Open(PlayerInfoOpenState.GameSetting);
+        var panel = Open(PlayerInfoAndGameSettingOpenState.GameSetting);
         Assert.True(panel.GameSetting_obj.ActiveSelf && !panel.PlayerInfo_obj.ActiveSelf);
         var audio = AudioMgr.Inst;
         var bgm = BGM_DataGetter.GetDataByID(1)!;
@@ -72,7 +72,7 @@ public sealed class PlayerInfoPanelTests
     {
         var (game, _) = Boot();
         using var __ = game;
-        var panel = Open(PlayerInfoOpenState.PlayerInfo);
+        var panel = Open(PlayerInfoAndGameSettingOpenState.PlayerInfo);
         var ids = PlayerInfoAndGameSettingPanel.AvatarIds();
         Assert.Equal(new[] { 1001, 1002, 1003 }, ids.Take(3));
         var heroes = ids.Where(id => id < 100).Select(id => HeroicRole_DataGetter.GetDataByID(id)!.gradeType).ToList();

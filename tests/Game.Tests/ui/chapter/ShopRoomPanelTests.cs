@@ -53,7 +53,7 @@ public sealed class ShopRoomPanelTests
         var ui = UIMgr.Inst;
         var panel = ui.GetShowingUI<ShopRoomPanel>();
         Assert.NotNull(panel);
-        Assert.True(panel.mPanelData!._room);
+        Assert.True(panel.mPanelData!.room);
         Assert.True(Shown(panel.RoomUpPanel_obj));
         Assert.False(Shown(panel.RoomWaiterPanel_obj));
         Assert.False(ui.CheckUIIsShow<HomePagePanel>());
@@ -312,7 +312,7 @@ public sealed class ShopRoomPanelTests
         // Switching tabs redraws the other page and keeps the page the panel was opened with.
         panel.ChosePanel1_Nbtn.onClick.Invoke();
         Assert.True(Shown(panel.RoomUpPanel_obj));
-        Assert.False(panel.mPanelData!._room);
+        Assert.False(panel.mPanelData!.room);
     }
 
     [Fact]

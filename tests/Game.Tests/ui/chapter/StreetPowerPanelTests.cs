@@ -26,7 +26,7 @@ public sealed class StreetPowerPanelTests
         home.FlashHeroFightPower();
         Assert.Equal("90", home.PlayerFightPower_Text.Value);
 
-        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.PlayerInfo));
+        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.PlayerInfo));
         var profile = UIMgr.Inst.GetShowingUI<PlayerInfoAndGameSettingPanel>()!;
         Assert.Equal("90", profile.FightPower_Text.Value);
     }

@@ -46,12 +46,15 @@ public sealed class TaskPanelTests
         Assert.Equal(0.6f, panel.ConditionIdFill_img.FillAmount, 3);
         Assert.Equal(0.6f * TaskPanel.BarWidth, panel.RewardDescBg_trans.AnchoredPosition.X, 2);
 
-        // The box previews its reward while slots remain.
-        panel.OpenBox();
+        // The box previews its reward while slots remain; a press on the preview or the box keeps it, one elsewhere closes it.
+        game.RunFor(0.5f);
+        Press(game, panel.boxSpine_btn.Transform);
         Assert.True(panel.showBoxTips && panel.boxDec_obj.ActiveSelf);
         Assert.Equal(phase, save.phase);
-        panel.previewCatch_btn.onClick.Invoke();
-        Assert.False(panel.boxDec_obj.ActiveSelf);
+        Press(game, panel.boxDec_obj.Transform);
+        Assert.True(panel.boxDec_obj.ActiveSelf);
+        Press(game, panel.Title_Text.Transform);
+        Assert.False(panel.showBoxTips || panel.boxDec_obj.ActiveSelf);
 
         Finish(save, 0);
         Finish(save, 1);
@@ -59,8 +62,11 @@ public sealed class TaskPanelTests
         panel.Slot(0).task_Btn.onClick.Invoke();
         panel.Slot(1).task_Btn.onClick.Invoke();
         Assert.Equal("5/5", panel.Bar_Text.Value);
-        Assert.True(panel.boxOpen_CImg.SceneObject.ActiveSelf && !panel.box_CImg.SceneObject.ActiveSelf);
         var reward = TaskPhase_DataGetter.GetDataByIndex(phase - 1, -1)!;
+        Assert.True(panel.boxSpine.SceneObject.ActiveSelf && !panel.box_CImg.SceneObject.ActiveSelf);
+        var box = panel.boxSpine.skeletonGraphic!;
+        Assert.Equal(reward.boxLevel == 1 ? "yellow_Box" : "blue_Box", box.Skin);
+        Assert.True(box.CurrentAnimation?.Name == "Idle" && box.IsLooping);
         long before = PlayerDataMgr.Inst.GetJewel();
         panel.OpenBox();
         Assert.Equal(phase + 1, save.phase);
@@ -150,13 +156,46 @@ public sealed class TaskPanelTests
     }
 
     [Theory]
-    [InlineData(39, "5/5")]
-    [InlineData(3, "3/5")]
-    public void A_task_count_past_its_target_reads_as_the_target(long done, string progress)
+    [InlineData(TaskType.UpRoomLv, 39)]
+    [InlineData(TaskType.UpRoomLv, 3)]
+    [InlineData(TaskType.gold, 5000)]
+    [InlineData(TaskType.killBoss, 2)]
+    public void A_task_count_reads_as_counted_even_past_its_target(TaskType kind, long done)
     {
         using var game = Game.Tests.Support.TestGame.Boot();
-        var row = Task_DataGetter.GetArray(-1).First(r => r.ConditionNum is { Length: > 0 } n && n[0] == 5);
-        Assert.Equal(progress, TaskText.For(row, (int)TaskType.UpRoomLv, done)!.Value.Progress);
+        var row = Task_DataGetter.GetArray(-1).First(r => r.TypeID == (int)kind);
+        string target = kind == TaskType.killBoss ? "1" : row.ConditionNum[0].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(GlobalMethod.NumberExtension(done) + "/" + target, TaskText.For(row, (int)kind, done)!.Value.Progress);
+    }
+
+    [Fact]
+    public void The_next_phase_cells_come_back_still_after_the_last_claims_played_their_end()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var save = PlayerDataMgr.Inst.GetTaskData(-1)!;
+        save.Init(8);
+        var panel = Open();
+        while (save.taskId.Any(id => id > 0))
+        {
+            for (int i = 0; i < 3; i++)
+                if (save.taskId[i] > 0) Finish(save, i);
+            panel.SetTaskUI();
+            for (int i = 0; i < 3; i++)
+                if (save.taskId[i] > 0) panel.Slot(i).task_Btn.onClick.Invoke();
+            game.RunFor(0.2f);
+        }
+        panel.OpenBox();
+        Assert.Equal(9, save.phase);
+        game.RunFor(0.1f);
+        for (int i = 0; i < 3; i++)
+        {
+            var cell = panel.Slot(i);
+            Assert.True(cell.SceneObject.ActiveSelf);
+            Assert.False(cell.taskSuccAnimat!.IsPlaying);
+            Assert.Equal(1f, cell.itemBG_Alpha!.Alpha);
+            Assert.Equal(System.Numerics.Vector3.Zero, cell.itemBG!.LocalPosition);
+        }
     }
 
     [Theory]

@@ -166,6 +166,43 @@ public sealed class HeroDataPanelTests
         panel.weapItemArr[1].weap_Btn.button.Click();
         Assert.Same(weapon, UIMgr.Inst.GetShowingUI<WeaponInfoPanel>()!.weaponSave);
     }
+
+    [Fact]
+    public void Marks_and_empty_slots_take_the_heros_rarity_identity_and_combat_type()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var rows = HeroicRole_DataGetter.GetArray();
+        // One hero of each identity, so every look of the marks and every empty-slot picture is seen.
+        foreach (var row in Enumerable.Range(1, 3).Select(k => rows.First(r => r.IdentityType == k)))
+        {
+            Hero(row.ID);
+            var panel = Open(row.ID);
+            var looks = new[] { ImgState.green, ImgState.ornge, ImgState.gray };
+            Assert.Equal(looks[row.gradeType - 1], panel.grade_Nimg.imgState);
+            Assert.Equal($"roleJob_{row.IdentityType}", panel.type2_Nimg.image.Sprite?.Name);
+            Assert.Equal($"CombatType_{row.CombatType}", panel.type3_Nimg.image.Sprite?.Name);
+            Assert.All(panel.weapItemArr, cell => Assert.Equal($"icon_career{row.IdentityType}", cell.wait_obj.GetComponent<Engine.Image>()!.Sprite?.Name));
+            UIMgr.Inst.HideUI<HeroDataPanel>();
+        }
+    }
+
+    [Fact]
+    public void The_views_labels_carry_their_texts()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        Hero(1);
+        var panel = Open(1);
+        var labels = new (Engine.Text Text, int Group, int Position)[]
+        {
+            (panel.soldierCombatPower_Text, 13, 35), (panel.uplv_Text, 13, 14), (panel.skillUpDec_Text, 13, 16),
+            (panel.BaseDataBtn_Text, 13, 12), (panel.SkillDataBtn_Text, 13, 13),
+            (panel.upstarData1Dec_Text, 13, 8), (panel.upstarData2Dec_Text, 13, 35), (panel.upstarData3Dec_Text, 13, 11),
+        };
+        Assert.All(labels, l => Assert.Equal(LanguageMgr.GetTranstion(l.Group, l.Position), l.Text.Value));
+        Assert.All(labels, l => Assert.False(string.IsNullOrEmpty(l.Text.Value)));
+    }
 }
 
 public sealed class HeroDataPanelBrowseTests
@@ -187,14 +224,14 @@ public sealed class HeroDataPanelBrowseTests
         Assert.True(panel.left_btn.SceneObject.ActiveSelf && panel.right_btn.SceneObject.ActiveSelf);
 
         panel.left_btn.button.Click();
-        Assert.Equal(order[^1], panel.mPanelData!.heroId);
+        Assert.Equal(order[^1], panel.mPanelData!.id);
         Assert.Equal(order[^1], panel.heroicRoleSave!.id);
         panel.right_btn.button.Click();
-        Assert.Equal(order[0], panel.mPanelData.heroId);
+        Assert.Equal(order[0], panel.mPanelData.id);
         panel.right_btn.button.Click();
         Assert.Equal(order[1], panel.heroicRoleSave!.id);
         panel.left_btn.button.Click();
-        Assert.Equal(order[0], panel.mPanelData.heroId);
+        Assert.Equal(order[0], panel.mPanelData.id);
     }
 
     [Fact]

@@ -137,7 +137,7 @@ public sealed class LateSaveHeroPanelTests
     }
 
     [Fact]
-    public void At_a_star_cap_the_level_button_reads_star_up_beside_a_differently_named_star_view_button_and_the_price_counts_pieces()
+    public void At_a_star_cap_the_level_button_reads_star_up_beside_a_differently_named_star_view_button_and_the_price_group_goes()
     {
         var (game, hand) = Boot();
         using var _ = game;
@@ -148,16 +148,15 @@ public sealed class LateSaveHeroPanelTests
         Assert.NotEqual(page.Up_Text.Value, viewLabel);
         Assert.False(string.IsNullOrWhiteSpace(viewLabel));
         int need = HeroicLevel_DataGetter.GetDataBySameID(hero.id, 0)!.UpStar;
-        Assert.True(page.gold_obj.ActiveInHierarchy);
+        Assert.False(page.gold_obj.ActiveInHierarchy);
         Assert.Equal($"{(hero.Pieces >= need ? HeroDataPanel.Enough : HeroDataPanel.Short)}{hero.Pieces}</color>/{need}", page.price_Text.Value);
-        Assert.Equal($"HeroPieces32_{hero.id}", page.priceIcon_img.Sprite?.Name);
 
-        // One level below the cap the line is the experience gold again, with its own icon.
+        // One level below the cap the experience gold price is back.
         hero.Level = 9;
         page.ShowBaseData();
+        Assert.True(page.gold_obj.ActiveInHierarchy);
         Assert.Equal(LanguageMgr.GetTranstion(1, 4), page.Up_Text.Value);
         Assert.Contains("</color>/" + GlobalMethod.NumberExtension(HeroicExp_DataGetter.GetDataByIndex(8)!.upBaseCount), page.price_Text.Value);
-        Assert.NotEqual($"HeroPieces32_{hero.id}", page.priceIcon_img.Sprite?.Name);
     }
 
     [Fact]
@@ -182,8 +181,8 @@ public sealed class LateSaveHeroPanelTests
         Assert.Equal("icon_plus", page.UpCombatValue_Nimg.sprite?.Name);
         Assert.True(page.allValueNumText.curNum < after, "the figure jumped to the new power without rolling");
         Assert.Equal("+" + GlobalMethod.NumberExtension(after - before), page.powerAdd_Text.Value);
-        Assert.Equal("+" + GlobalMethod.NumberExtension(before), page.effOldPower_Text.Value);
-        Assert.Equal("+" + GlobalMethod.NumberExtension(after), page.effNewPower_Text.Value);
+        Assert.Equal("+" + before, page.effOldPower_Text.Value);
+        Assert.Equal("+" + after, page.effNewPower_Text.Value);
         game.RunFor(3f);
         Assert.Equal(after, page.allValueNumText.curNum);
     }

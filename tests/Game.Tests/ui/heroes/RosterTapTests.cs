@@ -26,7 +26,7 @@ public sealed class RosterTapTests
             game.RunFor(0.5f);
             var page = UIMgr.Inst.GetShowingUI<HeroDataPanel>();
             Assert.True(page is not null, $"hero {cell.role_proper.ID}'s cell opened nothing");
-            Assert.Equal(cell.role_proper.ID, page!.mPanelData!.heroId);
+            Assert.Equal(cell.role_proper.ID, page!.mPanelData!.id);
             page.ClosePanel(null);
             game.RunFor(0.5f);
         }

@@ -120,4 +120,42 @@ public sealed class SoldierRolePanelTests
         Assert.False(tab.carInfor.SceneObject.ActiveInHierarchy);
         Assert.True(roster.HeroicRolePanel_obj.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void Choosing_the_card_tab_again_starts_its_list_at_the_top()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var tab = OpenCards();
+        var start = tab.Content_Trans.AnchoredPosition;
+        tab.Content_Trans.AnchoredPosition = start + new System.Numerics.Vector2(0f, 860f);
+        var roster = UIMgr.Inst.GetShowingUI<HeroicRolePanel>()!;
+        roster.hero_toggle.button.Click();
+        roster.soldier_toggle.button.Click();
+        Assert.Equal(start, tab.Content_Trans.AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_due_box_rocks_until_taken_and_owned_card_names_are_outlined_while_missing_ones_are_not()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var boxes = CollectedRewards_DataGetter.GetDataByIndex(0)!;
+        Own(boxes.collectPrognum[0]);
+        var tab = OpenCards();
+        game.RunFor(0.2f);
+        var first = tab.collectProgAnimat[0];
+        Assert.True(Engine.Tween.IsTweening(first));
+        Assert.NotEqual(0f, first.LocalEulerAngles.Z, 1);
+        Assert.False(Engine.Tween.IsTweening(tab.collectProgAnimat[1]));
+
+        tab.collectProgBox_Nbtn[0].button.Click();
+        Assert.False(Engine.Tween.IsTweening(first));
+        Assert.Equal(0f, first.LocalEulerAngles.Z, 3);
+
+        var shown = tab.Car_List.Where(c => c.SceneObject.ActiveSelf).ToList();
+        Assert.All(shown, c => Assert.Equal(c.carData is not null, c.name_outline.Enabled));
+        Assert.Contains(shown, c => c.carData is null);
+        Assert.Contains(shown, c => c.carData is not null);
+    }
 }

@@ -38,6 +38,11 @@ public sealed class UnlockNewCardPanelTests
         Assert.False(popup.animator);
         Assert.True(Vector(popup.eff.Transform.Position) == Vector(home.GetCardBtn().Position));
         Assert.Equal(LanguageMgr.GetTranstion(SoldierCard_DataGetter.GetDataByID(2)!.Name), popup.Name_Text.Value);
+        // The next card's label pops in again from the start.
+        Assert.True(popup.text_animat.IsPlaying && popup.text_animat.CurrentClip == UnlockNewCardPanel.ShowClip && popup.text_animat.Time < 0.2f);
+        Assert.True(popup.text_animat.Transform.LocalScale.X < 1f);
+        game.RunFor(0.5f);
+        Assert.Equal(1f, popup.text_animat.Transform.LocalScale.X, 3);
 
         game.RunFor(UnlockNewCardPanel.TakeGuard);
         popup.award_btn.button.Click();

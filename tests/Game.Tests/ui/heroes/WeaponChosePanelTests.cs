@@ -16,6 +16,16 @@ public sealed class WeaponChosePanelTests
     private static List<WeaponItem> Shown(WeaponChosePanel panel) =>
         panel.weaponItemList.Where(c => c.SceneObject.ActiveSelf).OrderBy(c => c.Transform.GetSiblingIndex()).ToList();
 
+    private static string QualityTag(int color) => color switch
+    {
+        1 => "<color=#9A9ACA>",
+        2 => "<color=#87FF62>",
+        3 => "<color=#62BBFF>",
+        4 => "<color=#BB62FF>",
+        5 => "<color=#FF9E2B>",
+        _ => throw new ArgumentOutOfRangeException(nameof(color)),
+    };
+
     [Fact]
     public void The_list_holds_the_slots_weapons_of_the_heros_career_strongest_first_and_worn_ones_offer_a_swap()
     {
@@ -40,6 +50,11 @@ public sealed class WeaponChosePanelTests
         var (swap, plain) = (Shown(panel)[0], Shown(panel)[1]);
         Assert.Equal((LanguageMgr.GetTranstion(23, 4), true), (swap.useBtn_text.Value, swap.inUse_obj.ActiveSelf));
         Assert.Equal((LanguageMgr.GetTranstion(23, 5), false), (plain.useBtn_text.Value, plain.inUse_obj.ActiveSelf));
+        Assert.Equal(LanguageMgr.GetTranstion(23, 3), swap.inUse_text.Value);
+        Assert.Equal($"role76x76_{b.id}", swap.heroIcon_img.Sprite?.Name);
+        // Names carry their quality's tag: stage 4 and stage 1 of the blade.
+        Assert.StartsWith(QualityTag(WeaponRules.StageRow(strong)!.color), swap.name_text.Value, StringComparison.Ordinal);
+        Assert.StartsWith(QualityTag(WeaponRules.StageRow(weak)!.color), plain.name_text.Value, StringComparison.Ordinal);
         Assert.Same(swap.use_Nbtn, panel.GetBtn_Guide(0));
 
         swap.use_Nbtn.button.Click();

@@ -1,6 +1,7 @@
 using Game.Content.Tables;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
+using static Game.Tests.ui.chapter.PanelProbe;
 using static Game.Tests.ui.heroes.HeroPanelsFixture;
 
 namespace Game.Tests.ui.heroes;
@@ -145,5 +146,85 @@ public sealed class WeaponCombinedPanelTests
         Assert.Null(panel.weapSave);
         Assert.True(panel.choseWeapTips_Text.SceneObject.ActiveSelf);
         Assert.Equal(0, panel.choseIndex);
+    }
+
+    [Fact]
+    public void The_filter_button_opens_and_closes_its_menu_and_a_press_anywhere_else_closes_it()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var panel = Open(AddWeapon(Blade, 1, 1));
+        game.RunFor(0.5f);
+        // No tutorial finger over the panel: the presses go where they are aimed.
+        GuideMgr.Inst.isBeginTrgGuide = false;
+        UIMgr.Inst.HideUI<NovicGuidePanel>();
+        var menu = panel.classifyLayout_obj;
+        Assert.False(menu.ActiveSelf);
+        var button = panel.classify_btn.Transform;
+
+        Press(game, button);
+        Assert.True(menu.ActiveSelf);
+        Press(game, panel.classify_btns[2].Transform);
+        Assert.True(menu.ActiveSelf);
+        Assert.Equal(2, panel.choseIndex);
+        Assert.Same(panel.weapStorIcon[2], panel.weapPosIndex_img.Sprite);
+        Press(game, button);
+        Assert.False(menu.ActiveSelf);
+
+        Press(game, button);
+        Press(game, panel.title_Text.Transform);
+        Assert.False(menu.ActiveSelf);
+        Press(game, button);
+        game.World.Input.SetKey(Engine.KeyCode.Space, true);
+        game.World.Input.SetMousePosition(new System.Numerics.Vector2(-50f, -50f));
+        game.Step();
+        Assert.False(menu.ActiveSelf);
+    }
+
+    [Fact]
+    public void Worn_weapons_show_their_heros_badge_in_its_grades_look_small_on_the_copy_slots_and_marked_equipped_in_the_list()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var player = PlayerDataMgr.Inst;
+        var rows = HeroicRole_DataGetter.GetArray();
+        var yellow = rows.First(r => r.gradeType == 2);
+        var grey = rows.First(r => r.gradeType == 3);
+        var main = AddWeapon(Blade, 1, 1);
+        var copy = AddWeapon(Blade, 1, 1);
+        WeaponRules.Equip(Hero(yellow.ID), main);
+        WeaponRules.Equip(Hero(grey.ID), copy);
+        var panel = Open(main);
+        Assert.True(panel.CompWeap1lock_obj.ActiveSelf);
+        Assert.True(panel.ChoseWeaponItem(copy));
+
+        Assert.Equal(ImgState.ornge, panel.slot1.heroBg!.imgState);
+        Assert.Equal($"role76x76_{yellow.ID}", panel.slot1.heroIcon!.Sprite?.Name);
+        Assert.Equal(ImgState.gray, panel.slot2.heroBg!.imgState);
+        Assert.Equal($"HeroPieces32_{grey.ID}", panel.slot2.heroIcon!.Sprite?.Name);
+        var cell = panel.compWeapItemList.Single(c => c.weaponSave == copy);
+        Assert.True(cell.view.equipped!.ActiveSelf);
+        Assert.Equal(LanguageMgr.GetTranstion(23, 3), cell.equipped_text.Value);
+        Assert.Equal(ImgState.gray, cell.view.heroBg!.imgState);
+        Assert.Equal($"role76x76_{grey.ID}", cell.view.heroIcon!.Sprite?.Name);
+
+        panel.ResetPicks(0);
+        Assert.False(panel.CompWeap1lock_obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void Refunds_show_their_currencys_reward_icon()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var main = AddWeapon(Blade, 1, 1);
+        var copy = AddWeapon(Blade, 1, 1);
+        copy.alreadyUsedGold = 10;
+        copy.alreadyUsedStone = 3;
+        var panel = Open(main);
+        panel.ChoseWeaponItem(copy);
+        panel.Comp_btn.button.Click();
+        Assert.Equal(CurrentMoney_DataGetter.GetDataByID(1)!.TowerIcon, panel.curCombSuccItemArr[1].view.icon.Sprite?.Name);
+        Assert.Equal(CurrentMoney_DataGetter.GetDataByID(9)!.TowerIcon, panel.curCombSuccItemArr[2].view.icon.Sprite?.Name);
     }
 }

@@ -59,6 +59,21 @@ public sealed class WeaponInfoPanelTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_separator_stands_only_between_a_shown_attack_row_and_a_shown_hit_points_row(bool withHp)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var weapon = AddWeapon(Blade, 1, 1);
+        weapon.infoValue[0] = withHp ? Math.Max(weapon.infoValue[0], 10) : 0;
+        weapon.infoValue[1] = Math.Max(weapon.infoValue[1], 10);
+        var panel = Open(null, weapon);
+        Assert.Equal((true, withHp), (panel.ATK_obj.ActiveSelf, panel.HP_obj.ActiveSelf));
+        Assert.Equal(withHp, panel.I1_obj.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(4, 1)]
     [InlineData(13, 4)]

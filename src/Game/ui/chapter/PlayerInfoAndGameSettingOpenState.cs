@@ -1,5 +1,5 @@
 /// <summary>The page the player panel opens on.</summary>
-public enum PlayerInfoOpenState
+public enum PlayerInfoAndGameSettingOpenState
 {
     PlayerInfo = 0,
     GameSetting = 1,
