@@ -15,11 +15,16 @@ public sealed class Tower_BossTreasurePanel : UIBase
     public Text RewardPanelTitle_Text = null!, BossTreasureCell_text = null!, RewardPanelCloseTips_Text = null!;
     public Image BossTreasureCell_img = null!, BossTreasureRewardIcon_img = null!;
     public ComButton BossLevelRewardPanel_Btn = null!;
+    public SpineHelp_SkeletonGraphic getRewardSpine = null!;
     public Color[] Qualities = Array.Empty<Color>();
 
     private readonly WaitForSeconds waitReview = new(2f);
 
-    public override void OnInit() => BossLevelRewardPanel_Btn.AddListener(OnCloseClick);
+    public override void OnInit()
+    {
+        BossLevelRewardPanel_Btn.AddListener(OnCloseClick);
+        RewardBanner.Load(getRewardSpine, RewardBanner.Red);
+    }
 
     public override void OnShow(UIDataBase? uiDataBase)
     {
@@ -35,6 +40,7 @@ public sealed class Tower_BossTreasurePanel : UIBase
         }
         else Log.Error("BUG，配置错误，该处奖励ID有问题");
         RewardPanelCloseTips_Text.SceneObject.SetActive(false);
+        StartRoutine(RewardBanner.Unfurl(getRewardSpine, RewardBanner.Red));
         // The title pops in while the cell waits 0.2 s; then the chest may be touched again.
         StartRoutine(TowerRewardOverlay.Reveal(RewardPanelTitle_Text.Transform, 0.2f, new[] { BossTreasureCell_img.SceneObject }, 0f, () =>
         {

@@ -29,11 +29,6 @@ public sealed class Tower_MainPanel : UIBase
     /// <summary>A chest collection is under way: further touches wait until its treasure shows.</summary>
     public bool finishClickTreasure;
 
-    /// <summary>How long the chest takes to open before its treasure shows.</summary>
-    public const float ChestOpenSeconds = 0.5f;
-
-    private readonly WaitForSeconds chestOpen = new(ChestOpenSeconds);
-
     /// <summary>The game time at which the panel was last shown.</summary>
     public float bossRewardShowTime;
 
@@ -189,7 +184,7 @@ public sealed class Tower_MainPanel : UIBase
         if (chest)
         {
             LanguageMgr.SetTranstion(CongratulationDesc_Text, 43, 4, floor);
-            boxOpenSpine.PlayAnimation("Idle1", loop: true);
+            boxOpenSpine.PlayAnimation(ChestWaitClip, loop: true);
         }
         int intoTen = (floor - 1) % 10 + 1;
         ProgramFill_img.FillAmount = chest ? 1f : intoTen / 10f;
@@ -210,12 +205,17 @@ public sealed class Tower_MainPanel : UIBase
         finishClickTreasure = true;
         GlobalMethod.Inst.OpenBossChest();
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+        boxOpenSpine.PlayAnimation(ChestOpenClip, loop: true);
         StartRoutine(LaterOpenBossRewardPanel());
     }
 
+    public const string ChestWaitClip = "Idle1", ChestOpenClip = "Open", ChestOpenedClip = "Idle2";
+
+    // The treasure shows once the chest's opening has played through; the chest glows on behind it.
     private IEnumerator LaterOpenBossRewardPanel()
     {
-        yield return chestOpen;
+        yield return new WaitForSeconds(boxOpenSpine.GetAnimationLenth(ChestOpenClip));
+        boxOpenSpine.PlayAnimation(ChestOpenedClip, loop: true);
         UIMgr.Inst.ShowUI<Tower_BossTreasurePanel>();
     }
 

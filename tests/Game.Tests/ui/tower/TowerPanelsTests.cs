@@ -121,12 +121,23 @@ public sealed class TowerPanelsTests
         Assert.False(main.Challenge_btn.SceneObject.ActiveSelf);
         Assert.False(main.ChallengeGary_btn.SceneObject.ActiveSelf);
 
+        var chest = main.boxOpenSpine.skeletonGraphic!;
+        Assert.Equal("Idle1", chest.CurrentAnimation?.Name);
         s.Click(main.Collect_btn);
         s.Click(main.Collect_btn);
         Assert.Equal(11, TowerScreen.Floor);
         Assert.True(TowerScreen.Tower.isTakeBossLevelReward);
-        s.Game.RunFor(Tower_MainPanel.ChestOpenSeconds + 0.1f);
+        // The treasure waits for the chest's opening to play through; the chest then glows on.
+        Assert.Equal("Open", chest.CurrentAnimation?.Name);
+        float opening = chest.CurrentAnimation!.Duration;
+        s.Game.RunFor(opening - 0.15f);
+        Assert.False(TowerScreen.Showing<Tower_BossTreasurePanel>());
+        s.Game.RunFor(0.25f);
+        Assert.Equal(("Idle2", true), (chest.CurrentAnimation?.Name, chest.IsLooping));
         var overlay = TowerScreen.Ui.GetShowingUI<Tower_BossTreasurePanel>()!;
+        var banner = overlay.getRewardSpine.skeletonGraphic!;
+        Assert.Equal(("hong", "Expand_hong", false), (banner.Skin, banner.CurrentAnimation?.Name, banner.IsLooping));
+        Assert.Equal(LanguageMgr.GetTranstion(1, 19), overlay.RewardPanelTitle_Text.Value);
         Assert.Equal(row.BossTreasureAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), overlay.BossTreasureCell_text.Value);
         // Too soon after the main panel showed: the touch does nothing.
         s.Click(overlay.BossLevelRewardPanel_Btn);
@@ -135,6 +146,7 @@ public sealed class TowerPanelsTests
 
         s.Game.RunFor(1f);
         Assert.False(main.finishClickTreasure);
+        Assert.Equal(("Idle", true), (banner.CurrentAnimation?.Name, banner.IsLooping));
         s.Click(overlay.BossLevelRewardPanel_Btn);
         Assert.False(TowerScreen.Showing<Tower_BossTreasurePanel>());
         Assert.Equal(before + row.BossTreasureAmount, TowerScreen.Player.GetResNum(row.BossTreasureID));
