@@ -51,9 +51,9 @@ public sealed class PanelFigureBundles : IBundleGenerator
             },
             new()
             {
-                ["burst"] = Rays(Gold with { A = 0.4f }), ["emblem"] = Banner(Gold, GoldDark),
-                ["burst_" + GoldBannerSkin] = Rays(Gold with { A = 0.4f }), ["emblem_" + GoldBannerSkin] = Banner(Gold, GoldDark),
-                ["burst_" + RedBannerSkin] = Rays(Ruby with { A = 0.4f }), ["emblem_" + RedBannerSkin] = Banner(Crimson, CrimsonDark),
+                ["burst"] = Glow(Gold), ["emblem"] = Banner(Gold, GoldDark),
+                ["burst_" + GoldBannerSkin] = Glow(Gold), ["emblem_" + GoldBannerSkin] = Banner(Gold, GoldDark),
+                ["burst_" + RedBannerSkin] = Glow(Ruby), ["emblem_" + RedBannerSkin] = Banner(Crimson, CrimsonDark),
             });
         yield return Figure(VsFigure, Array.Empty<string>(), new[] { Clip("VS", 0.7f, false, turn: 12f, grow: 0.3f, rise: 0f) },
             new() { ["burst"] = Rays(Ruby with { A = 0.5f }), ["emblem"] = Vs() });
@@ -116,6 +116,11 @@ public sealed class PanelFigureBundles : IBundleGenerator
         .Polygon(new[] { new Vector2(0.52f, 0.50f), new Vector2(0.60f, 0.42f), new Vector2(0.74f, 0.24f), new Vector2(0.66f, 0.40f) }, Steel)
         .Line(new Vector2(0.22f, 0.70f), new Vector2(0.40f, 0.84f), 0.035f, Hilt)
         .Circle(new Vector2(0.26f, 0.83f), 0.04f, Hilt);
+
+    /// <summary>A soft band behind the ribbon, kept to its height so the cells under a title stay clear.</summary>
+    private static IconPainter Glow(Color colour) => new IconPainter(Size)
+        .Box(0.0f, 0.30f, 1.0f, 0.70f, colour with { A = 0.2f }, 0.12f)
+        .Box(0.04f, 0.34f, 0.96f, 0.66f, colour with { A = 0.3f }, 0.1f);
 
     /// <summary>A ribbon across the middle with its two ends folded back behind it.</summary>
     private static IconPainter Banner(Color face, Color fold) => new IconPainter(Size)

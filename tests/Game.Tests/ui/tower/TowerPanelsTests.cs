@@ -216,12 +216,15 @@ public sealed class TowerPanelsTests
         tower.offlineRewardTime = 180;
         s.Game.RunFor(1.05f);
         Assert.Equal(3 * perMinute, tower.equimentList.Find(e => e.id == TowerOfflineList.HeroExpGoldId)!.amount);
+        Assert.Single(s.Game.Logs, l => l.Message == "该刷新了");
 
         int exp = TowerScreen.Player.GetHeroExpGold();
         int entries = tower.equimentList.Count;
         s.Click(panel.Confirm_Btn);
         Assert.True(panel.RewardPanel_Btn.SceneObject.ActiveSelf);
         Assert.True(tower.isTakeOfflineReward);
+        var banner = panel.GetReward_Sp.skeletonGraphic!;
+        Assert.Equal(("huang", "Expand_huang"), (banner.Skin, banner.CurrentAnimation?.Name));
         // Before every cell has shown, a touch on the overlay does nothing.
         s.Click(panel.RewardPanel_Btn);
         Assert.True(TowerScreen.Showing<Tower_OfflinePanel>());
@@ -231,6 +234,7 @@ public sealed class TowerPanelsTests
         Assert.Equal(Tower_OfflinePanel.OverlayHeight(entries), panel.RewardPanelBG_ReTrans.SizeDelta.Y, 0.01f);
         Assert.True(panel.canClose);
         Assert.Equal(entries, panel.rewardList.Count(c => c.SceneObject.ActiveSelf));
+        Assert.Equal(("Idle", true), (banner.CurrentAnimation?.Name, banner.IsLooping));
         s.Click(panel.RewardPanel_Btn);
         Assert.False(TowerScreen.Showing<Tower_OfflinePanel>());
         Assert.Equal(exp + 3 * perMinute, TowerScreen.Player.GetHeroExpGold());
