@@ -98,6 +98,36 @@ public sealed class TowerPanelsTests
         Assert.False(main.towerMainRewardItemDesc.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_ticket_countdown_shows_hours_and_recounts_a_count_that_ran_ahead_of_its_credit()
+    {
+        using var s = new TowerScreen();
+        var tower = TowerScreen.Tower;
+        int restore = Const_DataGetter.Data!.ChallengeTimeRestore;
+        tower.normalRestoreCount = 0;
+        tower.challengeCount = 0;
+        tower.challengeTotalTime = 0;
+        var main = s.Open<Tower_MainPanel>();
+        Assert.Equal(LanguageMgr.GetTranstion(1, 19), main.LevelRewardDesc_Text.Value);
+        Assert.Equal(LanguageMgr.GetTranstion(1, 19), main.LeftRewardDesc_Text.Value);
+        Assert.Equal(DataTimeHelp.CoverNumberToTimer(restore - tower.challengeTotalTime, true), main.ChllengeCountTime_Text.Value);
+        Assert.Equal(3, main.ChllengeCountTime_Text.Value.Count(ch => ch == ':') + 1);
+
+        // A count two tickets behind its credit: logged, and counted again from the credit, the tickets kept.
+        tower.challengeCount = 0;
+        tower.challengeTotalTime = 2 * restore + restore / 2;
+        s.Game.RunFor(1.05f);
+        Assert.Contains("错误修正", s.Game.Errors);
+        Assert.Equal(2, tower.challengeCount);
+        Assert.InRange(tower.challengeTotalTime, 2 * restore + restore / 2, 2 * restore + restore / 2 + 2);
+        Assert.Equal("2", main.TickCount_Text.Value);
+        Assert.True(main.Challenge_btn.SceneObject.ActiveSelf);
+        Assert.DoesNotContain("-", main.ChllengeCountTime_Text.Value);
+    }
+
+    [Fact]
+    public void A_countdown_of_3723_seconds_reads_with_its_hours() => Assert.Equal("01:02:03", DataTimeHelp.CoverNumberToTimer(3723, true));
+
     [Theory]
     [InlineData(1, 10)]
     [InlineData(10, 10)]
@@ -118,6 +148,8 @@ public sealed class TowerPanelsTests
         int before = TowerScreen.Player.GetResNum(row.BossTreasureID);
         var main = s.Open<Tower_MainPanel>();
         Assert.True(main.BossRewardLevel_obj.ActiveSelf);
+        // The open chest stands alone: no closed chest, no way to the next boss floor.
+        Assert.Equal((true, false, false), (main.LeftRewardOpenIcon_obj.ActiveSelf, main.LeftRewardCloseIcon_obj.ActiveSelf, main.LeftRewardProgram_obj.ActiveSelf));
         Assert.False(main.Challenge_btn.SceneObject.ActiveSelf);
         Assert.False(main.ChallengeGary_btn.SceneObject.ActiveSelf);
 
@@ -152,6 +184,8 @@ public sealed class TowerPanelsTests
         Assert.Equal(before + row.BossTreasureAmount, TowerScreen.Player.GetResNum(row.BossTreasureID));
         Assert.False(TowerScreen.Tower.isTakeBossLevelReward);
         Assert.True(main.BossNotRewardLevel_obj.ActiveSelf);
+        Assert.Equal((false, true, true), (main.LeftRewardOpenIcon_obj.ActiveSelf, main.LeftRewardCloseIcon_obj.ActiveSelf, main.LeftRewardProgram_obj.ActiveSelf));
+        Assert.Equal(0.1f, main.ProgramFill_img.FillAmount, 3);
         Assert.Equal(TowerFloor_DataGetter.GetDataByID(11)!.FloorRewardID1, main.RewardCell0.rewardID);
         Assert.False(TowerScreen.Showing<InAppviewPanel>());
         s.Game.RunFor(2.1f);
