@@ -160,7 +160,7 @@ public sealed partial class GlobalMethod
 
     /// <summary>
     /// Collects an opened chest; with <paramref name="playEff"/> the gain effect shows. True when something was paid.
-    /// A chest that cannot be paid is logged and cleared all the same, so it is not tried again at every start.
+    /// A chest that cannot be paid is logged and cleared all the same. The treasure stays stored until the next opening.
     /// </summary>
     public bool CollectBossChest(bool playEff)
     {
@@ -168,7 +168,6 @@ public sealed partial class GlobalMethod
         if (!tower.isTakeBossLevelReward) return false;
         int id = tower.takeBossLevelRewardID, amount = tower.takeBossLevelRewardAmount;
         tower.isTakeBossLevelReward = false;
-        tower.takeBossLevelRewardID = tower.takeBossLevelRewardAmount = -1;
         if (id == -1 || amount == -1)
         {
             Log.Error("BUG");
@@ -192,7 +191,15 @@ public sealed partial class GlobalMethod
 
     public void CheckTowerBossReward()
     {
-        if (playerData.towerRankData.towerRankSystemOpen) CollectBossChest(false);
+        var tower = playerData.towerRankData;
+        if (!tower.towerRankSystemOpen || !tower.isTakeBossLevelReward) return;
+        // A treasure the tables cannot pay stays waiting: the tower's overlay shows it and its close clears it.
+        if (tower.takeBossLevelRewardID > 100 && tower.takeBossLevelRewardAmount != -1)
+        {
+            Log.Error("配置错误");
+            return;
+        }
+        CollectBossChest(false);
     }
 
     public void CheckTakeTowerOfflineReward()

@@ -221,7 +221,7 @@ public sealed class TowerPanelsTests
     }
 
     [Fact]
-    public void A_chest_whose_treasure_cannot_be_paid_is_cleared_and_not_tried_again()
+    public void A_chest_whose_treasure_cannot_be_paid_waits_at_the_start_and_its_overlay_clears_it()
     {
         using var s = new TowerScreen();
         var tower = TowerScreen.Tower;
@@ -230,8 +230,15 @@ public sealed class TowerPanelsTests
         tower.takeBossLevelRewardAmount = 3;
         GlobalMethod.Inst.CheckTowerBossReward();
         Assert.Contains("配置错误", s.Game.Errors);
+        Assert.True(tower.isTakeBossLevelReward);
+
+        s.Open<Tower_MainPanel>();
+        var overlay = TowerScreen.Ui.GetShowingUI<Tower_BossTreasurePanel>()!;
+        Assert.Contains("BUG，配置错误，该处奖励ID有问题", s.Game.Errors);
+        s.Game.RunFor(Tower_BossTreasurePanel.MinSecondsAfterShow);
+        s.Click(overlay.BossLevelRewardPanel_Btn);
         Assert.False(tower.isTakeBossLevelReward);
-        Assert.Equal(-1, tower.takeBossLevelRewardID);
+        Assert.Equal(2, s.Game.Errors.Count(e => e == "配置错误"));
     }
 
     [Fact]
