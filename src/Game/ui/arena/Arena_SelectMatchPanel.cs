@@ -49,7 +49,7 @@ public sealed class Arena_SelectMatchPanel : UIBase
         {
             bool shown = i < offer.Count;
             mathItemList[i].SceneObject.SetActive(shown);
-            mathItemList[i].Init(shown ? offer[i] : null, Challenge);
+            if (shown) mathItemList[i].Init(offer[i], Challenge);
         }
         SetFlashBtnState();
     }

@@ -16,7 +16,6 @@ public sealed class Tower_BossTreasurePanel : UIBase
     public Image BossTreasureCell_img = null!, BossTreasureRewardIcon_img = null!;
     public ComButton BossLevelRewardPanel_Btn = null!;
     public SpineHelp_SkeletonGraphic getRewardSpine = null!;
-    public Color[] Qualities = Array.Empty<Color>();
 
     private readonly WaitForSeconds waitReview = new(2f);
 
@@ -32,7 +31,7 @@ public sealed class Tower_BossTreasurePanel : UIBase
         int id = tower.takeBossLevelRewardID;
         BossTreasureCell_text.Value = tower.takeBossLevelRewardAmount.ToString(CultureInfo.InvariantCulture);
         var beaten = TowerFloor_DataGetter.GetDataByID(GlobalMethod.Inst.BossChestFloor());
-        BossTreasureCell_img.Color = Tower_Main_RewardItem.QualityColor(Qualities, CurrentMoney_DataGetter.GetDataByID(beaten?.FloorRewardID1 ?? 0)?.Quality ?? 1);
+        BossTreasureCell_img.Sprite = GlobalMethod.Inst.LoadCellType(Tower_Main_RewardItem.CellSize, CurrentMoney_DataGetter.GetDataByID(beaten?.FloorRewardID1 ?? 0)?.Quality ?? 1);
         BossTreasureCell_img.SceneObject.SetActive(false);
         if (id < 100)
         {

@@ -253,6 +253,12 @@ public sealed class TowerPanelsTests
         Assert.Equal(2 * perMinute, tower.equimentList.Find(e => e.id == TowerOfflineList.HeroExpGoldId)!.amount);
         Assert.Equal(tower.equimentList.Count, panel.offlineRewardItemList.Count(c => c.SceneObject.ActiveSelf));
         Assert.Equal("00:02:30", panel.OfflineTime_Text.Value);
+        // The hero-experience gold wears its tower icon on its quality's frame, as in every other tower cell.
+        var expCell = panel.offlineRewardItemList[tower.equimentList.FindIndex(e => e.id == TowerOfflineList.HeroExpGoldId)];
+        Assert.Same(GlobalMethod.Inst.LoadCurrentIcon(TowerOfflineList.HeroExpGoldId), expCell.itemIcon.Sprite);
+        Assert.NotNull(expCell.itemIcon.Sprite);
+        Assert.Same(GlobalMethod.Inst.LoadCellType(120, CurrentMoney_DataGetter.GetDataByID(TowerOfflineList.HeroExpGoldId)!.Quality), expCell.cellBG.Sprite);
+        Assert.NotNull(expCell.cellBG.Sprite);
 
         tower.offlineRewardTime = 180;
         s.Game.RunFor(1.05f);
