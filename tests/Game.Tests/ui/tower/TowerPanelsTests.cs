@@ -200,6 +200,7 @@ public sealed class TowerPanelsTests
         var camera = TowerCameraMgr.Ins;
         Assert.Same(camera.GetRenderTexture(), main.RawImage_obj.Texture);
         Assert.Same(camera.GetRenderTexture(), camera.towerCamera.TargetTexture);
+        Assert.Equal(2, camera.GetRenderTexture()!.AntiAliasing);
         Assert.True(camera.towerCamera.SceneObject.ActiveSelf);
         var floor1 = TowerFloor_DataGetter.GetDataByID(1)!;
         Assert.Equal(Monster_DataGetter.GetDataByID(floor1.MonsterID)!.prefab, camera.monsterObj!.SceneObject.Name.Replace("(Clone)", ""));
