@@ -175,7 +175,22 @@ public sealed partial class GlobalMethod
         var arena = playerData.arenaRankData;
         arena.arenaMatchRobotIdList ??= new List<ArenaRobotData>();
         if (arena.arenaMatchRobotIdList.Count == 0) BuildOffer();
+        else RelinkOffer(arena);
         return arena.arenaMatchRobotIdList;
+    }
+
+    // A save keeps the offer as copies of its ranking entries: after a load they are taken back from the ranking, so
+    // the offer shows the ranks and points the ranking moves on to.
+    private static void RelinkOffer(ArenaRankData arena)
+    {
+        var offer = arena.arenaMatchRobotIdList;
+        if (arena.arenaRobotDataList is not { } list) return;
+        for (int i = 0; i < offer.Count; i++)
+        {
+            int id = offer[i].robotID;
+            if (list.Contains(offer[i])) continue;
+            if (list.Find(e => e.robotID == id) is { } live) offer[i] = live;
+        }
     }
 
     public void ForceFlashMatchItemList()
