@@ -93,6 +93,7 @@ public sealed partial class GlobalMethod
         var tower = playerData.towerRankData;
         if (PlayerRankData is not { } player || player.floorLevel >= TowerTopFloor()) return;
         GrantFloorReward(player.floorLevel);
+        if (!ShowSuccessPanel) PlayFloorRewardEffects();
         if (IsBossFloor(player.floorLevel) && tower.isKillBoss) Log.Info("去领取宝箱");
         else
         {
@@ -123,9 +124,16 @@ public sealed partial class GlobalMethod
         return IsBossFloor(f) && playerData.towerRankData.isKillBoss ? f : Math.Max(1, f - 1);
     }
 
-    /// <summary>The two rewards of a floor; gold is a multiple of the chapter's revenue at the moment of granting.</summary>
-    private static void GrantFloorReward(int floor)
+    // The gains of the last won floor, shown once its success panel hides.
+    private readonly List<(RestId id, System.Numerics.BigInteger amount)> _floorRewardEffects = new(2);
+
+    /// <summary>
+    /// The two rewards of a floor, paid at the victory so a quit cannot lose them; their gain effects wait for
+    /// <see cref="PlayFloorRewardEffects"/>. Gold is a multiple of the chapter's revenue at the moment of granting.
+    /// </summary>
+    private void GrantFloorReward(int floor)
     {
+        _floorRewardEffects.Clear();
         if (TowerFloor_DataGetter.GetDataByID(floor) is not { } row) return;
         var mgr = PlayerDataMgr.Inst;
         GrantOne(row.FloorRewardID1, row.FloorRewardAmount1, row.FloorRewardStage1);
@@ -134,10 +142,22 @@ public sealed partial class GlobalMethod
         void GrantOne(int id, float amount, int stage)
         {
             if (id == 0) return;
-            if (id >= 100) for (int i = 0; i < (int)amount; i++) mgr.AddWeapon(id, 1, stage);
-            else if (id == (int)RestId.gold) mgr.SetResNum(1, Multiplication(mgr.GetShoppingMallRevenue(-1), amount), true);
-            else mgr.SetResNum(id, (int)amount, true);
+            if (id >= 100)
+            {
+                for (int i = 0; i < (int)amount; i++) mgr.AddWeapon(id, 1, stage);
+                return;
+            }
+            var add = id == (int)RestId.gold ? Multiplication(mgr.GetShoppingMallRevenue(-1), amount) : (int)amount;
+            mgr.SetResNum(id, add, false);
+            _floorRewardEffects.Add(((RestId)id, add));
         }
+    }
+
+    /// <summary>Plays the gain effects of the last won floor's rewards (the success panel calls it as it hides).</summary>
+    public void PlayFloorRewardEffects()
+    {
+        foreach (var (id, amount) in _floorRewardEffects) TipsMgr.Inst.SetResEff(id, amount);
+        _floorRewardEffects.Clear();
     }
 
     /// <summary>
