@@ -13,7 +13,8 @@ internal sealed class GpuRenderTarget : IDeviceResource
     {
         if (texture.DeviceResource is GpuRenderTarget cached && ReferenceEquals(cached.Target.GraphicsDevice, device)) return cached.Target;
         var target = new RenderTarget2D(device, Math.Max(1, texture.Width), Math.Max(1, texture.Height), false,
-            SurfaceFormat.Color, texture.DepthBits > 0 ? DepthFormat.Depth24 : DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            SurfaceFormat.Color, texture.DepthBits > 0 ? DepthFormat.Depth24 : DepthFormat.None,
+            texture.AntiAliasing > 1 ? texture.AntiAliasing : 0, RenderTargetUsage.PreserveContents);
         texture.DeviceResource = new GpuRenderTarget(target);
         return target;
     }

@@ -12,7 +12,7 @@ namespace Game.Content.Panels;
 public sealed class CellTypeBundles : IBundleGenerator
 {
     public const string BundleName = "CellType";
-    public static readonly int[] Sizes = { 84, 104, 112, 116 };
+    public static readonly int[] Sizes = { 84, 104, 112, 116, 120 };
 
     public IEnumerable<BundleSource> Generate()
     {

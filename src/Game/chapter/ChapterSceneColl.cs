@@ -79,8 +79,7 @@ public sealed class ChapterSceneColl : Component
     {
         var arena = player.data.arenaRankData;
         if (Const_DataGetter.Data is not { } c || arena is null) return;
-        bool room = player.GetAllShopRoomData(-1)?.ContainsKey(c.ArenaUnlockRoomCount) == true;
-        arena.ArenaRankActive = room && (player.data.HeroicRoleSaveDic?.Count ?? 0) >= c.ArenaUnlockRoleCount;
+        arena.ArenaRankActive = GlobalMethod.ArenaRoomAndHeroes(c);
         if (arena.ArenaRankActive) player.GetGuideRateDic()[(int)GuideStep.unlockArena] = true;
         if (arena.arenaRobotDataList is null) arena.Init();
     }

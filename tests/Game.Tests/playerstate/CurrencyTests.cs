@@ -158,11 +158,17 @@ public class CurrencyTests
         Assert.True(f.Mgr.CheckResNum((int)id, new BigInteger(5), true));
         Assert.Equal(2, f.Mgr.GetResNum((int)id));
 
-        // Tickets are only ever added; every other resource floors at zero, gems with an error.
-        bool tickets = id is RestId.Res6 or RestId.Res7;
+        // Tickets log a taking but go on, the tower's bank emptied below zero with a second line; every resource floors
+        // at zero, gems with an error.
         f.Mgr.SetResNum((int)id, -10, false);
-        Assert.Equal(tickets ? 2 : 0, f.Mgr.GetResNum((int)id));
-        string[] errors = tickets ? new[] { "调用错误，此处只能增加" } : id == RestId.jewel ? new[] { "钻石少于0" } : Array.Empty<string>();
+        Assert.Equal(0, f.Mgr.GetResNum((int)id));
+        string[] errors = id switch
+        {
+            RestId.Res6 => new[] { "调用错误，此处只能增加", "BUG:请检查" },
+            RestId.Res7 => new[] { "调用错误，此处只能增加" },
+            RestId.jewel => new[] { "钻石少于0" },
+            _ => Array.Empty<string>(),
+        };
         Assert.Equal(errors, f.Game.Errors);
     }
 

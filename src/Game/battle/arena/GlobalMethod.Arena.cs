@@ -175,7 +175,22 @@ public sealed partial class GlobalMethod
         var arena = playerData.arenaRankData;
         arena.arenaMatchRobotIdList ??= new List<ArenaRobotData>();
         if (arena.arenaMatchRobotIdList.Count == 0) BuildOffer();
+        else RelinkOffer(arena);
         return arena.arenaMatchRobotIdList;
+    }
+
+    // A save keeps the offer as copies of its ranking entries: after a load they are taken back from the ranking, so
+    // the offer shows the ranks and points the ranking moves on to.
+    private static void RelinkOffer(ArenaRankData arena)
+    {
+        var offer = arena.arenaMatchRobotIdList;
+        if (arena.arenaRobotDataList is not { } list) return;
+        for (int i = 0; i < offer.Count; i++)
+        {
+            int id = offer[i].robotID;
+            if (list.Contains(offer[i])) continue;
+            if (list.Find(e => e.robotID == id) is { } live) offer[i] = live;
+        }
     }
 
     public void ForceFlashMatchItemList()
@@ -354,14 +369,14 @@ public sealed partial class GlobalMethod
         : rank[1] > 5000 ? string.Format(CultureInfo.InvariantCulture, "{0}+", rank[0])
         : string.Format(CultureInfo.InvariantCulture, "{0}-{1}", rank[0], rank[1]);
 
-    /// <summary>The rewards a bracket pays (currencies only), as (id, amount) in slot order.</summary>
+    /// <summary>The rewards a bracket shows, as (id, amount) in slot order; empty slots (id 0) left out.</summary>
     public static List<(int id, int amount)> BracketRewards(Arena_DailyReward_PropertyBase row, bool daily)
     {
         var slots = daily ? new[] { row.DailyReward1, row.DailyReward2, row.DailyReward3 }
             : new[] { row.SeasonReward1, row.SeasonReward2, row.SeasonReward3, row.SeasonReward4 };
         var result = new List<(int, int)>();
         foreach (var s in slots)
-            if (s is { Length: >= 2 } && s[0] > 0 && s[0] < 100) result.Add((s[0], s[1]));
+            if (s is { Length: >= 2 } && s[0] > 0) result.Add((s[0], s[1]));
         return result;
     }
 
@@ -374,7 +389,11 @@ public sealed partial class GlobalMethod
         var arena = playerData.arenaRankData;
         int rank = PlayerArenaData?.robotLevel ?? int.MaxValue;
         if (RewardBracket(rank) is { } row)
-            foreach (var (id, amount) in BracketRewards(row, daily)) PlayerDataMgr.Inst.SetResNum(id, amount, true);
+        {
+            // Equipment ids (100 and above) are shown but not paid.
+            foreach (var (id, amount) in BracketRewards(row, daily))
+                if (id < 100) PlayerDataMgr.Inst.SetResNum(id, amount, true);
+        }
         else Log.Error("竞技场奖励找不到名次对应的档位：" + rank.ToString(CultureInfo.InvariantCulture));
         if (daily)
         {

@@ -93,6 +93,7 @@ public sealed partial class GlobalMethod
         var tower = playerData.towerRankData;
         if (PlayerRankData is not { } player || player.floorLevel >= TowerTopFloor()) return;
         GrantFloorReward(player.floorLevel);
+        if (!ShowSuccessPanel) PlayFloorRewardEffects();
         if (IsBossFloor(player.floorLevel) && tower.isKillBoss) Log.Info("去领取宝箱");
         else
         {
@@ -123,9 +124,16 @@ public sealed partial class GlobalMethod
         return IsBossFloor(f) && playerData.towerRankData.isKillBoss ? f : Math.Max(1, f - 1);
     }
 
-    /// <summary>The two rewards of a floor; gold is a multiple of the chapter's revenue at the moment of granting.</summary>
-    private static void GrantFloorReward(int floor)
+    // The gains of the last won floor, shown once its success panel hides.
+    private readonly List<(RestId id, System.Numerics.BigInteger amount)> _floorRewardEffects = new(2);
+
+    /// <summary>
+    /// The two rewards of a floor, paid at the victory so a quit cannot lose them; their gain effects wait for
+    /// <see cref="PlayFloorRewardEffects"/>. Gold is a multiple of the chapter's revenue at the moment of granting.
+    /// </summary>
+    private void GrantFloorReward(int floor)
     {
+        _floorRewardEffects.Clear();
         if (TowerFloor_DataGetter.GetDataByID(floor) is not { } row) return;
         var mgr = PlayerDataMgr.Inst;
         GrantOne(row.FloorRewardID1, row.FloorRewardAmount1, row.FloorRewardStage1);
@@ -134,10 +142,22 @@ public sealed partial class GlobalMethod
         void GrantOne(int id, float amount, int stage)
         {
             if (id == 0) return;
-            if (id >= 100) for (int i = 0; i < (int)amount; i++) mgr.AddWeapon(id, 1, stage);
-            else if (id == (int)RestId.gold) mgr.SetResNum(1, Multiplication(mgr.GetShoppingMallRevenue(-1), amount), true);
-            else mgr.SetResNum(id, (int)amount, true);
+            if (id >= 100)
+            {
+                for (int i = 0; i < (int)amount; i++) mgr.AddWeapon(id, 1, stage);
+                return;
+            }
+            var add = id == (int)RestId.gold ? Multiplication(mgr.GetShoppingMallRevenue(-1), amount) : (int)amount;
+            mgr.SetResNum(id, add, false);
+            _floorRewardEffects.Add(((RestId)id, add));
         }
+    }
+
+    /// <summary>Plays the gain effects of the last won floor's rewards (the success panel calls it as it hides).</summary>
+    public void PlayFloorRewardEffects()
+    {
+        foreach (var (id, amount) in _floorRewardEffects) TipsMgr.Inst.SetResEff(id, amount);
+        _floorRewardEffects.Clear();
     }
 
     /// <summary>
@@ -160,7 +180,7 @@ public sealed partial class GlobalMethod
 
     /// <summary>
     /// Collects an opened chest; with <paramref name="playEff"/> the gain effect shows. True when something was paid.
-    /// A chest that cannot be paid is logged and cleared all the same, so it is not tried again at every start.
+    /// A chest that cannot be paid is logged and cleared all the same. The treasure stays stored until the next opening.
     /// </summary>
     public bool CollectBossChest(bool playEff)
     {
@@ -168,7 +188,6 @@ public sealed partial class GlobalMethod
         if (!tower.isTakeBossLevelReward) return false;
         int id = tower.takeBossLevelRewardID, amount = tower.takeBossLevelRewardAmount;
         tower.isTakeBossLevelReward = false;
-        tower.takeBossLevelRewardID = tower.takeBossLevelRewardAmount = -1;
         if (id == -1 || amount == -1)
         {
             Log.Error("BUG");
@@ -192,7 +211,15 @@ public sealed partial class GlobalMethod
 
     public void CheckTowerBossReward()
     {
-        if (playerData.towerRankData.towerRankSystemOpen) CollectBossChest(false);
+        var tower = playerData.towerRankData;
+        if (!tower.towerRankSystemOpen || !tower.isTakeBossLevelReward) return;
+        // A treasure the tables cannot pay stays waiting: the tower's overlay shows it and its close clears it.
+        if (tower.takeBossLevelRewardID > 100 && tower.takeBossLevelRewardAmount != -1)
+        {
+            Log.Error("配置错误");
+            return;
+        }
+        CollectBossChest(false);
     }
 
     public void CheckTakeTowerOfflineReward()

@@ -10,6 +10,9 @@ public sealed class TowerCameraMgr : SDKSingleton<TowerCameraMgr>
 {
     public const int TextureWidth = 545, TextureHeight = 583;
 
+    /// <summary>The enemy's view is drawn with two samples a pixel, so its outline stays smooth when scaled.</summary>
+    public const int AntiAliasing = 2;
+
     /// <summary>Far below the streets, so the preview camera sees nothing else.</summary>
     public static readonly Vector3 RigPosition = new(0f, -500f, 0f);
 
@@ -43,7 +46,7 @@ public sealed class TowerCameraMgr : SDKSingleton<TowerCameraMgr>
     public void Init()
     {
         if (IsInitTowerCamera) return;
-        renderTexture = new RenderTexture(TextureWidth, TextureHeight, 24);
+        renderTexture = new RenderTexture(TextureWidth, TextureHeight, 24, AntiAliasing);
         towerCamera.TargetTexture = renderTexture;
     }
 

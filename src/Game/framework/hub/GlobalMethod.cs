@@ -31,15 +31,12 @@ public sealed partial class GlobalMethod : Singleton<GlobalMethod>
     public static void AddTowerTick(int tickCount)
     {
         var tower = playerData.towerRankData;
-        if (tickCount < 0)
-        {
-            Log.Error("调用错误，此处只能增加");
-            return;
-        }
+        if (tickCount < 0) Log.Error("调用错误，此处只能增加");
         int restore = Math.Max(1, TicketRestoreSeconds());
-        tower.challengeTotalTime = (int)Math.Min(int.MaxValue, tower.challengeTotalTime + (long)tickCount * restore);
+        tower.challengeTotalTime = (int)Math.Clamp(tower.challengeTotalTime + (long)tickCount * restore, int.MinValue, int.MaxValue);
         tower.challengeCount = tower.challengeTotalTime / restore;
-        if (tower.challengeCount < 0)
+        // A credit below zero rounds to a count of 0: it is as wrong as a negative count.
+        if (tower.challengeCount < 0 || tower.challengeTotalTime < 0)
         {
             Log.Error("BUG:请检查");
             tower.challengeCount = 0;
@@ -49,11 +46,7 @@ public sealed partial class GlobalMethod : Singleton<GlobalMethod>
 
     public static void AddArenaTick(int tickCount)
     {
-        if (tickCount < 0)
-        {
-            Log.Error("调用错误，此处只能增加");
-            return;
-        }
+        if (tickCount < 0) Log.Error("调用错误，此处只能增加");
         var arena = playerData.arenaRankData;
         arena.ChallengeCount = PlayerDataMgr.AddFloored(arena.ChallengeCount, tickCount);
     }

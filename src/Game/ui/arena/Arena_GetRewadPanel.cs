@@ -3,14 +3,13 @@ using Engine;
 using Vexlor;
 
 /// <summary>
-/// The claim of the daily or season reward of the player's bracket: it shows only what is paid, pays on confirm, and
-/// opens again for the other reward when that one waits too.
+/// The claim of the daily or season reward of the player's bracket: it pays on confirm, the only way out, and opens
+/// again for the other reward when that one waits too.
 /// </summary>
 public sealed class Arena_GetRewadPanel : UIBase
 {
-    public Text Title_Text = null!, RankLevel_Text = null!, TodayRewardDesc_Text = null!;
+    public Text Title_Text = null!, RankLevel_Text = null!, TodayRewardDesc_Text = null!, GetReward_Text = null!, Confirm_Text = null!;
     public ComButton Confirm_btn = null!;
-    public ComButton Close_Btn = null!;
     public Transform LayoutParent_Trans = null!;
 
     public Arena_GetRewadPanelData? mPanelData;
@@ -25,12 +24,13 @@ public sealed class Arena_GetRewadPanel : UIBase
 
     public override void OnInit()
     {
+        LanguageMgr.SetTranstion(GetReward_Text, 1, 25);
+        LanguageMgr.SetTranstion(Confirm_Text, 8, 8);
         Confirm_btn.AddListener(OnConfirm);
+        // The back key claims too: the dialog has no other way out.
+        CloseOnBackKey(Confirm_btn);
         _template = LayoutParent_Trans.GetChild(0).SceneObject;
         _template.SetActive(false);
-        // Closing without claiming leaves the reward waiting for the next look.
-        CloseOnBackKey(Close_Btn);
-        Close_Btn.AddListener(() => ClosePanel(null));
     }
 
     public override void OnShow(UIDataBase? uiDataBase)

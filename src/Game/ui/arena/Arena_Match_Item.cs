@@ -15,8 +15,24 @@ public sealed class Arena_Match_Item : Component
 
     private Action<ArenaRobotData>? _challenge;
 
-    public void Init(ArenaRobotData robot, Action<ArenaRobotData> challenge)
+    private const string NoRobot = "BUG：找不到对应的机器人等级";
+
+    /// <summary>Offers <paramref name="robot"/>; none, or the player's own entry, is logged and leaves the cell as it was.</summary>
+    public void Init(ArenaRobotData? robot, Action<ArenaRobotData> challenge)
     {
+        if (_challenge is null) Challenge_Btn.AddListener(OnChallengeClick);
+        _challenge = challenge;
+        if (robot is null)
+        {
+            Robot = null;
+            Log.Error(NoRobot);
+            return;
+        }
+        if (robot.isPlayer)
+        {
+            Log.Error("BUG：找到了玩家自己");
+            return;
+        }
         Robot = robot;
         var hub = GlobalMethod.Inst;
         Rank_Text.Value = robot.robotLevel.ToString(CultureInfo.InvariantCulture);
@@ -30,7 +46,11 @@ public sealed class Arena_Match_Item : Component
             PlayerLevelBGType.Sprite = badge;
             PlayerLevelBGType.SetNativeSize();
         }
-        if (_challenge is null) Challenge_Btn.AddListener(() => { if (Robot is { } r) _challenge?.Invoke(r); });
-        _challenge = challenge;
+    }
+
+    private void OnChallengeClick()
+    {
+        if (Robot is { } r) _challenge?.Invoke(r);
+        else Log.Error(NoRobot);
     }
 }

@@ -27,7 +27,7 @@ public sealed class Arena_SelectMatchPanel : UIBase
         CloseOnBackKey(Close_Btn);
         Close_Btn.AddListener(() =>
         {
-            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_CloseUIPanel);
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
             ClosePanel(null);
         });
         Flash_Btn.AddListener(() =>
@@ -78,10 +78,12 @@ public sealed class Arena_SelectMatchPanel : UIBase
         if (Arena.matchFlashTime <= 0)
         {
             Flash_Btn.SetNormal();
+            Flash_Btn.button.Interactable = true;
             LanguageMgr.SetTranstion(FlashTime_Text, 44, 15);
             return;
         }
         Flash_Btn.SetGray();
+        Flash_Btn.button.Interactable = false;
         if (SceneObject.ActiveInHierarchy) _countdown = StartRoutine(CountDown());
     }
 

@@ -26,6 +26,7 @@ public sealed partial class HeroicBattlePanel
         }
         ReadinessPanel_obj.SetActive(false);
         BeginBattle_obj.SetActive(true);
+        vs_spine.PlayAnimation(VsClip, loop: false);
         BeginBattle_Alpha.Alpha = 1f;
         alpha = IntroSeconds;
         Mgr.canMoveRole = false;

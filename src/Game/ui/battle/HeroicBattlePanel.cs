@@ -24,6 +24,9 @@ public sealed partial class HeroicBattlePanel : UIBase
 
     public SceneObject ReadinessPanel_obj = null!, BeginBattle_obj = null!, InBattle_obj = null!, Victory_obj = null!, Fail_obj = null!;
     public CanvasGroup BeginBattle_Alpha = null!;
+    public SpineHelp_SkeletonGraphic vs_spine = null!;
+
+    public const string VsFigure = "BattleVsFigure", VsClip = "VS";
     public SceneObject RoomBossTitle_obj = null!, towerTitle_obj = null!, pvpTitle_obj = null!;
     public Text level_Text = null!, myCombatTower_Text = null!;
     public Text floorNum_Text = null!, DownTime_Text = null!, myCombatTower3_Text = null!, EnemyCombatTower3_Text = null!;
@@ -51,6 +54,7 @@ public sealed partial class HeroicBattlePanel : UIBase
     {
         heroicBattle_RoleList.Add(roleItem);
         Skill_ItemList.Add(skillItem);
+        vs_spine.LoadSkeletonByAssetBundle(VsFigure, VsFigure);
         InitResults();
         _tabs = new[] { Chose1_nbtn, Chose2_nbtn, Chose3_nbtn, Chose4_nbtn };
         _tabMarks = new[] { Chose1Nbtn2_obj, Chose2Nbtn2_obj, Chose3Nbtn2_obj, Chose4Nbtn2_obj };

@@ -21,13 +21,20 @@ public class HeroicBattleSkill_Item : Component
     public Sprite[] jobSpirte_normal = Array.Empty<Sprite>();
     public Text CD_text = null!;
     public RectTransform bg_trans = null!;
-    public SceneObject skillAnimat = null!, readyGlow_obj = null!;
+    public SpineHelp_SkeletonGraphic skillAnimat = null!;
+    public SceneObject readyGlow_obj = null!;
+
+    public const string FireFigure = "SkillFireFigure", FireClip = "useSkillUi";
 
     public Look look { get; private set; }
 
     private Ai_HeroicBattle? Hero => battleUnit?.Ai_heroic;
 
-    protected override void Awake() => clickBtn.AddListener(OnClick);
+    protected override void Awake()
+    {
+        clickBtn.AddListener(OnClick);
+        skillAnimat.LoadSkeletonByAssetBundle(FireFigure, FireFigure);
+    }
 
     public void OnInit(BattleUnit unit)
     {
@@ -49,7 +56,7 @@ public class HeroicBattleSkill_Item : Component
         SetRise(0f);
         clickBtn.button.Interactable = false;
         CD_text.SceneObject.SetActive(true);
-        skillAnimat.SetActive(false);
+        skillAnimat.SceneObject.SetActive(false);
     }
 
     protected override void Update()
@@ -98,7 +105,8 @@ public class HeroicBattleSkill_Item : Component
         if (hero.battleInfo.skillCd > 0f) return;
         hero.PlaySkill_UiCommand(this);
         SetLook(Look.Firing);
-        skillAnimat.SetActive(true);
+        skillAnimat.SceneObject.SetActive(true);
+        skillAnimat.PlayAnimation(FireClip, loop: false);
         clickBtn.button.Interactable = false;
         CD_text.SceneObject.SetActive(false);
         roleIcon_img.SceneObject.SetActive(false);
@@ -112,7 +120,7 @@ public class HeroicBattleSkill_Item : Component
         if (Hero?.IsDead == true)
         {
             SetLook(Look.Dead);
-            skillAnimat.SetActive(false);
+            skillAnimat.SceneObject.SetActive(false);
         }
         else SetLook(Look.Idle);
         roleIcon_img.SceneObject.SetActive(true);
@@ -148,10 +156,10 @@ public class HeroicBattleSkill_Item : Component
         CDfilled_Fill.FillAmount = CDfilled2_Fill.FillAmount = 0f;
         bg_trans.LocalScale = System.Numerics.Vector3.One;
         SetRise(0f);
-        skillAnimat.SetActive(false);
+        skillAnimat.SceneObject.SetActive(false);
     }
 
-    /// <summary>The frame's look: idle dimmed, ready in full colour with its glow, firing in gold, dead grey.</summary>
+    /// <summary>The frame's look: idle its max-level (dimmed) look, ready in full colour with its glow, firing in gold, dead grey.</summary>
     private void SetLook(Look next)
     {
         look = next;
@@ -159,7 +167,8 @@ public class HeroicBattleSkill_Item : Component
         {
             case Look.Dead: waitChoseBg.SetGray(); break;
             case Look.Firing: waitChoseBg.SetYellowBtn(); break;
-            default: waitChoseBg.SetNormal(); break;
+            case Look.Ready: waitChoseBg.SetNormal(); break;
+            default: waitChoseBg.SetMaxLevSprite(); break;
         }
         readyGlow_obj.SetActive(next is Look.Ready or Look.Firing);
     }

@@ -15,11 +15,15 @@ public sealed class Tower_BossTreasurePanel : UIBase
     public Text RewardPanelTitle_Text = null!, BossTreasureCell_text = null!, RewardPanelCloseTips_Text = null!;
     public Image BossTreasureCell_img = null!, BossTreasureRewardIcon_img = null!;
     public ComButton BossLevelRewardPanel_Btn = null!;
-    public Color[] Qualities = Array.Empty<Color>();
+    public SpineHelp_SkeletonGraphic getRewardSpine = null!;
 
     private readonly WaitForSeconds waitReview = new(2f);
 
-    public override void OnInit() => BossLevelRewardPanel_Btn.AddListener(OnCloseClick);
+    public override void OnInit()
+    {
+        BossLevelRewardPanel_Btn.AddListener(OnCloseClick);
+        RewardBanner.Load(getRewardSpine, RewardBanner.Red);
+    }
 
     public override void OnShow(UIDataBase? uiDataBase)
     {
@@ -27,7 +31,7 @@ public sealed class Tower_BossTreasurePanel : UIBase
         int id = tower.takeBossLevelRewardID;
         BossTreasureCell_text.Value = tower.takeBossLevelRewardAmount.ToString(CultureInfo.InvariantCulture);
         var beaten = TowerFloor_DataGetter.GetDataByID(GlobalMethod.Inst.BossChestFloor());
-        BossTreasureCell_img.Color = Tower_Main_RewardItem.QualityColor(Qualities, CurrentMoney_DataGetter.GetDataByID(beaten?.FloorRewardID1 ?? 0)?.Quality ?? 1);
+        BossTreasureCell_img.Sprite = GlobalMethod.Inst.LoadCellType(Tower_Main_RewardItem.CellSize, CurrentMoney_DataGetter.GetDataByID(beaten?.FloorRewardID1 ?? 0)?.Quality ?? 1);
         BossTreasureCell_img.SceneObject.SetActive(false);
         if (id < 100)
         {
@@ -35,6 +39,7 @@ public sealed class Tower_BossTreasurePanel : UIBase
         }
         else Log.Error("BUG，配置错误，该处奖励ID有问题");
         RewardPanelCloseTips_Text.SceneObject.SetActive(false);
+        StartRoutine(RewardBanner.Unfurl(getRewardSpine, RewardBanner.Red));
         // The title pops in while the cell waits 0.2 s; then the chest may be touched again.
         StartRoutine(TowerRewardOverlay.Reveal(RewardPanelTitle_Text.Transform, 0.2f, new[] { BossTreasureCell_img.SceneObject }, 0f, () =>
         {

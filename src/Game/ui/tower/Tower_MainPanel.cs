@@ -9,13 +9,15 @@ using Vexlor;
 /// </summary>
 public sealed class Tower_MainPanel : UIBase
 {
-    public Text FloorLevel_Text = null!, TickCount_Text = null!, ChllengeCountTime_Text = null!, BossDamage_Text = null!, LevelRewardDesc_Text = null!;
+    public Text FloorLevel_Text = null!, TickCount_Text = null!, ChllengeCountTime_Text = null!, BossDamage_Text = null!;
+    public Text LevelRewardDesc_Text = null!, LeftRewardDesc_Text = null!;
     public Text TopSelfPower_Text = null!, TopSelfGold_Text = null!, TopSelfGem_Text = null!, CongratulationDesc_Text = null!;
     public ComButton TopSelfGemAdd_Btn = null!;
     public SceneObject bogSpine_obj = null!;
     public SpineHelp_SkeletonGraphic boxOpenSpine = null!, bogSpine = null!;
     public Image ProgramFill_img = null!, BossRewardFill_img = null!;
     public SceneObject BossRewardLevel_obj = null!, BossNotRewardLevel_obj = null!;
+    public SceneObject LeftRewardProgram_obj = null!, LeftRewardCloseIcon_obj = null!, LeftRewardOpenIcon_obj = null!;
     public RawImage RawImage_obj = null!;
     public ComButton Back_btn = null!, RankList_btn = null!, Challenge_btn = null!, ChallengeGary_btn = null!, Collect_btn = null!, OfflineReward2_btn = null!;
     public ComButton LeftRewardCloseIconBtn = null!, LeftRewardOpenIcon_btn = null!;
@@ -28,11 +30,6 @@ public sealed class Tower_MainPanel : UIBase
 
     /// <summary>A chest collection is under way: further touches wait until its treasure shows.</summary>
     public bool finishClickTreasure;
-
-    /// <summary>How long the chest takes to open before its treasure shows.</summary>
-    public const float ChestOpenSeconds = 0.5f;
-
-    private readonly WaitForSeconds chestOpen = new(ChestOpenSeconds);
 
     /// <summary>The game time at which the panel was last shown.</summary>
     public float bossRewardShowTime;
@@ -47,6 +44,8 @@ public sealed class Tower_MainPanel : UIBase
 
     public override void OnInit()
     {
+        LanguageMgr.SetTranstion(LevelRewardDesc_Text, 1, 19);
+        LanguageMgr.SetTranstion(LeftRewardDesc_Text, 1, 19);
         towerMainRewardList.Add(RewardCell0);
         towerMainRewardList.Add(RewardCell1);
         TowerCameraMgr.Ins.Init();
@@ -178,26 +177,27 @@ public sealed class Tower_MainPanel : UIBase
 
     public void OnTickCountChange() => SetChanllengeBtnState();
 
-    /// <summary>The floor, its power and the way to the next boss floor; a beaten boss shows its chest instead.</summary>
+    /// <summary>The floor, its power and the way to the next boss floor; a beaten boss shows its open chest instead.</summary>
     public void FlashLevelBossProgram()
     {
         int floor = GlobalMethod.Inst.PlayerRankData?.floorLevel ?? 1;
         LanguageMgr.SetTranstion(FloorLevel_Text, 43, 2, floor);
         bool chest = GlobalMethod.Inst.IsBossLevel() && Tower.isKillBoss;
         BossRewardLevel_obj.SetActive(chest);
+        LeftRewardOpenIcon_obj.SetActive(chest);
         BossNotRewardLevel_obj.SetActive(!chest);
+        LeftRewardCloseIcon_obj.SetActive(!chest);
+        LeftRewardProgram_obj.SetActive(!chest);
         if (chest)
         {
             LanguageMgr.SetTranstion(CongratulationDesc_Text, 43, 4, floor);
-            boxOpenSpine.PlayAnimation("Idle1", loop: true);
+            boxOpenSpine.PlayAnimation(ChestWaitClip, loop: true);
         }
-        int intoTen = (floor - 1) % 10 + 1;
-        ProgramFill_img.FillAmount = chest ? 1f : intoTen / 10f;
-        LevelRewardDesc_Text.Value = Num(floor + (10 - intoTen));
-        BossDamage_Text.Value = GlobalMethod.NumberExtension(TowerFloor_DataGetter.GetDataByID(floor)?.Power ?? 0);
+        ProgramFill_img.FillAmount = ((floor - 1) % 10 + 1) / 10f;
         if (!chest)
         {
             var row = TowerFloor_DataGetter.GetDataByID(floor);
+            BossDamage_Text.Value = GlobalMethod.NumberExtension(row?.Power ?? 0);
             TowerCameraMgr.Ins.InstantiateMonster(GlobalMethod.IsBossFloor(floor) ? row?.BossID ?? 0 : row?.MonsterID ?? 0);
             for (int i = 0; i < towerMainRewardList.Count; i++) towerMainRewardList[i].FlashItem(i, false);
         }
@@ -210,12 +210,17 @@ public sealed class Tower_MainPanel : UIBase
         finishClickTreasure = true;
         GlobalMethod.Inst.OpenBossChest();
         AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+        boxOpenSpine.PlayAnimation(ChestOpenClip, loop: true);
         StartRoutine(LaterOpenBossRewardPanel());
     }
 
+    public const string ChestWaitClip = "Idle1", ChestOpenClip = "Open", ChestOpenedClip = "Idle2";
+
+    // The treasure shows once the chest's opening has played through; the chest glows on behind it.
     private IEnumerator LaterOpenBossRewardPanel()
     {
-        yield return chestOpen;
+        yield return new WaitForSeconds(boxOpenSpine.GetAnimationLenth(ChestOpenClip));
+        boxOpenSpine.PlayAnimation(ChestOpenedClip, loop: true);
         UIMgr.Inst.ShowUI<Tower_BossTreasurePanel>();
     }
 
@@ -238,13 +243,19 @@ public sealed class Tower_MainPanel : UIBase
         var tower = Tower;
         var k = Const_DataGetter.Data;
         FlashTickCount();
-        bool chest = GlobalMethod.Inst.IsBossLevel() && tower.isKillBoss;
-        Challenge_btn.SceneObject.SetActive(!chest && tower.challengeCount > 0);
-        ChallengeGary_btn.SceneObject.SetActive(!chest && tower.challengeCount <= 0);
+        ShowChallengeButtons();
         bool restoring = tower.normalRestoreCount < (k?.ChallengeMaxRestoreCount ?? 0) && tower.challengeCount < (k?.ChallengeCount ?? 0);
         ChllengeCountTime_Text.SceneObject.SetActive(restoring);
         StopCountdown();
         if (restoring && SceneObject.ActiveInHierarchy) _countdown = StartRoutine(FlashChallengeTimer());
+    }
+
+    private void ShowChallengeButtons()
+    {
+        var tower = Tower;
+        bool chest = GlobalMethod.Inst.IsBossLevel() && tower.isKillBoss;
+        Challenge_btn.SceneObject.SetActive(!chest && tower.challengeCount > 0);
+        ChallengeGary_btn.SceneObject.SetActive(!chest && tower.challengeCount <= 0);
     }
 
     /// <summary>The tickets held, a bare number: bought tickets can stand above the daily bank.</summary>
@@ -256,10 +267,17 @@ public sealed class Tower_MainPanel : UIBase
         {
             var tower = Tower;
             int restore = Math.Max(1, Const_DataGetter.Data?.ChallengeTimeRestore ?? 1);
-            GlobalMethod.SyncTowerTicks();
-            int remaining = Math.Max(0, (tower.challengeCount + 1) * restore - tower.challengeTotalTime);
-            ChllengeCountTime_Text.Value = DataTimeHelp.CoverNumberToTimer(remaining, false);
-            FlashTickCount();
+            int remaining = (tower.challengeCount + 1) * restore - tower.challengeTotalTime;
+            if (remaining < 0)
+            {
+                // The count fell behind its credit: count again from the credit, which keeps the tickets earned.
+                Log.Error("错误修正");
+                GlobalMethod.SyncTowerTicks();
+                remaining = (tower.challengeCount + 1) * restore - tower.challengeTotalTime;
+                FlashTickCount();
+                ShowChallengeButtons();
+            }
+            ChllengeCountTime_Text.Value = DataTimeHelp.CoverNumberToTimer(remaining, true);
             yield return oneForSeconds;
         }
     }

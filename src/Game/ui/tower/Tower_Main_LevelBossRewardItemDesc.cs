@@ -8,7 +8,6 @@ public sealed class Tower_Main_LevelBossRewardItemDesc : Component
     public ComButton closeBtn = null!;
     public Image cellTypeImage = null!, iconImage = null!;
     public Text amountText = null!;
-    public Color[] Qualities = Array.Empty<Color>();
 
     /// <summary>The boss floor whose treasure shows.</summary>
     public int ShownFloor { get; private set; }
@@ -29,7 +28,7 @@ public sealed class Tower_Main_LevelBossRewardItemDesc : Component
         ShownFloor = NextBossFloor(GlobalMethod.Inst.PlayerRankData?.floorLevel ?? 1, GlobalMethod.TowerTopFloor());
         var row = TowerFloor_DataGetter.GetDataByID(ShownFloor);
         amountText.Value = (row?.BossTreasureAmount ?? 0).ToString(CultureInfo.InvariantCulture);
-        cellTypeImage.Color = Tower_Main_RewardItem.QualityColor(Qualities, CurrentMoney_DataGetter.GetDataByID(row?.FloorRewardID1 ?? 0)?.Quality ?? 1);
+        cellTypeImage.Sprite = GlobalMethod.Inst.LoadCellType(Tower_Main_RewardItem.CellSize, CurrentMoney_DataGetter.GetDataByID(row?.FloorRewardID1 ?? 0)?.Quality ?? 1);
         int id = row?.BossTreasureID ?? 0;
         if (id < 100)
         {

@@ -12,7 +12,7 @@ public sealed class Tower_Main_RewardItem : Component
     public int cellIndex;
     public Image cellTypeImg = null!, rewardIcon = null!;
     public Text rewardAmountText = null!;
-    public Color[] Qualities = Array.Empty<Color>();
+    public const int CellSize = 104;
 
     public ComButton? itemClickBtn;
     public int rewardID;
@@ -50,7 +50,7 @@ public sealed class Tower_Main_RewardItem : Component
         if (rewardID == 0) return;
         rewardStage = rewardID < 100 ? CurrentMoney_DataGetter.GetDataByID(rewardID)?.Quality ?? 1 : stage;
         if (TowerRewardIcons.For(rewardID, rewardStage) is { } sprite) rewardIcon.Sprite = sprite;
-        cellTypeImg.Color = QualityColor(Qualities, Quality(rewardID, rewardStage));
+        cellTypeImg.Sprite = GlobalMethod.Inst.LoadCellType(CellSize, Quality(rewardID, rewardStage));
         rewardAmountText.Value = AmountText(rewardID, rewardAmount);
     }
 
@@ -58,9 +58,6 @@ public sealed class Tower_Main_RewardItem : Component
     public static int Quality(int id, int stage) => id < 100
         ? CurrentMoney_DataGetter.GetDataByID(id)?.Quality ?? 1
         : WeaponLevel_DataGetter.GetDataBySameID(id, stage - 1)?.color ?? 1;
-
-    public static Color QualityColor(Color[] qualities, int quality) =>
-        qualities.Length == 0 ? Color.White : qualities[Math.Clamp(quality, 1, qualities.Length) - 1];
 
     /// <summary>Gold as the multiple of the chapter's mall revenue it pays; anything else as its plain amount.</summary>
     public static string AmountText(int id, float amount) => id == (int)RestId.gold

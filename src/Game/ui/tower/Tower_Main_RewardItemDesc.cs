@@ -9,7 +9,8 @@ public sealed class Tower_Main_RewardItemDesc : Component
     public ComButton closeButton = null!;
     public Image cellTypeImage = null!, iconImage = null!;
     public Text amountText = null!, nameText = null!, quiltyText = null!, FuntionText = null!;
-    public Color[] Qualities = Array.Empty<Color>();
+
+    public const int WeaponCellSize = 120;
 
     [NonSerialized] private bool _bound;
 
@@ -44,7 +45,7 @@ public sealed class Tower_Main_RewardItemDesc : Component
             FuntionText.Value = LanguageMgr.GetTranstion(row?.Desc);
         }
         quiltyText.Value = string.Format(CultureInfo.InvariantCulture, "{0}:{1}", label, quality);
-        cellTypeImage.Color = Tower_Main_RewardItem.QualityColor(Qualities, quality);
+        cellTypeImage.Sprite = GlobalMethod.Inst.LoadCellType(rewardID < 100 ? Tower_Main_RewardItem.CellSize : WeaponCellSize, quality);
     }
 
     /// <summary>

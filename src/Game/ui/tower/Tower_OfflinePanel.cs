@@ -15,6 +15,7 @@ public sealed class Tower_OfflinePanel : UIBase
     public Transform LayoutParent_Trans = null!, RewardLayoutParent_Trans = null!;
     public RectTransform RewardPanelBG_ReTrans = null!;
     public ComButton Close_Btn = null!, Confirm_Btn = null!, RewardPanel_Btn = null!;
+    public SpineHelp_SkeletonGraphic GetReward_Sp = null!;
 
     public int maxOfflineTime;
     public readonly List<Tower_OfflineRewardItem> offlineRewardItemList = new();
@@ -45,6 +46,7 @@ public sealed class Tower_OfflinePanel : UIBase
         });
         Confirm_Btn.AddListener(OnSureClick);
         RewardPanel_Btn.AddListener(OnGetRewardClick);
+        RewardBanner.Load(GetReward_Sp, RewardBanner.Gold);
     }
 
     public override void OnShow(UIDataBase? uiDataBase)
@@ -78,7 +80,11 @@ public sealed class Tower_OfflinePanel : UIBase
             OfflineTime_Text.Value = DataTimeHelp.CoverNumberToTimer(tower.offlineRewardTime, true);
             ProgramFill_img.FillAmount = cap > 0 ? tower.offlineRewardTime / (float)cap : 0f;
             // Each whole minute gathered while open joins the list.
-            if (TowerOfflineList.GatheredMinutes(tower) > tower.offlineLastOpenPanelMin) FlashRewardItem();
+            if (TowerOfflineList.GatheredMinutes(tower) > tower.offlineLastOpenPanelMin)
+            {
+                Log.Info("该刷新了");
+                FlashRewardItem();
+            }
             yield return oneSeconds;
         }
     }
@@ -118,6 +124,7 @@ public sealed class Tower_OfflinePanel : UIBase
     private void ShowReward()
     {
         RewardPanel_Btn.SceneObject.SetActive(true);
+        StartRoutine(RewardBanner.Unfurl(GetReward_Sp, RewardBanner.Gold));
         Fill(rewardList, _rewardTemplate, RewardLayoutParent_Trans, false);
         int count = Tower.equimentList?.Count ?? 0;
         canClose = false;

@@ -6,7 +6,8 @@ public sealed class Tower_OfflineRewardItem : Component
 {
     public Image cellBG = null!, itemIcon = null!;
     public Text itemLevelText = null!, itemCountText = null!;
-    public Color[] Qualities = Array.Empty<Color>();
+
+    public const int CellSize = 120;
 
     public void FlashItem(int id, int count, int stage)
     {
@@ -16,7 +17,7 @@ public sealed class Tower_OfflineRewardItem : Component
         bool weapon = id >= 100;
         itemLevelText.SceneObject.SetActive(weapon);
         if (weapon) itemLevelText.Value = "LV1";
-        cellBG.Color = Tower_Main_RewardItem.QualityColor(Qualities, Tower_Main_RewardItem.Quality(id, stage));
+        cellBG.Sprite = GlobalMethod.Inst.LoadCellType(CellSize, Tower_Main_RewardItem.Quality(id, stage));
         if (TowerRewardIcons.For(id, stage) is { } sprite) itemIcon.Sprite = sprite;
     }
 }

@@ -59,7 +59,11 @@ public sealed class Tower_SuccessPanel : UIBase
         AudioMgr.Inst.PauseBG();
     }
 
-    public override void OnHide() => AudioMgr.Inst.ResumBG();
+    public override void OnHide()
+    {
+        AudioMgr.Inst.ResumBG();
+        GlobalMethod.Inst.PlayFloorRewardEffects();
+    }
 
     /// <summary>"Victory2" once, then "Idle" in a loop.</summary>
     private IEnumerator VictoryAnimation()

@@ -315,4 +315,17 @@ public class ArenaRulesTests
         Hub.UpdatePlayerArenaLevel();
         Assert.Equal(rank, player.robotLevel);
     }
+
+    [Fact]
+    public void A_bracket_shows_every_filled_slot_in_order_equipment_ids_included()
+    {
+        var row = new Arena_DailyReward_PropertyBase
+        {
+            Rank = new[] { 1, 1 },
+            DailyReward1 = new[] { 101, 1 }, DailyReward2 = new[] { 0, 9 }, DailyReward3 = new[] { 2, 5 },
+            SeasonReward1 = new[] { 100, 2 }, SeasonReward2 = new[] { 1, 3 }, SeasonReward3 = new[] { 0, 0 }, SeasonReward4 = new[] { 7, 1 },
+        };
+        Assert.Equal(new[] { (101, 1), (2, 5) }, GlobalMethod.BracketRewards(row, true));
+        Assert.Equal(new[] { (100, 2), (1, 3), (7, 1) }, GlobalMethod.BracketRewards(row, false));
+    }
 }

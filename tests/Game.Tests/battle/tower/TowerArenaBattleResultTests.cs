@@ -23,6 +23,15 @@ public class TowerArenaBattleResultTests
         Assert.Equal(2, GlobalMethod.Inst.PlayerRankData!.floorLevel);
         Assert.True(UIMgr.Inst.CheckUIIsShow<Tower_SuccessPanel>());
         Assert.Equal(1, UIMgr.Inst.GetShowingUI<Tower_SuccessPanel>()!.ShownFloor);
+
+        // Paid at the victory, but the gains show only once the success panel is gone.
+        var row = TowerFloor_DataGetter.GetDataByID(1)!;
+        static bool Gain(string m) => m.StartsWith("SetResEff", StringComparison.Ordinal);
+        Assert.DoesNotContain(f.Game.Logs, l => Gain(l.Message));
+        UIMgr.Inst.HideUI<Tower_SuccessPanel>();
+        int gains = (row.FloorRewardID1 is > 0 and < 100 ? 1 : 0) + (row.FloorRewardID2 is > 0 and < 100 ? 1 : 0);
+        Assert.Equal(gains, f.Game.Logs.Count(l => Gain(l.Message)));
+        Assert.True(gains > 0);
     }
 
     [Fact]

@@ -112,6 +112,9 @@ public sealed class BattlePanelTests
         s.Click(5);
         s.Panel.fight_btn.onClick.Invoke();
         Assert.True(s.Panel.BeginBattle_obj.ActiveSelf);
+        var vs = s.Panel.vs_spine.skeletonGraphic!;
+        Assert.Equal(("VS", false), (vs.CurrentAnimation?.Name, vs.IsLooping));
+        Assert.True(vs.LayerCount > 0);
         Assert.False(s.Panel.ReadinessPanel_obj.ActiveSelf);
         Assert.False(BattleScreen.Mgr.canMoveRole);
         Assert.Equal(2, tower.challengeCount);

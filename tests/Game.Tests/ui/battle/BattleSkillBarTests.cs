@@ -30,6 +30,9 @@ public sealed class BattleSkillBarTests
         hero.battleInfo.skillCd_max = 8f;
         s.Game.Step();
         Assert.Equal(HeroicBattleSkill_Item.Look.Idle, cell.look);
+        // Idle wears the frame's max-level look.
+        Assert.Equal(ImgState.maxLv, cell.waitChoseBg.imgState);
+        Assert.True(cell.waitChoseBg.m_MaxLevSprite!.ActiveSelf);
         Assert.InRange(cell.CDfilled_Fill.FillAmount, 0.49f, 0.52f);
         Assert.Equal(1f - cell.CDfilled_Fill.FillAmount, cell.CDfilled2_Fill.FillAmount, 3);
         Assert.Matches(@"^[34]\.\ds$", cell.CD_text.Value);
@@ -42,6 +45,7 @@ public sealed class BattleSkillBarTests
         hero.battleInfo.skillCd = 0f;
         s.Game.Step();
         Assert.Equal(HeroicBattleSkill_Item.Look.Ready, cell.look);
+        Assert.Equal((ImgState.green, false), (cell.waitChoseBg.imgState, cell.waitChoseBg.m_MaxLevSprite!.ActiveSelf));
         Assert.Equal(1f, cell.CDfilled_Fill.FillAmount);
         Assert.Equal("", cell.CD_text.Value);
         Assert.True(cell.clickBtn.button.Interactable);
@@ -49,6 +53,8 @@ public sealed class BattleSkillBarTests
 
         cell.clickBtn.onClick.Invoke();
         Assert.Equal(HeroicBattleSkill_Item.Look.Firing, cell.look);
+        Assert.True(cell.skillAnimat.SceneObject.ActiveSelf);
+        Assert.Equal("useSkillUi", cell.skillAnimat.skeletonGraphic?.CurrentAnimation?.Name);
         Assert.True(cell.skillIcon_img.SceneObject.ActiveSelf);
         Assert.False(cell.roleIcon_img.SceneObject.ActiveSelf);
         Assert.True(hero.BattleState is EAiBattleState.Ai_Skill or EAiBattleState.Ai_Skill2 or EAiBattleState.Ai_Vertigo);

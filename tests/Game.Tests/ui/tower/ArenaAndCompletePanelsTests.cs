@@ -76,8 +76,12 @@ public sealed class ArenaAndCompletePanelsTests
             Assert.Equal(amount.ToString(System.Globalization.CultureInfo.InvariantCulture), claim.smallItemList[i].amountText.Value);
         }
 
+        Assert.Equal(LanguageMgr.GetTranstion(8, 8), claim.Confirm_Text.Value);
+        Assert.Equal(LanguageMgr.GetTranstion(1, 25), claim.GetReward_Text.Value);
+        Assert.Null(claim.LayoutParent_Trans.Parent!.Find("TitleBar/Close"));
+
         // A second showing rebuilds the cells instead of piling them up.
-        s.Click(claim.Close_Btn);
+        s.Click(claim.Confirm_btn);
         s.Game.Step(15);
         claim = s.Open<Arena_GetRewadPanel>(new Arena_GetRewadPanelData(true));
         Assert.Equal(rewards.Count, claim.smallItemList.Count);

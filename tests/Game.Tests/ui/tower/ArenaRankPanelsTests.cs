@@ -172,4 +172,28 @@ public sealed class ArenaRankPanelsTests
         var expected = offer[0].robotLevel <= 3 ? "Arena_" + offer[0].robotLevel : "Arena_5";
         Assert.Same(AssetMgr.Inst.LoadTexture("ArenaRankIconType", expected), cell.PlayerLevelBGType.Sprite);
     }
+
+    [Fact]
+    public void The_refresh_cannot_be_touched_in_its_cool_down_and_a_cell_never_offers_the_player()
+    {
+        using var s = new TowerScreen();
+        PlayerDataMgr.Inst.data.arenaRankData.matchFlashTime = 0;
+        var panel = s.Open<Arena_SelectMatchPanel>();
+        Assert.True(panel.Flash_Btn.button.Interactable);
+        s.Click(panel.Flash_Btn);
+        var offer = GlobalMethod.Inst.GetMatchItemList().ToList();
+        Assert.Equal(ImgState.gray, panel.Flash_Btn.imgState);
+        Assert.False(panel.Flash_Btn.button.Interactable);
+        s.Click(panel.Flash_Btn);
+        Assert.Equal(offer, GlobalMethod.Inst.GetMatchItemList());
+
+        var cell = panel.MiddleRobotList_Trans.GetChild(0).SceneObject.GetComponent<Arena_Match_Item>()!;
+        var shown = (cell.Robot, cell.Name_Text.Value, cell.Rank_Text.Value);
+        cell.Init(GlobalMethod.Inst.PlayerArenaData!, _ => { });
+        Assert.Equal(shown, (cell.Robot, cell.Name_Text.Value, cell.Rank_Text.Value));
+        Assert.Contains("BUG：找到了玩家自己", s.Game.Errors);
+        cell.Init(null, _ => { });
+        Assert.Null(cell.Robot);
+        Assert.Contains("BUG：找不到对应的机器人等级", s.Game.Errors);
+    }
 }

@@ -27,18 +27,19 @@ public sealed class BackKeyTests
     private static bool Showing<T>() where T : UIBase => UIMgr.Inst.GetShowingUI<T>() is not null;
 
     [Fact]
-    public void The_arenas_reward_dialog_closes_first_then_the_arena()
+    public void The_arenas_reward_dialog_claims_and_closes_first_then_the_arena()
     {
         var (game, hand, home) = Street();
         using var _ = game;
         var arena = PlayerDataMgr.Inst.data.arenaRankData;
-        arena.CanGetDailyReward = true;
+        // Not the first daily claim, so no review prompt follows it.
+        (arena.CanGetDailyReward, arena.isFirstTakeDailyReward) = (true, true);
         Assert.True(hand.Press(home.Arena_Btn));
         game.RunFor(1f);
         Assert.True(Showing<Arena_GetRewadPanel>(), "a waiting daily reward opens its dialog over the arena");
 
         BackCloses<Arena_GetRewadPanel, Arena_MainPanel>(game);
-        Assert.True(arena.CanGetDailyReward, "closed without claiming: the reward still waits");
+        Assert.False(arena.CanGetDailyReward, "the dialog's only way out is its claim, which the back key presses");
 
         // The rules dialog over the arena, then the arena itself.
         Assert.True(hand.Press(UIMgr.Inst.GetShowingUI<Arena_MainPanel>()!.Info_btn));
@@ -64,7 +65,7 @@ public sealed class BackKeyTests
 
         BackCloses<InAppviewPanel, Arena_GetRewadPanel>(game);
         BackCloses<Arena_GetRewadPanel, Arena_MainPanel>(game);
-        Assert.True(arena.CanGetSeasonReward, "closed without claiming: the season reward still waits");
+        Assert.False(arena.CanGetSeasonReward, "the back key claims the season reward");
     }
 
     [Fact]

@@ -98,6 +98,36 @@ public sealed class TowerPanelsTests
         Assert.False(main.towerMainRewardItemDesc.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_ticket_countdown_shows_hours_and_recounts_a_count_that_ran_ahead_of_its_credit()
+    {
+        using var s = new TowerScreen();
+        var tower = TowerScreen.Tower;
+        int restore = Const_DataGetter.Data!.ChallengeTimeRestore;
+        tower.normalRestoreCount = 0;
+        tower.challengeCount = 0;
+        tower.challengeTotalTime = 0;
+        var main = s.Open<Tower_MainPanel>();
+        Assert.Equal(LanguageMgr.GetTranstion(1, 19), main.LevelRewardDesc_Text.Value);
+        Assert.Equal(LanguageMgr.GetTranstion(1, 19), main.LeftRewardDesc_Text.Value);
+        Assert.Equal(DataTimeHelp.CoverNumberToTimer(restore - tower.challengeTotalTime, true), main.ChllengeCountTime_Text.Value);
+        Assert.Equal(3, main.ChllengeCountTime_Text.Value.Count(ch => ch == ':') + 1);
+
+        // A count two tickets behind its credit: logged, and counted again from the credit, the tickets kept.
+        tower.challengeCount = 0;
+        tower.challengeTotalTime = 2 * restore + restore / 2;
+        s.Game.RunFor(1.05f);
+        Assert.Contains("错误修正", s.Game.Errors);
+        Assert.Equal(2, tower.challengeCount);
+        Assert.InRange(tower.challengeTotalTime, 2 * restore + restore / 2, 2 * restore + restore / 2 + 2);
+        Assert.Equal("2", main.TickCount_Text.Value);
+        Assert.True(main.Challenge_btn.SceneObject.ActiveSelf);
+        Assert.DoesNotContain("-", main.ChllengeCountTime_Text.Value);
+    }
+
+    [Fact]
+    public void A_countdown_of_3723_seconds_reads_with_its_hours() => Assert.Equal("01:02:03", DataTimeHelp.CoverNumberToTimer(3723, true));
+
     [Theory]
     [InlineData(1, 10)]
     [InlineData(10, 10)]
@@ -118,15 +148,28 @@ public sealed class TowerPanelsTests
         int before = TowerScreen.Player.GetResNum(row.BossTreasureID);
         var main = s.Open<Tower_MainPanel>();
         Assert.True(main.BossRewardLevel_obj.ActiveSelf);
+        // The open chest stands alone: no closed chest, no way to the next boss floor.
+        Assert.Equal((true, false, false), (main.LeftRewardOpenIcon_obj.ActiveSelf, main.LeftRewardCloseIcon_obj.ActiveSelf, main.LeftRewardProgram_obj.ActiveSelf));
         Assert.False(main.Challenge_btn.SceneObject.ActiveSelf);
         Assert.False(main.ChallengeGary_btn.SceneObject.ActiveSelf);
 
+        var chest = main.boxOpenSpine.skeletonGraphic!;
+        Assert.Equal("Idle1", chest.CurrentAnimation?.Name);
         s.Click(main.Collect_btn);
         s.Click(main.Collect_btn);
         Assert.Equal(11, TowerScreen.Floor);
         Assert.True(TowerScreen.Tower.isTakeBossLevelReward);
-        s.Game.RunFor(Tower_MainPanel.ChestOpenSeconds + 0.1f);
+        // The treasure waits for the chest's opening to play through; the chest then glows on.
+        Assert.Equal("Open", chest.CurrentAnimation?.Name);
+        float opening = chest.CurrentAnimation!.Duration;
+        s.Game.RunFor(opening - 0.15f);
+        Assert.False(TowerScreen.Showing<Tower_BossTreasurePanel>());
+        s.Game.RunFor(0.25f);
+        Assert.Equal(("Idle2", true), (chest.CurrentAnimation?.Name, chest.IsLooping));
         var overlay = TowerScreen.Ui.GetShowingUI<Tower_BossTreasurePanel>()!;
+        var banner = overlay.getRewardSpine.skeletonGraphic!;
+        Assert.Equal(("hong", "Expand_hong", false), (banner.Skin, banner.CurrentAnimation?.Name, banner.IsLooping));
+        Assert.Equal(LanguageMgr.GetTranstion(1, 19), overlay.RewardPanelTitle_Text.Value);
         Assert.Equal(row.BossTreasureAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), overlay.BossTreasureCell_text.Value);
         // Too soon after the main panel showed: the touch does nothing.
         s.Click(overlay.BossLevelRewardPanel_Btn);
@@ -135,11 +178,14 @@ public sealed class TowerPanelsTests
 
         s.Game.RunFor(1f);
         Assert.False(main.finishClickTreasure);
+        Assert.Equal(("Idle", true), (banner.CurrentAnimation?.Name, banner.IsLooping));
         s.Click(overlay.BossLevelRewardPanel_Btn);
         Assert.False(TowerScreen.Showing<Tower_BossTreasurePanel>());
         Assert.Equal(before + row.BossTreasureAmount, TowerScreen.Player.GetResNum(row.BossTreasureID));
         Assert.False(TowerScreen.Tower.isTakeBossLevelReward);
         Assert.True(main.BossNotRewardLevel_obj.ActiveSelf);
+        Assert.Equal((false, true, true), (main.LeftRewardOpenIcon_obj.ActiveSelf, main.LeftRewardCloseIcon_obj.ActiveSelf, main.LeftRewardProgram_obj.ActiveSelf));
+        Assert.Equal(0.1f, main.ProgramFill_img.FillAmount, 3);
         Assert.Equal(TowerFloor_DataGetter.GetDataByID(11)!.FloorRewardID1, main.RewardCell0.rewardID);
         Assert.False(TowerScreen.Showing<InAppviewPanel>());
         s.Game.RunFor(2.1f);
@@ -154,6 +200,7 @@ public sealed class TowerPanelsTests
         var camera = TowerCameraMgr.Ins;
         Assert.Same(camera.GetRenderTexture(), main.RawImage_obj.Texture);
         Assert.Same(camera.GetRenderTexture(), camera.towerCamera.TargetTexture);
+        Assert.Equal(2, camera.GetRenderTexture()!.AntiAliasing);
         Assert.True(camera.towerCamera.SceneObject.ActiveSelf);
         var floor1 = TowerFloor_DataGetter.GetDataByID(1)!;
         Assert.Equal(Monster_DataGetter.GetDataByID(floor1.MonsterID)!.prefab, camera.monsterObj!.SceneObject.Name.Replace("(Clone)", ""));
@@ -175,7 +222,7 @@ public sealed class TowerPanelsTests
     }
 
     [Fact]
-    public void A_chest_whose_treasure_cannot_be_paid_is_cleared_and_not_tried_again()
+    public void A_chest_whose_treasure_cannot_be_paid_waits_at_the_start_and_its_overlay_clears_it()
     {
         using var s = new TowerScreen();
         var tower = TowerScreen.Tower;
@@ -184,8 +231,15 @@ public sealed class TowerPanelsTests
         tower.takeBossLevelRewardAmount = 3;
         GlobalMethod.Inst.CheckTowerBossReward();
         Assert.Contains("配置错误", s.Game.Errors);
+        Assert.True(tower.isTakeBossLevelReward);
+
+        s.Open<Tower_MainPanel>();
+        var overlay = TowerScreen.Ui.GetShowingUI<Tower_BossTreasurePanel>()!;
+        Assert.Contains("BUG，配置错误，该处奖励ID有问题", s.Game.Errors);
+        s.Game.RunFor(Tower_BossTreasurePanel.MinSecondsAfterShow);
+        s.Click(overlay.BossLevelRewardPanel_Btn);
         Assert.False(tower.isTakeBossLevelReward);
-        Assert.Equal(-1, tower.takeBossLevelRewardID);
+        Assert.Equal(2, s.Game.Errors.Count(e => e == "配置错误"));
     }
 
     [Fact]
@@ -200,16 +254,25 @@ public sealed class TowerPanelsTests
         Assert.Equal(2 * perMinute, tower.equimentList.Find(e => e.id == TowerOfflineList.HeroExpGoldId)!.amount);
         Assert.Equal(tower.equimentList.Count, panel.offlineRewardItemList.Count(c => c.SceneObject.ActiveSelf));
         Assert.Equal("00:02:30", panel.OfflineTime_Text.Value);
+        // The hero-experience gold wears its tower icon on its quality's frame, as in every other tower cell.
+        var expCell = panel.offlineRewardItemList[tower.equimentList.FindIndex(e => e.id == TowerOfflineList.HeroExpGoldId)];
+        Assert.Same(GlobalMethod.Inst.LoadCurrentIcon(TowerOfflineList.HeroExpGoldId), expCell.itemIcon.Sprite);
+        Assert.NotNull(expCell.itemIcon.Sprite);
+        Assert.Same(GlobalMethod.Inst.LoadCellType(120, CurrentMoney_DataGetter.GetDataByID(TowerOfflineList.HeroExpGoldId)!.Quality), expCell.cellBG.Sprite);
+        Assert.NotNull(expCell.cellBG.Sprite);
 
         tower.offlineRewardTime = 180;
         s.Game.RunFor(1.05f);
         Assert.Equal(3 * perMinute, tower.equimentList.Find(e => e.id == TowerOfflineList.HeroExpGoldId)!.amount);
+        Assert.Single(s.Game.Logs, l => l.Message == "该刷新了");
 
         int exp = TowerScreen.Player.GetHeroExpGold();
         int entries = tower.equimentList.Count;
         s.Click(panel.Confirm_Btn);
         Assert.True(panel.RewardPanel_Btn.SceneObject.ActiveSelf);
         Assert.True(tower.isTakeOfflineReward);
+        var banner = panel.GetReward_Sp.skeletonGraphic!;
+        Assert.Equal(("huang", "Expand_huang"), (banner.Skin, banner.CurrentAnimation?.Name));
         // Before every cell has shown, a touch on the overlay does nothing.
         s.Click(panel.RewardPanel_Btn);
         Assert.True(TowerScreen.Showing<Tower_OfflinePanel>());
@@ -219,6 +282,7 @@ public sealed class TowerPanelsTests
         Assert.Equal(Tower_OfflinePanel.OverlayHeight(entries), panel.RewardPanelBG_ReTrans.SizeDelta.Y, 0.01f);
         Assert.True(panel.canClose);
         Assert.Equal(entries, panel.rewardList.Count(c => c.SceneObject.ActiveSelf));
+        Assert.Equal(("Idle", true), (banner.CurrentAnimation?.Name, banner.IsLooping));
         s.Click(panel.RewardPanel_Btn);
         Assert.False(TowerScreen.Showing<Tower_OfflinePanel>());
         Assert.Equal(exp + 3 * perMinute, TowerScreen.Player.GetHeroExpGold());
