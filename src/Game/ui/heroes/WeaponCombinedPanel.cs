@@ -26,6 +26,9 @@ public sealed class WeaponCombinedPanel : UIBase
     public Text UpHP_Text = null!, UpHPNum_Text = null!, UpAtk_Text = null!, UpAtkNum_Text = null!, UpDef_Text = null!, UpDefNum_Text = null!;
     public SceneObject UpHP_obj = null!, UpAtk_obj = null!, UpDef_obj = null!, upMsgPanelText_obj = null!;
     public SceneObject succ_obj = null!, tips_obj = null!, merging_obj = null!;
+
+    /// <summary>The success dialog's figure: the gold ribbon that unfurls once as the list is revealed.</summary>
+    public SpineHelp_SkeletonGraphic succSpine = null!;
     public WeaponSlotView slot1 = null!, slot2 = null!, slot3 = null!, result = null!;
     public ComButton close_btn = null!, closeBg_btn = null!, autoComp_btn = null!, Comp_btn = null!;
     public ComButton CompWeap1_btn = null!, closeCombSucc_btn = null!, tipsBtn1_btn = null!, tipsBtn2_btn = null!;
@@ -70,6 +73,7 @@ public sealed class WeaponCombinedPanel : UIBase
         LanguageMgr.SetTranstion(Comp_Text, 23, 9);
         LanguageMgr.SetTranstion(autoComp_Text, 23, 13);
         LanguageMgr.SetTranstion(succHead_Text, 23, 12);
+        RewardBanner.Load(succSpine, RewardBanner.Gold);
         LanguageMgr.SetTranstion(clickClose_Text, 1, 14);
         LanguageMgr.SetTranstion(tips_Text, 23, 15);
         LanguageMgr.SetTranstion(tipsBtn1_Text, 1, 9);
@@ -382,6 +386,7 @@ public sealed class WeaponCombinedPanel : UIBase
             merging_obj.SetActive(false);
             succ_obj.SetActive(true);
             succ_obj.Transform.SetAsLastSibling();
+            succSpine.PlayAnimation(RewardBanner.Gold.Expand, loop: false);
             foreach (var cell in curCombSuccItemArr) cell.SceneObject.SetActive(false);
             closeCombSucc_btn.SceneObject.SetActive(false);
             clickClose_Text.SceneObject.SetActive(false);

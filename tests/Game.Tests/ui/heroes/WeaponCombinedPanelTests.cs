@@ -52,6 +52,9 @@ public sealed class WeaponCombinedPanelTests
         game.RunFor(WeaponCombinedPanel.MergeWait);
         Assert.True(panel.succ_obj.ActiveSelf);
         Assert.False(panel.merging_obj.ActiveSelf);
+        // The success figure unfurls its gold ribbon once.
+        var banner = panel.succSpine.skeletonGraphic!;
+        Assert.Equal(("huang", "Expand_huang", false), (banner.Skin, banner.CurrentAnimation?.Name, banner.IsLooping));
         game.RunFor(WeaponCombinedPanel.RevealFirst + 4 * WeaponCombinedPanel.RevealStep);
         Assert.Equal(3, panel.curCombSuccItemArr.Count(c => c.SceneObject.ActiveSelf));
         Assert.Same(main, panel.curCombSuccItemArr[0].weaponSave);
