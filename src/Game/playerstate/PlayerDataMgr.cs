@@ -183,14 +183,24 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     /// <summary>
     /// Makes a loaded tree current, then mends what it lacks (new records read the tables of its chapter) and what
     /// lies beyond the tables. A tree mended against the tables keeps its file aside as it was; the file gets the mended tree.
+    /// The mend against the tables is tried on a copy: a table that failed to load reads as empty, and would cut
+    /// from the save everything it should hold, so with any table damaged the save is played as it is.
     /// </summary>
     private void Adopt(PlayerData tree, string source)
     {
         data = tree;
         var mended = SaveTreeRepair.Repair(tree);
         if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
-        var repairs = SaveTableRepair.Repair(tree);
+        var trial = BinarySerializ.BytesDeserializeToObj<PlayerData>(BinarySerializ.ObjDeserializeToBytes(tree), out bool copied);
+        if (!copied || trial is null) return;
+        var repairs = SaveTableRepair.Repair(trial);
+        if (TableTexts.Damaged is { Count: > 0 } damaged)
+        {
+            Log.Error("表格文件已损坏：" + string.Join("，", damaged.Select(AssetMgr.Inst.ExcleSource)) + "；存档未按表格修复，原样保留：" + source);
+            return;
+        }
         if (repairs.Count == 0) return;
+        data = trial;
         foreach (var line in repairs) Log.Warning("存档修复：" + line);
         KeepAside(source);
         _repaired = source;
