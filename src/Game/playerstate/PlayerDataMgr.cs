@@ -42,6 +42,8 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     private void LoadTree()
     {
         RemoveLeftoverTemporaryFiles();
+        // A main file that is there but unfit is a failed read (the backup's branch says so), even once it is moved aside.
+        bool mainThere = File.Exists(PlayerDataPath.PlayerDataSavePath) || Directory.Exists(PlayerDataPath.PlayerDataSavePath);
         // A folder, pipe or device where a save belongs is never opened (a pipe would wait for ever): it goes aside.
         // A file of a newer build is no damage, but this build cannot read it: it goes aside unread, out of the way of
         // every later save, and the backup or a new player is played instead.
@@ -54,11 +56,11 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             }
             else if (BinarySerializ.NewerFormatVersion(path) is { } version)
             {
-                string refused = string.Format("存档{0}由更新的版本写成（存档格式版本{1}，本版本读取版本{2}），不读取", path, version, SaveFileFormat.Version);
+                string refused = "存档" + path + SaveFileFormat.NewerOrDamaged(version) + "，不读取";
                 Log.Error(MoveAside(path, "newer-v" + version, out string where) ? refused + "，原样移到：" + where : refused + "，也无法移开，本次运行不再写入：" + where);
             }
         }
-        if (!Readable(PlayerDataPath.PlayerDataSavePath))
+        if (!mainThere)
         {
             var backup = LoadBackUpData();
             if (backup is not null)
@@ -72,7 +74,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             CreateNewData();
             return;
         }
-        var main = ReadTree(PlayerDataPath.PlayerDataSavePath);
+        var main = Readable(PlayerDataPath.PlayerDataSavePath) ? ReadTree(PlayerDataPath.PlayerDataSavePath) : null;
         if (main is not null)
         {
             Adopt(main, PlayerDataPath.PlayerDataSavePath);
@@ -169,7 +171,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         var tree = BinarySerializ.DeserializeObj<PlayerData>(path, out bool ok);
         if (ok && tree is not null && (tree.moduleRequest is null || FindChapterIn(tree) is null))
         {
-            Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), "存档缺少当前章节"));
+            Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), path + "：存档缺少当前章节"));
             ok = false;
         }
         if (!ok)
