@@ -104,7 +104,8 @@ public static class GameRunner
         }
         if (SaveMgr.QuitSaveProblem is { } saveProblem)
         {
-            Console.Error.WriteLine($"The final save to {PlayerDataPath.PlayerDataSavePath} was not written ({saveProblem}); the file there is left as it was.");
+            string there = File.Exists(PlayerDataPath.PlayerDataSavePath) ? "the file there is left as it was" : "there is no save file there";
+            Console.Error.WriteLine($"The final save to {PlayerDataPath.PlayerDataSavePath} was not written ({saveProblem}); {there}.");
             if (code == 0) code = FinalSaveFailed;
         }
         if (debug)

@@ -14,6 +14,7 @@ public static class BinarySerializ
     private static readonly object s_queueLock = new();
     private static readonly ConcurrentQueue<string> s_failures = new();
     private static readonly ConcurrentDictionary<string, string> s_lastWriteProblems = new(StringComparer.Ordinal);
+    private static readonly FailureStreak s_streak = new();
     private static Task s_tail = Task.CompletedTask;
 
     public static void SerializeObjUseThread<T>(string filePath, T obj)
@@ -31,7 +32,7 @@ public static class BinarySerializ
         if (bytes is not null) WriteFileByBinary(filePath, bytes);
     }
 
-    /// <summary>Writes under the one lock. A failure is kept for <see cref="ReportFailures"/>, on the game thread.</summary>
+    /// <summary>Writes under the one lock. A failure (or the end of a run of them) is kept for <see cref="ReportFailures"/>, on the game thread.</summary>
     public static void WriteFileByBinary(string filePath, byte[] bytes)
     {
         lock (s_lock)
@@ -40,11 +41,13 @@ public static class BinarySerializ
             {
                 AtomicFile.WriteAllBytes(filePath, bytes);
                 s_lastWriteProblems.TryRemove(filePath, out _);
+                if (s_streak.Succeed() is > 0 and var failed) s_failures.Enqueue(string.Format("存档写入已恢复:{0}（此前{1}次写入失败）", filePath, failed));
             }
             catch (Exception e)
             {
                 s_lastWriteProblems[filePath] = e.Message;
-                s_failures.Enqueue(string.Format("写入存档失败:{0}:{1}", filePath, e.Message));
+                // A full disk fails every timed save: said once, then counted until a write works again.
+                if (s_streak.Fail(e)) s_failures.Enqueue(string.Format("写入存档失败:{0}:{1}（同样的失败不再逐次报告，写入恢复时报告次数）", filePath, e.Message));
             }
         }
     }
@@ -57,6 +60,7 @@ public static class BinarySerializ
     {
         s_lastWriteProblems.Clear();
         s_failures.Clear();
+        lock (s_lock) s_streak.Succeed();
     }
 
     /// <summary>Waits until every write asked for so far is done; false when the time ran out first.</summary>
