@@ -104,7 +104,10 @@ public static class GameRunner
         }
         if (SaveMgr.QuitSaveProblem is { } saveProblem)
         {
-            string there = File.Exists(PlayerDataPath.PlayerDataSavePath) ? "the file there is left as it was" : "there is no save file there";
+            string save = PlayerDataPath.PlayerDataSavePath;
+            string there = File.Exists(save) ? "the file there is left as it was"
+                : Directory.Exists(save) ? "the folder in its place is left as it was"
+                : "no save file is there";
             Console.Error.WriteLine($"The final save to {PlayerDataPath.PlayerDataSavePath} was not written ({saveProblem}); {there}.");
             if (code == 0) code = FinalSaveFailed;
         }
