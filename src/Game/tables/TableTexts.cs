@@ -26,7 +26,7 @@ public static class TableTexts
         try { rows = AssetMgr.Inst.GetExcleData<TRow[]>(textName); }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Error("表格：" + textName + " 读取失败，按空表处理：" + AssetMgr.Inst.ExcleSource(textName) + "：" + e.Message);
+            Log.Error("表格：" + textName + " 读取失败，按空表处理：" + AssetMgr.Inst.ExcleSource(textName) + "：" + Printable.Excerpt(e.Message));
             NoteDamaged(textName);
             return null;
         }
