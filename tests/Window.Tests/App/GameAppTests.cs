@@ -94,6 +94,8 @@ public class GameAppTests : IDisposable
         var picture = Picture.Load(shot);
         Assert.True(picture.CountColours() > 50, "a lit street has many shades");
         Assert.Contains("Scene loaded: Chapter_1", r.Out);
+        // A machine without a sound card: the sound library's own lines stay off standard error.
+        Assert.DoesNotContain("ALSA lib", r.Err);
     }
 
     [WindowFact]
