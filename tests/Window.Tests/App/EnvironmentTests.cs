@@ -17,6 +17,7 @@ public sealed class EnvironmentTests : IDisposable
     [InlineData("--data-dir", "{root}/file", "{root}/file", "is a file, not a folder")]
     [InlineData("--data-dir", "{root}/file/below", "{root}/file/below", "cannot be made")]
     [InlineData("--data-dir", "/proc/idle-street-data", "/proc/idle-street-data", "cannot be made")]
+    [InlineData("--data-dir", "/proc/1/idle-street-data", "/proc/1/idle-street-data", "the folder cannot be made (/proc/1 takes no new folders)")]
     [InlineData("--data-dir", "/proc", "/proc", "the folder cannot be written")]
     [InlineData("--data-dir", "{root}/locked", "{root}/locked/game.lock", "is a folder where the game keeps its lock file")]
     [InlineData("--screenshot", "/proc/idle-street-shot.png", "/proc/idle-street-shot.png", "cannot be written")]
