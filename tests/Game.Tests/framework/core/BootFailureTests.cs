@@ -49,6 +49,8 @@ public class BootFailureTests
             File.WriteAllBytes(path, bytes);
         }
 
+        // Earlier tests of this process loaded the good template, which is kept by its path.
+        Resources.ClearTemplates();
         using var game = TestGame.Boot(content);
         game.Step(300);
 
