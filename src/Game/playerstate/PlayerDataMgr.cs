@@ -185,27 +185,39 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     /// <summary>
     /// Makes a loaded tree current, then mends what it lacks (new records read the tables of its chapter) and what
     /// lies beyond the tables. A tree mended against the tables keeps its file aside as it was; the file gets the mended tree.
-    /// The mend against the tables is tried on a copy: a table that failed to load reads as empty, and would cut
-    /// from the save everything it should hold, so with any table damaged the save is played as it is.
+    /// A table that failed to load reads as empty, and would cut from the save everything it should hold: with any
+    /// table damaged, nothing is mended against the tables and the save is played as it is.
     /// </summary>
     private void Adopt(PlayerData tree, string source)
     {
         data = tree;
         var mended = SaveTreeRepair.Repair(tree);
         if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
-        var trial = BinarySerializ.BytesDeserializeToObj<PlayerData>(BinarySerializ.ObjDeserializeToBytes(tree), out bool copied);
-        if (!copied || trial is null) return;
-        var repairs = SaveTableRepair.Repair(trial);
+        var repairs = TableTexts.Damaged.Count == 0 ? SaveTableRepair.Repair(tree) : new List<string>();
         if (TableTexts.Damaged is { Count: > 0 } damaged)
         {
+            // A table the repair read first failed under it: the tree is read again as its file holds it.
+            if (repairs.Count > 0) Reread(source);
             Log.Error("表格文件已损坏：" + string.Join("，", damaged.Select(AssetMgr.Inst.ExcleSource)) + "；存档未按表格修复，原样保留：" + source);
             return;
         }
         if (repairs.Count == 0) return;
-        data = trial;
         foreach (var line in repairs) Log.Warning("存档修复：" + line);
         KeepAside(source);
         _repaired = source;
+    }
+
+    private void Reread(string source)
+    {
+        var again = BinarySerializ.DeserializeObj<PlayerData>(source, out bool ok);
+        if (ok && again is not null)
+        {
+            data = again;
+            SaveTreeRepair.Repair(again);
+            return;
+        }
+        // The file changed under the load: it is never written in this run, so the cut tree cannot replace it.
+        _heldFiles.Add(source);
     }
 
     /// <summary>A copy of the file as it was before its repair, beside it.</summary>
