@@ -18,7 +18,12 @@ public sealed class AudioDevice
     /// <summary>The process's device, probed on first use.</summary>
     public static AudioDevice Open()
     {
-        lock (s_lock) return s_device ??= Probe(static () => new SoundEffect(new byte[4], 22050, AudioChannels.Mono));
+        lock (s_lock)
+        {
+            if (s_device is not null) return s_device;
+            AlsaMessages.Drop();
+            return s_device = Probe(static () => new SoundEffect(new byte[4], 22050, AudioChannels.Mono));
+        }
     }
 
     /// <summary>A device if <paramref name="openProbe"/> can make a sound, else a silent one, said in one log line.</summary>

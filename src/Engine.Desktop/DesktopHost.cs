@@ -12,14 +12,17 @@ public static class DesktopHost
     /// Whether a window can be opened: DISPLAY or WAYLAND_DISPLAY is set (on Windows and macOS there is no such
     /// variable to ask) and SDL can show windows there.
     /// </summary>
-    public static bool HasDisplay()
+    public static bool HasDisplay() => DisplayProblem() is null;
+
+    /// <summary>Why no window can be shown (no display named, or one that refused or cannot be used), or nothing.</summary>
+    public static string? DisplayProblem()
     {
         bool unixDesktop = !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
-        if (unixDesktop
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            return false;
-        return SdlNative.CanShowWindows();
+        string? x11 = Environment.GetEnvironmentVariable("DISPLAY"), wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (unixDesktop && string.IsNullOrEmpty(x11) && string.IsNullOrEmpty(wayland)) return "No display found (neither DISPLAY nor WAYLAND_DISPLAY is set)";
+        if (SdlNative.VideoProblem() is not { } why) return null;
+        string named = unixDesktop ? " " + (string.IsNullOrEmpty(x11) ? "WAYLAND_DISPLAY=" + wayland : "DISPLAY=" + x11) : "";
+        return $"The display{named} cannot be opened ({why})";
     }
 
     /// <summary>The draw calls that the canvases took in the last frame of the last run; -1 before a run has ended.</summary>
@@ -40,7 +43,7 @@ public static class DesktopHost
         ArgumentNullException.ThrowIfNull(options);
         LastFrameUiDrawCalls = -1;
         LastFrameTriangles = -1;
-        if (!HasDisplay()) return NoDisplay("no DISPLAY or WAYLAND_DISPLAY that SDL can open");
+        if (DisplayProblem() is { } display) return NoDisplay(display);
 
         int thread = Environment.CurrentManagedThreadId;
         int first = Interlocked.CompareExchange(ref s_windowThread, thread, 0);

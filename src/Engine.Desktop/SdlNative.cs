@@ -18,6 +18,9 @@ internal static class SdlNative
     private delegate IntPtr CurrentVideoDriverFn();
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetErrorFn();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void HideWindowFn(IntPtr window);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -48,19 +51,24 @@ internal static class SdlNative
     private static readonly GetMouseStateFn? s_getMouseState = s_library == IntPtr.Zero ? null : Function<GetMouseStateFn>("SDL_GetMouseState");
 
     /// <summary>
-    /// Whether SDL's video system starts on a display a player can see. Without one SDL falls back to its
-    /// offscreen driver, whose windows nobody sees, so that does not count.
+    /// Why SDL's video system does not start on a display a player can see, or nothing when it does. Without one SDL
+    /// falls back to its offscreen driver, whose windows nobody sees, so that does not count.
     /// </summary>
-    public static bool CanShowWindows()
+    public static string? VideoProblem()
     {
-        if (s_library == IntPtr.Zero) return false;
+        if (s_library == IntPtr.Zero) return "the SDL library cannot be loaded";
         var init = Function<InitSubSystemFn>("SDL_InitSubSystem");
         var quit = Function<QuitSubSystemFn>("SDL_QuitSubSystem");
         var driver = Function<CurrentVideoDriverFn>("SDL_GetCurrentVideoDriver");
-        if (init is null || quit is null || driver is null || init(VideoSubsystem) != 0) return false;
+        if (init is null || quit is null || driver is null) return "the SDL library lacks its video calls";
+        if (init(VideoSubsystem) != 0)
+        {
+            string? why = Function<GetErrorFn>("SDL_GetError") is { } error ? Marshal.PtrToStringUTF8(error()) : null;
+            return string.IsNullOrEmpty(why) ? "SDL could not start its video system" : "SDL could not start its video system: " + why;
+        }
         string? name = Marshal.PtrToStringUTF8(driver());
         quit(VideoSubsystem);
-        return name is not null and not "offscreen" and not "dummy";
+        return name is null or "offscreen" or "dummy" ? "it refused the connection or nothing answers there" : null;
     }
 
     /// <summary>False while the window is hidden or minimised: nothing of it can be seen.</summary>

@@ -44,6 +44,7 @@ public sealed class AppOptions
           --debug             run as a developer build: log, developer keys and console, device clock
                               (the shipped build is a release build, which writes no log)
           --release           run as a release build whatever the settings record says
+                              (each option is given once; --debug and --release not together)
           --check-data        load every table of both chapters and the constants from the built content,
                               print each text's row count, run every data check, and exit (1 on any fault,
                               each named with its table and row position from 0); opens no window
@@ -66,9 +67,15 @@ public sealed class AppOptions
     public static AppOptions Parse(IReadOnlyList<string> args)
     {
         var o = new AppOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
+            // Which of two values would count is no guess to make for the player: each option is given once.
+            if (a.StartsWith("--", StringComparison.Ordinal) && !given.Add(a == "-h" ? "--help" : a))
+                throw new FormatException($"{a} is given more than once; give it once.");
+            if ((a == "--debug" && given.Contains("--release")) || (a == "--release" && given.Contains("--debug")))
+                throw new FormatException("--debug and --release contradict each other; give one of them.");
             switch (a)
             {
                 case "--headless": o.Headless = true; break;
@@ -111,7 +118,29 @@ public sealed class AppOptions
 
     private static int PositiveInt(string name, string s) => Int(name, s, min: 1);
 
-    private static float PositiveFloat(string name, string s) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0 && float.IsFinite(v)
-            ? v : throw new FormatException($"{name} takes a positive number of seconds, not '{s}'.");
+    private static float PositiveFloat(string name, string s)
+    {
+        if (!double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || double.IsNaN(v) || v <= 0)
+            throw new FormatException($"{name} takes a positive number of seconds, not '{s}'.");
+        if (v > float.MaxValue) throw new FormatException($"{name} {s} is too large: at most {float.MaxValue.ToString(CultureInfo.InvariantCulture)}.");
+        return (float)v;
+    }
+
+    /// <summary>
+    /// The first option given that does nothing in the run the others ask for, with why, or nothing: the figures
+    /// and the frame rate belong to the window, and the data check runs no game at all.
+    /// </summary>
+    public string? NoEffect()
+    {
+        if (CheckData)
+        {
+            string? idle = Headless ? "--headless" : Frames is not null ? "--frames" : Seconds is not null ? "--seconds" : Seed is not null ? "--seed"
+                : ScreenshotPath is not null ? "--screenshot" : StatsPath is not null ? "--stats" : FrameRate is not null ? "--frame-rate"
+                : PanelGalleryDir is not null ? "--panel-gallery" : ClawMachine ? "--claw-machine" : null;
+            return idle is null ? null : $"{idle} does nothing with --check-data, which runs no game (it takes --data-dir, --debug and --release); drop {idle}.";
+        }
+        if (Headless && StatsPath is not null) return "--stats needs the window; drop --headless.";
+        if (Headless && FrameRate is not null) return "--frame-rate paces the window (a headless run steps its frames as fast as it can); drop --headless.";
+        return null;
+    }
 }

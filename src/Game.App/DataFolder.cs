@@ -21,11 +21,20 @@ public static class DataFolder
         try { Directory.CreateDirectory(full); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"{label} {full}: the folder cannot be made ({e.Message}).";
+            return $"{label} {full}: the folder cannot be made ({MakeProblem(full, e)}).";
         }
         if (WriteProblem(full) is { } why) return $"{label} {full}: the folder cannot be written ({why}).";
         var lockPath = Path.Combine(full, DataFolderLock.FileName);
         return Directory.Exists(lockPath) ? $"{label} {full}: {lockPath} is a folder where the game keeps its lock file; remove it." : null;
+    }
+
+    // A folder that refuses new folders (such as /proc) answers "Could not find file": say which folder refused.
+    private static string MakeProblem(string full, Exception e)
+    {
+        if (e is not (FileNotFoundException or DirectoryNotFoundException)) return e.Message;
+        var above = Path.GetDirectoryName(full);
+        while (above is not null && !Directory.Exists(above)) above = Path.GetDirectoryName(above);
+        return above is null ? e.Message : $"{above} takes no new folders";
     }
 
     /// <summary>Whether a file can be made in <paramref name="folder"/>: the error's text, or nothing.</summary>

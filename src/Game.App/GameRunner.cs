@@ -23,6 +23,9 @@ public static class GameRunner
     /// <summary>Exit code of a run whose final save could not be written (the file there is left as it was).</summary>
     public const int FinalSaveFailed = 4;
 
+    /// <summary>Exit code of a bad command line (an unknown, repeated, contradicting or idle option).</summary>
+    public const int BadCommandLine = 64;
+
     /// <summary>Exit code of a run ended by an error nothing caught.</summary>
     public const int Crashed = 70;
 
@@ -46,9 +49,9 @@ public static class GameRunner
             Console.Error.WriteLine(statsProblem);
             return BadEnvironment;
         }
-        if (!options.Headless && !DesktopHost.HasDisplay())
+        if (!options.Headless && DesktopHost.DisplayProblem() is { } display)
         {
-            Console.Error.WriteLine("No display found: run with --headless, or under xvfb-run for a virtual screen.");
+            Console.Error.WriteLine(display + ": run with --headless, or under xvfb-run for a virtual screen.");
             return BadEnvironment;
         }
         using var folderLock = DataFolderLock.Take(dataDir, out string? lockProblem, out bool heldByAnother);
@@ -67,6 +70,11 @@ public static class GameRunner
         if (options.PanelGalleryDir is not null) GuideMgr.FinishMainGuideAtStart = true;
         // A release run writes no log: not even an empty file in place of a developer's last one.
         bool debug = SettingsAskForLog();
+        if (options.ClawMachine && !debug)
+        {
+            Console.Error.WriteLine("--claw-machine needs a debug build, and the settings record asks for a release build; add --debug.");
+            return BadCommandLine;
+        }
         using var fileLog = debug ? new FileLogSink(Path.Combine(Application.PersistentDataPath, "game.log")) : null;
         Log.AddSink(new ConsoleLogSink());
         if (fileLog is not null) Log.AddSink(fileLog);
@@ -104,7 +112,11 @@ public static class GameRunner
         }
         if (SaveMgr.QuitSaveProblem is { } saveProblem)
         {
-            Console.Error.WriteLine($"The final save to {PlayerDataPath.PlayerDataSavePath} was not written ({saveProblem}); the file there is left as it was.");
+            string save = PlayerDataPath.PlayerDataSavePath;
+            string there = File.Exists(save) ? "the file there is left as it was"
+                : Directory.Exists(save) ? "the folder in its place is left as it was"
+                : "no save file is there";
+            Console.Error.WriteLine($"The final save to {PlayerDataPath.PlayerDataSavePath} was not written ({saveProblem}); {there}.");
             if (code == 0) code = FinalSaveFailed;
         }
         if (debug)

@@ -5,7 +5,7 @@ try { options = AppOptions.Parse(args); }
 catch (FormatException e)
 {
     Console.Error.WriteLine(e.Message);
-    return 64;
+    return GameRunner.BadCommandLine;
 }
 if (options.Help)
 {
@@ -13,21 +13,26 @@ if (options.Help)
     return 0;
 }
 if (options.BuildContentDir is not null) return GameRunner.BuildContent(options.BuildContentDir);
+if (options.NoEffect() is { } idle)
+{
+    Console.Error.WriteLine(idle);
+    return GameRunner.BadCommandLine;
+}
 if (options.CheckData) return GameRunner.CheckData(options);
 if (options.PanelGalleryDir is not null && (options.Headless || options.Release == true))
 {
     Console.Error.WriteLine("--panel-gallery needs the window and a debug build; drop --headless and --release.");
-    return 64;
+    return GameRunner.BadCommandLine;
 }
 if (options.ClawMachine && options.Release == true)
 {
     Console.Error.WriteLine("--claw-machine needs a debug build; drop --release.");
-    return 64;
+    return GameRunner.BadCommandLine;
 }
 if (options.Headless && options.ScreenshotPath is not null)
 {
     Console.Error.WriteLine("--screenshot needs the window; drop --headless.");
-    return 64;
+    return GameRunner.BadCommandLine;
 }
 
 return GameRunner.Run(options);

@@ -14,6 +14,7 @@ public static class BinarySerializ
     private static readonly object s_queueLock = new();
     private static readonly ConcurrentQueue<string> s_failures = new();
     private static readonly ConcurrentDictionary<string, string> s_lastWriteProblems = new(StringComparer.Ordinal);
+    private static readonly FailureStreak s_streak = new();
     private static Task s_tail = Task.CompletedTask;
 
     public static void SerializeObjUseThread<T>(string filePath, T obj)
@@ -31,7 +32,7 @@ public static class BinarySerializ
         if (bytes is not null) WriteFileByBinary(filePath, bytes);
     }
 
-    /// <summary>Writes under the one lock. A failure is kept for <see cref="ReportFailures"/>, on the game thread.</summary>
+    /// <summary>Writes under the one lock. A failure (or the end of a run of them) is kept for <see cref="ReportFailures"/>, on the game thread.</summary>
     public static void WriteFileByBinary(string filePath, byte[] bytes)
     {
         lock (s_lock)
@@ -40,11 +41,13 @@ public static class BinarySerializ
             {
                 AtomicFile.WriteAllBytes(filePath, bytes);
                 s_lastWriteProblems.TryRemove(filePath, out _);
+                if (s_streak.Succeed() is > 0 and var failed) s_failures.Enqueue(string.Format("存档写入已恢复:{0}（此前{1}次写入失败）", filePath, failed));
             }
             catch (Exception e)
             {
                 s_lastWriteProblems[filePath] = e.Message;
-                s_failures.Enqueue(string.Format("写入存档失败:{0}:{1}", filePath, e.Message));
+                // A full disk fails every timed save: said once, then counted until a write works again.
+                if (s_streak.Fail(e)) s_failures.Enqueue(string.Format("写入存档失败:{0}:{1}（同样的失败不再逐次报告，写入恢复时报告次数）", filePath, e.Message));
             }
         }
     }
@@ -57,6 +60,7 @@ public static class BinarySerializ
     {
         s_lastWriteProblems.Clear();
         s_failures.Clear();
+        lock (s_lock) s_streak.Succeed();
     }
 
     /// <summary>Waits until every write asked for so far is done; false when the time ran out first.</summary>
@@ -75,7 +79,7 @@ public static class BinarySerializ
 
     /// <summary>
     /// Reads a save file: a regular file only (a folder, a pipe or a device is never opened, since reading a pipe
-    /// waits for ever), its header checked, then the body.
+    /// waits for ever), its header checked, then the body. A failure is logged with the file and its problem.
     /// </summary>
     public static T? DeserializeObj<T>(string filePath, out bool IsSuccess) where T : class
     {
@@ -88,25 +92,61 @@ public static class BinarySerializ
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error(string.Format("读取{0}数据失败:{1}", typeof(T).Name, e.Message));
+            Log.Error(ReadFailure<T>(filePath, e.Message));
             return null;
         }
-        return FileBytesToObj<T>(bytes, out IsSuccess);
+        return FileBytesToObj<T>(bytes, out IsSuccess, filePath);
     }
 
-    /// <summary>The object of a whole file's bytes: the header checked (an old file has none), then the body.</summary>
-    public static T? FileBytesToObj<T>(byte[] file, out bool IsSuccess) where T : class
+    /// <summary>
+    /// The object of a whole file's bytes: the header checked (an old file has none), then the body. A failure is
+    /// logged with <paramref name="source"/> (the file's path) when one is given.
+    /// </summary>
+    public static T? FileBytesToObj<T>(byte[] file, out bool IsSuccess, string? source = null) where T : class
     {
+        IsSuccess = false;
         var body = SaveFileFormat.Unwrap(file, out string? problem);
         if (body is null)
         {
-            Log.Error(string.Format("读取{0}数据失败:{1}", typeof(T).Name, problem));
-            IsSuccess = false;
+            Log.Error(ReadFailure<T>(source, problem!));
             return null;
         }
-        var obj = BytesDeserializeToObj<T>(body.Value, out IsSuccess);
-        if (IsSuccess) WarmUp<T>.Start(body.Value);
+        var obj = Deserialize<T>(body.Value, out problem);
+        if (problem is not null)
+        {
+            // Every file this build writes has the header: without one, a body that does not parse is no save at all.
+            if (!SaveFileFormat.HasHeader(file)) problem = "没有存档头，也不是旧版本的存档（不是任何版本写成的存档）：" + problem;
+            Log.Error(ReadFailure<T>(source, problem));
+            return null;
+        }
+        IsSuccess = true;
+        WarmUp<T>.Start(body.Value);
         return obj;
+    }
+
+    private static string ReadFailure<T>(string? source, string problem) =>
+        string.Format("读取{0}数据失败:{1}", typeof(T).Name, source is null ? problem : source + "：" + problem);
+
+    /// <summary>The object of a body, or nothing with the reason (an empty body, a nil, or what the serializer said).</summary>
+    private static T? Deserialize<T>(ReadOnlyMemory<byte> body, out string? problem) where T : class
+    {
+        problem = null;
+        if (body.IsEmpty)
+        {
+            problem = "存档内容为空";
+            return null;
+        }
+        try
+        {
+            var obj = MessagePackSerializer.Deserialize<T>(body, SaveResolver.Options);
+            if (obj is null) problem = "存档内容为空值（nil）";
+            return obj;
+        }
+        catch (Exception e)
+        {
+            problem = e.Message;
+            return null;
+        }
     }
 
     /// <summary>
@@ -162,18 +202,10 @@ public static class BinarySerializ
 
     public static T? BytesDeserializeToObj<T>(ReadOnlyMemory<byte> bytes, out bool IsSuccess) where T : class
     {
-        try
-        {
-            var obj = MessagePackSerializer.Deserialize<T>(bytes, SaveResolver.Options);
-            IsSuccess = obj is not null;
-            return obj;
-        }
-        catch (Exception e)
-        {
-            Log.Error(string.Format("读取{0}数据失败:{1}", typeof(T).Name, e.Message));
-            IsSuccess = false;
-            return null;
-        }
+        var obj = Deserialize<T>(bytes, out string? problem);
+        IsSuccess = problem is null;
+        if (problem is not null) Log.Error(ReadFailure<T>(null, problem));
+        return obj;
     }
 
     /// <summary>The MessagePack body of an object, without the file header.</summary>

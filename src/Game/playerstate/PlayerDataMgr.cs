@@ -42,6 +42,8 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     private void LoadTree()
     {
         RemoveLeftoverTemporaryFiles();
+        // A main file that is there but unfit is a failed read (the backup's branch says so), even once it is moved aside.
+        bool mainThere = File.Exists(PlayerDataPath.PlayerDataSavePath) || Directory.Exists(PlayerDataPath.PlayerDataSavePath);
         // A folder, pipe or device where a save belongs is never opened (a pipe would wait for ever): it goes aside.
         // A file of a newer build is no damage, but this build cannot read it: it goes aside unread, out of the way of
         // every later save, and the backup or a new player is played instead.
@@ -54,11 +56,11 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             }
             else if (BinarySerializ.NewerFormatVersion(path) is { } version)
             {
-                string refused = string.Format("存档{0}由更新的版本写成（存档格式版本{1}，本版本读取版本{2}），不读取", path, version, SaveFileFormat.Version);
+                string refused = "存档" + path + SaveFileFormat.NewerOrDamaged(version) + "，不读取";
                 Log.Error(MoveAside(path, "newer-v" + version, out string where) ? refused + "，原样移到：" + where : refused + "，也无法移开，本次运行不再写入：" + where);
             }
         }
-        if (!Readable(PlayerDataPath.PlayerDataSavePath))
+        if (!mainThere)
         {
             var backup = LoadBackUpData();
             if (backup is not null)
@@ -72,7 +74,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
             CreateNewData();
             return;
         }
-        var main = ReadTree(PlayerDataPath.PlayerDataSavePath);
+        var main = Readable(PlayerDataPath.PlayerDataSavePath) ? ReadTree(PlayerDataPath.PlayerDataSavePath) : null;
         if (main is not null)
         {
             Adopt(main, PlayerDataPath.PlayerDataSavePath);
@@ -169,7 +171,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         var tree = BinarySerializ.DeserializeObj<PlayerData>(path, out bool ok);
         if (ok && tree is not null && (tree.moduleRequest is null || FindChapterIn(tree) is null))
         {
-            Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), "存档缺少当前章节"));
+            Log.Error(string.Format("读取{0}数据失败:{1}", nameof(PlayerData), path + "：存档缺少当前章节"));
             ok = false;
         }
         if (!ok)
@@ -183,17 +185,39 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     /// <summary>
     /// Makes a loaded tree current, then mends what it lacks (new records read the tables of its chapter) and what
     /// lies beyond the tables. A tree mended against the tables keeps its file aside as it was; the file gets the mended tree.
+    /// A table that failed to load reads as empty, and would cut from the save everything it should hold: with any
+    /// table damaged, nothing is mended against the tables and the save is played as it is.
     /// </summary>
     private void Adopt(PlayerData tree, string source)
     {
         data = tree;
         var mended = SaveTreeRepair.Repair(tree);
         if (mended.Count > 0) Log.Error("存档中缺少的数据已补为默认值：" + string.Join(", ", mended));
-        var repairs = SaveTableRepair.Repair(tree);
+        var repairs = TableTexts.Damaged.Count == 0 ? SaveTableRepair.Repair(tree) : new List<string>();
+        if (TableTexts.Damaged is { Count: > 0 } damaged)
+        {
+            // A table the repair read first failed under it: the tree is read again as its file holds it.
+            if (repairs.Count > 0) Reread(source);
+            Log.Error("表格文件已损坏：" + string.Join("，", damaged.Select(AssetMgr.Inst.ExcleSource)) + "；存档未按表格修复，原样保留：" + source);
+            return;
+        }
         if (repairs.Count == 0) return;
         foreach (var line in repairs) Log.Warning("存档修复：" + line);
         KeepAside(source);
         _repaired = source;
+    }
+
+    private void Reread(string source)
+    {
+        var again = BinarySerializ.DeserializeObj<PlayerData>(source, out bool ok);
+        if (ok && again is not null)
+        {
+            data = again;
+            SaveTreeRepair.Repair(again);
+            return;
+        }
+        // The file changed under the load: it is never written in this run, so the cut tree cannot replace it.
+        _heldFiles.Add(source);
     }
 
     /// <summary>A copy of the file as it was before its repair, beside it.</summary>

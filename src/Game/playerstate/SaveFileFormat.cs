@@ -34,6 +34,10 @@ public static class SaveFileFormat
         return version > Version ? version : null;
     }
 
+    /// <summary>What a header naming a version above this build's says: a newer build wrote it, or the header is damaged.</summary>
+    public static string NewerOrDamaged(ushort version) =>
+        $"由更新的版本写成，或存档头已损坏（存档格式版本{version}，本版本读取版本{Version}）";
+
     /// <summary>The body of a file, or nothing with the reason. A file without the header is an older save: all of it is the body.</summary>
     public static ReadOnlyMemory<byte>? Unwrap(byte[] file, out string? problem)
     {
@@ -48,8 +52,9 @@ public static class SaveFileFormat
         ushort version = BinaryPrimitives.ReadUInt16LittleEndian(span[4..]);
         uint length = BinaryPrimitives.ReadUInt32LittleEndian(span[8..]);
         uint crc = BinaryPrimitives.ReadUInt32LittleEndian(span[12..]);
-        if (!span[..4].SequenceEqual(Magic) || version != Version || BinaryPrimitives.ReadUInt16LittleEndian(span[6..]) != 0)
-            problem = "存档头已损坏或版本未知";
+        if (!span[..4].SequenceEqual(Magic) || BinaryPrimitives.ReadUInt16LittleEndian(span[6..]) != 0) problem = "存档头已损坏";
+        else if (version > Version) problem = NewerOrDamaged(version);
+        else if (version != Version) problem = $"存档头已损坏（存档格式版本{version}，没有任何版本这样写）";
         else if (length != file.Length - HeaderLength) problem = $"存档长度不符：头中为{length}，实际为{file.Length - HeaderLength}";
         else if (Crc32.Compute(span[HeaderLength..]) != crc) problem = "存档校验和不符";
         if (problem is not null) return null;
@@ -57,9 +62,11 @@ public static class SaveFileFormat
         return file.AsMemory(HeaderLength);
     }
 
-    // Three of the four magic bytes make a header, so that one flipped bit in the magic is still a damaged header
-    // rather than an old file.
-    private static bool HasHeader(ReadOnlySpan<byte> file)
+    /// <summary>
+    /// Whether the file starts with the header: three of the four magic bytes make one, so that one flipped bit in the
+    /// magic is still a damaged header rather than an old file.
+    /// </summary>
+    public static bool HasHeader(ReadOnlySpan<byte> file)
     {
         int same = 0;
         for (int i = 0; i < Magic.Length && i < file.Length; i++)

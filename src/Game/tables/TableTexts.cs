@@ -5,6 +5,16 @@ using Engine;
 public static class TableTexts
 {
     private static readonly List<Action> s_resets = new();
+    private static readonly List<string> s_damaged = new();
+
+    /// <summary>The tables whose text was missing or unreadable since the last <see cref="ResetAll"/>, in the order met.</summary>
+    public static IReadOnlyList<string> Damaged
+    {
+        get
+        {
+            lock (s_damaged) return s_damaged.ToArray();
+        }
+    }
 
     /// <summary>
     /// The rows of a table text, or nothing: a missing or unreadable text is logged with the table's name
@@ -16,15 +26,28 @@ public static class TableTexts
         try { rows = AssetMgr.Inst.GetExcleData<TRow[]>(textName); }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Error("表格：" + textName + " 读取失败，按空表处理：" + e.Message);
+            Log.Error("表格：" + textName + " 读取失败，按空表处理：" + AssetMgr.Inst.ExcleSource(textName) + "：" + Printable.Excerpt(e.Message));
+            NoteDamaged(textName);
             return null;
         }
-        if (rows is not null && Array.IndexOf(rows, null) is int hole and >= 0)
+        if (rows is null)
+        {
+            NoteDamaged(textName);
+            return null;
+        }
+        if (Array.IndexOf(rows, null) is int hole and >= 0)
         {
             Log.Error("表格：" + textName + " 第 " + hole + " 行为空，按空表处理");
+            NoteDamaged(textName);
             return null;
         }
         return rows;
+    }
+
+    internal static void NoteDamaged(string textName)
+    {
+        lock (s_damaged)
+            if (!s_damaged.Contains(textName)) s_damaged.Add(textName);
     }
 
     /// <summary>The table object in <paramref name="slot"/>, created and filled from its text on first use.</summary>
@@ -54,5 +77,6 @@ public static class TableTexts
             foreach (var reset in s_resets) reset();
             s_resets.Clear();
         }
+        lock (s_damaged) s_damaged.Clear();
     }
 }

@@ -69,7 +69,7 @@ public sealed class TestGame : IDisposable
     public static TestGame Restart(TestGame previous) => new(boot: true, null, previous.DataDir);
 
     /// <summary>A start of the game on a copy of the files in <paramref name="folder"/> (a save kept as a fixture).</summary>
-    public static TestGame BootFrom(string folder) => new(boot: true, null, folder);
+    public static TestGame BootFrom(string folder, string? contentRoot = null) => new(boot: true, contentRoot, folder);
 
     /// <summary>A running world with the game's content registered but nothing loaded or booted.</summary>
     public static TestGame Empty(string? contentRoot = null) => new(boot: false, contentRoot);

@@ -64,24 +64,39 @@ public class SaveLoadTests
         }
     }
 
-    /// <summary>A file with the header, damaged in its length, its checksum or its version.</summary>
+    /// <summary>
+    /// A damaged file of either place, told as what it is with the file named: the header's own problems, a file with
+    /// no header that is no old save either, an empty or nil body.
+    /// </summary>
     [Theory]
     [InlineData("cut", true, "存档长度不符：头中为{n}，实际为{m}")]
     [InlineData("longer", false, "存档长度不符：头中为{n}，实际为{m}")]
     [InlineData("flipped", true, "存档校验和不符")]
-    [InlineData("version", false, "存档头已损坏或版本未知")]
-    public void The_headers_own_problem_is_the_message_logged(string damage, bool inMainPlace, string problem)
+    [InlineData("version 0", false, "存档头已损坏（存档格式版本0，没有任何版本这样写）")]
+    [InlineData("magic", true, "存档头已损坏")]
+    [InlineData("zeroed header", false, "没有存档头，也不是旧版本的存档（不是任何版本写成的存档）：")]
+    [InlineData("random", true, "没有存档头，也不是旧版本的存档（不是任何版本写成的存档）：")]
+    [InlineData("nil body", true, "存档内容为空值（nil）")]
+    [InlineData("no body", false, "存档内容为空")]
+    public void Damage_is_told_as_it_is_with_the_file_named(string damage, bool inMainPlace, string problem)
     {
         using var game = TestGame.Empty();
         var tree = SaveFiles.Tree(MainMark);
         var good = SaveFiles.FileBytes(tree);
         int body = good.Length - SaveFileFormat.HeaderLength;
+        var random = new byte[good.Length];
+        new Random(7).NextBytes(random);
         var bytes = damage switch
         {
             "cut" => good[..^10],
             "longer" => [.. good, 0, 0, 0],
             "flipped" => Flipped(good, good.Length - 1),
-            _ => Flipped(good, 4),   // version 1 becomes 0
+            "version 0" => Flipped(good, 4),
+            "magic" => Flipped(good, 1),
+            "zeroed header" => [.. new byte[SaveFileFormat.HeaderLength], .. good[SaveFileFormat.HeaderLength..]],
+            "random" => random,
+            "nil body" => SaveFileFormat.Wrap([0xc0]),
+            _ => SaveFileFormat.Wrap([]),
         };
         string damaged = inMainPlace ? SaveFiles.MainPath(game.DataDir) : SaveFiles.BackupPath(game.DataDir);
         File.WriteAllBytes(SaveFiles.MainPath(game.DataDir), good);
@@ -92,11 +107,37 @@ public class SaveLoadTests
         SaveFiles.WaitForWrites();
 
         int actual = damage == "cut" ? body - 10 : body + 3;
-        string expected = "读取PlayerData数据失败:" + problem.Replace("{n}", body.ToString()).Replace("{m}", actual.ToString());
-        Assert.Contains(expected, game.Errors);
-        Assert.DoesNotContain(game.Errors, e => e.StartsWith("读取PlayerData数据失败:", StringComparison.Ordinal) && e != expected);
-        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(SaveFiles.SetAside(game.DataDir))));
+        string expected = "读取PlayerData数据失败:" + damaged + "：" + problem.Replace("{n}", body.ToString()).Replace("{m}", actual.ToString());
+        var told = Assert.Single(game.Errors, e => e.StartsWith("读取PlayerData数据失败:", StringComparison.Ordinal));
+        if (problem.EndsWith('：')) Assert.StartsWith(expected, told);
+        else Assert.Equal(expected, told);
+        var aside = Assert.Single(SaveFiles.SetAside(game.DataDir));
+        Assert.Contains(game.Errors, e => e == "无法读取的存档已移到：" + aside);
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        if (inMainPlace) Assert.Contains("错误:读取备份基础存档成功", game.Errors);
         DeepEqual.AssertEqual(tree, SaveFiles.Read(damaged));
+    }
+
+    /// <summary>Both files there but unfit, even those moved aside before any read: the new player is an error, not a first start.</summary>
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("folder")]
+    [InlineData("newer")]
+    public void Both_files_unfit_start_a_new_player_with_the_error_line(string kind)
+    {
+        using var game = TestGame.Empty();
+        foreach (var path in new[] { SaveFiles.MainPath(game.DataDir), SaveFiles.BackupPath(game.DataDir) })
+        {
+            if (kind == "folder") Directory.CreateDirectory(path);
+            else File.WriteAllBytes(path, kind == "empty" ? [] : Flipped(SaveFiles.FileBytes(SaveFiles.Tree(MainMark)), 5));
+        }
+
+        PlayerDataMgr.Inst.Init();
+        SaveFiles.WaitForWrites();
+
+        Assert.Equal(NewPlayer, PlayerDataMgr.Inst.data.playGameTime);
+        Assert.Contains("错误:读取玩家备份基础数据失败,创建新的存档！！", game.Errors);
+        Assert.DoesNotContain(game.Logs, l => l.Message == "没有存档，创建新的玩家数据！");
     }
 
     private static byte[] Flipped(byte[] bytes, int at)
@@ -176,7 +217,7 @@ public class SaveLoadTests
         PlayerDataMgr.Inst.Init();
 
         Assert.Equal(BackupMark, PlayerDataMgr.Inst.data.playGameTime);
-        Assert.Contains("E:读取PlayerData数据失败:存档缺少当前章节", LoadLogs(game));
+        Assert.Contains("E:读取PlayerData数据失败:" + SaveFiles.MainPath(game.DataDir) + "：存档缺少当前章节", LoadLogs(game));
         Assert.Single(SaveFiles.SetAside(game.DataDir));
     }
 
@@ -220,7 +261,7 @@ public class SaveLoadTests
             LateSaveTests.ReachStreet(game);
             string main = SaveFiles.MainPath(game.DataDir);
             string aside = Assert.Single(Directory.GetFiles(game.DataDir, "PlayerData.data.*.newer-v2"));
-            string refused = $"存档{main}由更新的版本写成（存档格式版本2，本版本读取版本1），不读取，原样移到：{aside}";
+            string refused = $"存档{main}由更新的版本写成，或存档头已损坏（存档格式版本2，本版本读取版本1），不读取，原样移到：{aside}";
             Assert.Equal(refused, Assert.Single(game.Errors, e => e.Contains(main, StringComparison.Ordinal)));
             Assert.Equal(chapter, PlayerDataMgr.Inst.data.curChapter);
 
@@ -231,7 +272,9 @@ public class SaveLoadTests
             Assert.Equal(newer, File.ReadAllBytes(aside));
             Assert.Equal(chapter, SaveFiles.Read(main)!.curChapter);
             Assert.Empty(SaveFiles.SetAside(game.DataDir));
-            Assert.DoesNotContain(LateSaveTests.Errors(game), e => e != refused && !e.StartsWith("没找到存档", StringComparison.Ordinal));
+            string fallback = withBackup ? "错误:读取备份基础存档成功" : "错误:读取玩家备份基础数据失败,创建新的存档！！";
+            Assert.Contains(fallback, game.Errors);
+            Assert.DoesNotContain(LateSaveTests.Errors(game), e => e != refused && e != fallback);
 
             game.World.RaiseQuit();
             SaveFiles.WaitForWrites();

@@ -72,6 +72,17 @@ public class SaveMgrTests
 
         Assert.Equal("old", File.ReadAllText(path));
         Assert.Contains(game.Errors, e => e.StartsWith("写入存档失败:" + path, StringComparison.Ordinal));
+
+        // Failing again the same way (a full disk on every timed save) is counted, not told; the next write that
+        // works says so once, with the count.
+        for (int i = 0; i < 3; i++) BinarySerializ.SerializeObjUseThread(path, PlayerDataMgr.Inst.data);
+        SaveFiles.WaitForWrites();
+        game.Step();
+        Assert.Single(game.Errors, e => e.StartsWith("写入存档失败", StringComparison.Ordinal));
+        PlayerDataMgr.Inst.SaveData();
+        SaveFiles.WaitForWrites();
+        game.Step();
+        Assert.Equal("存档写入已恢复:" + SaveFiles.MainPath(game.DataDir) + "（此前4次写入失败）", Assert.Single(game.Errors, e => e.StartsWith("存档写入已恢复", StringComparison.Ordinal)));
     }
 
     [Fact]

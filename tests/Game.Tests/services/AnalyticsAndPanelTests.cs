@@ -35,6 +35,23 @@ public sealed class AnalyticsAndPanelTests
     }
 
     [Fact]
+    public void A_file_that_cannot_be_written_is_told_once_and_its_return_with_the_count_of_lost_events()
+    {
+        using var game = TestGame.Empty();
+        var path = Path.Combine(game.DataDir, "events.jsonl");
+        Directory.CreateDirectory(path);
+        var sink = new AnalyticsFileSink("app", path);
+        for (int i = 0; i < 5; i++) sink.SendEvent("level_up", "level", i);
+        Assert.Single(game.Errors, e => e.StartsWith("Analytics event not written to " + path, StringComparison.Ordinal));
+
+        Directory.Delete(path);
+        sink.SendEvent("level_up", "level", 5);
+        sink.SendEvent("level_up", "level", 6);
+        Assert.Equal($"Analytics events are written to {path} again (5 were lost).", Assert.Single(game.Errors, e => e.StartsWith("Analytics events are", StringComparison.Ordinal)));
+        Assert.Equal(2, File.ReadAllLines(path).Length);
+    }
+
+    [Fact]
     public void Buying_freedom_from_adverts_in_its_panel_makes_every_later_advert_instant_and_the_file_holds_the_session_in_order()
     {
         using var run = ServicesGame.Boot(ads => ads.WatchSeconds = 0f);

@@ -22,8 +22,24 @@ public class GameAppTests : IDisposable
     [InlineData(new[] { "--frame-rate", "-1" }, "--frame-rate must be at least 0.")]
     [InlineData(new[] { "--stats" }, "--stats needs a value.")]
     [InlineData(new[] { "--fly" }, "Unknown option '--fly'. Try --help.")]
+    [InlineData(new[] { "--seconds", "1e40" }, "--seconds 1e40 is too large: at most 3.4028235E+38.")]
+    [InlineData(new[] { "--frames", "5", "--frames", "6" }, "--frames is given more than once; give it once.")]
+    [InlineData(new[] { "--headless", "--headless" }, "--headless is given more than once; give it once.")]
+    [InlineData(new[] { "--release", "--debug" }, "--debug and --release contradict each other; give one of them.")]
+    [InlineData(new[] { "--debug", "--frames", "3", "--release" }, "--debug and --release contradict each other; give one of them.")]
     public void Bad_command_lines_are_refused_with_a_clear_message(string[] args, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => AppOptions.Parse(args)).Message);
+
+    /// <summary>An option that would do nothing in the run the others ask for is refused, naming it; "" for a line where every option counts.</summary>
+    [Theory]
+    [InlineData(new[] { "--headless", "--stats", "f" }, "--stats needs the window; drop --headless.")]
+    [InlineData(new[] { "--frame-rate", "5", "--headless" }, "--frame-rate paces the window (a headless run steps its frames as fast as it can); drop --headless.")]
+    [InlineData(new[] { "--check-data", "--headless", "--frames", "3" }, "--headless does nothing with --check-data, which runs no game (it takes --data-dir, --debug and --release); drop --headless.")]
+    [InlineData(new[] { "--check-data", "--seconds", "3" }, "--seconds does nothing with --check-data, which runs no game (it takes --data-dir, --debug and --release); drop --seconds.")]
+    [InlineData(new[] { "--check-data", "--release", "--data-dir", "d" }, "")]
+    [InlineData(new[] { "--stats", "f", "--frame-rate", "0", "--frames", "9", "--seconds", "2" }, "")]
+    public void Options_with_no_effect_in_the_run_are_named(string[] args, string message) =>
+        Assert.Equal(message, AppOptions.Parse(args).NoEffect() ?? "");
 
     [Fact]
     public void Good_command_lines_are_read()
@@ -73,6 +89,14 @@ public class GameAppTests : IDisposable
     }
 
     [Fact]
+    public void A_debug_only_option_on_the_shipped_release_settings_is_refused_not_ignored()
+    {
+        var r = GameProcess.Run(new[] { "--headless", "--frames", "3", "--claw-machine", "--data-dir", _data }, withDisplay: false);
+        Assert.Equal(GameRunner.BadCommandLine, r.ExitCode);
+        Assert.Equal("--claw-machine needs a debug build, and the settings record asks for a release build; add --debug.", r.Err.Trim());
+    }
+
+    [Fact]
     public void A_run_without_debug_writes_no_log_but_still_saves()
     {
         var r = GameProcess.Run(new[] { "--headless", "--frames", "300", "--seed", "1", "--data-dir", _data });
@@ -101,6 +125,8 @@ public class GameAppTests : IDisposable
         var picture = Picture.Load(shot);
         Assert.True(picture.CountColours() > 50, "a lit street has many shades");
         Assert.Contains("Scene loaded: Chapter_1", r.Out);
+        // A machine without a sound card: the sound library's own lines stay off standard error.
+        Assert.DoesNotContain("ALSA lib", r.Err);
     }
 
     [WindowFact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Vexlor;
 using Engine;
 
@@ -125,9 +126,30 @@ public sealed partial class GlobalMethod
 
     internal static void SortByScore(List<ArenaRobotData> list) => list.Sort(static (a, b) => b.robotScore.CompareTo(a.robotScore));
 
+    // Both run thousands of times in a burst at start-up after a long absence, before the runtime would have
+    // optimised them: they are compiled optimised at once.
+
+    /// <summary>
+    /// Sorts the list by score, best first, and sets each entry's rank. A drift moves most entries only a few places,
+    /// so an insertion sort, linear in the list and the places moved, goes first (a long absence re-ranks after each
+    /// of thousands of drifts); a list far out of order gets the full sort. Equal scores have no order of their own.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Rank(List<ArenaRobotData> list)
     {
-        SortByScore(list);
+        long moves = 0, limit = 16L * list.Count;
+        for (int i = 1; i < list.Count; i++)
+        {
+            var entry = list[i];
+            int j = i - 1;
+            for (; j >= 0 && list[j].robotScore < entry.robotScore; j--) list[j + 1] = list[j];
+            list[j + 1] = entry;
+            if ((moves += i - 1 - j) > limit)
+            {
+                SortByScore(list);
+                break;
+            }
+        }
         for (int i = 0; i < list.Count; i++) list[i].robotLevel = i + 1;
     }
 
@@ -135,22 +157,30 @@ public sealed partial class GlobalMethod
     /// One drift: robots below the player's score gain more, those above gain less or lose, and every robot's power
     /// moves toward the player's. A score or power of 0 counts as 1, so nothing divides by 0.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Arena_UpdateRobot()
     {
         var list = playerData.arenaRankData.arenaRobotDataList;
         if (list is null || PlayerArenaData is not { } p || Band(p.robotScore) is not { } a) return;
         float playerScore = Math.Max(1, p.robotScore);
         float d = p.robotPower == 0 ? 1000f : p.robotPower;
-        foreach (var r in list)
+        // A long absence runs thousands of drifts before the street comes up: the band's figures are read once a
+        // drift, and no line is made that no log writes.
+        bool logged = Log.Enabled;
+        var random = GameRandom.Shared;
+        float scoreFrom = a.ScoreRange[0], scoreTo = a.ScoreRange[1], scoreRate = a.ScoreRate;
+        float powerFrom = a.FightPowerRange[0], powerTo = a.FightPowerRange[1], powerRate = a.FightPowerRate;
+        for (int i = 0; i < list.Count; i++)
         {
+            var r = list[i];
             if (r.isPlayer) continue;
-            float x = GameRandom.Range(a.ScoreRange[0], a.ScoreRange[1]);
-            r.robotScore += RoundEven((x + 1f) * ((1f - (r.robotScore / playerScore - 1f)) * a.ScoreRate));
-            float y = GameRandom.Range(a.FightPowerRange[0], a.FightPowerRange[1]);
+            float x = random.Range(scoreFrom, scoreTo);
+            r.robotScore += RoundEven((x + 1f) * ((1f - (r.robotScore / playerScore - 1f)) * scoreRate));
+            float y = random.Range(powerFrom, powerTo);
             float power = Math.Max(1, r.robotPower);
-            int e = RoundEven((y + 1f) * (1f / (power / d) * d * a.FightPowerRate));
+            int e = RoundEven((y + 1f) * (1f / (power / d) * d * powerRate));
             r.robotPower += e;
-            Log.Info("战力变化：" + e.ToString(CultureInfo.InvariantCulture));
+            if (logged) Log.Info("战力变化：" + e.ToString(CultureInfo.InvariantCulture));
         }
         UpdatePlayerArenaLevel();
     }
@@ -160,12 +190,23 @@ public sealed partial class GlobalMethod
         var arena = playerData.arenaRankData;
         if (arena.arenaRobotDataList is not { } list) return;
         Rank(list);
-        // The offer holds the ranked entries themselves; a save read back holds copies, which follow by id.
+        // The offer holds the ranked entries themselves; a save read back holds copies, which give way to the ranked
+        // entries of their ids (found by rank at once, as a ranked entry sits at its rank).
         if (arena.arenaMatchRobotIdList is { } offer)
-            foreach (var m in offer)
-                if (list.Find(e => e.robotID == m.robotID) is { } ranked && !ReferenceEquals(ranked, m))
-                    (m.robotLevel, m.robotScore, m.robotPower) = (ranked.robotLevel, ranked.robotScore, ranked.robotPower);
+            for (int k = 0; k < offer.Count; k++)
+            {
+                var m = offer[k];
+                if (m.robotLevel >= 1 && m.robotLevel <= list.Count && ReferenceEquals(list[m.robotLevel - 1], m)) continue;
+                if (FindRobot(list, m.robotID) is { } ranked) offer[k] = ranked;
+            }
         if (UIMgr.HasInstance) UIMgr.Inst.GetShowingUI<Arena_MainPanel>()?.FlashAllItem();
+    }
+
+    private static ArenaRobotData? FindRobot(List<ArenaRobotData> list, int robotID)
+    {
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].robotID == robotID) return list[i];
+        return null;
     }
 
     // The offer ------------------------------------------------------------------------------------------------------

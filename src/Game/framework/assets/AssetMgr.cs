@@ -248,6 +248,17 @@ public sealed class AssetMgr : Singleton<AssetMgr>, IAssetLoader
         return data;
     }
 
+    /// <summary>Where a table text is read from in the current mode, as a message names it.</summary>
+    public string ExcleSource(string assetName)
+    {
+        var setting = GameConfig.GameSetting;
+        if (setting.excleLoadMode == ExcleLoadMode.Resources)
+            return Resources.FindFile(TableTextFolder + assetName + TableTextSuffix) ?? Path.Combine(Application.ResourcesPath, TableTextFolder + assetName + TableTextSuffix);
+        if (setting.assetLoadMode == AssetLoadMode.AssetBundleMode)
+            return PlatformLoadPath.GetAssetBundleDirPath() + IOExtension.GetLastDirName(ModuleFilePath.GetJsonGameDatasRoot()).ToLowerInvariant() + ".ab:" + assetName + TableTextSuffix;
+        return ModuleFilePath.GetJsonGameDatasRoot() + "/" + assetName + TableTextSuffix + ".txt";
+    }
+
     /// <summary>
     /// The UTF-8 JSON of a table text as the current mode finds it, unscrambled where it is stored scrambled;
     /// nothing when it is missing (logged with the table's name).

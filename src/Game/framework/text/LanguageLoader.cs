@@ -34,9 +34,18 @@ public sealed class LanguageLoader
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error("加载语言表失败:" + e.Message);
+            Log.Error("加载语言表失败:" + TextSource() + "：" + Printable.Excerpt(e.Message));
             return null;
         }
+    }
+
+    /// <summary>Where <see cref="FindText"/> reads the language's texts, as a message names it.</summary>
+    private string TextSource()
+    {
+        var config = GameConfig.GameSetting;
+        if (config.UseOnlineServerDownload || config.excleLoadMode != ExcleLoadMode.Resources) return BundleName + ":" + FileName;
+        var resource = ResourcesFolder + "/" + FileName;
+        return Resources.FindFile(resource) ?? resource;
     }
 
     public LanguageData? LoadLanguageInEditor()
@@ -54,7 +63,7 @@ public sealed class LanguageLoader
             var data = Parse(text);
             if (data is null)
             {
-                Log.Error("加载语言表失败:" + loadLuanguageName);
+                Log.Error("加载语言表失败:" + path);
                 return null;
             }
             Log.Info("加载多语言成功");
@@ -62,7 +71,7 @@ public sealed class LanguageLoader
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error("加载语言表失败:" + e.Message);
+            Log.Error("加载语言表失败:" + path + "：" + Printable.Excerpt(e.Message));
             return null;
         }
     }

@@ -14,17 +14,13 @@ public static class UIMgrLoader
             UIMgr.Inst.Init();
             return;
         }
-        var template = Resources.LoadTemplate(RootTemplatePath);
-        if (template is null)
-        {
-            Log.Error("找不到" + RootTemplatePath);
-            return;
-        }
+        // Without the root no panel can open: a failed boot step, not a street without panels (the template's own problem is logged by its loader).
+        var template = Resources.LoadTemplate(RootTemplatePath) ?? throw new InvalidDataException("找不到" + RootTemplatePath);
         var root = template.Instantiate();
         root.Name = RootName;
         root.Transform.Identity();
         // Through the accessor, which finds the root's manager and keeps it.
-        if (root.GetComponent<UIMgr>() is not null) UIMgr.Inst.Init();
-        else Log.Error("请在" + RootName + "上挂载脚本！");
+        if (root.GetComponent<UIMgr>() is null) throw new InvalidDataException("请在" + RootName + "上挂载脚本！");
+        UIMgr.Inst.Init();
     }
 }

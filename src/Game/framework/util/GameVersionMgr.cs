@@ -12,8 +12,7 @@ public static class GameVersionMgr
     private static readonly object s_writeLock = new();
     private static Task s_lastWrite = Task.CompletedTask;
 
-    /// <summary>The built-in record; a fresh one, logged, when the resource is missing.</summary>
-    /// <exception cref="JsonException">The built-in text is not a version record.</exception>
+    /// <summary>The built-in record; a fresh one, logged with the file, when the resource is missing or damaged.</summary>
     public static LocalGameVersion GetBuildInGameVersion()
     {
         var text = Resources.LoadText(BuildInGameVersionPath);
@@ -22,7 +21,12 @@ public static class GameVersionMgr
             Log.Error($"The built-in version record \"{BuildInGameVersionPath}\" is missing.");
             return new LocalGameVersion();
         }
-        return Parse(text) ?? new LocalGameVersion();
+        try { return Parse(text) ?? new LocalGameVersion(); }
+        catch (JsonException e)
+        {
+            Log.Error($"The built-in version record {Resources.FindFile(BuildInGameVersionPath)} is damaged: {Printable.Excerpt(e.Message)}");
+            return new LocalGameVersion();
+        }
     }
 
     /// <summary>The player's record, or the built-in one when the version file is absent or unreadable.</summary>

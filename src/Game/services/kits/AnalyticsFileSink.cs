@@ -11,6 +11,7 @@ public sealed class AnalyticsFileSink : IAnalyticsListener
 
     private readonly string _path;
     private readonly string _kit;
+    private readonly FailureStreak _streak = new();
 
     public AnalyticsFileSink(string kit, string path)
     {
@@ -29,12 +30,13 @@ public sealed class AnalyticsFileSink : IAnalyticsListener
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
             File.AppendAllText(_path, line + "\n");
+            if (_streak.Succeed() is > 0 and var lost) Log.Error($"Analytics events are written to {_path} again ({lost} were lost).");
         }
         // An optional sink: whatever keeps the file from being written (a full disk, another user's file, a folder
-        // in its place) costs the event, never the caller.
+        // in its place) costs the event, never the caller; a run of such failures is said once.
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
-            Log.Error($"Analytics event not written to {_path}: {e.Message}");
+            if (_streak.Fail(e)) Log.Error($"Analytics event not written to {_path}: {e.Message} (later events that fail the same way are counted, not told)");
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class DromaskSDKUtilsMgr : SDKSingleton<DromaskSDKUtilsMgr>
         }
         catch (Exception e)
         {
-            Log.Error(string.Format("SDK通用工具 初始化失败:{0}", e));
+            Log.Error(string.Format("SDK通用工具 初始化失败:{0}", e.Message));
             GlobalMethod.FireBaseSendEvent("common_utils_fail");
         }
     }

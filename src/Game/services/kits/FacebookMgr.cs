@@ -22,7 +22,7 @@ public static class FacebookMgr
         catch (Exception e)
         {
             isSuccess = false;
-            Log.Error("SDK Facebook 初始化失败: " + e);
+            Log.Error("SDK Facebook 初始化失败: " + e.Message);
         }
     }
 

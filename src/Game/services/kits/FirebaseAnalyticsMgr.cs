@@ -16,7 +16,7 @@ public static class FirebaseAnalyticsMgr
         try { firebaseAnalyticsInteface.Init(); }
         catch (Exception e)
         {
-            Log.Error(string.Format("SDK Firebase 初始化失败:{0}", e));
+            Log.Error(string.Format("SDK Firebase 初始化失败:{0}", e.Message));
             initSuccess = false;
         }
     }

@@ -26,7 +26,7 @@ public sealed class IAPConfig
         try { return GameJson.Parse<IAPConfig>(text, GameJson.Files); }
         catch (JsonException e)
         {
-            Log.Error("The store configuration is unreadable: " + e.Message);
+            Log.Error("The store configuration " + (Resources.FindFile(ResourcePath) ?? ResourcePath) + " is unreadable: " + Printable.Excerpt(e.Message));
             return null;
         }
     }

@@ -19,9 +19,14 @@ public sealed class Const_DataGetter
             catch (JsonException e)
             {
                 Log.Error("表格：" + TextName + " 读取失败：" + e.Message);
+                TableTexts.NoteDamaged(TextName);
                 return null;
             }
-            if (loaded is null) return null;
+            if (loaded is null)
+            {
+                TableTexts.NoteDamaged(TextName);
+                return null;
+            }
             data = loaded;
             TableTexts.Loaded(static () => data = null);
             return data;

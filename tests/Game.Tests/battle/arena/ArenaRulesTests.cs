@@ -134,6 +134,48 @@ public class ArenaRulesTests
         Assert.Equal(offer, arena.arenaMatchRobotIdList);
     }
 
+    /// <summary>Any order the list is in (sorted, a drift's few moves, reversed, shuffled with ties): ranked by score, best first, rank = place.</summary>
+    [Theory]
+    [InlineData("sorted")]
+    [InlineData("nearly")]
+    [InlineData("reversed")]
+    [InlineData("shuffled")]
+    public void Ranking_orders_any_list_by_score(string order)
+    {
+        var random = new Random(5);
+        var scores = Enumerable.Range(0, 1001).Select(i => 3000 - i * 3).ToList();
+        if (order == "nearly") scores = scores.Select(s => s + random.Next(-12, 13)).ToList();
+        if (order == "reversed") scores.Reverse();
+        if (order == "shuffled") scores = scores.Select(_ => random.Next(0, 200)).ToList();
+        var list = scores.Select((s, i) => new ArenaRobotData(i + 1, 0, s, 100, "r", 0, false)).ToList();
+
+        GlobalMethod.Rank(list);
+
+        Assert.Equal(scores.OrderByDescending(s => s), list.Select(e => e.robotScore));
+        Assert.Equal(Enumerable.Range(1, 1001), list.Select(e => e.robotLevel));
+        Assert.Equal(1001, list.Select(e => e.robotID).Distinct().Count());
+    }
+
+    [Fact]
+    public void An_offer_read_back_as_copies_takes_the_ranked_entries_so_a_result_lands_in_the_ranking()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        Hub.GetMatchItemList();
+        // A save read back holds the offer as copies of the ranked entries.
+        arena.arenaMatchRobotIdList = arena.arenaMatchRobotIdList.Select(m => new ArenaRobotData(m.robotID, m.robotLevel, m.robotScore, m.robotPower, m.robotName, m.iconID, false)).ToList();
+
+        Hub.Arena_UpdateRobot();
+
+        foreach (var m in arena.arenaMatchRobotIdList) Assert.Same(arena.arenaRobotDataList[m.robotLevel - 1], m);
+        var rival = arena.arenaMatchRobotIdList[0];
+        Hub.SetMatchRobotData(rival);
+        int before = rival.robotScore;
+        Hub.OnArenaChanllengeFail();
+        Assert.True(arena.arenaRobotDataList.Single(e => e.robotID == rival.robotID).robotScore >= before);
+        Assert.Same(rival, arena.arenaRobotDataList.Single(e => e.robotID == rival.robotID));
+    }
+
     [Fact]
     public void A_drift_moves_robots_and_a_zero_power_or_score_divides_by_nothing()
     {

@@ -32,6 +32,34 @@ public class BootFailureTests
         Assert.DoesNotContain(game.Logs, l => l.Level == LogLevel.Info && l.Message.StartsWith("Boot step ", StringComparison.Ordinal));
     }
 
+    /// <summary>The panel root's template damaged or missing: no panel could open, so the boot stops at its step, in printable words.</summary>
+    [Theory]
+    [InlineData("random")]
+    [InlineData("missing")]
+    public void A_damaged_panel_root_stops_the_boot_at_its_step(string damage)
+    {
+        var content = TestContent.ScratchCopy();
+        var path = Path.Combine(content, "Resources", "ModulesAssets", "UIRoot.json");
+        if (damage == "missing") File.Delete(path);
+        else
+        {
+            var bytes = new byte[300];
+            new Random(3).NextBytes(bytes);
+            bytes[0] = (byte)'{';
+            File.WriteAllBytes(path, bytes);
+        }
+
+        // Earlier tests of this process loaded the good template, which is kept by its path.
+        Resources.ClearTemplates();
+        using var game = TestGame.Boot(content);
+        game.Step(300);
+
+        var failure = Assert.IsType<BootFailure>(BootSequence.Failure);
+        Assert.Equal("UIMgrLoader", failure.Name);
+        Assert.Equal($"Start-up failed at boot step {failure.Step} (UIMgrLoader): 找不到ModulesAssets/UIRoot", failure.Message);
+        Assert.DoesNotContain(game.Errors, e => e.Any(c => char.IsControl(c) || c == '\uFFFD'));
+    }
+
     [Fact]
     public void An_analytics_file_that_cannot_be_written_costs_the_events_not_the_boot()
     {
