@@ -45,8 +45,8 @@ internal sealed class DesktopGame : Game
         IsMouseVisible = true;
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
-        Window.TextInput += OnTextInput;
         _input.Attach();
+        InputField.Clipboard = SdlNative.ClipboardText;
         if (options.StatsPath is { } stats) _stats = new FrameStats(stats);
     }
 
@@ -182,11 +182,9 @@ internal sealed class DesktopGame : Game
         _stats?.Dispose();
         _renderer?.TextMetrics.Unplug();
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
-        Window.TextInput -= OnTextInput;
         _input.Detach();
+        if (InputField.Clipboard == (Func<string?>)SdlNative.ClipboardText) InputField.Clipboard = static () => null;
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);
     }
-
-    private void OnTextInput(object? sender, TextInputEventArgs e) => _world.Input.AddText(e.Character);
 }

@@ -27,6 +27,8 @@ internal sealed class UiRenderer
     private bool _flat;
     private Frustum? _view;
     private Rectangle _area;
+    // The input field whose children are being drawn: its label draws clipped, slid to the caret, with the caret.
+    private InputField? _field;
 
     public UiRenderer(GraphicsDevice device, UiBatch batch, UiAtlas atlas, TextRenderer text)
     {
@@ -83,6 +85,7 @@ internal sealed class UiRenderer
         if (obj.IsDestroyed || !obj.ActiveInHierarchy) return;
         var components = obj.Components;
         Mask? mask = null;
+        InputField? field = null;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -92,6 +95,9 @@ internal sealed class UiRenderer
                     break;
                 case Mask { IsActiveAndEnabled: true } m:
                     mask = m;
+                    break;
+                case InputField { IsActiveAndEnabled: true } f:
+                    field = f;
                     break;
                 case Canvas { Enabled: false }:
                     return;
@@ -105,17 +111,23 @@ internal sealed class UiRenderer
         }
 
         if (t.ChildCount == 0) return;
+        var outerField = _field;
+        if (field is not null) _field = field;
         if (mask is null || !_flat)
         {
             VisitChildren(t, toCanvas, alpha);
+            _field = outerField;
             return;
         }
         var outside = _batch.Scissor;
         var clip = Rectangle.Intersect(outside, Scissor(mask.ScreenClipRect));
-        if (clip.Width <= 0 || clip.Height <= 0) return;
-        _batch.Scissor = clip;
-        VisitChildren(t, toCanvas, alpha);
-        _batch.Scissor = outside;
+        if (clip.Width > 0 && clip.Height > 0)
+        {
+            _batch.Scissor = clip;
+            VisitChildren(t, toCanvas, alpha);
+            _batch.Scissor = outside;
+        }
+        _field = outerField;
     }
 
     private void VisitChildren(Transform t, in Matrix4x4 toCanvas, float alpha)
@@ -155,8 +167,24 @@ internal sealed class UiRenderer
         float pixelsPerUnit = _unitPixels * new Vector3(toCanvas.M11, toCanvas.M12, toCanvas.M13).Length();
         bool axisAligned = MathF.Abs(toCanvas.M12) < 1e-5f && MathF.Abs(toCanvas.M21) < 1e-5f;
         if (graphic is Image image) DrawImage(image, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
+        else if (graphic is Text label && _flat && _field is { } field && ReferenceEquals(field.TextComponent, label)) DrawField(field, label, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
         else if (graphic is Text text) _text.Draw(_batch, text, rect, toTarget, axisAligned, pixelsPerUnit, alpha, _view);
         else if (graphic is RawImage { Texture: { } picture } raw) DrawPicture(raw, picture, rect, toTarget, axisAligned, alpha);
+    }
+
+    /// <summary>An input field's label, clipped to its own rectangle so that a long text never runs out of the field.</summary>
+    private void DrawField(InputField field, Text text, RectangleF rect, in Matrix4x4 toTarget, bool snap, float pixelsPerUnit, float alpha)
+    {
+        var a = Vector2.Transform(new Vector2(rect.X, rect.Y), toTarget);
+        var b = Vector2.Transform(new Vector2(rect.X + rect.Width, rect.Y + rect.Height), toTarget);
+        int left = (int)UiBatch.Snap(MathF.Min(a.X, b.X)), right = (int)UiBatch.Snap(MathF.Max(a.X, b.X));
+        int top = (int)UiBatch.Snap(MathF.Min(a.Y, b.Y)), bottom = (int)UiBatch.Snap(MathF.Max(a.Y, b.Y));
+        var outside = _batch.Scissor;
+        var clip = Rectangle.Intersect(outside, new Rectangle(_area.X + left, _area.Y + top, right - left, bottom - top));
+        if (clip.Width <= 0 || clip.Height <= 0) return;
+        _batch.Scissor = clip;
+        _text.DrawField(_batch, field, text, rect, toTarget, snap, pixelsPerUnit, alpha, _atlas.Texture, _atlas.White);
+        _batch.Scissor = outside;
     }
 
     private void DrawPicture(RawImage raw, RenderTexture picture, RectangleF rect, in Matrix4x4 toTarget, bool snap, float alpha)

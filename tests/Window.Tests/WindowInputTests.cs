@@ -209,6 +209,81 @@ public sealed class WindowInputTests
         Assert.Equal(14, recorder.BackspaceStrokes);
     }
 
+    /// <summary>A focused text field on a screen canvas; its first frame puts <paramref name="clipboard"/> on the system clipboard.</summary>
+    private static InputField NewField(InputRecorder recorder, string? clipboard = null)
+    {
+        var canvas = new SceneObject("Canvas", rect: true);
+        canvas.AddComponent<Canvas>();
+        var rt = UiElements.Node("Field", canvas.RectTransform!, Vector2.Zero, new Vector2(100f, 600f), new Vector2(400f, 80f));
+        rt.SceneObject.AddComponent<Image>();
+        var field = rt.SceneObject.AddComponent<InputField>();
+        field.TextComponent = UiElements.Element<Text>("Text", rt, Vector2.Zero, Vector2.Zero, new Vector2(400f, 80f));
+        field.ActivateInputField();
+        if (clipboard is not null) recorder.FirstFrame = () => Assert.True(SdlNative.SetClipboardText(clipboard));
+        return field;
+    }
+
+    /// <summary>Types a first character until the field shows it: keys sent before the window has the keyboard are lost.</summary>
+    private static void TypeFirst(InputRecorder recorder, string window, InputField field)
+    {
+        XdoTool.Run("windowfocus", "--sync", window);
+        recorder.Until(_ => field.Text.Length > 0, "the first typed character", () => XdoTool.Run("type", "a"));
+    }
+
+    /// <summary>Keys sent between two frames, so that the world sees them all in one frame.</summary>
+    [WindowTheory(NeedsXdotool = true)]
+    [InlineData("x BackSpace y", "ay")]
+    [InlineData("b c End Home Delete", "bc")]
+    [InlineData("b c Left Left Delete Home Delete End d", "cd")]
+    public async Task Keys_and_characters_of_one_frame_edit_the_field_in_the_order_they_came(string keys, string left)
+    {
+        var (world, recorder) = NewWorld();
+        var field = NewField(recorder);
+        var changedInFrames = new HashSet<int>();
+        bool sent = false;
+        field.OnValueChanged.AddListener(_ =>
+        {
+            if (sent) changedInFrames.Add(recorder.Frames);
+        });
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            TypeFirst(recorder, window, field);
+            recorder.Until(_ => field.Text == left, $"the text {left}", () => recorder.BetweenFrames(() =>
+            {
+                sent = true;
+                XdoTool.Run(["key", "--delay", "12", .. keys.Split(' ')]);
+            }));
+            recorder.Done = _ => true;
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(left, field.Text);
+        Assert.Single(changedInFrames);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Ctrl_V_pastes_the_system_clipboard_at_the_caret_and_a_long_name_is_kept_whole()
+    {
+        var (world, recorder) = NewWorld();
+        const string pasted = "Street Boss";
+        const string longName = "abcdefghijklmnopqrstuvwxyzabcdefghijklmnopq";
+        var field = NewField(recorder, clipboard: pasted);
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            TypeFirst(recorder, window, field);
+            recorder.Until(_ => field.Text == "a" + pasted, "the pasted text", () => XdoTool.Run("key", "ctrl+v"));
+            recorder.Until(_ => field.Text.EndsWith(longName, StringComparison.Ordinal), "the long name",
+                () => XdoTool.Run("type", "--delay", "15", longName));
+            recorder.Done = _ => true;
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal("a" + pasted + longName, field.Text);
+        Assert.Equal(field.Text.Length, field.CaretPosition);
+    }
+
     [WindowFact(NeedsXdotool = true)]
     public async Task Resizing_the_window_refits_the_game_area_and_the_screen_size()
     {
