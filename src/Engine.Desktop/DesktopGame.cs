@@ -56,6 +56,26 @@ internal sealed class DesktopGame : Game
     public int LastFrameUiDrawCalls => _renderer?.LastFrameUiDrawCalls ?? 0;
     public long LastFrameTriangles => _renderer?.LastFrameTriangles ?? 0;
 
+    protected override void Initialize()
+    {
+        // Before the content loads, so that the first measures are taken at the window's final size.
+        if (_options.FitToDisplay) FitToDisplay();
+        base.Initialize();
+    }
+
+    private void FitToDisplay()
+    {
+        if (!SdlNative.UsableArea(Window.Handle, out var usable, out var frame)) return;
+        var place = WindowFit.Place(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight, usable, frame);
+        if (place.Width != _graphics.PreferredBackBufferWidth || place.Height != _graphics.PreferredBackBufferHeight)
+        {
+            _graphics.PreferredBackBufferWidth = place.Width;
+            _graphics.PreferredBackBufferHeight = place.Height;
+            _graphics.ApplyChanges();
+        }
+        Window.Position = place.Location;
+    }
+
     protected override void LoadContent()
     {
         _renderer = new FrameRenderer(GraphicsDevice, _fontData, _faces);

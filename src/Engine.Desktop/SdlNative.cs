@@ -119,6 +119,41 @@ internal static class SdlNative
         return set(utf8) == 0;
     }
 
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SdlRect
+    {
+        public int X, Y, W, H;
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetWindowDisplayIndexFn(IntPtr window);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetDisplayUsableBoundsFn(int display, out SdlRect rect);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetWindowBordersSizeFn(IntPtr window, out int top, out int left, out int bottom, out int right);
+
+    /// <summary>
+    /// The usable area (the desktop less its task bars) of the display the window is on, and the frame around the
+    /// window (none where no window manager draws one); false when SDL cannot tell.
+    /// </summary>
+    public static bool UsableArea(IntPtr window, out Microsoft.Xna.Framework.Rectangle usable, out (int Top, int Left, int Bottom, int Right) frame)
+    {
+        usable = default;
+        frame = default;
+        if (s_library == IntPtr.Zero || window == IntPtr.Zero) return false;
+        var display = Function<GetWindowDisplayIndexFn>("SDL_GetWindowDisplayIndex");
+        var bounds = Function<GetDisplayUsableBoundsFn>("SDL_GetDisplayUsableBounds");
+        if (display is null || bounds is null) return false;
+        int index = display(window);
+        if (index < 0 || bounds(index, out var rect) != 0) return false;
+        usable = new Microsoft.Xna.Framework.Rectangle(rect.X, rect.Y, rect.W, rect.H);
+        if (Function<GetWindowBordersSizeFn>("SDL_GetWindowBordersSize") is { } borders && borders(window, out int top, out int left, out int bottom, out int right) == 0)
+            frame = (top, left, bottom, right);
+        return true;
+    }
+
     public static void HideWindow(IntPtr window)
     {
         if (s_library != IntPtr.Zero && window != IntPtr.Zero) Function<HideWindowFn>("SDL_HideWindow")?.Invoke(window);
