@@ -103,22 +103,7 @@ public sealed class WindowInputTests
         var controller = rig.AddComponent<TouchCameraController>();
         controller.ZoomSize = 30f;
         recorder.Done = r => r.ButtonReleased && r.MostScrolled >= 2f;
-
-        int code = await RunWhile(world, recorder, window =>
-        {
-            Drag(recorder, window, (300, 300), (280, 300), (260, 300), (240, 300), (220, 300), (200, 300));
-            XdoTool.Run("click", "--repeat", "2", "--delay", "50", "4");
-        });
-
-        Assert.Equal(0, code);
-        // Dragging the ground to the left moves the camera to the right, at its height and depth, and the ground
-        // point that was under the press is under the release.
-        var moved = rig.Transform.Position - new Vector3(0f, 40f, -30f);
-        Assert.True(moved.X > 2f, $"camera moved by {moved}");
-        Assert.Equal(0f, moved.Y, 3);
-        Assert.Equal(0f, moved.Z, 3);
-        Assert.Equal(30f - 2 * controller.wheelZoomStep, controller.ZoomSize);
-        controller.ZoomSize = 30f;   // the field of view the drag had
+        var afterDrag = Vector3.Zero;
         var camera = rig.GetComponent<Camera>()!;
         var ground = new Engine.Plane(Vector3.UnitY, 0f);
         Vector3 Under(int windowX, int windowY)
@@ -127,6 +112,29 @@ public sealed class WindowInputTests
             Assert.True(ground.Raycast(ray, out float enter));
             return ray.GetPoint(enter);
         }
+        var underPointer = Vector3.Zero;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            Drag(recorder, window, (300, 300), (280, 300), (260, 300), (240, 300), (220, 300), (200, 300));
+            // Nothing moves the camera between frames without input.
+            afterDrag = rig.Transform.Position;
+            underPointer = Under(200, 300);
+            XdoTool.Run("click", "--repeat", "2", "--delay", "50", "4");
+        });
+
+        Assert.Equal(0, code);
+        // Dragging the ground to the left moves the camera to the right, at its height and depth, and the ground
+        // point that was under the press is under the release.
+        var moved = afterDrag - new Vector3(0f, 40f, -30f);
+        Assert.True(moved.X > 2f, $"camera moved by {moved}");
+        Assert.Equal(0f, moved.Y, 3);
+        Assert.Equal(0f, moved.Z, 3);
+        // The wheel zooms in about the ground under the pointer.
+        Assert.Equal(30f - 2 * controller.wheelZoomStep, controller.ZoomSize);
+        Assert.True(Vector3.Distance(underPointer, Under(200, 300)) < 0.05f, $"{underPointer} {Under(200, 300)}");
+        rig.Transform.Position = afterDrag;
+        controller.ZoomSize = 30f;   // the view the drag had
         Assert.True(Vector3.Distance(Under(300, 300) - moved, Under(200, 300)) < 0.05f, $"{Under(300, 300) - moved} {Under(200, 300)}");
     }
 
