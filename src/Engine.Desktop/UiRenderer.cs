@@ -29,6 +29,10 @@ internal sealed class UiRenderer
     private Rectangle _area;
     // The input field whose children are being drawn: its label draws clipped, slid to the caret, with the caret.
     private InputField? _field;
+    private const float FacingCosine = 0.9f;
+    private readonly List<Canvas> _overlays = new();
+    private readonly Func<Canvas, float> _nearness;
+    private Vector3 _eye;
 
     public UiRenderer(GraphicsDevice device, UiBatch batch, UiAtlas atlas, TextRenderer text)
     {
@@ -36,6 +40,7 @@ internal sealed class UiRenderer
         _batch = batch;
         _atlas = atlas;
         _text = text;
+        _nearness = c => -Vector3.DistanceSquared(c.Transform.Position, _eye);
     }
 
     /// <summary>Draws into the current viewport, which must be <paramref name="area"/> of the target.</summary>
@@ -57,20 +62,42 @@ internal sealed class UiRenderer
         _batch.End();
     }
 
-    /// <summary>Draws world canvases as the camera sees them, over what it has drawn, tested against its depth.</summary>
+    /// <summary>
+    /// Draws world canvases as the camera sees them, over what it has drawn. One lying at an angle to the view (a
+    /// mark on the ground) is tested against the depth of the scene; one turned to the camera (a label, bubble or
+    /// bar over a model) is drawn over the scene whole, farther ones first, so that models passing in front never
+    /// cut into its text.
+    /// </summary>
     public void DrawWorld(List<Canvas> canvases, Camera camera)
     {
         if (canvases.Count == 0) return;
         _flat = false;
         _view = new Frustum(camera.ViewProjection);
+        var look = camera.Transform.Forward;
+        _eye = camera.Transform.Position;
         _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default);
         _unitPixels = WorldUnitPixels;
         for (int i = 0; i < canvases.Count; i++)
         {
-            _canvasToTarget = canvases[i].Transform.LocalToWorldMatrix;
-            VisitCanvas(canvases[i]);
+            if (FacesCamera(canvases[i], look)) _overlays.Add(canvases[i]);
+            else Visit(canvases[i]);
         }
         _batch.End();
+        if (_overlays.Count == 0) return;
+        StableSort.ByKey(_overlays, _nearness);
+        _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default, depthTest: false);
+        for (int i = 0; i < _overlays.Count; i++) Visit(_overlays[i]);
+        _batch.End();
+        _overlays.Clear();
+    }
+
+    /// <summary>Within about 25 degrees of square to the view: the canvas's face is what the camera sees.</summary>
+    private static bool FacesCamera(Canvas canvas, Vector3 look) => MathF.Abs(Vector3.Dot(canvas.Transform.Forward, look)) > FacingCosine;
+
+    private void Visit(Canvas canvas)
+    {
+        _canvasToTarget = canvas.Transform.LocalToWorldMatrix;
+        VisitCanvas(canvas);
     }
 
     private void VisitCanvas(Canvas canvas)
