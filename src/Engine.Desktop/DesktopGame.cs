@@ -45,8 +45,8 @@ internal sealed class DesktopGame : Game
         IsMouseVisible = true;
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
-        Window.TextInput += OnTextInput;
         _input.Attach();
+        InputField.Clipboard = SdlNative.ClipboardText;
         if (options.StatsPath is { } stats) _stats = new FrameStats(stats);
     }
 
@@ -55,6 +55,26 @@ internal sealed class DesktopGame : Game
 
     public int LastFrameUiDrawCalls => _renderer?.LastFrameUiDrawCalls ?? 0;
     public long LastFrameTriangles => _renderer?.LastFrameTriangles ?? 0;
+
+    protected override void Initialize()
+    {
+        // Before the content loads, so that the first measures are taken at the window's final size.
+        if (_options.FitToDisplay) FitToDisplay();
+        base.Initialize();
+    }
+
+    private void FitToDisplay()
+    {
+        if (!SdlNative.UsableArea(Window.Handle, out var usable, out var frame)) return;
+        var place = WindowFit.Place(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight, usable, frame);
+        if (place.Width != _graphics.PreferredBackBufferWidth || place.Height != _graphics.PreferredBackBufferHeight)
+        {
+            _graphics.PreferredBackBufferWidth = place.Width;
+            _graphics.PreferredBackBufferHeight = place.Height;
+            _graphics.ApplyChanges();
+        }
+        Window.Position = place.Location;
+    }
 
     protected override void LoadContent()
     {
@@ -186,11 +206,9 @@ internal sealed class DesktopGame : Game
         _stats?.Dispose();
         _renderer?.TextMetrics.Unplug();
         if (ReferenceEquals(RenderOutput.Service, _capture)) RenderOutput.Service = null;
-        Window.TextInput -= OnTextInput;
         _input.Detach();
+        if (InputField.Clipboard == (Func<string?>)SdlNative.ClipboardText) InputField.Clipboard = static () => null;
         SdlNative.HideWindow(Window.Handle);
         GC.SuppressFinalize(this);
     }
-
-    private void OnTextInput(object? sender, TextInputEventArgs e) => _world.Input.AddText(e.Character);
 }

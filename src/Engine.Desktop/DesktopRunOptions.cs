@@ -8,6 +8,9 @@ public sealed class DesktopRunOptions
 
     public int Height { get; set; } = 960;
 
+    /// <summary>Shrinks the window at start (keeping its shape) where the display's usable area is smaller, and centres it there.</summary>
+    public bool FitToDisplay { get; set; }
+
     /// <summary>Stop after this many frames.</summary>
     public int? MaxFrames { get; set; }
 

@@ -47,6 +47,11 @@ internal static class SdlNative
     public const int KeyRepeatOffset = 13;
     public const int KeySymOffset = 20;
 
+    /// <summary>SDL_TEXTINPUT, and where its SDL_TextInputEvent keeps the typed text (UTF-8, zero-ended, in 32 bytes).</summary>
+    public const uint TextInputEvent = 0x303;
+    public const int TextInputOffset = 12;
+    public const int TextInputLength = 32;
+
     private static readonly GetWindowFlagsFn? s_getWindowFlags = s_library == IntPtr.Zero ? null : Function<GetWindowFlagsFn>("SDL_GetWindowFlags");
     private static readonly GetMouseStateFn? s_getMouseState = s_library == IntPtr.Zero ? null : Function<GetMouseStateFn>("SDL_GetMouseState");
 
@@ -82,6 +87,80 @@ internal static class SdlNative
     public static void AddEventWatch(EventWatch watch) => Function<EventWatchFn>("SDL_AddEventWatch")?.Invoke(watch, IntPtr.Zero);
 
     public static void RemoveEventWatch(EventWatch watch) => Function<EventWatchFn>("SDL_DelEventWatch")?.Invoke(watch, IntPtr.Zero);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetClipboardTextFn();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int SetClipboardTextFn(byte[] utf8);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FreeFn(IntPtr memory);
+
+    /// <summary>The text on the system clipboard, or null when there is none or SDL is not there. On the thread that runs the window.</summary>
+    public static string? ClipboardText()
+    {
+        if (s_library == IntPtr.Zero) return null;
+        var get = Function<GetClipboardTextFn>("SDL_GetClipboardText");
+        var free = Function<FreeFn>("SDL_free");
+        if (get is null || free is null) return null;
+        IntPtr text = get();
+        if (text == IntPtr.Zero) return null;
+        try
+        {
+            string? value = Marshal.PtrToStringUTF8(text);
+            return string.IsNullOrEmpty(value) ? null : value;
+        }
+        finally
+        {
+            free(text);
+        }
+    }
+
+    /// <summary>Puts text on the system clipboard; false when SDL could not. On the thread that runs the window.</summary>
+    public static bool SetClipboardText(string text)
+    {
+        var set = s_library == IntPtr.Zero ? null : Function<SetClipboardTextFn>("SDL_SetClipboardText");
+        if (set is null) return false;
+        var utf8 = new byte[System.Text.Encoding.UTF8.GetByteCount(text) + 1];
+        System.Text.Encoding.UTF8.GetBytes(text, utf8);
+        return set(utf8) == 0;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SdlRect
+    {
+        public int X, Y, W, H;
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetWindowDisplayIndexFn(IntPtr window);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetDisplayUsableBoundsFn(int display, out SdlRect rect);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetWindowBordersSizeFn(IntPtr window, out int top, out int left, out int bottom, out int right);
+
+    /// <summary>
+    /// The usable area (the desktop less its task bars) of the display the window is on, and the frame around the
+    /// window (none where no window manager draws one); false when SDL cannot tell.
+    /// </summary>
+    public static bool UsableArea(IntPtr window, out Microsoft.Xna.Framework.Rectangle usable, out (int Top, int Left, int Bottom, int Right) frame)
+    {
+        usable = default;
+        frame = default;
+        if (s_library == IntPtr.Zero || window == IntPtr.Zero) return false;
+        var display = Function<GetWindowDisplayIndexFn>("SDL_GetWindowDisplayIndex");
+        var bounds = Function<GetDisplayUsableBoundsFn>("SDL_GetDisplayUsableBounds");
+        if (display is null || bounds is null) return false;
+        int index = display(window);
+        if (index < 0 || bounds(index, out var rect) != 0) return false;
+        usable = new Microsoft.Xna.Framework.Rectangle(rect.X, rect.Y, rect.W, rect.H);
+        if (Function<GetWindowBordersSizeFn>("SDL_GetWindowBordersSize") is { } borders && borders(window, out int top, out int left, out int bottom, out int right) == 0)
+            frame = (top, left, bottom, right);
+        return true;
+    }
 
     public static void HideWindow(IntPtr window)
     {

@@ -16,6 +16,10 @@ internal sealed class TextRenderer
     private readonly FontLibrary _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = new();
     private readonly ConditionalWeakTable<Text, LabelGlyphs> _glyphs = new();
+    private readonly ConditionalWeakTable<InputField, StrongBox<float>> _scrolls = new();
+
+    /// <summary>The caret's width in canvas units.</summary>
+    private const float CaretUnits = 3f;
     private XnaColor[] _runColours = new XnaColor[8];
     private bool[] _runShown = new bool[8];
     private XnaColor[] _outlineColours = new XnaColor[8];
@@ -30,17 +34,72 @@ internal sealed class TextRenderer
     {
         if (string.IsNullOrEmpty(text.Value) || pixelsPerUnit <= 0f) return;
         var face = _fonts.Resolve(text.Font);
+        var layout = LayOut(text, face, rect, pixelsPerUnit);
+        DrawLaidOut(batch, text, layout, face, rect, FromPixels(rect, pixelsPerUnit, 0f, toTarget), snap, pixelsPerUnit, alpha, view);
+    }
+
+    /// <summary>
+    /// An input field's label: its first line slid sideways so that the caret stays inside the rectangle (the
+    /// caller clips to it), and the caret as a bar of the label's colour where the next character goes while it blinks on.
+    /// </summary>
+    public void DrawField(UiBatch batch, InputField field, Text text, RectangleF rect, in Matrix4x4 toTarget, bool snap, float pixelsPerUnit,
+        float alpha, Texture2D white, RectangleF whiteTexels)
+    {
+        if (pixelsPerUnit <= 0f) return;
+        var face = _fonts.Resolve(text.Font);
+        var layout = LayOut(text, face, rect, pixelsPerUnit);
+        float width = rect.Width * pixelsPerUnit, height = rect.Height * pixelsPerUnit;
+        var (alignX, alignY) = Alignment(text.Alignment);
+        var lines = layout.Lines;
+        var line = lines.Count > 0 ? lines[0] : default;
+        float placed = (width - line.Width) * alignX;
+        float caretWidth = MathF.Max(1f, MathF.Round(pixelsPerUnit * CaretUnits));
+        float caretAt = layout.Width(line.Start, Math.Clamp(field.CaretPosition, line.Start, line.Start + line.Length));
+        float start = placed;
+        var scroll = _scrolls.GetOrCreateValue(field);
+        if (line.Width + caretWidth > width)
+        {
+            // Slides only as far as the caret needs, so the text does not jump while the caret moves inside the field.
+            float most = line.Width + caretWidth - width;
+            if (caretAt + caretWidth - scroll.Value > width) scroll.Value = caretAt + caretWidth - width;
+            if (caretAt - scroll.Value < 0f) scroll.Value = caretAt;
+            scroll.Value = Math.Clamp(scroll.Value, 0f, most);
+            start = -scroll.Value;
+        }
+        else scroll.Value = 0f;
+
+        var fromPixels = FromPixels(rect, pixelsPerUnit, start - placed, toTarget);
+        if (!string.IsNullOrEmpty(text.Value)) DrawLaidOut(batch, text, layout, face, rect, fromPixels, snap, pixelsPerUnit, alpha, null);
+        if (!field.IsCaretVisible) return;
+        var colour = text.Color with { A = text.Color.A * alpha };
+        if (colour.A <= 0f) return;
+        float lineHeight = line.Height > 0 ? line.Height : face.LineHeight(TextLayout.PixelSize(text.FontSize, pixelsPerUnit));
+        float top = lines.Count > 0 ? (height - layout.Height) * alignY : (height - lineHeight) * alignY;
+        batch.SetTransform(fromPixels, snap);
+        batch.AddQuad(white, new RectangleF(placed + caretAt, top, caretWidth, lineHeight), whiteTexels, colour.ToPremultiplied());
+    }
+
+    private TextLayout LayOut(Text text, FontFace face, RectangleF rect, float pixelsPerUnit)
+    {
         if (!_layouts.TryGetValue(text, out var layout))
         {
             layout = new TextLayout();
             _layouts.Add(text, layout);
         }
-        float width = rect.Width * pixelsPerUnit, height = rect.Height * pixelsPerUnit;
+        float width = rect.Width * pixelsPerUnit;
         layout.Update(text, face, pixelsPerUnit, text.Wrap ? width : float.PositiveInfinity);
+        return layout;
+    }
 
-        // Glyphs come in pixels from the rectangle's top-left corner, y down.
-        var fromPixels = Matrix4x4.CreateScale(1f / pixelsPerUnit, -1f / pixelsPerUnit, 1f)
-            * Matrix4x4.CreateTranslation(rect.X, rect.Y + rect.Height, 0f) * toTarget;
+    /// <summary>Glyphs come in pixels from the rectangle's top-left corner, y down; <paramref name="shiftX"/> pixels to the right.</summary>
+    private static Matrix4x4 FromPixels(RectangleF rect, float pixelsPerUnit, float shiftX, in Matrix4x4 toTarget) =>
+        Matrix4x4.CreateTranslation(shiftX, 0f, 0f) * Matrix4x4.CreateScale(1f / pixelsPerUnit, -1f / pixelsPerUnit, 1f)
+        * Matrix4x4.CreateTranslation(rect.X, rect.Y + rect.Height, 0f) * toTarget;
+
+    private void DrawLaidOut(UiBatch batch, Text text, TextLayout layout, FontFace face, RectangleF rect, in Matrix4x4 fromPixels, bool snap,
+        float pixelsPerUnit, float alpha, Frustum? view)
+    {
+        float width = rect.Width * pixelsPerUnit, height = rect.Height * pixelsPerUnit;
         batch.SetTransform(fromPixels, snap);
 
         var (alignX, alignY) = Alignment(text.Alignment);

@@ -56,9 +56,10 @@ internal sealed class UiBatch : IFontStashRenderer2
 
     /// <summary>
     /// Starts drawing into the current viewport. Flat drawing is in viewport pixels (y down), drops depth and
-    /// clips to <paramref name="scissor"/>; otherwise positions are world points seen through view and projection.
+    /// clips to <paramref name="scissor"/>; otherwise positions are world points seen through view and projection,
+    /// tested against the depth drawn so far unless <paramref name="depthTest"/> is off.
     /// </summary>
-    public void Begin(in Matrix4x4 view, in Matrix4x4 projection, bool flat, Rectangle scissor)
+    public void Begin(in Matrix4x4 view, in Matrix4x4 projection, bool flat, Rectangle scissor, bool depthTest = true)
     {
         _flat = flat;
         _scissor = scissor;
@@ -68,7 +69,7 @@ internal sealed class UiBatch : IFontStashRenderer2
         _effect.View = view.ToXna();
         _effect.Projection = projection.ToXna();
         _device.BlendState = BlendState.AlphaBlend;
-        _device.DepthStencilState = flat ? DepthStencilState.None : DepthStencilState.DepthRead;
+        _device.DepthStencilState = flat || !depthTest ? DepthStencilState.None : DepthStencilState.DepthRead;
         _device.RasterizerState = flat ? _scissored : RasterizerState.CullNone;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
     }

@@ -27,6 +27,12 @@ internal sealed class UiRenderer
     private bool _flat;
     private Frustum? _view;
     private Rectangle _area;
+    // The input field whose children are being drawn: its label draws clipped, slid to the caret, with the caret.
+    private InputField? _field;
+    private const float FacingCosine = 0.9f;
+    private readonly List<Canvas> _overlays = new();
+    private readonly Func<Canvas, float> _nearness;
+    private Vector3 _eye;
 
     public UiRenderer(GraphicsDevice device, UiBatch batch, UiAtlas atlas, TextRenderer text)
     {
@@ -34,6 +40,7 @@ internal sealed class UiRenderer
         _batch = batch;
         _atlas = atlas;
         _text = text;
+        _nearness = c => -Vector3.DistanceSquared(c.Transform.Position, _eye);
     }
 
     /// <summary>Draws into the current viewport, which must be <paramref name="area"/> of the target.</summary>
@@ -55,20 +62,42 @@ internal sealed class UiRenderer
         _batch.End();
     }
 
-    /// <summary>Draws world canvases as the camera sees them, over what it has drawn, tested against its depth.</summary>
+    /// <summary>
+    /// Draws world canvases as the camera sees them, over what it has drawn. One lying at an angle to the view (a
+    /// mark on the ground) is tested against the depth of the scene; one turned to the camera (a label, bubble or
+    /// bar over a model) is drawn over the scene whole, farther ones first, so that models passing in front never
+    /// cut into its text.
+    /// </summary>
     public void DrawWorld(List<Canvas> canvases, Camera camera)
     {
         if (canvases.Count == 0) return;
         _flat = false;
         _view = new Frustum(camera.ViewProjection);
+        var look = camera.Transform.Forward;
+        _eye = camera.Transform.Position;
         _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default);
         _unitPixels = WorldUnitPixels;
         for (int i = 0; i < canvases.Count; i++)
         {
-            _canvasToTarget = canvases[i].Transform.LocalToWorldMatrix;
-            VisitCanvas(canvases[i]);
+            if (FacesCamera(canvases[i], look)) _overlays.Add(canvases[i]);
+            else Visit(canvases[i]);
         }
         _batch.End();
+        if (_overlays.Count == 0) return;
+        StableSort.ByKey(_overlays, _nearness);
+        _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default, depthTest: false);
+        for (int i = 0; i < _overlays.Count; i++) Visit(_overlays[i]);
+        _batch.End();
+        _overlays.Clear();
+    }
+
+    /// <summary>Within about 25 degrees of square to the view: the canvas's face is what the camera sees.</summary>
+    private static bool FacesCamera(Canvas canvas, Vector3 look) => MathF.Abs(Vector3.Dot(canvas.Transform.Forward, look)) > FacingCosine;
+
+    private void Visit(Canvas canvas)
+    {
+        _canvasToTarget = canvas.Transform.LocalToWorldMatrix;
+        VisitCanvas(canvas);
     }
 
     private void VisitCanvas(Canvas canvas)
@@ -83,6 +112,7 @@ internal sealed class UiRenderer
         if (obj.IsDestroyed || !obj.ActiveInHierarchy) return;
         var components = obj.Components;
         Mask? mask = null;
+        InputField? field = null;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -92,6 +122,9 @@ internal sealed class UiRenderer
                     break;
                 case Mask { IsActiveAndEnabled: true } m:
                     mask = m;
+                    break;
+                case InputField { IsActiveAndEnabled: true } f:
+                    field = f;
                     break;
                 case Canvas { Enabled: false }:
                     return;
@@ -105,17 +138,23 @@ internal sealed class UiRenderer
         }
 
         if (t.ChildCount == 0) return;
+        var outerField = _field;
+        if (field is not null) _field = field;
         if (mask is null || !_flat)
         {
             VisitChildren(t, toCanvas, alpha);
+            _field = outerField;
             return;
         }
         var outside = _batch.Scissor;
         var clip = Rectangle.Intersect(outside, Scissor(mask.ScreenClipRect));
-        if (clip.Width <= 0 || clip.Height <= 0) return;
-        _batch.Scissor = clip;
-        VisitChildren(t, toCanvas, alpha);
-        _batch.Scissor = outside;
+        if (clip.Width > 0 && clip.Height > 0)
+        {
+            _batch.Scissor = clip;
+            VisitChildren(t, toCanvas, alpha);
+            _batch.Scissor = outside;
+        }
+        _field = outerField;
     }
 
     private void VisitChildren(Transform t, in Matrix4x4 toCanvas, float alpha)
@@ -155,8 +194,24 @@ internal sealed class UiRenderer
         float pixelsPerUnit = _unitPixels * new Vector3(toCanvas.M11, toCanvas.M12, toCanvas.M13).Length();
         bool axisAligned = MathF.Abs(toCanvas.M12) < 1e-5f && MathF.Abs(toCanvas.M21) < 1e-5f;
         if (graphic is Image image) DrawImage(image, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
+        else if (graphic is Text label && _flat && _field is { } field && ReferenceEquals(field.TextComponent, label)) DrawField(field, label, rect, toTarget, axisAligned, pixelsPerUnit, alpha);
         else if (graphic is Text text) _text.Draw(_batch, text, rect, toTarget, axisAligned, pixelsPerUnit, alpha, _view);
         else if (graphic is RawImage { Texture: { } picture } raw) DrawPicture(raw, picture, rect, toTarget, axisAligned, alpha);
+    }
+
+    /// <summary>An input field's label, clipped to its own rectangle so that a long text never runs out of the field.</summary>
+    private void DrawField(InputField field, Text text, RectangleF rect, in Matrix4x4 toTarget, bool snap, float pixelsPerUnit, float alpha)
+    {
+        var a = Vector2.Transform(new Vector2(rect.X, rect.Y), toTarget);
+        var b = Vector2.Transform(new Vector2(rect.X + rect.Width, rect.Y + rect.Height), toTarget);
+        int left = (int)UiBatch.Snap(MathF.Min(a.X, b.X)), right = (int)UiBatch.Snap(MathF.Max(a.X, b.X));
+        int top = (int)UiBatch.Snap(MathF.Min(a.Y, b.Y)), bottom = (int)UiBatch.Snap(MathF.Max(a.Y, b.Y));
+        var outside = _batch.Scissor;
+        var clip = Rectangle.Intersect(outside, new Rectangle(_area.X + left, _area.Y + top, right - left, bottom - top));
+        if (clip.Width <= 0 || clip.Height <= 0) return;
+        _batch.Scissor = clip;
+        _text.DrawField(_batch, field, text, rect, toTarget, snap, pixelsPerUnit, alpha, _atlas.Texture, _atlas.White);
+        _batch.Scissor = outside;
     }
 
     private void DrawPicture(RawImage raw, RenderTexture picture, RectangleF rect, in Matrix4x4 toTarget, bool snap, float alpha)

@@ -14,9 +14,9 @@ internal sealed class WindowInput
     private bool _f12WasDown;
     // Buttons that went down since the last frame: a press and release between two frames still counts once.
     private readonly bool[] _buttonWentDown = new bool[3];
-    // The key-down events since the last frame, in order, each with whether it is the keyboard's repeat; and the
-    // keys they pressed, which count as held for the frame even when let go before it.
-    private readonly List<(KeyCode Code, bool Repeat)> _keyEvents = new(32);
+    // The key-down events (each with whether it is the keyboard's repeat) and typed characters since the last frame,
+    // in the order they came; and the keys pressed, which count as held for the frame even when let go before it.
+    private readonly List<(KeyCode Code, bool Repeat, char Character)> _keyEvents = new(32);
     private readonly bool[] _wentDown = new bool[(int)KeyCode.BackQuote + 1];
     private readonly SdlNative.EventWatch _watch;
 
@@ -58,8 +58,13 @@ internal sealed class WindowInput
         bool f12Pressed = false;
         lock (_keyEvents)
         {
-            foreach (var (code, repeat) in _keyEvents)
+            foreach (var (code, repeat, character) in _keyEvents)
             {
+                if (code == KeyCode.None)
+                {
+                    input.AddText(character);
+                    continue;
+                }
                 input.PressKey(code, repeat);
                 _wentDown[(int)code] = true;
                 if (code == KeyCode.F12 && !repeat) f12Pressed = true;
@@ -83,13 +88,30 @@ internal sealed class WindowInput
             var code = KeyMap.FromSdl(Marshal.ReadInt32(sdlEvent, SdlNative.KeySymOffset));
             bool repeat = Marshal.ReadByte(sdlEvent, SdlNative.KeyRepeatOffset) != 0;
             if (code != KeyCode.None)
-                lock (_keyEvents) _keyEvents.Add((code, repeat));
+                lock (_keyEvents) _keyEvents.Add((code, repeat, '\0'));
+            return 1;
+        }
+        if (type == SdlNative.TextInputEvent)
+        {
+            AddTyped(sdlEvent);
             return 1;
         }
         if (type != SdlNative.MouseButtonDownEvent) return 1;
         int button = Marshal.ReadByte(sdlEvent, SdlNative.MouseButtonOffset) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
         if (button >= 0) _buttonWentDown[button] = true;
         return 1;
+    }
+
+    /// <summary>The UTF-8 text of an SDL_TEXTINPUT event, character by character, among the key events.</summary>
+    private void AddTyped(IntPtr sdlEvent)
+    {
+        Span<byte> utf8 = stackalloc byte[SdlNative.TextInputLength];
+        int length = 0;
+        while (length < utf8.Length && (utf8[length] = Marshal.ReadByte(sdlEvent, SdlNative.TextInputOffset + length)) != 0) length++;
+        Span<char> chars = stackalloc char[SdlNative.TextInputLength];
+        int count = System.Text.Encoding.UTF8.GetChars(utf8[..length], chars);
+        lock (_keyEvents)
+            for (int i = 0; i < count; i++) _keyEvents.Add((KeyCode.None, false, chars[i]));
     }
 
     private void ClearKeyEvents()

@@ -220,6 +220,8 @@ public static class GameRunner
             FixedTimeStep = options.Frames is not null,
             FrameRate = options.FrameRate,
             StatsPath = options.StatsPath,
+            // Gallery pictures keep one size on every machine.
+            FitToDisplay = gallery is null,
         });
     }
 }

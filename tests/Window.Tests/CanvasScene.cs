@@ -65,6 +65,11 @@ public sealed class CanvasScene
     public Text Outlined { get; private set; } = null!;
     public Text OutlineOff { get; private set; } = null!;
 
+    /// <summary>Two fields whose text is far longer than their labels: one focused with its caret at the end, one not.</summary>
+    public InputField Typing { get; private set; } = null!;
+    public InputField Resting { get; private set; } = null!;
+    public const string LongName = "A name far too long for its field, typed on";
+
     public static CanvasScene Build()
     {
         Application.ResetRun();
@@ -188,6 +193,26 @@ public sealed class CanvasScene
             outline.EffectDistance = new Vector2(3f, -3f);
         }
         OutlineOff.GetComponent<Outline>()!.Enabled = false;
+        Typing = Field("Typing", root, new Vector2(20f, 1225f));
+        Resting = Field("Resting", root, new Vector2(380f, 1225f));
+        Typing.CaretBlinkRate = 0f;
+        Typing.ActivateInputField();
+    }
+
+    /// <summary>A white 320 x 50 field whose black label takes its left 240 units.</summary>
+    private static InputField Field(string name, RectTransform root, Vector2 at)
+    {
+        var rt = Node(name, root, Vector2.Zero, at, new Vector2(320f, 50f));
+        rt.SceneObject.AddComponent<Image>().Color = Color.White;
+        var field = rt.SceneObject.AddComponent<InputField>();
+        var label = Element<Text>("Text", rt, Vector2.Zero, Vector2.Zero, new Vector2(240f, 50f));
+        label.Color = Color.Black;
+        label.FontSize = 32f;
+        label.Wrap = false;
+        label.Alignment = TextAnchor.MiddleLeft;
+        field.TextComponent = label;
+        field.Text = LongName;
+        return field;
     }
 
     /// <summary>A 1.2 x 0.6 m board facing the camera, drawn in the middle of the screen.</summary>

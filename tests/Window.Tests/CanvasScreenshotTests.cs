@@ -232,6 +232,43 @@ public sealed class CanvasScreenshotTests : IClassFixture<CanvasScreenshotFixtur
     [WindowFact]
     public void An_override_sprite_draws_instead_of_the_sprite() => AssertCentre(Scene.Overridden, (0, 255, 0), 1);
 
+    /// <summary>
+    /// A text longer than its field stays inside its label's rectangle; the focused one slides to show its end with
+    /// the caret after it, the other shows its start.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_long_text_is_clipped_to_its_field_and_a_focused_field_keeps_its_caret_in_view(bool focused)
+    {
+        var field = focused ? Scene.Typing : Scene.Resting;
+        var label = field.TextComponent!.RectTransform;
+        var (left, top, width, height) = _run.PixelsOf(label);
+        var (fieldLeft, _, fieldWidth, _) = _run.PixelsOf(field.SceneObject.RectTransform!);
+        bool Dark((int R, int G, int B) c) => c.R < 100 && c.G < 100 && c.B < 100;
+        int DarkIn(int from, int to)
+        {
+            int n = 0;
+            for (int y = top; y < top + height; y++)
+                for (int x = from; x < to; x++)
+                    if (Dark(Shot[x, y])) n++;
+            return n;
+        }
+
+        Assert.True(DarkIn(left, left + width) > 200, "no text in the field");
+        Assert.Equal(0, DarkIn(left + width, fieldLeft + fieldWidth));
+        // The caret is a dark bar at the right end of the label's rectangle, a line high: taller than any letter.
+        int caretColumn = -1;
+        for (int x = left + width - 1; x >= left + width - 6 && caretColumn < 0; x--)
+        {
+            int run = 0;
+            for (int y = top; y < top + height; y++) run = Dark(Shot[x, y]) ? run + 1 : run;
+            if (run >= height / 2) caretColumn = x;
+        }
+        Assert.Equal(focused, caretColumn >= 0);
+        Assert.True(field.IsFocused == focused && (!focused || field.CaretPosition == CanvasScene.LongName.Length));
+    }
+
     private static (int R, int G, int B) Bytes(Color colour) => SceneScreenshotFixture.Bytes(colour);
 
     private void AssertCentre(Graphic graphic, (int R, int G, int B) expected, int tolerance)

@@ -39,6 +39,12 @@ public sealed class InputRecorder : Component
     /// <summary>The longest frame seen while the window was unfocused, in seconds.</summary>
     public float LongestUnfocusedFrame { get; private set; }
 
+    /// <summary>Runs in the first frame, on the game thread.</summary>
+    public Action? FirstFrame { get; set; }
+
+    /// <summary>Frames the world has run.</summary>
+    public int Frames { get; private set; }
+
     /// <summary>Ends the run once this holds.</summary>
     public Func<InputRecorder, bool> Done { get; set; } = _ => false;
 
@@ -77,6 +83,7 @@ public sealed class InputRecorder : Component
 
     protected override void Update()
     {
+        if (Frames++ == 0) FirstFrame?.Invoke();
         Running.TrySetResult();
         var input = Input.State;
         Screen = (Engine.Screen.Width, Engine.Screen.Height);

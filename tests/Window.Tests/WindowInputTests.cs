@@ -103,22 +103,7 @@ public sealed class WindowInputTests
         var controller = rig.AddComponent<TouchCameraController>();
         controller.ZoomSize = 30f;
         recorder.Done = r => r.ButtonReleased && r.MostScrolled >= 2f;
-
-        int code = await RunWhile(world, recorder, window =>
-        {
-            Drag(recorder, window, (300, 300), (280, 300), (260, 300), (240, 300), (220, 300), (200, 300));
-            XdoTool.Run("click", "--repeat", "2", "--delay", "50", "4");
-        });
-
-        Assert.Equal(0, code);
-        // Dragging the ground to the left moves the camera to the right, at its height and depth, and the ground
-        // point that was under the press is under the release.
-        var moved = rig.Transform.Position - new Vector3(0f, 40f, -30f);
-        Assert.True(moved.X > 2f, $"camera moved by {moved}");
-        Assert.Equal(0f, moved.Y, 3);
-        Assert.Equal(0f, moved.Z, 3);
-        Assert.Equal(30f - 2 * controller.wheelZoomStep, controller.ZoomSize);
-        controller.ZoomSize = 30f;   // the field of view the drag had
+        var afterDrag = Vector3.Zero;
         var camera = rig.GetComponent<Camera>()!;
         var ground = new Engine.Plane(Vector3.UnitY, 0f);
         Vector3 Under(int windowX, int windowY)
@@ -127,6 +112,29 @@ public sealed class WindowInputTests
             Assert.True(ground.Raycast(ray, out float enter));
             return ray.GetPoint(enter);
         }
+        var underPointer = Vector3.Zero;
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            Drag(recorder, window, (300, 300), (280, 300), (260, 300), (240, 300), (220, 300), (200, 300));
+            // Nothing moves the camera between frames without input.
+            afterDrag = rig.Transform.Position;
+            underPointer = Under(200, 300);
+            XdoTool.Run("click", "--repeat", "2", "--delay", "50", "4");
+        });
+
+        Assert.Equal(0, code);
+        // Dragging the ground to the left moves the camera to the right, at its height and depth, and the ground
+        // point that was under the press is under the release.
+        var moved = afterDrag - new Vector3(0f, 40f, -30f);
+        Assert.True(moved.X > 2f, $"camera moved by {moved}");
+        Assert.Equal(0f, moved.Y, 3);
+        Assert.Equal(0f, moved.Z, 3);
+        // The wheel zooms in about the ground under the pointer.
+        Assert.Equal(30f - 2 * controller.wheelZoomStep, controller.ZoomSize);
+        Assert.True(Vector3.Distance(underPointer, Under(200, 300)) < 0.05f, $"{underPointer} {Under(200, 300)}");
+        rig.Transform.Position = afterDrag;
+        controller.ZoomSize = 30f;   // the view the drag had
         Assert.True(Vector3.Distance(Under(300, 300) - moved, Under(200, 300)) < 0.05f, $"{Under(300, 300) - moved} {Under(200, 300)}");
     }
 
@@ -207,6 +215,81 @@ public sealed class WindowInputTests
         Assert.Equal(0, code);
         Assert.Equal(4, recorder.EscapeDowns);
         Assert.Equal(14, recorder.BackspaceStrokes);
+    }
+
+    /// <summary>A focused text field on a screen canvas; its first frame puts <paramref name="clipboard"/> on the system clipboard.</summary>
+    private static InputField NewField(InputRecorder recorder, string? clipboard = null)
+    {
+        var canvas = new SceneObject("Canvas", rect: true);
+        canvas.AddComponent<Canvas>();
+        var rt = UiElements.Node("Field", canvas.RectTransform!, Vector2.Zero, new Vector2(100f, 600f), new Vector2(400f, 80f));
+        rt.SceneObject.AddComponent<Image>();
+        var field = rt.SceneObject.AddComponent<InputField>();
+        field.TextComponent = UiElements.Element<Text>("Text", rt, Vector2.Zero, Vector2.Zero, new Vector2(400f, 80f));
+        field.ActivateInputField();
+        if (clipboard is not null) recorder.FirstFrame = () => Assert.True(SdlNative.SetClipboardText(clipboard));
+        return field;
+    }
+
+    /// <summary>Types a first character until the field shows it: keys sent before the window has the keyboard are lost.</summary>
+    private static void TypeFirst(InputRecorder recorder, string window, InputField field)
+    {
+        XdoTool.Run("windowfocus", "--sync", window);
+        recorder.Until(_ => field.Text.Length > 0, "the first typed character", () => XdoTool.Run("type", "a"));
+    }
+
+    /// <summary>Keys sent between two frames, so that the world sees them all in one frame.</summary>
+    [WindowTheory(NeedsXdotool = true)]
+    [InlineData("x BackSpace y", "ay")]
+    [InlineData("b c End Home Delete", "bc")]
+    [InlineData("b c Left Left Delete Home Delete End d", "cd")]
+    public async Task Keys_and_characters_of_one_frame_edit_the_field_in_the_order_they_came(string keys, string left)
+    {
+        var (world, recorder) = NewWorld();
+        var field = NewField(recorder);
+        var changedInFrames = new HashSet<int>();
+        bool sent = false;
+        field.OnValueChanged.AddListener(_ =>
+        {
+            if (sent) changedInFrames.Add(recorder.Frames);
+        });
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            TypeFirst(recorder, window, field);
+            recorder.Until(_ => field.Text == left, $"the text {left}", () => recorder.BetweenFrames(() =>
+            {
+                sent = true;
+                XdoTool.Run(["key", "--delay", "12", .. keys.Split(' ')]);
+            }));
+            recorder.Done = _ => true;
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal(left, field.Text);
+        Assert.Single(changedInFrames);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public async Task Ctrl_V_pastes_the_system_clipboard_at_the_caret_and_a_long_name_is_kept_whole()
+    {
+        var (world, recorder) = NewWorld();
+        const string pasted = "Street Boss";
+        const string longName = "abcdefghijklmnopqrstuvwxyzabcdefghijklmnopq";
+        var field = NewField(recorder, clipboard: pasted);
+
+        int code = await RunWhile(world, recorder, window =>
+        {
+            TypeFirst(recorder, window, field);
+            recorder.Until(_ => field.Text == "a" + pasted, "the pasted text", () => XdoTool.Run("key", "ctrl+v"));
+            recorder.Until(_ => field.Text.EndsWith(longName, StringComparison.Ordinal), "the long name",
+                () => XdoTool.Run("type", "--delay", "15", longName));
+            recorder.Done = _ => true;
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal("a" + pasted + longName, field.Text);
+        Assert.Equal(field.Text.Length, field.CaretPosition);
     }
 
     [WindowFact(NeedsXdotool = true)]

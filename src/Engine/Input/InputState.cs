@@ -22,6 +22,9 @@ public sealed class InputState : IWorldSystem
     private readonly bool[] _prevButtons = new bool[3];
     private readonly Touch[] _touches = new Touch[1];
     private readonly System.Text.StringBuilder _rawText = new();
+    // The keyboard's events in the order they arrived, since the last frame and in this frame.
+    private List<KeyStroke> _rawStrokes = new(32);
+    private List<KeyStroke> _frameStrokes = new(32);
     private Vector2 _rawMouse;
     private float _rawScroll;
     private Vector2 _prevMouse;
@@ -35,6 +38,13 @@ public sealed class InputState : IWorldSystem
 
     /// <summary>Characters typed this frame (for input fields).</summary>
     public string TextInput { get; private set; } = "";
+
+    /// <summary>
+    /// This frame's key-down events (with the keyboard's repeats) and typed characters in the order they came, so
+    /// that an edit applies "x, Backspace, y" as typed however many fall into one frame. A key fed by its state
+    /// alone comes last, as one press.
+    /// </summary>
+    public IReadOnlyList<KeyStroke> Strokes => _frameStrokes;
 
     // Feeding -------------------------------------------------------------------
 
@@ -55,11 +65,16 @@ public sealed class InputState : IWorldSystem
     {
         if (repeat) _rawRepeats[(int)key]++;
         else _rawPresses[(int)key]++;
+        _rawStrokes.Add(KeyStroke.Pressed(key));
     }
 
     public void AddScroll(float notches) => _rawScroll += notches;
 
-    public void AddText(char c) => _rawText.Append(c);
+    public void AddText(char c)
+    {
+        _rawText.Append(c);
+        _rawStrokes.Add(KeyStroke.Typed(c));
+    }
 
     /// <summary>Releases every key and button (focus lost).</summary>
     public void ReleaseAll()
@@ -68,6 +83,7 @@ public sealed class InputState : IWorldSystem
         Array.Clear(_rawButtons);
         Array.Clear(_rawPresses);
         Array.Clear(_rawRepeats);
+        _rawStrokes.Clear();
     }
 
     // Frame -----------------------------------------------------------------------
@@ -85,12 +101,15 @@ public sealed class InputState : IWorldSystem
         _rawScroll = 0f;
         TextInput = _rawText.Length == 0 ? "" : _rawText.ToString();
         _rawText.Clear();
+        (_frameStrokes, _rawStrokes) = (_rawStrokes, _frameStrokes);
+        _rawStrokes.Clear();
 
         bool anyDown = false, any = false;
         for (int i = 1; i < KeyCount; i++)
         {
             // A key that went down without an event (fed by its state alone) is one press.
             int presses = _rawPresses[i] > 0 ? _rawPresses[i] : _keys[i] && !_prevKeys[i] ? 1 : 0;
+            if (_rawPresses[i] == 0 && presses > 0) _frameStrokes.Add(KeyStroke.Pressed((KeyCode)i));
             _presses[i] = presses;
             _strokes[i] = presses + _rawRepeats[i];
             _rawPresses[i] = 0;

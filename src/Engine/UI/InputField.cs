@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// A single-line text field. Focused by a press or <see cref="ActivateInputField"/>, it takes the typed characters
-/// of the frame, Backspace, Delete, the arrow keys, Home, End and Ctrl+V (from <see cref="Clipboard"/>); Return or
-/// losing the focus ends the edit. Control characters in the typed text are ignored: those keys come as keys.
+/// of the frame, Backspace, Delete, the arrow keys, Home, End and Ctrl+V (from <see cref="Clipboard"/>), in the
+/// order they came; Return or losing the focus ends the edit. Control characters in the typed text are ignored: those keys come as keys.
 /// Lengths and the caret count UTF-16 units.
 /// </summary>
 public sealed class InputField : Selectable, IPointerDownHandler, ISelectHandler, IDeselectHandler
@@ -111,17 +111,45 @@ public sealed class InputField : Selectable, IPointerDownHandler, ISelectHandler
         if (!IsFocused) return;
         var input = SceneObject.World.Input;
         bool control = input.GetKey(KeyCode.LeftControl) || input.GetKey(KeyCode.RightControl);
-        if (control && input.GetKeyDown(KeyCode.V)) Insert(Clipboard() ?? "");
-        else if (!control && input.TextInput.Length > 0) Insert(input.TextInput);
+        // Every stroke of the frame counts, in the order it came: presses come faster than frames, and a held key repeats.
+        var strokes = input.Strokes;
+        int typedFrom = -1;
+        for (int i = 0; i < strokes.Count && IsFocused; i++)
+        {
+            var stroke = strokes[i];
+            if (stroke.IsCharacter)
+            {
+                if (!control && typedFrom < 0) typedFrom = i;
+                continue;
+            }
+            if (typedFrom >= 0) InsertTyped(strokes, typedFrom, i);
+            typedFrom = -1;
+            Apply(stroke.Key, control);
+        }
+        if (typedFrom >= 0 && IsFocused) InsertTyped(strokes, typedFrom, strokes.Count);
+    }
 
-        // Every stroke of the frame counts: presses come faster than frames, and a held key repeats.
-        for (int n = input.KeyStrokeCount(KeyCode.Backspace); n > 0 && _caret > 0; n--) Remove(_caret - CharWidthBefore(_caret), CharWidthBefore(_caret));
-        for (int n = input.KeyStrokeCount(KeyCode.Delete); n > 0 && _caret < _text.Length; n--) Remove(_caret, CharWidthAt(_caret));
-        for (int n = input.KeyStrokeCount(KeyCode.LeftArrow); n > 0; n--) _caret -= CharWidthBefore(_caret);
-        for (int n = input.KeyStrokeCount(KeyCode.RightArrow); n > 0; n--) _caret += CharWidthAt(_caret);
-        if (input.GetKeyDown(KeyCode.Home)) _caret = 0;
-        if (input.GetKeyDown(KeyCode.End)) _caret = _text.Length;
-        if (input.GetKeyDown(KeyCode.Return)) DeactivateInputField();
+    private void Apply(KeyCode key, bool control)
+    {
+        switch (key)
+        {
+            case KeyCode.V when control: Insert(Clipboard() ?? ""); break;
+            case KeyCode.Backspace when _caret > 0: Remove(_caret - CharWidthBefore(_caret), CharWidthBefore(_caret)); break;
+            case KeyCode.Delete when _caret < _text.Length: Remove(_caret, CharWidthAt(_caret)); break;
+            case KeyCode.LeftArrow: _caret -= CharWidthBefore(_caret); break;
+            case KeyCode.RightArrow: _caret += CharWidthAt(_caret); break;
+            case KeyCode.Home: _caret = 0; break;
+            case KeyCode.End: _caret = _text.Length; break;
+            case KeyCode.Return: DeactivateInputField(); break;
+        }
+    }
+
+    /// <summary>A run of characters typed one after another goes in as one change.</summary>
+    private void InsertTyped(IReadOnlyList<KeyStroke> strokes, int from, int to)
+    {
+        var typed = new System.Text.StringBuilder(to - from);
+        for (int i = from; i < to; i++) typed.Append(strokes[i].Character);
+        Insert(typed.ToString());
     }
 
     private void Insert(string typed)

@@ -99,8 +99,8 @@ public static class HeroicBattleArena
         ui.Bg_sprite[3] = Sprite(Panels.BattleIconBundles.UiBundle, Panels.BattleIconBundles.SlotTaken);
         ui.Bg.Sprite = ui.Bg_sprite[0];
 
-        // Smaller than the slot spacing, and drawn a little above the anchor its hero's health bar follows too.
-        var lv = WorldCanvas("BattleLvUI", slot, new Vector3(0f, 5f, 0f), CameraPitch, 0.018f);
+        // Narrower than the slot spacing with its up arrow shown (228 units), and drawn a little above the anchor its hero's health bar follows too.
+        var lv = WorldCanvas("BattleLvUI", slot, new Vector3(0f, 5f, 0f), CameraPitch, 0.015f);
         ui.BattleLvUI = lv.SceneObject;
         SceneBuild.Panel("Back", lv, new Vector2(0.5f, 0.5f), new Vector2(0f, LvLift), new Vector2(184f, 56f), new Color(0.15f, 0.18f, 0.26f, 0.85f), 28f).RaycastTarget = false;
         var job = SceneBuild.UiNode("JobIcon", lv, new Vector2(0.5f, 0.5f), new Vector2(-64f, LvLift), new Vector2(44f, 44f)).SceneObject;

@@ -1,6 +1,6 @@
 using Engine;
 
-/// <summary>A text bubble over a character ("Ai_bubble1" large, "Ai_bubble2" small); its lifetime is its pool's.</summary>
+/// <summary>A text bubble over a character ("Ai_bubble1" large, "Ai_bubble2" small), kept on the screen; its lifetime is its pool's.</summary>
 public sealed class Ai_Bubble_Duihua : Component
 {
     public Transform? pos;
@@ -16,5 +16,7 @@ public sealed class Ai_Bubble_Duihua : Component
     protected override void LateUpdate()
     {
         if (pos is not null && pos.SceneObject.ActiveInHierarchy) Transform.Position = pos.Position;
+        // Its speech board, inside the screen however near the edge the speaker walks.
+        if (text?.Transform.Parent is RectTransform board) OnScreen.Keep(Transform, board, Camera.Main);
     }
 }

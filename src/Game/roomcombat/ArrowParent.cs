@@ -195,7 +195,7 @@ public class ArrowParent : Component
         var t = target_pvp;
         var at = t is not null && EngineObject.Exists(t) ? (t.hitEFFPos ?? t.Transform).Position : monsterPos;
         if (TargetStands) t!.BeInjuried(hero, false);
-        else DamageText.Show(at)?.SetText_monster(hero.battleInfo.hit, false, Color.White);
+        else DamageText.ShowOverBattle(at)?.SetText_monster(hero.battleInfo.hit, false, Color.White);
         if (hero.m_RoleID == 7) PoolMgr.Inst.Spawn(Hero7Hit, null, at + Hero7HitOffset);
         Destory();
     }

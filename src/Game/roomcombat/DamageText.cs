@@ -37,6 +37,19 @@ public sealed class DamageText : Component
     private float _jumpHeight;
     private float _jumpTime = -1f;
 
+    // A hero battle's number stands on the screen over the world point it was shown at (see ShowOverBattle).
+    private bool _overBattle;
+    private Vector3 _battlePoint;
+
+    /// <summary>
+    /// A hero battle's number, on the screen canvas under the scale of its world numbers: about the size those
+    /// show at from the battle camera, and with jumps that stay near their target.
+    /// </summary>
+    public const float OverBattleScale = 0.5f;
+
+    /// <summary>How far (canvas units) the point a number stands on stays inside the screen's edges: a jump and a number's half width.</summary>
+    public static readonly Vector2 OverBattleMargin = new(130f, 90f);
+
     /// <summary>Successive monster numbers jump right and left in turn.</summary>
     public static bool damageTextLeft;
 
@@ -48,14 +61,57 @@ public sealed class DamageText : Component
     public bool Critical { get; private set; }
 
     /// <summary>A damage text from the pool at a world position.</summary>
-    public static DamageText? Show(Vector3 position) =>
-        PoolMgr.Inst.Spawn(PoolName, null, position)?.SceneObject.GetComponent<DamageText>();
+    public static DamageText? Show(Vector3 position)
+    {
+        var text = PoolMgr.Inst.Spawn(PoolName, null, position)?.SceneObject.GetComponent<DamageText>();
+        if (text is not null) text._overBattle = false;
+        return text;
+    }
+
+    /// <summary>
+    /// A hero battle's damage text: drawn over the battle (never hidden by its models) at the screen point of
+    /// <paramref name="position"/> as the main camera sees it, kept inside the screen; its monster-style number jumps
+    /// from that point. Where there is no screen layer it stands in the world as <see cref="Show"/>'s do.
+    /// </summary>
+    public static DamageText? ShowOverBattle(Vector3 position)
+    {
+        var text = Show(position);
+        if (text is null) return null;
+        text._overBattle = UIMgr.HasInstance && UIMgr.Inst.GetPanelParen(UILevel.WorldToScreen) is RectTransform;
+        text._battlePoint = position;
+        return text;
+    }
 
     private void Place()
     {
+        if (_overBattle && UIMgr.Inst.GetPanelParen(UILevel.WorldToScreen) is RectTransform layer)
+        {
+            Transform.SetParent(layer, false);
+            var rt = (RectTransform)Transform;
+            rt.AnchorMin = rt.AnchorMax = Vector2.Zero;
+            Transform.LocalScale = new Vector3(OverBattleScale);
+            Transform.LocalRotation = Quaternion.Identity;
+            FollowBattlePoint();
+            return;
+        }
+        _overBattle = false;
         if (WordUIMgr.HasInstance && WordUIMgr.Inst.CombatValueParent is { } parent) Transform.SetParent(parent, true);
         Transform.LocalScale = Vector3.One;
         Transform.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>Over the screen point of the battle point as the main camera (the battle's) sees it, that point kept inside the screen.</summary>
+    private void FollowBattlePoint()
+    {
+        var rt = (RectTransform)Transform;
+        var size = rt.Parent is RectTransform layer ? layer.Rect.Size : new Vector2(Screen.Width, Screen.Height);
+        if (Camera.Main is not { } camera || Screen.Width <= 0 || Screen.Height <= 0) return;
+        var p = camera.WorldToScreenPoint(_battlePoint);
+        var at = new Vector2(p.X * size.X / Screen.Width, p.Y * size.Y / Screen.Height);
+        var margin = OverBattleMargin;
+        rt.AnchoredPosition = new Vector2(
+            size.X > 2f * margin.X ? Math.Clamp(at.X, margin.X, size.X - margin.X) : size.X / 2f,
+            size.Y > 2f * margin.Y ? Math.Clamp(at.Y, margin.Y, size.Y - margin.Y) : size.Y / 2f);
     }
 
     /// <summary>A room monster's number in the theme's ink: it floats over the pale pavement, where white would not read.</summary>
@@ -77,7 +133,9 @@ public sealed class DamageText : Component
             monster_text.Value = Value;
             monster_text.Color = color;
         }
-        _jumpFrom = new Vector2(0f, -GameRandom.Visual.Range(80f, 130f));
+        // A world number starts below the point it was shown at; one over a battle starts on it.
+        float drop = GameRandom.Visual.Range(80f, 130f);
+        _jumpFrom = new Vector2(0f, _overBattle ? 0f : -drop);
         float x = damageTextLeft ? GameRandom.Visual.Range(-100f, -30f) : GameRandom.Visual.Range(30f, 100f);
         damageTextLeft = !damageTextLeft;
         randJumpPos = new Vector2(x, _jumpFrom.Y + GameRandom.Visual.Range(-40f, -30f));
@@ -136,7 +194,8 @@ public sealed class DamageText : Component
         if (shift)
         {
             float k = GameRandom.Visual.Range(-1f, 1f);
-            Transform.Position += new Vector3(k, k, k);
+            if (_overBattle) _battlePoint += new Vector3(k, k, k);
+            else Transform.Position += new Vector3(k, k, k);
         }
         Holder(warriorText_obj, Vector2.Zero);
         Start1s();
@@ -147,6 +206,7 @@ public sealed class DamageText : Component
         _jumpTime = -1f;
         curTime = 0f;
         begin = true;
+        if (_overBattle) FollowBattlePoint();
         initPos = Transform.Position;
     }
 
@@ -191,6 +251,7 @@ public sealed class DamageText : Component
                 return;
             }
         }
-        Transform.Position = initPos;
+        if (_overBattle) FollowBattlePoint();
+        else Transform.Position = initPos;
     }
 }

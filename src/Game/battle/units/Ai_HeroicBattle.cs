@@ -149,7 +149,7 @@ public sealed partial class Ai_HeroicBattle : Ai_PVPBattle
             role1_Shield -= hit;
             if (role1_Shield > 0)
             {
-                DamageText.Show(RaisedHitPoint)?.PlayDefenseText(hit);
+                DamageText.ShowOverBattle(RaisedHitPoint)?.PlayDefenseText(hit);
                 RefreshHpBar();
                 return;
             }
@@ -160,13 +160,13 @@ public sealed partial class Ai_HeroicBattle : Ai_PVPBattle
         }
         if (battleInfo.Evasion > GameRandom.Range(0, 100))
         {
-            if (showDamageText) DamageText.Show(RaisedHitPoint)?.PlayMissText();
+            if (showDamageText) DamageText.ShowOverBattle(RaisedHitPoint)?.PlayMissText();
             return;
         }
         if (battleInfo.parry > GameRandom.Range(0, 100))
         {
             if (isMyHeroic) Mgr.AddDef(battleInfo.id, GlobalMethod.Multiplication(hit, 0.8f));
-            if (showDamageText) DamageText.Show(RaisedHitPoint)?.PlayDefenseText(hit);
+            if (showDamageText) DamageText.ShowOverBattle(RaisedHitPoint)?.PlayDefenseText(hit);
             float taken = heroicBuff.defDropTime > 0f
                 ? (heroicBuff.defDrop + battleInfo.defDrop_parry) * 0.01f * hit
                 : battleInfo.defDrop_parry * hit * 0.01f;
@@ -187,7 +187,7 @@ public sealed partial class Ai_HeroicBattle : Ai_PVPBattle
         var v = GameRandom.Visual;
         HitEffect(new Vector3(v.Range(-0.5f, 0.5f), v.Range(-0.5f, 0.5f), v.Range(-0.5f, 0.5f)));
         if (!showDamageText) return;
-        var text = DamageText.Show(RaisedHitPoint);
+        var text = DamageText.ShowOverBattle(RaisedHitPoint);
         if (isMyHeroic) text?.SetText_warr(damage);
         else text?.SetText_monster(damage, crit, Color.White);
     }
@@ -242,7 +242,7 @@ public sealed partial class Ai_HeroicBattle : Ai_PVPBattle
         var b = heroicBuff;
         b.RestoreHP_keep -= 1;
         int amount = (int)b.RestoreHP;
-        if (showDamageText) DamageText.Show(RaisedHitPoint)?.PlayAddHpText(amount);
+        if (showDamageText) DamageText.ShowOverBattle(RaisedHitPoint)?.PlayAddHpText(amount);
         battleInfo.curHp = Math.Min(battleInfo.curHp + amount, battleInfo.maxHp);
         if (Mgr.battleLog is { } log) log.Add($"{Mgr.ClockText} {Name} +{amount} hp {battleInfo.curHp}");
         RefreshHpBar();

@@ -4,7 +4,9 @@ using Vexlor;
 
 public abstract partial class Ai_PVPBattle
 {
-    private static readonly Vector3 DamageTextOffset = new(-2.91f, 4.12f, 2.91f);
+    // The number stands this high over the hit point. Numbers are drawn on the screen at their point's screen
+    // position, where sideways parts of the offset would only carry them off their targets.
+    private static readonly Vector3 DamageTextOffset = new(0f, 4.12f, 0f);
 
     /// <summary>A hero's blow; the skill flag does not change the amount.</summary>
     public virtual void BeInjuried(Ai_HeroicBattle ai, bool skill)
@@ -60,7 +62,7 @@ public abstract partial class Ai_PVPBattle
     {
         if (!HeroicBattleMgr.BeginSceneBattle || IsDead) return;
         if (showDamageText)
-            DamageText.Show(hitEFFPos!.Position + DamageTextOffset)?.SetText_monster(hit, crit, isMyHeroic ? Color.Red : Color.White);
+            DamageText.ShowOverBattle(hitEFFPos!.Position + DamageTextOffset)?.SetText_monster(hit, crit, isMyHeroic ? Color.Red : Color.White);
         if (id > 0 && !isMyHeroic) Mgr.AddHarm(id, hit);
         if (LoseHp(hit, id)) HitEffect(Vector3.Zero);
     }

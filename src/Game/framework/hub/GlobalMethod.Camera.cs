@@ -78,7 +78,8 @@ public sealed partial class GlobalMethod
 
     private Camera? MainCam()
     {
-        if (!EngineObject.Exists(mainCam)) mainCam = Camera.Main;
+        // The street's camera is switched off while a hero battle's camera shows the fight.
+        if (!EngineObject.Exists(mainCam) || !mainCam!.IsActiveAndEnabled) mainCam = Camera.Main;
         return mainCam;
     }
 

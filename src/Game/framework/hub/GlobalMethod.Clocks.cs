@@ -133,12 +133,12 @@ public sealed partial class GlobalMethod
         if (Input.GetKeyDown(KeyCode.Escape) && AndroidReturnKeyEvent.Count > 0) AndroidReturnKeyEvent[^1]();
     }
 
-    /// <summary>After NoOperation seconds without a key press or touch the game slows to 1/100 and the hang-up panel opens.</summary>
+    /// <summary>After NoOperation seconds without a key press, touch or wheel turn the game slows to 1/100 and the hang-up panel opens.</summary>
     private void WatchIdle()
     {
         if (isOpenHangPanel || !WatchesIdle) return;
         HangUpTime += HeroicBattleMgr.deltaTime;
-        if (Input.AnyKeyDown) HangUpTime = 0f;
+        if (Input.AnyKeyDown || Input.MouseScrollDelta != 0f) HangUpTime = 0f;
         if (Const_DataGetter.Data is not { } constants || HangUpTime < constants.NoOperation) return;
         Time.TimeScale = HangUpTimeScale;
         UIMgr.Inst.ShowUI<HangUpPanel>(null);

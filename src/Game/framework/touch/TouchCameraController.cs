@@ -4,7 +4,7 @@ using Plane = Engine.Plane;
 
 /// <summary>
 /// Drags the chapter camera over the ground with one finger (the left mouse button), keeping the ground point
-/// under the finger, within bounds; zooms with two fingers or the wheel. The zoom size is the camera's vertical
+/// under the finger, within bounds; zooms with two fingers or the wheel, the wheel about the ground under the pointer. The zoom size is the camera's vertical
 /// field of view in degrees (its half height when orthographic): larger shows more.
 /// </summary>
 public sealed class TouchCameraController : Component
@@ -48,7 +48,7 @@ public sealed class TouchCameraController : Component
     {
         // A wheel turned over a panel scrolls the panel, not the street.
         float wheel = Input.MouseScrollDelta;
-        if (wheel != 0f && !GlobalMethod.IsPointerOverPanel(0)) ZoomSize -= wheel * wheelZoomStep;
+        if (wheel != 0f && !GlobalMethod.IsPointerOverPanel(0)) WheelZoom(wheel, Input.MousePosition);
 
         int count = Input.TouchCount;
         if (count >= 2)
@@ -88,6 +88,18 @@ public sealed class TouchCameraController : Component
         Transform.Position = p;
         // At a bound the finger slides over the ground: from now on it holds the point under it.
         GroundUnder(screen, out _grabbed);
+    }
+
+    /// <summary>Zooms, then slides (where dragging is allowed) so the ground under the pointer stays under it.</summary>
+    private void WheelZoom(float notches, Vector2 pointer)
+    {
+        Vector3 before = default;
+        bool held = CanMoveCarmer && GroundUnder(pointer, out before);
+        ZoomSize -= notches * wheelZoomStep;
+        if (!held) return;
+        // DragTo leaves the point under the pointer grabbed, which is also what a drag under way holds.
+        _grabbed = before;
+        DragTo(pointer);
     }
 
     private void Pinch(Vector2 a, Vector2 b)

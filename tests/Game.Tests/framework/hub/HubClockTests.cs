@@ -60,18 +60,24 @@ public class HubClockTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Without_input_for_NoOperation_seconds_the_game_slows_to_a_hundredth_and_asks_for_the_hang_up_panel(bool touch)
+    [InlineData("key")]
+    [InlineData("touch")]
+    [InlineData("wheel")]
+    public void Without_input_for_NoOperation_seconds_the_game_slows_to_a_hundredth_and_asks_for_the_hang_up_panel(string touch)
     {
         using var game = TestGame.Boot();
         int idle = Const_DataGetter.Data!.NoOperation;
         game.RunFor(idle - 1f);
-        if (touch)
+        if (touch == "touch")
         {
             game.World.Input.SetMouseButton(0, true);
             game.Step();
             game.World.Input.SetMouseButton(0, false);
+        }
+        else if (touch == "wheel")
+        {
+            game.World.Input.AddScroll(1f);
+            game.Step();
         }
         else Keys.Press(game);
         game.RunFor(idle - 1f);

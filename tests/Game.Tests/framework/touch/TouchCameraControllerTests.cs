@@ -91,6 +91,25 @@ public class TouchCameraControllerTests
         Assert.Equal(rig.ZoomSize, cam.FieldOfView);
     }
 
+    [Theory]
+    [InlineData(120f, 800f, 2f)]
+    [InlineData(450f, 150f, -2f)]
+    [InlineData(270f, 480f, 1f)]
+    public void The_wheel_zooms_about_the_ground_under_the_pointer(float x, float y, float notches)
+    {
+        var (game, rig) = Street();
+        using var _ = game;
+        var pointer = new Vector2(x, y);
+        var held = GroundUnder(pointer);
+        float zoom = rig.ZoomSize;
+        game.World.Input.SetMousePosition(pointer);
+        game.World.Input.AddScroll(notches);
+        game.Step();
+
+        Assert.Equal(zoom - notches * rig.wheelZoomStep, rig.ZoomSize, 4);
+        Assert.True(Vector3.Distance(held, GroundUnder(pointer)) < 0.01f, $"{held} -> {GroundUnder(pointer)}");
+    }
+
     [Fact]
     public void The_drag_switch_blocks_dragging_but_not_zooming()
     {
@@ -101,9 +120,12 @@ public class TouchCameraControllerTests
         rig.CanMoveCarmer = false;
         Drag(game, Centre, Centre + new Vector2(-150f, 120f));
         Assert.Equal(start, rig.Transform.Position);
+        // Off the centre too: the wheel zooms without sliding the street.
+        game.World.Input.SetMousePosition(new Vector2(100f, 200f));
         game.World.Input.AddScroll(2f);
         game.Step();
         Assert.Equal(zoom - 2f * rig.wheelZoomStep, rig.ZoomSize, 4);
+        Assert.Equal(start, rig.Transform.Position);
 
         rig.CanMoveCarmer = true;
         Drag(game, Centre, Centre + new Vector2(-150f, 120f));

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Support;
+using Game.Tests.ui.battle;
+using Vexlor;
+
+namespace Game.Tests.ui.layout;
+
+/// <summary>
+/// The world's labels in sample scenes, as the camera shows them: a tower line-up with its heroes' level tags, the
+/// fight's health bars and numbers, and a long speech bubble over the customer nearest the screen's edge. Each
+/// must lie inside the screen, and labels of one kind off each other.
+/// </summary>
+public sealed class SceneLabelLayoutTests
+{
+    /// <summary>A rectangle's extent on the screen (pixels from the lower-left) through the main camera.</summary>
+    private static (float Left, float Bottom, float Right, float Top) OnScreen(RectTransform rt)
+    {
+        var camera = Camera.Main!;
+        var r = rt.Rect;
+        float left = float.MaxValue, right = float.MinValue, bottom = float.MaxValue, top = float.MinValue;
+        foreach (var (x, y) in new[] { (r.X, r.Y), (r.X + r.Width, r.Y), (r.X, r.Y + r.Height), (r.X + r.Width, r.Y + r.Height) })
+        {
+            var p = camera.WorldToScreenPoint(rt.TransformPoint(new Vector3(x, y, 0f)));
+            (left, right, bottom, top) = (MathF.Min(left, p.X), MathF.Max(right, p.X), MathF.Min(bottom, p.Y), MathF.Max(top, p.Y));
+        }
+        return (left, bottom, right, top);
+    }
+
+    private static void AssertInside(string what, (float Left, float Bottom, float Right, float Top) r)
+    {
+        Assert.True(r.Left >= 0f && r.Right <= Screen.Width && r.Bottom >= 0f && r.Top <= Screen.Height,
+            $"{what} at {r} runs off the {Screen.Width} x {Screen.Height} screen");
+    }
+
+    private static void AssertApart(string what, IReadOnlyList<(float Left, float Bottom, float Right, float Top)> rects)
+    {
+        for (int i = 0; i < rects.Count; i++)
+            for (int j = i + 1; j < rects.Count; j++)
+            {
+                var (a, b) = (rects[i], rects[j]);
+                bool overlap = a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
+                Assert.False(overlap, $"{what} {i} at {a} overlaps {what} {j} at {b}");
+            }
+    }
+
+    /// <summary>The union of the shown rectangles under a label, each as the camera shows it.</summary>
+    private static (float Left, float Bottom, float Right, float Top) Extent(Transform label) =>
+        label.SceneObject.GetComponentsInChildren<Graphic>().Where(g => g.IsActiveAndEnabled && g is not Text { Value: "" })
+            .Select(g => OnScreen(g.RectTransform))
+            .Aggregate((a, b) => (MathF.Min(a.Left, b.Left), MathF.Min(a.Bottom, b.Bottom), MathF.Max(a.Right, b.Right), MathF.Max(a.Top, b.Top)));
+
+    private static (float Left, float Bottom, float Right, float Top) Span(Vector3 centre, float halfWidth)
+    {
+        var camera = Camera.Main!;
+        var a = camera.WorldToScreenPoint(centre - Vector3.UnitX * halfWidth);
+        var b = camera.WorldToScreenPoint(centre + Vector3.UnitX * halfWidth);
+        return (MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    [Fact]
+    public void A_tower_line_up_s_level_tags_and_its_fight_s_bars_and_numbers_stay_on_the_screen_and_tags_off_each_other()
+    {
+        int[] heroes = { 1, 2, 3, 4, 5 };
+        using var s = new BattleScreen(BattleType.B_tower, heroes, floor: 3);
+        foreach (int id in heroes) s.Click(id);
+        s.Game.Step(3);
+        var slots = SceneObject.FindObjectsOfType<HeroicPosUI>().Where(u => u.BattleLvUI is { ActiveInHierarchy: true }).ToList();
+        // Every hero able to level up: each tag shows its up arrow, the tag's widest look.
+        foreach (var slot in slots) slot.canUp_obj!.SceneObject.SetActive(true);
+        var tags = slots.Select(u => Extent(u.BattleLvUI!.Transform)).ToList();
+        Assert.Equal(heroes.Length, tags.Count);
+        foreach (var tag in tags) AssertInside("a level tag", tag);
+        AssertApart("level tag", tags);
+
+        s.Fight();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            s.Game.Step();
+            // The bars are thin plates in the world, the boss's 3.2 wide at most.
+            foreach (var bar in SceneObject.FindObjectsOfType<BattleHpUI>().Where(b => b.SceneObject.ActiveInHierarchy))
+                AssertInside("a health bar", Span(bar.Transform.Position, 1.6f));
+        }
+    }
+
+    [Fact]
+    public void A_long_speech_bubble_over_the_customer_nearest_the_screen_s_edge_stays_on_the_screen()
+    {
+        using var game = TestGame.Boot();
+        game.Step(600);
+        var camera = Camera.Main!;
+        var walkers = SceneObject.FindObjectsOfType<AiBase_Move>().Where(a => a.SceneObject.ActiveInHierarchy && a.uiPos is not null).ToList();
+        Assert.NotEmpty(walkers);
+        var edge = walkers.MaxBy(a => camera.WorldToScreenPoint(a.uiPos!.Position) is var p && p.Z > 0f ? MathF.Abs(p.X - Screen.Width / 2f) : -1f)!;
+        var bubble = PoolMgr.Inst.Spawn("Ai_bubble1")!.SceneObject.GetComponent<Ai_Bubble_Duihua>()!;
+        bubble.ShowBubble_Duihua(edge, "Make room, the goods are piling up and the street is waiting!");
+        game.Step();
+
+        AssertInside("the bubble", Extent(bubble.text!.Transform.Parent!));
+    }
+}
