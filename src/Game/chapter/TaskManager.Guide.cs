@@ -70,7 +70,9 @@ public sealed partial class TaskManager
                 camera.MoveCamera(CamToTrans.Enrollment, 0, null);
                 break;
             case TaskType.killMonster or TaskType.killBoss:
-                PlaceAt(marker, CombatSpot(row.TypeID == (int)TaskType.killMonster ? 0 : 1));
+                // Where the room under attack has its mobs stand, or its boss.
+                if (!CombatMgr.HasInstance || CombatMgr.Inst.curCombatRoom?.monsterPosPath is not { } path) break;
+                marker.Position = row.TypeID == (int)TaskType.killMonster ? path.monsterPos.mobs : path.monsterPos.boss;
                 camera.MoveCamera(marker, -1f);
                 break;
         }
@@ -92,12 +94,4 @@ public sealed partial class TaskManager
 
     private static Transform? DoorAnchor() =>
         SceneObject.Find($"SceneModelEffertPos_{PlayerDataMgr.Inst.GetGameChaperId()}")?.Transform.Find("LookDoorPos");
-
-    /// <summary>Where the monsters of the room under attack stand (0), or the first place its warriors fight from (1).</summary>
-    private static Transform? CombatSpot(int which)
-    {
-        int room = Math.Clamp(PlayerDataMgr.Inst.GetCurCamabtRoomIndex(-1), 0, RoomMgrController.BossRoom);
-        var battle = SceneObject.Find("CombatMgr")?.Transform.Find("RoomCombat" + (room + 1));
-        return which == 0 ? battle : battle?.Find("RoomPos/NearPos/pos0") ?? battle;
-    }
 }

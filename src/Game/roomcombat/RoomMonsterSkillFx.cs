@@ -16,6 +16,9 @@ public static class RoomMonsterSkillFx
         new("1103", "Monster_1103_skill", "Bone001", new(-0.267f, 0.241f, 0.006f), Vector3.Zero, null),
         new("1104", "Monster_1104_skill1", RightHand, new(-0.267f, 0.241f, 0.006f), Vector3.Zero, null),
         new("1205", "Monster_1205_skill", "Bone001", new(-0.7f, 0f, 0f), Vector3.Zero, 1f),
+        new("1301", "Monster_1301_skill", RightHand + "/Bip001 R Finger1/Bip001 R Finger11/Bip001 R Finger12/Bip001 R Finger1Nub", Vector3.Zero, Vector3.Zero, 1f),
+        new("1401", "Monster_1401_skill", RightHand + "/Bone019", new(-3.697f, -0.021f, -0.009f), Vector3.Zero, 1f),
+        new("1502", "Monster_1502_skill", LeftHand, Vector3.Zero, Vector3.Zero, 1f),
         new("1404", "Monster_1404_skill", "Bone001", new(-0.324f, -0.052f, 0f), Vector3.Zero, 3.4f),
     });
 
@@ -41,6 +44,9 @@ public static class RoomMonsterSkillFx
         rows.AddRange(own.Where(o => !battle.Any(r => code(r) == code(o))));
         return rows.ToArray();
     }
+
+    private const string LeftHand =
+        "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck/Bip001 L Clavicle/Bip001 L UpperArm/Bip001 L Forearm/Bip001 L Hand";
 
     public const string Shot1101 = "Monster_1101_skill1";
     public static readonly Vector3 Shot1101Local = new(0.036f, -1.123f, 2.341f);

@@ -182,6 +182,21 @@ public sealed class ChapterTaskTests : IClassFixture<TaskStreetFixture>
         Assert.Equal(2, TaskManager.Inst.taskIdIndex);
     }
 
+    [Theory]
+    [InlineData(TaskType.killMonster, false)]
+    [InlineData(TaskType.killBoss, true)]
+    public void Going_to_a_fight_task_points_at_where_the_attacked_rooms_mobs_or_boss_stand(TaskType kind, bool boss)
+    {
+        var path = CombatMgr.Inst.curCombatRoom!.monsterPosPath!;
+        Assert.NotEqual(path.monsterPos.mobs, path.monsterPos.boss);
+        Give(kind, 0, 50);
+        var before = PoolMgr.Inst.poolItemDic.TryGetValue(TaskManager.MarkerName, out var pool) ? pool.spwanedList.ToList() : new();
+        TaskManager.Inst.ToComplete(0);
+        var marker = PoolMgr.Inst.poolItemDic[TaskManager.MarkerName].spwanedList
+            .Last(t => EngineObject.Exists(t) && t.SceneObject.ActiveSelf && !before.Contains(t));
+        Assert.Equal(boss ? path.monsterPos.boss : path.monsterPos.mobs, marker.Position);
+    }
+
     private static Transform Marker(Transform? except = null)
     {
         var pool = PoolMgr.Inst.poolItemDic[TaskManager.MarkerName];
