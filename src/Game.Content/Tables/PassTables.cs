@@ -80,8 +80,8 @@ public sealed class PassTables : ITableGenerator
     /// <summary>
     /// Shop power to gain in five minutes, paid in minutes of income and graded C to S: with its advert's threefold
     /// a full reward is at most about three times the price of the room being saved for (chapter 2's rooms cost
-    /// twice the minutes of income, and so does its reward). Both bounds are drawn at least 1
-    /// away from the current power, so the range never collapses.
+    /// twice the minutes of income, and so does its reward). Both bounds are drawn at least 1 away from the current
+    /// power, so the range never collapses.
     /// </summary>
     public static SpecialEvent2_PropertyBase[] PowerEvent(int chapter) =>
         new[]
