@@ -111,14 +111,16 @@ public sealed class ArenaTables : ITableGenerator
     /// <summary>
     /// Score stages from the bottom. Most robots start low; higher stages hold stronger robots, pay a little less for
     /// a win and cost a little more for a loss. The last stage only catches the highest scores and starts no robot.
+    /// Powers are shares of the five strongest heroes, more than a first arena team often brings, so the stages
+    /// around the starting score reach well below them and the first opponents stand on both sides of the team.
     /// </summary>
     public static Arena_RobotStage_PropertyBase[] RobotStages()
     {
         var stages = new (int Low, int High, int Weight, float PowerLow, float PowerHigh)[]
         {
-            (0, 999, 380, 0.5f, 0.9f),
-            (1000, 1499, 300, 0.8f, 1.1f),
-            (1500, 1999, 170, 1.0f, 1.4f),
+            (0, 999, 380, 0.4f, 0.8f),
+            (1000, 1499, 300, 0.6f, 1.1f),
+            (1500, 1999, 170, 0.9f, 1.4f),
             (2000, 2999, 100, 1.3f, 1.9f),
             (3000, 4499, 40, 1.8f, 2.8f),
             (4500, 5999, 10, 2.6f, 4.0f),

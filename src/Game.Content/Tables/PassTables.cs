@@ -78,8 +78,10 @@ public sealed class PassTables : ITableGenerator
         };
 
     /// <summary>
-    /// Shop power to gain in five minutes, paid in minutes of income and graded C to S. Both bounds are drawn at
-    /// least 1 away from the current power, so the range never collapses.
+    /// Shop power to gain in five minutes, paid in minutes of income and graded C to S: with its advert's threefold
+    /// a full reward is at most about three times the price of the room being saved for (chapter 2's rooms cost
+    /// twice the minutes of income, and so does its reward). Both bounds are drawn at least 1 away from the current
+    /// power, so the range never collapses.
     /// </summary>
     public static SpecialEvent2_PropertyBase[] PowerEvent(int chapter) =>
         new[]
@@ -91,7 +93,7 @@ public sealed class PassTables : ITableGenerator
                 lowerlimit = chapter == 1 ? new[] { 5, 20 } : new[] { 20, 80 },
                 uplimit = chapter == 1 ? new[] { 40, 120 } : new[] { 150, 400 },
                 CostGold = 5f,
-                reward = chapter == 1 ? 30f : 40f,
+                reward = chapter == 1 ? 6f : 12f,
                 CbonusPer = new[] { 0, 40 },
                 BbonusPer = new[] { 40, 70 },
                 AbonusPer = new[] { 70, 100 },

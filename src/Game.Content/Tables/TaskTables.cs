@@ -5,7 +5,8 @@ namespace Game.Content.Tables;
 /// <summary>
 /// The chapter tasks. Phase p (1 to 7) leads to room p + 1: it asks to develop room p, to fight up to room p + 1
 /// and to build it, with one more task that introduces a feature; phases 8 and 9 close the chapter. Gold rewards
-/// are 6 % of the price of the room the phase leads to, and a gold-earning target is twice that price.
+/// are 12 % of the price of the room the phase leads to, so that a phase's tasks together pay up to about that
+/// price, and a gold-earning target is twice that price.
 /// </summary>
 public sealed class TaskTables : ITableGenerator
 {
@@ -81,7 +82,7 @@ public sealed class TaskTables : ITableGenerator
         for (int p = 1; p <= Phases; p++)
         {
             int room = Math.Min(p + 1, RoomCount);
-            int gold = (int)Gold(ShopTables.UnlockPrice(e, room) * 0.06);
+            int gold = (int)Gold(ShopTables.UnlockPrice(e, room) * 0.12);
             int n = 0;
             foreach (var g in PhaseGoals(e, p))
             {

@@ -193,12 +193,23 @@ public sealed class TowerTables : ITableGenerator
             Weight = (int)MathF.Round(60 * MathF.Pow(0.9f, i)) + 1,
         }).ToArray();
 
-    /// <summary>Robots climb up to three floors a day low in the tower, up to one near the top.</summary>
+    /// <summary>
+    /// Robots climb up to three floors a day low in the tower, up to one near the top (a climb is drawn from one below
+    /// the row's least to one below its most). Only the top floor stops a robot, so none may land on it: a floor whose
+    /// climb could reach it exactly passes the top by one instead, and lands again a little below it, so the robots
+    /// of a long absence keep spreading over the highest floors instead of gathering on the last.
+    /// </summary>
     public static TowerRobotRandomLevel_PropertyBase[] RobotRandomLevels() =>
-        Enumerable.Range(1, TopFloor).Select(floor => new TowerRobotRandomLevel_PropertyBase
+        Enumerable.Range(1, TopFloor).Select(floor =>
         {
-            ID = floor,
-            RobotAddMin = 1,
-            RobotAddMax = floor < 50 ? 4 : floor < 120 ? 3 : 2,
+            int most = floor < 50 ? 4 : floor < 120 ? 3 : 2;
+            bool reachesTop = floor < TopFloor && floor + most - 1 >= TopFloor;
+            int leap = TopFloor - floor + 2;
+            return new TowerRobotRandomLevel_PropertyBase
+            {
+                ID = floor,
+                RobotAddMin = reachesTop ? leap : 1,
+                RobotAddMax = reachesTop ? leap : most,
+            };
         }).ToArray();
 }

@@ -66,8 +66,14 @@ public static class TowerTablesChecks
             TableRules.InRange("TowerRobotFloorWeight", i, "FloorLevel", startFloors[i].FloorLevel, 1, top, fail);
         }
         for (int i = 0; i < climbs.Length; i++)
-            if (climbs[i].RobotAddMin < 1 || climbs[i].RobotAddMax < climbs[i].RobotAddMin)
-                fail("TowerRobotRandomLevel", i, $"climb {climbs[i].RobotAddMin} to {climbs[i].RobotAddMax} is no range");
+        {
+            var c = climbs[i];
+            if (c.RobotAddMin < 1 || c.RobotAddMax < c.RobotAddMin)
+                fail("TowerRobotRandomLevel", i, $"climb {c.RobotAddMin} to {c.RobotAddMax} is no range");
+            // A robot climbs one below the least to one below the most; one on the top floor never climbs again.
+            else if (c.ID < top && c.ID + c.RobotAddMin - 1 <= top && top <= c.ID + c.RobotAddMax - 1)
+                fail("TowerRobotRandomLevel", i, $"a climb from floor {c.ID} can end on the top floor {top}, where robots gather for good");
+        }
     }
 
     private static void CheckFloor(TowerFloor_PropertyBase f, int i, ICollection<int> monsters, ICollection<int> currencies,

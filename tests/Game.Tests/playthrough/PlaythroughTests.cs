@@ -26,6 +26,7 @@ public sealed class PlaythroughTests
         if (Environment.GetEnvironmentVariable("PLAYTHROUGH_TRACE") is { Length: > 0 } trace) File.WriteAllLines(trace, run.Trace);
         _out.WriteLine("at the end: " + run.Goal);
         _out.WriteLine(ScriptedPlayer.Standing());
+        foreach (var w in run.Grants.Worst) _out.WriteLine(GrantLog.Line(w));
         _out.WriteLine($"{run.Hand.Clicks} clicks, {run.TasksClaimed} tasks claimed, {run.TowerWins} tower floors, {run.ArenaMatches} arena matches, {ScriptedPlayer.Player.data.HeroicRoleSaveDic.Count} heroes, {run.JewelsEarned} jewels earned, {ScriptedPlayer.Player.GetJewel()} left; " +
             $"missed: {string.Join(", ", run.MissedClicks.Select(m => $"{m.Key} x{m.Value} ({run.MissedWhy.GetValueOrDefault(m.Key)})"))}; " +
             string.Join("; ", run.MissedWhy.Where(w => w.Key.StartsWith("close ", StringComparison.Ordinal)).Select(w => $"{w.Key}: {w.Value}")));
@@ -44,6 +45,9 @@ public sealed class PlaythroughTests
             run.Wait(0.5f);
             Assert.Equal(GlobalMethod.NumberExtension(ScriptedPlayer.Player.GetMallStar(-1)), Vexlor.UIMgr.Inst.GetUIByAllUIDic<HomePagePanel>()!.StarCount_Text.Value);
             Assert.DoesNotContain(run.MissedClicks.Keys, k => k.StartsWith("room", StringComparison.Ordinal));
+            // The first power event comes up in these minutes, when its reward weighs most against a room's price.
+            Assert.Contains(run.Grants.Worst, w => w.Kind.Contains("power event", StringComparison.Ordinal));
+            run.Grants.AssertInScale();
         }
         finally
         {
@@ -73,6 +77,7 @@ public sealed class PlaythroughTests
             Assert.Equal(2, ScriptedPlayer.Player.data.curChapter);
             Assert.True(run.TowerWins > 0, "a tower floor was climbed");
             Assert.True(run.ArenaMatches > 0, "an arena match was fought");
+            run.Grants.AssertInScale();
         }
         finally
         {

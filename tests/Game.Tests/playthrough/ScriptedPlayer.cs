@@ -31,7 +31,11 @@ internal sealed partial class ScriptedPlayer : IDisposable
         Hand = new PlayerHand(game, Step) { Frame = frame };
         _watch = new ProgressWatch(stallMinutes);
         _allowedError = allowedError ?? (_ => false);
+        Grants = new GrantLog(() => Minutes);
     }
+
+    /// <summary>Every gold reward of the run with the gold held before it.</summary>
+    public GrantLog Grants { get; }
 
     public TestGame Game { get; private set; }
 
@@ -169,6 +173,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
             _nextSnapshot = Seconds + 1;
             _snapshots.Add((Seconds, Progress()));
             _trace.Add($"frame {_frames}: {Numbers()}");
+            Grants.Sample();
         }
         if (Seconds >= _nextMinuteCheck)
         {
@@ -403,6 +408,7 @@ internal sealed partial class ScriptedPlayer : IDisposable
     public void Dispose()
     {
         HeroicBattleMgr.BeginSceneBattle = false;
+        Grants.Dispose();
         Game.Dispose();
     }
 }

@@ -62,12 +62,14 @@ public class TowerTablesTests
     [InlineData("idle stages all zero", "TowerOffline", 5)]
     [InlineData("rule that can never win", "TowerPlayerSpecRule", 1)]
     [InlineData("robot start without weight", "TowerRobotFloorWeight", 2)]
+    [InlineData("climb that can end on the top floor", "TowerRobotRandomLevel", 198)]
     public void A_broken_row_is_reported_with_its_table_and_position(string fault, string table, int row)
     {
         var floors = TowerTables.Floors();
         var offline = TowerTables.Offline();
         var rules = TowerTables.PlayerSpecRules();
         var starts = TowerTables.RobotFloorWeights();
+        var climbs = TowerTables.RobotRandomLevels();
         switch (fault)
         {
             case "unknown boss": floors[9].BossID = 4242; break;
@@ -81,11 +83,12 @@ public class TowerTablesTests
             case "idle stages all zero": offline[5].EquipmentStage = new[] { 0 }; break;
             case "rule that can never win": rules[1].PlayerFloor = rules[0].PlayerFloor + 1; break;
             case "robot start without weight": starts[2].Weight = 0; break;
+            case "climb that can end on the top floor": (climbs[198].RobotAddMin, climbs[198].RobotAddMax) = (1, 2); break;
         }
         var log = new CheckLog();
 
         TowerTablesChecks.Check(TableSet.Shipped().With(("TowerFloor", floors), ("TowerOffline", offline),
-            ("TowerPlayerSpecRule", rules), ("TowerRobotFloorWeight", starts)), log.Fail);
+            ("TowerPlayerSpecRule", rules), ("TowerRobotFloorWeight", starts), ("TowerRobotRandomLevel", climbs)), log.Fail);
 
         Assert.True(log.Names(table, row), log.Describe());
     }

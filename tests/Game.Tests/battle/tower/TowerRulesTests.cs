@@ -221,6 +221,21 @@ public class TowerRulesTests
     }
 
     [Fact]
+    public void After_two_years_away_the_robots_spread_over_the_high_floors_instead_of_gathering_on_the_top()
+    {
+        var (f, tower) = OpenTower();
+        using var _ = f;
+        int top = GlobalMethod.TowerTopFloor();
+
+        for (int d = 0; d < 730; d++) Hub.UpdateRobotFloorData();
+
+        var floors = tower.robotRankData.Where(e => !e.isPlayer).Select(e => e.floorLevel).ToList();
+        Assert.DoesNotContain(top, floors);
+        Assert.All(floors, floor => Assert.InRange(floor, top - 30, top - 1));
+        Assert.True(floors.Distinct().Count() >= 15, $"robots on only {floors.Distinct().Count()} floors");
+    }
+
+    [Fact]
     public void A_rebuilt_list_is_read_as_the_players_entry_not_the_old_one()
     {
         var (f, tower) = OpenTower();
