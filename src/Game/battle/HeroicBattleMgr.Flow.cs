@@ -73,6 +73,7 @@ public sealed partial class HeroicBattleMgr
         ai.DespawnEff();
         if (ai.m_modelTrans is { } model && EngineObject.Exists(model))
         {
+            model.SceneObject.GetComponent<BodyPartsCol>()?.ReturnGear();
             model.SetParent(pool.Transform, true);
             pool.Despawn(model);
         }

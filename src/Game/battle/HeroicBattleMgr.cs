@@ -267,7 +267,26 @@ public sealed partial class HeroicBattleMgr : Singleton<HeroicBattleMgr>
         var (soldier, model) = NewUnit<Ai_SoldierBattle>(kind == SoldierType.warrior ? "warrior1" : "warrior2");
         if (soldier is null) return null;
         soldier.Init(model!, Ai_Heroic, kind, _MyHeroic);
+        Dress(model!, kind == SoldierType.warrior);
         return soldier;
+    }
+
+    /// <summary>
+    /// A soldier wears the street's gear: a ranged one its first quiver and bow, a melee one the sword of the
+    /// chapter's first room at that room's weapon level (the first sword without that room).
+    /// </summary>
+    private static void Dress(Transform model, bool melee)
+    {
+        if (model.SceneObject.GetComponent<BodyPartsCol>() is not { } gear) return;
+        gear.Init(melee);
+        if (melee)
+        {
+            int level = PlayerDataMgr.Inst.GetShopRoom_key(1, -1)?.weap_lv ?? 1;
+            gear.SetBodyItem((int)bodyItem.sword, Math.Max(0, level - 1));
+            return;
+        }
+        gear.SetBodyItem((int)bodyItem.shield, 0);
+        gear.SetBodyItem((int)bodyItem.sword, 0);
     }
 
     public Ai_MonsterBattle? CreateMonster(Monster_PropertyBase MonsterRoomProper, MonsterType _monsterTy)

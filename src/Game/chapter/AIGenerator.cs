@@ -61,7 +61,9 @@ public sealed partial class AIGenerator : Singleton<AIGenerator>
         Guide = PlayerDataMgr.Inst.GetCurGuideRate() < 3;
     }
 
-    public BodyPartsCol? GetWarriorBaseModel(AiBase_Move ai) => ai.MeleeWarr ? _bodyPartsCol1 : _bodyPartsCol2;
+    public BodyPartsCol? GetWarriorBaseModel(AiBase_Move ai) => GetWarriorBaseModel(ai.MeleeWarr);
+
+    public BodyPartsCol? GetWarriorBaseModel(bool melee) => melee ? _bodyPartsCol1 : _bodyPartsCol2;
 
     protected override void Update()
     {
@@ -195,14 +197,7 @@ public sealed partial class AIGenerator : Singleton<AIGenerator>
         {
             // Beside the body under the pool manager, so a body taken again carries no old model.
             model.SetParent(ai.Transform.Parent ?? pools.Transform, true);
-            if (w?.bodyPartsCol is { } gear)
-                for (int s = 0; s < gear.bodyItems.Length; s++)
-                {
-                    if (gear.bodyItems[s] is not { } item) continue;
-                    item.SetParent(pools.Transform, true);
-                    pools.Despawn(item);
-                    gear.bodyItems[s] = null;
-                }
+            w?.bodyPartsCol?.ReturnGear();
             pools.Despawn(model);
         }
         ai.StopMove();

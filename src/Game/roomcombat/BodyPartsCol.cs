@@ -39,12 +39,21 @@ public sealed class BodyPartsCol : Component
 
     public Transform?[] bodyItem_pool => bodyItems;
 
-    private bool Melee => aiBase?.MeleeWarr ?? true;
+    // The kind of a model worn without a walking character (a battle soldier's).
+    private bool _melee = true;
 
-    public void Init(AiBase_Move ai)
+    private bool Melee => aiBase?.MeleeWarr ?? _melee;
+
+    public void Init(AiBase_Move ai) => Init(ai, ai.MeleeWarr);
+
+    /// <summary>Gear for a model that no walking character wears (a soldier of a hero battle).</summary>
+    public void Init(bool melee) => Init(null, melee);
+
+    private void Init(AiBase_Move? ai, bool melee)
     {
         curBodyAllMater.Clear();
         aiBase = ai;
+        _melee = melee;
         for (int s = 0; s < Slots; s++) bodyItemIndex[s] = -1;
         Array.Clear(bodyItems);
         clothesInit_obj?.SetActive(true);
@@ -107,12 +116,25 @@ public sealed class BodyPartsCol : Component
     /// </summary>
     private Transform? Node(int slot, int index)
     {
-        var reference = aiBase is not null && AIGenerator.HasInstance ? AIGenerator.Inst.GetWarriorBaseModel(aiBase) : null;
+        var reference = AIGenerator.HasInstance ? AIGenerator.Inst.GetWarriorBaseModel(Melee) : null;
         var list = reference is null ? null : slot switch { 0 => reference.head_obj, 1 => reference.barde_obj, 2 => reference.shield_obj, _ => reference.sword_obj };
         string name = list is not null && index < list.Count && list[index]?.Transform.Parent is { } p ? p.Name : SlotNodes[slot];
         if (Bone_Arr.TryGetValue(name, out var node)) return node;
         Log.Error("Bone not found: " + name);
         return null;
+    }
+
+    /// <summary>Hands every worn piece back to its pool (before the model goes back to its own).</summary>
+    public void ReturnGear()
+    {
+        var pools = PoolMgr.Inst;
+        for (int s = 0; s < bodyItems.Length; s++)
+        {
+            if (bodyItems[s] is not { } item) continue;
+            item.SetParent(pools.Transform, true);
+            pools.Despawn(item);
+            bodyItems[s] = null;
+        }
     }
 
     private void CoverBaseParts(int slot, int index)

@@ -4,29 +4,35 @@ namespace Game.Tests.Battle;
 
 /// <summary>
 /// Which units each hero's skill strike reaches. The caster stands at the origin facing +z, with a strike range of 10
-/// and a cap of 3; five robots stand 2 (E0, its target), 2.5 behind it (E3), 3 (E1), 4 (E2) and 50 (E4) away.
+/// and a cap of 3 unless a case says otherwise; five robots stand 2 (E0, its target), 2.5 behind it (E3), 3 (E1), 4 (E2)
+/// and 50 (E4) away.
 /// </summary>
 public class HeroSkillTests
 {
-    public static TheoryData<int, string[]> Strikes => new()
+    public static TheoryData<int, string[], float, int> Strikes => new()
     {
-        { 1, new[] { "E0", "E3", "E1" } },
-        { 2, new[] { "E0", "E3", "E1" } },
+        { 1, new[] { "E0", "E3", "E1" }, 10f, 3 },
+        { 2, new[] { "E0", "E3", "E1" }, 10f, 3 },
         // Only in front: E3 behind is passed over, E2 takes its place.
-        { 3, new[] { "E0", "E1", "E2" } },
-        { 4, new[] { "E0", "E3", "E1" } },
-        { 5, new[] { "E0", "E3", "E1" } },
+        { 3, new[] { "E0", "E1", "E2" }, 10f, 3 },
+        { 4, new[] { "E0", "E3", "E1" }, 10f, 3 },
+        { 5, new[] { "E0", "E3", "E1" }, 10f, 3 },
         // Every living enemy, however far, no cap.
-        { 6, new[] { "E0", "E1", "E2", "E3", "E4" } },
+        { 6, new[] { "E0", "E1", "E2", "E3", "E4" }, 10f, 3 },
         // Its own side: itself, the other hero and both soldiers.
-        { 7, new[] { "P0", "P0s1", "P1", "P1s1" } },
+        { 7, new[] { "P0", "P0s1", "P1", "P1s1" }, 10f, 3 },
         // Its target is never in the area list (E3, E1, E2) but takes a skill blow after it.
-        { 8, new[] { "E0", "E3", "E1", "E2" } },
+        { 8, new[] { "E0", "E3", "E1", "E2" }, 10f, 3 },
+        // A unit exactly at the range's edge (E1 at 3) is out of reach.
+        { 1, new[] { "E0", "E3" }, 3f, 10 },
+        // A cap of 0 or 1 still reaches the nearest.
+        { 1, new[] { "E0" }, 10f, 0 },
+        { 5, new[] { "E0" }, 10f, 1 },
     };
 
     [Theory]
     [MemberData(nameof(Strikes))]
-    public void A_strike_reaches_the_nearest_units_in_range_up_to_the_cap_as_each_hero_chooses(int hero, string[] expected)
+    public void A_strike_reaches_the_nearest_units_in_range_up_to_the_cap_as_each_hero_chooses(int hero, string[] expected, float range, int cap)
     {
         using var f = new BattleFixture();
         f.Own(hero);
@@ -38,7 +44,7 @@ public class HeroSkillTests
         caster.Transform.Position = Vector3.Zero;
         caster.Transform.Rotation = Quaternion.Identity;
         caster.battleInfo.hit = 100000;
-        caster.HeroicSkill = new HeroicSkill_PropertyBase { ActiveSkillRange = 10f, ActiveSkillAtkNum = 3, specEff = new[] { 5f, 5f } };
+        caster.HeroicSkill = new HeroicSkill_PropertyBase { ActiveSkillRange = range, ActiveSkillAtkNum = cap, specEff = new[] { 5f, 5f } };
         var places = new[] { new Vector3(0f, 0f, 2f), new Vector3(0f, 0f, 3f), new Vector3(0f, 0f, 4f), new Vector3(0f, 0f, -2.5f), new Vector3(0f, 0f, 50f) };
         for (int i = 0; i < 5; i++)
         {

@@ -45,6 +45,39 @@ public class LineupTests
     }
 
     [Fact]
+    public void Soldiers_wear_their_kinds_gear_and_hand_it_back_with_their_models()
+    {
+        using var f = new BattleFixture();
+        f.Own(1, 10);
+        f.Own(5, 10);
+        // The melee sword follows the weapon level of the chapter's first room: level 3 wears sword 2.
+        var room = f.Player.GetShopRoom_key(1, -1);
+        if (room is not null) room.weap_lv = 3;
+        f.Prepare(BattleType.B_PVP, 1, 5);
+        var melee = Gear(f.Mgr.All_heroic[0]!.AllAi_soldier![0]);
+        var ranged = Gear(f.Mgr.All_heroic[1]!.AllAi_soldier![0]);
+        var pieces = new[] { melee.bodyItems[(int)bodyItem.sword]!, ranged.bodyItems[(int)bodyItem.shield]!, ranged.bodyItems[(int)bodyItem.sword]! };
+
+        Assert.Equal(new[] { -1, -1, -1, room is null ? 0 : 2 }, melee.bodyItemIndex);
+        Assert.Equal(new[] { -1, -1, 0, 0 }, ranged.bodyItemIndex);
+        Assert.True(Within(pieces[0], melee.Transform) && Within(pieces[1], ranged.Transform) && Within(pieces[2], ranged.Transform));
+
+        f.Mgr.BattleOver();
+        Assert.All(pieces, p => Assert.False(p.SceneObject.ActiveSelf));
+        Assert.Null(melee.bodyItems[(int)bodyItem.sword]);
+        Assert.Empty(f.Game.Errors);
+    }
+
+    private static bool Within(Engine.Transform t, Engine.Transform root)
+    {
+        for (var p = t.Parent; p is not null; p = p.Parent)
+            if (p == root) return true;
+        return false;
+    }
+
+    private static BodyPartsCol Gear(Ai_SoldierBattle soldier) => soldier.m_modelTrans!.SceneObject.GetComponent<BodyPartsCol>()!;
+
+    [Fact]
     public void An_arena_enemy_list_with_a_gap_leaves_that_position_empty()
     {
         using var f = new BattleFixture();

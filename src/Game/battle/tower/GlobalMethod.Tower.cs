@@ -213,8 +213,14 @@ public sealed partial class GlobalMethod
     {
         var tower = playerData.towerRankData;
         if (!tower.towerRankSystemOpen || !tower.isTakeBossLevelReward) return;
+        // Opened with no treasure written down: nothing to pay, only the flag to clear.
+        if (tower.takeBossLevelRewardID == -1 || tower.takeBossLevelRewardAmount == -1)
+        {
+            tower.isTakeBossLevelReward = false;
+            return;
+        }
         // A treasure the tables cannot pay stays waiting: the tower's overlay shows it and its close clears it.
-        if (tower.takeBossLevelRewardID > 100 && tower.takeBossLevelRewardAmount != -1)
+        if (tower.takeBossLevelRewardID > 100)
         {
             Log.Error("配置错误");
             return;

@@ -155,6 +155,14 @@ public class TowerRulesTests
         Assert.Equal((false, row.BossTreasureID, row.BossTreasureAmount), (tower.isTakeBossLevelReward, tower.takeBossLevelRewardID, tower.takeBossLevelRewardAmount));
         Hub.CheckTowerBossReward();
         Assert.Equal(before + row.BossTreasureAmount, ResAmount(f, row.BossTreasureID));
+
+        // A chest opened with no treasure written down is cleared at the start, quietly.
+        tower.isTakeBossLevelReward = true;
+        tower.takeBossLevelRewardAmount = -1;
+        Hub.CheckTowerBossReward();
+        Assert.False(tower.isTakeBossLevelReward);
+        Assert.Equal(before + row.BossTreasureAmount, ResAmount(f, row.BossTreasureID));
+        Assert.Empty(f.Game.Errors);
     }
 
     [Theory]
