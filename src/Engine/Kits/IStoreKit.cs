@@ -9,5 +9,7 @@ public interface IStoreKit
     void InitiatePurchase(StoreProduct product);
     /// <summary>The game has granted a purchase it answered pending.</summary>
     void ConfirmPendingPurchase(StoreProduct product);
+    /// <summary>Delivers again, through <see cref="Pump"/>, the purchases the game has not confirmed; their count.</summary>
+    int RestoreTransactions();
     void Pump();
 }

@@ -101,6 +101,15 @@ public sealed class LocalStore : IStoreKit
         if (product.TransactionId is { } id) _delivered.Add(id);
     }
 
+    public int RestoreTransactions()
+    {
+        if (_listener is null) return 0;
+        ReadLedger();
+        var owed = _ledger.Where(e => !_delivered.Contains(e.TransactionId)).ToList();
+        foreach (var entry in owed) _reports.Enqueue(() => Deliver(entry));
+        return owed.Count;
+    }
+
     public void Pump()
     {
         for (int n = _reports.Count; n > 0 && _reports.Count > 0; n--) _reports.Dequeue()();

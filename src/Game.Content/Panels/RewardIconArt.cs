@@ -31,7 +31,7 @@ internal static class RewardIconArt
         2 => UiIconBundles.Gem(),
         3 => UiIconBundles.StarIcon(),
         4 => Coin(Purple, PurpleDark),
-        5 => P().Circle(V(0.5f, 0.5f), 0.44f, Blue).Ring(V(0.5f, 0.5f), 0.18f, 0.28f, White),
+        5 => UiIconArt.Flask(),
         6 => Ticket(Blue, BlueDark),
         7 => Ticket(Red, new Color(0.62f, 0.16f, 0.14f)),
         8 => P().Polygon(IconPainter.Star(V(0.5f, 0.52f), 0.46f, 0.2f), PurpleDark).Polygon(IconPainter.Star(V(0.5f, 0.52f), 0.34f, 0.15f), Purple),

@@ -160,7 +160,7 @@ internal static class UiIconArt
            .Polygon(new[] { V(0.18f, 0.86f), V(0.3f, 0.64f), V(0.7f, 0.64f), V(0.82f, 0.86f), V(0.5f, 0.98f) }, Skin)
            .Polygon(new[] { V(0.28f, 0.36f), V(0.32f, 0.2f), V(0.5f, 0.14f), V(0.68f, 0.2f), V(0.72f, 0.36f), V(0.6f, 0.28f), V(0.4f, 0.28f) }, BrownDark);
 
-    private static IconPainter Flask() =>
+    internal static IconPainter Flask() =>
         // Tinted glass, so the flask shows on a white card as well as on a dark button.
         P().Polygon(new[] { V(0.4f, 0.1f), V(0.6f, 0.1f), V(0.6f, 0.4f), V(0.88f, 0.88f), V(0.12f, 0.88f), V(0.4f, 0.4f) }, new Color(0.70f, 0.85f, 0.96f))
            .Polygon(new[] { V(0.28f, 0.6f), V(0.72f, 0.6f), V(0.84f, 0.84f), V(0.16f, 0.84f) }, Green)

@@ -133,6 +133,7 @@ public sealed class PanelGallery : Component
         var panel = ui.GetUIByAllUIDic(type.Name.ToLowerInvariant());
         if (panel is not null) sample.AfterOpen?.Invoke(panel);
         yield return new WaitForSecondsRealtime(SettleSeconds);
+        if (type != typeof(TipsPanel)) QuietTips();
         Picture($"{type.Name.ToLowerInvariant()}.{suffix}");
         yield return null;
         yield return null;
@@ -141,6 +142,7 @@ public sealed class PanelGallery : Component
             if (panel is null) break;
             show(panel);
             yield return new WaitForSecondsRealtime(SettleSeconds);
+            if (type != typeof(TipsPanel)) QuietTips();
             Picture($"{type.Name.ToLowerInvariant()}.{name}.{suffix}");
             yield return null;
             yield return null;
@@ -151,6 +153,23 @@ public sealed class PanelGallery : Component
         if (ui.CheckUIIsShow<HomePagePanel>()) ui.HideUI<HeadPanel>();
         Time.TimeScale = 1f;
         yield return new WaitForSecondsRealtime(0.3f);
+    }
+
+    /// <summary>
+    /// Takes down the tips and banners the street raised meanwhile (a task done, a room unlocked by the sample), so
+    /// the picture shows the panel alone; the tips panel's own sample shows them on purpose.
+    /// </summary>
+    private static void QuietTips()
+    {
+        if (UIMgr.Inst.GetUIByAllUIDic<TipsPanel>() is not { } tips) return;
+        foreach (var banner in new[] { tips.roomUnlockTips_obj, tips.TaskTipsBg_obj, tips.gassTaskTips_obj }) banner.SetActive(false);
+        var floating = Enumerable.Range(0, tips.tipsParent_trans.ChildCount).Select(i => tips.tipsParent_trans.GetChild(i))
+            .Where(t => t.SceneObject.ActiveSelf).ToList();
+        foreach (var tip in floating)
+        {
+            ((RectTransform)tip).DOKill();
+            PoolMgr.Inst.Despawn(tip);
+        }
     }
 
     private void Picture(string name)

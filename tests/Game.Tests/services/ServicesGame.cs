@@ -48,9 +48,11 @@ public sealed class ServicesGame : IDisposable, IAnalyticsListener
 
     public T? Showing<T>() where T : UIBase => UIMgr.Inst.GetShowingUI<T>();
 
-    public void Click(Button button)
+    public void Click(Button button) => Click((RectTransform)button.Transform);
+
+    /// <summary>A press and release at the middle of <paramref name="rt"/>, whatever lies there.</summary>
+    public void Click(RectTransform rt)
     {
-        var rt = (RectTransform)button.Transform;
         Game.World.Input.SetMousePosition(UISpace.LocalToScreenPoint(rt, rt.Rect.Center));
         Game.World.Input.SetMouseButton(0, true);
         Game.Step();

@@ -1,4 +1,5 @@
 using Engine;
+using Vexlor;
 using Game.Tests.Support;
 
 namespace Game.Tests.services;
@@ -78,6 +79,47 @@ public sealed class StorePurchaseTests
         Assert.Equal(jewels, run.Player.GetJewel());
         Assert.Empty(run.Store.Ledger);
         Assert.False(IAPMgr.Ins.m_PurchaseInProgress);
+    }
+
+    // The remove-ads and pass panels pass no failure action: the store manager tells of a refused payment itself.
+    [Theory]
+    [InlineData("decline", true)]
+    [InlineData("cancel", false)]
+    public void A_refused_payment_without_a_failure_action_is_told_in_a_tip_a_cancel_is_not(string answer, bool told)
+    {
+        using var run = ServicesGame.Boot();
+        var panel = Ask(run, StoreType.S_FreeAds, _ => true, null);
+        run.Click(answer == "decline" ? panel._decline_Btn : panel._cancel_Btn);
+        run.Game.Step();
+
+        Assert.Equal(told, run.Tips().Contains(LanguageMgr.GetTranstion(42, 11)));
+        Assert.False(run.Player.GetStoreDataSave().freeAds);
+    }
+
+    [Fact]
+    public void Restore_purchases_in_the_settings_says_when_nothing_is_owed_and_delivers_what_is()
+    {
+        using var run = ServicesGame.Boot();
+        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.GameSetting));
+        var settings = run.Showing<PlayerInfoAndGameSettingPanel>()!;
+        run.Game.RunFor(1f);
+        run.Click(settings.Restore_btn.button);
+        Assert.Contains(LanguageMgr.GetTranstion(42, 14), run.Tips());
+
+        // A purchase whose goods were not granted stays with the store until a restore asks for it.
+        long jewels = run.Player.GetJewel();
+        var ask = Ask(run, StoreType.S_jewel_1, _ => false, null);
+        run.Click(ask._buy_Btn);
+        run.Game.Step();
+        Assert.Equal(jewels, run.Player.GetJewel());
+        run.Game.RunFor(2f);
+        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.GameSetting));
+        run.Click(settings.Restore_btn.button);
+        run.Game.Step();
+
+        Assert.Equal(jewels + 2 * JewelPack1, run.Player.GetJewel());
+        run.Click(settings.Restore_btn.button);
+        Assert.Equal(jewels + 2 * JewelPack1, run.Player.GetJewel());
     }
 
     [Fact]

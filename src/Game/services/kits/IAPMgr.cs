@@ -188,7 +188,26 @@ public sealed class IAPMgr : SDKSingleton<IAPMgr>, IStoreListener
         }
         var onFailure = PurchaseFailedAction;
         EndPurchase();
-        onFailure?.Invoke(product, reason);
+        if (onFailure is not null) onFailure(product, reason);
+        // Panels without a failure action would leave a refused payment unexplained.
+        else if (reason != StorePurchaseFailure.UserCancelled) TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(42, 11));
+    }
+
+    /// <summary>
+    /// Asks the store for the purchases it holds that the game has not confirmed; each arrives as a purchase made
+    /// outside a purchase flow. Says so in a tip when there is nothing to restore or no store.
+    /// </summary>
+    public void RestoreTransactions()
+    {
+        if (m_StoreController is null)
+        {
+            Log.Info("未初始化");
+            TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(42, 15));
+            return;
+        }
+        int owed = m_StoreController.RestoreTransactions();
+        Log.Info("恢复购买：" + owed);
+        if (owed == 0) TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(42, 14));
     }
 
     public void DoConfirmPendingPurchase(StoreProduct purchase)

@@ -1,7 +1,7 @@
 using Engine;
 using Vexlor;
 
-/// <summary>One card of the box summary: a new hero's head, or the piece of a hero already owned.</summary>
+/// <summary>One card of the box summary: a new hero's head, or the piece of a hero already owned, with its name.</summary>
 public sealed class BoxCardItem : Component
 {
     public Color[] Qualities = Array.Empty<Color>();
@@ -12,6 +12,7 @@ public sealed class BoxCardItem : Component
     private SceneObject NewText_obj => Child("New");
     private SceneObject Pieces_obj => Child("Pieces");
     private Image Pieces_img => Pieces_obj.GetComponent<Image>()!;
+    public Text PiecesName_Text => Pieces_obj.Transform.Find("Name/Label")!.SceneObject.GetComponent<Text>()!;
 
     private SceneObject Child(string name) => Transform.Find(name)!.SceneObject;
 
@@ -32,6 +33,10 @@ public sealed class BoxCardItem : Component
             roleIcon_img.Sprite = GlobalMethod.Inst.LoadHeroIcon(92, id);
             OpenBoxPanel.RefreshHeroPanels(id);
         }
-        else Pieces_img.Sprite = AssetMgr.Inst.LoadTexture("HeroPieces52x52", "HeroPieces52_" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        else
+        {
+            Pieces_img.Sprite = AssetMgr.Inst.LoadTexture("HeroPieces52x52", "HeroPieces52_" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (HeroicRole_DataGetter.GetDataByID(id) is { } row) LanguageMgr.SetTranstion(PiecesName_Text, row.Name);
+        }
     }
 }

@@ -678,7 +678,8 @@ public sealed class PuechaseShop_Panel : UIBase
         for (int i = 0; i < GemBonus_Text.Length; i++)
         {
             var row = StoreJewel_DataGetter.GetDataByIndex(i);
-            GemBonus_Text[i].SceneObject.SetActive(!storeSave.firstBuyGem[i] && row is not null);
+            // The bonus line sits on its own dark chip.
+            GemBonus_Text[i].Transform.Parent!.SceneObject.SetActive(!storeSave.firstBuyGem[i] && row is not null);
             if (row is not null) LanguageMgr.SetTranstion(GemBonus_Text[i], 48, 42, "<color=#F0FF00>+" + row.GiveJewel.ToString(Inv) + "</color>");
         }
     }

@@ -10,7 +10,7 @@ using Vexlor;
 public sealed class PurchaseShopPrizedraw_Panel : UIBase
 {
     private const int Grades = 3, PerRow = 5;
-    private const float TipsRight = 30f, TipsLeft = -35f;
+    private const float TipsRight = 30f, TipsLeft = -35f, TipsRise = 60f;
 
     public BoxProbabilityItem boxProbabItem = null!;
     public readonly List<BoxProbabilityItem> boxProbabItemList = new();
@@ -95,7 +95,10 @@ public sealed class PurchaseShopPrizedraw_Panel : UIBase
         LayoutSystem.ForceRebuild(card);
     }
 
-    /// <summary>The tooltip over a hero cell, turned to the left in the last column so it stays on screen.</summary>
+    /// <summary>
+    /// The tooltip at a hero cell, turned to the left in the last column so it stays on screen; below the cells of
+    /// the first group, whose tooltip would otherwise cover the panel's title, above all others.
+    /// </summary>
     public void ShowRoleDescTips(BoxProbabilityItem cell)
     {
         autoHide.OnShow();
@@ -108,7 +111,9 @@ public sealed class PurchaseShopPrizedraw_Panel : UIBase
         LanguageMgr.SetTranstion(TipsName_Text, row.Name);
         LanguageMgr.SetTranstion(TipsDesc_Text, row.Desc);
         bool lastColumn = (cell.Transform.GetSiblingIndex() + 1) % PerRow == 0;
-        TipsBg.AnchoredPosition = TipsBg.AnchoredPosition with { X = lastColumn ? TipsLeft : TipsRight };
+        bool below = GradeLayout.Length > 0 && cell.Transform.Parent == GradeLayout[0];
+        TipsBg.Pivot = new Vector2(0.5f, below ? 1f : 0f);
+        TipsBg.AnchoredPosition = new Vector2(lastColumn ? TipsLeft : TipsRight, below ? -TipsRise : TipsRise);
         if (!cell.lock_obj.ActiveSelf)
         {
             TipsLock_Text.Value = "";

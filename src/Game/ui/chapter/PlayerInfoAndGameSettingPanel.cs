@@ -17,7 +17,7 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
     public Text CurrentLanguageName_Text = null!, HeroName_Text = null!, FightPower_Text = null!, HeroDesc_Text = null!, OtherDesc_Text = null!;
     public Image HeroIcon_img = null!;
     public ComButton closeBg_btn = null!, ClosePlayerInfo_btn = null!, CloseGameSetting_btn = null!, PlayerInfoHide_btn = null!, GameInfoHide_btn = null!;
-    public ComButton ChangeName_btn = null!, Replacement_Btn = null!, SelectLanguage_Btn = null!, MisicOff_btn = null!, MisicOn_btn = null!, SoundOff_btn = null!, SoundOn_btn = null!, FeedBack_btn = null!;
+    public ComButton ChangeName_btn = null!, Replacement_Btn = null!, SelectLanguage_Btn = null!, MisicOff_btn = null!, MisicOn_btn = null!, SoundOff_btn = null!, SoundOn_btn = null!, FeedBack_btn = null!, Restore_btn = null!;
     public SceneObject PlayerInfo_obj = null!, GameSetting_obj = null!, PlayerInfoShow_btn = null!, GameInfoShow_btn = null!, ScrollRect_obj = null!;
     public SceneObject MusicOff_obj = null!, MusicOn_obj = null!, SoundOff_obj = null!, SoundOn_obj = null!, Quilty1_obj = null!, Quilty2_obj = null!, Quilty3_obj = null!;
     public Transform Layout_trans = null!, LanguageLayout_trans = null!;
@@ -64,7 +64,12 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
         MisicOn_btn.AddListener(() => SetMusic(false));
         SoundOff_btn.AddListener(() => SetSound(true));
         SoundOn_btn.AddListener(() => SetSound(false));
-        FeedBack_btn.AddListener(() => DromaskSDKUtilsMgr.Ins.EmailFeed(SupportAddress));
+        FeedBack_btn.AddListener(SendFeedback);
+        Restore_btn.AddListener(() =>
+        {
+            AudioMgr.Inst.PlayMusicEff(MusicEffType.M_Click);
+            IAPMgr.Ins.RestoreTransactions();
+        });
         BuildAvatarList();
         ShowLanguageName();
     }
@@ -226,6 +231,13 @@ public sealed class PlayerInfoAndGameSettingPanel : UIBase
         MusicOn_obj.SetActive(s.isMusicOn);
         SoundOff_obj.SetActive(!s.isEffectOn);
         SoundOn_obj.SetActive(s.isEffectOn);
+    }
+
+    // The address stays on screen: the desktop may have no mail program to open.
+    private void SendFeedback()
+    {
+        DromaskSDKUtilsMgr.Ins.EmailFeed(SupportAddress);
+        TipsMgr.Inst.OpenTips(LanguageMgr.GetTranstion(42, 16, SupportAddress));
     }
 
     private void ShowLanguageName() =>

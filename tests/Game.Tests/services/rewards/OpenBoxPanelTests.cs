@@ -79,6 +79,27 @@ public sealed class OpenBoxPanelTests
         Assert.DoesNotContain(run.Game.Errors, e => e.Contains("figure", StringComparison.OrdinalIgnoreCase));
     }
 
+    [Fact]
+    public void The_summary_names_each_duplicate_and_a_tap_on_the_cards_continues()
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        run.Player.AddHeroicRoleSave(1, 1);
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(ShopBoxes.Gold, 10));
+        run.Game.Step();
+        var panel = run.Showing<OpenBoxPanel>()!;
+        panel.randHeroID[0] = (1, false);
+        panel.SkipOpenBox();
+        var card = panel.AllCard_obj.Transform.GetChild(0).SceneObject.GetComponent<BoxCardItem>()!;
+        Assert.True(card.PiecesName_Text.SceneObject.ActiveInHierarchy);
+        Assert.Equal(LanguageMgr.GetTranstion(HeroicRole_DataGetter.GetDataByID(1)!.Name), card.PiecesName_Text.Value);
+
+        Assert.True(run.Game.Host.RunUntil(() => panel.Close_btn.SceneObject.ActiveSelf, 60 * 2));
+        run.Click((Engine.RectTransform)card.Transform);
+        run.Game.Step(20);
+        Assert.Null(run.Showing<OpenBoxPanel>());
+    }
+
     /// <summary>A hero's detail open under the box, for a hero the player does not own yet.</summary>
     private static HeroDataPanel DetailOf(ServicesGame run, int hero)
     {

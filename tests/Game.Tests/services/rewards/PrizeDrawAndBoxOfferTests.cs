@@ -85,6 +85,30 @@ public sealed class PrizeDrawAndBoxOfferTests
         player.data.chapterData.Remove(2);
     }
 
+    // Each group's tooltip stays off the panel's title and inside the screen.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hero_tooltip_leaves_the_title_uncovered_in_every_group(int group)
+    {
+        using var run = ServicesGame.Boot(settle: false);
+        Shop(run);
+        UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(2));
+        run.Game.RunFor(0.3f);
+        var draw = run.Showing<PurchaseShopPrizedraw_Panel>()!;
+        var cell = draw.boxProbabItemList.First(c => c.Transform.Parent == draw.GradeLayout[group]);
+        run.Click(cell.click_btn);
+        run.Game.Step();
+
+        var tip = UISpace.CanvasBounds(draw.TipsBg);
+        var title = UISpace.CanvasBounds((RectTransform)draw.Title_Text.Transform);
+        bool over = tip.X < title.Max.X && title.X < tip.Max.X && tip.Y < title.Max.Y && title.Y < tip.Max.Y;
+        Assert.False(over, $"tooltip {tip} over the title {title}");
+        var screen = UISpace.CanvasBounds((RectTransform)draw.Transform);
+        Assert.True(screen.Contains(tip.Min) && screen.Contains(tip.Max), $"tooltip {tip} outside {screen}");
+    }
+
     [Fact]
     public void A_blue_box_offered_for_an_advert_opens_one_box_once_the_advert_is_watched_even_if_the_offer_was_closed_meanwhile()
     {

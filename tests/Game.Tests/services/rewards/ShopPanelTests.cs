@@ -47,7 +47,7 @@ public sealed class ShopPanelTests
         Assert.True(shop.GetGoods_obj.ActiveSelf);
         Assert.Equal(row.Jewel + row.GiveJewel, run.Player.data.PurchasedJewel);
         Assert.Equal(jewels, run.Player.GetJewel());
-        Assert.False(shop.GemBonus_Text[2].SceneObject.ActiveSelf);
+        Assert.False(shop.GemBonus_Text[2].SceneObject.ActiveInHierarchy);
 
         run.Click(shop.GetGoodsPanel_Btn);
         Assert.False(shop.GetGoods_obj.ActiveSelf);

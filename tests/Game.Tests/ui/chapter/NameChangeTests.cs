@@ -70,4 +70,27 @@ public sealed class NameChangeTests
         Assert.Equal("Merchant Kai", profile.HeroName_Text.Value);
         Assert.False(profile.HeroName_Text.SupportRichText);
     }
+
+    [Fact]
+    public void A_refused_name_is_told_in_a_tip_that_leaves_the_title_and_the_close_button_clear_all_its_life()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var dialog = Open(Constants.ChangeNameCost);
+        game.Step(10);
+        dialog.inputField.Text = "Abc";
+        dialog.Confirm();
+        Assert.Contains(L(41, 7), Tips());
+        var tips = UIMgr.Inst.GetShowingUI<TipsPanel>()!.tipsParent_trans;
+        var tip = (Engine.RectTransform)tips.GetChild(tips.ChildCount - 1);
+        var title = Engine.UISpace.CanvasBounds((Engine.RectTransform)dialog.Title_Text.Transform);
+        var close = Engine.UISpace.CanvasBounds((Engine.RectTransform)dialog.Close_btn.Transform);
+        for (int frame = 0; frame < 90; frame += 5)
+        {
+            var box = Engine.UISpace.CanvasBounds(tip);
+            foreach (var part in new[] { title, close })
+                Assert.False(box.X < part.Max.X && part.X < box.Max.X && box.Y < part.Max.Y && part.Y < box.Max.Y, $"frame {frame}: tip {box} over {part}");
+            game.Step(5);
+        }
+    }
 }

@@ -41,6 +41,7 @@ public sealed class PlayerInfoPanelTests
         panel.FeedBack_btn.onClick.Invoke();
         var mail = Assert.Single(((RecordingUrlOpener)Kits.UrlOpener).Opened);
         Assert.StartsWith("mailto:" + PlayerInfoAndGameSettingPanel.SupportAddress + "?subject=", mail);
+        Assert.Contains(L(42, 16, PlayerInfoAndGameSettingPanel.SupportAddress), Tips());
 
         // The language list; the current language again only hides it.
         panel.SelectLanguage_Btn.onClick.Invoke();

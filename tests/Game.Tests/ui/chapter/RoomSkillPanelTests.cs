@@ -44,6 +44,7 @@ public sealed class RoomSkillPanelTests
         Assert.Equal(HeroDataPanel.SkillUpEff, panel.skillUpEff!.SceneObject.Name.Replace("(Clone)", ""));
         Assert.Equal(new System.Numerics.Vector3(0.2f, 0.5f, 0.3f), panel.skillUpEff.LocalScale);
         Assert.False(Shown(panel.UpSkill_btn));
+        Assert.False(Shown(panel.jewel_obj), "the price leaves with its button at the top level");
         Assert.False(Shown(panel.arrow_obj));
         Assert.False(Shown(panel.skillDec3_Text));
         Assert.Contains($"+{two.probty}%", panel.skillDec2_Text.Value);
