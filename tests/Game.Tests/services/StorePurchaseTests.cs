@@ -100,7 +100,7 @@ public sealed class StorePurchaseTests
     public void Restore_purchases_in_the_settings_says_when_nothing_is_owed_and_delivers_what_is()
     {
         using var run = ServicesGame.Boot();
-        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.GameSetting));
+        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.GameSetting));
         var settings = run.Showing<PlayerInfoAndGameSettingPanel>()!;
         run.Game.RunFor(1f);
         run.Click(settings.Restore_btn.button);
@@ -113,7 +113,7 @@ public sealed class StorePurchaseTests
         run.Game.Step();
         Assert.Equal(jewels, run.Player.GetJewel());
         run.Game.RunFor(2f);
-        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoOpenState.GameSetting));
+        UIMgr.Inst.ShowUI<PlayerInfoAndGameSettingPanel>(new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.GameSetting));
         run.Click(settings.Restore_btn.button);
         run.Game.Step();
 
