@@ -91,6 +91,30 @@ public sealed class OfflineRevenuePanelTests
         finally { HeroicBattleMgr.BeginSceneBattle = false; }
     }
 
+    [Theory]
+    // seconds away, guide step, panel shown
+    [InlineData(299, GuideStep.guideOver, false)]    // a second short of the 300 s absence
+    [InlineData(300, GuideStep.guideOver, true)]     // exactly 300 s
+    [InlineData(3600, GuideStep.GuideTask, false)]   // chapter 1 before the end of its first guide
+    public void The_panel_waits_for_300_seconds_away_and_the_end_of_the_first_guide(int seconds, GuideStep step, bool shown)
+    {
+        using var run = ServicesGame.Boot();
+        var clock = run.Game.Clock;
+        Kits.UnbiasedClock = clock;
+        GameConfig.GameSetting.gameModel = GameModel.Release;
+        run.ToStreet();
+        run.Player.SetCurGuideRate(step, -1);
+        run.Player.StampOfflineTime(-1);
+        run.Game.World.RaiseFocus(false);
+        clock.OffsetSeconds = -seconds;
+        run.Game.World.RaisePause(true);
+        run.Game.World.RaisePause(false);
+        run.Game.World.RaiseFocus(true);
+        run.Game.RunFor(1f);
+
+        Assert.Equal(shown, run.Showing<OfflineRevenuePanel>() is not null);
+    }
+
     // On the shipped rates (1.0 for the first hour, then 0.8, 0.6, 0.5, 0.4, 0.3 up to 600 minutes) in minutes of
     // income: the plain cap is 120 minutes, the monthly card's 600, and the card multiplies the sum by 1.5.
     [Theory]
