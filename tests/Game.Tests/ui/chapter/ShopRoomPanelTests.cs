@@ -80,6 +80,11 @@ public sealed class ShopRoomPanelTests
         var player = PlayerDataMgr.Inst;
         // Room 1 opens at level 1 priced at its base cost of 120; level 2 adds stage 0's step of 42: 162.
         Assert.Equal(("Lv.1", "120"), (panel.lv_Text.Value, panel.UpGold_Text.Value));
+        // Its sale of 10 gold reads 15 with a +50 % income technology.
+        Assert.Equal("10", panel.RoomLvDec_Text.Value);
+        TechSkillEff.skillEffList[TechType.skill2] = 50f;
+        panel.Refresh();
+        Assert.Equal("15", panel.RoomLvDec_Text.Value);
         SetGold(120 + 7);
         panel.UpRoom_Nbtn.onClick.Invoke();
         Assert.Equal(2, room.roomLevel);
