@@ -29,8 +29,12 @@ public sealed class ShopRoomTests
         var gold0 = player.GetGold(-1);
         var goods0 = rooms.Select(r => r.GoodsInRoom()).ToArray();
         var sold0 = rooms.Select(r => r.goodsSold).ToArray();
-        // Each sale pays the room's revenue with every bonus; nothing changes the bonuses in this run.
-        var price = rooms.Select(r => TechManage.GetShopRoomRevenue_AllBuff(r.id)).ToArray();
+        // Each sale pays the room's income with every bonus: a +10 % technology and the monthly card's +20 % make
+        // room 1's 10 gold 13 and room 2's 26 gold 33 (33.8 cut).
+        TechSkillEff.skillEffList[TechType.skill2] = 10f;
+        player.GetStoreDataSave().monthlyCard = true;
+        Assert.Equal(new BigInteger[] { 10, 26 }, rooms.Select(r => r.shopRoomSave!.curIncome));
+        var price = new BigInteger[] { 13, 33 };
         int maxSeated = 0;
 
         for (int second = 0; second < 600; second++)

@@ -22,7 +22,8 @@ public class AwardMsgTests
     [InlineData(1000, 30f, false, 30000)]
     [InlineData(1000, 30f, true, 45000)]
     [InlineData(1000, 0.0009f, true, 0)]
-    [InlineData(7, 2.5f, false, 17)]
+    [InlineData(7, 2.5f, false, 17)]       // 17.5 cut
+    [InlineData(7, 2.5f, true, 25)]        // 17 x 1.5 = 25.5 cut; one product of 7 x 3.75 would give 26
     public void A_gold_reward_is_minutes_of_the_mall_revenue_raised_for_the_advert_free(int revenue, float minutes, bool freeAds, int expected) =>
         Assert.Equal(new BigInteger(expected), AwardMsg.GoldAward(revenue, minutes, freeAds, 1.5f));
 }

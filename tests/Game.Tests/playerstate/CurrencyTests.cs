@@ -131,8 +131,12 @@ public class CurrencyTests
         Assert.Equal(36, f.Mgr.GetMallStar(-1));
         Assert.Equal(new[] { "event_glory|glory_lv|glory_1_10", "event_glory|glory_lv|glory_1_20", "event_glory|glory_lv|glory_1_30" }, f.Events);
         Assert.Equal(new[] { "星级打点-10", "星级打点-20", "星级打点-30" }, f.Game.Logs.Select(l => l.Message).Where(m => m.StartsWith("星级打点", StringComparison.Ordinal)));
-        Assert.True(f.Mgr.CheckResNum((int)RestId.star, 36, true));
-        Assert.Equal(36, f.Mgr.GetMallStar(-1));
+
+        // Landing exactly on a ten reports it.
+        f.Mgr.SetMallStar(4, -1);
+        Assert.Equal("event_glory|glory_lv|glory_1_40", f.Events[^1]);
+        Assert.True(f.Mgr.CheckResNum((int)RestId.star, 40, true));
+        Assert.Equal(40, f.Mgr.GetMallStar(-1));
     }
 
     /// <summary>Set then check-and-spend through the resource id, for each resource that lives outside gold.</summary>
@@ -205,9 +209,13 @@ public class CurrencyTests
         f.Mgr.SetResNum((int)RestId.pass, 0, false);
         Assert.Equal((3, 5), (store.PassLv, store.PassExp));
 
+        // Exactly the next level's need raises the level with nothing left over.
+        f.Mgr.SetPassExp(GatePass_DataGetter.GetDataByIndex(3)!.NeedExp - 5, false);
+        Assert.Equal((4, 0), (store.PassLv, store.PassExp));
+
         store.PassLv = GatePass_DataGetter.GetArrayLenth();
         f.Mgr.SetPassExp(1000, false);
-        Assert.Equal(5, store.PassExp);
+        Assert.Equal(0, store.PassExp);
         Assert.Contains($"SetResEff pass {need2 + need3 + 5}", f.Feedback);
     }
 

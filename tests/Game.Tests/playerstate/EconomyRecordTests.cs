@@ -15,14 +15,18 @@ public class EconomyRecordTests
     [InlineData(0, 0, 0, 0, 28101)]
     [InlineData(0, 0, 1, 0, 40101)]
     [InlineData(0, 3, 0, 0, 44601)]
-    public void Revenue_pays_the_seats_the_workers_and_what_each_pair_of_desks_passes_on(int desk0, int desk1, int desk2, int desk3, int expected)
+    [InlineData(1, 1, 0, 0, 28101, 0f, 0f)]       // open desks whose times sum to nothing pass nothing on
+    [InlineData(1, 0, 0, 0, 28101, float.Epsilon, 0f)]   // nor a time that rounding leaves a hair above nothing
+    [InlineData(1, 0, 0, 0, 226101, 0.5f, 0f)]    // 0.5 s together: 28,101 + 1,100 x 120 x 1.5
+    public void Revenue_pays_the_seats_the_workers_and_what_each_pair_of_desks_passes_on(int desk0, int desk1, int desk2, int desk3, int expected,
+        float time0 = 2.5f, float time1 = 3.5f)
     {
         using var f = new PlayerFixture(EconomyContent.Root);
         Room(f, 1, income: 1000, seats: 2, time: 6f, waiterLv: 10, forgeLv: 40, beds: 2, waiters: 1);
         Room(f, 2, income: 400, seats: 1, time: 4f, waiterLv: 1, forgeLv: 1, beds: 1, waiters: 1);
         Room(f, 3, income: 100, seats: 1, time: 5f, waiterLv: 1, forgeLv: 1, beds: 1, waiters: 1);
         var desks = f.Chapter.cashDeskSave;
-        (desks[0].level, desks[0].CurTime, desks[1].level, desks[1].CurTime) = (desk0, 2.5f, desk1, 3.5f);
+        (desks[0].level, desks[0].CurTime, desks[1].level, desks[1].CurTime) = (desk0, time0, desk1, time1);
         (desks[2].level, desks[2].CurTime, desks[3].level, desks[3].CurTime) = (desk2, 1f, desk3, 2f);
         f.Chapter.customerFlowSave.lv = 3;
 

@@ -61,20 +61,24 @@ public class HeroTests
         int passTarget = GatePassTask_DataGetter.GetDataByIndex((int)PassTaskType.upHeroic)!.TaskTargetUnm;
         Assert.Equal(10, perStar);
 
-        // Hero 5 starts with power 100, 520 hp and a room skill of 5; a level of star row 0 adds 10, 31 and 0.05.
+        // Hero 5 starts with power 100, 520 hp, attack 100, defence 16, a room skill of 5 and a room-skill combat value
+        // of 5; a level of star row 0 adds 10, 31, 6, 1, 0.05 and 0.1.
         for (int i = 1; i < perStar; i++) f.Mgr.UpHeroicRoleLevel(Hero);
 
         Assert.Equal(10, hero.Level);
         Assert.Equal(190f, hero._ProwerBase, 2);        // 100 + 9 x 10
         Assert.Equal(799, hero.baseHp);                 // 520 + 9 x 31
         Assert.Equal(5.45f, hero.roomSkillValue, 2);    // 5 + 9 x 0.05
+        Assert.Equal((154, 25), (hero.baseAtk, hero.baseDef));   // 100 + 9 x 6, 16 + 9 x 1
+        Assert.Equal(5.9f, hero.roomSkillValue_combatPrower, 2); // 5 + 9 x 0.1
 
         // At the star's cap the level stays; the power takes the next row's step, 11.5, and nothing else moves.
         f.Mgr.UpHeroicRoleLevel(Hero);
 
         Assert.Equal(10, hero.Level);
         Assert.Equal(201.5f, hero._ProwerBase, 2);
-        Assert.Equal((799, 5.45f), (hero.baseHp, MathF.Round(hero.roomSkillValue, 2)));
+        Assert.Equal((799, 154, 25, 5.45f, 5.9f),
+            (hero.baseHp, hero.baseAtk, hero.baseDef, MathF.Round(hero.roomSkillValue, 2), MathF.Round(hero.roomSkillValue_combatPrower, 2)));
 
         f.Mgr.UpHeroicRoleStar(Hero);
         f.Mgr.UpHeroicRoleLevel(Hero);

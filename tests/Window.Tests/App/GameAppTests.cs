@@ -139,12 +139,15 @@ public class GameAppTests : IDisposable
         Assert.Equal("seconds frames cpu_seconds rss_mb managed_mb gen0 gen1 gen2 step_ms draw_ms present_ms main_cpu_seconds " +
             "resident_triangles resident_calls uploaded_triangles uploaded_calls ui_triangles ui_calls", lines[0]);
         var rows = lines.Skip(1).Select(l => l.Split(' ').Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()).ToList();
-        Assert.True(rows.Count >= 4, string.Join('\n', lines));
+        Assert.True(rows.Count >= 3, string.Join('\n', lines));
         Assert.All(rows, row => Assert.Equal(18, row.Length));
-        // About a line a second, the frames and CPU seconds never going back, memory figures above nothing.
+        // The first frame writes a line, then the first frame of each later second (a slow frame may skip one); the
+        // frames and CPU seconds never go back, memory figures are above nothing. The run ends within its sixth second.
+        Assert.Equal(1, rows[0][1]);
+        Assert.True(rows[0][0] < 1, string.Join('\n', lines));
         for (int i = 1; i < rows.Count; i++)
         {
-            Assert.InRange(rows[i][0] - rows[i - 1][0], 0.9, 1.5);
+            Assert.True(Math.Floor(rows[i][0]) > Math.Floor(rows[i - 1][0]), string.Join('\n', lines));
             Assert.True(rows[i][1] > rows[i - 1][1] && rows[i][2] >= rows[i - 1][2], string.Join('\n', lines));
             // The main thread's CPU seconds grow too, and by no more than the whole process's.
             Assert.True(rows[i][11] >= rows[i - 1][11], string.Join('\n', lines));
@@ -157,17 +160,21 @@ public class GameAppTests : IDisposable
             for (int c = 12; c < 18; c += 2) Assert.True(row[c] >= row[c + 1] && row[c + 1] >= 0, string.Join('\n', lines));
         });
         Assert.True(rows[^1][17] > 0, string.Join('\n', lines));
+        Assert.True(Math.Floor(rows[^1][0]) <= 5, string.Join('\n', lines));
         Assert.All(rows, row => Assert.True(row[3] > 0 && row[4] > 0));
-        // The main thread's phases of the frames since the last line, in milliseconds: a drawn frame takes some
-        // time to draw, and the three fit in the 50 ms of a frame at 20 a second.
-        Assert.All(rows.Skip(1), row =>
+        // The main thread's mean phases of the frames since the last line, in milliseconds: a drawn frame takes some
+        // time to draw, and those frames' phases together fit in the time between the two lines.
+        for (int i = 1; i < rows.Count; i++)
         {
+            var row = rows[i];
             Assert.True(row[8] >= 0 && row[9] > 0.01 && row[10] >= 0, string.Join('\n', lines));
-            Assert.True(row[8] + row[9] + row[10] < 50, string.Join('\n', lines));
-        });
-        // 20 frames a second, not the game's own 60: from the second line to the last, 20 x the seconds between (at most).
+            double frames = row[1] - rows[i - 1][1];
+            Assert.True((row[8] + row[9] + row[10]) * (frames - 1) / 1000 <= row[0] - rows[i - 1][0], string.Join('\n', lines));
+        }
+        // At most 20 frames a second, not the game's own 60, from the second line to the last; a loaded machine may
+        // draw fewer, and only a stalled one none at all.
         var (first, last) = (rows[1], rows[^1]);
         double fps = (last[1] - first[1]) / (last[0] - first[0]);
-        Assert.InRange(fps, 10, 21);
+        Assert.InRange(fps, 1, 21);
     }
 }

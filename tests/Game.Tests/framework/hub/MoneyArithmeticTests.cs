@@ -9,6 +9,7 @@ public class MoneyArithmeticTests
     [Theory]
     [InlineData("52804", 1.5f, "79206")]
     [InlineData("1000", 0.0019f, "1")]
+    [InlineData("1000", 0.7f, "700")]   // 0.7f is 0.69999999; its float product with 1000 rounds to 700.0, the double one is cut to 699
     [InlineData("999999", 0.0004f, "0")]
     [InlineData("1000", -0.5f, "-500")]
     [InlineData("1000000000000000000000000000000", 2.5f, "2500000000000000000000000000000")]

@@ -109,18 +109,50 @@ public sealed class OfflineRevenuePanelTests
         finally { HeroicBattleMgr.BeginSceneBattle = false; }
     }
 
-    [Fact]
-    public void Three_hours_away_show_the_capped_revenue_on_return()
+    [Theory]
+    // seconds away, guide step, panel shown
+    [InlineData(299, GuideStep.guideOver, false)]    // a second short of the 300 s absence
+    [InlineData(300, GuideStep.guideOver, true)]     // exactly 300 s
+    [InlineData(3600, GuideStep.GuideTask, false)]   // chapter 1 before the end of its first guide
+    public void The_panel_waits_for_300_seconds_away_and_the_end_of_the_first_guide(int seconds, GuideStep step, bool shown)
+    {
+        using var run = ServicesGame.Boot();
+        var clock = run.Game.Clock;
+        Kits.UnbiasedClock = clock;
+        GameConfig.GameSetting.gameModel = GameModel.Release;
+        run.ToStreet();
+        run.Player.SetCurGuideRate(step, -1);
+        run.Player.StampOfflineTime(-1);
+        run.Game.World.RaiseFocus(false);
+        clock.OffsetSeconds = -seconds;
+        run.Game.World.RaisePause(true);
+        run.Game.World.RaisePause(false);
+        run.Game.World.RaiseFocus(true);
+        run.Game.RunFor(1f);
+
+        Assert.Equal(shown, run.Showing<OfflineRevenuePanel>() is not null);
+    }
+
+    // On the shipped rates (1.0 for the first hour, then 0.8, 0.6, 0.5, 0.4, 0.3 up to 600 minutes) in minutes of
+    // income: the plain cap is 120 minutes, the monthly card's 600, and the card multiplies the sum by 1.5.
+    [Theory]
+    // minutes away, monthly card, minutes of income paid, away text, tips text
+    [InlineData(180, false, 108, "Away for 3h0min", "Earned for 2h0min (up to 2h0min)")]       // 60 + 0.8 x 60
+    [InlineData(45, false, 45, "Away for 45min", "Earned for 45min (up to 2h0min)")]
+    [InlineData(90, true, 126, "Away for 1h30min", "Earned for 1h30min (up to 10h0min)")]      // (60 + 0.8 x 30) x 1.5
+    [InlineData(660, true, 486, "Away for 11h0min", "Earned for 10h0min (up to 10h0min)")]     // (60+48+72+60+48+36) x 1.5
+    public void Time_away_shows_the_capped_revenue_and_its_times_on_return(int minutes, bool card, int incomeMinutes, string away, string tips)
     {
         using var run = ServicesGame.Boot();
         // A release build's clock, the unbiased one, which the test moves.
         var clock = run.Game.Clock;
         Kits.UnbiasedClock = clock;
         GameConfig.GameSetting.gameModel = GameModel.Release;
-        ComeBackAfterThreeHours(run, clock);
+        run.Player.GetStoreDataSave().monthlyCard = card;
+        ComeBack(run, clock, minutes, incomeMinutes, away, tips);
     }
 
-    private static void ComeBackAfterThreeHours(ServicesGame run, ManualClock clock)
+    private static void ComeBack(ServicesGame run, ManualClock clock, int minutes, int incomeMinutes, string away, string tips)
     {
         run.ToStreet();
         var mgr = run.Player;
@@ -129,21 +161,19 @@ public sealed class OfflineRevenuePanelTests
         BigInteger gold = mgr.GetGold(-1), income = mgr.GetShoppingMallRevenue(-1);
 
         run.Game.World.RaiseFocus(false);
-        clock.OffsetSeconds = -3 * 3600;
+        clock.OffsetSeconds = -minutes * 60;
         run.Game.World.RaisePause(true);
         run.Game.World.RaisePause(false);
         run.Game.World.RaiseFocus(true);
         Assert.True(run.Game.Host.RunUntil(() => run.Showing<OfflineRevenuePanel>() is not null, 120));
 
         var panel = run.Showing<OfflineRevenuePanel>()!;
-        // Paid up to the plain cap of 120 minutes: the first 60 at the full rate 1.0, the next 60 at 0.8,
-        // 60 + 48 = 108 minutes of income.
-        var expected = income * 108;
-        Assert.Equal(180, panel.offlineTime);
+        var expected = income * incomeMinutes;
+        Assert.Equal(minutes, panel.offlineTime);
         Assert.Equal(expected, panel.goldRevenue);
         Assert.Equal(GlobalMethod.NumberExtension(expected), panel.Revenue_Text.Value);
-        Assert.Equal("Away for 3h0min", panel.MaxTime_Text.Value);
-        Assert.Equal("Earned for 2h0min (up to 2h0min)", panel.Tips_Text.Value);
+        Assert.Equal(away, panel.MaxTime_Text.Value);
+        Assert.Equal(tips, panel.Tips_Text.Value);
         Assert.Equal(0f, Time.TimeScale);
 
         run.Game.Step(30);

@@ -22,11 +22,26 @@ public sealed class RewardRulesTests
     [InlineData(180, false, 0f, "108")]    // capped at 120: 60 + 0.8 x 60
     [InlineData(660, true, 0f, "486")]     // capped at 600: 60+48+72+60+48+36 = 324, x 1.5
     [InlineData(720, true, 60f, "504")]    // cap 660: 324 + 0.2 x 60 = 336, x 1.5
+    [InlineData(120, false, 0f, "108")]    // exactly the plain cap: 60 + 0.8 x 60
+    [InlineData(240, true, 0f, "270")]     // exactly a bracket's edge: 60 + 48 + 72 = 180, x 1.5
+    [InlineData(600, true, 0f, "486")]     // exactly the card's cap
+    [InlineData(200, false, 30.7f, "126")] // the technology's 30.7 minutes are cut to 30: cap 150, 60 + 48 + 0.6 x 30
+    [InlineData(0, true, 0f, "1")]         // the floor also holds with the card
     public void Offline_revenue_pays_each_bracket_at_its_rate_up_to_the_cap(int minutes, bool card, float tech, string incomeMinutes)
     {
         var income = BigInteger.Pow(10, 20);
         Assert.Equal(income * BigInteger.Parse(incomeMinutes), OfflineRevenue.Compute(income, minutes, card, tech, Rates));
     }
+
+    // A small income shows where the thousandths are cut: once on each bracket's share, not on each minute.
+    [Theory]
+    // income a minute, minutes away, monthly card, gold
+    [InlineData(3, 7, false, 21)]      // 3 x 7 at 1.0
+    [InlineData(3, 67, false, 196)]    // 180 + 3 x (0.8 x 7 = 5.6) = 180 + 16 (16.8 cut); a minute at a time would give 7 x 2
+    [InlineData(3, 67, true, 294)]     // 196 x 1.5
+    [InlineData(3, 0, false, 3)]       // the floor
+    public void Offline_revenue_cuts_each_brackets_share_once(int income, int minutes, bool card, int gold) =>
+        Assert.Equal(new BigInteger(gold), OfflineRevenue.Compute(income, minutes, card, 0f, Rates));
 
     [Fact]
     public void The_boost_adds_its_minutes_caps_at_an_hour_and_restarts_after_running_out()

@@ -78,17 +78,21 @@ public sealed class ShopRoomPanelTests
         var (game, panel, room) = Open();
         using var _ = game;
         var player = PlayerDataMgr.Inst;
-        var price = room.upRoomGold;
-        SetGold(price + 7);
-        int level = room.roomLevel;
+        // Room 1 opens at level 1 priced at its base cost of 120; level 2 adds stage 0's step of 42: 162.
+        Assert.Equal(("Lv.1", "120"), (panel.lv_Text.Value, panel.UpGold_Text.Value));
+        // Its sale of 10 gold reads 15 with a +50 % income technology.
+        Assert.Equal("10", panel.RoomLvDec_Text.Value);
+        TechSkillEff.skillEffList[TechType.skill2] = 50f;
+        panel.Refresh();
+        Assert.Equal("15", panel.RoomLvDec_Text.Value);
+        SetGold(120 + 7);
         panel.UpRoom_Nbtn.onClick.Invoke();
-        Assert.Equal(level + 1, room.roomLevel);
+        Assert.Equal(2, room.roomLevel);
         Assert.Equal(new BigInteger(7), player.GetGold(-1));
-        Assert.Equal("Lv." + (level + 1), panel.lv_Text.Value);
-        Assert.Equal(GlobalMethod.NumberExtension(room.upRoomGold), panel.UpGold_Text.Value);
+        Assert.Equal(("Lv.2", "162"), (panel.lv_Text.Value, panel.UpGold_Text.Value));
 
         panel.UpRoom_Nbtn.onClick.Invoke();
-        Assert.Equal(level + 1, room.roomLevel);
+        Assert.Equal(2, room.roomLevel);
         Assert.Equal(new BigInteger(7), player.GetGold(-1));
         game.Step(90);
         Assert.Equal(ImgState.gray, panel.UpRoom_Nbtn.imgState);
@@ -103,7 +107,8 @@ public sealed class ShopRoomPanelTests
         var stage = Stage(1, 0);
         var next = Stage(1, 1);
         Assert.Equal(LanguageMgr.GetTranstion(1, 6), panel.UpRoomBtn_Text.Value);
-        Assert.Equal(GlobalMethod.NumberExtension(stage.ProteShopCost), panel.UpGold_Text.Value);
+        // The step out of stage 0 costs its row's 2,280, not the level price of 120 + 8 x 42 = 456.
+        Assert.Equal("2,280", panel.UpGold_Text.Value);
         Assert.Equal(0.9f, panel.LvFill_img.FillAmount, 4);
         // The first stage row needs no stars; the second names its need once level 19 is reached.
         Assert.False(Shown(panel.star_obj));
@@ -115,6 +120,8 @@ public sealed class ShopRoomPanelTests
         Assert.Equal(stars + ShopRoomBasic_DataGetter.GetDataByID(1, -1)!.ProteAddStar, PlayerDataMgr.Inst.GetMallStar(-1));
         Assert.Equal(0f, panel.LvFill_img.FillAmount);
         Assert.Equal(LanguageMgr.GetTranstion(1, 4), panel.UpRoomBtn_Text.Value);
+        // Levels 2 to 10 each add stage 0's 42: 120 + 9 x 42.
+        Assert.Equal("498", panel.UpGold_Text.Value);
 
         RaiseRoom(panel, room, 19);
         Assert.True(next.ProteNeedStar > 0);
