@@ -141,7 +141,7 @@ public sealed class SaveMgr : Singleton<SaveMgr>
             int refreshes = Math.Min(due, k.ArenaRobotFlashCount - arena.robotUpdateCount);
             if (refreshes >= 1)
             {
-                for (int i = 0; i < refreshes; i++) GlobalMethod.Inst.Arena_UpdateRobot();
+                GlobalMethod.Inst.Arena_UpdateRobot(refreshes);
                 arena.robotUpdateCount += refreshes;
                 arena.robotUpdateTime -= refreshes * k.ArenaRobotFlashTime * 60;
             }
@@ -152,7 +152,7 @@ public sealed class SaveMgr : Singleton<SaveMgr>
             if (days >= 1)
             {
                 long missed = k.ArenaRobotFlashCount + (long)k.ArenaRobotFlashCount * (days - 1) - arena.robotUpdateCount;
-                for (long i = 0; i < missed; i++) GlobalMethod.Inst.Arena_UpdateRobot();
+                GlobalMethod.Inst.Arena_UpdateRobot(missed);
                 Log.Error("竞技场机器人更新次数：" + missed);
                 arena.robotUpdateCount = 0;
             }

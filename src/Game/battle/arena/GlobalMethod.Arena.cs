@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Vexlor;
@@ -126,63 +127,125 @@ public sealed partial class GlobalMethod
 
     internal static void SortByScore(List<ArenaRobotData> list) => list.Sort(static (a, b) => b.robotScore.CompareTo(a.robotScore));
 
+    /// <summary>
+    /// A rank-list entry with its score and power beside it. Drifts and re-ranking work on an array of these: a burst
+    /// of thousands of drifts after a long absence then touches one small block of memory, not a thousand objects.
+    /// </summary>
+    private struct RankSlot
+    {
+        public ArenaRobotData Entry;
+        public int Score;
+        public int Power;
+        public bool IsPlayer;
+    }
+
+    /// <summary>Sorts the list by score, best first, and sets each entry's rank.</summary>
+    internal static void Rank(List<ArenaRobotData> list)
+    {
+        var slots = TakeSlots(list);
+        RankSlots(slots.AsSpan(0, list.Count));
+        PutSlots(slots, list);
+    }
+
+    private static RankSlot[] TakeSlots(List<ArenaRobotData> list)
+    {
+        var slots = ArrayPool<RankSlot>.Shared.Rent(list.Count);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var e = list[i];
+            slots[i] = new RankSlot { Entry = e, Score = e.robotScore, Power = e.robotPower, IsPlayer = e.isPlayer };
+        }
+        return slots;
+    }
+
+    /// <summary>Writes the slots' order, scores and powers back into the list, sets every rank and returns the slots.</summary>
+    private static void PutSlots(RankSlot[] slots, List<ArenaRobotData> list)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            var e = slots[i].Entry;
+            e.robotScore = slots[i].Score;
+            e.robotPower = slots[i].Power;
+            e.robotLevel = i + 1;
+            list[i] = e;
+        }
+        ArrayPool<RankSlot>.Shared.Return(slots, clearArray: true);
+    }
+
     // Both run thousands of times in a burst at start-up after a long absence, before the runtime would have
     // optimised them: they are compiled optimised at once.
 
     /// <summary>
-    /// Sorts the list by score, best first, and sets each entry's rank. A drift moves most entries only a few places,
-    /// so an insertion sort, linear in the list and the places moved, goes first (a long absence re-ranks after each
-    /// of thousands of drifts); a list far out of order gets the full sort. Equal scores have no order of their own.
+    /// Sorts by score, best first. A drift moves most entries only a few places, so an insertion sort, linear in the
+    /// list and the places moved, goes first; a list far out of order gets the full sort. Equal scores have no order
+    /// of their own.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void Rank(List<ArenaRobotData> list)
+    private static void RankSlots(Span<RankSlot> slots)
     {
-        long moves = 0, limit = 16L * list.Count;
-        for (int i = 1; i < list.Count; i++)
+        long moves = 0, limit = 16L * slots.Length;
+        for (int i = 1; i < slots.Length; i++)
         {
-            var entry = list[i];
+            int score = slots[i].Score;
+            if (slots[i - 1].Score >= score) continue;
+            var slot = slots[i];
             int j = i - 1;
-            for (; j >= 0 && list[j].robotScore < entry.robotScore; j--) list[j + 1] = list[j];
-            list[j + 1] = entry;
+            for (; j >= 0 && slots[j].Score < score; j--) slots[j + 1] = slots[j];
+            slots[j + 1] = slot;
             if ((moves += i - 1 - j) > limit)
             {
-                SortByScore(list);
+                slots.Sort(static (a, b) => b.Score.CompareTo(a.Score));
                 break;
             }
         }
-        for (int i = 0; i < list.Count; i++) list[i].robotLevel = i + 1;
     }
 
+    /// <summary>One drift of every robot, then the re-ranking.</summary>
+    public void Arena_UpdateRobot() => Arena_UpdateRobot(1);
+
     /// <summary>
-    /// One drift: robots below the player's score gain more, those above gain less or lose, and every robot's power
-    /// moves toward the player's. A score or power of 0 counts as 1, so nothing divides by 0.
+    /// <paramref name="times"/> drifts in a row, each re-ranking the list before the next, as that many single drifts
+    /// would: robots below the player's score gain more, those above gain less or lose, and every robot's power moves
+    /// toward the player's. A score or power of 0 counts as 1, so nothing divides by 0. The player's entry does not
+    /// drift, so the band and the player's figures hold for the whole burst.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Arena_UpdateRobot()
+    public void Arena_UpdateRobot(long times)
     {
         var list = playerData.arenaRankData.arenaRobotDataList;
-        if (list is null || PlayerArenaData is not { } p || Band(p.robotScore) is not { } a) return;
+        if (times < 1 || list is null || PlayerArenaData is not { } p || Band(p.robotScore) is not { } a) return;
+        var slots = TakeSlots(list);
+        var span = slots.AsSpan(0, list.Count);
         float playerScore = Math.Max(1, p.robotScore);
         float d = p.robotPower == 0 ? 1000f : p.robotPower;
-        // A long absence runs thousands of drifts before the street comes up: the band's figures are read once a
-        // drift, and no line is made that no log writes.
+        for (long t = 0; t < times; t++)
+        {
+            DriftSlots(span, a, playerScore, d);
+            RankSlots(span);
+        }
+        PutSlots(slots, list);
+        UpdatePlayerArenaLevel();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DriftSlots(Span<RankSlot> slots, Arena_RobotStage_PropertyBase a, float playerScore, float d)
+    {
+        // No line is made that no log writes.
         bool logged = Log.Enabled;
         var random = GameRandom.Shared;
         float scoreFrom = a.ScoreRange[0], scoreTo = a.ScoreRange[1], scoreRate = a.ScoreRate;
         float powerFrom = a.FightPowerRange[0], powerTo = a.FightPowerRange[1], powerRate = a.FightPowerRate;
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < slots.Length; i++)
         {
-            var r = list[i];
-            if (r.isPlayer) continue;
+            ref var r = ref slots[i];
+            if (r.IsPlayer) continue;
             float x = random.Range(scoreFrom, scoreTo);
-            r.robotScore += RoundEven((x + 1f) * ((1f - (r.robotScore / playerScore - 1f)) * scoreRate));
+            r.Score += RoundEven((x + 1f) * ((1f - (r.Score / playerScore - 1f)) * scoreRate));
             float y = random.Range(powerFrom, powerTo);
-            float power = Math.Max(1, r.robotPower);
+            float power = Math.Max(1, r.Power);
             int e = RoundEven((y + 1f) * (1f / (power / d) * d * powerRate));
-            r.robotPower += e;
+            r.Power += e;
             if (logged) Log.Info("战力变化：" + e.ToString(CultureInfo.InvariantCulture));
         }
-        UpdatePlayerArenaLevel();
     }
 
     public void UpdatePlayerArenaLevel()

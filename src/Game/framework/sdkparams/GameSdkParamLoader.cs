@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using Engine;
 
@@ -35,13 +36,16 @@ public static class GameSdkParamLoader
             catch (JsonException e)
             {
                 // The advert start asks for this record; a bad record must leave it without parameters, not stop it.
-                Log.Error("The kit parameter record is unreadable: " + e.Message);
+                Log.Error("The kit parameter record " + FileOf(RecordPath) + " is unreadable: " + Printable.Excerpt(e.Message));
             }
             return s_params;
         }
     }
 
-    /// <summary>The record's deciphered JSON, or nothing when a file is missing or empty; cipher errors as <see cref="LoadParams"/>.</summary>
+    /// <summary>
+    /// The record's deciphered JSON, or nothing when a file is missing or empty; cipher errors as <see cref="LoadParams"/>,
+    /// their messages naming the file at fault.
+    /// </summary>
     public static string? LoadRecordText()
     {
         var scrambled = Resources.LoadText(PassPhrasePath);
@@ -50,8 +54,13 @@ public static class GameSdkParamLoader
         if (passPhrase.Length == 0) return null;
         var cipherText = Resources.LoadText(RecordPath);
         if (cipherText is null) return null;
-        return EncryptHelp.AES_Decrypt(cipherText, passPhrase);
+        try { return EncryptHelp.AES_Decrypt(cipherText, passPhrase); }
+        catch (ArgumentException e) { throw new ArgumentException(FileOf(PassPhrasePath) + ": " + e.Message, e); }
+        catch (FormatException e) { throw new FormatException(FileOf(RecordPath) + ": " + e.Message, e); }
+        catch (CryptographicException e) { throw new CryptographicException(FileOf(RecordPath) + ": " + e.Message, e); }
     }
+
+    private static string FileOf(string path) => Resources.FindFile(path) ?? path;
 
     /// <summary>Forgets the record (a new run in the same process).</summary>
     internal static void Reset() => s_params = null;

@@ -71,19 +71,21 @@ public sealed class GameSdkParamLoaderTests : IDisposable
         Assert.Equal("test-unit", GameSdkParamLoader.LoadParams?.maxAndoridRewardID);
     }
 
+    private static string FileOf(string path) => Resources.FindFile(path)!;
+
     [Fact]
-    public void Cipher_errors_are_raised_to_the_caller()
+    public void Cipher_errors_are_raised_to_the_caller_naming_the_file_at_fault()
     {
         var (first, second) = Made(PassPhrase, "{}");
         var shortPhrase = EncryptHelp.SimpleEncypt("short-pass-phrase", EncryptHelp.GetKey());
         var (otherPhrase, _) = Made("another-pass-phrase-of-thirty-b", "{}");
 
         UseFiles(shortPhrase, second);
-        Assert.Throws<ArgumentException>(() => GameSdkParamLoader.LoadParams);
+        Assert.StartsWith(FileOf(GameSdkParamLoader.PassPhrasePath) + ": ", Assert.Throws<ArgumentException>(() => GameSdkParamLoader.LoadParams).Message);
         UseFiles(first, "{\"maxSDKey\": \"plain\"}"u8.ToArray());
-        Assert.Throws<FormatException>(() => GameSdkParamLoader.LoadParams);
+        Assert.StartsWith(FileOf(GameSdkParamLoader.RecordPath) + ": ", Assert.Throws<FormatException>(() => GameSdkParamLoader.LoadParams).Message);
         UseFiles(first, "kY3t+Qm0vX=="u8.ToArray());
-        Assert.ThrowsAny<CryptographicException>(() => GameSdkParamLoader.LoadParams);
+        Assert.StartsWith(FileOf(GameSdkParamLoader.RecordPath) + ": ", Assert.ThrowsAny<CryptographicException>(() => GameSdkParamLoader.LoadParams).Message);
         UseFiles(otherPhrase, second);
         Assert.ThrowsAny<CryptographicException>(() => GameSdkParamLoader.LoadParams);
         Assert.Empty(_game.Errors);
@@ -93,12 +95,12 @@ public sealed class GameSdkParamLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_record_that_is_no_json_is_logged_and_gives_nothing()
+    public void A_record_that_is_no_json_is_logged_naming_its_file_and_gives_nothing()
     {
         var (first, second) = Made(PassPhrase, "not json");
         UseFiles(first, second);
         Assert.Null(GameSdkParamLoader.LoadParams);
-        Assert.Single(_game.Errors, e => e.StartsWith("The kit parameter record is unreadable: ", StringComparison.Ordinal));
+        Assert.Single(_game.Errors, e => e.StartsWith("The kit parameter record " + FileOf(GameSdkParamLoader.RecordPath) + " is unreadable: ", StringComparison.Ordinal));
     }
 
     [Fact]
