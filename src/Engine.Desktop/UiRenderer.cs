@@ -14,8 +14,16 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed class UiRenderer
 {
-    // World labels rasterise at two pixels per canvas unit, about what they show at from a street camera.
+    // World labels rasterise at about the size they show at, two pixels per canvas unit at most (about what a
+    // street camera shows). Much larger glyphs shrunk on the screen lose their thin strokes ('l', '1') as the
+    // label moves by fractions of a pixel, and look soft.
     private const float WorldUnitPixels = 2f;
+
+    /// <summary>The finest step of the world labels' raster scale: a power of the square root of two.</summary>
+    private const float WorldScaleSteps = 2f;
+
+    private const float LeastWorldUnitPixels = 0.125f;
+    private Camera? _camera;
     private readonly GraphicsDevice _device;
     private readonly UiBatch _batch;
     private readonly UiAtlas _atlas;
@@ -76,7 +84,7 @@ internal sealed class UiRenderer
         var look = camera.Transform.Forward;
         _eye = camera.Transform.Position;
         _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default);
-        _unitPixels = WorldUnitPixels;
+        _camera = camera;
         for (int i = 0; i < canvases.Count; i++)
         {
             if (FacesCamera(canvases[i], look)) _overlays.Add(canvases[i]);
@@ -97,7 +105,26 @@ internal sealed class UiRenderer
     private void Visit(Canvas canvas)
     {
         _canvasToTarget = canvas.Transform.LocalToWorldMatrix;
+        _unitPixels = _camera is { } camera ? WorldRaster(camera, _canvasToTarget) : WorldUnitPixels;
         VisitCanvas(canvas);
+    }
+
+    /// <summary>
+    /// Pixels per canvas unit to rasterise a world canvas at: what one unit at its origin spans on the screen, rounded
+    /// up to a step of a power of the square root of two (so a zoom adds only a few glyph sizes to the atlas),
+    /// and at most <see cref="WorldUnitPixels"/>.
+    /// </summary>
+    internal static float WorldRaster(Camera camera, in Matrix4x4 canvasToWorld)
+    {
+        var origin = Vector3.Transform(Vector3.Zero, canvasToWorld);
+        var a = camera.WorldToScreenPoint(origin);
+        var b = camera.WorldToScreenPoint(origin + new Vector3(canvasToWorld.M11, canvasToWorld.M12, canvasToWorld.M13));
+        var c = camera.WorldToScreenPoint(origin + new Vector3(canvasToWorld.M21, canvasToWorld.M22, canvasToWorld.M23));
+        if (a.Z <= 0f || b.Z <= 0f || c.Z <= 0f) return WorldUnitPixels;
+        float shown = MathF.Max(new Vector2(b.X - a.X, b.Y - a.Y).Length(), new Vector2(c.X - a.X, c.Y - a.Y).Length());
+        if (!float.IsFinite(shown) || shown >= WorldUnitPixels) return WorldUnitPixels;
+        float step = MathF.Ceiling(MathF.Log2(MathF.Max(shown, LeastWorldUnitPixels)) * WorldScaleSteps) / WorldScaleSteps;
+        return MathF.Min(WorldUnitPixels, MathF.Pow(2f, step));
     }
 
     private void VisitCanvas(Canvas canvas)

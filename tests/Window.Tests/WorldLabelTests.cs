@@ -7,7 +7,8 @@ namespace Window.Tests;
 
 /// <summary>
 /// World canvases with a thin red pole between each and the camera: a label turned to the camera is drawn over the
-/// pole whole (models passing in front once cut its letters away); a board turned aside stays behind it.
+/// pole whole (models passing in front once cut its letters away); a board turned aside stays behind it. And labels
+/// shown far smaller than they were laid out: each keeps its thin strokes wherever it falls between pixels.
 /// </summary>
 public sealed class WorldLabelTests
 {
@@ -74,6 +75,52 @@ public sealed class WorldLabelTests
         Assert.Equal(0, PoleIn(facing, 55f));
         Assert.True(PoleIn(aside, 55f) > 100, "the pole does not hide the board turned aside");
         Assert.True(shot.Count(0, 0, 540, 960, pole, 40) > 1000, "no pole drawn");
+    }
+
+    [WindowFact]
+    public void Labels_shown_much_smaller_than_laid_out_keep_their_thin_strokes_wherever_they_fall_between_pixels()
+    {
+        Application.ResetRun();
+        var world = new World();
+        world.MakeCurrent();
+        var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        var camera = cam.AddComponent<Camera>();
+        camera.BackgroundColor = new Color(0f, 0f, 0f);
+        cam.Transform.Position = new Vector3(0f, 1f, -5f);
+        cam.Transform.LookAt(new Vector3(0f, 1f, 0f));
+        // A canvas unit spans about a third of a pixel: 40-unit letters stand some 14 pixels tall, as a hero's level
+        // tag does in the tower's line-up. Each label starts a different fraction of a pixel along.
+        var labels = new List<RectTransform>();
+        for (int i = 0; i < 12; i++)
+        {
+            var sign = Sign("Small" + i, new Vector3(-1.1f + (i % 6) * 0.4f + i * 0.0005f, i < 6 ? 1.3f : 0.7f, 0f), 0f);
+            sign.LocalScale = new Vector3(0.0016f);
+            sign.Find("Board")!.SceneObject.SetActive(false);
+            sign.Find("Label")!.SceneObject.GetComponent<Text>()!.Value = "l l l l l";
+            labels.Add(sign);
+        }
+
+        var (exit, shot) = WindowShot.Take(world, 540, 960, "world-labels-small");
+
+        Assert.Equal(0, exit);
+        Assert.NotNull(shot);
+        // Each label's strokes: runs of columns in which some pixel is bright.
+        var strokes = labels.Select(sign =>
+        {
+            var (left, top) = Pixel(camera, sign.TransformPoint(new Vector3(-70f, 40f, 0f)));
+            var (right, bottom) = Pixel(camera, sign.TransformPoint(new Vector3(70f, -40f, 0f)));
+            int runs = 0;
+            bool lit = false;
+            for (int x = left; x <= right; x++)
+            {
+                int brightest = 0;
+                for (int y = top; y <= bottom; y++) brightest = Math.Max(brightest, shot[x, y].R);
+                if (brightest > 40 && !lit) runs++;
+                lit = brightest > 40;
+            }
+            return runs;
+        }).ToList();
+        Assert.True(strokes.All(n => n == 5), "strokes per label: " + string.Join(" ", strokes));
     }
 
     private static (int X, int Y) Pixel(Camera camera, Vector3 world)

@@ -112,12 +112,13 @@ public sealed partial class Ai_Monster : Component
         if (bubble is null && PoolMgr.Inst.Spawn(BubblePool, WordUIMgr.Inst.CombatValueParent_monster) is { } b)
             bubble = b.SceneObject.GetComponent<MonsterBubble>();
         curAnimat?.Play("Idle");
-        bubble?.Init(uipos.Position, this, _type == MonsterType.M_Boss);
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
         model.LocalScale = Vector3.One;
         RefillRenderers();
         Transform.Rotation = lookRota;
+        // Set up once the model stands as it will: a boss's bar goes over the model's top.
+        bubble?.Init(uipos.Position, this, _type == MonsterType.M_Boss);
         Normalarray?.SceneObject.SetActive(_type == MonsterType.M_Boss);
         shadow = Transform.ChildCount > 1 ? Transform.GetChild(1) : null;
         if (shadow is not null && monster_proper is { Offset: { Length: >= 2 } o, Scale: { Length: >= 2 } s })
@@ -142,6 +143,24 @@ public sealed partial class Ai_Monster : Component
         curBodyAllMater.Clear();
         if (model_trans is not null) CollectRenderers(model_trans, curBodyAllMater);
         SetHurt(0f);
+    }
+
+    /// <summary>How far the model's meshes reach along a direction (the camera's up, for what the screen shows); the monster's own point without any.</summary>
+    public float ModelTop(Vector3 along)
+    {
+        float top = float.MinValue;
+        foreach (var r in curBodyAllMater)
+        {
+            if (r.Mesh is not { } mesh || !r.SceneObject.ActiveInHierarchy) continue;
+            var world = r.Transform.LocalToWorldMatrix;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? mesh.BoundsMin.X : mesh.BoundsMax.X,
+                    (corner & 2) == 0 ? mesh.BoundsMin.Y : mesh.BoundsMax.Y, (corner & 4) == 0 ? mesh.BoundsMin.Z : mesh.BoundsMax.Z);
+                top = MathF.Max(top, Vector3.Dot(Vector3.Transform(local, world), along));
+            }
+        }
+        return top == float.MinValue ? Vector3.Dot(Transform.Position, along) : top;
     }
 
     /// <summary>Every renderer of a node and its children, depth first.</summary>

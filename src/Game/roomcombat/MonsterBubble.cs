@@ -4,12 +4,16 @@ using Vexlor;
 
 /// <summary>
 /// The health bar over the room monster: its hit points as a number and a bar whose background trails the fill;
-/// for a boss also the countdown of the challenge. It stands at height 8 over the monster.
+/// for a boss also the countdown of the challenge. It stands at height 8 over the monster, a tall boss's over its head,
+/// and is slid inside the screen.
 /// </summary>
 public sealed class MonsterBubble : Component
 {
     public const float Height = 8f;
     public const float TrailSeconds = 0.8f;
+
+    /// <summary>World units kept clear between a boss's top and the bottom of its bar.</summary>
+    public const float Clearance = 0.3f;
 
     public Text? bossHp_text;
     public Text? downTime_text;
@@ -44,6 +48,19 @@ public sealed class MonsterBubble : Component
         pos = new Vector3(_pos.X, Height, _pos.Z);
         Transform.Position = pos;
         Transform.LocalRotation = Quaternion.Identity;
+        // A boss taller than the bubble's height would hide its bar and countdown behind its head: the bar's
+        // bottom is lifted over the model's top as the camera sees it.
+        if (_boss && (bossHp_obj?.Transform as RectTransform) is { } bar)
+        {
+            var up = Camera.Main?.Transform.Up ?? Vector3.UnitY;
+            if (up.Y > 0.05f)
+            {
+                float below = Vector3.Dot(pos, up) - Lowest(bar, up);
+                float lift = _monster.ModelTop(up) + Clearance + below - Vector3.Dot(pos, up);
+                if (lift > 0f) pos.Y += lift / up.Y;
+                Transform.Position = pos;
+            }
+        }
         if (HpFill_img is not null) HpFill_img.FillAmount = 1f;
         if (HpFillBg_img is not null) HpFillBg_img.FillAmount = 1f;
         SceneObject.SetActive(true);
@@ -52,6 +69,15 @@ public sealed class MonsterBubble : Component
         // What the texts showed belongs to the last monster.
         _shownHp = _shownSeconds = int.MinValue;
         SetHpText();
+    }
+
+    /// <summary>How far a rectangle's lowest corner reaches along a direction.</summary>
+    private static float Lowest(RectTransform rt, Vector3 along)
+    {
+        var r = rt.Rect;
+        float a = Vector3.Dot(rt.TransformPoint(new Vector3(r.X, r.Y, 0f)), along);
+        float b = Vector3.Dot(rt.TransformPoint(new Vector3(r.X, r.Y + r.Height, 0f)), along);
+        return MathF.Min(a, b);
     }
 
     public void BeInjuried() => SetHpText();
@@ -78,6 +104,10 @@ public sealed class MonsterBubble : Component
     protected override void LateUpdate()
     {
         Transform.Position = pos;
+        // The bar, then the countdown over it, slid inside the screen.
+        var camera = Camera.Main;
+        if ((isBoss ? bossHp_obj : _mobsHp_obj)?.Transform is RectTransform bar) OnScreen.Keep(Transform, bar, camera);
+        if (isBoss && downTime_text?.Transform is RectTransform time) OnScreen.Keep(Transform, time, camera);
         if (_trailTime < TrailSeconds)
         {
             _trailTime += Time.DeltaTime;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Tests.Chapter;
 using Game.Tests.Support;
 using Game.Tests.ui.battle;
 using Vexlor;
@@ -8,8 +9,8 @@ namespace Game.Tests.ui.layout;
 
 /// <summary>
 /// The world's labels in sample scenes, as the camera shows them: a tower line-up with its heroes' level tags, the
-/// fight's health bars and numbers, and a long speech bubble over the customer nearest the screen's edge. Each
-/// must lie inside the screen, and labels of one kind off each other.
+/// fight's health bars and numbers, a room fight and its boss challenge, and a long speech bubble over the customer
+/// nearest the screen's edge. Each must lie inside the screen, and labels of one kind off each other.
 /// </summary>
 public sealed class SceneLabelLayoutTests
 {
@@ -97,5 +98,71 @@ public sealed class SceneLabelLayoutTests
         game.Step();
 
         AssertInside("the bubble", Extent(bubble.text!.Transform.Parent!));
+    }
+
+    /// <summary>The highest point of a monster's model on the screen, in pixels from the bottom.</summary>
+    private static float ModelTopOnScreen(Ai_Monster monster) =>
+        monster.curBodyAllMater.Where(r => r.Mesh is not null && r.SceneObject.ActiveInHierarchy).SelectMany(r =>
+                Enumerable.Range(0, 8).Select(c => new Vector3(
+                    (c & 1) == 0 ? r.Mesh!.BoundsMin.X : r.Mesh!.BoundsMax.X,
+                    (c & 2) == 0 ? r.Mesh.BoundsMin.Y : r.Mesh.BoundsMax.Y,
+                    (c & 4) == 0 ? r.Mesh.BoundsMin.Z : r.Mesh.BoundsMax.Z)).Select(v => Vector3.Transform(v, r.Transform.LocalToWorldMatrix)))
+            .Max(p => Camera.Main!.WorldToScreenPoint(p).Y);
+
+    /// <summary>
+    /// A room fight seen close up with its monster at the screen's edge (where a bar hanging over it would run off),
+    /// then its boss challenge: the monster's bar and the boss's countdown stay on the screen, off each other, and
+    /// the boss's bar stands over the boss's head.
+    /// </summary>
+    [Fact]
+    public void A_room_fight_s_bar_and_its_boss_s_bar_and_countdown_stay_on_the_screen_and_the_boss_s_bar_over_its_head()
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.OnlyDesks(p, 0, 3));
+        street.Run(20f);
+        var combat = CombatMgr.Inst;
+        var room = combat.curCombatRoom!;
+        void FrameAtEdge()
+        {
+            // The camera looks at a point to the monster's right: the monster stands near the screen's left edge.
+            var at = room.curMonster!.Transform.Position;
+            CameraExcursion.Inst.MoveCamera(at, 11f);
+            street.Run(2f);
+            var camera = Camera.Main!;
+            float step = 0.5f;
+            for (int i = 0; i < 80 && camera.WorldToScreenPoint(room.curMonster.Transform.Position).X > Screen.Width * 0.04f; i++)
+            {
+                CameraExcursion.Inst.MoveCamera(at += Vector3.UnitX * step * MathF.Sign(camera.WorldToScreenPoint(at + Vector3.UnitX).X - camera.WorldToScreenPoint(at).X), 11f);
+                street.Run(0.5f);
+            }
+        }
+
+        FrameAtEdge();
+        var mob = room.curMonster!.bubble!;
+        Assert.False(mob.isBoss);
+        for (int i = 0; i < 30; i++)
+        {
+            street.Run(0.1f);
+            AssertInside("the monster's bar", Extent(mob._mobsHp_obj!.Transform));
+        }
+
+        var player = PlayerDataMgr.Inst;
+        player.curPlayerData.curMonsterRoomIndex.Item2 = room.MonsterRoomProper[^1].monsterNum;
+        combat.monsterProgress!.SetMonsterProgress();
+        combat.monsterProgress.ChallengeBoss();
+        Assert.True(combat.beginAtkBoss);
+        FrameAtEdge();
+        var boss = room.curMonster!;
+        var bubble = boss.bubble!;
+        Assert.True(bubble.isBoss);
+        for (int i = 0; i < 30; i++)
+        {
+            street.Run(0.1f);
+            var bar = Extent(bubble.bossHp_obj!.Transform);
+            var countdown = Extent(bubble.downTime_text!.Transform);
+            AssertInside("the boss's bar", bar);
+            AssertInside("the boss's countdown", countdown);
+            AssertApart("boss label", new[] { bar, countdown });
+            Assert.True(bar.Bottom >= ModelTopOnScreen(boss), $"the boss's bar at {bar} is under its head at {ModelTopOnScreen(boss)}");
+        }
     }
 }
