@@ -46,7 +46,8 @@ public sealed class TowerCameraMgr : SDKSingleton<TowerCameraMgr>
     public void Init()
     {
         if (IsInitTowerCamera) return;
-        renderTexture = new RenderTexture(TextureWidth, TextureHeight, 24, AntiAliasing);
+        // Each opening of the tower panel asks again: one texture serves them all instead of a new one each time.
+        renderTexture ??= new RenderTexture(TextureWidth, TextureHeight, 24, AntiAliasing);
         towerCamera.TargetTexture = renderTexture;
     }
 

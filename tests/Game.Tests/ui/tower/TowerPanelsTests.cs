@@ -202,6 +202,10 @@ public sealed class TowerPanelsTests
         Assert.Same(camera.GetRenderTexture(), camera.towerCamera.TargetTexture);
         Assert.Equal(2, camera.GetRenderTexture()!.AntiAliasing);
         Assert.True(camera.towerCamera.SceneObject.ActiveSelf);
+        // Opening the panel again draws into the same texture rather than making another.
+        var texture = camera.GetRenderTexture();
+        camera.Init();
+        Assert.Same(texture, camera.GetRenderTexture());
         var floor1 = TowerFloor_DataGetter.GetDataByID(1)!;
         Assert.Equal(Monster_DataGetter.GetDataByID(floor1.MonsterID)!.prefab, camera.monsterObj!.SceneObject.Name.Replace("(Clone)", ""));
 
