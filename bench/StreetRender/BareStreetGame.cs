@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Desktop;
 using Microsoft.Xna.Framework.Graphics;
 using XnaGame = Microsoft.Xna.Framework.Game;
 using XnaGameTime = Microsoft.Xna.Framework.GameTime;
@@ -42,16 +43,7 @@ internal sealed class BareStreetGame : XnaGame
         _street = street;
         _crowd = crowd;
         _clock = clock;
-        _ = new Microsoft.Xna.Framework.GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = width,
-            PreferredBackBufferHeight = height,
-            GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredDepthStencilFormat = DepthFormat.Depth24,
-            SynchronizeWithVerticalRetrace = false,
-        };
-        IsFixedTimeStep = false;
-        InactiveSleepTime = TimeSpan.Zero;
+        WindowSetup.Apply(this, width, height);
         Window.Title = "Street, bare MonoGame";
     }
 

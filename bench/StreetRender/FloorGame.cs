@@ -57,17 +57,7 @@ internal sealed class FloorGame : XnaGame
         _camera = Camera.Main!;
         _lights = street.FindComponents<Light>(includeInactive: false);
         _stats = new FrameStats(statsPath);
-        // As the game's window: see DesktopGame.
-        _ = new Microsoft.Xna.Framework.GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = width,
-            PreferredBackBufferHeight = height,
-            GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredDepthStencilFormat = DepthFormat.Depth24,
-            SynchronizeWithVerticalRetrace = false,
-        };
-        IsFixedTimeStep = false;
-        InactiveSleepTime = TimeSpan.Zero;
+        WindowSetup.Apply(this, width, height);
         IsMouseVisible = true;
         Window.Title = "Street, the renderer's floor";
     }

@@ -31,17 +31,8 @@ internal sealed class DesktopGame : Game
         _options = options;
         _fontData = fontData;
         _faces = faces;
-        _graphics = new GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = Math.Max(1, options.Width),
-            PreferredBackBufferHeight = Math.Max(1, options.Height),
-            GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredDepthStencilFormat = DepthFormat.Depth24,
-            SynchronizeWithVerticalRetrace = false,
-        };
         // One world frame per drawn frame; FramePacer keeps the rate.
-        IsFixedTimeStep = false;
-        InactiveSleepTime = TimeSpan.Zero;
+        _graphics = WindowSetup.Apply(this, options.Width, options.Height);
         IsMouseVisible = true;
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
