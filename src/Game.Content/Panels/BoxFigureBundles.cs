@@ -12,7 +12,7 @@ namespace Game.Content.Panels;
 public sealed class BoxFigureBundles : IBundleGenerator
 {
     public const string Name = "BoxFigure";
-    private const int Size = 160;
+    private const int Size = PanelFigureBundles.Size;
 
     public IEnumerable<BundleSource> Generate()
     {
@@ -52,16 +52,6 @@ public sealed class BoxFigureBundles : IBundleGenerator
         },
     };
 
-    private static IconPainter Rays()
-    {
-        var colour = new Color(0.98f, 0.78f, 0.25f, 0.45f);
-        var p = new IconPainter(Size);
-        var centre = new Vector2(0.5f, 0.5f);
-        for (int i = 0; i < 12; i++)
-        {
-            float a = i * MathF.Tau / 12, b = a + MathF.Tau / 30;
-            p.Polygon(new[] { centre, centre + 0.49f * new Vector2(MathF.Cos(a), MathF.Sin(a)), centre + 0.49f * new Vector2(MathF.Cos(b), MathF.Sin(b)) }, colour);
-        }
-        return p.Circle(centre, 0.3f, colour);
-    }
+    private static IconPainter Rays() =>
+        PanelFigureBundles.Rays(new Color(0.98f, 0.78f, 0.25f, 0.45f), reach: 0.49f, spread: MathF.Tau / 30, core: 0.3f);
 }

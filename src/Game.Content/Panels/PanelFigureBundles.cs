@@ -19,7 +19,7 @@ public sealed class PanelFigureBundles : IBundleGenerator
     public const string ResultFigure = "BattleResultFigure", ChestFigure = "TowerChestFigure", OfflineFullFigure = "TowerOfflineFullFigure";
     public const string BannerFigure = "RewardBannerFigure", VsFigure = "BattleVsFigure", SkillFireFigure = "SkillFireFigure";
     public const string VictorySkin = "Victory", FallSkin = "Fall", GoldBannerSkin = "huang", RedBannerSkin = "hong";
-    private const int Size = 160;
+    internal const int Size = 160;
 
     private static readonly Color Gold = new(0.98f, 0.78f, 0.25f), GoldDark = new(0.80f, 0.52f, 0.12f), Ruby = new(0.86f, 0.27f, 0.22f);
     private static readonly Color Cloud = new(0.45f, 0.48f, 0.56f), Steel = new(0.80f, 0.83f, 0.88f), Hilt = new(0.42f, 0.28f, 0.16f);
@@ -85,16 +85,17 @@ public sealed class PanelFigureBundles : IBundleGenerator
 
     private static SkeletonLayer Layer(string figure, string name) => new() { Name = name, Sprite = figure + "_" + name };
 
-    private static IconPainter Rays(Color colour)
+    /// <summary>Twelve rays of <paramref name="spread"/> radians out to <paramref name="reach"/> round a core disc, on a figure's square.</summary>
+    internal static IconPainter Rays(Color colour, float reach = 0.48f, float spread = MathF.Tau / 36, float core = 0.2f)
     {
         var p = new IconPainter(Size);
         var centre = new Vector2(0.5f, 0.5f);
         for (int i = 0; i < 12; i++)
         {
-            float a = i * MathF.Tau / 12, b = a + MathF.Tau / 36;
-            p.Polygon(new[] { centre, centre + 0.48f * new Vector2(MathF.Cos(a), MathF.Sin(a)), centre + 0.48f * new Vector2(MathF.Cos(b), MathF.Sin(b)) }, colour);
+            float a = i * MathF.Tau / 12, b = a + spread;
+            p.Polygon(new[] { centre, centre + reach * new Vector2(MathF.Cos(a), MathF.Sin(a)), centre + reach * new Vector2(MathF.Cos(b), MathF.Sin(b)) }, colour);
         }
-        return p.Circle(centre, 0.2f, colour);
+        return p.Circle(centre, core, colour);
     }
 
     private static IconPainter Cloudy() => new IconPainter(Size)
