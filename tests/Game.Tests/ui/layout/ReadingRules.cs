@@ -45,7 +45,7 @@ public static partial class ReadingRules
     {
         string shown = text.PlainText.Trim();
         if (shown == LanguageMgr.BindingError || RawPattern().IsMatch(shown))
-            faults.Add(new LayoutFault(picture, path, RawId + " \"" + shown + "\"", lines, lines));
+            faults.Add(new LayoutFault(picture, path, RawId, lines, lines, "\"" + shown + "\""));
         Ground(picture, path, lines, order, backdrop, faults);
         Contrast(picture, path, text, lines, order, alpha, backdrop, faults);
     }
@@ -120,7 +120,7 @@ public static partial class ReadingRules
             seen.Sort();
             if (seen[n / 2] < LeastContrast)
             {
-                faults.Add(new LayoutFault(picture, path, $"{Faint} ({seen[n / 2]:0.0}:1, {ink.ToHtml()})", lines, lines));
+                faults.Add(new LayoutFault(picture, path, Faint, lines, lines, $"{seen[n / 2]:0.0}:1, {ink.ToHtml()}"));
                 return;
             }
         }

@@ -33,7 +33,7 @@ public static class StandInPictures
             for (int i = 0; i < pictures.Count; i++)
             for (int j = i + 1; j < pictures.Count; j++)
                 least = Math.Min(least, Likeness(pictures[i].Slot.ActiveSprite!, pictures[j].Slot.ActiveSprite!));
-            if (least >= Alike) faults.Add(new LayoutFault(picture, list.Key, $"{Rule} ({least:P0} alike)", pictures[0].Rect, pictures[1].Rect));
+            if (least >= Alike) faults.Add(new LayoutFault(picture, list.Key, Rule, pictures[0].Rect, pictures[1].Rect, $"{least:P0} alike"));
         }
     }
 
