@@ -9,7 +9,8 @@ namespace Game.Tests.ui.layout;
 /// Looks at one open panel as the window would draw it and lists what is out of place: a text whose laid-out
 /// lines do not fit its box, a button, text or picture beyond the screen or beyond the panel's frame (a pulse at
 /// its largest), a label or icon beyond its button, two pressable things over each other, a text running into
-/// another text or into a button it is no part of.
+/// another text or into a button it is no part of; then how each label reads on what is drawn under it
+/// (<see cref="ReadingRules"/>) and whether each picture slot shows an item's own picture.
 /// </summary>
 public sealed class LayoutInspector
 {
