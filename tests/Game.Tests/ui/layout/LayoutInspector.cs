@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Engine;
 using Engine.Desktop;
 
@@ -8,7 +9,8 @@ namespace Game.Tests.ui.layout;
 /// Looks at one open panel as the window would draw it and lists what is out of place: a text whose laid-out
 /// lines do not fit its box, a button, text or picture beyond the screen or beyond the panel's frame (a pulse at
 /// its largest), a label or icon beyond its button, two pressable things over each other, a text running into
-/// another text or into a button it is no part of.
+/// another text or into a button it is no part of; then how each label reads on what is drawn under it
+/// (<see cref="ReadingRules"/>) and whether each picture slot shows an item's own picture.
 /// </summary>
 public sealed class LayoutInspector
 {
@@ -18,6 +20,10 @@ public sealed class LayoutInspector
     public const string OffButton = "outside its button";
     public const string Overlap = "pressable things overlap";
     public const string TextCovered = "text meets another text or a button";
+    public const string NoPicture = "picture slot shows no picture";
+
+    /// <summary>How the nodes that hold an item's picture are named: drawn without one, such a slot is a bare box.</summary>
+    private static readonly Regex PictureSlot = new(@"(Icon|Head|Portrait|Avatar|Picture)\d*$");
 
     /// <summary>The frame of a panel: the card or sheet its content sits on, a child of the panel's root.</summary>
     private static readonly string[] FrameNames = { "Card", "Sheet" };
@@ -40,6 +46,13 @@ public sealed class LayoutInspector
 
     /// <summary>Pictures all but opaque, in drawing order: a later one hides what lies beneath it from the eye.</summary>
     private readonly List<Placed> _covers = new();
+    private readonly Backdrop _backdrop = new();
+
+    /// <summary>The texts to read once every picture under them is known.</summary>
+    private readonly List<(Placed Lines, Text Text, float Alpha)> _reading = new();
+
+    /// <summary>Picture slots that show a picture, by path: a list's cells share one.</summary>
+    private readonly List<(string Path, Image Slot, RectangleF Rect)> _slots = new();
     private int _order;
     private Transform? _root;
 
@@ -57,6 +70,9 @@ public sealed class LayoutInspector
         _shownButtons.Clear();
         _blockers.Clear();
         _covers.Clear();
+        _backdrop.Clear();
+        _reading.Clear();
+        _slots.Clear();
         _order = 0;
         _root = panel;
         var scope = new Scope(picture, panel.Name, above, above, above, 1f, null, null, null, null, pixelsPerUnit, screen);
@@ -82,6 +98,9 @@ public sealed class LayoutInspector
                 Meet(picture, button.Order < text.Order ? button : text, button.Order < text.Order ? text : button, faults);
             }
         }
+        foreach (var (lines, text, alpha) in _reading)
+            ReadingRules.Check(picture, lines.Path, text, lines.Rect, lines.Order, alpha, _backdrop, faults);
+        StandInPictures.Check(picture, _slots, faults);
     }
 
     /// <summary>A text that runs into another text or into a button it is no part of, unless something drawn between hides the first.</summary>
@@ -158,9 +177,23 @@ public sealed class LayoutInspector
         if (rect.Width <= 0f || rect.Height <= 0f) return;
         var standing = UISpace.Bounds(rect, scope.Rest);
         if (g is RawImage { Texture: null }) return;
+        if (g is Image image)
+        {
+            _backdrop.Add(new Backdrop.Layer(image, standing, scope.Clip, image.Color with { A = image.Color.A * scope.Alpha }, order));
+            if (image.ActiveSprite is null && PictureSlot.IsMatch(rt.SceneObject.Name) && !Framed(rt) && Visible(standing, scope.Clip) is { } slot)
+                faults.Add(new LayoutFault(scope.Picture, scope.Path, NoPicture, slot, slot));
+            else if (image.ActiveSprite is not null && PictureSlot.IsMatch(rt.SceneObject.Name) && Visible(standing, scope.Clip) is { } held)
+                _slots.Add((scope.Path, image, held));
+        }
+        else if (g is RawImage) _backdrop.Add(new Backdrop.Layer(null, standing, scope.Clip, g.Color, order));
         if (g is Text text)
         {
-            if (string.IsNullOrEmpty(text.PlainText)) return;
+            if (string.IsNullOrEmpty(text.PlainText))
+            {
+                if (ReadingRules.Keyed(text) && Visible(standing, scope.Clip) is { } box)
+                    faults.Add(new LayoutFault(scope.Picture, scope.Path, ReadingRules.KeyedTextEmpty, box, box));
+                return;
+            }
             float ppu = scope.PixelsPerUnit * new Vector3(scope.Real.M11, scope.Real.M12, scope.Real.M13).Length();
             var size = _fonts.LaidOut(text, rect.Width, ppu) * (scope.PixelsPerUnit / ppu);
             var drawn = Drawn(rect, size, text.Alignment);
@@ -170,12 +203,26 @@ public sealed class LayoutInspector
             standing = UISpace.Bounds(drawn, scope.Rest);
         }
         if (Visible(bounds, scope.Clip) is not { } seen) return;
-        if (g is Text && Visible(standing, scope.Clip) is { } lines) _texts.Add(new Placed(scope.Path, rt, lines, order));
+        if (g is Text shown && Visible(standing, scope.Clip) is { } lines)
+        {
+            _texts.Add(new Placed(scope.Path, rt, lines, order));
+            _reading.Add((new Placed(scope.Path, rt, lines, order), shown, scope.Alpha));
+        }
         if (g is Image && g.Color.A * scope.Alpha >= Opaque && Visible(standing, scope.Clip) is { } covered) _covers.Add(new Placed(scope.Path, rt, covered, order));
         if (!Inside(seen, scope.Screen)) faults.Add(new LayoutFault(scope.Picture, scope.Path, OffScreen, seen, scope.Screen));
         else if (scope.Frame is { } frame && !Inside(seen, frame)) faults.Add(new LayoutFault(scope.Picture, scope.Path, OffFrame, seen, frame));
         if (scope.Button is { } button && !ReferenceEquals(scope.ButtonNode, rt) && Visible(standing, scope.Clip) is { } own && !Inside(own, button))
             faults.Add(new LayoutFault(scope.Picture, scope.Path, OffButton, own, button));
+    }
+
+    /// <summary>A frame around a picture, or a pill around a label, drawn by a child of it.</summary>
+    private static bool Framed(Transform slot)
+    {
+        foreach (var image in slot.SceneObject.GetComponentsInChildren<Image>())
+            if (image.IsActiveAndEnabled && image.ActiveSprite is not null) return true;
+        foreach (var text in slot.SceneObject.GetComponentsInChildren<Text>())
+            if (text.IsActiveAndEnabled) return true;
+        return false;
     }
 
     /// <summary>Where the renderer puts a block of laid-out lines in a box: by the alignment, spilling evenly when centred.</summary>

@@ -73,6 +73,7 @@ public sealed class LayoutInspectorTests
         var card = Node("Card", panel, Vector2.Zero, new Vector2(400f, 400f));
         card.SceneObject.AddComponent<Image>();
         var ok = Pressable("Ok", card, new Vector2(0f, -100f), new Vector2(200f, 88f));
+        ok.SceneObject.GetComponent<Image>()!.Color = new Color(0.36f, 0.6f, 0.11f);
         var label = Node("Label", ok, Vector2.Zero, Vector2.Zero, stretch: true).SceneObject.AddComponent<Text>();
         // About 290 wide at 28: past its 200-wide button, inside the 400-wide card.
         label.Value = "A label too long here";
@@ -88,7 +89,7 @@ public sealed class LayoutInspectorTests
         return (panel, (label, ok, other, badge, far, pulse));
     }
 
-    private static RectTransform Pressable(string name, RectTransform parent, Vector2 at, Vector2 size)
+    internal static RectTransform Pressable(string name, RectTransform parent, Vector2 at, Vector2 size)
     {
         var node = Node(name, parent, at, size);
         node.SceneObject.AddComponent<Image>();
@@ -97,7 +98,7 @@ public sealed class LayoutInspectorTests
     }
 
     /// <summary>A node centred <paramref name="at"/> from its parent's middle (the panel from the screen's corner), or filling its parent.</summary>
-    private static RectTransform Node(string name, RectTransform parent, Vector2 at, Vector2 size, bool stretch = false)
+    internal static RectTransform Node(string name, RectTransform parent, Vector2 at, Vector2 size, bool stretch = false)
     {
         var node = new SceneObject(name, rect: true).RectTransform!;
         node.SetParent(parent, worldPositionStays: false);
