@@ -23,6 +23,7 @@ public sealed class RoomPanelIconBundles : IBundleGenerator
     private static readonly Color White = new(1f, 1f, 1f);
     private static readonly Color Ink = new(0.15f, 0.18f, 0.26f);
     private static readonly Color Gold = UiIconBundles.Gold;
+    private static readonly Color Skin = new(0.98f, 0.80f, 0.62f);
 
     private static Vector2 V(float x, float y) => new(x, y);
 
@@ -83,13 +84,15 @@ public sealed class RoomPanelIconBundles : IBundleGenerator
             .Circle(V(0.5f, 0.52f), 0.1f, tone);
     }
 
-    // A hero card: a framed figure with head and shoulders.
+    // A hero card: head and shoulders in the hero's own tunic and hair, as its avatar and its figure wear them.
     private static IconPainter Card(int place)
     {
-        var tone = Tones[(place + 2) % Tones.Length];
-        return P().Box(0.08f, 0.02f, 0.92f, 0.98f, tone, 0.1f).Box(0.14f, 0.08f, 0.86f, 0.92f, White with { A = 0.25f }, 0.08f)
-            .Polygon(new[] { V(0.2f, 0.92f), V(0.3f, 0.62f), V(0.7f, 0.62f), V(0.8f, 0.92f) }, Ink)
-            .Circle(V(0.5f, 0.42f), 0.18f, new Color(0.98f, 0.80f, 0.62f))
-            .Box(0.32f, 0.2f, 0.68f, 0.32f, Ink, 0.06f);
+        var tunic = HeroIconBundles.Tunic(place);
+        return P().Box(0.08f, 0.02f, 0.92f, 0.98f, Color.Lerp(tunic, White, 0.6f), 0.1f)
+            .Polygon(new[] { V(0.2f, 0.92f), V(0.3f, 0.64f), V(0.7f, 0.64f), V(0.8f, 0.92f) }, tunic)
+            .Circle(V(0.5f, 0.42f), 0.2f, Skin)
+            .Polygon(new[] { V(0.29f, 0.4f), V(0.33f, 0.24f), V(0.5f, 0.18f), V(0.67f, 0.24f), V(0.71f, 0.4f), V(0.6f, 0.3f), V(0.4f, 0.3f) }, HeroIconBundles.HairOf(place))
+            .Circle(V(0.425f, 0.44f), 0.03f, Ink).Circle(V(0.575f, 0.44f), 0.03f, Ink)
+            .Box(0.44f, 0.52f, 0.56f, 0.545f, Ink, 0.012f);
     }
 }

@@ -12,6 +12,21 @@ public static class PassPanelGallerySamples
             store.PassLv = 2;
             store.PassExp = 60;
             store.PassReceiveLv[0] = (true, false);
+        }, Views: new (string, Action<UIBase>)[]
+        {
+            // The tasks tab with the first task done, then claimed.
+            ("tasks", panel =>
+            {
+                var pass = (GatePassPanel)panel;
+                var store = PlayerDataMgr.Inst.GetStoreDataSave();
+                if (pass.gatePassTask_propers.FirstOrDefault() is { } row && store.PassTaskNum is { Length: > 0 } counts && store.PassTaskState is { Length: > 0 } states)
+                {
+                    counts[row.taskID - 1] = row.TaskTargetUnm;
+                    states[row.taskID - 1] = TaskState.E_UnReceive;
+                }
+                pass.taskToggle_btn.button.Click();
+                if (pass.passTaskdItemList.FirstOrDefault() is { } first) first.task_btn.button.Click();
+            }),
         }),
     };
 
