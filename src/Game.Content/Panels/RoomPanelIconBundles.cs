@@ -23,7 +23,6 @@ public sealed class RoomPanelIconBundles : IBundleGenerator
     private static readonly Color White = new(1f, 1f, 1f);
     private static readonly Color Ink = new(0.15f, 0.18f, 0.26f);
     private static readonly Color Gold = UiIconBundles.Gold;
-    private static readonly Color Skin = new(0.98f, 0.80f, 0.62f);
 
     private static Vector2 V(float x, float y) => new(x, y);
 
@@ -38,7 +37,8 @@ public sealed class RoomPanelIconBundles : IBundleGenerator
             yield return new BundleSource("heroRoomSkill_" + chapter,
                 MonsterTables.RoomSkills().Select(s => Texture(s.icon, Fifth(s.skillID))).ToArray());
         }
-        yield return new BundleSource("RoleCard", HeroTables.HeroIds.Select((id, i) => Texture("roleCard_" + id, Card(i))).ToArray());
+        // A hero's card is its own head, as its avatar shows it.
+        yield return new BundleSource("RoleCard", HeroTables.HeroIds.Select((id, i) => Texture("roleCard_" + id, HeroIconBundles.Head(i, Size))).ToArray());
     }
 
     private static BundleFile Texture(string name, IconPainter art) => BundleFile.Texture(name, Size, Size, art.Pixels);
@@ -82,17 +82,5 @@ public sealed class RoomPanelIconBundles : IBundleGenerator
         return P().Circle(V(0.5f, 0.5f), 0.47f, Gold).Circle(V(0.5f, 0.5f), 0.4f, tone)
             .Polygon(IconPainter.Star(V(0.5f, 0.52f), 0.3f, 0.14f), White)
             .Circle(V(0.5f, 0.52f), 0.1f, tone);
-    }
-
-    // A hero card: head and shoulders in the hero's own tunic and hair, as its avatar and its figure wear them.
-    private static IconPainter Card(int place)
-    {
-        var tunic = HeroIconBundles.Tunic(place);
-        return P().Box(0.08f, 0.02f, 0.92f, 0.98f, Color.Lerp(tunic, White, 0.6f), 0.1f)
-            .Polygon(new[] { V(0.2f, 0.92f), V(0.3f, 0.64f), V(0.7f, 0.64f), V(0.8f, 0.92f) }, tunic)
-            .Circle(V(0.5f, 0.42f), 0.2f, Skin)
-            .Polygon(new[] { V(0.29f, 0.4f), V(0.33f, 0.24f), V(0.5f, 0.18f), V(0.67f, 0.24f), V(0.71f, 0.4f), V(0.6f, 0.3f), V(0.4f, 0.3f) }, HeroIconBundles.HairOf(place))
-            .Circle(V(0.425f, 0.44f), 0.03f, Ink).Circle(V(0.575f, 0.44f), 0.03f, Ink)
-            .Box(0.44f, 0.52f, 0.56f, 0.545f, Ink, 0.012f);
     }
 }
