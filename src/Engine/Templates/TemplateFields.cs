@@ -93,6 +93,7 @@ internal static class TemplateFields
         if (type == typeof(Vector2)) { var v = Floats(e, 2); return new Vector2(v[0], v[1]); }
         if (type == typeof(Vector3)) { var v = Floats(e, 3); return new Vector3(v[0], v[1], v[2]); }
         if (type == typeof(Vector4)) { var v = Floats(e, 4); return new Vector4(v[0], v[1], v[2], v[3]); }
+        if (type == typeof(RectOffset)) { var v = Floats(e, 4); return new RectOffset(v[0], v[1], v[2], v[3]); }
         if (type == typeof(Quaternion)) return EulerAngles.ToQuaternion(ReadVector3(e));
         if (type == typeof(Color)) return ReadColor(e);
         if (typeof(EngineObject).IsAssignableFrom(type)) return Reference(type, e, resolve);

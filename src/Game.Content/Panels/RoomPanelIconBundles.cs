@@ -37,7 +37,8 @@ public sealed class RoomPanelIconBundles : IBundleGenerator
             yield return new BundleSource("heroRoomSkill_" + chapter,
                 MonsterTables.RoomSkills().Select(s => Texture(s.icon, Fifth(s.skillID))).ToArray());
         }
-        yield return new BundleSource("RoleCard", HeroTables.HeroIds.Select((id, i) => Texture("roleCard_" + id, Card(i))).ToArray());
+        // A hero's card is its own head, as its avatar shows it.
+        yield return new BundleSource("RoleCard", HeroTables.HeroIds.Select((id, i) => Texture("roleCard_" + id, HeroIconBundles.Head(i, Size))).ToArray());
     }
 
     private static BundleFile Texture(string name, IconPainter art) => BundleFile.Texture(name, Size, Size, art.Pixels);
@@ -81,15 +82,5 @@ public sealed class RoomPanelIconBundles : IBundleGenerator
         return P().Circle(V(0.5f, 0.5f), 0.47f, Gold).Circle(V(0.5f, 0.5f), 0.4f, tone)
             .Polygon(IconPainter.Star(V(0.5f, 0.52f), 0.3f, 0.14f), White)
             .Circle(V(0.5f, 0.52f), 0.1f, tone);
-    }
-
-    // A hero card: a framed figure with head and shoulders.
-    private static IconPainter Card(int place)
-    {
-        var tone = Tones[(place + 2) % Tones.Length];
-        return P().Box(0.08f, 0.02f, 0.92f, 0.98f, tone, 0.1f).Box(0.14f, 0.08f, 0.86f, 0.92f, White with { A = 0.25f }, 0.08f)
-            .Polygon(new[] { V(0.2f, 0.92f), V(0.3f, 0.62f), V(0.7f, 0.62f), V(0.8f, 0.92f) }, Ink)
-            .Circle(V(0.5f, 0.42f), 0.18f, new Color(0.98f, 0.80f, 0.62f))
-            .Box(0.32f, 0.2f, 0.68f, 0.32f, Ink, 0.06f);
     }
 }

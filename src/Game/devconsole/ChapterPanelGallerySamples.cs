@@ -37,6 +37,14 @@ public static class ChapterPanelGallerySamples
             save.state[0] = (int)TaskState.E_UnReceive;
         }, Views: new (string, Action<UIBase>)[]
         {
+            // Nothing claimed yet: the count's label at the track's start.
+            ("start", panel =>
+            {
+                var tasks = (TaskPanel)panel;
+                if (tasks.taskSave is not { } save) return;
+                save.accompNum = 0;
+                tasks.SetTaskUI();
+            }),
             // Every task of the phase claimed: the chest figure in its level's skin.
             ("box", panel =>
             {
@@ -62,7 +70,8 @@ public static class ChapterPanelGallerySamples
             var save = PlayerDataMgr.Inst.GetTechSkillSave();
             if (save.techPointlv < 1) save.techPointlv = 1;
         }),
-        [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.PlayerInfo)),
+        [typeof(PlayerInfoAndGameSettingPanel)] = new(() => new PlayerInfoAndGameSettingPanelData(PlayerInfoAndGameSettingOpenState.PlayerInfo),
+            Views: new (string, Action<UIBase>)[] { ("game", panel => ((PlayerInfoAndGameSettingPanel)panel).GameInfoHide_btn.button.Click()) }),
     };
 
     private static (int, int, int, int) s_bossBefore;

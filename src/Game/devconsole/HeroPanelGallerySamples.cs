@@ -36,7 +36,14 @@ public static class HeroPanelGallerySamples
     });
 
     /// <summary>The sample weapon as the main pick with one of its copies picked.</summary>
-    public static PanelGallerySample WeaponMerge => new(() => new WeaponCombinedPanelData(SampleWeapon()), panel =>
+    public static PanelGallerySample WeaponMerge => new(() =>
+    {
+        var weapon = SampleWeapon();
+        // Two rows of the list: its second row must leave the first row's level labels clear.
+        var player = PlayerDataMgr.Inst;
+        while (player.GetAllWeaponSave().Values.Count(w => w.id == weapon.id) < 7) player.AddWeapon(weapon.id, 1, 1);
+        return new WeaponCombinedPanelData(weapon);
+    }, panel =>
     {
         var merge = (WeaponCombinedPanel)panel;
         if (PlayerDataMgr.Inst.GetAllWeaponSave().Values.FirstOrDefault(w => !merge.IsPicked(w) && WeaponRules.SameKind(merge.weapSave!, w)) is { } copy)
@@ -97,6 +104,16 @@ public static class HeroPanelGallerySamples
             var detail = (HeroDataPanel)panel;
             detail.ShowAgain();
             detail.ShowUpStarPanel();
+        }),
+        // The result card of a star-up that unlocks no skill.
+        ("starresult", panel =>
+        {
+            var hero = PlayerDataMgr.Inst.GetHeroicRoleSave(SampleHero)!;
+            hero.Pieces = Math.Max(hero.Pieces, 200);
+            var detail = (HeroDataPanel)panel;
+            detail.ShowAgain();
+            detail.ShowUpStarPanel();
+            detail.UpStar();
         }),
         ("notowned", panel =>
         {

@@ -37,7 +37,8 @@ public class ObjectTemplateTests
           ],
           "children": [
             { "name": "Title", "rect": true, "components": [ { "type": "Text", "fields": { "Value": "Shop", "FontSize": 30 } } ] },
-            { "name": "Icons", "rect": true, "active": false, "children": [
+            { "name": "Icons", "rect": true, "active": false,
+              "components": [ { "type": "GridLayoutGroup", "fields": { "Padding": [1, 2, 3, 4] } } ], "children": [
                 { "name": "A", "rect": true, "components": [ { "type": "Image" } ] },
                 { "name": "B", "rect": true, "components": [ { "type": "Image" } ] } ] }
           ]
@@ -62,6 +63,7 @@ public class ObjectTemplateTests
         Assert.Equal(new[] { 0.1f, 0.4f }, panel.clip!.events);
         Assert.Equal(ImageType.Filled, obj.GetComponent<Image>()!.Type);
         Assert.Equal(new Vector2(720, 200), obj.RectTransform!.SizeDelta);
+        Assert.Equal(new RectOffset(1, 2, 3, 4), panel.body.SceneObject.GetComponent<GridLayoutGroup>()!.Padding);
 
         var second = template.Instantiate();
         Assert.NotSame(panel.title, second.GetComponent<Panel>()!.title);
@@ -77,6 +79,7 @@ public class ObjectTemplateTests
     [InlineData("""{ "nam": "x" }""", "unknown key \"nam\"")]
     [InlineData("""{ "children": [ { "name": "A" }, { "name": "A" } ] }""", "two children are named \"A\"")]
     [InlineData("""{ "transform": { "sizeDelta": [1, 2] } }""", "rect keys need \"rect\": true")]
+    [InlineData("""{ "components": [ { "type": "GridLayoutGroup", "fields": { "Padding": [1, 2, 3] } } ] }""", "GridLayoutGroup.Padding")]
     [InlineData("""{ "children": [ """, "text")]
     public void A_faulty_template_fails_at_load_naming_the_template_and_the_fault(string json, string fragment)
     {

@@ -106,6 +106,8 @@ public sealed class TaskPanel : UIBase
         float bar = maxTaskNum > 0 ? (float)taskSave.accompNum / maxTaskNum : 0f;
         ConditionIdFill_img.FillAmount = bar;
         Bar_Text.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", taskSave.accompNum, maxTaskNum);
+        // The label's pivot slides with the bar, so the label rides the bar's end and stays over the track at 0 and at full.
+        RewardDescBg_trans.Pivot = RewardDescBg_trans.Pivot with { X = bar };
         RewardDescBg_trans.AnchoredPosition = RewardDescBg_trans.AnchoredPosition with { X = bar * BarWidth };
         bool yellow = TaskPhase_proper?.boxLevel == 1;
         LanguageMgr.SetTranstion(BoxName_Text, 36, yellow ? 3 : 4);

@@ -19,7 +19,12 @@ public sealed class Tower_FailPanel : UIBase
         Close_Btn.AddListener(() => ClosePanel(null));
         TryAgain_Btn.AddListener(() => Then(() => ui.ShowUI<HeroicBattlePanel>(new HeroicBattlePanelData(BattleType.B_tower, ""))));
         ChangePostion_Btn.AddListener(() => Then(() => ui.ShowUI<HeroicBattlePanel>(new HeroicBattlePanelData(BattleType.B_tower, ""))));
-        UpgradHero_Btn.AddListener(() => Then(() => ui.ShowUI<HeroicRolePanel>()));
+        // The roster lies on the view layer, under the tower's dialog: the tower closes first, as it does for a fight.
+        UpgradHero_Btn.AddListener(() => Then(() =>
+        {
+            ui.HideUI<Tower_MainPanel>();
+            ui.ShowUI<HeroicRolePanel>();
+        }));
         RecruitHero_Btn.AddListener(() => Then(() => ui.ShowUI<PuechaseShop_Panel>(new PuechaseShop_PanelData(PurchaseOpenState.Box))));
     }
 

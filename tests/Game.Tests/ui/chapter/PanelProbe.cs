@@ -33,6 +33,16 @@ internal static class PanelProbe
         game.Step();
     }
 
+    /// <summary>Where <paramref name="target"/>'s rectangle lies on the screen, as it is laid out now.</summary>
+    public static System.Drawing.RectangleF ScreenBox(Transform target)
+    {
+        var rect = (RectTransform)target;
+        System.Numerics.Vector2 a = UISpace.LocalToScreenPoint(rect, rect.Rect.Min), b = UISpace.LocalToScreenPoint(rect, rect.Rect.Max);
+        var min = System.Numerics.Vector2.Min(a, b);
+        var max = System.Numerics.Vector2.Max(a, b);
+        return new System.Drawing.RectangleF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
     /// <summary>The "not enough" tip naming currency <paramref name="money"/>.</summary>
     public static string ShortOf(int money) => L(2, 10, LanguageMgr.GetTranstion(CurrentMoney_DataGetter.GetDataByID(money)!.CurrentMoneyNameID));
 

@@ -77,6 +77,28 @@ public sealed class TaskPanelTests
         Assert.DoesNotContain(game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_count_label_rides_the_bars_end_over_the_track_and_clear_of_the_chest_from_none_to_all_claimed(bool all)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var panel = Open();
+        var save = panel.taskSave!;
+        save.accompNum = all ? panel.maxTaskNum : 0;
+        panel.SetTaskUI();
+        game.Step();
+        var label = ScreenBox(panel.RewardDescBg_trans);
+        var track = ScreenBox(panel.ConditionIdFill_img.Transform.Parent!);
+        float end = track.Left + track.Width * (all ? 1f : 0f);
+        Assert.InRange(end, label.Left - 0.5f, label.Right + 0.5f);
+        Assert.InRange(label.Left, track.Left - 0.5f, track.Right);
+        Assert.InRange(label.Right, track.Left, track.Right + 0.5f);
+        var chest = ScreenBox(panel.boxSpine_btn.Transform);
+        Assert.True(label.Right <= chest.Left + 0.5f, $"the label ends at {label.Right}, the chest starts at {chest.Left}");
+    }
+
     [Fact]
     public void A_claim_plays_the_success_animation_before_the_next_task_moves_down_and_an_emptied_slot_plays_the_end()
     {

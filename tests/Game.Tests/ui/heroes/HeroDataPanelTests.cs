@@ -1,6 +1,7 @@
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
 using static Game.Tests.ui.heroes.HeroPanelsFixture;
+using static Game.Tests.ui.chapter.PanelProbe;
 
 namespace Game.Tests.ui.heroes;
 
@@ -65,6 +66,37 @@ public sealed class HeroDataPanelTests
         Assert.True(panel.upStarEff_obj.ActiveSelf && panel.newSkill_obj.ActiveSelf);
         // The result shows the icon of the skill just unlocked, not the hero's face.
         Assert.Equal($"heroSkill_{1000 + 1}_{skill + 1}", panel.newSkillIcon_img.Sprite?.Name);
+    }
+
+    [Fact]
+    public void The_star_up_sheet_covers_the_figures_behind_it_and_its_result_card_closes_around_its_rows()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var hero = Hero(1);
+        var row = HeroicRole_DataGetter.GetDataByID(1)!;
+        // A star that unlocks no skill: the result card has no skill row.
+        int star = Enumerable.Range(1, row.maxLevel).First(s =>
+            HeroDataPanel.NewSkill(HeroicLevel_DataGetter.GetDataBySameID(1, s - 1), HeroicLevel_DataGetter.GetDataBySameID(1, s)) < 0);
+        for (int s = 1; s < star; s++) PlayerDataMgr.Inst.UpHeroicRoleStar(1);
+        hero.Pieces = HeroicLevel_DataGetter.GetDataBySameID(1, star - 1)!.UpStar;
+        var panel = Open(1);
+        panel.adv2_btn.button.Click();
+        game.Step();
+        var sheet = ScreenBox(panel.upStar_obj.Transform);
+        var figures = ScreenBox(panel.Transform.Find("Card/Owned/Infos")!);
+        Assert.True(sheet.Left <= figures.Left + 0.5f && sheet.Right >= figures.Right - 0.5f, $"sheet {sheet}, figures {figures}");
+
+        panel.upStar_NBtn.button.Click();
+        game.Step();
+        Assert.True(panel.upStarEff_obj.ActiveSelf && !panel.newSkill_obj.ActiveSelf);
+        var box = panel.upStarEff_obj.Transform.Find("Box")!;
+        var card = ScreenBox(box);
+        var boost = ScreenBox(box.Find("Boost")!);
+        var tap = ScreenBox(box.Find("Tap")!);
+        Assert.True(card.Contains(tap), $"card {card}, tap line {tap}");
+        float gap = Math.Max(tap.Top - boost.Bottom, boost.Top - tap.Bottom);
+        Assert.InRange(gap, 0f, tap.Height);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
 using static Game.Tests.ui.heroes.HeroPanelsFixture;
+using static Game.Tests.ui.chapter.PanelProbe;
 
 namespace Game.Tests.ui.heroes;
 
@@ -41,6 +42,24 @@ public sealed class HeroSkillsViewTests
         panel.skillUp_btn.button.Click();
         Assert.Equal((2, 1000 - price), (hero.skillLv[1], PlayerDataMgr.Inst.GetHeroSkillPos()));
         Assert.Equal("lv.2", panel.skillItemArr[2].skillLv_text.Value);
+    }
+
+    [Theory]
+    [InlineData(TwoSkillHero)]
+    [InlineData(ThreeSkillHero)]
+    public void The_shown_skill_cells_stand_evenly_spaced_and_centred_in_their_row(int id)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        Hero(id);
+        var panel = OpenSkills(id);
+        game.Step();
+        var cells = panel.skillItemArr.Where(c => c.SceneObject.ActiveSelf).Select(c => ScreenBox(c.Transform)).OrderBy(r => r.Left).ToArray();
+        Assert.Equal(HeroSkillItem.TwoSkills(id) ? 3 : 4, cells.Length);
+        var gaps = cells.Zip(cells.Skip(1), (a, b) => b.Left - a.Right).ToArray();
+        Assert.All(gaps, g => Assert.Equal(gaps[0], g, 1f));
+        var row = ScreenBox(panel.skillItemArr[0].Transform.Parent!);
+        Assert.Equal(cells[0].Left - row.Left, row.Right - cells[^1].Right, 1f);
     }
 
     [Fact]

@@ -17,6 +17,26 @@ public sealed class WeaponCombinedPanelTests
     }
 
     [Fact]
+    public void The_lists_second_row_starts_below_the_first_rows_level_labels()
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var main = AddWeapon(Blade, 1, 1);
+        for (int i = 0; i < 6; i++) AddWeapon(Blade, 1, 1);
+        var panel = Open(main);
+        game.Step();
+        var shown = panel.compWeapItemList.Where(c => c.SceneObject.ActiveInHierarchy).ToArray();
+        Assert.True(shown.Length > 5, $"{shown.Length} cells");
+        var first = ScreenBox(shown[0].Transform);
+        var label = ScreenBox(shown[0].GetComponent<WeaponSlotView>()!.lv.Transform);
+        var below = shown.Select(c => ScreenBox(c.Transform)).First(r => Math.Abs(r.Left - first.Left) < 0.5f && Math.Abs(r.Top - first.Top) > 1f);
+        var both = System.Drawing.RectangleF.Intersect(below, label);
+        Assert.True(both.Width <= 0f || both.Height <= 0f, $"the second row {below} covers the label {label}");
+        // The cell's frame stays square: the label hangs under it, not inside a stretched frame.
+        Assert.Equal(first.Width, first.Height, 1f);
+    }
+
+    [Fact]
     public void A_merge_pays_its_refund_at_once_then_holds_off_input_while_the_figure_plays_and_reveals_the_entries()
     {
         var (game, _) = Boot();

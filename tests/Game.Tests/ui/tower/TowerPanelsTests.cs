@@ -432,6 +432,20 @@ public sealed class TowerPanelsTests
         Assert.False(AudioMgr.Inst.IsPauseBG);
     }
 
+    [Fact]
+    public void Upgrade_heroes_after_a_lost_floor_leaves_the_roster_in_sight_not_under_the_tower()
+    {
+        using var s = new TowerScreen();
+        s.Open<Tower_MainPanel>();
+        var fail = s.Open<Tower_FailPanel>();
+        s.Click(fail.UpgradHero_Btn);
+        s.Game.Step(15);
+        Assert.True(TowerScreen.Showing<HeroicRolePanel>());
+        Assert.False(TowerScreen.Showing<Tower_FailPanel>());
+        // The tower is a dialog above the roster's layer: showing, it would hide the roster until closed.
+        Assert.False(TowerScreen.Showing<Tower_MainPanel>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
