@@ -33,17 +33,6 @@ public sealed class PanelLayoutTests
         ("OpenBoxPanel/Stage/", LayoutInspector.OffButton, "the keys an opening again costs stand over its button"),
     };
 
-    /// <summary>
-    /// Faults found in panels whose mending is under way on another branch, by a part of their path: listed, never
-    /// passed over silently. Drop an entry once its panel is mended.
-    /// </summary>
-    private static readonly string[] BeingMended =
-    {
-        "Arena_GetRewadPanel/", "Arena_RewardPriviewPanel/", "Arena_SuccessPanel/", "HeroDataPanel/", "PassiveSkillPanel/",
-        "TaskPanel/Card/List/Item/Btn/Label", "Tower_BossTreasurePanel/", "Tower_MainPanel/", "Tower_OfflinePanel/",
-        "UnlockNewCardPanel/", "WeaponCombinedPanel/", "HeroicRolePanel/Card/Heroes/List/Viewport/Content/Hero/Icon",
-    };
-
     private readonly ITestOutputHelper _out;
 
     public PanelLayoutTests(ITestOutputHelper output) => _out = output;
@@ -98,8 +87,7 @@ public sealed class PanelLayoutTests
         var lines = left.GroupBy(f => (Panel: f.Picture.Split('.')[0], f.Path, f.Rule))
             .Select(g => g.First() + (g.Count() > 1 ? $" (and {g.Count() - 1} more)" : "")).ToList();
         foreach (var line in lines) _out.WriteLine(line);
-        var open = lines.Where(l => !BeingMended.Any(p => l.Contains(" " + p, StringComparison.Ordinal))).ToList();
-        Assert.True(open.Count == 0, $"{open.Count} layout faults:\n" + string.Join("\n", open));
+        Assert.True(lines.Count == 0, $"{lines.Count} layout faults:\n" + string.Join("\n", lines));
     }
 
     /// <summary>The panel as a window with this game area draws it: the canvas, the texts' measure, fitted labels, then the layout.</summary>
