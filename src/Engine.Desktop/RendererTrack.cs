@@ -25,6 +25,11 @@ internal sealed class RendererTrack
     /// <summary>The last collection that found the renderer enabled.</summary>
     public int Seen;
 
+    // The counts of the renderer's transform and look at the last read; until the first, nothing was read.
+    private bool _read;
+    private int _poseVersion;
+    private int _lookVersion;
+
     /// <summary>The radius in the world of a round primitive posed by <paramref name="world"/>: the shapes have radius 0.5, and the longest scaled axis bounds it.</summary>
     public static float Radius(in Matrix4x4 world)
     {
@@ -38,7 +43,12 @@ internal sealed class RendererTrack
     public bool Refresh()
     {
         var r = Renderer;
-        var world = r.Transform.LocalToWorldMatrix;
+        var transform = r.Transform;
+        if (_read && transform.Version == _poseVersion && r.Version == _lookVersion) return true;
+        _read = true;
+        var world = transform.LocalToWorldMatrix;
+        _poseVersion = transform.Version;
+        _lookVersion = r.Version;
         var key = MaterialKey.Of(r);
         var mesh = r.Mesh;
         bool same = world == World && key == Key && ReferenceEquals(mesh, Mesh);

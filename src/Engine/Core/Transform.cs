@@ -35,6 +35,12 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>
+    /// Moves on whenever the world pose may have changed since it was last read (this transform's local values, an
+    /// ancestor's, or the parent), so that a reader can keep what it made of the pose while the count stands still.
+    /// </summary>
+    internal int Version { get; private set; }
+
     public int ChildCount => _children.Count;
 
     public Transform GetChild(int index) => _children[index];
@@ -229,8 +235,10 @@ public class Transform : Component
 
     private void WorldChanged()
     {
+        // Wholly stale: nothing has read the pose since the count last moved.
         if ((_stale & Cached.WorldPose) == Cached.WorldPose) return;
         _stale |= Cached.WorldPose;
+        Version++;
         if (!_freshBelow) return;
         _freshBelow = false;
         for (int i = 0; i < _children.Count; i++) _children[i].WorldChanged();
