@@ -5,7 +5,13 @@ namespace Engine.Desktop;
 /// <summary>What the batcher last saw of one mesh renderer, to tell a still primitive from a moving one.</summary>
 internal sealed class RendererTrack
 {
-    public RendererTrack(MeshRenderer renderer) => Renderer = renderer;
+    private readonly Transform _transform;
+
+    public RendererTrack(MeshRenderer renderer)
+    {
+        Renderer = renderer;
+        _transform = renderer.Transform;
+    }
 
     public MeshRenderer Renderer { get; }
     public Matrix4x4 World;
@@ -43,7 +49,7 @@ internal sealed class RendererTrack
     public bool Refresh()
     {
         var r = Renderer;
-        var transform = r.Transform;
+        var transform = _transform;
         if (_read && transform.Version == _poseVersion && r.Version == _lookVersion) return true;
         _read = true;
         var world = transform.LocalToWorldMatrix;
