@@ -19,6 +19,8 @@ internal sealed class MeshBatcher
     private readonly MeshBaker _baker;
     private readonly Dictionary<MeshRenderer, RendererTrack> _byRenderer = new(ReferenceEqualityComparer.Instance);
     private readonly List<RendererTrack> _tracks = new();
+    // The tracks of the registry's renderers, index for index, while its version stands.
+    private readonly List<RendererTrack> _inOrder = new();
     private readonly Dictionary<(MaterialKey, int, int, int), StaticChunk> _chunkByKey = new();
     private int _stamp;
     private int _registryVersion = -1;
@@ -48,18 +50,20 @@ internal sealed class MeshBatcher
         _stamp++;
         Moving.Clear();
         Translucent.Clear();
-        var renderers = registry.Renderers;
-        for (int i = 0; i < renderers.Count; i++) Sort(renderers[i]);
         if (registry.Version != _registryVersion)
         {
+            var renderers = registry.Renderers;
+            _inOrder.Clear();
+            for (int i = 0; i < renderers.Count; i++) _inOrder.Add(TrackOf(renderers[i]));
             _registryVersion = registry.Version;
             DropUnseen();
         }
+        for (int i = 0; i < _inOrder.Count; i++) Sort(_inOrder[i]);
         StableSort.ByKey(Translucent, static _ => 0f, static (a, b) => SceneCollector.TreeOrder(a.Renderer, b.Renderer));
         RebakeDirty();
     }
 
-    private void Sort(MeshRenderer renderer)
+    private RendererTrack TrackOf(MeshRenderer renderer)
     {
         if (!_byRenderer.TryGetValue(renderer, out var track))
         {
@@ -68,7 +72,14 @@ internal sealed class MeshBatcher
             _tracks.Add(track);
         }
         track.Seen = _stamp;
+        return track;
+    }
+
+    private void Sort(RendererTrack track)
+    {
         bool same = track.Refresh();
+        // Baked and unchanged: the bulk of a still street, left as it is.
+        if (same && track.Chunk is not null) return;
         var mesh = track.Mesh;
         float alpha = track.Key.Color.A;
         bool drawn = mesh is not null && mesh.Triangles.Length >= 3 && alpha > 0f;
@@ -80,7 +91,6 @@ internal sealed class MeshBatcher
             (alpha < 1f ? Translucent : Moving).Add(track);
             return;
         }
-        if (track.Chunk is not null) return;
         if (++track.StillFrames < StillFramesToBake)
         {
             Moving.Add(track);
@@ -137,6 +147,7 @@ internal sealed class MeshBatcher
         _chunkByKey.Clear();
         _byRenderer.Clear();
         _tracks.Clear();
+        _inOrder.Clear();
         _registryVersion = -1;
     }
 }

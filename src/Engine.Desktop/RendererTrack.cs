@@ -5,7 +5,13 @@ namespace Engine.Desktop;
 /// <summary>What the batcher last saw of one mesh renderer, to tell a still primitive from a moving one.</summary>
 internal sealed class RendererTrack
 {
-    public RendererTrack(MeshRenderer renderer) => Renderer = renderer;
+    private readonly Transform _transform;
+
+    public RendererTrack(MeshRenderer renderer)
+    {
+        Renderer = renderer;
+        _transform = renderer.Transform;
+    }
 
     public MeshRenderer Renderer { get; }
     public Matrix4x4 World;
@@ -25,6 +31,11 @@ internal sealed class RendererTrack
     /// <summary>The last collection that found the renderer enabled.</summary>
     public int Seen;
 
+    // The counts of the renderer's transform and look at the last read; until the first, nothing was read.
+    private bool _read;
+    private int _poseVersion;
+    private int _lookVersion;
+
     /// <summary>The radius in the world of a round primitive posed by <paramref name="world"/>: the shapes have radius 0.5, and the longest scaled axis bounds it.</summary>
     public static float Radius(in Matrix4x4 world)
     {
@@ -38,7 +49,12 @@ internal sealed class RendererTrack
     public bool Refresh()
     {
         var r = Renderer;
-        var world = r.Transform.LocalToWorldMatrix;
+        var transform = _transform;
+        if (_read && transform.Version == _poseVersion && r.Version == _lookVersion) return true;
+        _read = true;
+        var world = transform.LocalToWorldMatrix;
+        _poseVersion = transform.Version;
+        _lookVersion = r.Version;
         var key = MaterialKey.Of(r);
         var mesh = r.Mesh;
         bool same = world == World && key == Key && ReferenceEquals(mesh, Mesh);

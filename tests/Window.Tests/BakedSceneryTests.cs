@@ -65,6 +65,63 @@ public sealed class BakedSceneryTests
     }
 
     [WindowFact]
+    public void Baked_primitives_moved_through_their_parents_remeshed_or_relit_show_as_they_are_now()
+    {
+        var (world, camera) = CameraWorld.Build(Sky);
+        var glow = new Color(0f, 0.6f, 0f);
+
+        var parent = Pivot(new Vector3(-2f, 3f, 0f));
+        var child = Cube(Vector3.Zero);
+        child.Transform.SetParent(parent, false);
+        var grandparent = Pivot(new Vector3(0f, 3f, 0f));
+        var middle = Pivot(Vector3.Zero);
+        middle.SetParent(grandparent, false);
+        var grandchild = Cube(Vector3.Zero);
+        grandchild.Transform.SetParent(middle, false);
+        var adopted = Cube(Vector3.Zero);
+        var adopter = Pivot(new Vector3(2f, 1.5f, 0f));
+        var remeshed = Cube(new Vector3(-2f, -1.5f, 0f));
+        var relit = Cube(new Vector3(0f, -1.5f, 0f));
+        var emptied = Cube(new Vector3(2f, -1.5f, 0f));
+        new SceneObject("Driver").AddComponent<LateChange>().Change = () =>
+        {
+            parent.Position = new Vector3(-2f, 1.5f, 0f);
+            // Read before the frame is drawn: what the reader refreshes must still count as a change.
+            _ = child.Transform.LocalToWorldMatrix;
+            grandparent.Position = new Vector3(0f, 1.5f, 0f);
+            adopted.Transform.SetParent(adopter, false);
+            remeshed.Mesh = PrimitiveMesh.Get(PrimitiveType.Sphere);
+            relit.Emissive = glow;
+            emptied.Mesh = null;
+        };
+
+        var (code, shot) = WindowShot.Take(world, 540, 960, "baked-hierarchy");
+
+        Assert.Equal(0, code);
+        Assert.NotNull(shot);
+        (int R, int G, int B) At(Vector3 p)
+        {
+            var s = camera.WorldToScreenPoint(p);
+            return shot![(int)s.X, 959 - (int)s.Y];
+        }
+        var cases = new (string What, Vector3 Where, Color Expected)[]
+        {
+            ("the child of the moved parent at its new place", new Vector3(-2f, 1.5f, 0f), Red),
+            ("the child's old place", new Vector3(-2f, 3f, 0f), Sky),
+            ("the grandchild of the moved grandparent at its new place", new Vector3(0f, 1.5f, 0f), Red),
+            ("the grandchild's old place", new Vector3(0f, 3f, 0f), Sky),
+            ("the re-parented cube at its new parent", new Vector3(2f, 1.5f, 0f), Red),
+            ("the re-parented cube's old place", Vector3.Zero, Sky),
+            ("the sphere that was a cube, its middle", new Vector3(-2f, -1.5f, 0f), Red),
+            ("the sphere that was a cube, the cube's corner", new Vector3(-2f + 0.45f, -1.5f + 0.45f, 0f), Sky),
+            ("the cube that began to glow", new Vector3(0f, -1.5f, 0f), new Color(0.9f, 0.7f, 0.1f)),
+            ("the cube that lost its mesh", new Vector3(2f, -1.5f, 0f), Sky),
+        };
+        foreach (var (what, where, expected) in cases)
+            Assert.True(Picture.Near(At(where), Bytes(expected), 2), $"{what}: {At(where)} vs {Bytes(expected)}");
+    }
+
+    [WindowFact]
     public void Baked_primitives_of_different_looks_each_keep_their_own_colour_lit_or_not_glowing_or_not()
     {
         var (world, camera) = CameraWorld.Build(Sky);
@@ -104,6 +161,13 @@ public sealed class BakedSceneryTests
             var seen = shot![(int)s.X, 959 - (int)s.Y];
             Assert.True(Picture.Near(seen, Bytes(looks[i].Expected), 2), $"{looks[i].What}: {seen} vs {Bytes(looks[i].Expected)}");
         }
+    }
+
+    private static Transform Pivot(Vector3 position)
+    {
+        var pivot = new SceneObject("Pivot").Transform;
+        pivot.Position = position;
+        return pivot;
     }
 
     private static MeshRenderer Cube(Vector3 position)

@@ -35,6 +35,12 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>
+    /// Moves on whenever the world pose may have changed since it was last read (this transform's local values, an
+    /// ancestor's, or the parent), so that a reader can keep what it made of the pose while the count stands still.
+    /// </summary>
+    internal int Version { get; private set; }
+
     public int ChildCount => _children.Count;
 
     public Transform GetChild(int index) => _children[index];
@@ -72,7 +78,7 @@ public class Transform : Component
     {
         get
         {
-            if (Refresh(Cached.Local)) _localMatrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+            if (Refresh(Cached.Local)) _localMatrix = Compose(_localScale, _localRotation, LocalPosition);
             return _localMatrix;
         }
     }
@@ -229,8 +235,10 @@ public class Transform : Component
 
     private void WorldChanged()
     {
+        // Wholly stale: nothing has read the pose since the count last moved.
         if ((_stale & Cached.WorldPose) == Cached.WorldPose) return;
         _stale |= Cached.WorldPose;
+        Version++;
         if (!_freshBelow) return;
         _freshBelow = false;
         for (int i = 0; i < _children.Count; i++) _children[i].WorldChanged();
@@ -243,6 +251,17 @@ public class Transform : Component
     {
         SceneObject.Scene = scene;
         foreach (var c in _children) c.SetSceneRecursive(scene);
+    }
+
+    /// <summary>Scale, then rotation, then translation: the rotation's rows scaled, the translation in the last row.</summary>
+    private static Matrix4x4 Compose(Vector3 scale, Quaternion rotation, Vector3 translation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        m.M11 *= scale.X; m.M12 *= scale.X; m.M13 *= scale.X;
+        m.M21 *= scale.Y; m.M22 *= scale.Y; m.M23 *= scale.Y;
+        m.M31 *= scale.Z; m.M32 *= scale.Z; m.M33 *= scale.Z;
+        m.Translation = translation;
+        return m;
     }
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
