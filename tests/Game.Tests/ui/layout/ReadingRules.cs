@@ -98,10 +98,13 @@ public static partial class ReadingRules
     {
         Span<float> ratios = stackalloc float[15];
         var outline = text.SceneObject.GetComponent<Outline>() is { IsActiveAndEnabled: true } o && o.EffectColor.A * alpha >= 0.5f ? o.EffectColor : (Color?)null;
+        bool blinking = TweenRunner.Current.IsTweening(text);
         foreach (var run in text.Runs)
         {
             if (string.IsNullOrWhiteSpace(run.Text)) continue;
             var ink = text.RunColor(run);
+            // A blinking or fading label is read at its full colour, where the player reads it.
+            if (blinking) ink = ink with { A = 1f };
             int n = 0;
             for (int i = 0; i < 5; i++)
             for (int j = 0; j < 3; j++)

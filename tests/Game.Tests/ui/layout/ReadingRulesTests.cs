@@ -22,6 +22,7 @@ public sealed class ReadingRulesTests
     [InlineData("stand-in", "Panel/Card/List/Cell/Icon", StandInPictures.Rule)]
     [InlineData("raw id", "Panel/Card/Product", ReadingRules.RawId)]
     [InlineData("faint", "Panel/Card/Bonus", ReadingRules.Faint)]
+    [InlineData("blink", "Panel/Card/Tap", ReadingRules.Faint)]
     public void Each_rule_names_the_node_that_breaks_it_and_passes_it_mended(string fixture, string path, string rule)
     {
         using var game = TestGame.Empty();
@@ -104,6 +105,12 @@ public sealed class ReadingRulesTests
             {
                 var product = Label("Product", card, Vector2.Zero, new Vector2(300f, 40f), "S_FreeAds", Ink);
                 return () => product.Value = "Remove Ads";
+            }
+            case "blink":
+            {
+                // Caught half way out of a blink: still, it reads faint; blinking, at its full colour.
+                var tap = Label("Tap", card, Vector2.Zero, new Vector2(200f, 40f), "Tap", Ink with { A = 0.2f });
+                return () => tap.DOFade(1f, 60f);
             }
             default:
             {
