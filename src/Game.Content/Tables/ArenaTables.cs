@@ -132,10 +132,14 @@ public sealed class ArenaTables : ITableGenerator
             RobotScore = new[] { s.Low, s.High },
             Weight = s.Weight,
             RobotPowerRate = new[] { s.PowerLow, s.PowerHigh },
-            ScoreRate = Math.Max(2, 6 - i),
-            ScoreRange = new[] { -0.5f, 0.5f },
-            FightPowerRate = i < 2 ? 0.004f : i < 4 ? 0.003f : 0.002f,
-            FightPowerRange = new[] { -0.5f, 0.5f },
+            // A drift adds (draw + 1) times a step to every robot, so draws around -1 move robots both ways by
+            // about as much: after thousands of drifts (a long absence makes one per missed period) they still stand
+            // in their stages. Draws above -1 on average would push every score toward twice the player's and grow
+            // every power without bound.
+            ScoreRate = 2,
+            ScoreRange = new[] { -1.5f, -0.5f },
+            FightPowerRate = 0.001f,
+            FightPowerRange = new[] { -1.5f, -0.5f },
             SuccessScore = 30 - 2 * i,
             FailScore = 10 + 2 * i,
             // Wide enough that no gap between the player and an offered opponent brings the divisor near zero.

@@ -101,8 +101,14 @@ public static class ArenaTablesChecks
                 if (i > 0 && rows[i - 1].RobotScore is { Length: 2 } && r.RobotScore[0] != rows[i - 1].RobotScore[1] + 1)
                     fail(t, i, $"the stage starts at {r.RobotScore[0]}, not right after {rows[i - 1].RobotScore[1]}");
             }
+            // A drift adds (draw + 1) times a step to every robot: draws not centred on -1 push every robot one way,
+            // and the thousands of drifts after a long absence carry it out of its stage.
+            if (r.ScoreRange is { Length: 2 } && !CentredOnMinusOne(r.ScoreRange)) fail(t, i, "ScoreRange is not centred on -1, so drifts push every score one way");
+            if (r.FightPowerRange is { Length: 2 } && !CentredOnMinusOne(r.FightPowerRange)) fail(t, i, "FightPowerRange is not centred on -1, so drifts push every power one way");
             // Scores move by the score gap divided by this rate; a small rate lets the divisor reach zero.
             if (r.FightScoreRate < 100) fail(t, i, $"FightScoreRate {r.FightScoreRate} is too small for the score gaps of a match");
         }
     }
+
+    private static bool CentredOnMinusOne(float[] range) => MathF.Abs((range[0] + range[1]) / 2f + 1f) <= 0.01f;
 }

@@ -62,22 +62,30 @@ public class ReturnToGameTests
         Assert.Equal((7, 1), (tower.challengeCount, f.Data.towerRankData.towerRobotFlashCount));
     }
 
-    /// <summary>Refresh every 10 minutes, five a day; the daily reward 5,000 s away, the season 100,000 s away.</summary>
-    public static TheoryData<string, DateTime, DateTime, int, int, int, int, int, bool> ArenaCases => new()
+    /// <summary>
+    /// Refresh every 10 minutes, five a day; the daily reward 5,000 s away, the season (7 days) 100,000 s away. At 15:00
+    /// 32,400 s of the day are left, at 01:00 82,800 s.
+    /// </summary>
+    public static TheoryData<string, DateTime, DateTime, int, int, int, int, int, (bool, int), (bool, int)> ArenaCases => new()
     {
-        // case, last stamp, now, refreshes done, refreshes made, refreshes done after, refresh seconds after, challenges, daily reward ready
-        { "30 minutes on the same day", Afternoon.AddMinutes(-30), Afternoon, 3, 2, 5, 600, 1, false },
-        { "over midnight", EarlyMorning.AddHours(-2), EarlyMorning, 2, 0, 2, 0, 5, true },
-        { "three days", Afternoon.AddDays(-3), Afternoon, 2, 13, 0, 0, 5, true },
-        { "clock set back", Afternoon.AddHours(2), Afternoon, 3, 0, 3, 0, 1, false },
+        // case, last stamp, now, refreshes done, refreshes made, refreshes done after, refresh seconds after, challenges,
+        // daily reward due, its seconds after, season reward due, its seconds after
+        // 1,800 s: 3 periods, at most 5 - 3 = 2, 600 s left over; 5000 - 1800; 100000 - 1800
+        { "30 minutes on the same day", Afternoon.AddMinutes(-30), Afternoon, 3, 2, 5, 600, 1, (false, 3200), (false, 98200) },
+        // 7,200 s over a midnight, no whole day: the day's reward is due and counts the 82,800 s left; 100000 - 7200
+        { "over midnight", EarlyMorning.AddHours(-2), EarlyMorning, 2, 0, 2, 0, 5, (true, 82800), (false, 92800) },
+        // 259,200 s: 5 + 5 * 2 - 2 refreshes; a new season of 604,800 s - 259,200 + (32,400 - 86,400) = 291,600
+        { "three days", Afternoon.AddDays(-3), Afternoon, 2, 13, 0, 0, 5, (true, 32400), (true, 291600) },
+        // no time away: nothing moves
+        { "clock set back", Afternoon.AddHours(2), Afternoon, 3, 0, 3, 0, 1, (false, 5000), (false, 100000) },
     };
 
     [Theory]
     [MemberData(nameof(ArenaCases))]
-    public void The_arena_catches_up_with_the_time_away(string kase, DateTime last, DateTime now, int done, int made, int doneAfter, int refreshTime, int challenges, bool dailyReady)
+    public void The_arena_catches_up_with_the_time_away(string kase, DateTime last, DateTime now, int done, int made, int doneAfter, int refreshTime, int challenges, (bool, int) daily, (bool, int) season)
     {
         using var f = new PlayerFixture();
-        (Const_DataGetter.Data!.ArenaRobotFlashTime, Const_DataGetter.Data.ArenaRobotFlashCount) = (10, 5);
+        (Const_DataGetter.Data!.ArenaRobotFlashTime, Const_DataGetter.Data.ArenaRobotFlashCount, Const_DataGetter.Data.ArenaSeasonDate) = (10, 5, 7);
         // The robots are named in the player's language; without one, each of the 1,000 names is logged as missing.
         LanguageMgr.Init();
         GlobalMethod.Inst.OnArenaRankSystemActive();
@@ -85,18 +93,14 @@ public class ReturnToGameTests
         var arena = f.Data.arenaRankData;
         (arena.ArenaRankActive, arena.lastOfflineTime, arena.robotUpdateCount, arena.robotUpdateTime) = (true, last, done, 0);
         (arena.ChallengeCount, arena.DailyRewardTime, arena.CompetitionSeasonTime) = (1, 5000, 100000);
-        int seconds = SaveMgr.SecondsAway(last, now);
+        (arena.CanGetDailyReward, arena.CanGetSeasonReward) = (false, false);
 
         SaveMgr.Inst.HandleArena(now);
 
         Assert.True((made, doneAfter, refreshTime, challenges) == (Drifts(f), arena.robotUpdateCount, arena.robotUpdateTime, arena.ChallengeCount),
             $"{kase}: {Drifts(f)} refreshes, {arena.robotUpdateCount} done, {arena.robotUpdateTime} s, {arena.ChallengeCount} challenges");
-        Assert.Equal(dailyReady, arena.CanGetDailyReward);
-        Assert.Equal(dailyReady ? DataTimeHelp.GetCurrdayLeftSecond(now) : 5000 - seconds, arena.DailyRewardTime);
-        bool seasonOver = seconds >= 100000;
-        Assert.Equal(seasonOver, arena.CanGetSeasonReward);
-        int left = DataTimeHelp.GetCurrdayLeftSecond(now);
-        Assert.Equal(seasonOver ? 7 * 86400 - seconds + (left - 86400) : 100000 - seconds, arena.CompetitionSeasonTime);
+        Assert.Equal(daily, (arena.CanGetDailyReward, arena.DailyRewardTime));
+        Assert.Equal(season, (arena.CanGetSeasonReward, arena.CompetitionSeasonTime));
         Assert.Equal(now.Date != last.Date ? now : last, arena.lastOfflineTime);
         Assert.Equal(kase == "three days" ? new[] { "竞技场机器人更新次数：13" } : Array.Empty<string>(), f.Game.Errors);
     }

@@ -57,6 +57,8 @@ public class ArenaTablesTests
     [InlineData("misconfigured window", "Arena_MatchRule", 2)]
     [InlineData("stage ID off its position", "Arena_RobotStage", 1)]
     [InlineData("scores between stages", "Arena_RobotStage", 3)]
+    [InlineData("score drift pushing one way", "Arena_RobotStage", 2)]
+    [InlineData("power drift pushing one way", "Arena_RobotStage", 4)]
     public void A_broken_row_is_reported_with_its_table_and_position(string fault, string table, int row)
     {
         var rewards = ArenaTables.DailyRewards();
@@ -74,6 +76,8 @@ public class ArenaTablesTests
             case "misconfigured window": rules[2] = new Arena_MatchRule_PropertyBase { ID = 3, RangeFront = 20, RangeBack = 10 }; break;
             case "stage ID off its position": stages[1].ID = 7; break;
             case "scores between stages": stages[3].RobotScore = new[] { 2100, 2999 }; break;
+            case "score drift pushing one way": stages[2].ScoreRange = new[] { -0.5f, 0.5f }; break;
+            case "power drift pushing one way": stages[4].FightPowerRange = new[] { -1.5f, -0.4f }; break;
         }
         var log = new CheckLog();
 

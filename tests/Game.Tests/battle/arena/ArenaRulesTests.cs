@@ -1,3 +1,4 @@
+using Engine;
 using Game.Tests.PlayerState;
 using Vexlor;
 
@@ -176,40 +177,129 @@ public class ArenaRulesTests
         Assert.Same(rival, arena.arenaRobotDataList.Single(e => e.robotID == rival.robotID));
     }
 
-    [Fact]
-    public void A_drift_moves_robots_and_a_zero_power_or_score_divides_by_nothing()
+    /// <summary>
+    /// Three robots and the player, in rank order, every band set to score rate 10, power rate 0.01 and draws from -1.5
+    /// to -0.5. Seed 2's first six draws + 1, taken in list order (score, then power, of each robot; none for the
+    /// player): 0.2710939, -0.0958374 | -0.3340013, 0.4850471 | -0.3909954, -0.1933196.
+    /// </summary>
+    private static List<ArenaRobotData> DriftFixture(int playerScore, int playerPower)
+    {
+        foreach (var band in Arena_RobotStage_DataGetter.GetArray())
+            (band.ScoreRate, band.ScoreRange, band.FightPowerRate, band.FightPowerRange) = (10f, new[] { -1.5f, -0.5f }, 0.01f, new[] { -1.5f, -0.5f });
+        return new List<ArenaRobotData>
+        {
+            new(3, 1, 3000, 2400, "r3", 0, false),
+            new(2, 2, 1800, 0, "r2", 0, false),
+            new(ArenaRankData.PlayerRobotId, 3, playerScore, playerPower, "p", 0, true),
+            new(1, 4, 500, 100, "r1", 0, false),
+        };
+    }
+
+    public static TheoryData<int, int, int[], int[]> DriftCases => new()
+    {
+        // Player at 1,000 points and 800 power. Score: d = round((x + 1) * (1 - (S / 1000 - 1)) * 10);
+        // power: e = round((y + 1) * 1 / (P / 800) * 800 * 0.01).
+        //   r3 3000: (1 - 2) * 10 = -10, * 0.2710939 = -2.71 -> -3;   2400: 800/2400 * 800 * 0.01 = 2.667, * -0.0958 = -0.26 -> 0
+        //   r2 1800: 0.2 * 10 = 2, * -0.3340013 = -0.67 -> -1;        0 counts as 1: 800 * 800 * 0.01 = 6400, * 0.4850471 = 3104.3 -> 3104
+        //   r1  500: 1.5 * 10 = 15, * -0.3909954 = -5.86 -> -6;       8 * 800 * 0.01 = 64, * -0.1933196 = -12.37 -> -12
+        { 1000, 800, new[] { 3, 2, 1001, 1 }, new[] { 2997, 2400, 1799, 3104, 1000, 800, 494, 88 } },
+        // Player at 0 points and 0 power: the score divides by 1 and the power is taken as 1,000.
+        //   r3 3000: (1 - 2999) * 10 = -29980, * 0.2710939 = -8127.4 -> -8127;  1000/2400 * 1000 * 0.01 = 4.167, * -0.0958 = -0.40 -> 0
+        //   r2 1800: -17980 * -0.3340013 = 6005.3 -> 6005;                       1000 * 1000 * 0.01 = 10000, * 0.4850471 = 4850.5 -> 4850
+        //   r1  500: -4980 * -0.3909954 = 1947.2 -> 1947;                        10 * 1000 * 0.01 = 100, * -0.1933196 = -19.3 -> -19
+        // and the ranks follow: r2 7,805, r1 2,447, the player 0, r3 -5,127.
+        { 0, 0, new[] { 2, 1, 1001, 3 }, new[] { 7805, 4850, 2447, 81, 0, 0, -5127, 2400 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(DriftCases))]
+    public void A_drift_moves_each_robot_by_its_draws_and_a_zero_power_or_score_divides_by_nothing(int playerScore, int playerPower, int[] ids, int[] figures)
     {
         var (f, arena) = OpenArena();
         using var _ = f;
-        var player = Hub.PlayerArenaData!;
-        (player.robotPower, player.robotScore) = (0, 0);
-        arena.arenaRobotDataList.First(e => !e.isPlayer).robotPower = 0;
-        long before = arena.arenaRobotDataList.Sum(e => (long)e.robotScore);
+        arena.arenaRobotDataList = DriftFixture(playerScore, playerPower);
+        arena.arenaMatchRobotIdList.Clear();
+        GameRandom.Seed(2);
 
         Hub.Arena_UpdateRobot();
 
-        Assert.NotEqual(before, arena.arenaRobotDataList.Sum(e => (long)e.robotScore));
-        Assert.All(arena.arenaRobotDataList, e => Assert.InRange(e.robotPower, int.MinValue + 1, int.MaxValue - 1));
-        Assert.Equal(Enumerable.Range(1, 1001), arena.arenaRobotDataList.Select(e => e.robotLevel));
+        var list = arena.arenaRobotDataList;
+        Assert.Equal(ids, list.Select(e => e.robotID));
+        Assert.Equal(figures, list.SelectMany(e => new[] { e.robotScore, e.robotPower }));
+        Assert.Equal(new[] { 1, 2, 3, 4 }, list.Select(e => e.robotLevel));
+        // Six draws, none for the player.
+        var draws = new Random(2);
+        for (int i = 0; i < 6; i++) draws.Next(0, (1 << 24) + 1);
+        Assert.Equal(draws.Next(0, 1000), GameRandom.Range(0, 1000));
+        Assert.Equal(playerScore == 1000 ? new[] { "战力变化：0", "战力变化：3104", "战力变化：-12" } : new[] { "战力变化：0", "战力变化：4850", "战力变化：-19" },
+            f.Game.Logs.Where(l => l.Message.StartsWith("战力变化：", StringComparison.Ordinal)).Select(l => l.Message));
     }
 
-    [Fact]
-    public void A_two_day_absence_refills_tickets_and_makes_the_missed_drifts()
+    /// <summary>
+    /// Three drifts a day, one every 120 minutes. On a new day k = 3 + 3 * (d - 1) - done drifts are made (none when
+    /// k is below 1) and logged; on the same day m = the smaller of the periods gathered and 3 - done.
+    /// </summary>
+    [Theory]
+    // days away, done, seconds gathered before, seconds away (same day), drifts, done after, seconds after, logged
+    [InlineData(2, 0, 0, 0, 6, 0, 0, "竞技场机器人更新次数：6")]        // 3 + 3 * 1 - 0
+    [InlineData(3, 2, 0, 0, 7, 0, 0, "竞技场机器人更新次数：7")]        // 3 + 3 * 2 - 2
+    [InlineData(1, 2, 0, 0, 1, 0, 0, "竞技场机器人更新次数：1")]        // 3 + 0 - 2
+    [InlineData(1, 3, 0, 0, 0, 0, 0, "竞技场机器人更新次数：0")]        // 3 - 3: k = 0, none
+    [InlineData(1, 11, 0, 0, 0, 0, 0, "竞技场机器人更新次数：-8")]      // the timer counted 11 periods: k = -8, none
+    [InlineData(0, 0, 0, 7199, 0, 0, 7199, null)]                     // 7199 / 60 / 120 = 0
+    [InlineData(0, 0, 0, 7200, 1, 1, 0, null)]                        // one whole period
+    [InlineData(0, 1, 600, 21000, 2, 3, 7200, null)]                  // 21600 / 7200 = 3 periods, at most 3 - 1 = 2: 21600 - 14400
+    [InlineData(0, 3, 0, 14400, 0, 3, 14400, null)]                   // the day's drifts are made: m = 0
+    public void A_return_makes_the_missed_drifts(int days, int done, int gathered, int away, int drifts, int doneAfter, int secondsAfter, string? logged)
     {
         var (f, arena) = OpenArena();
         using var _ = f;
-        var now = f.Game.Clock.Now;
-        arena.lastOfflineTime = now.AddDays(-2);
-        arena.ChallengeCount = 0;
-        var scores = arena.arenaRobotDataList.ToDictionary(e => e.robotID, e => e.robotScore);
+        (Const_DataGetter.Data!.ArenaRobotFlashTime, Const_DataGetter.Data.ArenaRobotFlashCount) = (120, 3);
+        arena.arenaRobotDataList = DriftFixture(1000, 800);
+        arena.arenaMatchRobotIdList.Clear();
+        // 18:00, so the same-day absences (under 6 hours) stay on one date.
+        var now = f.Game.Clock.Now.Date.AddHours(18);
+        (arena.lastOfflineTime, arena.robotUpdateCount, arena.robotUpdateTime, arena.ChallengeCount) =
+            (days > 0 ? now.AddDays(-days) : now.AddSeconds(-away), done, gathered, 0);
 
         SaveMgr.Inst.HandleArena(now);
 
-        Assert.Equal(GlobalMethod.ArenaTicketAllowance(), arena.ChallengeCount);
-        Assert.Equal(0, arena.robotUpdateCount);
-        Assert.True(f.Game.Logs.Count(l => l.Message.StartsWith("战力变化：", StringComparison.Ordinal)) >= 2 * ArenaRankData.RobotCount);
-        Assert.Contains(arena.arenaRobotDataList, e => e.robotScore != scores[e.robotID]);
-        Assert.True(arena.CanGetDailyReward);
+        Assert.Equal(drifts * 3, f.Game.Logs.Count(l => l.Message.StartsWith("战力变化：", StringComparison.Ordinal)));
+        Assert.Equal((doneAfter, secondsAfter), (arena.robotUpdateCount, arena.robotUpdateTime));
+        Assert.Equal(logged is null ? Array.Empty<string>() : new[] { logged }, f.Game.Errors);
+        Assert.Equal(days > 0 ? GlobalMethod.ArenaTicketAllowance() : 0, arena.ChallengeCount);
+        if (days > 0) Assert.True(arena.CanGetDailyReward);
+    }
+
+    /// <summary>
+    /// Ten years of drifts (three a day) leave every robot in the scale it started in: powers a share of the player's
+    /// first team as their stage gives, scores in their stage. Draws that push one way would carry every robot to
+    /// about twice the player's score and several times its power.
+    /// </summary>
+    [Fact]
+    public void Ten_years_of_drifts_leave_the_robots_in_their_stages()
+    {
+        var (f, arena) = OpenArena();
+        using var _ = f;
+        GameRandom.Seed(11);
+        var player = Hub.PlayerArenaData!;
+        float team = player.robotPower == 0 ? 1000f : player.robotPower;
+        var robots = arena.arenaRobotDataList.Where(e => !e.isPlayer).ToList();
+        var stageOf = robots.ToDictionary(e => e.robotID, e => Hub.GetPlayerArenaStage(e.robotScore));
+        var stages = Arena_RobotStage_DataGetter.GetArray();
+
+        Hub.Arena_UpdateRobot(3653L * 3);
+
+        foreach (var group in robots.GroupBy(e => stageOf[e.robotID]))
+        {
+            var stage = stages[group.Key - 1];
+            var powers = group.Select(e => e.robotPower / team).OrderBy(p => p).ToList();
+            var scores = group.Select(e => e.robotScore).OrderBy(s => s).ToList();
+            string said = $"stage {group.Key}: powers {powers[0]:F2}-{powers[^1]:F2}, scores {scores[0]}-{scores[^1]}";
+            Assert.True(powers[0] >= stage.RobotPowerRate[0] * 0.5f && powers[^1] <= stage.RobotPowerRate[1] * 1.25f, said);
+            Assert.InRange(powers[powers.Count / 2], stage.RobotPowerRate[0], stage.RobotPowerRate[1]);
+            Assert.InRange(scores[scores.Count / 2], stage.RobotScore[0], stage.RobotScore[1]);
+        }
     }
 
     [Fact]
