@@ -23,6 +23,12 @@ public sealed class RandomStream
 
     public void Reseed(int seed) => _seeded = new Random(seed);
 
+    /// <summary>
+    /// The seed of a new stream independent of this one (<c>new RandomStream(seed)</c>): this one's next draw when this
+    /// one is seeded, so a seed still decides everything; none when it is not.
+    /// </summary>
+    public int? SplitSeed() => _seeded?.Next();
+
     private void SeedState()
     {
         Span<ulong> state = stackalloc ulong[4];

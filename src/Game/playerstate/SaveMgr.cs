@@ -69,7 +69,7 @@ public sealed class SaveMgr : Singleton<SaveMgr>
         int days = DaysAway(tower.lastOfflineTime, now);
         tower.offlineRewardTime = (int)Math.Clamp((long)tower.offlineRewardTime + seconds, 0, GlobalMethod.GetMaxTowerOfflineSeconds());
         TowerRankTick(seconds, now);
-        for (int d = 0; d < days; d++) GlobalMethod.Inst.UpdateRobotFloorData();
+        GlobalMethod.Inst.UpdateRobotFloorData(days);
         LaterHandleTowerPanelFlash();
     }
 

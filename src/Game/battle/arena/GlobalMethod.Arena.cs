@@ -217,21 +217,48 @@ public sealed partial class GlobalMethod
         var span = slots.AsSpan(0, list.Count);
         float playerScore = Math.Max(1, p.robotScore);
         float d = p.robotPower == 0 ? 1000f : p.robotPower;
-        for (long t = 0; t < times; t++)
-        {
-            DriftSlots(span, a, playerScore, d);
-            RankSlots(span);
-        }
+        if (!Log.Enabled && times * list.Count >= ApartFrom) DriftApart(slots, list.Count, times, a, playerScore, d);
+        else
+            for (long t = 0; t < times; t++)
+            {
+                DriftSlots(span, a, playerScore, d, GameRandom.Shared);
+                RankSlots(span);
+            }
         PutSlots(slots, list);
         UpdatePlayerArenaLevel();
     }
 
+    /// <summary>Robot drifts in a burst past which the robots drift in groups side by side (a catch-up after days away).</summary>
+    internal const long ApartFrom = 1L << 20;
+
+    private const int Groups = 8;
+
+    /// <summary>
+    /// The burst in <see cref="Groups"/> groups of robots, each on worker threads with a random stream of its own, ranked
+    /// once at the end. A drift reads only the robot's own figures and the player's, which hold for the whole burst,
+    /// and the order in which robots take their draws changes nothing about them, so this ends as drifts ranked one by
+    /// one would, each robot with draws of its own. Nothing else runs meanwhile: the caller waits for every group.
+    /// </summary>
+    private static void DriftApart(RankSlot[] slots, int count, long times, Arena_RobotStage_PropertyBase a, float playerScore, float d)
+    {
+        var seeds = new int?[Groups];
+        for (int g = 0; g < Groups; g++) seeds[g] = GameRandom.Shared.SplitSeed();
+        Parallel.For(0, Groups, g =>
+        {
+            // Made on the thread that draws from it, so no two threads write the same cache line.
+            var random = new RandomStream(seeds[g]);
+            int from = count * g / Groups, to = count * (g + 1) / Groups;
+            var group = slots.AsSpan(from, to - from);
+            for (long t = 0; t < times; t++) DriftSlots(group, a, playerScore, d, random);
+        });
+        RankSlots(slots.AsSpan(0, count));
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DriftSlots(Span<RankSlot> slots, Arena_RobotStage_PropertyBase a, float playerScore, float d)
+    private static void DriftSlots(Span<RankSlot> slots, Arena_RobotStage_PropertyBase a, float playerScore, float d, RandomStream random)
     {
         // No line is made that no log writes.
         bool logged = Log.Enabled;
-        var random = GameRandom.Shared;
         float scoreFrom = a.ScoreRange[0], scoreTo = a.ScoreRange[1], scoreRate = a.ScoreRate;
         float powerFrom = a.FightPowerRange[0], powerTo = a.FightPowerRange[1], powerRate = a.FightPowerRate;
         for (int i = 0; i < slots.Length; i++)

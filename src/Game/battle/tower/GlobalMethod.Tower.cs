@@ -273,24 +273,33 @@ public sealed partial class GlobalMethod
     }
 
     /// <summary>One daily climb of every robot; a robot that passes the top lands a little below it.</summary>
-    public void UpdateRobotFloorData()
+    public void UpdateRobotFloorData() => UpdateRobotFloorData(1);
+
+    /// <summary>
+    /// The daily climbs of <paramref name="days"/> days, ranked once after the last: a day's ranking is replaced by the
+    /// next one's, and neither the climbs nor the player's floor read it.
+    /// </summary>
+    public void UpdateRobotFloorData(int days)
     {
         var tower = playerData.towerRankData;
         var list = tower.robotRankData;
-        if (list is null) return;
-        tower.towerRobotFlashCount++;
+        if (list is null || days < 1) return;
+        tower.towerRobotFlashCount += days;
         int top = TowerTopFloor();
         int playerFloor = PlayerRankData?.floorLevel ?? 1;
         var spec = Array.Find(TowerPlayerSpecRule_DataGetter.GetArray(), r => r.PlayerFloor <= playerFloor);
-        foreach (var robot in list)
+        for (int day = 0; day < days; day++)
         {
-            if (robot.isPlayer || robot.floorLevel >= top) continue;
-            int f = robot.floorLevel;
-            if (spec is { RobotExtraAdd.Length: >= 2, RobotFloor.Length: >= 2 } && spec.RobotExtraAdd[1] != 0 && spec.RobotFloor[0] <= f && f <= spec.RobotFloor[1])
-                robot.floorLevel += GameRandom.Range(spec.RobotExtraAdd[0] - 1, Math.Max(spec.RobotExtraAdd[0], spec.RobotExtraAdd[1]));
-            else if (TowerRobotRandomLevel_DataGetter.GetDataByIndex(Math.Max(0, f - 1)) is { } climb)
-                robot.floorLevel += GameRandom.Range(climb.RobotAddMin - 1, Math.Max(climb.RobotAddMin, climb.RobotAddMax));
-            if (robot.floorLevel > top) robot.floorLevel = GameRandom.Range(Math.Max(1, top - 30), top);
+            foreach (var robot in list)
+            {
+                if (robot.isPlayer || robot.floorLevel >= top) continue;
+                int f = robot.floorLevel;
+                if (spec is { RobotExtraAdd.Length: >= 2, RobotFloor.Length: >= 2 } && spec.RobotExtraAdd[1] != 0 && spec.RobotFloor[0] <= f && f <= spec.RobotFloor[1])
+                    robot.floorLevel += GameRandom.Range(spec.RobotExtraAdd[0] - 1, Math.Max(spec.RobotExtraAdd[0], spec.RobotExtraAdd[1]));
+                else if (TowerRobotRandomLevel_DataGetter.GetDataByIndex(Math.Max(0, f - 1)) is { } climb)
+                    robot.floorLevel += GameRandom.Range(climb.RobotAddMin - 1, Math.Max(climb.RobotAddMin, climb.RobotAddMax));
+                if (robot.floorLevel > top) robot.floorLevel = GameRandom.Range(Math.Max(1, top - 30), top);
+            }
         }
         TowerFloor_SetPlayerRankLevel();
     }

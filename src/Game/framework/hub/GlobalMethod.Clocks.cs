@@ -198,7 +198,7 @@ public sealed partial class GlobalMethod
                 var now = DataTimeHelp.Now();
                 int days = Math.Max(0, (now - tower.lastOfflineTime).Days);
                 tower.lastOfflineTime = now;
-                for (int i = 0; i < days; i++) UpdateRobotFloorData();
+                UpdateRobotFloorData(days);
                 int full = TowerChallengeRestoreTime * TowerInitChallengeCount;
                 if (tower.challengeTotalTime <= full)
                 {

@@ -41,4 +41,40 @@ public class ArenaCatchUpTests
         Assert.Equal(nextAfterSingle, GameRandom.Range(0, int.MaxValue));
         Assert.NotEqual(Figures(start), single);
     }
+
+    /// <summary>
+    /// A release run's long burst drifts groups of robots side by side, each on a stream of its own. With draws that
+    /// cannot vary (every range a single value) it must end exactly as single drifts do: each robot drifted as often,
+    /// the list ranked by score.
+    /// </summary>
+    [Fact]
+    public void A_long_burst_drifted_in_groups_ends_as_single_drifts_when_the_draws_cannot_vary()
+    {
+        using var f = new PlayerFixture();
+        LanguageMgr.Init();
+        Hub.OnArenaRankSystemActive();
+        foreach (var band in Arena_RobotStage_DataGetter.GetArray())
+            (band.ScoreRange, band.FightPowerRange) = (new[] { -1.2f, -1.2f }, new[] { -0.6f, -0.6f });
+        var arena = f.Data.arenaRankData;
+        var start = Copy(arena.arenaRobotDataList);
+        long times = GlobalMethod.ApartFrom / start.Count + 1;
+
+        for (long i = 0; i < times; i++) Hub.Arena_UpdateRobot();
+        var single = ById(arena.arenaRobotDataList);
+
+        arena.arenaRobotDataList = Copy(start);
+        bool logged = Log.Enabled;
+        Log.Enabled = false;
+        try { Hub.Arena_UpdateRobot(times); }
+        finally { Log.Enabled = logged; }
+
+        var list = arena.arenaRobotDataList;
+        Assert.Equal(single, ById(list));
+        Assert.NotEqual(ById(start), single);
+        Assert.Equal(Enumerable.Range(1, list.Count), list.Select(e => e.robotLevel));
+        Assert.Equal(list.Select(e => e.robotScore).OrderByDescending(s => s), list.Select(e => e.robotScore));
+    }
+
+    private static List<(int, int, int)> ById(List<ArenaRobotData> list) =>
+        list.Select(e => (e.robotID, e.robotScore, e.robotPower)).OrderBy(e => e.Item1).ToList();
 }

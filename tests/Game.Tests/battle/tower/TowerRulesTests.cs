@@ -207,8 +207,10 @@ public class TowerRulesTests
         Assert.Equal(top, player.floorLevel);
     }
 
-    [Fact]
-    public void A_daily_climb_moves_robots_up_and_keeps_them_at_or_below_the_top()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the catch-up's one call for all the days away
+    public void A_daily_climb_moves_robots_up_and_keeps_them_at_or_below_the_top(bool oneCall)
     {
         var (f, tower) = OpenTower();
         using var _ = f;
@@ -218,7 +220,8 @@ public class TowerRulesTests
         robots[1].floorLevel = top;
         var before = robots.ToDictionary(r => r, r => r.floorLevel);
 
-        for (int d = 0; d < 3; d++) Hub.UpdateRobotFloorData();
+        if (oneCall) Hub.UpdateRobotFloorData(3);
+        else for (int d = 0; d < 3; d++) Hub.UpdateRobotFloorData();
 
         Assert.Equal(3, tower.towerRobotFlashCount);
         Assert.All(robots, r => Assert.InRange(r.floorLevel, 1, top));
