@@ -89,7 +89,9 @@ internal sealed class FrameRenderer
 
     /// <summary>
     /// Screen cameras draw straight into the game area, or, below the top quality level or with an image effect,
-    /// into an off-screen picture that goes through the effects and is then scaled into the game area.
+    /// into an off-screen picture that goes through the effects and is then scaled into the game area. The world's
+    /// labels turned to the camera then draw over it at the game area's own resolution, as panels do: drawn into a
+    /// smaller picture and scaled up, their thin strokes blur or drop out.
     /// </summary>
     private void DrawCameras(RenderTarget2D? target, Viewport gameArea)
     {
@@ -114,10 +116,15 @@ internal sealed class FrameRenderer
                 _meshes.Draw(camera, _scene, target, gameArea);
                 continue;
             }
-            _meshes.DrawInto(camera, _scene, picture, new Viewport(0, 0, picture.Width, picture.Height));
+            _meshes.DrawInto(camera, _scene, picture, new Viewport(0, 0, picture.Width, picture.Height), labels: false);
             if (effects && EffectOf(camera) is { } material) picture = _image.Apply(material);
         }
         _image.End(target, gameArea);
+
+        _device.SetRenderTarget(target);
+        _device.Viewport = gameArea;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].TargetTexture is null) _ui.DrawWorldLabels(_scene.WorldCanvases, cameras[i]);
     }
 
     private static Material? EffectOf(Camera camera)

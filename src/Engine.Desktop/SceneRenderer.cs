@@ -59,7 +59,8 @@ internal sealed class SceneRenderer
     }
 
     /// <summary>Draws the camera into <paramref name="viewport"/> of <paramref name="target"/>, whatever its own target.</summary>
-    public void DrawInto(Camera camera, SceneCollector scene, RenderTarget2D? target, Viewport viewport)
+    /// <param name="labels">Whether the world canvases turned to the camera draw too; the caller draws them otherwise.</param>
+    public void DrawInto(Camera camera, SceneCollector scene, RenderTarget2D? target, Viewport viewport, bool labels = true)
     {
         _device.SetRenderTarget(target);
         _device.Viewport = viewport;
@@ -93,7 +94,8 @@ internal sealed class SceneRenderer
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.DepthRead;
         DrawTranslucent(frustum);
-        _ui.DrawWorld(scene.WorldCanvases, camera);
+        if (labels) _ui.DrawWorld(scene.WorldCanvases, camera);
+        else _ui.DrawWorldSurfaces(scene.WorldCanvases, camera);
     }
 
     private static void SetLights(BasicEffect effect, List<Light> lights)

@@ -71,32 +71,50 @@ internal sealed class UiRenderer
     }
 
     /// <summary>
-    /// Draws world canvases as the camera sees them, over what it has drawn. One lying at an angle to the view (a
-    /// mark on the ground) is tested against the depth of the scene; one turned to the camera (a label, bubble or
-    /// bar over a model) is drawn over the scene whole, farther ones first, so that models passing in front never
-    /// cut into its text.
+    /// Draws world canvases as the camera sees them, over what it has drawn: <see cref="DrawWorldSurfaces"/>, then
+    /// <see cref="DrawWorldLabels"/>.
     /// </summary>
     public void DrawWorld(List<Canvas> canvases, Camera camera)
     {
+        DrawWorldSurfaces(canvases, camera);
+        DrawWorldLabels(canvases, camera);
+    }
+
+    /// <summary>The world canvases lying at an angle to the view (a mark on the ground), tested against the scene's depth.</summary>
+    public void DrawWorldSurfaces(List<Canvas> canvases, Camera camera)
+    {
         if (canvases.Count == 0) return;
-        _flat = false;
-        _view = new Frustum(camera.ViewProjection);
         var look = camera.Transform.Forward;
-        _eye = camera.Transform.Position;
-        _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default);
-        _camera = camera;
+        BeginWorld(camera, depthTest: true);
         for (int i = 0; i < canvases.Count; i++)
-        {
-            if (FacesCamera(canvases[i], look)) _overlays.Add(canvases[i]);
-            else Visit(canvases[i]);
-        }
+            if (!FacesCamera(canvases[i], look)) Visit(canvases[i]);
         _batch.End();
+    }
+
+    /// <summary>
+    /// The world canvases turned to the camera (a label, bubble or bar over a model), drawn over the scene whole,
+    /// farther ones first, so that models passing in front never cut into their text.
+    /// </summary>
+    public void DrawWorldLabels(List<Canvas> canvases, Camera camera)
+    {
+        var look = camera.Transform.Forward;
+        for (int i = 0; i < canvases.Count; i++)
+            if (FacesCamera(canvases[i], look)) _overlays.Add(canvases[i]);
         if (_overlays.Count == 0) return;
+        _eye = camera.Transform.Position;
         StableSort.ByKey(_overlays, _nearness);
-        _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default, depthTest: false);
+        BeginWorld(camera, depthTest: false);
         for (int i = 0; i < _overlays.Count; i++) Visit(_overlays[i]);
         _batch.End();
         _overlays.Clear();
+    }
+
+    private void BeginWorld(Camera camera, bool depthTest)
+    {
+        _flat = false;
+        _view = new Frustum(camera.ViewProjection);
+        _camera = camera;
+        _batch.Begin(camera.ViewMatrix, camera.ProjectionMatrix, flat: false, default, depthTest: depthTest);
     }
 
     /// <summary>Within about 25 degrees of square to the view: the canvas's face is what the camera sees.</summary>

@@ -8,7 +8,7 @@ namespace Window.Tests;
 /// <summary>
 /// World canvases with a thin red pole between each and the camera: a label turned to the camera is drawn over the
 /// pole whole (models passing in front once cut its letters away); a board turned aside stays behind it. And labels
-/// shown far smaller than they were laid out: each keeps its thin strokes wherever it falls between pixels.
+/// shown far smaller than they were laid out: each keeps its thin strokes wherever it falls between pixels, at every quality level.
 /// </summary>
 public sealed class WorldLabelTests
 {
@@ -77,10 +77,15 @@ public sealed class WorldLabelTests
         Assert.True(shot.Count(0, 0, 540, 960, pole, 40) > 1000, "no pole drawn");
     }
 
-    [WindowFact]
-    public void Labels_shown_much_smaller_than_laid_out_keep_their_thin_strokes_wherever_they_fall_between_pixels()
+    // Below the top quality level the world is drawn smaller and scaled up: the labels must not be.
+    [WindowTheory]
+    [InlineData(2)]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Labels_shown_much_smaller_than_laid_out_keep_their_thin_strokes_wherever_they_fall_between_pixels_at_every_quality(int quality)
     {
         Application.ResetRun();
+        Application.QualityLevel = quality;
         var world = new World();
         world.MakeCurrent();
         var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
@@ -100,7 +105,7 @@ public sealed class WorldLabelTests
             labels.Add(sign);
         }
 
-        var (exit, shot) = WindowShot.Take(world, 540, 960, "world-labels-small");
+        var (exit, shot) = WindowShot.Take(world, 540, 960, $"world-labels-small-{quality}");
 
         Assert.Equal(0, exit);
         Assert.NotNull(shot);

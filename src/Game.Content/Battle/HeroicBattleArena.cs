@@ -99,7 +99,7 @@ public static class HeroicBattleArena
         ui.Bg_sprite[3] = Sprite(Panels.BattleIconBundles.UiBundle, Panels.BattleIconBundles.SlotTaken);
         ui.Bg.Sprite = ui.Bg_sprite[0];
 
-        // Narrower than the slot spacing with its up arrow shown (228 units), and drawn a little above the anchor its hero's health bar follows too.
+        // Narrower than the slot spacing with its up arrow shown (228 units), and drawn above the anchor its hero's health bar follows too.
         var lv = WorldCanvas("BattleLvUI", slot, new Vector3(0f, 5f, 0f), CameraPitch, 0.015f);
         ui.BattleLvUI = lv.SceneObject;
         SceneBuild.Panel("Back", lv, new Vector2(0.5f, 0.5f), new Vector2(0f, LvLift), new Vector2(184f, 56f), new Color(0.15f, 0.18f, 0.26f, 0.85f), 28f).RaycastTarget = false;
@@ -116,8 +116,10 @@ public static class HeroicBattleArena
         ui.move_ui = move;
     }
 
+    // The level group's height over its anchor in canvas units: clear of the health bar and skill icon there.
+    private const float LvLift = 80f;
+
     /// <summary>A world canvas under <paramref name="parent"/>, tilted by <paramref name="pitch"/>; a canvas unit is <paramref name="scale"/> metres.</summary>
-    private const float LvLift = 48f;
 
     private static RectTransform WorldCanvas(string name, Transform parent, Vector3 at, float pitch, float scale = 0.02f)
     {

@@ -51,6 +51,18 @@ public sealed class SceneLabelLayoutTests
             .Select(g => OnScreen(g.RectTransform))
             .Aggregate((a, b) => (MathF.Min(a.Left, b.Left), MathF.Min(a.Bottom, b.Bottom), MathF.Max(a.Right, b.Right), MathF.Max(a.Top, b.Top)));
 
+    /// <summary>A hero's bar on the screen: its plate, 2.2 by 0.22, and the skill icon at its left.</summary>
+    private static (float Left, float Bottom, float Right, float Top) HeroBar(BattleHpUI bar)
+    {
+        var camera = Camera.Main!;
+        var at = bar.RoleHp!.Transform.Position;
+        var a = camera.WorldToScreenPoint(at + new Vector3(-1.1f, -0.11f, 0f));
+        var b = camera.WorldToScreenPoint(at + new Vector3(1.1f, 0.11f, 0f));
+        var icon = Extent(bar.skillIcon!.Transform);
+        return (MathF.Min(MathF.Min(a.X, b.X), icon.Left), MathF.Min(MathF.Min(a.Y, b.Y), icon.Bottom),
+            MathF.Max(MathF.Max(a.X, b.X), icon.Right), MathF.Max(MathF.Max(a.Y, b.Y), icon.Top));
+    }
+
     private static (float Left, float Bottom, float Right, float Top) Span(Vector3 centre, float halfWidth)
     {
         var camera = Camera.Main!;
@@ -60,7 +72,7 @@ public sealed class SceneLabelLayoutTests
     }
 
     [Fact]
-    public void A_tower_line_up_s_level_tags_and_its_fight_s_bars_and_numbers_stay_on_the_screen_and_tags_off_each_other()
+    public void A_tower_line_up_s_level_tags_and_its_fight_s_bars_and_numbers_stay_on_the_screen_and_tags_off_each_other_and_the_bars()
     {
         int[] heroes = { 1, 2, 3, 4, 5 };
         using var s = new BattleScreen(BattleType.B_tower, heroes, floor: 3);
@@ -73,6 +85,10 @@ public sealed class SceneLabelLayoutTests
         Assert.Equal(heroes.Length, tags.Count);
         foreach (var tag in tags) AssertInside("a level tag", tag);
         AssertApart("level tag", tags);
+        // The heroes' health bars stand under the tags already in the line-up: no tag nor its up arrow lies on a bar.
+        var bars = SceneObject.FindObjectsOfType<BattleHpUI>().Where(b => b.RoleHp is { ActiveInHierarchy: true }).Select(HeroBar).ToList();
+        Assert.Equal(heroes.Length, bars.Count);
+        AssertApart("line-up label", tags.Concat(bars).ToList());
 
         s.Fight();
         for (int frame = 0; frame < 240; frame++)
