@@ -253,8 +253,16 @@ public sealed class StorePurchaseTests
 
         var (j, s, g, st, sp, xp, w) = before;
         Assert.Equal((j + jewels, s + silver, g + gold, st + stones, sp + skillPoints, xp + experience, w + weapons), Holdings(run));
-        if (product is >= StoreType.S_Gift1 and <= StoreType.S_Gift4) Assert.True(store.giftPack[pack]);
         Assert.Equal(!owned, run.Tips().Contains(LanguageMgr.GetTranstion(42, 7)));
+        if (product is >= StoreType.S_Gift1 and <= StoreType.S_Gift4)
+        {
+            // The pack is owned now, so a delivery through the shop grants nothing either.
+            Assert.True(store.giftPack[pack]);
+            var after = Holdings(run);
+            int pending = run.Player.data.PurchasedJewel;
+            Assert.Empty(ShopGoods.Grant(product, pendJewels: true));
+            Assert.Equal((after, pending), (Holdings(run), run.Player.data.PurchasedJewel));
+        }
         Assert.False(store.monthlyCard);
     }
 

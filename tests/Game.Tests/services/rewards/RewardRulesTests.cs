@@ -125,7 +125,14 @@ public sealed class RewardRulesTests
         Assert.True(MonthlyCardTerm.CheckAtChapterStart(store, now.Date.AddDays(1).AddMinutes(1)));
         Assert.Equal(29, MonthlyCardTerm.DaysLeft(store, now.Date.AddDays(1).AddMinutes(1)));
 
+        // 300 jewels at once and the first day's 100 jewels and one silver key.
+        Assert.Equal((400, silver + 1), (run.Player.data.PurchasedJewel, run.Player.GetResNum(k.MonthCardDailyItemID2)));
+        var started = store.monthlyCardTime;
+
+        // A second card while the first runs: 300 jewels more, no first-day items, the start kept, 30 days added.
         Assert.Single(ShopGoods.Grant(StoreType.S_MonthPass, pendJewels: true));
+        Assert.Equal((700, silver + 1), (run.Player.data.PurchasedJewel, run.Player.GetResNum(k.MonthCardDailyItemID2)));
+        Assert.Equal(started, store.monthlyCardTime);
         Assert.Equal(60, store.monthlyCardMaxDay);
         Assert.True(MonthlyCardTerm.Runs(store, now.AddDays(45)));
         Assert.False(MonthlyCardTerm.CheckAtChapterStart(store, now.AddDays(61)));
