@@ -42,17 +42,30 @@ public sealed class ShopPanelTests
         using var run = ServicesGame.Boot();
         var shop = Open(run, PurchaseOpenState.Gem);
         long jewels = run.Player.GetJewel();
-        var row = StoreJewel_DataGetter.GetDataByIndex(2)!;
+        // Pack 3 holds 680 jewels and doubles them on its first purchase: 1,360.
         shop.GetGoods(StoreType.S_jewel_3);
         Assert.True(shop.GetGoods_obj.ActiveSelf);
-        Assert.Equal(row.Jewel + row.GiveJewel, run.Player.data.PurchasedJewel);
+        Assert.Equal(1360, run.Player.data.PurchasedJewel);
         Assert.Equal(jewels, run.Player.GetJewel());
         Assert.False(shop.GemBonus_Text[2].SceneObject.ActiveInHierarchy);
 
         run.Click(shop.GetGoodsPanel_Btn);
         Assert.False(shop.GetGoods_obj.ActiveSelf);
-        Assert.Equal(jewels + row.Jewel + row.GiveJewel, run.Player.GetJewel());
+        Assert.Equal(jewels + 1360, run.Player.GetJewel());
         Assert.Equal(0, run.Player.data.PurchasedJewel);
+
+        // Hero experience leaves the bonus flags alone; the second purchase of pack 3 pays its 680 alone, and pack 4
+        // still doubles (1,280 x 2).
+        shop.GetGoods(StoreType.S_RoleExp_1);
+        run.Click(shop.GetGoodsPanel_Btn);
+        Assert.Equal(new[] { false, false, true, false, false, false }, run.Player.GetStoreDataSave().firstBuyGem);
+        shop.GetGoods(StoreType.S_jewel_3);
+        Assert.Equal(680, run.Player.data.PurchasedJewel);
+        run.Click(shop.GetGoodsPanel_Btn);
+        shop.GetGoods(StoreType.S_jewel_4);
+        Assert.Equal(2560, run.Player.data.PurchasedJewel);
+        run.Click(shop.GetGoodsPanel_Btn);
+        Assert.Equal(jewels + 1360 + 680 + 2560, run.Player.GetJewel());
     }
 
     [Fact]
