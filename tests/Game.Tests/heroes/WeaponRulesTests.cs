@@ -155,6 +155,32 @@ public class WeaponRulesTests
         Assert.Equal(WeaponRules.StageRow(weapon)!.maxLevel, weapon.lv);
     }
 
+    // The price of the next level: 300 x 1.07^(lv - 1) gold, rounded, and round(3 + 1.2 (lv - 1) + 0.02 (lv - 1)^2)
+    // stones; each level's price is booked on the weapon. The stage's cap (10, 15, 20, 25 levels) stops it.
+    [Theory]
+    [InlineData(1, 1, 300, 3)]
+    [InlineData(1, 2, 321, 4)]     // 300 x 1.07; 3 + 1.2 + 0.02 = 4.22
+    [InlineData(1, 3, 343, 5)]     // 343.47; 5.48
+    [InlineData(1, 9, 515, 14)]    // 515.46; 3 + 9.6 + 1.28 = 13.88; the last level below stage 1's cap
+    [InlineData(2, 10, 552, 15)]   // 551.54; 3 + 10.8 + 1.62 = 15.42
+    [InlineData(4, 20, 1085, 33)]  // 1,085.10; 3 + 22.8 + 7.22 = 33.02
+    [InlineData(1, 10, 0, 0)]      // stage 1's cap is 10: nothing spent
+    [InlineData(3, 20, 0, 0)]      // stage 3's cap is 20
+    public void A_level_costs_its_rows_gold_and_stones_and_books_them_on_the_weapon(int stage, int level, int gold, int stones)
+    {
+        using var f = new PlayerFixture();
+        f.EmptyGold();
+        f.Mgr.AddWeapon(Blade, level, stage);
+        var weapon = f.Mgr.GetAllWeaponSave().Values.Single(w => w.id == Blade);
+        f.Mgr.SetGold(10_000, false, -1);
+        f.Mgr.SetWeapStone(100 - f.Mgr.GetWeapStone(), false);
+
+        Assert.Equal(gold > 0, WeaponRules.LevelUp(weapon));
+
+        Assert.Equal((10_000 - gold, 100 - stones), ((int)f.Mgr.GetGold(-1), f.Mgr.GetWeapStone()));
+        Assert.Equal((gold > 0 ? level + 1 : level, (BigInteger)gold, stones), (weapon.lv, weapon.alreadyUsedGold, weapon.alreadyUsedStone));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
