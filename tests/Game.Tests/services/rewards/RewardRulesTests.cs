@@ -208,6 +208,27 @@ public sealed class RewardRulesTests
     }
 
     [Theory]
+    // Grades 1, 2, 3 with these weights: r in 0 .. total - 1 takes the first grade whose running sum is above r.
+    [InlineData(new[] { 1, 1, 1 }, new[] { 1, 2, 3 })]   // r 0, 1, 2 -> grades 1, 2, 3
+    [InlineData(new[] { 1, 0, 1 }, new[] { 1, 3 })]      // r 1 passes grade 2's empty share: sums 1, 1, 2
+    [InlineData(new[] { 0, 0, 5 }, new[] { 3 })]
+    public void A_box_draws_each_grade_by_its_share_of_the_weights(int[] odds, int[] grades)
+    {
+        using var run = ServicesGame.Boot();
+        run.Player.AddHeroicRoleSave(1, 1);
+        var row = Box_DataGetter.GetDataByIndex(ShopBoxes.Purple - 1)!;
+        var (ids, probs) = (row.MustId, row.MustProb);
+        try
+        {
+            (row.MustId, row.MustProb) = (new[] { 1, 2, 3 }, odds);
+            GameRandom.Seed(5);
+            var seen = Enumerable.Range(0, 60).Select(_ => HeroicRole_DataGetter.GetDataByID(BoxDraw.CheckBoxWeight(ShopBoxes.Purple))!.gradeType).ToHashSet();
+            Assert.Equal(grades, seen.Order());
+        }
+        finally { (row.MustId, row.MustProb) = (ids, probs); }
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 10)]
     public void Without_heroes_only_the_tutorial_box_gives_hero_one_alone(bool tutorial, int drawn)
