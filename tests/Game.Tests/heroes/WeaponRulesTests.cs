@@ -85,6 +85,31 @@ public class WeaponRulesTests
         Assert.Equal((0, BigInteger.Zero, 0), (none.Raised.Count, none.Gold, none.Stone));
     }
 
+    [Theory]
+    // The main spent 999 gold and 99 stones, which stay on it; the copies' spending (gold, stones) is paid back.
+    // Stage 1 picks need the next stage's 2 copies, stage 6 picks stage 7's 3; the automatic merge reads the
+    // current stage: stage 6 takes 2, stage 7 takes 3.
+    [InlineData(false, 1, 700, 40, 0, 0, 700, 40)]
+    [InlineData(false, 6, 700, 40, 55, 6, 755, 46)]   // 700 + 55, 40 + 6
+    [InlineData(false, 6, 0, -3, 55, 6, 55, 6)]       // nothing spent, or a negative stone count, adds nothing
+    [InlineData(true, 6, 700, 40, 55, 6, 700, 40)]    // the third copy stays: 2 a merge
+    [InlineData(true, 7, 700, 40, 55, 6, 755, 46)]
+    public void A_merges_refund_is_the_sum_of_the_used_copies_spending(bool auto, int stage, int gold2, int stone2, int gold3, int stone3, int gold, int stone)
+    {
+        using var f = new PlayerFixture();
+        var copies = Add(f, Blade, stage, stage, stage);
+        (copies[0].alreadyUsedGold, copies[0].alreadyUsedStone) = (999, 99);
+        (copies[1].alreadyUsedGold, copies[1].alreadyUsedStone) = (gold2, stone2);
+        (copies[2].alreadyUsedGold, copies[2].alreadyUsedStone) = (gold3, stone3);
+        var (held, stones) = (f.Mgr.GetGold(-1), f.Data.weapStone);
+
+        var result = auto ? WeaponRules.AutoMerge() : WeaponRules.MergePicks(copies[0], stage < 6 ? new[] { copies[1] } : new[] { copies[1], copies[2] })!;
+
+        Assert.Equal(((BigInteger)gold, stone), (result.Gold, result.Stone));
+        Assert.Equal((held + gold, stones + stone), (f.Mgr.GetGold(-1), f.Data.weapStone));
+        Assert.Equal((stage + 1, (BigInteger)999, 99), (copies[0].stage, copies[0].alreadyUsedGold, copies[0].alreadyUsedStone));
+    }
+
     [Fact]
     public void A_merge_of_picks_takes_worn_copies_off_and_refuses_incomplete_or_foreign_picks()
     {
