@@ -81,7 +81,7 @@ public class BattleRulesTests
         if (b.Attacker != "monster") Assert.Equal(b.Expected, (int)f.Mgr.Role_Harm[1]);
     }
 
-    public sealed record Intake(string Name, float Evasion, float Parry, float Mark, int Defence, float DefDrop, int Hit, int Lost)
+    public sealed record Intake(string Name, float Evasion, float Parry, float Mark, int Defence, float DefDrop, int Hit, int Lost, int DefBonus = 0)
     {
         public override string ToString() => Name;
     }
@@ -93,6 +93,10 @@ public class BattleRulesTests
         new Intake("a parried blow under a defence-break mark of 30", 0f, 100f, 30f, 0, 0f, 100, 50),
         new Intake("defence 100 at coefficient 0.01 halves a blow", 0f, 0f, -1f, 100, 0f, 1000, 500),
         new Intake("a damage reduction of 100 takes all", 0f, 0f, -1f, 100, 100f, 1000, 0),
+        // 1000 / (0.01 x (60 + 40) + 1) = 500: the passive defence bonus adds to the defence.
+        new Intake("defence 60 and a bonus of 40 count together", 0f, 0f, -1f, 60, 0f, 1000, 500, DefBonus: 40),
+        // After the defence, a reduction of 50 keeps (1 - 0.5) x 500 = 250.
+        new Intake("a damage reduction of 50 halves what the defence lets through", 0f, 0f, -1f, 100, 50f, 1000, 250),
     };
 
     [Theory]
@@ -103,7 +107,7 @@ public class BattleRulesTests
         var hero = Hero(f, 1);
         var info = hero.battleInfo;
         info.curHp = info.maxHp = 10000;
-        (info.Evasion, info.parry, info.defensive, info.defensive_bounus, info.defDrop) = (c.Evasion, c.Parry, c.Defence, 0, (int)c.DefDrop);
+        (info.Evasion, info.parry, info.defensive, info.defensive_bounus, info.defDrop) = (c.Evasion, c.Parry, c.Defence, c.DefBonus, (int)c.DefDrop);
         hero.HeroicExp_Proper = new HeroicExp_PropertyBase { defensiveCoe = 0.01f };
         if (c.Mark > 0f) (hero.heroicBuff.defDrop, hero.heroicBuff.defDropTime) = (c.Mark, 5f);
         for (int i = 0; i < 20; i++)

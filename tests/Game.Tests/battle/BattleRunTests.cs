@@ -50,13 +50,21 @@ public class BattleRunTests
     public void A_retry_restores_full_health_and_idle_and_the_passive_skills_count_once()
     {
         using var f = new BattleFixture();
-        f.Own(3, 5);
-        f.Own(7, 5);
+        f.Own(3, 5).skillLv = new[] { 1, 2, 3 };
+        f.Own(7, 5).skillLv = new[] { 1, 1, 2 };
         f.Prepare(BattleType.B_PVP, 3, 7);
         f.Robots(Row(0), 2);
         f.Mgr.BeginBattle();
         var hero3 = f.Mgr.All_heroic[0]!.Ai_heroic!;
-        var start = (hero3.battleInfo.maxHp, hero3.battleInfo.atkCdRobat, hero3.battleInfo.CriticalHit);
+        var hero7 = f.Mgr.All_heroic[1]!.Ai_heroic!;
+        // Hero 3, level 1 at star 5: health (int)(874 x 1.4) = 1,223, grown by its first passive at level 2
+        // (5 + 2 = 7 %) to (int)(1.07 x 1,223) = 1,308. Its second passive at level 3 sets the attack-speed figure to
+        // 5 + 2 x 2 = 9; hero 7's first passive at level 1 then adds 2 to every hero (9 + 2 = 11; hero 7: 1 + 2 = 3),
+        // its second at level 2 adds 5 + 3 = 8 to the critical damage of both (60 + 8 = 68).
+        var start = (1308, 11f, 68f);
+        Assert.Equal(start, (hero3.battleInfo.maxHp, hero3.battleInfo.atkCdRobat, hero3.battleInfo.CriticalHit));
+        Assert.Equal(1308, hero3.battleInfo.curHp);
+        Assert.Equal((3f, 68f), (hero7.battleInfo.atkCdRobat, hero7.battleInfo.CriticalHit));
         f.Game.Host.RunFor(6f);
         Assert.Contains(f.PlayerUnits.Concat(f.EnemyUnits), u => u.battleInfo.curHp < u.battleInfo.maxHp);
 
@@ -72,6 +80,7 @@ public class BattleRunTests
             });
             f.Mgr.BeginBattle();
             Assert.Equal(start, (hero3.battleInfo.maxHp, hero3.battleInfo.atkCdRobat, hero3.battleInfo.CriticalHit));
+            Assert.Equal((3f, 68f), (hero7.battleInfo.atkCdRobat, hero7.battleInfo.CriticalHit));
             f.Game.Host.RunFor(2f);
         }
         Assert.Empty(f.Game.Errors);

@@ -85,6 +85,31 @@ public class WeaponRulesTests
         Assert.Equal((0, BigInteger.Zero, 0), (none.Raised.Count, none.Gold, none.Stone));
     }
 
+    [Theory]
+    // The main spent 999 gold and 99 stones, which stay on it; the copies' spending (gold, stones) is paid back.
+    // Stage 1 picks need the next stage's 2 copies, stage 6 picks stage 7's 3; the automatic merge reads the
+    // current stage: stage 6 takes 2, stage 7 takes 3.
+    [InlineData(false, 1, 700, 40, 0, 0, 700, 40)]
+    [InlineData(false, 6, 700, 40, 55, 6, 755, 46)]   // 700 + 55, 40 + 6
+    [InlineData(false, 6, 0, -3, 55, 6, 55, 6)]       // nothing spent, or a negative stone count, adds nothing
+    [InlineData(true, 6, 700, 40, 55, 6, 700, 40)]    // the third copy stays: 2 a merge
+    [InlineData(true, 7, 700, 40, 55, 6, 755, 46)]
+    public void A_merges_refund_is_the_sum_of_the_used_copies_spending(bool auto, int stage, int gold2, int stone2, int gold3, int stone3, int gold, int stone)
+    {
+        using var f = new PlayerFixture();
+        var copies = Add(f, Blade, stage, stage, stage);
+        (copies[0].alreadyUsedGold, copies[0].alreadyUsedStone) = (999, 99);
+        (copies[1].alreadyUsedGold, copies[1].alreadyUsedStone) = (gold2, stone2);
+        (copies[2].alreadyUsedGold, copies[2].alreadyUsedStone) = (gold3, stone3);
+        var (held, stones) = (f.Mgr.GetGold(-1), f.Data.weapStone);
+
+        var result = auto ? WeaponRules.AutoMerge() : WeaponRules.MergePicks(copies[0], stage < 6 ? new[] { copies[1] } : new[] { copies[1], copies[2] })!;
+
+        Assert.Equal(((BigInteger)gold, stone), (result.Gold, result.Stone));
+        Assert.Equal((held + gold, stones + stone), (f.Mgr.GetGold(-1), f.Data.weapStone));
+        Assert.Equal((stage + 1, (BigInteger)999, 99), (copies[0].stage, copies[0].alreadyUsedGold, copies[0].alreadyUsedStone));
+    }
+
     [Fact]
     public void A_merge_of_picks_takes_worn_copies_off_and_refuses_incomplete_or_foreign_picks()
     {
@@ -153,6 +178,32 @@ public class WeaponRulesTests
         f.Mgr.SetWeapStone(1_000_000, false);
         while (WeaponRules.LevelUp(weapon)) { }
         Assert.Equal(WeaponRules.StageRow(weapon)!.maxLevel, weapon.lv);
+    }
+
+    // The price of the next level: 300 x 1.07^(lv - 1) gold, rounded, and round(3 + 1.2 (lv - 1) + 0.02 (lv - 1)^2)
+    // stones; each level's price is booked on the weapon. The stage's cap (10, 15, 20, 25 levels) stops it.
+    [Theory]
+    [InlineData(1, 1, 300, 3)]
+    [InlineData(1, 2, 321, 4)]     // 300 x 1.07; 3 + 1.2 + 0.02 = 4.22
+    [InlineData(1, 3, 343, 5)]     // 343.47; 5.48
+    [InlineData(1, 9, 515, 14)]    // 515.46; 3 + 9.6 + 1.28 = 13.88; the last level below stage 1's cap
+    [InlineData(2, 10, 552, 15)]   // 551.54; 3 + 10.8 + 1.62 = 15.42
+    [InlineData(4, 20, 1085, 33)]  // 1,085.10; 3 + 22.8 + 7.22 = 33.02
+    [InlineData(1, 10, 0, 0)]      // stage 1's cap is 10: nothing spent
+    [InlineData(3, 20, 0, 0)]      // stage 3's cap is 20
+    public void A_level_costs_its_rows_gold_and_stones_and_books_them_on_the_weapon(int stage, int level, int gold, int stones)
+    {
+        using var f = new PlayerFixture();
+        f.EmptyGold();
+        f.Mgr.AddWeapon(Blade, level, stage);
+        var weapon = f.Mgr.GetAllWeaponSave().Values.Single(w => w.id == Blade);
+        f.Mgr.SetGold(10_000, false, -1);
+        f.Mgr.SetWeapStone(100 - f.Mgr.GetWeapStone(), false);
+
+        Assert.Equal(gold > 0, WeaponRules.LevelUp(weapon));
+
+        Assert.Equal((10_000 - gold, 100 - stones), ((int)f.Mgr.GetGold(-1), f.Mgr.GetWeapStone()));
+        Assert.Equal((gold > 0 ? level + 1 : level, (BigInteger)gold, stones), (weapon.lv, weapon.alreadyUsedGold, weapon.alreadyUsedStone));
     }
 
     [Theory]

@@ -211,6 +211,61 @@ public sealed class StorePurchaseTests
         Assert.False(store.monthlyCard);
     }
 
+    // Jewels, silver keys, gold keys, weapon stones, skill points, hero experience and weapons at stage 4.
+    private static (long, int, int, int, int, int, int) Holdings(ServicesGame run)
+    {
+        var p = run.Player;
+        return (p.GetJewel(), GlobalMethod.GetSilverKeyCount(), GlobalMethod.GetGoldKeyCount(), p.GetWeapStone(), p.GetHeroSkillPos(),
+            p.GetHeroExpGold(), p.GetAllWeaponSave().Values.Count(w => w.stage == 4));
+    }
+
+    [Theory]
+    // Pack 1 bought now: 300 jewels, 3 silver keys and one weapon (1001) at stage 4.
+    [InlineData(StoreType.S_Gift1, false, 300, 3, 0, 0, 0, 0, 1)]
+    // Pack 2: 800 jewels, 3 gold keys, 300 weapon stones, one weapon.
+    [InlineData(StoreType.S_Gift2, false, 800, 0, 3, 300, 0, 0, 1)]
+    // Pack 4: 3,000 jewels, 10 gold keys, 50,000 hero experience, one weapon.
+    [InlineData(StoreType.S_Gift4, false, 3000, 0, 10, 0, 0, 50000, 1)]
+    // Owned already: confirmed with nothing granted and no tip.
+    [InlineData(StoreType.S_Gift1, true, 0, 0, 0, 0, 0, 0, 0)]
+    [InlineData(StoreType.S_Gift3, true, 0, 0, 0, 0, 0, 0, 0)]
+    [InlineData(StoreType.S_Gift4, true, 0, 0, 0, 0, 0, 0, 0)]
+    [InlineData(StoreType.S_FreeAds, true, 0, 0, 0, 0, 0, 0, 0)]
+    [InlineData(StoreType.S_GatePass, true, 0, 0, 0, 0, 0, 0, 0)]
+    public void A_one_time_product_delivered_again_when_owned_grants_nothing(StoreType product, bool owned,
+        int jewels, int silver, int gold, int stones, int skillPoints, int experience, int weapons)
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        var store = run.Player.GetStoreDataSave();
+        int pack = product - StoreType.S_Gift1;
+        if (owned)
+        {
+            if (product == StoreType.S_FreeAds) store.freeAds = true;
+            else if (product == StoreType.S_GatePass) store.buyPass = true;
+            else store.giftPack[pack] = true;
+        }
+        var before = Holdings(run);
+        var item = IAPMgr.Ins.m_StoreController!.WithId(StoreSDkMgr.productID[(int)product])!;
+
+        Assert.True(StoreSDkMgr.RestorePurchases(item));
+        run.Game.Step();
+
+        var (j, s, g, st, sp, xp, w) = before;
+        Assert.Equal((j + jewels, s + silver, g + gold, st + stones, sp + skillPoints, xp + experience, w + weapons), Holdings(run));
+        Assert.Equal(!owned, run.Tips().Contains(LanguageMgr.GetTranstion(42, 7)));
+        if (product is >= StoreType.S_Gift1 and <= StoreType.S_Gift4)
+        {
+            // The pack is owned now, so a delivery through the shop grants nothing either.
+            Assert.True(store.giftPack[pack]);
+            var after = Holdings(run);
+            int pending = run.Player.data.PurchasedJewel;
+            Assert.Empty(ShopGoods.Grant(product, pendJewels: true));
+            Assert.Equal((after, pending), (Holdings(run), run.Player.data.PurchasedJewel));
+        }
+        Assert.False(store.monthlyCard);
+    }
+
     [Theory]
     [InlineData("none", 30)]
     [InlineData("running", 40)]

@@ -21,10 +21,16 @@ public class TowerOfflineListTests
     [InlineData(150, 3.5f, 2, 8)]
     [InlineData(59, 5f, 0, 0)]
     [InlineData(20000, 1f, 120, 120)]
-    public void The_list_counts_whole_minutes_at_the_floors_rounded_rate(int seconds, float exp, int minutes, int expGold)
+    [InlineData(7199, 1f, 119, 119)]              // a second short of the 2 h cap
+    [InlineData(7200, 1f, 120, 120)]              // exactly the cap
+    [InlineData(7260, 1f, 121, 121, true)]        // the card's cap is (2 + 2) h: past 2 h counts on
+    [InlineData(14400, 1f, 240, 240, true)]       // exactly the card's cap
+    [InlineData(20000, 2.5f, 240, 480, true)]     // capped at 240 minutes, 2 a minute
+    public void The_list_counts_whole_minutes_at_the_floors_rounded_rate(int seconds, float exp, int minutes, int expGold, bool card = false)
     {
         var (f, tower, _) = Open(exp, 1000f);
         using var _ = f;
+        f.Mgr.GetStoreDataSave().monthlyCard = card;
         tower.offlineRewardTime = seconds;
         TowerOfflineList.Refresh(tower, 1);
         Assert.Equal(minutes, TowerOfflineList.GatheredMinutes(tower));

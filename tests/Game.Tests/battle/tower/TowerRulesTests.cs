@@ -165,33 +165,41 @@ public class TowerRulesTests
         Assert.Empty(f.Game.Errors);
     }
 
+    // The first reward is gold, a multiple of the street's revenue taken in whole thousandths; the second is hero
+    // experience (id 4), weapon stones (id 9) or, on a boss floor, a weapon at a stage.
     [Theory]
-    [InlineData(7, 8)]
-    [InlineData(10, 10)]
-    public void A_victory_grants_the_rewards_of_the_floor_just_beaten_at_once(int floor, int after)
+    // Floor 7: gold 2 + 0.05 x 7 = 2.35 (2,350 thousandths); experience round(30 x 1.02^6) = round(33.78) = 34.
+    [InlineData(7, 8, 2350, 4, 34, 0)]
+    // Floor 15: gold 2.75; stones 10 + 15 / 5 = 13.
+    [InlineData(15, 16, 2750, 9, 13, 0)]
+    // Boss floor 10, its boss killed: the floor waits for the chest; gold 2.5, one weapon 1001 at stage 1.
+    [InlineData(10, 10, 2500, 1001, 1, 1)]
+    // Boss floor 40: gold 4; the fourth weapon, 1004, at stage 1 + 4 / 4 = 2.
+    [InlineData(40, 40, 4000, 1004, 1, 2)]
+    public void A_victory_grants_the_rewards_of_the_floor_just_beaten_at_once(int floor, int after, int goldThousandths, int second, int amount, int stage)
     {
         var (f, tower) = OpenTower();
         using var _ = f;
         var player = Hub.PlayerRankData!;
         player.floorLevel = floor;
-        var row = TowerFloor_DataGetter.GetDataByID(floor)!;
-        var expected = new Dictionary<int, long>();
-        Expect(row.FloorRewardID1, row.FloorRewardAmount1);
-        Expect(row.FloorRewardID2, row.FloorRewardAmount2);
-        var before = expected.Keys.ToDictionary(id => id, id => (long)ResAmount(f, id));
+        var revenue = f.Mgr.GetShoppingMallRevenue(-1);
+        Assert.True(revenue > 0);
+        var gold = f.Mgr.GetGold(-1);
+        int weapons = Weapons(second, stage);
+        int secondBefore = second >= 100 ? 0 : Amount(second);
 
         Hub.OnBossKill();
         Hub.TowerFloor_OnChallengeSuccess(false);
 
         Assert.Equal(after, player.floorLevel);
         Assert.Equal(floor, Hub.BeatenTowerFloor());
-        foreach (var (id, amount) in expected) Assert.Equal(before[id] + amount, ResAmount(f, id));
+        Assert.Equal(gold + revenue * goldThousandths / 1000, f.Mgr.GetGold(-1));
+        if (second >= 100) Assert.Equal(weapons + amount, Weapons(second, stage));
+        else Assert.Equal(secondBefore + amount, Amount(second));
+        Assert.Empty(f.Game.Errors);
 
-        void Expect(int id, float amount)
-        {
-            if (id is 0 or 1 or >= 100) return;
-            expected[id] = expected.GetValueOrDefault(id) + (int)amount;
-        }
+        int Weapons(int id, int atStage) => f.Mgr.GetAllWeaponSave().Values.Count(w => w.id == id && w.stage == atStage);
+        int Amount(int id) => id == 9 ? f.Mgr.GetWeapStone() : ResAmount(f, id);
     }
 
     [Fact]

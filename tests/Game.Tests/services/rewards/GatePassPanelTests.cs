@@ -121,9 +121,16 @@ public sealed class GatePassPanelTests
         var row = Row(panel, 2);
         Assert.True(!row.lock_obj.ActiveSelf && row.premiumClaim_obj.ActiveSelf);
         var reward = row.gatePass_proper!;
-        var before = PlayerDataMgr.Inst.GetResNum(reward.PremiumRewardId);
+        var later = Row(panel, 4).gatePass_proper!;
+        var before = (PlayerDataMgr.Inst.GetResNum(reward.PremiumRewardId), PlayerDataMgr.Inst.GetResNum(later.PremiumRewardId));
+        // Taken once however often it is pressed; level 4 is not reached yet.
         row.premium_btn.onClick.Invoke();
-        Assert.Equal(before + reward.PremiumRewardNum, PlayerDataMgr.Inst.GetResNum(reward.PremiumRewardId));
+        row.premium_btn.onClick.Invoke();
+        Row(panel, 4).premium_btn.onClick.Invoke();
+        Assert.True(Store.PassReceiveLv[1].Item2);
+        int same = later.PremiumRewardId == reward.PremiumRewardId ? reward.PremiumRewardNum : 0;
+        Assert.Equal((before.Item1 + reward.PremiumRewardNum, before.Item2 + same),
+            (PlayerDataMgr.Inst.GetResNum(reward.PremiumRewardId), PlayerDataMgr.Inst.GetResNum(later.PremiumRewardId)));
     }
 
     [Theory]

@@ -157,6 +157,28 @@ public sealed class LotteryPanelTests
     }
 
     [Theory]
+    // Chapter 1's cells 1 and 5 pay 2 and 3 mall revenues of gold; with remove-ads x 1.5 (3 and 4.5, cut to whole
+    // gold). Cell 2 pays its plain 20 of resource 2 either way.
+    [InlineData(false, 4, 6)]
+    [InlineData(true, 6, 9)]
+    public void Gold_cells_pay_revenues_times_their_factor_and_remove_ads_adds_half(bool freeAds, int halves1, int halves5)
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        run.Player.ResetLotteryTimes();
+        run.Player.GetStoreDataSave().freeAds = freeAds;
+        UIMgr.Inst.ShowUI<LotteryPanel>();
+        run.Game.Step(2);
+        var panel = run.Showing<LotteryPanel>()!;
+        var revenue = run.Player.GetShoppingMallRevenue(-1);
+        Assert.True(revenue > 1);
+        var (one, two, five) = (panel.ItemArr[0], panel.ItemArr[1], panel.ItemArr[4]);
+        Assert.Equal((revenue * halves1 / 2, revenue * halves5 / 2), (one.rewardNum, five.rewardNum));
+        Assert.Equal("×" + GlobalMethod.NumberExtension(revenue * halves5 / 2), five.num.Value);
+        Assert.Equal((2, new BigInteger(20), "×20"), (two.rewardArr_proper!.rewardType, two.rewardNum, two.num.Value));
+    }
+
+    [Theory]
     [InlineData(0, 2)]     // 0 takes the first eligible row, though it weighs nothing
     [InlineData(1, 3)]
     [InlineData(30, 3)]

@@ -125,7 +125,14 @@ public sealed class RewardRulesTests
         Assert.True(MonthlyCardTerm.CheckAtChapterStart(store, now.Date.AddDays(1).AddMinutes(1)));
         Assert.Equal(29, MonthlyCardTerm.DaysLeft(store, now.Date.AddDays(1).AddMinutes(1)));
 
+        // 300 jewels at once and the first day's 100 jewels and one silver key.
+        Assert.Equal((400, silver + 1), (run.Player.data.PurchasedJewel, run.Player.GetResNum(k.MonthCardDailyItemID2)));
+        var started = store.monthlyCardTime;
+
+        // A second card while the first runs: 300 jewels more, no first-day items, the start kept, 30 days added.
         Assert.Single(ShopGoods.Grant(StoreType.S_MonthPass, pendJewels: true));
+        Assert.Equal((700, silver + 1), (run.Player.data.PurchasedJewel, run.Player.GetResNum(k.MonthCardDailyItemID2)));
+        Assert.Equal(started, store.monthlyCardTime);
         Assert.Equal(60, store.monthlyCardMaxDay);
         Assert.True(MonthlyCardTerm.Runs(store, now.AddDays(45)));
         Assert.False(MonthlyCardTerm.CheckAtChapterStart(store, now.AddDays(61)));
@@ -198,6 +205,27 @@ public sealed class RewardRulesTests
         BoxDraw.GrantPending();
         Assert.Empty(run.Player.GetTempHeroicRoleIdSave());
         Assert.Equal(pieces + 10, run.Player.GetAllHeroicRoleSave().Values.Sum(h => h.Pieces) + run.Player.GetAllHeroicRoleSave().Count);
+    }
+
+    [Theory]
+    // Grades 1, 2, 3 with these weights: r in 0 .. total - 1 takes the first grade whose running sum is above r.
+    [InlineData(new[] { 1, 1, 1 }, new[] { 1, 2, 3 })]   // r 0, 1, 2 -> grades 1, 2, 3
+    [InlineData(new[] { 1, 0, 1 }, new[] { 1, 3 })]      // r 1 passes grade 2's empty share: sums 1, 1, 2
+    [InlineData(new[] { 0, 0, 5 }, new[] { 3 })]
+    public void A_box_draws_each_grade_by_its_share_of_the_weights(int[] odds, int[] grades)
+    {
+        using var run = ServicesGame.Boot();
+        run.Player.AddHeroicRoleSave(1, 1);
+        var row = Box_DataGetter.GetDataByIndex(ShopBoxes.Purple - 1)!;
+        var (ids, probs) = (row.MustId, row.MustProb);
+        try
+        {
+            (row.MustId, row.MustProb) = (new[] { 1, 2, 3 }, odds);
+            GameRandom.Seed(5);
+            var seen = Enumerable.Range(0, 60).Select(_ => HeroicRole_DataGetter.GetDataByID(BoxDraw.CheckBoxWeight(ShopBoxes.Purple))!.gradeType).ToHashSet();
+            Assert.Equal(grades, seen.Order());
+        }
+        finally { (row.MustId, row.MustProb) = (ids, probs); }
     }
 
     [Theory]

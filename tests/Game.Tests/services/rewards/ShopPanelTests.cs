@@ -42,17 +42,61 @@ public sealed class ShopPanelTests
         using var run = ServicesGame.Boot();
         var shop = Open(run, PurchaseOpenState.Gem);
         long jewels = run.Player.GetJewel();
-        var row = StoreJewel_DataGetter.GetDataByIndex(2)!;
+        // Pack 3 holds 680 jewels and doubles them on its first purchase: 1,360.
         shop.GetGoods(StoreType.S_jewel_3);
         Assert.True(shop.GetGoods_obj.ActiveSelf);
-        Assert.Equal(row.Jewel + row.GiveJewel, run.Player.data.PurchasedJewel);
+        Assert.Equal(1360, run.Player.data.PurchasedJewel);
         Assert.Equal(jewels, run.Player.GetJewel());
         Assert.False(shop.GemBonus_Text[2].SceneObject.ActiveInHierarchy);
 
         run.Click(shop.GetGoodsPanel_Btn);
         Assert.False(shop.GetGoods_obj.ActiveSelf);
-        Assert.Equal(jewels + row.Jewel + row.GiveJewel, run.Player.GetJewel());
+        Assert.Equal(jewels + 1360, run.Player.GetJewel());
         Assert.Equal(0, run.Player.data.PurchasedJewel);
+
+        // Hero experience leaves the bonus flags alone; the second purchase of pack 3 pays its 680 alone, and pack 4
+        // still doubles (1,280 x 2).
+        shop.GetGoods(StoreType.S_RoleExp_1);
+        run.Click(shop.GetGoodsPanel_Btn);
+        Assert.Equal(new[] { false, false, true, false, false, false }, run.Player.GetStoreDataSave().firstBuyGem);
+        shop.GetGoods(StoreType.S_jewel_3);
+        Assert.Equal(680, run.Player.data.PurchasedJewel);
+        run.Click(shop.GetGoodsPanel_Btn);
+        shop.GetGoods(StoreType.S_jewel_4);
+        Assert.Equal(2560, run.Player.data.PurchasedJewel);
+        run.Click(shop.GetGoodsPanel_Btn);
+        Assert.Equal(jewels + 1360 + 680 + 2560, run.Player.GetJewel());
+    }
+
+    // Hero experience: the tower's idle experience per minute at the player's floor (5 x 1.015^(floor - 1), to two
+    // places), times the pack's hours (2, 8, 24) and 60, cut to a whole number; the tower not yet open counts floor 1.
+    [Theory]
+    [InlineData(false, 0, 600, 50)]      // 5 x 2 x 60
+    [InlineData(true, 1, 2400, 180)]     // floor 1: 5 x 8 x 60
+    [InlineData(true, 21, 807, 50)]      // 6.73 x 2 x 60 = 807.6, cut
+    [InlineData(true, 21, 9691, 500)]    // 6.73 x 24 x 60 = 9,691.2
+    [InlineData(true, 200, 139334, 500)] // the top floor: 96.76 x 24 x 60 = 139,334.4
+    public void A_hero_experience_pack_pays_the_towers_hours_at_the_players_floor_for_its_jewels(bool towerOpen, int floor, int experience, int price)
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        for (int room = 1; room <= 5; room++) run.Player.UnlockRoom(room, -1);
+        if (towerOpen)
+        {
+            GlobalMethod.Inst.OnTowerRankSystemActive();
+            GlobalMethod.Inst.PlayerRankData!.floorLevel = floor;
+        }
+        int pack = price switch { 50 => 0, 180 => 1, _ => 2 };
+        run.Player.SetJewel(1000 - run.Player.GetJewel(), false);
+        int before = run.Player.GetHeroExpGold();
+        var shop = Open(run, PurchaseOpenState.Gem);
+        Assert.Equal(GlobalMethod.NumberExtension(experience), shop.ExpNum_Text[pack].Value);
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), shop.ExpPrice_Text[pack].Value);
+
+        shop.Exp_btn[pack].onClick.Invoke();
+        run.Click(shop.GetGoodsPanel_Btn);
+
+        Assert.Equal((before + experience, 1000L - price), (run.Player.GetHeroExpGold(), run.Player.GetJewel()));
     }
 
     [Fact]

@@ -73,6 +73,39 @@ public sealed class TouchAdPanelTests
         Assert.Equal(gold + gift, run.Player.GetGold(-1));
     }
 
+    // The gift: twice the street's revenue a minute, half as much again with remove-ads owned, raised to the row's
+    // floor of 500, then the gold-gift technology's percentage on top (20 % here: x 1.2), each product in thousandths.
+    [Theory]
+    [InlineData(1, false, 0f)]    // one room: under the floor, 500
+    [InlineData(1, true, 0f)]
+    [InlineData(1, false, 20f)]   // 500 x 1.2 = 600
+    [InlineData(8, false, 0f)]    // eight rooms: above the floor
+    [InlineData(8, true, 0f)]
+    [InlineData(8, true, 20f)]
+    public void The_gold_gift_is_twice_the_revenue_more_with_remove_ads_never_under_its_floor_and_the_technology_on_top(int rooms, bool freeAds, float tech)
+    {
+        using var run = ServicesGame.Boot();
+        ToRunningStreet(run);
+        for (int id = 2; id <= rooms; id++) run.Player.UnlockRoom(id, -1);
+        run.Player.GetStoreDataSave().freeAds = freeAds;
+        TechSkillEff.skillEffList[TechType.skill10] = tech;
+        Assert.Equal(500, Row(TouchAdType.T_Reward).minGold);
+        var revenue = run.Player.GetShoppingMallRevenue(-1);
+        var gift = revenue * 2000 / 1000;
+        if (freeAds) gift = gift * 1500 / 1000;
+        if (gift < 500) gift = 500;
+        if (tech > 0) gift = gift * 1200 / 1000;
+        Assert.Equal(rooms == 1, gift == (tech > 0 ? 600 : 500));
+        var gold = run.Player.GetGold(-1);
+        Offer(run, TouchAdType.T_Reward);
+        var panel = Open(run, TouchAdType.T_Reward);
+        Assert.Equal("<color=#2DFF2D>+" + GlobalMethod.NumberExtension(gift) + "</color>", panel.Profit_Text.Value);
+
+        run.Click(panel.Ad_btn.button);
+
+        Assert.Equal(gold + gift, run.Player.GetGold(-1));
+    }
+
     [Fact]
     public void Declining_leaves_the_offer_standing_and_counts_the_refusal()
     {
@@ -108,9 +141,10 @@ public sealed class TouchAdPanelTests
         float wanted = (int)row.RweardNumCoe[0] + row.RweardNumCoe[1] * run.Player.GetAllShopRoomData(-1)!.Count;
         Assert.Equal((int)Math.Clamp(wanted, k.touchAdsCustomerCount[0], k.touchAdsCustomerCount[1]), save.surplusConsumersCount);
         Assert.Equal(LanguageMgr.GetTranstion(47, 8, save.surplusConsumersCount), panel.Reward_Text.Value);
-        var revenue = GlobalMethod.Multiplication(run.Player.GetShoppingMallRevenue(-1), row.ExtraGoldRevenue);
-        if (adsFree) revenue = GlobalMethod.Multiplication(revenue, k.FreeAdReveneCoe);
-        Assert.Equal(revenue < row.minGold ? row.minGold : revenue, save.RevenuePer);
+        // Twice the revenue a minute, half as much again with remove-ads owned, never under 500.
+        var revenue = run.Player.GetShoppingMallRevenue(-1) * 2000 / 1000;
+        if (adsFree) revenue = revenue * 1500 / 1000;
+        Assert.Equal(BigInteger.Max(revenue, 500), save.RevenuePer);
         Assert.Equal(!adsFree, panel.AdIcon_obj.ActiveSelf);
         Assert.Equal(!adsFree, panel.FreeAds_obj.ActiveSelf);
     }

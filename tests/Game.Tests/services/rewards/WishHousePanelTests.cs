@@ -150,7 +150,8 @@ public sealed class WishHousePanelTests
         try
         {
             var revenue = run.Player.GetShoppingMallRevenue(-1);
-            var golds = rows[..^1].Where(r => (int)r.Award[0] == (int)RestId.gold).Select(r => GlobalMethod.Multiplication(revenue, r.Award[1])).ToList();
+            // Chapter 1's gold gifts pay 2 and 4 mall revenues.
+            var golds = new[] { revenue * 2, revenue * 4 };
             var seen = new HashSet<int>();
             for (int draw = 0; draw < 60; draw++)
             {

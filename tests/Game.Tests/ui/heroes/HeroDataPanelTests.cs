@@ -28,8 +28,10 @@ public sealed class HeroDataPanelTests
         Assert.Contains(LanguageMgr.GetTranstion(CurrentMoney_DataGetter.GetDataByID(4)!.CurrentMoneyNameID), LastTip());
 
         player.SetHeroExpGold(100_000_000, false);
-        int spent = 0;
-        for (int lv = 1; lv < row.advNeedLv; lv++) spent += HeroicExp_DataGetter.GetDataByIndex(lv - 1)!.upBaseCount;
+        // Level n to n + 1 costs round(20 x 1.04^(n - 1) + 10 (n - 1)): 20 + 31 + 42 + 52 + 63 + 74 + 85 + 96 + 107 = 570
+        // for levels 1 to 10, where the first star's cap stops.
+        Assert.Equal(10, row.advNeedLv);
+        const int spent = 570;
         int gold = player.GetHeroExpGold();
         for (int i = 1; i < row.advNeedLv; i++) panel.Up_NBtn.button.Click();
         Assert.Equal((row.advNeedLv, gold - spent), (hero.Level, player.GetHeroExpGold()));

@@ -38,7 +38,8 @@ public sealed class HeroSkillsViewTests
         panel.skillItemArr[2].skillBg1_Nbtn.button.Click();
         Assert.Equal(1, panel.choseSkillIndex);
         Assert.True(panel.skillItemArr[2].choseBg_obj.ActiveSelf);
-        int price = HeroicSkillUpLv_DataGetter.GetDataBySameID(TwoSkillHero, 1)!.upNeedSkillPos[0];
+        // A passive's first level-up costs round(4 x 1.35^0) = 4 skill points.
+        const int price = 4;
         panel.skillUp_btn.button.Click();
         Assert.Equal((2, 1000 - price), (hero.skillLv[1], PlayerDataMgr.Inst.GetHeroSkillPos()));
         Assert.Equal("lv.2", panel.skillItemArr[2].skillLv_text.Value);

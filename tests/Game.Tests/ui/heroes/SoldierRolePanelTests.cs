@@ -38,6 +38,43 @@ public sealed class SoldierRolePanelTests
         Assert.EndsWith($"<color=#00BE16>{need}</color>", tab.collectProgTips_Text.Value);
     }
 
+    [Theory]
+    // Boxes open at 4, 8, 12 and 16 cards (16 fills the bar) and pay 50, 100, 200 and 400 jewels. Box 2's bubble
+    // counts the cards still missing, 8 - n; on its eighth card it pays instead.
+    [InlineData(3, "1111", false, 5)]
+    [InlineData(4, "0111", true, 4)]
+    [InlineData(7, "0111", true, 1)]
+    [InlineData(8, "0011", true, 0)]
+    public void The_bar_and_boxes_follow_the_cards_owned_on_each_threshold(int owned, string locks, bool anyDue, int missing)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        Own(owned);
+        var tab = OpenCards();
+        Assert.Equal(owned / 16f, tab.collectionProg_img.FillAmount, 5);
+        Assert.Equal($" <color=#089835>{owned}</color>/16", tab.CollectionProgNum_Text.Value);
+        Assert.Equal(locks, string.Concat(tab.collectProgBoxLock_obj.Select(l => l.ActiveSelf ? '1' : '0')));
+        Assert.Equal(anyDue ? ImgState.green : ImgState.gray, tab.receive_Nbtn.imgState);
+        // Boxes 1 to 3 stand at 4/16, 8/16 and 12/16 of the bar.
+        float width = tab.collectProgBar.Rect.Width;
+        Assert.Equal(new[] { width / 4, width / 2, width * 3 / 4 },
+            tab.collectProgBox_Nbtn.Take(3).Select(b => ((Engine.RectTransform)b.Transform).AnchoredPosition.X).ToArray());
+
+        long jewels = PlayerDataMgr.Inst.GetJewel();
+        tab.collectProgBox_Nbtn[1].button.Click();
+        if (missing > 0)
+        {
+            Assert.Equal(LanguageMgr.GetTranstion(49, 4) + $"<color=#00BE16>{missing}</color>", tab.collectProgTips_Text.Value);
+            Assert.Equal("X100", tab.collectProgTipsNum_Text.Value);
+            Assert.Equal(jewels, PlayerDataMgr.Inst.GetJewel());
+        }
+        else
+        {
+            Assert.Equal(jewels + 100, PlayerDataMgr.Inst.GetJewel());
+            Assert.Equal(new[] { false, true, false, false }, PlayerDataMgr.Inst.GetCardDataMsg().receiveProg);
+        }
+    }
+
     [Fact]
     public void Take_all_grants_every_due_box_once_and_a_taken_box_says_so()
     {

@@ -70,16 +70,22 @@ public sealed class TowerPanelsTests
         var row = TowerFloor_DataGetter.GetDataByID(8)!;
         Assert.Equal(row.FloorRewardID1, main.RewardCell0.rewardID);
         Assert.Equal(row.FloorRewardID2, main.RewardCell1.rewardID);
-        Assert.Equal(Tower_Main_RewardItem.AmountText(row.FloorRewardID1, row.FloorRewardAmount1), main.RewardCell0.rewardAmountText.Value);
-        if (row.FloorRewardID1 == (int)RestId.gold)
-            Assert.Equal(GlobalMethod.NumberExtension(GlobalMethod.Multiplication(TowerScreen.Player.GetShoppingMallRevenue(-1), row.FloorRewardAmount1)),
-                main.RewardCell0.rewardAmountText.Value);
+        // Floor 8's gold is 2 + 0.05 x 8 = 2.4 times the revenue, in whole thousandths; its second reward is
+        // round(30 x 1.02^7) = round(34.46) = 34 hero experience, shown as it stands.
+        var revenue = TowerScreen.Player.GetShoppingMallRevenue(-1);
+        Assert.True(revenue > 0);
+        string gold = GlobalMethod.NumberExtension(revenue * 2400 / 1000);
+        Assert.Equal((1, 4), (row.FloorRewardID1, row.FloorRewardID2));
+        Assert.Equal(gold, main.RewardCell0.rewardAmountText.Value);
+        Assert.Equal("34", main.RewardCell1.rewardAmountText.Value);
 
         var popup = main.towerMainRewardItemDesc;
         s.Click(main.RewardCell0);
         Assert.True(popup.SceneObject.ActiveSelf);
         Assert.Equal(0, popup.index);
+        Assert.Equal(gold, popup.amountText.Value);
         s.Click(main.RewardCell1);
+        Assert.Equal("34", popup.amountText.Value);
         Assert.True(popup.SceneObject.ActiveSelf);
         Assert.Equal(1, popup.index);
         s.Click(main.RewardCell1);
@@ -93,6 +99,9 @@ public sealed class TowerPanelsTests
         Assert.Equal(7, success.ShownFloor);
         Assert.Equal(beaten.FloorRewardID1, success.RewardCell0.rewardID);
         Assert.Equal((float)beaten.FloorRewardAmount2, success.RewardCell1.rewardAmount);
+        // Floor 7: 2.35 times the revenue; 34 experience (round(30 x 1.02^6) = round(33.78)).
+        Assert.Equal(GlobalMethod.NumberExtension(revenue * 2350 / 1000), success.RewardCell0.rewardAmountText.Value);
+        Assert.Equal("34", success.RewardCell1.rewardAmountText.Value);
         s.Click(success.RewardCell0);
         Assert.True(success.towerMainRewardItemDesc.SceneObject.ActiveSelf);
         Assert.False(main.towerMainRewardItemDesc.SceneObject.ActiveSelf);
