@@ -42,10 +42,15 @@ internal static class SdlNative
     public const uint MouseButtonDownEvent = 0x401;
     public const int MouseButtonOffset = 16;
 
-    /// <summary>SDL_KEYDOWN, and where its SDL_KeyboardEvent keeps the repeat flag and the key code (keysym.sym).</summary>
+    /// <summary>
+    /// SDL_KEYDOWN, and where its SDL_KeyboardEvent keeps the repeat flag, the key code (keysym.sym) and the
+    /// modifiers held (keysym.mod, 16 bits; either Ctrl: KMOD_CTRL).
+    /// </summary>
     public const uint KeyDownEvent = 0x300;
     public const int KeyRepeatOffset = 13;
     public const int KeySymOffset = 20;
+    public const int KeyModOffset = 24;
+    public const ushort ControlModifiers = 0x00C0;
 
     /// <summary>SDL_TEXTINPUT, and where its SDL_TextInputEvent keeps the typed text (UTF-8, zero-ended, in 32 bytes).</summary>
     public const uint TextInputEvent = 0x303;

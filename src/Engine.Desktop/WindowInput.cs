@@ -16,7 +16,7 @@ internal sealed class WindowInput
     private readonly bool[] _buttonWentDown = new bool[3];
     // The key-down events (each with whether it is the keyboard's repeat) and typed characters since the last frame,
     // in the order they came; and the keys pressed, which count as held for the frame even when let go before it.
-    private readonly List<(KeyCode Code, bool Repeat, char Character)> _keyEvents = new(32);
+    private readonly List<(KeyCode Code, bool Repeat, bool Control, char Character)> _keyEvents = new(32);
     private readonly bool[] _wentDown = new bool[(int)KeyCode.BackQuote + 1];
     private readonly SdlNative.EventWatch _watch;
 
@@ -58,14 +58,14 @@ internal sealed class WindowInput
         bool f12Pressed = false;
         lock (_keyEvents)
         {
-            foreach (var (code, repeat, character) in _keyEvents)
+            foreach (var (code, repeat, control, character) in _keyEvents)
             {
                 if (code == KeyCode.None)
                 {
                     input.AddText(character);
                     continue;
                 }
-                input.PressKey(code, repeat);
+                input.PressKey(code, repeat, control);
                 _wentDown[(int)code] = true;
                 if (code == KeyCode.F12 && !repeat) f12Pressed = true;
             }
@@ -87,8 +87,9 @@ internal sealed class WindowInput
         {
             var code = KeyMap.FromSdl(Marshal.ReadInt32(sdlEvent, SdlNative.KeySymOffset));
             bool repeat = Marshal.ReadByte(sdlEvent, SdlNative.KeyRepeatOffset) != 0;
+            bool control = ((ushort)Marshal.ReadInt16(sdlEvent, SdlNative.KeyModOffset) & SdlNative.ControlModifiers) != 0;
             if (code != KeyCode.None)
-                lock (_keyEvents) _keyEvents.Add((code, repeat, '\0'));
+                lock (_keyEvents) _keyEvents.Add((code, repeat, control, '\0'));
             return 1;
         }
         if (type == SdlNative.TextInputEvent)
@@ -111,7 +112,7 @@ internal sealed class WindowInput
         Span<char> chars = stackalloc char[SdlNative.TextInputLength];
         int count = System.Text.Encoding.UTF8.GetChars(utf8[..length], chars);
         lock (_keyEvents)
-            for (int i = 0; i < count; i++) _keyEvents.Add((KeyCode.None, false, chars[i]));
+            for (int i = 0; i < count; i++) _keyEvents.Add((KeyCode.None, false, false, chars[i]));
     }
 
     private void ClearKeyEvents()

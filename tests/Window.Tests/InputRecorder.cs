@@ -78,7 +78,8 @@ public sealed class InputRecorder : Component
         var seen = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         lock (_waits) _waits.Add((holds, seen));
         act();
-        if (!seen.Task.Wait(TimeSpan.FromSeconds(10))) throw new TimeoutException($"The world never saw {what}.");
+        // Only a guard for a world that never sees it: on a loaded machine typing a long name takes seconds of frames.
+        if (!seen.Task.Wait(TimeSpan.FromSeconds(30))) throw new TimeoutException($"The world never saw {what}.");
     }
 
     protected override void Update()

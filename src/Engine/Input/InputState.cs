@@ -59,13 +59,14 @@ public sealed class InputState : IWorldSystem
 
     /// <summary>
     /// A key-down event of the keyboard. Each counts, however many fall between two frames and whether or not the
-    /// key's state changed between them; <paramref name="repeat"/> marks the keyboard's own repeat of a held key.
+    /// key's state changed between them; <paramref name="repeat"/> marks the keyboard's own repeat of a held key,
+    /// <paramref name="control"/> a Ctrl held as it went down.
     /// </summary>
-    public void PressKey(KeyCode key, bool repeat = false)
+    public void PressKey(KeyCode key, bool repeat = false, bool control = false)
     {
         if (repeat) _rawRepeats[(int)key]++;
         else _rawPresses[(int)key]++;
-        _rawStrokes.Add(KeyStroke.Pressed(key));
+        _rawStrokes.Add(KeyStroke.Pressed(key, control));
     }
 
     public void AddScroll(float notches) => _rawScroll += notches;

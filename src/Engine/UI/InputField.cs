@@ -124,7 +124,7 @@ public sealed class InputField : Selectable, IPointerDownHandler, ISelectHandler
             }
             if (typedFrom >= 0) InsertTyped(strokes, typedFrom, i);
             typedFrom = -1;
-            Apply(stroke.Key, control);
+            Apply(stroke.Key, control || stroke.Control);
         }
         if (typedFrom >= 0 && IsFocused) InsertTyped(strokes, typedFrom, strokes.Count);
     }

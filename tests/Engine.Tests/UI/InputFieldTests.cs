@@ -162,6 +162,27 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void A_V_that_went_down_with_Ctrl_held_pastes_though_Ctrl_was_let_go_before_the_frame()
+    {
+        var e = new Edit();
+        InputField.Clipboard = () => "pasted";
+        try
+        {
+            e.Field.ActivateInputField();
+            e.Ui.Input.PressKey(KeyCode.V, control: true);
+            e.Ui.Host.Step();
+            Assert.Equal("pasted", e.Field.Text);
+            e.Ui.Input.PressKey(KeyCode.V);
+            e.Ui.Host.Step();
+            Assert.Equal("pasted", e.Field.Text);
+        }
+        finally
+        {
+            InputField.Clipboard = () => null;
+        }
+    }
+
+    [Fact]
     public void Backspace_removes_a_whole_surrogate_pair_and_the_caret_keys_move_through_the_text()
     {
         var e = new Edit();
