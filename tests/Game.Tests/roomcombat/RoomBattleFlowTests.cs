@@ -69,10 +69,14 @@ public sealed class RoomBattleFlowTests
         int kills = Player.GetCurCamabtRoomMonsterNum(-1);
         var mob = Room.curMonster!;
 
+        // The boss-time technology adds its 15 s to the boss row's own time.
+        TechSkillEff.skillEffList[TechType.skill9] = 15f;
         CombatMgr.Inst.monsterProgress.ChallengeBoss();
+        TechSkillEff.skillEffList.Remove(TechType.skill9);
         Assert.True(CombatMgr.Inst.beginAtkBoss);
         Assert.Equal(MonsterType.M_Boss, Room.curMonster!.m_monsterType);
-        Assert.Equal(Room.BossSeconds, Room.atkBossDownTime, 3);
+        Assert.Equal(Room.MonsterRoomProper[^1].atkBossTime + 15f, Room.atkBossDownTime, 3);
+        Room.atkBossDownTime = Room.BossSeconds;
         AssertWarriorsHoldTheRoomsMonster();
         // The warriors of the tutorial rooms cannot beat this boss in time.
         Room.curMonster.monsterInfo!.curHp = Room.curMonster.monsterInfo.maxHp = int.MaxValue / 2;
