@@ -53,11 +53,10 @@ public sealed class DeskTests
     }
 
     // Load = members of the line + customers inside; the strictly lighter desk takes every customer, whichever way the
-    // row is scanned.
+    // row is scanned. The inside holds one, so the first member of an empty desk's line walks straight in.
     [Theory]
-    [InlineData(1, 0, 0, 0, 4)] // 1 + 0 against 0 + 0: a member of the line counts
-    [InlineData(0, 1, 2, 0, 0)] // 0 + 1 = 1 against 2 + 0 = 2
-    [InlineData(1, 1, 1, 0, 4)] // 1 + 1 = 2 against 1 + 0 = 1: the two are added, not the larger taken
+    [InlineData(1, 1, 0, 1, 4)] // 1 + 1 = 2 against 0 + 1 = 1: the line counts, added to the inside (the larger alone ties)
+    [InlineData(0, 1, 2, 0, 0)] // 0 + 1 = 1 against desk 4's first member inside and the second in line: 1 + 1 = 2
     public void The_customer_takes_the_desk_whose_line_and_inside_hold_fewest(int line0, int inside0, int line4, int inside4, int desk)
     {
         using var street = Quiet(0, 4);
