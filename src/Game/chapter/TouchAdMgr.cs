@@ -170,7 +170,7 @@ public sealed class TouchAdMgr : Singleton<TouchAdMgr>
                 if (shelves[i] > 0) stocked++;
         }
         if (rooms == 0) return false;
-        return (float)emptyLines / rooms >= row.TouchAdsProb1 * 0.01f || seats > 0 && (float)stocked / seats > row.TouchAdsProb2 * 0.01f;
+        return AtLeastPercent(emptyLines, rooms, row.TouchAdsProb1) || seats > 0 && AbovePercent(stocked, seats, row.TouchAdsProb2);
     }
 
     /// <summary>Enough rooms whose line holds at least <c>TouchAdsProb2</c> customers.</summary>
@@ -182,8 +182,14 @@ public sealed class TouchAdMgr : Singleton<TouchAdMgr>
             rooms++;
             if ((room.FirstLine?.QueueCount_cur ?? 0) >= row.TouchAdsProb2) busy++;
         }
-        return rooms > 0 && (float)busy / rooms >= row.TouchAdsProb1 * 0.01f;
+        return rooms > 0 && AtLeastPercent(busy, rooms, row.TouchAdsProb1);
     }
+
+    // Shares compared as part x 100 against percent x whole, so a share exactly on the percentage is not lost to the
+    // float rounding of percent x 0.01 (6 / 10 would pass "more than 60 %").
+    private static bool AtLeastPercent(int part, int whole, float percent) => part * 100.0 >= percent * (double)whole;
+
+    private static bool AbovePercent(int part, int whole, float percent) => part * 100.0 > percent * (double)whole;
 
     private static readonly List<(ShopRoom Room, ShopRoomSave Save)> s_openRooms = new();
 

@@ -64,7 +64,7 @@ public sealed partial class PlayerDataMgr
         if (room is null || time is null) return;
         int n = ++room.CurTimeLv;
         room.upTimeGold = time.BasicStudyCost + GlobalMethod.Multiplication(n * time.Increase, time.IncreaseRate + 1);
-        room.CurTime = MathExtension.ConvertTwoDecimal(time.StudyTime - time.ReduceTime * (n - 1), 2);
+        room.CurTime = ShopRoomSave.ShoppingTimeAt(time, n);
     }
 
     /// <summary>One waiter level; every tenth level brings one more waiter and one more storage level, up to the room's caps.</summary>

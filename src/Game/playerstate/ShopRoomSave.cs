@@ -93,6 +93,10 @@ public sealed class ShopRoomSave
         }
     }
 
+    /// <summary>The shopping time at a time level: the first level's time less one reduction per level above it, to two decimals.</summary>
+    public static float ShoppingTimeAt(ShopRoomTime_PropertyBase time, long level) =>
+        MathExtension.ConvertTwoDecimal(time.StudyTime - time.ReduceTime * (level - 1), 2);
+
     private static (BigInteger basicCost, BigInteger incomeBase, int combatBase, int maxSitLv) BasicRow(int id) =>
         ShopRoomBasic_DataGetter.GetDataByID(id, -1) is { } r ? (r.BasicCost, r.IncomeBase, r.CombatBase, r.MaxSitLv) : (0, 0, 0, 0);
 

@@ -38,6 +38,45 @@ public sealed class CustomerFlowTests
         Assert.Equal(30, ChapterCounts.spawned - before);
     }
 
+    // The countdown spawns only once it is below zero: a countdown of exactly one frame reaches 0 and waits a frame more.
+    [Fact]
+    public void A_countdown_that_reaches_exactly_zero_spawns_on_the_next_frame()
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.SpawnEvery(p, 1000f));
+        var generator = AIGenerator.Inst;
+        int before = ChapterCounts.spawned;
+        generator.m_GeneraAI_Time = LivingStreet.Frame;
+
+        street.Run(LivingStreet.Frame);
+        Assert.Equal(0f, generator.m_GeneraAI_Time);
+        Assert.Equal(before, ChapterCounts.spawned);
+
+        street.Run(LivingStreet.Frame);
+        Assert.Equal(before + 1, ChapterCounts.spawned);
+        Assert.Equal(1000f, generator.m_GeneraAI_Time);
+    }
+
+    // The opening fills the street with a minute's customers, n = 60 / interval cut to a whole number: the one bought
+    // room (two seats) seats up to n of them, and the road of 4 points gets one every max(1, 4 / n) points (every
+    // point when n is 0). The first frame's spawn walks the road besides.
+    [Theory]
+    [InlineData(2f, 2, 4)]   // n = 30: seats 2 of them; step 4 / 30 = 0 -> 1: points 0..3
+    [InlineData(20f, 2, 4)]  // n = 3: the third finds no seat; step 4 / 3 = 1
+    [InlineData(30f, 2, 2)]  // n = 2: step 4 / 2 = 2: points 0, 2
+    [InlineData(40f, 1, 1)]  // 60 / 40 = 1.5 -> n = 1: step 4: point 0
+    [InlineData(60f, 1, 1)]  // n = 1 exactly
+    [InlineData(61f, 0, 4)]  // n = 0: nobody seated, step 1
+    public void The_opening_seats_and_spreads_along_the_road_one_minute_of_customers(float interval, int seated, int onRoad)
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.SpawnEvery(p, interval));
+        var all = AIGenerator.Inst.allAi;
+
+        Assert.Equal(4, RoadPathMgr.Inst.in_TOCheckCash_Path.Length);
+        Assert.Equal(seated, all.Count(a => a.inRoom));
+        Assert.Equal(seated, ShopRoomMgr.Inst.room[0].shopRoomPath!.CurAiCount);
+        Assert.Equal(onRoad + 1, all.Count(a => !a.inRoom));
+    }
+
     [Fact]
     public void Over_thirty_minutes_every_customer_that_leaves_goes_back_and_the_count_stays_bounded()
     {

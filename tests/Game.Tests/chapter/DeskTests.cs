@@ -52,6 +52,29 @@ public sealed class DeskTests
         }
     }
 
+    // Load = members of the line + customers inside; the strictly lighter desk takes every customer, whichever way the
+    // row is scanned. The inside holds one, so the first member of an empty desk's line walks straight in.
+    [Theory]
+    [InlineData(1, 1, 0, 1, 4)] // 1 + 1 = 2 against 0 + 1 = 1: the line counts, added to the inside (the larger alone ties)
+    [InlineData(0, 1, 2, 0, 0)] // 0 + 1 = 1 against desk 4's first member inside and the second in line: 1 + 1 = 2
+    public void The_customer_takes_the_desk_whose_line_and_inside_hold_fewest(int line0, int inside0, int line4, int inside4, int desk)
+    {
+        using var street = Quiet(0, 4);
+        var mgr = CashDeskMgr.Inst;
+        foreach (var (d, queued, inside) in new[] { (0, line0, inside0), (4, line4, inside4) })
+        {
+            for (int i = 0; i < inside; i++) Assert.True(mgr.EnterDoor(d, Customer()));
+            for (int i = 0; i < queued; i++) Desk(d).FirstLine!.Join(Customer(), clearFlag: true);
+        }
+
+        for (int i = 0; i < 20; i++)
+        {
+            var ai = Customer();
+            mgr.CheckQueueLine(ai);
+            Assert.Equal(desk, ai.roomIndex);
+        }
+    }
+
     [Fact]
     public void With_no_open_desk_the_customer_walks_out_and_goes_back_to_the_pools()
     {

@@ -256,6 +256,58 @@ public sealed class SoldierPowerTests
     }
 }
 
+/// <summary>Each term of the street's throughput worked by hand on room 1 alone, with a combat value of 1,000.9 (cut to 1,000).</summary>
+public sealed class SoldierPowerTermsTests
+{
+    [Theory]
+    // shopping time, seats, forge time, forge beds, saved waiter speed, waiters, goods a trip, power
+    [InlineData(30f, 2, 60f, 4, 5f, 2, 1, 1000)]   // seats: 60 / 30 / 2 = 1 (forges 4, waiters 51.4)
+    [InlineData(1f, 1, 40f, 1, 5f, 2, 1, 1500)]    // forges: 60 / 40 x 1 = 1.5 (seats 60)
+    [InlineData(1f, 1, 10f, 4, 1f, 1, 1, 5142)]    // waiters: 60 / (35 / (1 x 3)) x 1 x 1 = 5.1428.., cut to 5.142 (forges 24)
+    [InlineData(1f, 1, 10f, 4, 1f, 2, 1, 10285)]   // two waiters: 10.2857.., cut to 10.285
+    [InlineData(1f, 1, 10f, 4, 1f, 1, 3, 15428)]   // three goods a trip: 15.4285.., cut to 15.428
+    public void The_least_of_seats_forges_and_waiters_scales_the_combat_value(float curTime, int sitLv, float forgeTime, int beds, float waiterSpeed, int waiterNum, int takeItem, int power)
+    {
+        using var street = LivingStreet.Open(p => p.UnlockRoom(1, -1));
+        var player = LivingStreet.Player;
+        player.GetCustomerFlowSave(-1)!.lv = CustomerFlow_DataGetter.GetArrayLenth(-1);
+        Assert.True(player.CalculateStudentsPerMinute(-1) > 16);
+        var room = ShopRoomMgr.Inst.room[0];
+        var save = room.shopRoomSave!;
+        room.waitList[0].takeItem = takeItem;
+        (save.curCombatNum, save.CurTime, save.sitLv, save.forgeTime, save.forgeBedNum, save.waiterMoveSpeed, save.waiterNum) =
+            (1000.9f, curTime, sitLv, forgeTime, beds, waiterSpeed, waiterNum);
+
+        Assert.Equal(new BigInteger(power), SoldierPrower.GetSoldierProwerCoeff());
+    }
+
+    [Fact]
+    public void The_customer_flow_caps_the_throughput_and_rooms_after_a_locked_one_are_left_out()
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            p.UnlockRoom(1, -1);
+            p.UnlockRoom(3, -1);
+        });
+        var player = LivingStreet.Player;
+        var flow = player.GetCustomerFlowSave(-1)!;
+        flow.lv = 1;
+        int perMinute = player.CalculateStudentsPerMinute(-1);
+        var room = ShopRoomMgr.Inst.room[0];
+        var save = room.shopRoomSave!;
+        // Seats 60, forges 240, waiters 60 x 15 / 35 x 2 = 51.4: all above the first flow level's customers.
+        (save.curCombatNum, save.CurTime, save.sitLv, save.forgeTime, save.forgeBedNum, save.waiterMoveSpeed, save.waiterNum) =
+            (1000f, 1f, 1, 1f, 4, 5f, 2);
+        room.waitList[0].takeItem = 1;
+        Assert.InRange(perMinute, 1, 50);
+        Assert.NotNull(ShopRoomMgr.Inst.room[2].shopRoomSave);
+        ShopRoomMgr.Inst.room[2].shopRoomSave!.curCombatNum = 500f;
+
+        // Room 3 stands behind the locked room 2: only room 1's 1,000 is counted.
+        Assert.Equal(new BigInteger(1000 * perMinute), SoldierPrower.GetSoldierProwerCoeff());
+    }
+}
+
 /// <summary>The hero of a bought room walks its room once the player owns him.</summary>
 public sealed class RoomHeroTests
 {

@@ -269,6 +269,41 @@ public sealed class TouchAdTests
         Assert.Equal(offered ? TouchAdState.Start : TouchAdState.Over, Ads[TouchAdType.T_Celebration].touchAdState);
     }
 
+    [Theory]
+    // rooms of two with an empty line, stocked shelves of the ten seats, offered
+    [InlineData(1, 0, true)]   // 1 / 2 = 0.5: exactly the 50 % of empty lines
+    [InlineData(0, 6, false)]  // 6 / 10 = 0.6: the 60 % of stocked seats must be passed, not reached
+    [InlineData(0, 7, true)]   // 7 / 10 = 0.7
+    public void The_carriage_comes_when_half_the_lines_are_empty_or_more_than_60_percent_of_the_seats_are_stocked(int emptyLines, int stocked, bool offered)
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            var row = Row(TouchAdType.T_AddCustomer);
+            OnlyReward(p);
+            LivingStreet.SpawnEvery(p, 1000f);
+            p.UnlockRoom(2, -1);
+            foreach (var id in new[] { 1, 2 }) p.GetShopRoom_key(id, -1)!.sitLv = 5;
+            var carriage = p.GetAllTouchAdSaveList(-1)![TouchAdType.T_AddCustomer];
+            carriage.frist = true;
+            carriage.OverTime = row.FirstCD + 1f;
+        });
+        var row = Row(TouchAdType.T_AddCustomer);
+        Assert.Equal((50f, 60f), (row.TouchAdsProb1, row.TouchAdsProb2));
+        // The carriage is examined second, 6 s in: the lines and shelves are laid out just before.
+        street.Run(5.8f);
+        var rooms = ShopRoomMgr.Inst.room;
+        for (int r = 0; r < 2; r++)
+        {
+            rooms[r].FirstLine!.QueueCount_cur = r < emptyLines ? 0 : 1;
+            var shelves = rooms[r].goodsShelfNum_Save!;
+            Assert.True(shelves.Length >= 5);
+            Array.Clear(shelves);
+            for (int i = 0; i < 5; i++) shelves[i] = r * 5 + i < stocked ? 1 : 0;
+        }
+        street.Run(0.4f);
+        Assert.Equal(offered ? TouchAdState.Start : TouchAdState.Over, Ads[TouchAdType.T_AddCustomer].touchAdState);
+    }
+
     private static bool IsShopping(AiBubble b) =>
         b.aiLogic is { } ai && ShopRoomMgr.Inst.room.Any(r => r.roomPathArr?.StudyingList.Contains(ai) == true);
 

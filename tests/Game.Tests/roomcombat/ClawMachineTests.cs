@@ -5,25 +5,27 @@ namespace Game.Tests.roomcombat;
 
 public class ClawMachineTests
 {
-    private static (HeadlessHost host, Manager_ClawMovement machine) Machine(bool returnHome = false)
+    private static (HeadlessHost host, Manager_ClawMovement machine) Machine(bool returnHome = false, int seed = 7)
     {
         var host = new HeadlessHost(0.02f);
-        GameRandom.Seed(7);
+        GameRandom.Seed(seed);
         var machine = ClawMachineScene.Build();
         machine.shouldReturnHomeAutomatically = returnHome;
         host.Step();
         return (host, machine);
     }
 
+    // The grip draws r from 1 to 9 and holds firm when failRate < r: a rate of 0 is always firm, 9 always weak. Each
+    // run has its own seed, so the runs see different draws.
     [Theory]
     [InlineData(0, false)]
     [InlineData(9, true)]
     [InlineData(20, true)]
     public void Fail_rate_decides_between_firm_and_weak_grip(int failRate, bool weak)
     {
-        for (int run = 0; run < 4; run++)
+        for (int run = 0; run < 30; run++)
         {
-            var (host, machine) = Machine();
+            var (host, machine) = Machine(seed: 7 + run);
             machine.failRate = failRate;
             machine.UI_DropClawButton();
             Assert.Equal(9, machine.playerCoins);
@@ -61,6 +63,26 @@ public class ClawMachineTests
         Assert.False(machine.canMove);
     }
 
+    // The claw keeps its head's half size (0.3 across, 0.13 deep) from the wall markers at x -1.5 and 1.5, z 1.1 and
+    // -1.1 of the machine (which stands at x 500): it stops within one step (1 unit/s x 0.02 s) past the limit.
+    [Theory]
+    [InlineData(KeyCode.LeftArrow, true, -1.2f)]  // -1.5 + 0.3
+    [InlineData(KeyCode.RightArrow, true, 1.2f)]  // 1.5 - 0.3
+    [InlineData(KeyCode.UpArrow, false, 0.97f)]   // 1.1 - 0.13
+    [InlineData(KeyCode.DownArrow, false, -0.97f)] // -1.1 + 0.13
+    public void Steering_stops_the_claw_s_head_half_size_inside_each_wall(KeyCode key, bool alongX, float limit)
+    {
+        var (host, machine) = Machine();
+        var claw = machine.clawHolder!.Transform;
+        host.World.Input.SetKey(key, true);
+        host.RunFor(3f);
+        host.World.Input.SetKey(key, false);
+
+        float at = alongX ? claw.Position.X - 500f : claw.Position.Z;
+        float past = (at - limit) * MathF.Sign(limit);
+        Assert.InRange(past, -0.003f, 0.023f);
+    }
+
     [Fact]
     public void Without_coins_a_drop_does_nothing_until_more_are_bought()
     {
@@ -91,7 +113,10 @@ public class ClawMachineTests
         Assert.Equal((Manager_ClawMovement.OpenClip, false), (machine.lastClawClip, machine.lastClawBackward));
         host.RunFor(0.3f);
         machine.UI_OpenClawButton();
-        host.RunFor(0.3f);
+        // The claw stays open 0.55 s: still open at 0.5 s, closed by 0.6 s.
+        host.RunFor(0.2f);
+        Assert.True(machine.isDroppingBall);
+        host.RunFor(0.1f);
         Assert.False(machine.isDroppingBall);
         Assert.True(machine.lastClawBackward);
         host.RunFor(0.4f);

@@ -69,10 +69,14 @@ public sealed class RoomBattleFlowTests
         int kills = Player.GetCurCamabtRoomMonsterNum(-1);
         var mob = Room.curMonster!;
 
+        // The boss-time technology adds its 15 s to the boss row's own time.
+        TechSkillEff.skillEffList[TechType.skill9] = 15f;
         CombatMgr.Inst.monsterProgress.ChallengeBoss();
+        TechSkillEff.skillEffList.Remove(TechType.skill9);
         Assert.True(CombatMgr.Inst.beginAtkBoss);
         Assert.Equal(MonsterType.M_Boss, Room.curMonster!.m_monsterType);
-        Assert.Equal(Room.BossSeconds, Room.atkBossDownTime, 3);
+        Assert.Equal(Room.MonsterRoomProper[^1].atkBossTime + 15f, Room.atkBossDownTime, 3);
+        Room.atkBossDownTime = Room.BossSeconds;
         AssertWarriorsHoldTheRoomsMonster();
         // The warriors of the tutorial rooms cannot beat this boss in time.
         Room.curMonster.monsterInfo!.curHp = Room.curMonster.monsterInfo.maxHp = int.MaxValue / 2;
@@ -118,6 +122,35 @@ public sealed class RoomBattleFlowTests
         panel.ReceiveBtnEvent();
         Assert.Equal(jewels + bossRow.awardJewel, Player.GetJewel());
         Assert.True(Player.GetGold(-1) >= gold + bossRow.awardGold);
+    }
+
+    [Theory]
+    // combat room index, a hero owned, gold paid, hero-experience gold paid
+    [InlineData(0, false, false, false)] // the first room's mobs pay nothing
+    [InlineData(1, false, true, false)]  // room 2 without a hero: its row's awardGold
+    [InlineData(1, true, false, true)]   // room 2 with a hero: its row's monsterDieGetGold as hero-experience gold
+    public void A_killed_mob_pays_from_the_second_room_on_in_gold_until_a_hero_is_owned(int roomIndex, bool hero, bool paysGold, bool paysExp)
+    {
+        using var street = LivingStreet.Open(p =>
+        {
+            p.curPlayerData.curMonsterRoomIndex = (roomIndex, 0, 1, 1);
+            LivingStreet.OnlyDesks(p, 0, 3);
+            LivingStreet.SpawnEvery(p, 1000f);
+            if (hero) p.AddHeroicRoleSave(ShopRoomBasic_DataGetter.GetDataByID(1, -1)!.HeroicRole, 1);
+        });
+        // The first room's fight, as the guide runs it before the first room is bought.
+        if (roomIndex == 0) CombatMgr.Inst.RoomCombats[0].OnInit(0);
+        Assert.Equal(hero, Player.GetAllHeroicRoleSave() is { Count: > 0 });
+        var row = Room.CurMonsterRoomProper!;
+        Assert.Equal(roomIndex + 1, row.id);
+        Assert.True(row.awardGold > 0 && row.monsterDieGetGold > 0 && row.awardGold != row.monsterDieGetGold);
+        var gold = Player.GetGold(-1);
+        int exp = Player.GetHeroExpGold();
+
+        Room.curMonster!.BeInjuried(Room.curMonster.monsterInfo!.curHp, null);
+
+        Assert.Equal(gold + (paysGold ? row.awardGold : 0), Player.GetGold(-1));
+        Assert.Equal(exp + (paysExp ? row.monsterDieGetGold : 0), Player.GetHeroExpGold());
     }
 
     [Fact]

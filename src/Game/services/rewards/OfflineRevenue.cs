@@ -7,16 +7,15 @@ public static class OfflineRevenue
     public static readonly int[] Edges = { 0, 60, 120, 240, 360, 480, 600 };
 
     public const int CardMinutes = 600;
-    public const int PlainMinutes = 120;
 
-    /// <summary>The longest paid absence in minutes.</summary>
-    public static int Cap(bool card, float techBonus) => (int)techBonus + (card ? CardMinutes : PlainMinutes);
+    /// <summary>The longest paid absence in minutes: the constant's plain time, or the card's, plus the technology's whole minutes.</summary>
+    public static int Cap(bool card, float techBonus, AppConst_Property k) => (int)techBonus + (card ? CardMinutes : k.OfflineTime);
 
     /// <param name="income">The chapter's income per minute.</param>
     /// <param name="minutes">Whole minutes away, not capped.</param>
     public static BigInteger Compute(BigInteger income, int minutes, bool card, float techBonus, AppConst_Property k)
     {
-        int r = Math.Min(minutes, Cap(card, techBonus));
+        int r = Math.Min(minutes, Cap(card, techBonus, k));
         BigInteger total;
         if (r <= Edges[1]) total = GlobalMethod.Multiplication(income * r, k.OfflineTimeRewards2);
         else

@@ -114,7 +114,7 @@ public sealed class OfflineRevenuePanel : UIBase
         Ad_Btn.SceneObject.SetActive(unclaimed && !freeAds);
         Jewel_Nbtn.SceneObject.SetActive(unclaimed && freeAds);
         LanguageMgr.SetTranstion(MaxTime_Text, 38, 4, TimeText(offlineTime));
-        int longest = (int)(TechManage.GetSkillBonusCount(TechType.skill8) + (card ? OfflineRevenue.CardMinutes : K.OfflineTime));
+        int longest = OfflineRevenue.Cap(card, TechManage.GetSkillBonusCount(TechType.skill8), K);
         LanguageMgr.SetTranstion(Tips_Text, 38, 5, TimeText(Math.Min(offlineTime, longest)), TimeText(longest));
     }
 

@@ -17,7 +17,7 @@ public static class TaskText
     public static float TargetTime(int room, long level)
     {
         var row = ShopRoomTime_DataGetter.GetDataByID(room, -1);
-        return row is null ? 0f : MathExtension.ConvertTwoDecimal(row.StudyTime - row.ReduceTime * (level - 1), 2);
+        return row is null ? 0f : ShopRoomSave.ShoppingTimeAt(row, level);
     }
 
     /// <summary>The star count of a star-up task: whole stars and steps, each followed by the star sign.</summary>

@@ -110,17 +110,21 @@ public sealed class OfflineRevenuePanelTests
     }
 
     [Theory]
-    // seconds away, guide step, panel shown
-    [InlineData(299, GuideStep.guideOver, false)]    // a second short of the 300 s absence
-    [InlineData(300, GuideStep.guideOver, true)]     // exactly 300 s
-    [InlineData(3600, GuideStep.GuideTask, false)]   // chapter 1 before the end of its first guide
-    public void The_panel_waits_for_300_seconds_away_and_the_end_of_the_first_guide(int seconds, GuideStep step, bool shown)
+    // seconds away, chapter, guide step, shade shown, panel shown
+    [InlineData(299, 1, GuideStep.guideOver, false, false)]  // a second short of the 300 s absence
+    [InlineData(300, 1, GuideStep.guideOver, true, true)]    // exactly 300 s
+    [InlineData(3600, 1, GuideStep.GuideTask, false, false)] // chapter 1 before the end of its first guide: not even the shade
+    [InlineData(3600, 2, GuideStep.GuideTask, true, false)]  // another chapter gets the shade, but no panel before the guide's end
+    [InlineData(3600, 2, GuideStep.guideOver, true, true)]
+    public void The_panel_waits_for_300_seconds_away_and_the_end_of_the_first_guide(int seconds, int chapter, GuideStep step, bool shade, bool shown)
     {
         using var run = ServicesGame.Boot();
         var clock = run.Game.Clock;
         Kits.UnbiasedClock = clock;
         GameConfig.GameSetting.gameModel = GameModel.Release;
         run.ToStreet();
+        if (chapter != 1) run.Player.data.AddChapter(chapter);
+        run.Player.data.curChapter = chapter;
         run.Player.SetCurGuideRate(step, -1);
         run.Player.StampOfflineTime(-1);
         run.Game.World.RaiseFocus(false);
@@ -128,8 +132,10 @@ public sealed class OfflineRevenuePanelTests
         run.Game.World.RaisePause(true);
         run.Game.World.RaisePause(false);
         run.Game.World.RaiseFocus(true);
+        Assert.Equal(shade, UIMgr.Inst.CheckUIIsShow<ShadowPanel>());
         run.Game.RunFor(1f);
 
+        Assert.False(UIMgr.Inst.CheckUIIsShow<ShadowPanel>());
         Assert.Equal(shown, run.Showing<OfflineRevenuePanel>() is not null);
     }
 

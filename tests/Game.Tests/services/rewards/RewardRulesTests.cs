@@ -12,6 +12,7 @@ public sealed class RewardRulesTests
         OfflineTimeRewards2 = 1f,
         OfflineTimeRewards = new[] { 0.8f, 0.6f, 0.5f, 0.4f, 0.3f, 0.2f },
         OfflineMallCoe = 1.5f,
+        OfflineTime = 120,
     };
 
     // Income of 10^20 a minute, so the sums only fit a big integer; the expected figures are in income-minutes.
@@ -31,6 +32,23 @@ public sealed class RewardRulesTests
     {
         var income = BigInteger.Pow(10, 20);
         Assert.Equal(income * BigInteger.Parse(incomeMinutes), OfflineRevenue.Compute(income, minutes, card, tech, Rates));
+    }
+
+    // The plain cap is the constant the panel shows as the longest absence, whatever its value.
+    [Theory]
+    // plain minutes, minutes away, income-minutes paid
+    [InlineData(90, 150, "84")]    // cap 90: 60 + 0.8 x 30
+    [InlineData(240, 300, "180")]  // cap 240: 60 + 0.8 x 60 + 0.6 x 120 = 60 + 48 + 72
+    public void The_plain_cap_is_the_constant_the_panel_shows(int plain, int minutes, string incomeMinutes)
+    {
+        var k = new AppConst_Property
+        {
+            OfflineTimeRewards2 = Rates.OfflineTimeRewards2, OfflineTimeRewards = Rates.OfflineTimeRewards,
+            OfflineMallCoe = Rates.OfflineMallCoe, OfflineTime = plain,
+        };
+        var income = BigInteger.Pow(10, 20);
+        Assert.Equal(plain, OfflineRevenue.Cap(false, 0f, k));
+        Assert.Equal(income * BigInteger.Parse(incomeMinutes), OfflineRevenue.Compute(income, minutes, false, 0f, k));
     }
 
     // A small income shows where the thousandths are cut: once on each bracket's share, not on each minute.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Vexlor;
 using static Game.Tests.ui.chapter.HomeScreen;
@@ -77,7 +78,10 @@ public sealed class BellhousePanelTests
         var panel = Open();
         var player = PlayerDataMgr.Inst;
         var row = CustomerFlowAds_DataGetter.GetDataByIndex(1, -1)!;
-        var price = GlobalMethod.Multiplication(player.GetShopAllCombat(-1), row.goldNum);
+        Assert.Equal(6f, row.goldNum);
+        // The one room's combat value is cut to a whole number: 1,234.9 -> 1,234; x 6 = 7,404.
+        player.GetAllShopRoomData(-1)!.Values.Single().curCombatNum = 1234.9f;
+        BigInteger price = 7404;
         SetGold(price + 5);
         float before = player.GetGenerateAiTime(-1);
         panel.boost2.addSpeed_Nbtn.onClick.Invoke();

@@ -52,8 +52,12 @@ public sealed class CashDeskPanelTests
         var (game, _) = Boot();
         using var __ = game;
         var ui = UIMgr.Inst;
+        PlayerDataMgr.Inst.GetCashDesk_Index(0, -1)!.CurTime = 2.5f;
         ui.ShowUI<CashDeskPanel>(new CashDeskPanelData(0));
         var panel = ui.GetShowingUI<CashDeskPanel>()!;
+        // Only the first desk is open: 60 / 2.5 = 24 customers a minute.
+        Assert.Equal(" 24/min", panel.throughput_Text.Value);
+        Assert.Equal("2.5s", panel.slot1.time_Text.Value);
         Assert.False(ui.CheckUIIsShow<HomePagePanel>());
         Assert.True(ui.CheckUIIsShow<HeadPanel>());
         var row = CashCheckUpgrade_DataGetter.GetDataByIndex(1)!;
@@ -83,6 +87,8 @@ public sealed class CashDeskPanelTests
         Assert.Equal(row.UnlockNeedStar1 + CashCheckBasic_DataGetter.GetDataByIndex(1)!.unlockStar, PlayerDataMgr.Inst.GetMallStar(-1));
         Assert.False(slot.lock_obj.ActiveSelf);
         Assert.Equal(L(7, 3) + "2/3", panel.count_Text.Value);
+        // The opened desk's whole customers a minute join the first desk's 24.
+        Assert.Equal($" {24 + (int)(60 / desk.CurTime)}/min", panel.throughput_Text.Value);
         // The desk in the street opens with it and takes customers from now on.
         Assert.Equal(RoomState._open, sceneDesk.roomState);
         Assert.Same(sceneDesk, CashDeskMgr.Inst.LeastLoaded(1, 1));

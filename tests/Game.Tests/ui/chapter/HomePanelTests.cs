@@ -17,6 +17,8 @@ public sealed class HomePanelTests
         Assert.Equal(GlobalMethod.NumberExtension(player.GetGold(-1)), Shown(home._GoldCount_Text));
         Assert.Equal(GlobalMethod.NumberExtension(player.GetMallStar(-1)), Shown(home._starCount_Text));
         Assert.Same(home, GlobalMethod.Inst._homePagePanel);
+        // The double income's share, the shipped 100 of the constants.
+        Assert.Equal("+100%", home.DoubleInCo_Text.Value);
 
         // Showing it again closes the bar, whoever opened it.
         UIMgr.Inst.ShowUI<HeadPanel>();

@@ -109,4 +109,40 @@ public sealed class PlayerInfoPanelTests
         Assert.Equal(notOwnedHero, panel.recordClickID);
         Assert.DoesNotContain(game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
     }
+
+    // An owned hero of grade g: its cell's frame is quality g + 2, its description its text (15, id) and, on a new
+    // line in gold, (19, id), with the frame of its grade lit. An owned card: frame 2, text (32, card id + 1). A
+    // default picture: frame 1.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_owned_hero_or_card_shows_its_frame_and_its_own_texts(int grade)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var player = PlayerDataMgr.Inst;
+        var hero = HeroicRole_DataGetter.GetArray().First(h => h.gradeType == grade && player.GetHeroicRoleSave(h.ID) is null);
+        var card = SoldierCard_DataGetter.GetArray().First(c => !player.GetAllSodilerSave().ContainsKey(c.ID));
+        player.AddHeroicRoleSave(hero.ID, 1);
+        player.AddSodilerSave(card.ID);
+        int other = PlayerInfoAndGameSettingPanel.AvatarIds().First(id => id >= 1000 && id != PlayerInfoAndGameSettingPanel.TakenAvatar);
+        var panel = Open(PlayerInfoAndGameSettingOpenState.PlayerInfo);
+
+        Assert.Equal($"Cell116x116_{grade + 2}", Cell(panel, hero.ID).CellImg.Sprite?.Name);
+        Assert.Equal("Cell116x116_2", Cell(panel, card.headID).CellImg.Sprite?.Name);
+        Assert.Equal("Cell116x116_1", Cell(panel, other).CellImg.Sprite?.Name);
+        Assert.False(Cell(panel, hero.ID).LockObj.ActiveSelf || Cell(panel, card.headID).LockObj.ActiveSelf);
+
+        Cell(panel, hero.ID).SelectBtn.onClick.Invoke();
+        Assert.Equal(L(15, hero.ID) + "\n<color=#FFCD54>" + L(19, hero.ID) + "</color>", panel.HeroDesc_Text.Value);
+        Assert.Equal(new[] { grade == 1, grade == 2, grade == 3 },
+            new[] { panel.Quilty1_obj.ActiveSelf, panel.Quilty2_obj.ActiveSelf, panel.Quilty3_obj.ActiveSelf });
+        Assert.True(panel.Replacement_Btn.button.Interactable);
+
+        Cell(panel, card.headID).SelectBtn.onClick.Invoke();
+        Assert.Equal(L(32, card.ID + 1), panel.OtherDesc_Text.Value);
+        Assert.False(panel.HeroDesc_Text.SceneObject.ActiveSelf || panel.Quilty1_obj.ActiveSelf || panel.Quilty2_obj.ActiveSelf || panel.Quilty3_obj.ActiveSelf);
+        Assert.True(panel.Replacement_Btn.button.Interactable);
+    }
 }

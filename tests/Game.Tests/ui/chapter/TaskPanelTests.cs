@@ -190,6 +190,24 @@ public sealed class TaskPanelTests
         Assert.Equal(GlobalMethod.NumberExtension(done) + "/" + target, TaskText.For(row, (int)kind, done)!.Value.Progress);
     }
 
+    [Theory]
+    // room, target time level, progress shown
+    [InlineData(1, 6, "5.48s/5.35s")]   // room 1: 6 s less 0.13 s for each of 5 levels = 5.35 s; its time now 5.48 s
+    [InlineData(1, 1, "5.48s/6s")]      // the first level is the room's own 6 s
+    [InlineData(2, 10, "0s/4.99s")]     // room 2, not built: 6.25 s less 0.14 s x 9 = 4.99 s
+    public void A_shopping_time_task_shows_the_room_s_time_over_the_target_level_s_time(int room, long level, string progress)
+    {
+        using var game = Game.Tests.Support.TestGame.Boot();
+        var player = PlayerDataMgr.Inst;
+        Assert.Null(player.GetShopRoom_key(2, -1));
+        player.GetShopRoom_key(1, -1)!.CurTime = 5.48f;
+        var row = new Task_PropertyBase { TypeID = (int)TaskType.UpRoomTime, ConditionId = new[] { room }, ConditionNum = new[] { level } };
+
+        var (shown, desc) = TaskText.For(row, (int)TaskType.UpRoomTime, 0)!.Value;
+        Assert.Equal(progress, shown);
+        Assert.Contains("<color=#317F19>" + progress.Split('/')[1] + "</color>", desc, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_next_phase_cells_come_back_still_after_the_last_claims_played_their_end()
     {
@@ -221,8 +239,9 @@ public sealed class TaskPanelTests
     }
 
     [Theory]
-    [InlineData(7, "2", "1")]
+    [InlineData(7, "2", "1")]     // 7 / 3 = 2, 7 mod 3 = 1
     [InlineData(2, null, "2")]
+    [InlineData(3, "1", "0")]     // the first count above 2: 3 / 3 = 1, 3 mod 3 = 0
     public void The_star_up_count_names_whole_stars_and_steps(long n, string? whole, string steps)
     {
         using var game = Game.Tests.Support.TestGame.Boot();

@@ -66,6 +66,25 @@ public sealed class TechtreePanelTests
         Assert.DoesNotContain(game.Errors, e => !e.StartsWith("当前语言", StringComparison.Ordinal));
     }
 
+    [Theory]
+    // node, its level, the next level's gain shown (none at the top)
+    [InlineData(1002, 0, "3")]      // the income node before its unlock: 3 % a level, level 1 less level 0
+    [InlineData(1002, 19, "3")]     // 60 % - 57 %
+    [InlineData(1003, 3, "0.05")]   // the forge node: 0.2 s - 0.15 s, to two decimals
+    [InlineData(1002, 20, null)]    // the top level names no further gain
+    public void A_node_shows_what_its_next_level_adds(int node, int level, string? gain)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var skills = PlayerDataMgr.Inst.GetTechSkillSave().skillList;
+        if (level > 0) skills[node] = level;
+        var cell = Open().CellOf(node);
+
+        string shown = cell.NexLevSkill_text.Value;
+        if (gain is null) Assert.DoesNotContain("<color=#138207>", shown, StringComparison.Ordinal);
+        else Assert.Contains("<color=#138207>" + gain + "</color>", shown, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_node_whose_prerequisite_is_too_low_shows_its_lock_and_no_button()
     {

@@ -40,6 +40,25 @@ public sealed class TipsAndOverlaysTests
         Assert.Equal(0, FloatingTips(panel));
     }
 
+    [Theory]
+    [InlineData(GuideStep.GuideNull, false)]        // read as the first step
+    [InlineData(GuideStep.FirstSigninGame, false)]
+    [InlineData(GuideStep.UpdateShopRoom, true)]     // the first step past it
+    public void The_task_banner_shows_only_past_the_guide_s_first_step(GuideStep step, bool shown)
+    {
+        var (game, _) = Boot();
+        using var __ = game;
+        var tips = TipsMgr.Inst;
+        tips.OpenTips("open the panel");
+        var banner = UIMgr.Inst.GetShowingUI<TipsPanel>()!.TaskTipsBg_obj;
+        banner.SetActive(false);
+        PlayerDataMgr.Inst.data.CurGameGuide = (int)step;
+
+        tips.Taskfinish(TaskType.gold);
+
+        Assert.Equal(shown, banner.ActiveSelf);
+    }
+
     [Fact]
     public void A_tip_in_the_first_one_and_a_half_seconds_of_game_time_is_dropped()
     {
