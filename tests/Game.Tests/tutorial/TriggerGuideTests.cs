@@ -53,6 +53,38 @@ public sealed class TriggerGuideTests
         Assert.False(Mgr.isBeginTrgGuide);
     }
 
+    // A queued guide starts from its own threshold on: the arena from 4 owned heroes (ArenaUnlockRoleCount), the
+    // second room from the gold its row costs; one short, it waits in the queue.
+    [Theory]
+    [InlineData(GuideStep.unlockArena, 1)]
+    [InlineData(GuideStep.unlockArena, 0)]
+    [InlineData(GuideStep.BuildShopRoom, 1)]
+    [InlineData(GuideStep.BuildShopRoom, 0)]
+    public void A_queued_guide_starts_exactly_at_its_threshold(GuideStep step, int shortBy)
+    {
+        using var run = GuidePlayer.Open(tutorial: false);
+        var player = GuidePlayer.Player;
+        player.GetGuideRateDic()[(int)step] = false;
+        if (step == GuideStep.unlockArena)
+        {
+            int need = Const_DataGetter.Data!.ArenaUnlockRoleCount - shortBy;
+            Assert.True(player.GetAllHeroicRoleSave().Count <= need);
+            foreach (var row in HeroicRole_DataGetter.GetArray())
+                if (player.GetAllHeroicRoleSave().Count < need && player.GetHeroicRoleSave(row.ID) is null) player.AddHeroicRoleSave(row.ID, 1);
+            Assert.Equal(need, player.GetAllHeroicRoleSave().Count);
+        }
+        else
+        {
+            var cost = ShopRoomBasic_DataGetter.GetDataByID(2, -1)!.CostGold;
+            player.SetGold(cost - shortBy - player.GetGold(-1), false, -1);
+        }
+        UIMgr.Inst.HideUI<InAppviewPanel>();
+        Mgr.CheckTriggerGuide(step, null);
+        run.Wait(1.1f);
+        Assert.Equal(shortBy == 0, Mgr.isBeginTrgGuide && Mgr.curTriggerGuide == step);
+        Assert.Contains(step, Mgr.QueuedSteps);
+    }
+
     [Fact]
     public void A_request_before_the_main_guide_is_over_is_dropped()
     {

@@ -150,6 +150,36 @@ public sealed class OpenBoxPanelTests
         Assert.True(detail.owned_obj.ActiveSelf);
     }
 
+    // g/r: the green or red count. Keys: green from 1 for one box, from 10 for ten. Jewels: purple 120 a box (ten not
+    // sold), gold 300 a box and 2,700 for ten; the gold box's buttons both show from 2,700 jewels on.
+    [Theory]
+    [InlineData(ShopBoxes.Purple, 1, 0, "g1/1", "r1/10", true, true)]
+    [InlineData(ShopBoxes.Purple, 9, 0, "g9/1", "r9/10", true, true)]
+    [InlineData(ShopBoxes.Purple, 10, 0, "g10/1", "g10/10", true, true)]
+    [InlineData(ShopBoxes.Purple, 0, 119, "r119/120", "r119/2700", false, false)]
+    [InlineData(ShopBoxes.Purple, 0, 120, "g120/120", "r120/2700", true, false)]
+    [InlineData(ShopBoxes.Gold, 3, 5000, "g3/1", "r3/10", true, true)]
+    [InlineData(ShopBoxes.Gold, 0, 299, "r299/300", "r299/2700", false, false)]
+    [InlineData(ShopBoxes.Gold, 0, 300, "g300/300", "r300/2700", false, false)]
+    [InlineData(ShopBoxes.Gold, 0, 2699, "g2,699/300", "r2,699/2700", false, false)]
+    [InlineData(ShopBoxes.Gold, 0, 2700, "g2,700/300", "g2,700/2700", true, true)]
+    public void The_summary_prices_the_next_box_in_keys_first_then_jewels_each_on_its_edge(int box, int keys, int jewels, string one, string ten, bool oneShown, bool tenShown)
+    {
+        using var run = ServicesGame.Boot();
+        run.ToStreet();
+        run.Player.AddHeroicRoleSave(BoxDraw.FirstHero, 1);
+        int key = ShopBoxes.KeyOf(box);
+        run.Player.SetResNum(key, keys - run.Player.GetResNum(key), false);
+        run.Player.SetJewel(jewels - run.Player.GetJewel(), false);
+        UIMgr.Inst.ShowUI<OpenBoxPanel>(new OpenBoxPanelData(box, 1));
+        run.Game.Step();
+        var panel = run.Showing<OpenBoxPanel>()!;
+        panel.SkipOpenBox();
+        static string Shown(string t) => (t[0] == 'g' ? "<color=#04FF39>" : "<color=#E5432E>") + t[1..t.IndexOf('/')] + "</color>" + t[t.IndexOf('/')..];
+        Assert.Equal((Shown(one), Shown(ten)), (panel.oneBtnKeyNum_Text.Value, panel.tenBtnKeyNum_Text.Value));
+        Assert.Equal((oneShown, tenShown), (panel.one_btn.SceneObject.ActiveSelf, panel.ten_btn.SceneObject.ActiveSelf));
+    }
+
     [Fact]
     public void The_summary_costs_show_a_large_jewel_count_in_short_form()
     {

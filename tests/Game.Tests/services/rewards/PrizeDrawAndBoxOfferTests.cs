@@ -85,6 +85,35 @@ public sealed class PrizeDrawAndBoxOfferTests
         player.data.chapterData.Remove(2);
     }
 
+    // Blue 80/20, purple 40/50/10, gold 10/60/30 (the box table); titles (48, 64 + box).
+    [Theory]
+    [InlineData(0, 64, "80%,20%")]
+    [InlineData(1, 65, "40%,50%,10%")]
+    [InlineData(2, 66, "10%,60%,30%")]
+    public void Each_box_shows_its_own_chances_and_the_tooltip_turns_left_on_every_fifth_cell(int box, int title, string rates)
+    {
+        using var run = ServicesGame.Boot(settle: false);
+        Shop(run);
+        UIMgr.Inst.ShowUI<PurchaseShopPrizedraw_Panel>(new PurchaseShopPrizedraw_PanelData(box));
+        run.Game.RunFor(0.3f);
+        var draw = run.Showing<PurchaseShopPrizedraw_Panel>()!;
+        var shown = rates.Split(',');
+        Assert.Equal(LanguageMgr.GetTranstion(48, title), draw.Title_Text.Value);
+        Assert.Equal(shown, draw.GradeRate_Text.Take(shown.Length).Select(t => t.Value));
+        Assert.Equal(shown.Length == 3, draw.Grade_obj[2].ActiveSelf);
+        Assert.All(draw.boxProbabItemList.Where(c => c.Transform.Parent!.SceneObject.ActiveSelf), c => Assert.Equal("x1", c.Rate_text.Value));
+
+        // No grade holds five heroes yet: five cells are gathered in one group to reach the last column.
+        // Sibling index 3 is the fourth cell (30); index 4 the fifth, (4 + 1) % 5 == 0 (−35).
+        var layout = draw.GradeLayout[1];
+        foreach (var cell in draw.boxProbabItemList.Take(5)) cell.Transform.SetParent(layout, false);
+        foreach (var (index, x) in new[] { (3, 30f), (4, -35f) })
+        {
+            draw.ShowRoleDescTips(layout.GetChild(index).SceneObject.GetComponent<BoxProbabilityItem>()!);
+            Assert.Equal(x, draw.TipsBg.AnchoredPosition.X);
+        }
+    }
+
     // Each group's tooltip stays off the panel's title and inside the screen.
     [Theory]
     [InlineData(0)]

@@ -28,7 +28,11 @@ public sealed class UnlockNewCardPanelTests
         // Too soon after it appeared: the touch is ignored.
         popup.award_btn.button.Click();
         Assert.Equal(2, queue.Count);
-        game.RunFor(UnlockNewCardPanel.TakeGuard);
+        // On the guard's edge: 1.49 s after it appeared still ignored, 1.5 s taken.
+        popup._time = Engine.Time.GameTime - 1.49f;
+        popup.award_btn.button.Click();
+        Assert.Equal(2, queue.Count);
+        popup._time = Engine.Time.GameTime - UnlockNewCardPanel.TakeGuard;
         popup.award_btn.button.Click();
         popup.award_btn.button.Click();
         Assert.Equal(new[] { 2 }, queue);

@@ -201,6 +201,42 @@ public sealed class TowerPanelsTests
         Assert.True(TowerScreen.Showing<InAppviewPanel>());
     }
 
+    // Chest of boss floor b = F / 10: b % 3 == 1 → id 2, 30 + 5b; == 2 → id 8, 20 + 2b; == 0 → id 12, 1 + b / 6.
+    [Theory]
+    [InlineData(10, 2, 35, 11, true)]    // b 1: 30 + 5 = 35; the first chest asks for a review
+    [InlineData(20, 8, 24, 21, false)]   // b 2: 20 + 4 = 24
+    [InlineData(30, 12, 1, 31, false)]   // b 3: 1 + 3 / 6 = 1
+    [InlineData(200, 8, 60, 200, false)] // top, b 20: 20 + 40 = 60; F stays and its own row pays
+    public void A_boss_chest_stores_its_floors_treasure_pays_it_once_and_only_from_the_guards_edge(int floor, int id, int amount, int after, bool review)
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Floor = floor;
+        TowerScreen.Tower.isKillBoss = true;
+        int before = TowerScreen.Player.GetResNum(id);
+        var main = s.Open<Tower_MainPanel>();
+        main.OnCollectTreasureClick();
+        main.OnCollectTreasureClick();
+        Assert.Equal(after, TowerScreen.Floor);
+        Assert.Equal((true, id, amount), (TowerScreen.Tower.isTakeBossLevelReward, TowerScreen.Tower.takeBossLevelRewardID, TowerScreen.Tower.takeBossLevelRewardAmount));
+        Assert.True(s.Game.Host.RunUntil(() => TowerScreen.Showing<Tower_BossTreasurePanel>()));
+        var overlay = TowerScreen.Ui.GetShowingUI<Tower_BossTreasurePanel>()!;
+        Assert.Equal(amount.ToString(System.Globalization.CultureInfo.InvariantCulture), overlay.BossTreasureCell_text.Value);
+        s.Game.RunFor(0.3f);
+
+        // 1.49 s after the main panel showed: ignored; 1.5 s: paid, once.
+        main.bossRewardShowTime = Time.GameTime - 1.49f;
+        overlay.BossLevelRewardPanel_Btn.onClick.Invoke();
+        Assert.Equal((before, true), (TowerScreen.Player.GetResNum(id), TowerScreen.Tower.isTakeBossLevelReward));
+        main.bossRewardShowTime = Time.GameTime - Tower_BossTreasurePanel.MinSecondsAfterShow;
+        overlay.BossLevelRewardPanel_Btn.onClick.Invoke();
+        overlay.BossLevelRewardPanel_Btn.onClick.Invoke();
+        Assert.Equal((before + amount, false), (TowerScreen.Player.GetResNum(id), TowerScreen.Tower.isTakeBossLevelReward));
+        GlobalMethod.Inst.CheckTowerBossReward();
+        Assert.Equal(before + amount, TowerScreen.Player.GetResNum(id));
+        s.Game.RunFor(2.1f);
+        Assert.Equal(review, TowerScreen.Showing<InAppviewPanel>());
+    }
+
     [Fact]
     public void The_tower_camera_keeps_one_enemy_on_its_anchor_placed_as_the_monster_table_says()
     {
