@@ -153,6 +153,25 @@ public sealed class RoomBattleFlowTests
         Assert.Equal(exp + (paysExp ? row.monsterDieGetGold : 0), Player.GetHeroExpGold());
     }
 
+    // The boss guide is asked for when the room's kills reach its quota, not one kill before.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void The_boss_guide_is_asked_for_when_the_kills_reach_the_quota(int shortBy, bool asked)
+    {
+        using var street = LivingStreet.Open(p => LivingStreet.OnlyDesks(p, 0, 3));
+        street.Run(1f);
+        Player.SetCurGuideRate(GuideStep.guideOver, -1);
+        Player.GetGuideRateDic()[(int)GuideStep.ChallengeBoss] = false;
+        Assert.True(Player.GetCurCamabtRoomMonsterNum(-1) < Quota - 1);
+        for (int i = Player.GetCurCamabtRoomMonsterNum(-1); i < Quota - shortBy; i++) Player.SetCurCamabtRoomMonsterNum(-1);
+
+        CombatMgr.Inst.monsterProgress!.SetMonsterProgress();
+
+        var guides = GuideMgr.Inst;
+        Assert.Equal(asked, guides.QueuedSteps.Contains(GuideStep.ChallengeBoss) || guides.curTriggerGuide == GuideStep.ChallengeBoss);
+    }
+
     [Fact]
     public void The_console_s_room_cheat_wins_the_room_under_attack_and_opens_the_next()
     {

@@ -94,6 +94,20 @@ public sealed class TriggerGuideTests
         Assert.Equal(1, GuideBegin.Inst.curGuide);
     }
 
+    // The main guide is over at step 4 (guideOver): a request below it is dropped, one at it is queued.
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_request_is_queued_from_the_main_guide_s_last_step_on(int rate, bool queued)
+    {
+        using var run = GuidePlayer.Open(tutorial: false);
+        var player = GuidePlayer.Player;
+        player.GetGuideRateDic()[(int)GuideStep.unlockArena] = false;
+        player.SetCurGuideRate((GuideStep)rate, -1);
+        Mgr.CheckTriggerGuide(GuideStep.unlockArena, null);
+        Assert.Equal(queued, Mgr.QueuedSteps.Contains(GuideStep.unlockArena));
+    }
+
     [Fact]
     public void The_tutorial_off_switch_skips_every_guide()
     {
