@@ -147,6 +147,22 @@ public sealed class TowerPanelsTests
     public void The_closed_chest_previews_the_next_boss_floor_never_above_the_top(int floor, int boss) =>
         Assert.Equal(boss, Tower_Main_LevelBossRewardItemDesc.NextBossFloor(floor, 95));
 
+    // On floor 12 the closed chest previews floor 20's treasure, as its own row gives it.
+    [Fact]
+    public void The_closed_chest_shows_the_treasure_of_the_next_boss_floor()
+    {
+        using var s = new TowerScreen();
+        TowerScreen.Floor = 12;
+        var main = s.Open<Tower_MainPanel>();
+        s.Click(main.LeftRewardCloseIconBtn);
+        var preview = main.towerMainLevelBossRewardItemDesc;
+        Assert.True(preview.SceneObject.ActiveSelf);
+        Assert.Equal(20, preview.ShownFloor);
+        var row = TowerFloor_DataGetter.GetDataByID(20)!;
+        Assert.NotEqual(TowerFloor_DataGetter.GetDataByID(12)!.BossTreasureAmount, row.BossTreasureAmount);
+        Assert.Equal(row.BossTreasureAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), preview.amountText.Value);
+    }
+
     [Fact]
     public void A_beaten_boss_floor_opens_its_chest_once_pays_the_treasure_at_the_touch_and_asks_for_a_review_after_floor_10()
     {
