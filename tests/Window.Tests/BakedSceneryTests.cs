@@ -45,11 +45,6 @@ public sealed class BakedSceneryTests
 
         Assert.Equal(0, code);
         Assert.NotNull(shot);
-        (int R, int G, int B) At(Vector3 p)
-        {
-            var s = camera.WorldToScreenPoint(p);
-            return shot![(int)s.X, 959 - (int)s.Y];
-        }
         var cases = new (string What, Vector3 Where, Color Expected)[]
         {
             ("the cube that stayed", still.Transform.Position, Red),
@@ -60,8 +55,7 @@ public sealed class BakedSceneryTests
             ("the recoloured cube", recoloured.Transform.Position, Yellow),
             ("the hidden cube's place", new Vector3(2f, -2f, 0f), Sky),
         };
-        foreach (var (what, where, expected) in cases)
-            Assert.True(Picture.Near(At(where), Bytes(expected), 2), $"{what}: {At(where)} vs {Bytes(expected)}");
+        ExpectColours(shot!, camera, cases);
     }
 
     [WindowFact]
@@ -99,11 +93,6 @@ public sealed class BakedSceneryTests
 
         Assert.Equal(0, code);
         Assert.NotNull(shot);
-        (int R, int G, int B) At(Vector3 p)
-        {
-            var s = camera.WorldToScreenPoint(p);
-            return shot![(int)s.X, 959 - (int)s.Y];
-        }
         var cases = new (string What, Vector3 Where, Color Expected)[]
         {
             ("the child of the moved parent at its new place", new Vector3(-2f, 1.5f, 0f), Red),
@@ -117,8 +106,7 @@ public sealed class BakedSceneryTests
             ("the cube that began to glow", new Vector3(0f, -1.5f, 0f), new Color(0.9f, 0.7f, 0.1f)),
             ("the cube that lost its mesh", new Vector3(2f, -1.5f, 0f), Sky),
         };
-        foreach (var (what, where, expected) in cases)
-            Assert.True(Picture.Near(At(where), Bytes(expected), 2), $"{what}: {At(where)} vs {Bytes(expected)}");
+        ExpectColours(shot!, camera, cases);
     }
 
     [WindowFact]
@@ -160,6 +148,17 @@ public sealed class BakedSceneryTests
             var s = camera.WorldToScreenPoint(places[i]);
             var seen = shot![(int)s.X, 959 - (int)s.Y];
             Assert.True(Picture.Near(seen, Bytes(looks[i].Expected), 2), $"{looks[i].What}: {seen} vs {Bytes(looks[i].Expected)}");
+        }
+    }
+
+    /// <summary>Each place's pixel in the 540 x 960 shot, as the camera sees it, within 2 of its colour.</summary>
+    private static void ExpectColours(Picture shot, Camera camera, (string What, Vector3 Where, Color Expected)[] cases)
+    {
+        foreach (var (what, where, expected) in cases)
+        {
+            var s = camera.WorldToScreenPoint(where);
+            var seen = shot[(int)s.X, 959 - (int)s.Y];
+            Assert.True(Picture.Near(seen, Bytes(expected), 2), $"{what}: {seen} vs {Bytes(expected)}");
         }
     }
 
