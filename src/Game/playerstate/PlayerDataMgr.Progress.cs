@@ -154,6 +154,8 @@ public sealed partial class PlayerDataMgr
         save.Init();
     }
 
+    private static readonly TouchAdType[] s_touchAdTypes = { TouchAdType.T_Reward, TouchAdType.T_AddCustomer, TouchAdType.T_Celebration };
+
     /// <summary>The chapter's touch adverts, each kind made when missing.</summary>
     public Dictionary<TouchAdType, TouchAdSave>? GetAllTouchAdSaveList(int chapterID)
     {
@@ -164,7 +166,7 @@ public sealed partial class PlayerDataMgr
             return null;
         }
         var map = c.touchAdSave ??= new Dictionary<TouchAdType, TouchAdSave>();
-        foreach (var type in new[] { TouchAdType.T_Reward, TouchAdType.T_AddCustomer, TouchAdType.T_Celebration })
+        foreach (var type in s_touchAdTypes)
             if (!map.ContainsKey(type)) map[type] = new TouchAdSave(type);
         return map;
     }

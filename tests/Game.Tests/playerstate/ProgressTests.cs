@@ -176,6 +176,19 @@ public class ProgressTests
     }
 
     [Fact]
+    public void Asking_whether_the_celebration_runs_allocates_nothing_once_the_adverts_exist()
+    {
+        using var f = new PlayerFixture();
+        f.Mgr.CheckUpRevenue(-1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) f.Mgr.CheckUpRevenue(-1);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Opponent_ids_are_drawn_from_the_tables_ranges()
     {
         using var f = new PlayerFixture();

@@ -1,14 +1,14 @@
 /// <summary>
 /// The number labels already made, so that counters rolling every frame make no new text: values below 100,000 by
 /// value (in blocks made on first use), larger ones by their digit count and first three digits, which is all a
-/// label keeps; the first value of a digit count makes the labels of all its 900 leads at once, so that money
-/// growing through a magnitude makes no text frame after frame.
+/// label keeps. The first larger value makes the labels of every digit count and lead at once, so that money
+/// growing through a magnitude, or into a new one, makes no text frame after frame.
 /// </summary>
 internal static class NumberTextCache
 {
     private const int Block = 1024, Plain = 100_000, Leads = 900, MaxDigits = 19;
     private static readonly string?[]?[] s_plain = new string?[(Plain + Block - 1) / Block][];
-    private static readonly string[]?[] s_short = new string[MaxDigits + 1][];
+    private static string[][]? s_short;
 
     /// <summary>The label of <paramref name="value"/> when it is cached or can be cached; null for negative values.</summary>
     public static string? Get(long value)
@@ -23,7 +23,15 @@ internal static class NumberTextCache
         long lead = value;
         while (lead >= 1000) { lead /= 10; digits++; }
         digits += 2;
-        return (s_short[digits] ??= Group(digits))[lead - 100];
+        return (s_short ??= AllGroups())[digits][lead - 100];
+    }
+
+    private static string[][] AllGroups()
+    {
+        var groups = new string[MaxDigits + 1][];
+        for (int digits = 0; digits <= MaxDigits; digits++)
+            groups[digits] = digits > 5 ? Group(digits) : Array.Empty<string>();
+        return groups;
     }
 
     // The labels of every value with this many digits, by its first three.

@@ -75,6 +75,10 @@ public sealed class PoolMgr : Singleton<PoolMgr>
         t.Rotation = rot;
         if (parent is null) t.SetParent(Transform, true);
         HandOut(poolItem, t);
+        // Room in both lists for every instance the pool holds, so that handing out and returning never grow them.
+        int instances = poolItem.spwanedList.Count + poolItem.dispawnedQue.Count;
+        poolItem.spwanedList.EnsureCapacity(instances);
+        poolItem.dispawnedQue.EnsureCapacity(instances);
         return t;
     }
 

@@ -14,8 +14,9 @@ public static class LanguageMgr
     private static LanguageData? languageData;
     private static string fontName = LanguageFont.Normal;
 
-    // Keyed by the label object itself: a destroyed label compares equal to every other destroyed one.
-    private static readonly Dictionary<Text, Func<string>> allUiTextDic = new(ReferenceEqualityComparer.Instance);
+    // Keyed by the label object itself: a destroyed label compares equal to every other destroyed one. A binding is
+    // kept as its key and arguments, so that binding a label again (an offer's name at every offer) makes nothing.
+    private static readonly Dictionary<Text, Binding> allUiTextDic = new(ReferenceEqualityComparer.Instance);
     private static readonly Dictionary<Text, Action> allUiTextDic2 = new(ReferenceEqualityComparer.Instance);
 
     public static void Init()
@@ -80,7 +81,7 @@ public static class LanguageMgr
     public static string SetTranstion(Text? text, int index1, int index2, params object?[]? pObjects)
     {
         if (!Live(text)) return "";
-        return Bind(text, () => text.Value = GetTranstion(index1, index2, Convert(pObjects)));
+        return Bind(text, new Binding(index1, index2, pObjects, null));
     }
 
     public static string SetTranstion(Text? text, int[]? languageArray, params object?[]? pObjects)
@@ -103,7 +104,7 @@ public static class LanguageMgr
     public static string SetTranstion(Text? text, string value)
     {
         if (!Live(text)) return "";
-        return Bind(text, () => text.Value = value);
+        return Bind(text, new Binding(0, 0, null, value));
     }
 
     /// <summary>Lets the caller set the label's text, now and after every change of language.</summary>
@@ -126,8 +127,8 @@ public static class LanguageMgr
     {
         Init();
         // Snapshots: a label's drawing may bind further labels.
-        foreach (var (label, draw) in allUiTextDic.ToArray())
-            if (Live(label)) Draw(label, () => draw());
+        foreach (var (label, binding) in allUiTextDic.ToArray())
+            if (Live(label)) Draw(label, binding);
         foreach (var (label, action) in allUiTextDic2.ToArray())
             if (Live(label)) Draw(label, action);
         foreach (var font in GlobalMethod.AllText.ToArray())
@@ -145,11 +146,20 @@ public static class LanguageMgr
 
     private static bool Live([NotNullWhen(true)] Text? label) => EngineObject.Exists(label);
 
-    private static string Bind(Text label, Func<string> draw)
+    /// <summary>A keyed text with its arguments, or a fixed text.</summary>
+    private readonly record struct Binding(int Group, int Position, object?[]? Arguments, string? Fixed);
+
+    private static string Bind(Text label, Binding binding)
     {
-        allUiTextDic[label] = draw;
-        Draw(label, () => draw());
+        allUiTextDic[label] = binding;
+        Draw(label, binding);
         return label.Value;
+    }
+
+    private static void Draw(Text label, Binding binding)
+    {
+        label.Value = binding.Fixed ?? GetTranstion(binding.Group, binding.Position, Convert(binding.Arguments));
+        label.Font = fontName;
     }
 
     private static void Draw(Text label, Action draw)

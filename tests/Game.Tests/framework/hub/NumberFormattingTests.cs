@@ -70,4 +70,24 @@ public class NumberFormattingTests
         Assert.Equal("1,000", GlobalMethod.ComputeIndex("1000", out unitIndex));
         Assert.Equal(0, unitIndex);
     }
+
+    [Fact]
+    public void Once_a_large_value_is_shown_a_value_of_any_larger_magnitude_makes_no_new_label()
+    {
+        GlobalMethod.NumberExtension(123_456L);
+        // Six digits to the nineteen of the largest long.
+        var values = new long[14];
+        values[0] = 987_654L;
+        for (int k = 1; k < 13; k++) values[k] = values[k - 1] * 10;
+        values[13] = long.MaxValue;
+        var labels = new string[values.Length];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int k = 0; k < values.Length; k++) labels[k] = GlobalMethod.NumberExtension(values[k]);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        for (int k = 0; k < values.Length; k++)
+            Assert.Equal(GlobalMethod.FormatNumber(values[k].ToString(System.Globalization.CultureInfo.InvariantCulture)), labels[k]);
+    }
 }

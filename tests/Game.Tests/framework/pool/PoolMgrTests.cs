@@ -51,6 +51,24 @@ public class PoolMgrTests
     }
 
     [Fact]
+    public void Returning_and_handing_out_every_instance_again_allocates_nothing()
+    {
+        using var game = Boot();
+        var made = new Transform[20];
+        for (int i = 0; i < made.Length; i++) made[i] = Spawn();
+        Pools.Despawn(made[0]);
+        Pools.Spawn(Walker);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var t in made) Pools.Despawn(t);
+        for (int i = 0; i < made.Length; i++) Pools.Spawn(Walker);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.All(made, t => Assert.True(t.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
     public void A_reused_instance_moves_under_a_given_parent_and_otherwise_stays_under_its_last_one()
     {
         using var game = Boot();

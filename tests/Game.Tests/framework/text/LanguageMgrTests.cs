@@ -107,6 +107,21 @@ public sealed class LanguageMgrTests : IDisposable
     }
 
     [Fact]
+    public void Binding_a_bound_label_to_another_text_again_and_again_allocates_nothing()
+    {
+        var label = LanguageRun.NewLabel();
+        LanguageMgr.SetTranstion(label, 5, 1);
+        LanguageMgr.SetTranstion(label, 5, 2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) LanguageMgr.SetTranstion(label, 5, 1 + i % 2);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("Second", label.Value);
+    }
+
+    [Fact]
     public void A_bad_binding_shows_the_binding_error_in_its_label()
     {
         var label = LanguageRun.NewLabel();
