@@ -188,8 +188,8 @@ internal sealed class FloorGame : XnaGame
                 }
             }
             if (_baker.IndexCount == 0) continue;
-            vertices.SetData(_baker.Vertices, 0, _baker.VertexCount, SetDataOptions.Discard);
-            indices.SetData(_baker.Indices, 0, _baker.IndexCount, SetDataOptions.Discard);
+            BufferUpload.Fill(vertices, _baker.Vertices, _baker.VertexCount);
+            BufferUpload.Fill(indices, _baker.Indices, _baker.IndexCount);
             device.SetVertexBuffer(vertices);
             device.Indices = indices;
             effect.CurrentTechnique.Passes[0].Apply();

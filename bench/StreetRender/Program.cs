@@ -91,6 +91,7 @@ int RunOne(string which, int walkers)
     }
     else
     {
+        WindowSetup.PrepareDriver();
         using var game = new BareStreetGame(world, clock, Width, Height, walkers);
         game.Run();
         Console.WriteLine(string.Format(inv, "triangles={0}", game.LastFrameTriangles));
@@ -108,6 +109,7 @@ int RunFloor(FloorLoad load)
         return 64;
     }
     var world = StreetScene.Build();
+    WindowSetup.PrepareDriver();
     using var game = new FloorGame(world, load, Width, Height, Option("--frame-rate", 0), Option("--seconds", 20), stats);
     game.Run();
     return 0;

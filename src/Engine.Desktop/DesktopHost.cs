@@ -17,6 +17,7 @@ public static class DesktopHost
     /// <summary>Why no window can be shown (no display named, or one that refused or cannot be used), or nothing.</summary>
     public static string? DisplayProblem()
     {
+        WindowSetup.PrepareDriver();
         bool unixDesktop = !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
         string? x11 = Environment.GetEnvironmentVariable("DISPLAY"), wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         if (unixDesktop && string.IsNullOrEmpty(x11) && string.IsNullOrEmpty(wayland)) return "No display found (neither DISPLAY nor WAYLAND_DISPLAY is set)";

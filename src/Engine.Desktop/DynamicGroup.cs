@@ -32,8 +32,8 @@ internal sealed class DynamicGroup
             _indices?.Dispose();
             _indices = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, baker.Indices.Length, BufferUsage.WriteOnly);
         }
-        _vertices.SetData(baker.Vertices, 0, baker.VertexCount, SetDataOptions.Discard);
-        _indices.SetData(baker.Indices, 0, baker.IndexCount, SetDataOptions.Discard);
+        BufferUpload.Fill(_vertices, baker.Vertices, baker.VertexCount);
+        BufferUpload.Fill(_indices, baker.Indices, baker.IndexCount);
         device.SetVertexBuffer(_vertices);
         device.Indices = _indices;
         return baker.IndexCount / 3;

@@ -23,6 +23,10 @@ internal sealed class SceneRenderer
     private readonly Dictionary<MaterialKey, DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
 
+    // What each effect was last given: the effect marks its constants stale on every set, equal or not, and
+    // the driver then takes them anew at the next draw.
+    private MaterialKey? _batchedKey, _singleKey;
+
     private System.Numerics.Matrix4x4 _viewProjection;
     private bool _perspective;
     private float _pixelsPerUnit;
@@ -86,6 +90,7 @@ internal sealed class SceneRenderer
         _pixelsPerUnit = MathF.Abs(camera.ProjectionMatrix.M22) * viewport.Height * 0.5f;
         SetLights(_batched, scene.Lights);
         SetLights(_single, scene.Lights);
+        _batchedKey = _singleKey = null;
 
         var frustum = new Frustum(camera.ViewProjection);
         _device.BlendState = BlendState.Opaque;
@@ -131,7 +136,7 @@ internal sealed class SceneRenderer
         {
             var chunk = chunks[i];
             if (chunk.TriangleCount == 0 || !frustum.Intersects(chunk.Bounds)) continue;
-            SetMaterial(_batched, chunk.Key);
+            SetMaterial(_batched, ref _batchedKey, chunk.Key);
             Draw(_batched, chunk.Use(LevelFor(chunk), _device, _baker), uploaded: false);
         }
         // The scenery is most of the picture: a software renderer rasterises it while the moving ones are baked.
@@ -166,7 +171,7 @@ internal sealed class SceneRenderer
             if (group.Members.Count == 0) continue;
             int triangles = group.Upload(_device, _baker);
             if (triangles == 0) continue;
-            SetMaterial(_batched, group.Key);
+            SetMaterial(_batched, ref _batchedKey, group.Key);
             Draw(_batched, triangles, uploaded: true);
         }
     }
@@ -181,7 +186,7 @@ internal sealed class SceneRenderer
             var buffers = MeshBuffers.For(DetailFor(track), _device);
             _device.SetVertexBuffer(buffers.Vertices);
             _device.Indices = buffers.Indices;
-            SetMaterial(_single, track.Key);
+            SetMaterial(_single, ref _singleKey, track.Key);
             DrawPosed(track, buffers.TriangleCount);
         }
     }
@@ -231,8 +236,10 @@ internal sealed class SceneRenderer
         Draw(_single, triangles, uploaded: false);
     }
 
-    private static void SetMaterial(BasicEffect effect, in MaterialKey key)
+    private static void SetMaterial(BasicEffect effect, ref MaterialKey? applied, in MaterialKey key)
     {
+        if (applied == key) return;
+        applied = key;
         effect.LightingEnabled = key.Lit;
         effect.DiffuseColor = key.Color.ToRgb();
         effect.Alpha = key.Color.A;

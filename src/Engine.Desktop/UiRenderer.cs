@@ -227,7 +227,14 @@ internal sealed class UiRenderer
     }
 
     /// <summary>A nested canvas's sorting order; plain children count as 0.</summary>
-    private static int SortingOrder(Transform t) => t.SceneObject.GetComponent<Canvas>() is { } c ? c.SortingOrder : 0;
+    private static int SortingOrder(Transform t)
+    {
+        // As GetComponent<Canvas>, without the generic lookup it makes for every child of every panel each frame.
+        var components = t.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Canvas { IsDestroyed: false } canvas) return canvas.SortingOrder;
+        return 0;
+    }
 
     private void Draw(Graphic graphic, RectangleF rect, in Matrix4x4 toCanvas, float alpha)
     {

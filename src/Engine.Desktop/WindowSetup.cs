@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -10,6 +11,27 @@ namespace Engine.Desktop;
 /// </summary>
 internal static class WindowSetup
 {
+    private const string GlThread = "mesa_glthread", MesaDebug = "MESA_DEBUG";
+    private static bool s_driverPrepared;
+
+    /// <summary>
+    /// Asks Mesa's GL drivers to take the game's GL calls on a thread of their own, so that the main thread hands
+    /// a frame over instead of drawing it; a value the environment already gives is kept. Mesa reads it when the
+    /// first window is made, so this runs before that. Only the process's own environment block counts (Mesa reads
+    /// it with getenv), hence libc's setenv. Mesa says on standard error that an option came from the environment
+    /// unless its debug output is silenced, which is done too, again only where the environment says nothing.
+    /// </summary>
+    public static void PrepareDriver()
+    {
+        if (s_driverPrepared || !OperatingSystem.IsLinux()) return;
+        s_driverPrepared = true;
+        SetEnv(GlThread, "true", overwrite: 0);
+        SetEnv(MesaDebug, "silent", overwrite: 0);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv", CallingConvention = CallingConvention.Cdecl)]
+    private static extern int SetEnv([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
+
     public static GraphicsDeviceManager Apply(Game game, int width, int height)
     {
         var graphics = new GraphicsDeviceManager(game)

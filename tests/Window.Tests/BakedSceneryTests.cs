@@ -151,6 +151,30 @@ public sealed class BakedSceneryTests
         }
     }
 
+    [WindowFact]
+    public void A_crowd_of_moving_primitives_shows_whole_each_frame()
+    {
+        // Far more vertices and indices than the first few kilobytes that go with the discard of the old contents.
+        var (world, camera) = CameraWorld.Build(Sky);
+        var cases = new List<(string What, Vector3 Where, Color Expected)>();
+        for (int row = 0; row < 8; row++)
+        for (int column = 0; column < 6; column++)
+        {
+            var place = new Vector3(-2.5f + 1f * column, -3.5f + 1f * row, 0f);
+            var cube = Cube(place);
+            cube.Transform.LocalScale = new Vector3(0.5f);
+            cube.SceneObject.AddComponent<Jiggle>();
+            cases.Add(($"moving cube {row * 6 + column}", place, Red));
+            cases.Add(($"the gap beside cube {row * 6 + column}", place + new Vector3(0.5f, 0.5f, 0f), Sky));
+        }
+
+        var (code, shot) = WindowShot.Take(world, 540, 960, "moving-crowd");
+
+        Assert.Equal(0, code);
+        Assert.NotNull(shot);
+        ExpectColours(shot!, camera, cases.ToArray());
+    }
+
     /// <summary>Each place's pixel in the 540 x 960 shot, as the camera sees it, within 2 of its colour.</summary>
     private static void ExpectColours(Picture shot, Camera camera, (string What, Vector3 Where, Color Expected)[] cases)
     {

@@ -125,8 +125,10 @@ public class GameAppTests : IDisposable
         var picture = Picture.Load(shot);
         Assert.True(picture.CountColours() > 50, "a lit street has many shades");
         Assert.Contains("Scene loaded: Chapter_1", r.Out);
-        // A machine without a sound card: the sound library's own lines stay off standard error.
+        // A machine without a sound card: the sound library's own lines stay off standard error, and so does the GL
+        // driver's note that an option of its came from the environment.
         Assert.DoesNotContain("ALSA lib", r.Err);
+        Assert.DoesNotContain("overridden by environment", r.Err);
     }
 
     [WindowFact]
