@@ -56,6 +56,9 @@ public class RoomFightBenchmark
         // counted, over far more frames than the measured iteration holds.
         for (int i = 0; i < 60 * 420; i++) Frame();
         ChapterBench.PoolHeadroom();
+        // A minute and a half more, so that the objects the headroom added have run their first Start (which makes
+        // their lists) before the counting.
+        for (int i = 0; i < 60 * 90; i++) Frame();
         long lastMinute = 0;
         int allocating = 0, framesWithArrows = 0, mostArrows = 0;
         for (int i = 0; i < 60 * 60; i++)

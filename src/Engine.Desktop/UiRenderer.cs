@@ -153,8 +153,8 @@ internal sealed class UiRenderer
 
     private void Visit(Transform t, in Matrix4x4 toCanvas, float alpha)
     {
+        if (!Shown(t)) return;
         var obj = t.SceneObject;
-        if (obj.IsDestroyed || !obj.ActiveInHierarchy) return;
         var components = obj.Components;
         Mask? mask = null;
         InputField? field = null;
@@ -204,27 +204,31 @@ internal sealed class UiRenderer
 
     private void VisitChildren(Transform t, in Matrix4x4 toCanvas, float alpha)
     {
+        // Hidden children draw nothing, whatever their order: most of a panel's children are hidden at a time.
         int count = t.ChildCount;
         bool ordered = false;
-        for (int i = 0; i < count && !ordered; i++) ordered = SortingOrder(t.GetChild(i)) != 0;
+        for (int i = 0; i < count && !ordered; i++) ordered = Shown(t.GetChild(i)) && SortingOrder(t.GetChild(i)) != 0;
         if (!ordered)
         {
             for (int i = 0; i < count; i++)
             {
                 var child = t.GetChild(i);
-                Visit(child, child.LocalMatrix * toCanvas, alpha);
+                if (Shown(child)) Visit(child, child.LocalMatrix * toCanvas, alpha);
             }
             return;
         }
 
         if (_childOrderDepth == _childOrders.Count) _childOrders.Add(new List<Transform>());
         var order = _childOrders[_childOrderDepth++];
-        for (int i = 0; i < count; i++) order.Add(t.GetChild(i));
+        for (int i = 0; i < count; i++)
+            if (Shown(t.GetChild(i))) order.Add(t.GetChild(i));
         StableSort.ByKey(order, static c => SortingOrder(c));
         for (int i = 0; i < order.Count; i++) Visit(order[i], order[i].LocalMatrix * toCanvas, alpha);
         order.Clear();
         _childOrderDepth--;
     }
+
+    private static bool Shown(Transform t) => t.SceneObject is { IsDestroyed: false, ActiveInHierarchy: true };
 
     /// <summary>A nested canvas's sorting order; plain children count as 0.</summary>
     private static int SortingOrder(Transform t)
