@@ -67,7 +67,16 @@ public class TransformTests
         a.SetParent(root);
         b.SetParent(a);
         Assert.Same(b, root.Find("a/b"));
+        Assert.Same(b, root.Find("/a//b/"));
+        Assert.Same(a, root.Find("a/"));
+        Assert.Same(root, root.Find(""));
         Assert.Null(root.Find("b"));
+        Assert.Null(root.Find("a/bb"));
+        Assert.Null(root.Find("a/b/c"));
+        // Looked up as objects start, over and over in a crowd: the path is walked, not split.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) root.Find("a/b");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Throws<InvalidOperationException>(() => root.SetParent(b));
     }
 
