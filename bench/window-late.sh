@@ -6,7 +6,7 @@
 # uploaded each frame, of the canvases), run after the game, round by round. Each figure stands beside the machine's
 # load (the one-minute average, lowest-highest during the run) and its target ("MISSED" marks a miss; a part with a
 # figure within 5 % of its target runs once more and the second run decides; a run whose load went above the
-# machine's cores says so beside its figures).
+# machine's cores says so beside its figures, and each gives the share of the CPUs' time a hypervisor took).
 #
 # The two screens: both are the chapter's home screen (HomePagePanel over the street, what the player watches).
 #   late street   chapter1-last-boss: six rooms open, the crowd, the boss on the road
@@ -24,7 +24,7 @@
 #                                     30 minutes with clicks; fps and CPU over its first 10, memory at 5 and 30
 #   bench/window-late.sh --only uncapped,capped,home     some of the parts (any of the three)
 #   bench/window-late.sh --smoke      every part cut to seconds, to try the script itself (its figures mean nothing)
-#   WINDOW_LATE_KEEP=DIR              keep each run's folder (stats.txt, load.txt, last.png, the save) under DIR
+#   WINDOW_LATE_KEEP=DIR              keep each run's folder (stats.txt, load.txt, cpu.txt, last.png, the save) under DIR
 #   WINDOW_LATE_APP=PATH              the Game.App.dll to run (default: the ReadyToRun copy, published first)
 # stats.txt is the game's --stats file: a line a second with seconds, frames, CPU seconds, RSS and managed MB, GCs,
 # the main thread's milliseconds a frame in stepping the world, handing the frame to the driver and presenting, the
@@ -110,17 +110,22 @@ scene() {
     local IFS=,
     [[ -n ${out[0]} ]] && echo "${out[*]}"
 }
-# The machine's load over run folder $1: "load A-B", and " (above the machine's N cores)" when it went there.
+# The machine's load over run folder $1: "load A-B", " (above the machine's N cores)" when it went there, and the
+# share of the CPUs' time a hypervisor took for others meanwhile ("steal"), which the load does not show.
 load_of() {
-    awk -v n="$cores" 'NR == 1 || $1 < lo { lo = $1 } NR == 1 || $1 > hi { hi = $1 }
+    local steal
+    steal=$(awk 'NR == 1 { for (i = 2; i <= 9; i++) t0 += $i; s0 = $9 } { t = 0; for (i = 2; i <= 9; i++) t += $i; s = $9 }
+        END { if (NR > 1 && t > t0) printf ", steal %.0f %%", (s - s0) * 100 / (t - t0) }' "$1/cpu.txt" 2>/dev/null)
+    awk -v n="$cores" -v steal="$steal" 'NR == 1 || $1 < lo { lo = $1 } NR == 1 || $1 > hi { hi = $1 }
         END { if (!NR) { print "load ?"; exit }
               printf (lo == hi ? "load %.1f" : "load %.1f-%.1f"), lo, hi
-              if (hi > n) printf " (above the machine'"'"'s %d cores)", n; printf "\n" }' "$1/load.txt"
+              if (hi > n) printf " (above the machine'"'"'s %d cores)", n; printf "%s\n", steal }' "$1/load.txt"
 }
-# Samples the machine's load every 2 s into $1/load.txt while process $2 lives.
+# Samples the machine's load and CPU times every 2 s into $1/load.txt and $1/cpu.txt while process $2 lives.
 sample_load() {
     while kill -0 "$2" 2>/dev/null; do
         awk '{ print $1 }' /proc/loadavg >>"$1/load.txt" 2>/dev/null
+        grep '^cpu ' /proc/stat >>"$1/cpu.txt" 2>/dev/null
         sleep 2
     done
 }
