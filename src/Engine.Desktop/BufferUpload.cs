@@ -14,10 +14,10 @@ internal static class BufferUpload
 
     public static void Fill(DynamicVertexBuffer buffer, ColouredVertex[] vertices, int count)
     {
-        int head = Math.Min(count, HeadBytes / ColouredVertex.Stride);
-        buffer.SetData(0, vertices, 0, head, ColouredVertex.Stride, SetDataOptions.Discard);
-        if (head < count)
-            buffer.SetData(head * ColouredVertex.Stride, vertices, head, count - head, ColouredVertex.Stride, SetDataOptions.NoOverwrite);
+        int stride = ColouredVertex.Declaration.VertexStride;
+        int head = Math.Min(count, HeadBytes / stride);
+        buffer.SetData(0, vertices, 0, head, stride, SetDataOptions.Discard);
+        if (head < count) buffer.SetData(head * stride, vertices, head, count - head, stride, SetDataOptions.NoOverwrite);
     }
 
     public static void Fill(DynamicIndexBuffer buffer, int[] indices, int count)

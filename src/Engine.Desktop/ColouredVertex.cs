@@ -16,9 +16,6 @@ internal readonly struct ColouredVertex : IVertexType
         new VertexElement(12, VertexElementFormat.Vector3, VertexElementUsage.Normal, 0),
         new VertexElement(24, VertexElementFormat.Vector3, VertexElementUsage.Color, 0));
 
-    /// <summary>Bytes per vertex.</summary>
-    public const int Stride = 36;
-
     public readonly XnaVector3 Position;
     public readonly XnaVector3 Normal;
     public readonly XnaVector3 Colour;

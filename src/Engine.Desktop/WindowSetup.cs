@@ -12,7 +12,6 @@ namespace Engine.Desktop;
 internal static class WindowSetup
 {
     private const string GlThread = "mesa_glthread", MesaDebug = "MESA_DEBUG";
-    private static bool s_driverPrepared;
 
     /// <summary>
     /// Asks Mesa's GL drivers to take the game's GL calls on a thread of their own, so that the main thread hands
@@ -20,11 +19,11 @@ internal static class WindowSetup
     /// first window is made, so this runs before that. Only the process's own environment block counts (Mesa reads
     /// it with getenv), hence libc's setenv. Mesa says on standard error that an option came from the environment
     /// unless its debug output is silenced, which is done too, again only where the environment says nothing.
+    /// Calling it again changes nothing.
     /// </summary>
     public static void PrepareDriver()
     {
-        if (s_driverPrepared || !OperatingSystem.IsLinux()) return;
-        s_driverPrepared = true;
+        if (!OperatingSystem.IsLinux()) return;
         SetEnv(GlThread, "true", overwrite: 0);
         SetEnv(MesaDebug, "silent", overwrite: 0);
     }
