@@ -10,13 +10,18 @@ namespace Benchmarks;
 /// of the same amount starts whenever the last one has landed, so every measured frame moves icons; the pools are
 /// warm from the set-up's bursts. Target: nothing allocated beyond what the same street allocates without the
 /// effect (<see cref="StreetFrame"/>, the baseline: a fresh chapter still grows a little now and then).
+/// Both are measured once the runtime has stopped compiling (<see cref="ChapterBench.SettleCompilation"/>): until then
+/// a frame costs several times as much, and the short job's measurement fell where that ended, at a point that moved
+/// with the invocation count its pilot chose. Both run in one process (<see cref="SameProcessConfig"/>).
 /// </summary>
 [MemoryDiagnoser]
+[Config(typeof(SameProcessConfig))]
 public class GainEffectBenchmark
 {
     private string _root = "";
     private HeadlessHost _host = null!;
     private GoldEffPanel _panel = null!;
+    private readonly List<GoldItem> _burst = new(4 * GoldItem.BurstCount);
 
     [GlobalSetup]
     public void Setup()
@@ -33,9 +38,19 @@ public class GainEffectBenchmark
             if (i % 20 == 0 && i < 120) Burst();
             ChapterBench.Frame(_host);
         }
+        // Bursts in both processes, so that the icons' code is at the same tier in both.
+        ChapterBench.SettleCompilation(FlightFrame);
     }
 
-    private void Burst() => _panel.SetEffShow((int)RestId.Res5, 3);
+    /// <summary>A burst, and the icons it sent out, which <see cref="InFlight"/> watches without looking them up each frame.</summary>
+    private void Burst()
+    {
+        _panel.SetEffShow((int)RestId.Res5, 3);
+        _burst.Clear();
+        var icons = _panel.center_trans;
+        for (int i = 0; i < icons.ChildCount; i++)
+            if (icons.GetChild(i).SceneObject.GetComponent<GoldItem>() is { InFlight: true } icon) _burst.Add(icon);
+    }
 
     [GlobalCleanup]
     public void Cleanup() => ChapterBench.Delete(_root);
@@ -52,9 +67,8 @@ public class GainEffectBenchmark
 
     private bool InFlight()
     {
-        var icons = _panel.center_trans;
-        for (int i = 0; i < icons.ChildCount; i++)
-            if (icons.GetChild(i).SceneObject.GetComponent<GoldItem>() is { InFlight: true }) return true;
+        foreach (var icon in _burst)
+            if (icon.InFlight) return true;
         return false;
     }
 }
