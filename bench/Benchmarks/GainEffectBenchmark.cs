@@ -12,7 +12,8 @@ namespace Benchmarks;
 /// effect (<see cref="StreetFrame"/>, the baseline: a fresh chapter still grows a little now and then).
 /// Both are measured once the runtime has stopped compiling (<see cref="ChapterBench.SettleCompilation"/>): until then
 /// a frame costs several times as much, and the short job's measurement fell where that ended, at a point that moved
-/// with the invocation count its pilot chose. Both run in one process (<see cref="SameProcessConfig"/>).
+/// with the invocation count its pilot chose. Both run in one process (<see cref="SameProcessConfig"/>), on a street
+/// booted after the settling.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(SameProcessConfig))]
@@ -26,20 +27,30 @@ public class GainEffectBenchmark
     [GlobalSetup]
     public void Setup()
     {
+        // A first street, played with bursts until compilation settles, only to bring the code to its last tier; the
+        // measured street then starts the same way for both benchmarks, however long that took, so both measure the
+        // same stretch of the same street (and the same rare allocations of its own).
+        Prepare();
+        ChapterBench.SettleCompilation(FlightFrame);
+        ChapterBench.Delete(_root);
+        Prepare();
+    }
+
+    private void Prepare()
+    {
         _host = ChapterBench.Boot(out _root);
         ChapterBench.Quiet();
         // A minute for the street's own pools and lists to grow to what it needs.
         for (int i = 0; i < 60 * 60; i++) ChapterBench.Frame(_host);
         TipsMgr.Inst.SetResEff(RestId.gold, 1000);
         _panel = UIMgr.Inst.GetShowingUI<GoldEffPanel>()!;
+        _burst.Clear();
         // A few overlapping bursts, so the pools hold what a busy moment needs.
         for (int i = 0; i < 60 * 6; i++)
         {
             if (i % 20 == 0 && i < 120) Burst();
             ChapterBench.Frame(_host);
         }
-        // Bursts in both processes, so that the icons' code is at the same tier in both.
-        ChapterBench.SettleCompilation(FlightFrame);
     }
 
     /// <summary>A burst, and the icons it sent out, which <see cref="InFlight"/> watches without looking them up each frame.</summary>
