@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime;
 using Engine;
 using Game.Content;
 using Game.Content.Build;
@@ -83,6 +85,28 @@ internal static class ChapterBench
                 if (pools.Spawn(name) is { } t) taken.Add(t);
         }
         foreach (var t in taken) pools.Despawn(t);
+    }
+
+    /// <summary>
+    /// Plays <paramref name="frame"/> until the runtime has compiled no method for <paramref name="quiet"/> seconds
+    /// (at most <paramref name="limit"/>): the hot code has then reached its last tier, as in a game that has run a
+    /// while. Tiered compilation waits for a pause in new compilations before it promotes anything, and a fresh
+    /// street keeps meeting new code for seconds.
+    /// </summary>
+    public static void SettleCompilation(Action frame, double quiet = 0.5, double limit = 20)
+    {
+        var since = Stopwatch.StartNew();
+        var total = Stopwatch.StartNew();
+        long compiled = JitInfo.GetCompiledMethodCount();
+        while (since.Elapsed.TotalSeconds < quiet && total.Elapsed.TotalSeconds < limit)
+        {
+            for (int i = 0; i < 60; i++) frame();
+            long now = JitInfo.GetCompiledMethodCount();
+            if (now == compiled) continue;
+            compiled = now;
+            since.Restart();
+        }
+        Console.WriteLine($"// compilation settled after {total.Elapsed.TotalSeconds:0.0} s ({compiled} methods)");
     }
 
     public static void Frame(HeadlessHost host)

@@ -5,7 +5,8 @@ namespace Game.Content.Checks;
 /// <summary>One table of the game as its getter class declares it: name, kind, row type and access to its rows.</summary>
 public sealed class TableInfo
 {
-    private readonly MethodInfo _getArray;
+    private readonly Func<Array>? _single;
+    private readonly Func<int, Array>? _chapter;
 
     internal TableInfo(string name, bool isChapter, Type rowType, Type getterType, MethodInfo getArray)
     {
@@ -13,7 +14,9 @@ public sealed class TableInfo
         IsChapter = isChapter;
         RowType = rowType;
         GetterType = getterType;
-        _getArray = getArray;
+        // Delegates rather than MethodInfo.Invoke: a second invoke would compile a stub for each getter.
+        if (isChapter) _chapter = getArray.CreateDelegate<Func<int, Array>>();
+        else _single = getArray.CreateDelegate<Func<Array>>();
     }
 
     /// <summary>The table's name ("BGM", "ShopRoomStage").</summary>
@@ -30,6 +33,5 @@ public sealed class TableInfo
         IsChapter ? new[] { (Name + "_1", 1), (Name + "_2", 2) } : new[] { (Name, 0) };
 
     /// <summary>The rows through the getter, loading the text on first use (chapter ignored for a single table).</summary>
-    public Array Rows(int chapter) =>
-        (Array)_getArray.Invoke(null, IsChapter ? new object[] { chapter } : Array.Empty<object>())!;
+    public Array Rows(int chapter) => _chapter is not null ? _chapter(chapter) : _single!();
 }

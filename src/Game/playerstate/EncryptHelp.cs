@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using Engine;
@@ -16,10 +18,26 @@ public static class EncryptHelp
 
     public static int GetKey() => DataKey;
 
+    /// <summary>
+    /// Vector-wide and optimised from its first call: it runs over every table text during a cold start, before
+    /// tiered compilation would get to it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void SimpleEncypt(byte[] targetData, int Key)
     {
         byte k = (byte)Key;
-        for (int i = 0; i < targetData.Length; i++) targetData[i] ^= k;
+        var data = targetData.AsSpan();
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var keys = new Vector<byte>(k);
+            for (; i <= data.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+            {
+                var block = data.Slice(i, Vector<byte>.Count);
+                (new Vector<byte>(block) ^ keys).CopyTo(block);
+            }
+        }
+        for (; i < data.Length; i++) data[i] ^= k;
     }
 
     public static byte[] SimpleEncypt(string s, int Key)

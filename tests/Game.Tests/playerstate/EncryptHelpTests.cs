@@ -32,7 +32,8 @@ public sealed class EncryptHelpTests
     [Fact]
     public void The_xor_scrambles_every_byte_with_the_low_byte_of_the_key_and_twice_gives_the_input_back()
     {
-        var original = Enumerable.Range(0, 256).Select(i => (byte)i).ToArray();
+        // Past a whole number of vector blocks, so the tail is scrambled too.
+        var original = Enumerable.Range(0, 263).Select(i => (byte)i).ToArray();
         var data = (byte[])original.Clone();
         EncryptHelp.SimpleEncypt(data, 0x15A);
         Assert.Equal(original.Select(b => (byte)(b ^ 0x5A)), data);

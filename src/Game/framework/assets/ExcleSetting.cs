@@ -6,6 +6,7 @@ using Engine;
 /// The settings record "ExcleSettingData" of the built-in resources: the tables whose texts are stored
 /// unscrambled. Without a record, or with a record whose list is absent, the list is "LanguageConfig" and "RankName".
 /// </summary>
+[JsonRecord]
 public sealed class ExcleSetting
 {
     public const string ResourceName = "ExcleSettingData";

@@ -8,6 +8,7 @@ namespace Vexlor;
 /// The game's settings record, loaded once from the built-in resources "ModulesAssets/GameSetting".
 /// The package-signing fields are build secrets: the shipped record leaves them empty.
 /// </summary>
+[JsonRecord]
 public sealed class GameConfig
 {
     public const string ResourcePath = "ModulesAssets/GameSetting";
@@ -50,14 +51,25 @@ public sealed class GameConfig
     public static GameConfig LoadGameConfig()
     {
         string file = Resources.FindFile(ResourcePath) ?? Path.Combine(Application.ResourcesPath, ResourcePath + ".json");
-        var text = Resources.LoadText(ResourcePath)
+        var bytes = Resources.LoadBytes(ResourcePath)
             ?? throw new InvalidDataException($"The settings record {file} is missing.");
-        GameConfig? config;
-        try { config = JsonSerializer.Deserialize<GameConfig>(text, JsonOptions); }
-        catch (JsonException e) { throw new InvalidDataException($"The settings record {file} is damaged: {e.Message}", e); }
+        var config = ReadPlain(bytes);
+        if (config is null)
+        {
+            try { config = JsonSerializer.Deserialize<GameConfig>(TextAsset.DecodeUtf8(bytes), JsonOptions); }
+            catch (JsonException e) { throw new InvalidDataException($"The settings record {file} is damaged: {e.Message}", e); }
+        }
         if (config is null) throw new InvalidDataException($"The settings record {file} is empty.");
         if (ModelOverride is GameModel m) config.gameModel = m;
         return config;
+    }
+
+    /// <summary>The record by its plain reader, or nothing for a text that reader does not take (the serializer decides).</summary>
+    private static GameConfig? ReadPlain(byte[] bytes)
+    {
+        var utf8 = bytes.AsSpan();
+        if (utf8.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF])) utf8 = utf8[3..];
+        return FastJson.One(utf8, GameConfigFastJson.Read);
     }
 
     public static bool IsDebugModel() => GameSetting.gameModel == GameModel.Debug;

@@ -17,20 +17,32 @@ public sealed class BigIntegerJsonConverter : JsonConverter<BigInteger>
 
     public override BigInteger Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (reader.TokenType == JsonTokenType.String)
-        {
-            var text = reader.GetString()!;
-            return IsDecimal(text) ? BigInteger.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture)
-                : throw new JsonException($"'{text}' is not a decimal integer.");
-        }
+        if (TryReadTableValue(ref reader, out var money)) return money;
+        if (reader.TokenType == JsonTokenType.String) throw new JsonException($"'{reader.GetString()}' is not a decimal integer.");
         if (reader.TokenType == JsonTokenType.Number)
         {
-            if (reader.TryGetInt64(out long value)) return value;
             var raw = System.Text.Encoding.ASCII.GetString(reader.HasValueSequence ? System.Buffers.BuffersExtensions.ToArray(reader.ValueSequence) : reader.ValueSpan.ToArray());
             if (_numbers && IsDecimal(raw)) return BigInteger.Parse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
             throw new JsonException($"The number {raw} is not an integer in the 64-bit range; give big amounts as strings of digits.");
         }
         throw new JsonException($"Expected an integer or a string of digits, found {reader.TokenType}.");
+    }
+
+    /// <summary>The forms both readers take: a string of decimal digits, or an integer number in the 64-bit range.</summary>
+    public static bool TryReadTableValue(ref Utf8JsonReader reader, out BigInteger value)
+    {
+        value = default;
+        if (reader.TokenType == JsonTokenType.Number)
+        {
+            if (!reader.TryGetInt64(out long number)) return false;
+            value = number;
+            return true;
+        }
+        if (reader.TokenType != JsonTokenType.String) return false;
+        var text = reader.GetString()!;
+        if (!IsDecimal(text)) return false;
+        value = BigInteger.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        return true;
     }
 
     public override void Write(Utf8JsonWriter writer, BigInteger value, JsonSerializerOptions options)

@@ -26,14 +26,25 @@ public static class GameJson
     public static T? Parse<T>(ReadOnlySpan<byte> utf8, JsonSerializerOptions? options = null)
     {
         if (utf8.Length >= 3 && utf8[0] == 0xEF && utf8[1] == 0xBB && utf8[2] == 0xBF) utf8 = utf8[3..];
-        return JsonSerializer.Deserialize<T>(utf8, options ?? Tables);
+        options ??= Tables;
+        if (Plain(utf8, typeof(T), options) is T plain) return plain;
+        return JsonSerializer.Deserialize<T>(utf8, options);
     }
 
     public static object? Parse(ReadOnlySpan<byte> utf8, Type type, JsonSerializerOptions? options = null)
     {
         if (utf8.Length >= 3 && utf8[0] == 0xEF && utf8[1] == 0xBB && utf8[2] == 0xBF) utf8 = utf8[3..];
-        return JsonSerializer.Deserialize(utf8, type, options ?? Tables);
+        options ??= Tables;
+        return Plain(utf8, type, options) ?? JsonSerializer.Deserialize(utf8, type, options);
     }
+
+    /// <summary>
+    /// A table or record text read by the reader the build wrote for its type, skipping the serializer's set-up for
+    /// the type (most of a cold first load); nothing when that reader does not take the text, which the serializer
+    /// then reads, errors and all. Both table options read what the plain reader takes alike.
+    /// </summary>
+    private static object? Plain(ReadOnlySpan<byte> utf8, Type type, JsonSerializerOptions options) =>
+        options == Tables || options == Strict ? FastJsonReaders.TryRead(type, utf8) : null;
 
     public static T? Parse<T>(string text, JsonSerializerOptions? options = null) =>
         JsonSerializer.Deserialize<T>(text, options ?? Tables);

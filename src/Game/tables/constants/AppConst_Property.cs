@@ -1,6 +1,7 @@
 // The game constants: one record read from the text "AppConst" (one JSON object; member names = property names).
 // Times are seconds unless noted; a room number is a ShopRoomBasic key.
 
+[JsonRecord]
 public sealed class AppConst_Property
 {
     public int ChallengeCombatTime { get; set; }
