@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -9,8 +8,9 @@ namespace Engine.Desktop;
 /// far, the process's CPU seconds (every thread, the renderer's included), its resident memory and managed heap in
 /// MB, the garbage collections of each generation so far, and the main thread's mean milliseconds a frame over the
 /// second in stepping the world, handing the frame to the driver and presenting it, the CPU seconds of the thread
-/// that made it, the main thread (Linux only; NaN elsewhere), and the triangles and draw calls of the last frame
-/// drawn (see <see cref="FrameDrawn"/>).
+/// that made it, the main thread, and the triangles and draw calls of the last frame drawn (see
+/// <see cref="FrameDrawn"/>). The CPU and resident figures are read from /proc without allocating, so the line
+/// itself adds no garbage: NaN off Linux.
 /// </summary>
 internal sealed class FrameStats : IDisposable
 {
@@ -18,12 +18,15 @@ internal sealed class FrameStats : IDisposable
         "resident_triangles resident_calls uploaded_triangles uploaded_calls ui_triangles ui_calls";
 
     private readonly StreamWriter _file;
-    private readonly Process _process = Process.GetCurrentProcess();
-    private readonly StringBuilder _line = new(96);
+    // Eighteen numbers, none longer than twenty characters.
+    private readonly char[] _line = new char[400];
+    private int _length;
     private double _nextLine;
     private double _step, _draw, _present;
     private int _timed;
-    private readonly ThreadCpuClock _mainThread = ThreadCpuClock.OfCallingThread();
+    private readonly CpuClock _process = CpuClock.OfProcess();
+    private readonly CpuClock _mainThread = CpuClock.OfCallingThread();
+    private readonly ResidentMemory _resident = new();
 
     public FrameStats(string path)
     {
@@ -45,18 +48,36 @@ internal sealed class FrameStats : IDisposable
     {
         if (seconds < _nextLine) return;
         _nextLine = Math.Floor(seconds) + 1;
-        _process.Refresh();
-        var c = CultureInfo.InvariantCulture;
-        _line.Clear()
-            .Append(c, $"{seconds:F3} {frames} {_process.TotalProcessorTime.TotalSeconds:F3} ")
-            .Append(c, $"{_process.WorkingSet64 / 1048576.0:F1} {GC.GetTotalMemory(false) / 1048576.0:F1} ")
-            .Append(c, $"{GC.CollectionCount(0)} {GC.CollectionCount(1)} {GC.CollectionCount(2)} ")
-            .Append(c, $"{Mean(_step):F3} {Mean(_draw):F3} {Mean(_present):F3} {_mainThread.Seconds():F2} ")
-            .Append(c, $"{drawn.Resident.Triangles} {drawn.Resident.Calls} {drawn.Uploaded.Triangles} {drawn.Uploaded.Calls} ")
-            .Append(c, $"{drawn.Ui.Triangles} {drawn.Ui.Calls}");
+        _length = 0;
+        Put(seconds, "F3"); Put(frames); Put(_process.Seconds(), "F3");
+        Put(_resident.Megabytes(), "F1"); Put(GC.GetTotalMemory(false) / 1048576.0, "F1");
+        Put(GC.CollectionCount(0)); Put(GC.CollectionCount(1)); Put(GC.CollectionCount(2));
+        Put(Mean(_step), "F3"); Put(Mean(_draw), "F3"); Put(Mean(_present), "F3"); Put(_mainThread.Seconds(), "F2");
+        Put(drawn.Resident.Triangles); Put(drawn.Resident.Calls); Put(drawn.Uploaded.Triangles); Put(drawn.Uploaded.Calls);
+        Put(drawn.Ui.Triangles); Put(drawn.Ui.Calls);
         _step = _draw = _present = 0;
         _timed = 0;
-        _file.WriteLine(_line);
+        // The last field's separator makes way for the line's end.
+        _file.WriteLine(_line.AsSpan(0, _length - 1));
+    }
+
+    // Formatting each number straight into the line keeps it free of garbage even where the code runs unoptimised.
+    private void Put(double value, string format)
+    {
+        value.TryFormat(_line.AsSpan(_length), out int written, format, CultureInfo.InvariantCulture);
+        End(written);
+    }
+
+    private void Put(long value)
+    {
+        value.TryFormat(_line.AsSpan(_length), out int written, default, CultureInfo.InvariantCulture);
+        End(written);
+    }
+
+    private void End(int written)
+    {
+        _length += written;
+        _line[_length++] = ' ';
     }
 
     private double Mean(double seconds) => _timed == 0 ? 0 : seconds * 1000 / _timed;
@@ -64,6 +85,8 @@ internal sealed class FrameStats : IDisposable
     public void Dispose()
     {
         _file.Dispose();
+        _process.Dispose();
         _mainThread.Dispose();
+        _resident.Dispose();
     }
 }

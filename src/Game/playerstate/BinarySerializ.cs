@@ -16,24 +16,28 @@ public static class BinarySerializ
     private static readonly ConcurrentDictionary<string, string> s_lastWriteProblems = new(StringComparer.Ordinal);
     private static readonly FailureStreak s_streak = new();
     private static Task s_tail = Task.CompletedTask;
+    // The size of the last file made, so that the next one's buffer rarely grows.
+    private static int s_lastFileLength = 4096;
 
     public static void SerializeObjUseThread<T>(string filePath, T obj)
     {
-        var bytes = Snapshot(filePath, obj);
-        if (bytes is null) return;
+        var file = Snapshot(filePath, obj);
+        if (file is null) return;
         lock (s_queueLock)
-            s_tail = s_tail.ContinueWith(_ => WriteFileByBinary(filePath, bytes), CancellationToken.None,
-                TaskContinuationOptions.None, TaskScheduler.Default);
+            s_tail = s_tail.ContinueWith(_ =>
+            {
+                using (file) WriteFileByBinary(filePath, file.WrittenSpan);
+            }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
     public static void SerializeObj<T>(string filePath, T obj)
     {
-        var bytes = Snapshot(filePath, obj);
-        if (bytes is not null) WriteFileByBinary(filePath, bytes);
+        using var file = Snapshot(filePath, obj);
+        if (file is not null) WriteFileByBinary(filePath, file.WrittenSpan);
     }
 
     /// <summary>Writes under the one lock. A failure (or the end of a run of them) is kept for <see cref="ReportFailures"/>, on the game thread.</summary>
-    public static void WriteFileByBinary(string filePath, byte[] bytes)
+    public static void WriteFileByBinary(string filePath, ReadOnlySpan<byte> bytes)
     {
         lock (s_lock)
         {
@@ -212,12 +216,35 @@ public static class BinarySerializ
     public static byte[] ObjDeserializeToBytes<T>(T obj) => MessagePackSerializer.Serialize(obj, SaveResolver.Options);
 
     /// <summary>The whole file an object is saved as: header and body.</summary>
-    public static byte[] ObjToFileBytes<T>(T obj) => SaveFileFormat.Wrap(ObjDeserializeToBytes(obj));
+    public static byte[] ObjToFileBytes<T>(T obj)
+    {
+        using var file = FileBytes(obj);
+        return file.WrittenSpan.ToArray();
+    }
 
-    private static byte[]? Snapshot<T>(string filePath, T obj)
+    /// <summary>The whole file in a pooled buffer, which the caller disposes once it is written.</summary>
+    private static PooledBufferWriter FileBytes<T>(T obj)
+    {
+        var file = new PooledBufferWriter(s_lastFileLength);
+        try
+        {
+            file.Advance(SaveFileFormat.HeaderLength);
+            MessagePackSerializer.Serialize(file, obj, SaveResolver.Options);
+            SaveFileFormat.WriteHeader(file.WrittenSpanForUpdate);
+            s_lastFileLength = file.WrittenCount;
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static PooledBufferWriter? Snapshot<T>(string filePath, T obj)
     {
         if (string.IsNullOrEmpty(filePath) || obj is null) return null;
-        try { return ObjToFileBytes(obj); }
+        try { return FileBytes(obj); }
         catch (MessagePackSerializationException e)
         {
             Log.Error(string.Format("存档序列化失败:{0}:{1}", filePath, e.Message));

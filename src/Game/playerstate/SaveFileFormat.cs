@@ -15,12 +15,20 @@ public static class SaveFileFormat
     public static byte[] Wrap(ReadOnlySpan<byte> body)
     {
         var file = new byte[HeaderLength + body.Length];
-        Magic.CopyTo(file);
-        BinaryPrimitives.WriteUInt16LittleEndian(file.AsSpan(4), Version);
-        BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(8), (uint)body.Length);
-        BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(12), Crc32.Compute(body));
         body.CopyTo(file.AsSpan(HeaderLength));
+        WriteHeader(file);
         return file;
+    }
+
+    /// <summary>Fills the header in front of the body that already stands behind it.</summary>
+    public static void WriteHeader(Span<byte> file)
+    {
+        var body = file[HeaderLength..];
+        file[..HeaderLength].Clear();
+        Magic.CopyTo(file);
+        BinaryPrimitives.WriteUInt16LittleEndian(file[4..], Version);
+        BinaryPrimitives.WriteUInt32LittleEndian(file[8..], (uint)body.Length);
+        BinaryPrimitives.WriteUInt32LittleEndian(file[12..], Crc32.Compute(body));
     }
 
     /// <summary>

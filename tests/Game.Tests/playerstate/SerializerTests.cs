@@ -82,6 +82,32 @@ public class SerializerTests
         Assert.ThrowsAny<MessagePackSerializationException>(() => MessagePackSerializer.Deserialize<object>(typeless, SaveResolver.Options));
     }
 
+    [Fact]
+    public void Saves_write_whole_files_from_pooled_buffers_without_large_garbage()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "idle-street-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            var trees = Enumerable.Range(1, 4).Select(seed => SampleTree.Player(seed)).ToArray();
+            var paths = trees.Select((_, i) => Path.Combine(dir, $"tree{i}.data")).ToArray();
+            // Queued one after another, so that a buffer given back before its file is written would show in a later file.
+            for (int round = 0; round < 3; round++)
+                for (int i = 0; i < trees.Length; i++) BinarySerializ.SerializeObjUseThread(paths[i], trees[i]);
+            Assert.True(BinarySerializ.WaitForPendingWrites(TimeSpan.FromSeconds(30)));
+            for (int i = 0; i < trees.Length; i++) Assert.Equal(BinarySerializ.ObjToFileBytes(trees[i]), File.ReadAllBytes(paths[i]));
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            BinarySerializ.SerializeObj(paths[0], trees[0]);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            long length = new FileInfo(paths[0]).Length;
+            Assert.True(allocated < length / 4, $"a save of {length} bytes allocated {allocated}");
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+        }
+    }
+
     private static PlayerData? RoundTrip(PlayerData tree)
     {
         var back = BinarySerializ.BytesDeserializeToObj<PlayerData>(BinarySerializ.ObjDeserializeToBytes(tree), out bool ok);

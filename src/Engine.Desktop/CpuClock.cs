@@ -3,10 +3,10 @@ using Microsoft.Win32.SafeHandles;
 namespace Engine.Desktop;
 
 /// <summary>
-/// The CPU seconds (user and system) one thread has used, read from its /proc/self/task/TID/stat without
-/// allocating. Off Linux, or when the file cannot be read, every reading is NaN.
+/// The CPU seconds (user and system) one thread or the whole process has used, read from its stat file under
+/// /proc without allocating. Off Linux, or when the file cannot be read, every reading is NaN.
 /// </summary>
-internal sealed class ThreadCpuClock : IDisposable
+internal sealed class CpuClock : IDisposable
 {
     // utime and stime count in USER_HZ, which is 100 on every Linux the game runs on.
     private const double TicksPerSecond = 100;
@@ -14,23 +14,31 @@ internal sealed class ThreadCpuClock : IDisposable
     private readonly SafeFileHandle? _stat;
     private readonly byte[] _buffer = new byte[1024];
 
-    private ThreadCpuClock(SafeFileHandle? stat) => _stat = stat;
+    private CpuClock(SafeFileHandle? stat) => _stat = stat;
 
     /// <summary>A clock of the thread that calls this.</summary>
-    public static ThreadCpuClock OfCallingThread()
+    public static CpuClock OfCallingThread()
     {
-        if (!OperatingSystem.IsLinux()) return new ThreadCpuClock(null);
+        if (!OperatingSystem.IsLinux()) return new CpuClock(null);
         try
         {
             // /proc/thread-self links to "PID/task/TID" of the calling thread.
             var tid = Path.GetFileName(File.ResolveLinkTarget("/proc/thread-self", returnFinalTarget: false)?.ToString());
-            if (!int.TryParse(tid, out int id)) return new ThreadCpuClock(null);
-            return new ThreadCpuClock(File.OpenHandle($"/proc/self/task/{id}/stat"));
+            return int.TryParse(tid, out int id) ? Open($"/proc/self/task/{id}/stat") : new CpuClock(null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new ThreadCpuClock(null);
+            return new CpuClock(null);
         }
+    }
+
+    /// <summary>A clock of every thread of the process, the ones that have ended included.</summary>
+    public static CpuClock OfProcess() => OperatingSystem.IsLinux() ? Open("/proc/self/stat") : new CpuClock(null);
+
+    private static CpuClock Open(string path)
+    {
+        try { return new CpuClock(File.OpenHandle(path)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return new CpuClock(null); }
     }
 
     /// <summary>The thread's CPU seconds so far.</summary>
