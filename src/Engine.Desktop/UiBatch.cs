@@ -188,6 +188,7 @@ internal sealed class UiBatch : IFontStashRenderer2
         if (_indexCount == 0) return;
         if (_flat) _device.ScissorRectangle = _scissor;
         _effect.Texture = _texture;
+        // Buffers rather than user arrays: for those the driver's thread would first finish everything queued before.
         _vertexBuffer ??= new DynamicVertexBuffer(_device, VertexPositionColorTexture.VertexDeclaration, MaxVertices, BufferUsage.WriteOnly);
         _indexBuffer ??= new DynamicIndexBuffer(_device, IndexElementSize.SixteenBits, _indices.Length, BufferUsage.WriteOnly);
         BufferUpload.Fill(_vertexBuffer, _vertices, _vertexCount);
