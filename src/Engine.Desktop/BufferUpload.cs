@@ -12,18 +12,19 @@ internal static class BufferUpload
 {
     private const int HeadBytes = 4096;
 
-    public static void Fill(DynamicVertexBuffer buffer, ColouredVertex[] vertices, int count)
+    public static void Fill<T>(DynamicVertexBuffer buffer, T[] vertices, int count) where T : struct
     {
-        int stride = ColouredVertex.Declaration.VertexStride;
+        int stride = buffer.VertexDeclaration.VertexStride;
         int head = Math.Min(count, HeadBytes / stride);
         buffer.SetData(0, vertices, 0, head, stride, SetDataOptions.Discard);
         if (head < count) buffer.SetData(head * stride, vertices, head, count - head, stride, SetDataOptions.NoOverwrite);
     }
 
-    public static void Fill(DynamicIndexBuffer buffer, int[] indices, int count)
+    public static void Fill<T>(DynamicIndexBuffer buffer, T[] indices, int count) where T : struct
     {
-        int head = Math.Min(count, HeadBytes / sizeof(int));
+        int size = buffer.IndexElementSize == IndexElementSize.SixteenBits ? sizeof(short) : sizeof(int);
+        int head = Math.Min(count, HeadBytes / size);
         buffer.SetData(0, indices, 0, head, SetDataOptions.Discard);
-        if (head < count) buffer.SetData(head * sizeof(int), indices, head, count - head, SetDataOptions.NoOverwrite);
+        if (head < count) buffer.SetData(head * size, indices, head, count - head, SetDataOptions.NoOverwrite);
     }
 }

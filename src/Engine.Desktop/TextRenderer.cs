@@ -127,8 +127,17 @@ internal sealed class TextRenderer
             _runShown[r] = colour.A > 0f;
             _runColours[r] = colour.ToPremultiplied();
         }
-        if (text.GetComponent<Outline>() is { IsActiveAndEnabled: true } outline) DrawOutline(batch, glyphs, outline, fromPixels, snap, pixelsPerUnit, alpha, runCount);
+        if (OutlineOf(text) is { } outline) DrawOutline(batch, glyphs, outline, fromPixels, snap, pixelsPerUnit, alpha, runCount);
         glyphs.Emit(batch, _runColours.AsSpan(0, runCount), _runShown.AsSpan(0, runCount));
+    }
+
+    /// <summary>As GetComponent&lt;Outline&gt;, when it draws, without the generic lookup it makes for every label each frame.</summary>
+    private static Outline? OutlineOf(Text text)
+    {
+        var components = text.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Outline { IsDestroyed: false } outline) return outline.IsActiveAndEnabled ? outline : null;
+        return null;
     }
 
     /// <summary>The outline's four shifted copies of the glyphs, under them; runs that are not drawn get none.</summary>

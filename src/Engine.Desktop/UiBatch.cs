@@ -23,6 +23,8 @@ internal sealed class UiBatch : IFontStashRenderer2
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxVertices];
     // A convex polygon of n vertices takes 3(n - 2) indices, so three per vertex is always enough.
     private readonly short[] _indices = new short[MaxVertices * 3];
+    private DynamicVertexBuffer? _vertexBuffer;
+    private DynamicIndexBuffer? _indexBuffer;
     private int _vertexCount;
     private int _indexCount;
     private Texture2D? _texture;
@@ -186,8 +188,15 @@ internal sealed class UiBatch : IFontStashRenderer2
         if (_indexCount == 0) return;
         if (_flat) _device.ScissorRectangle = _scissor;
         _effect.Texture = _texture;
+        // Buffers rather than user arrays: for those the driver's thread would first finish everything queued before.
+        _vertexBuffer ??= new DynamicVertexBuffer(_device, VertexPositionColorTexture.VertexDeclaration, MaxVertices, BufferUsage.WriteOnly);
+        _indexBuffer ??= new DynamicIndexBuffer(_device, IndexElementSize.SixteenBits, _indices.Length, BufferUsage.WriteOnly);
+        BufferUpload.Fill(_vertexBuffer, _vertices, _vertexCount);
+        BufferUpload.Fill(_indexBuffer, _indices, _indexCount);
+        _device.SetVertexBuffer(_vertexBuffer);
+        _device.Indices = _indexBuffer;
         _effect.CurrentTechnique.Passes[0].Apply();
-        _device.DrawUserIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, _vertices, 0, _vertexCount, _indices, 0, _indexCount / 3);
+        _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, _indexCount / 3);
         Drawn = Drawn.Add(_indexCount / 3);
         _vertexCount = 0;
         _indexCount = 0;

@@ -148,20 +148,25 @@ internal sealed class UiRenderer
     private void VisitCanvas(Canvas canvas)
     {
         var above = canvas.Transform.Parent;
-        Visit(canvas.Transform, Matrix4x4.Identity, above is null ? 1f : CanvasGroup.EffectiveAlpha(above));
+        Visit(canvas.Transform, Matrix4x4.Identity, above is null ? 1f : CanvasGroup.EffectiveAlpha(above), (above as RectTransform)?.Rect ?? default);
     }
 
-    private void Visit(Transform t, in Matrix4x4 toCanvas, float alpha)
+    /// <param name="parentRect">The parent's rectangle, passed down so that no rectangle is worked out up to the root again.</param>
+    private void Visit(Transform t, in Matrix4x4 toCanvas, float alpha, RectangleF parentRect)
     {
         if (!Shown(t)) return;
         var obj = t.SceneObject;
         var components = obj.Components;
         Mask? mask = null;
         InputField? field = null;
+        bool drawn = false;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
+                case Graphic:
+                    drawn = true;
+                    break;
                 case CanvasGroup { IsActiveAndEnabled: true } group:
                     alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
                     break;
@@ -176,10 +181,11 @@ internal sealed class UiRenderer
             }
         }
 
-        if (t is RectTransform rt && mask is not { ShowMaskGraphic: false })
+        var rect = t is RectTransform rt ? rt.RectIn(parentRect) : default;
+        if (drawn && t is RectTransform && mask is not { ShowMaskGraphic: false })
         {
             for (int i = 0; i < components.Count; i++)
-                if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) Draw(graphic, rt.Rect, toCanvas, alpha);
+                if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) Draw(graphic, rect, toCanvas, alpha);
         }
 
         if (t.ChildCount == 0) return;
@@ -187,7 +193,7 @@ internal sealed class UiRenderer
         if (field is not null) _field = field;
         if (mask is null || !_flat)
         {
-            VisitChildren(t, toCanvas, alpha);
+            VisitChildren(t, toCanvas, alpha, rect);
             _field = outerField;
             return;
         }
@@ -196,13 +202,13 @@ internal sealed class UiRenderer
         if (clip.Width > 0 && clip.Height > 0)
         {
             _batch.Scissor = clip;
-            VisitChildren(t, toCanvas, alpha);
+            VisitChildren(t, toCanvas, alpha, rect);
             _batch.Scissor = outside;
         }
         _field = outerField;
     }
 
-    private void VisitChildren(Transform t, in Matrix4x4 toCanvas, float alpha)
+    private void VisitChildren(Transform t, in Matrix4x4 toCanvas, float alpha, RectangleF rect)
     {
         // Hidden children draw nothing, whatever their order: most of a panel's children are hidden at a time.
         int count = t.ChildCount;
@@ -213,7 +219,7 @@ internal sealed class UiRenderer
             for (int i = 0; i < count; i++)
             {
                 var child = t.GetChild(i);
-                if (Shown(child)) Visit(child, child.LocalMatrix * toCanvas, alpha);
+                if (Shown(child)) Visit(child, child.LocalMatrix * toCanvas, alpha, rect);
             }
             return;
         }
@@ -223,7 +229,7 @@ internal sealed class UiRenderer
         for (int i = 0; i < count; i++)
             if (Shown(t.GetChild(i))) order.Add(t.GetChild(i));
         StableSort.ByKey(order, static c => SortingOrder(c));
-        for (int i = 0; i < order.Count; i++) Visit(order[i], order[i].LocalMatrix * toCanvas, alpha);
+        for (int i = 0; i < order.Count; i++) Visit(order[i], order[i].LocalMatrix * toCanvas, alpha, rect);
         order.Clear();
         _childOrderDepth--;
     }

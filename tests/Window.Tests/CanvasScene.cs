@@ -21,6 +21,8 @@ public sealed class CanvasScene
     public static readonly Color Above = new(0.1f, 0.8f, 0.3f);
     public static readonly Color Middle = new(1f, 0f, 0f);
     public static readonly Color Below = new(0.6f, 0.6f, 0.6f);
+    public static readonly Color Inset = new(0.3f, 0.3f, 0.3f);
+    public static readonly Color Core = new(0.8f, 0.2f, 0.1f);
 
     /// <summary>Each filled square: how it fills, and which quarters it fills (upper-left, upper-right, lower-left, lower-right).</summary>
     public static readonly (FillMethod Method, int Origin, bool Clockwise, float Amount, string Quarters)[] Fills =
@@ -62,6 +64,8 @@ public sealed class CanvasScene
     public Text UnknownFace { get; private set; } = null!;
     public Text Fitted { get; private set; } = null!;
     public Image Overridden { get; private set; } = null!;
+    public Image Stretched { get; private set; } = null!;
+    public Image StretchedTwice { get; private set; } = null!;
     public Text Outlined { get; private set; } = null!;
     public Text OutlineOff { get; private set; } = null!;
 
@@ -175,6 +179,19 @@ public sealed class CanvasScene
         Fitted.FontSize = 40f;
         var fitter = Fitted.SceneObject.AddComponent<ContentSizeFitter>();
         fitter.HorizontalFit = fitter.VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+
+        // Rectangles that take their size from their parent's, which takes its own from its parent's.
+        var frame = Node("Frame", root, at, new Vector2(40f, 488f), new Vector2(300f, 80f));
+        Stretched = Node("Inset", frame, at, Vector2.Zero, Vector2.Zero).SceneObject.AddComponent<Image>();
+        Stretched.RectTransform.Stretch();
+        Stretched.RectTransform.OffsetMin = new Vector2(10f, 10f);
+        Stretched.RectTransform.OffsetMax = new Vector2(-10f, -10f);
+        Stretched.Color = Inset;
+        StretchedTwice = Element<Image>("Core", Stretched.RectTransform, at, Vector2.Zero, new Vector2(0f, -20f));
+        StretchedTwice.RectTransform.AnchorMin = new Vector2(0.25f, 0f);
+        StretchedTwice.RectTransform.AnchorMax = new Vector2(0.75f, 1f);
+        StretchedTwice.RectTransform.Pivot = new Vector2(1f, 0f);
+        StretchedTwice.Color = Core;
 
         Overridden = Element<Image>("Overridden", root, at, new Vector2(600f, 120f), new Vector2(80f, 80f));
         Overridden.Sprite = Solid("Red", Color.Red);

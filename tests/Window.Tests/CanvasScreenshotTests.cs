@@ -229,6 +229,28 @@ public sealed class CanvasScreenshotTests : IClassFixture<CanvasScreenshotFixtur
         Assert.InRange(ink.Bottom, top, top + height - 1);
     }
 
+    /// <summary>A rectangle stretched in a stretched parent covers what its anchors give within that parent, not within any other.</summary>
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stretched_rectangle_fills_its_share_of_its_own_parent(bool twice)
+    {
+        var image = twice ? Scene.StretchedTwice : Scene.Stretched;
+        var colour = Bytes(image.Color);
+        var (left, top, width, height) = _run.PixelsOf(image.RectTransform);
+        Assert.Equal(twice ? (140f, 40f) : (280f, 60f), (image.RectTransform.Rect.Width, image.RectTransform.Rect.Height));
+        int minX = int.MaxValue, maxX = int.MinValue, minY = int.MaxValue, maxY = int.MinValue;
+        for (int y = top - 40; y < top + height + 40; y++)
+        {
+            for (int x = Math.Max(0, left - 40); x < Math.Min(WindowWidth, left + width + 40); x++)
+            {
+                if (!Picture.Near(Shot[x, y], colour, 2)) continue;
+                (minX, maxX, minY, maxY) = (Math.Min(minX, x), Math.Max(maxX, x), Math.Min(minY, y), Math.Max(maxY, y));
+            }
+        }
+        Assert.Equal((left, top, left + width - 1, top + height - 1), (minX, minY, maxX, maxY));
+    }
+
     [WindowFact]
     public void An_override_sprite_draws_instead_of_the_sprite() => AssertCentre(Scene.Overridden, (0, 255, 0), 1);
 
