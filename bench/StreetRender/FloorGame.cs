@@ -39,6 +39,8 @@ internal sealed class FloorGame : XnaGame
     private readonly World _street;
     private VertexPositionColorTexture[][] _quads = Array.Empty<VertexPositionColorTexture[]>();
     private short[][] _quadIndices = Array.Empty<short[]>();
+    private DynamicVertexBuffer? _quadVertices;
+    private DynamicIndexBuffer? _quadIndexBuffer;
     private BasicEffect? _meshes, _ui;
     private Texture2D? _white;
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -116,6 +118,9 @@ internal sealed class FloorGame : XnaGame
         }).ToArray()).ToArray();
         _quadIndices = calls.Select(part => Enumerable.Range(0, part.Length)
             .SelectMany(q => new[] { 0, 1, 2, 1, 3, 2 }.Select(i => (short)(q * 4 + i))).ToArray()).ToArray();
+        // One buffer pair filled anew for each call, as the game's canvas batch does.
+        _quadVertices = new DynamicVertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, Math.Max(1, _quads.Select(q => q.Length).DefaultIfEmpty(0).Max()), BufferUsage.WriteOnly);
+        _quadIndexBuffer = new DynamicIndexBuffer(device, IndexElementSize.SixteenBits, Math.Max(1, _quadIndices.Select(q => q.Length).DefaultIfEmpty(0).Max()), BufferUsage.WriteOnly);
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { XnaColor.White });
 
@@ -201,12 +206,15 @@ internal sealed class FloorGame : XnaGame
         device.RasterizerState = _scissored;
         device.ScissorRectangle = new Microsoft.Xna.Framework.Rectangle(0, 0, device.Viewport.Width, device.Viewport.Height);
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        _ui!.CurrentTechnique.Passes[0].Apply();
         for (int i = 0; i < _quads.Length; i++)
         {
             if (_quads[i].Length == 0) continue;
-            device.DrawUserIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, _quads[i], 0, _quads[i].Length,
-                _quadIndices[i], 0, _quadIndices[i].Length / 3);
+            BufferUpload.Fill(_quadVertices!, _quads[i], _quads[i].Length);
+            BufferUpload.Fill(_quadIndexBuffer!, _quadIndices[i], _quadIndices[i].Length);
+            device.SetVertexBuffer(_quadVertices);
+            device.Indices = _quadIndexBuffer;
+            _ui!.CurrentTechnique.Passes[0].Apply();
+            device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, _quadIndices[i].Length / 3);
             _uiDrawn = _uiDrawn.Add(_quadIndices[i].Length / 3);
         }
         _last = new FrameDrawn(_residentDrawn - resident, _uploadedDrawn - uploaded, _uiDrawn - ui);
