@@ -7,6 +7,7 @@ public sealed class MeshRenderer : Component
     private Color _color = Color.White;
     private Color _emissive = Color.Black;
     private bool _lit = true;
+    private RenderRegistry? _registry;
 
     public Mesh? Mesh { get => _mesh; set => Set(ref _mesh, value, ReferenceEquals(_mesh, value)); }
 
@@ -21,14 +22,42 @@ public sealed class MeshRenderer : Component
     /// <summary>Moves on whenever the mesh or the look changes, so that a reader can keep what it made of them meanwhile.</summary>
     internal int Version { get; private set; }
 
-    protected internal override void OnEnable() => RenderRegistry.Add(this, static r => r.Renderers);
+    /// <summary>
+    /// While set, the next change to the mesh, the look or the world pose puts this renderer on its registry's
+    /// <see cref="RenderRegistry.Changed"/> list once and clears the flag, so that a reader need not poll it.
+    /// </summary>
+    internal bool ReportChange { get; set; }
 
-    protected internal override void OnDisable() => RenderRegistry.Remove(this, static r => r.Renderers);
+    /// <summary>The next enabled renderer on the same transform.</summary>
+    internal MeshRenderer? NextOnTransform { get; set; }
+
+    protected internal override void OnEnable()
+    {
+        _registry = RenderRegistry.Of(SceneObject.World);
+        Transform.AddRenderer(this);
+        RenderRegistry.Add(this, static r => r.Renderers);
+    }
+
+    protected internal override void OnDisable()
+    {
+        Transform.RemoveRenderer(this);
+        ReportChange = false;
+        RenderRegistry.Remove(this, static r => r.Renderers);
+    }
+
+    /// <summary>Something that moves the world pose changed.</summary>
+    internal void PoseChanged()
+    {
+        if (!ReportChange) return;
+        ReportChange = false;
+        _registry?.Changed.Add(this);
+    }
 
     private void Set<T>(ref T field, T value, bool same)
     {
         if (same) return;
         field = value;
         Version++;
+        PoseChanged();
     }
 }
