@@ -10,8 +10,8 @@ public class Transform : Component
     // An array and a count rather than a list: the change walk below runs over thousands of these a frame.
     private Transform[] _children = Array.Empty<Transform>();
     private int _childCount;
-    // The enabled mesh renderers on this object, told when the world pose may have changed.
-    private MeshRenderer? _renderers;
+    // The mesh renderers on this object that wait to be told of the next change to the world pose.
+    private MeshRenderer? _watchers;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -250,7 +250,13 @@ public class Transform : Component
         if ((_stale & Cached.WorldPose) == Cached.WorldPose) return;
         _stale |= Cached.WorldPose;
         Version++;
-        for (var r = _renderers; r is not null; r = r.NextOnTransform) r.PoseChanged();
+        // Each one unhooks itself as it is told.
+        for (var w = _watchers; w is not null;)
+        {
+            var next = w.NextWatcher;
+            w.Changed();
+            w = next;
+        }
         if (!_freshBelow) return;
         _freshBelow = false;
         var children = _children;
@@ -319,19 +325,19 @@ public class Transform : Component
         return current;
     }
 
-    internal void AddRenderer(MeshRenderer renderer)
+    internal void AddWatcher(MeshRenderer renderer)
     {
-        renderer.NextOnTransform = _renderers;
-        _renderers = renderer;
+        renderer.NextWatcher = _watchers;
+        _watchers = renderer;
     }
 
-    internal void RemoveRenderer(MeshRenderer renderer)
+    internal void RemoveWatcher(MeshRenderer renderer)
     {
-        if (ReferenceEquals(_renderers, renderer)) _renderers = renderer.NextOnTransform;
+        if (ReferenceEquals(_watchers, renderer)) _watchers = renderer.NextWatcher;
         else
-            for (var r = _renderers; r is not null; r = r.NextOnTransform)
-                if (ReferenceEquals(r.NextOnTransform, renderer)) { r.NextOnTransform = renderer.NextOnTransform; break; }
-        renderer.NextOnTransform = null;
+            for (var r = _watchers; r is not null; r = r.NextWatcher)
+                if (ReferenceEquals(r.NextWatcher, renderer)) { r.NextWatcher = renderer.NextWatcher; break; }
+        renderer.NextWatcher = null;
     }
 
     internal void DetachFromParentForDestroy() => Parent?.RemoveChild(this);

@@ -25,30 +25,42 @@ public sealed class MeshRenderer : Component
     /// <summary>
     /// While set, the next change to the mesh, the look or the world pose puts this renderer on its registry's
     /// <see cref="RenderRegistry.Changed"/> list once and clears the flag, so that a reader need not poll it.
+    /// Only an enabled renderer reports.
     /// </summary>
-    internal bool ReportChange { get; set; }
+    internal bool ReportChange
+    {
+        get => _reportChange;
+        set
+        {
+            if (value == _reportChange || (value && !IsRunning)) return;
+            _reportChange = value;
+            // Only the renderers waiting for a change hang on the transform, so that a pose change walking
+            // past the others touches nothing more than the transform.
+            if (value) Transform.AddWatcher(this);
+            else Transform.RemoveWatcher(this);
+        }
+    }
+    private bool _reportChange;
 
-    /// <summary>The next enabled renderer on the same transform.</summary>
-    internal MeshRenderer? NextOnTransform { get; set; }
+    /// <summary>The next renderer on the same transform waiting for a change.</summary>
+    internal MeshRenderer? NextWatcher { get; set; }
 
     protected internal override void OnEnable()
     {
         _registry = RenderRegistry.Of(SceneObject.World);
-        Transform.AddRenderer(this);
         RenderRegistry.Add(this, static r => r.Renderers);
     }
 
     protected internal override void OnDisable()
     {
-        Transform.RemoveRenderer(this);
         ReportChange = false;
         RenderRegistry.Remove(this, static r => r.Renderers);
     }
 
-    /// <summary>Something that moves the world pose changed.</summary>
-    internal void PoseChanged()
+    /// <summary>Something that moves the world pose or the look changed.</summary>
+    internal void Changed()
     {
-        if (!ReportChange) return;
+        if (!_reportChange) return;
         ReportChange = false;
         _registry?.Changed.Add(this);
     }
@@ -58,6 +70,6 @@ public sealed class MeshRenderer : Component
         if (same) return;
         field = value;
         Version++;
-        PoseChanged();
+        Changed();
     }
 }
