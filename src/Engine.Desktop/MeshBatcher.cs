@@ -24,7 +24,7 @@ internal sealed class MeshBatcher
     private readonly List<RendererTrack> _inOrder = new();
     // The tracks not baked, in the registry's order: the ones each collection looks at again.
     private readonly List<RendererTrack> _live = new();
-    private static readonly IComparer<RendererTrack> s_byOrder = Comparer<RendererTrack>.Create(static (a, b) => a.Order.CompareTo(b.Order));
+    private static readonly Comparison<RendererTrack> s_byOrder = static (a, b) => a.Order.CompareTo(b.Order);
     private readonly Dictionary<(MaterialKey, int, int, int), StaticChunk> _chunkByKey = new();
     private int _stamp;
     private int _registryVersion = -1;
