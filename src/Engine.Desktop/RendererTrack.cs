@@ -28,6 +28,9 @@ internal sealed class RendererTrack
     /// <summary>The static batch the primitive is baked into, if any.</summary>
     public StaticChunk? Chunk;
 
+    /// <summary>The group the primitive last drew in while it moved.</summary>
+    public DynamicGroup? Group;
+
     /// <summary>The last collection that found the renderer enabled.</summary>
     public int Seen;
 
