@@ -77,13 +77,13 @@ public sealed class BakedSceneryTests
         var remeshed = Cube(new Vector3(-2f, -1.5f, 0f));
         var relit = Cube(new Vector3(0f, -1.5f, 0f));
         var emptied = Cube(new Vector3(2f, -1.5f, 0f));
-        // Never still, so never baked: it changes batch when it begins to glow.
+        // Never still, so never baked: it changes batch when it stops being lit.
         var movingLit = Cube(new Vector3(0f, -3.5f, 0f));
         movingLit.Lit = true;
         movingLit.SceneObject.AddComponent<Jiggle>();
         new SceneObject("Driver").AddComponent<LateChange>().Change = () =>
         {
-            movingLit.Emissive = glow;
+            movingLit.Lit = false;
             parent.Position = new Vector3(-2f, 1.5f, 0f);
             // Read before the frame is drawn: what the reader refreshes must still count as a change.
             _ = child.Transform.LocalToWorldMatrix;
@@ -110,8 +110,8 @@ public sealed class BakedSceneryTests
             ("the sphere that was a cube, the cube's corner", new Vector3(-2f + 0.45f, -1.5f + 0.45f, 0f), Sky),
             ("the cube that began to glow", new Vector3(0f, -1.5f, 0f), new Color(0.9f, 0.7f, 0.1f)),
             ("the cube that lost its mesh", new Vector3(2f, -1.5f, 0f), Sky),
-            // red x the default ambient (0.45, 0.45, 0.5), plus the glow
-            ("the moving lit cube that began to glow", new Vector3(0f, -3.5f, 0f), new Color(0.405f, 0.645f, 0.05f)),
+            // Unlit, so its colour as it is, whatever the ambient light another test left.
+            ("the moving cube no longer lit", new Vector3(0f, -3.5f, 0f), Red),
         };
         ExpectColours(shot!, camera, cases);
     }
