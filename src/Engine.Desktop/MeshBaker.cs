@@ -33,23 +33,26 @@ internal sealed class MeshBaker
 
         var normalMatrix = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
         int first = VertexCount;
-        for (int i = 0; i < positions.Length; i++)
+        // Spans of the same length let the loops run without a bounds check per vertex.
+        var target = _vertices.AsSpan(first, positions.Length);
+        var from = normals.AsSpan(0, positions.Length);
+        for (int i = 0; i < target.Length; i++)
         {
-            var n = Vector3.TransformNormal(normals[i], normalMatrix);
+            var n = Vector3.TransformNormal(from[i], normalMatrix);
             float length = n.Length();
             if (length > 0f) n /= length;
-            _vertices[first + i] = new ColouredVertex(Vector3.Transform(positions[i], world).ToXna(), n.ToXna(), colour);
+            target[i] = new ColouredVertex(Vector3.Transform(positions[i], world).ToXna(), n.ToXna(), colour);
         }
         VertexCount += positions.Length;
 
-        int at = IndexCount;
         bool mirrored = world.GetDeterminant() < 0f;
         int whole = triangles.Length - triangles.Length % 3;
-        for (int i = 0; i < whole; i += 3)
+        var indices = _indices.AsSpan(IndexCount, whole);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            _indices[at + i] = first + triangles[i];
-            _indices[at + i + 1] = first + (mirrored ? triangles[i + 2] : triangles[i + 1]);
-            _indices[at + i + 2] = first + (mirrored ? triangles[i + 1] : triangles[i + 2]);
+            indices[i] = first + triangles[i];
+            indices[i + 1] = first + (mirrored ? triangles[i + 2] : triangles[i + 1]);
+            indices[i + 2] = first + (mirrored ? triangles[i + 1] : triangles[i + 2]);
         }
         IndexCount += whole;
     }

@@ -6,7 +6,8 @@ namespace Engine.Desktop;
 /// Sorts the enabled mesh renderers into what draws baked and what draws moving. A primitive whose pose, mesh
 /// and look stay the same for <see cref="StillFramesToBake"/> collections is baked with the others of its
 /// batch key and patch of the world into a static chunk; the first change takes it out again and the chunk is
-/// baked anew. Translucent primitives stay single and keep the order of the scene tree.
+/// baked anew. Translucent primitives stay single and keep the order of the scene tree. Baked primitives are
+/// not visited while they stand still: their renderers report their next change (<see cref="MeshRenderer.ReportChange"/>).
 /// </summary>
 internal sealed class MeshBatcher
 {
@@ -21,6 +22,9 @@ internal sealed class MeshBatcher
     private readonly List<RendererTrack> _tracks = new();
     // The tracks of the registry's renderers, index for index, while its version stands.
     private readonly List<RendererTrack> _inOrder = new();
+    // The tracks not baked, in the registry's order: the ones each collection looks at again.
+    private readonly List<RendererTrack> _live = new();
+    private static readonly Comparison<RendererTrack> s_byOrder = static (a, b) => a.Order.CompareTo(b.Order);
     private readonly Dictionary<(MaterialKey, int, int, int), StaticChunk> _chunkByKey = new();
     private int _stamp;
     private int _registryVersion = -1;
@@ -54,11 +58,29 @@ internal sealed class MeshBatcher
         {
             var renderers = registry.Renderers;
             _inOrder.Clear();
-            for (int i = 0; i < renderers.Count; i++) _inOrder.Add(TrackOf(renderers[i]));
+            for (int i = 0; i < renderers.Count; i++)
+            {
+                var track = TrackOf(renderers[i]);
+                track.Order = i;
+                _inOrder.Add(track);
+            }
             _registryVersion = registry.Version;
             DropUnseen();
+            registry.Changed.Clear();
+            _live.Clear();
+            for (int i = 0; i < _inOrder.Count; i++) Keep(_inOrder[i]);
         }
-        for (int i = 0; i < _inOrder.Count; i++) Sort(_inOrder[i]);
+        else
+        {
+            SortChanged(registry.Changed);
+            int kept = 0;
+            for (int i = 0; i < _live.Count; i++)
+            {
+                var track = _live[i];
+                if (!Sort(track)) _live[kept++] = track;
+            }
+            _live.RemoveRange(kept, _live.Count - kept);
+        }
         StableSort.ByKey(Translucent, static _ => 0f, static (a, b) => SceneCollector.TreeOrder(a.Renderer, b.Renderer));
         RebakeDirty();
     }
@@ -75,11 +97,29 @@ internal sealed class MeshBatcher
         return track;
     }
 
-    private void Sort(RendererTrack track)
+    /// <summary>Sorts the track, and keeps it among the live ones unless it is baked.</summary>
+    private void Keep(RendererTrack track)
+    {
+        if (!Sort(track)) _live.Add(track);
+    }
+
+    /// <summary>Baked renderers that reported a change: back among the live ones, in the registry's order.</summary>
+    private void SortChanged(List<MeshRenderer> changed)
+    {
+        if (changed.Count == 0) return;
+        int live = _live.Count;
+        for (int i = 0; i < changed.Count; i++)
+            if (_byRenderer.TryGetValue(changed[i], out var track) && track.Chunk is not null) _live.Add(track);
+        changed.Clear();
+        if (_live.Count > live) _live.Sort(s_byOrder);
+    }
+
+    /// <summary>Puts the track where it draws this collection; true when it is baked.</summary>
+    private bool Sort(RendererTrack track)
     {
         bool same = track.Refresh();
         // Baked and unchanged: the bulk of a still street, left as it is.
-        if (same && track.Chunk is not null) return;
+        if (same && track.Chunk is not null) return Baked(track);
         var mesh = track.Mesh;
         float alpha = track.Key.Color.A;
         bool drawn = mesh is not null && mesh.Triangles.Length >= 3 && alpha > 0f;
@@ -87,16 +127,23 @@ internal sealed class MeshBatcher
         {
             track.Chunk?.Remove(track);
             track.StillFrames = 0;
-            if (!drawn) return;
+            if (!drawn) return false;
             (alpha < 1f ? Translucent : Moving).Add(track);
-            return;
+            return false;
         }
         if (++track.StillFrames < StillFramesToBake)
         {
             Moving.Add(track);
-            return;
+            return false;
         }
         ChunkFor(track).Add(track);
+        return Baked(track);
+    }
+
+    private static bool Baked(RendererTrack track)
+    {
+        track.Renderer.ReportChange = true;
+        return true;
     }
 
     /// <summary>
@@ -125,6 +172,7 @@ internal sealed class MeshBatcher
             var track = _tracks[i];
             if (track.Seen == _stamp) continue;
             track.Chunk?.Remove(track);
+            track.Renderer.ReportChange = false;
             _byRenderer.Remove(track.Renderer);
             _tracks[i] = _tracks[^1];
             _tracks.RemoveAt(_tracks.Count - 1);
@@ -143,6 +191,8 @@ internal sealed class MeshBatcher
     private void Reset()
     {
         foreach (var chunk in Chunks) chunk.Release();
+        foreach (var track in _tracks) track.Renderer.ReportChange = false;
+        _live.Clear();
         Chunks.Clear();
         _chunkByKey.Clear();
         _byRenderer.Clear();

@@ -28,8 +28,14 @@ internal sealed class RendererTrack
     /// <summary>The static batch the primitive is baked into, if any.</summary>
     public StaticChunk? Chunk;
 
+    /// <summary>The group the primitive last drew in while it moved.</summary>
+    public DynamicGroup? Group;
+
     /// <summary>The last collection that found the renderer enabled.</summary>
     public int Seen;
+
+    /// <summary>The renderer's place in the registry's list at the last change to it.</summary>
+    public int Order;
 
     // The counts of the renderer's transform and look at the last read; until the first, nothing was read.
     private bool _read;
@@ -50,20 +56,40 @@ internal sealed class RendererTrack
     {
         var r = Renderer;
         var transform = _transform;
-        if (_read && transform.Version == _poseVersion && r.Version == _lookVersion) return true;
+        bool poseRead = _read && transform.Version == _poseVersion;
+        bool lookRead = _read && r.Version == _lookVersion;
+        if (poseRead && lookRead) return true;
         _read = true;
-        var world = transform.LocalToWorldMatrix;
-        _poseVersion = transform.Version;
-        _lookVersion = r.Version;
-        var key = MaterialKey.Of(r);
-        var mesh = r.Mesh;
-        bool same = world == World && key == Key && ReferenceEquals(mesh, Mesh);
+        bool same = true;
+        if (!poseRead)
+        {
+            _poseVersion = transform.Version;
+            var world = transform.LocalToWorldMatrix;
+            if (world != World)
+            {
+                World = world;
+                same = false;
+            }
+        }
+        if (!lookRead)
+        {
+            _lookVersion = r.Version;
+            var key = MaterialKey.Of(r);
+            var mesh = r.Mesh;
+            if (key != Key)
+            {
+                Key = key;
+                same = false;
+            }
+            if (!ReferenceEquals(mesh, Mesh))
+            {
+                Details = mesh is null ? null : PrimitiveMesh.DetailsOf(mesh);
+                Mesh = mesh;
+                same = false;
+            }
+        }
         if (same) return true;
-        World = world;
-        Key = key;
-        if (!ReferenceEquals(mesh, Mesh)) Details = mesh is null ? null : PrimitiveMesh.DetailsOf(mesh);
-        Mesh = mesh;
-        if (mesh is not null) Bounds = Bounds.Transformed(mesh.BoundsMin, mesh.BoundsMax, world);
+        if (Mesh is { } m) Bounds = Bounds.Transformed(m.BoundsMin, m.BoundsMax, World);
         return false;
     }
 }

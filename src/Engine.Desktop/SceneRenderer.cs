@@ -157,10 +157,16 @@ internal sealed class SceneRenderer
             var track = moving[i];
             if (!frustum.Intersects(track.Bounds)) continue;
             var key = track.Key.Batch;
-            if (!_groupByKey.TryGetValue(key, out var group))
+            // The group it went to last frame, most likely; the lookup only when its look changed.
+            var group = track.Group;
+            if (group is null || group.Key != key)
             {
-                _groupByKey.Add(key, group = new DynamicGroup(key));
-                _groups.Add(group);
+                if (!_groupByKey.TryGetValue(key, out group))
+                {
+                    _groupByKey.Add(key, group = new DynamicGroup(key));
+                    _groups.Add(group);
+                }
+                track.Group = group;
             }
             group.Members.Add((track, DetailFor(track)));
         }

@@ -77,8 +77,13 @@ public sealed class BakedSceneryTests
         var remeshed = Cube(new Vector3(-2f, -1.5f, 0f));
         var relit = Cube(new Vector3(0f, -1.5f, 0f));
         var emptied = Cube(new Vector3(2f, -1.5f, 0f));
+        // Never still, so never baked: it changes batch when it stops being lit.
+        var movingLit = Cube(new Vector3(0f, -3.5f, 0f));
+        movingLit.Lit = true;
+        movingLit.SceneObject.AddComponent<Jiggle>();
         new SceneObject("Driver").AddComponent<LateChange>().Change = () =>
         {
+            movingLit.Lit = false;
             parent.Position = new Vector3(-2f, 1.5f, 0f);
             // Read before the frame is drawn: what the reader refreshes must still count as a change.
             _ = child.Transform.LocalToWorldMatrix;
@@ -105,6 +110,70 @@ public sealed class BakedSceneryTests
             ("the sphere that was a cube, the cube's corner", new Vector3(-2f + 0.45f, -1.5f + 0.45f, 0f), Sky),
             ("the cube that began to glow", new Vector3(0f, -1.5f, 0f), new Color(0.9f, 0.7f, 0.1f)),
             ("the cube that lost its mesh", new Vector3(2f, -1.5f, 0f), Sky),
+            // Unlit, so its colour as it is, whatever the ambient light another test left.
+            ("the moving cube no longer lit", new Vector3(0f, -3.5f, 0f), Red),
+        };
+        ExpectColours(shot!, camera, cases);
+    }
+
+    [WindowFact]
+    public void Baked_primitives_that_change_again_after_they_are_baked_anew_show_as_they_are_now()
+    {
+        // Each changes first at frame 45, is baked again by frame 80, and moves at frame 100.
+        var (world, camera) = CameraWorld.Build(Sky);
+
+        var twice = Cube(new Vector3(-2f, 3f, 0f));
+        var toggled = Cube(new Vector3(0f, 3f, 0f));
+        var shownAgain = Cube(new Vector3(2f, 3f, 0f));
+        // Set and set back before a frame is drawn: nothing to draw differently, and still watched.
+        var setBack = Cube(new Vector3(-2f, 0f, 0f));
+        var grandparent = Pivot(new Vector3(0f, 0f, 0f));
+        var middle = Pivot(Vector3.Zero);
+        middle.SetParent(grandparent, false);
+        var grandchild = Cube(Vector3.Zero);
+        grandchild.Transform.SetParent(middle, false);
+
+        new SceneObject("First").AddComponent<LateChange>().Change = () =>
+        {
+            twice.Transform.Position = new Vector3(-2f, -1.5f, 0f);
+            toggled.Enabled = false;
+            toggled.Enabled = true;
+            shownAgain.Enabled = false;
+            setBack.Color = Yellow;
+            setBack.Color = Red;
+            grandparent.Position = new Vector3(2f, 0f, 0f);
+        };
+        var shown = new SceneObject("Shown").AddComponent<LateChange>();
+        shown.AtFrame = 50;
+        shown.Change = () => shownAgain.Enabled = true;
+        var second = new SceneObject("Second").AddComponent<LateChange>();
+        second.AtFrame = 100;
+        second.Change = () =>
+        {
+            twice.Transform.Position = new Vector3(-2f, -3.5f, 0f);
+            toggled.Transform.Position = new Vector3(0f, -3.5f, 0f);
+            shownAgain.Transform.Position = new Vector3(2f, -3.5f, 0f);
+            setBack.Transform.Position = new Vector3(-2f, 1.5f, 0f);
+            grandparent.Position = new Vector3(2f, 1.5f, 0f);
+        };
+
+        var (code, shot) = WindowShot.Take(world, 540, 960, "baked-again", frames: 130);
+
+        Assert.Equal(0, code);
+        Assert.NotNull(shot);
+        var cases = new (string What, Vector3 Where, Color Expected)[]
+        {
+            ("the cube moved twice, at its last place", new Vector3(-2f, -3.5f, 0f), Red),
+            ("the cube moved twice, its first new place", new Vector3(-2f, -1.5f, 0f), Sky),
+            ("the cube moved twice, its first place", new Vector3(-2f, 3f, 0f), Sky),
+            ("the cube switched off and on, then moved", new Vector3(0f, -3.5f, 0f), Red),
+            ("the cube switched off and on, its old place", new Vector3(0f, 3f, 0f), Sky),
+            ("the cube shown again, then moved", new Vector3(2f, -3.5f, 0f), Red),
+            ("the cube shown again, its old place", new Vector3(2f, 3f, 0f), Sky),
+            ("the cube recoloured and back, then moved", new Vector3(-2f, 1.5f, 0f), Red),
+            ("the cube recoloured and back, its old place", new Vector3(-2f, 0f, 0f), Sky),
+            ("the grandchild moved twice by its grandparent", new Vector3(2f, 1.5f, 0f), Red),
+            ("the grandchild's place after the first move", new Vector3(2f, 0f, 0f), Sky),
         };
         ExpectColours(shot!, camera, cases);
     }

@@ -7,7 +7,11 @@ public enum Space { World, Self }
 /// <summary>Position, rotation and scale of a scene object relative to its parent, and the object's place in the tree.</summary>
 public class Transform : Component
 {
-    private readonly List<Transform> _children = new();
+    // An array and a count rather than a list: the change walk below runs over thousands of these a frame.
+    private Transform[] _children = Array.Empty<Transform>();
+    private int _childCount;
+    // The mesh renderers on this object that wait to be told of the next change to the world pose.
+    private MeshRenderer? _watchers;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -41,12 +45,19 @@ public class Transform : Component
     /// </summary>
     internal int Version { get; private set; }
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => _childCount;
 
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)_childCount, nameof(index));
+        return _children[index];
+    }
 
     /// <summary>Room for <paramref name="count"/> children, so that hanging them on later makes nothing new.</summary>
-    public void EnsureChildCapacity(int count) => _children.EnsureCapacity(count);
+    public void EnsureChildCapacity(int count)
+    {
+        if (count > _children.Length) Array.Resize(ref _children, count);
+    }
 
     public Transform Root
     {
@@ -182,7 +193,7 @@ public class Transform : Component
         Quaternion rot = Rotation;
         var owner = SceneObject;
         if (Parent is null) owner.Scene.RemoveRoot(owner);
-        else Parent._children.Remove(this);
+        else Parent.RemoveChild(this);
 
         Parent = parent;
         if (parent is null)
@@ -192,7 +203,7 @@ public class Transform : Component
         }
         else
         {
-            parent._children.Add(this);
+            parent.InsertChild(parent._childCount, this);
             SetSceneRecursive(parent.SceneObject.Scene);
         }
         ParentChanged();
@@ -239,9 +250,17 @@ public class Transform : Component
         if ((_stale & Cached.WorldPose) == Cached.WorldPose) return;
         _stale |= Cached.WorldPose;
         Version++;
+        // Each one unhooks itself as it is told.
+        for (var w = _watchers; w is not null;)
+        {
+            var next = w.NextWatcher;
+            w.Changed();
+            w = next;
+        }
         if (!_freshBelow) return;
         _freshBelow = false;
-        for (int i = 0; i < _children.Count; i++) _children[i].WorldChanged();
+        var children = _children;
+        for (int i = 0, n = _childCount; i < n; i++) children[i].WorldChanged();
     }
 
     /// <summary>What the local position is measured from changed (a rectangle's parent or its size).</summary>
@@ -250,7 +269,7 @@ public class Transform : Component
     private void SetSceneRecursive(Scene scene)
     {
         SceneObject.Scene = scene;
-        foreach (var c in _children) c.SetSceneRecursive(scene);
+        for (int i = 0; i < _childCount; i++) _children[i].SetSceneRecursive(scene);
     }
 
     /// <summary>Scale, then rotation, then translation: the rotation's rows scaled, the translation in the last row.</summary>
@@ -268,16 +287,15 @@ public class Transform : Component
 
     public int GetSiblingIndex()
     {
-        if (Parent is not null) return Parent._children.IndexOf(this);
+        if (Parent is not null) return Parent.IndexOfChild(this);
         return SceneObject.Scene.RootIndexOf(SceneObject);
     }
 
     public void SetSiblingIndex(int index)
     {
-        if (Parent is null) return;
-        var list = Parent._children;
-        list.Remove(this);
-        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        if (Parent is not { } parent) return;
+        parent.RemoveChild(this);
+        parent.InsertChild(Math.Clamp(index, 0, parent._childCount), this);
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -296,18 +314,56 @@ public class Transform : Component
             rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
             if (part.Length == 0) continue;
             Transform? next = null;
-            foreach (var child in current!._children)
+            for (int i = 0; i < current!._childCount; i++)
+            {
+                var child = current._children[i];
                 if (part.SequenceEqual(child.SceneObject.Name) && !child.IsDestroyed) { next = child; break; }
+            }
             if (next is null) return null;
             current = next;
         }
         return current;
     }
 
-    internal void DetachFromParentForDestroy()
+    internal void AddWatcher(MeshRenderer renderer)
     {
-        Parent?._children.Remove(this);
+        renderer.NextWatcher = _watchers;
+        _watchers = renderer;
     }
 
-    internal List<Transform> ChildrenList => _children;
+    internal void RemoveWatcher(MeshRenderer renderer)
+    {
+        if (ReferenceEquals(_watchers, renderer)) _watchers = renderer.NextWatcher;
+        else
+            for (var r = _watchers; r is not null; r = r.NextWatcher)
+                if (ReferenceEquals(r.NextWatcher, renderer)) { r.NextWatcher = renderer.NextWatcher; break; }
+        renderer.NextWatcher = null;
+    }
+
+    internal void DetachFromParentForDestroy() => Parent?.RemoveChild(this);
+
+    // By reference: destroyed children compare equal to each other.
+    private int IndexOfChild(Transform child)
+    {
+        for (int i = 0; i < _childCount; i++)
+            if (ReferenceEquals(_children[i], child)) return i;
+        return -1;
+    }
+
+    private void RemoveChild(Transform child)
+    {
+        int at = IndexOfChild(child);
+        if (at < 0) return;
+        _childCount--;
+        Array.Copy(_children, at + 1, _children, at, _childCount - at);
+        _children[_childCount] = null!;
+    }
+
+    private void InsertChild(int at, Transform child)
+    {
+        if (_childCount == _children.Length) Array.Resize(ref _children, Math.Max(4, _childCount * 2));
+        Array.Copy(_children, at, _children, at + 1, _childCount - at);
+        _children[at] = child;
+        _childCount++;
+    }
 }

@@ -252,8 +252,8 @@ public sealed class World
 
     private void DestroyTree(SceneObject so)
     {
-        var children = so.Transform.ChildrenList;
-        for (int i = children.Count - 1; i >= 0; i--) DestroyTree(children[i].SceneObject);
+        var transform = so.Transform;
+        for (int i = transform.ChildCount - 1; i >= 0; i--) DestroyTree(transform.GetChild(i).SceneObject);
         var comps = so.Components;
         for (int i = comps.Count - 1; i >= 0; i--)
             if (comps[i] is not Transform) DestroyComponent(comps[i]);

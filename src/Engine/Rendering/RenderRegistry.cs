@@ -15,6 +15,9 @@ public sealed class RenderRegistry
     public List<Light> Lights { get; } = new();
     public List<Canvas> Canvases { get; } = new();
 
+    /// <summary>Enabled renderers that asked to be told of their next change and changed since (see <see cref="MeshRenderer.ReportChange"/>); the reader empties it.</summary>
+    internal List<MeshRenderer> Changed { get; } = new();
+
     /// <summary>Counts every add and remove, so readers can tell that the lists changed.</summary>
     public int Version { get; private set; }
 

@@ -81,6 +81,46 @@ public class TransformTests
     }
 
     [Fact]
+    public void Children_keep_their_order_through_moves_reparenting_and_destruction()
+    {
+        var host = new HeadlessHost();
+        var parent = new SceneObject("p").Transform;
+        var kids = new Transform[6];
+        for (int i = 0; i < kids.Length; i++)
+        {
+            kids[i] = new SceneObject(((char)('a' + i)).ToString()).Transform;
+            kids[i].SetParent(parent, false);
+        }
+        string Order()
+        {
+            var names = "";
+            for (int i = 0; i < parent.ChildCount; i++) names += parent.GetChild(i).SceneObject.Name;
+            return names;
+        }
+        Assert.Equal("abcdef", Order());
+
+        kids[4].SetAsFirstSibling();
+        kids[0].SetAsLastSibling();
+        kids[2].SetSiblingIndex(1);
+        Assert.Equal("ecbdfa", Order());
+        Assert.Equal(3, kids[3].GetSiblingIndex());
+
+        kids[1].SetParent(null);
+        SceneObject.Destroy(kids[5].SceneObject);
+        host.Step();
+        Assert.Equal("ecda", Order());
+        Assert.Null(parent.Find("f"));
+        Assert.Same(kids[0], parent.Find("a"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => parent.GetChild(4));
+        Assert.Throws<ArgumentOutOfRangeException>(() => parent.GetChild(-1));
+
+        // A pose change still reaches every child left after the shuffle.
+        for (int i = 0; i < parent.ChildCount; i++) _ = parent.GetChild(i).Position;
+        parent.Position = new Vector3(0, 7, 0);
+        for (int i = 0; i < parent.ChildCount; i++) Near(new Vector3(0, 7, 0), parent.GetChild(i).Position);
+    }
+
+    [Fact]
     public void Look_at_points_forward_at_the_target()
     {
         _ = new HeadlessHost();
