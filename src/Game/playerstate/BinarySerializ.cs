@@ -169,7 +169,8 @@ public static class BinarySerializ
             if (Interlocked.Exchange(ref s_started, 1) == 1) return;
             Done = Task.Run(() =>
             {
-                try { MessagePackSerializer.Serialize(MessagePackSerializer.Deserialize<T>(body, SaveResolver.Options), SaveResolver.Options); }
+                // Through the saves' own path, whose writer-based serializer code differs from the array-returning one.
+                try { FileBytes(MessagePackSerializer.Deserialize<T>(body, SaveResolver.Options)).Dispose(); }
                 catch (Exception) { }  // the game's own load has already said what is wrong with the file
             });
         }
