@@ -1,5 +1,3 @@
-using Microsoft.Win32.SafeHandles;
-
 namespace Engine.Desktop;
 
 /// <summary>
@@ -11,10 +9,9 @@ internal sealed class CpuClock : IDisposable
     // utime and stime count in USER_HZ, which is 100 on every Linux the game runs on.
     private const double TicksPerSecond = 100;
 
-    private readonly SafeFileHandle? _stat;
-    private readonly byte[] _buffer = new byte[1024];
+    private readonly ProcFile? _stat;
 
-    private CpuClock(SafeFileHandle? stat) => _stat = stat;
+    private CpuClock(ProcFile? stat) => _stat = stat;
 
     /// <summary>A clock of the thread that calls this.</summary>
     public static CpuClock OfCallingThread()
@@ -24,7 +21,7 @@ internal sealed class CpuClock : IDisposable
         {
             // /proc/thread-self links to "PID/task/TID" of the calling thread.
             var tid = Path.GetFileName(File.ResolveLinkTarget("/proc/thread-self", returnFinalTarget: false)?.ToString());
-            return int.TryParse(tid, out int id) ? Open($"/proc/self/task/{id}/stat") : new CpuClock(null);
+            return new CpuClock(int.TryParse(tid, out int id) ? new ProcFile($"/proc/self/task/{id}/stat", 1024) : null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -33,23 +30,10 @@ internal sealed class CpuClock : IDisposable
     }
 
     /// <summary>A clock of every thread of the process, the ones that have ended included.</summary>
-    public static CpuClock OfProcess() => OperatingSystem.IsLinux() ? Open("/proc/self/stat") : new CpuClock(null);
+    public static CpuClock OfProcess() => new(new ProcFile("/proc/self/stat", 1024));
 
-    private static CpuClock Open(string path)
-    {
-        try { return new CpuClock(File.OpenHandle(path)); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return new CpuClock(null); }
-    }
-
-    /// <summary>The thread's CPU seconds so far.</summary>
-    public double Seconds()
-    {
-        if (_stat is null) return double.NaN;
-        int length;
-        try { length = RandomAccess.Read(_stat, _buffer, 0); }
-        catch (IOException) { return double.NaN; }
-        return Parse(_buffer.AsSpan(0, length));
-    }
+    /// <summary>The CPU seconds so far.</summary>
+    public double Seconds() => _stat is not null && _stat.TryRead(out var line) ? Parse(line) : double.NaN;
 
     /// <summary>utime + stime of a stat line: its 14th and 15th fields, counted after the ")" that ends the name.</summary>
     private static double Parse(ReadOnlySpan<byte> line)

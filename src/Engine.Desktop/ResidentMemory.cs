@@ -1,5 +1,3 @@
-using Microsoft.Win32.SafeHandles;
-
 namespace Engine.Desktop;
 
 /// <summary>
@@ -8,24 +6,12 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed class ResidentMemory : IDisposable
 {
-    private readonly SafeFileHandle? _statm;
-    private readonly byte[] _buffer = new byte[128];
-
-    public ResidentMemory()
-    {
-        if (!OperatingSystem.IsLinux()) return;
-        try { _statm = File.OpenHandle("/proc/self/statm"); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
+    private readonly ProcFile _statm = new("/proc/self/statm", 128);
 
     public double Megabytes()
     {
-        if (_statm is null) return double.NaN;
-        int length;
-        try { length = RandomAccess.Read(_statm, _buffer, 0); }
-        catch (IOException) { return double.NaN; }
         // "size resident shared text lib data dt", counted in pages.
-        var line = _buffer.AsSpan(0, length);
+        if (!_statm.TryRead(out var line)) return double.NaN;
         int space = line.IndexOf((byte)' ');
         if (space < 0) return double.NaN;
         var rest = line[(space + 1)..];
@@ -33,5 +19,5 @@ internal sealed class ResidentMemory : IDisposable
         return pages * (double)Environment.SystemPageSize / 1048576.0;
     }
 
-    public void Dispose() => _statm?.Dispose();
+    public void Dispose() => _statm.Dispose();
 }

@@ -16,10 +16,8 @@ public sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
 
     public int WrittenCount => _written;
 
-    public ReadOnlySpan<byte> WrittenSpan => _buffer.AsSpan(0, _written);
-
     /// <summary>The written bytes, open to changes in place (a header filled in once the body behind it is known).</summary>
-    public Span<byte> WrittenSpanForUpdate => _buffer.AsSpan(0, _written);
+    public Span<byte> WrittenSpan => _buffer.AsSpan(0, _written);
 
     public void Advance(int count)
     {

@@ -231,7 +231,7 @@ public static class BinarySerializ
         {
             file.Advance(SaveFileFormat.HeaderLength);
             MessagePackSerializer.Serialize(file, obj, SaveResolver.Options);
-            SaveFileFormat.WriteHeader(file.WrittenSpanForUpdate);
+            SaveFileFormat.WriteHeader(file.WrittenSpan);
             s_lastFileLength = file.WrittenCount;
             return file;
         }
