@@ -37,6 +37,10 @@ public class GainEffectBenchmark
         ChapterBench.SettleCompilation(FlightFrame);
         ChapterBench.Delete(first);
         string measured = Prepare();
+        // The boots' garbage collected now, so that no collection moves the street's objects while it is measured.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         // The street reads its folder while it plays, so the folder goes when the process does.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => ChapterBench.Delete(measured);
     }
