@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Vexlor;
@@ -11,8 +12,8 @@ namespace Benchmarks;
 /// warm from the set-up's bursts. Target: nothing allocated beyond what the same street allocates without the
 /// effect (<see cref="StreetFrame"/>, the baseline).
 /// Both are measured once the runtime has stopped compiling (<see cref="ChapterBench.SettleCompilation"/>), in one
-/// process for the same number of calls (<see cref="SameProcessConfig"/>), on one street booted after the settling:
-/// the street the first one measured plays on for the second. Each street booted anew runs at its own steady speed
+/// process for the same number of calls (<see cref="SameProcessConfig"/>), on one street: the street the first one
+/// measured plays on for the second. Each street booted anew runs at its own steady speed
 /// (7.2 to 10.2 µs from one boot to the next in one process, as its objects fall in memory), so a pair measured
 /// on two streets read anything from 0.9 to 1.4.
 /// The flight goes first: in one process the second benchmark reads about 3 B a call more than its thread allocates,
@@ -32,17 +33,20 @@ public class GainEffectBenchmark
     {
         if (s_host is not null) return;
         // A first street, played with bursts until compilation settles, only to bring the code to its last tier; the
-        // measured street then starts the same way in every run, however long that took.
-        string first = Prepare();
+        // measured street then starts the same way in every run, however long that took (a settling that waits
+        // longer for quiet runs to its limit, and the street it plays grows hours older).
+        ChapterBench.Delete(Prepare());
         ChapterBench.SettleCompilation(FlightFrame);
-        ChapterBench.Delete(first);
-        string measured = Prepare();
-        // The boots' garbage collected now, so that no collection moves the street's objects while it is measured.
+        string root = Prepare();
+        // Half an hour more with bursts, while the runtime promotes the code the second boot ran: measured straight
+        // after its boot, a street ran its first iterations up to a third slower.
+        for (int i = 0; i < 30 * 60 * 60; i++) FlightFrame();
+        // The boot's garbage collected now, so that no collection moves the street's objects while it is measured.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         // The street reads its folder while it plays, so the folder goes when the process does.
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => ChapterBench.Delete(measured);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => ChapterBench.Delete(root);
     }
 
     /// <summary>Boots the street and warms it up; returns its folder.</summary>
@@ -83,6 +87,39 @@ public class GainEffectBenchmark
 
     [Benchmark(Baseline = true)]
     public void StreetFrame() => ChapterBench.Frame(s_host!);
+
+    /// <summary>
+    /// The two frames in turns on the street: <paramref name="rounds"/> blocks of each, street and flight one after
+    /// the other, each first in every other round; the median microseconds of each one's blocks. Measured one after
+    /// the other, the pair's ratio moved with the machine's swings of a few seconds (0.96 to 1.27 in four runs of
+    /// the same code), and in turns these fall on both alike.
+    /// </summary>
+    public static (double FlightMicros, double StreetMicros) MeasureInTurns(int rounds = 20)
+    {
+        var bench = new GainEffectBenchmark();
+        bench.Setup();
+        var flight = new double[rounds];
+        var street = new double[rounds];
+        var clock = new Stopwatch();
+        for (int r = 0; r < rounds; r++)
+            for (int k = 0; k < 2; k++)
+            {
+                bool withFlight = (k == 0) == (r % 2 == 1);
+                clock.Restart();
+                for (int i = 0; i < SameProcessConfig.CallsPerIteration; i++)
+                    if (withFlight) bench.FlightFrame();
+                    else bench.StreetFrame();
+                (withFlight ? flight : street)[r] = clock.Elapsed.TotalMicroseconds / SameProcessConfig.CallsPerIteration;
+            }
+        return (Median(flight), Median(street));
+    }
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        int mid = values.Length / 2;
+        return values.Length % 2 == 1 ? values[mid] : (values[mid - 1] + values[mid]) / 2;
+    }
 
     private static bool InFlight()
     {
