@@ -33,8 +33,8 @@ public class GainEffectBenchmark
     {
         if (s_host is not null) return;
         // A first street, played with bursts until compilation settles, only to bring the code to its last tier; the
-        // measured street then starts the same way in every run, however long that took (a settling that waits
-        // longer for quiet runs to its limit, and the street it plays grows hours older).
+        // measured street then starts the same way in every run, however long that took (settled on, it would be
+        // minutes or hours older from one run to the next).
         ChapterBench.Delete(Prepare());
         ChapterBench.SettleCompilation(FlightFrame);
         string root = Prepare();
