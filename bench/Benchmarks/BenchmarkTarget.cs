@@ -1,9 +1,10 @@
 namespace Benchmarks;
 
 /// <summary>
-/// What one benchmark must reach: a mean time, an allocation per call, or a ratio to another benchmark of its class
-/// (with <see cref="BytesWithinBaseline"/>, allocating no more than that one too).
-/// Benchmarks are named "Class.Method", with "@Job" where a class runs several jobs; a target holds for every
+/// What one benchmark must reach: a mean time, an allocation per call, a ratio to another benchmark of its class, or
+/// (with <see cref="BytesWithinBaseline"/>) allocating no more than that one.
+/// Benchmarks are named "Class.Method", with "@Job" where a class runs several jobs ("@InTurns": measured in turns
+/// with another, see <see cref="GainEffectBenchmark.MeasureInTurns"/>); a target holds for every
 /// parameter value of its benchmark.
 /// </summary>
 internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = null, long? MaxBytes = null,
@@ -27,9 +28,11 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
         new("SaveBenchmarks.FirstSnapshotAfterLoad@NewProcess", MaxMicroseconds: 5000),
         new("TableLoadBenchmarks.FirstLoadOfEveryTable@Cold", MaxMicroseconds: 200_000),
         new("TableLoadBenchmarks.FirstLoadOfEveryTable@Warm", MaxMicroseconds: 20_000),
-        // The icons in flight cost little beside the street they fly over, and allocate nothing it does not.
+        // The icons in flight allocate nothing the street they fly over does not, and cost little beside it (the two
+        // frames measured in turns on one street).
         new("GainEffectBenchmark.StreetFrame", MaxMicroseconds: 500),
-        new("GainEffectBenchmark.FlightFrame", RatioTo: "GainEffectBenchmark.StreetFrame", MaxRatio: 1.3, BytesWithinBaseline: true),
+        new("GainEffectBenchmark.FlightFrame", RatioTo: "GainEffectBenchmark.StreetFrame", BytesWithinBaseline: true),
+        new("GainEffectBenchmark.FlightFrame@InTurns", RatioTo: "GainEffectBenchmark.StreetFrame@InTurns", MaxRatio: 1.3),
     };
 
     public string Describe()
@@ -37,7 +40,8 @@ internal sealed record BenchmarkTarget(string Name, double? MaxMicroseconds = nu
         var parts = new List<string>();
         if (MaxMicroseconds is { } us) parts.Add("< " + QuickReport.Time(us));
         if (MaxBytes is { } b) parts.Add(b == 0 ? "0 B" : $"<= {b} B");
-        if (MaxRatio is { } r) parts.Add($"<= {r:0.##}x {RatioTo}{(BytesWithinBaseline ? ", its bytes or fewer" : "")}");
+        if (MaxRatio is { } r) parts.Add($"<= {r:0.##}x {RatioTo}");
+        if (BytesWithinBaseline) parts.Add($"bytes <= {RatioTo}");
         return string.Join(", ", parts);
     }
 }

@@ -31,14 +31,18 @@ internal static class QuickReport
         if (newProcesses)
             foreach (var (name, figure) in NewProcesses(load)) measured[name] = figure;
 
+        // The gain effect's pair is judged on its two frames measured in turns, on the street its benchmarks played.
+        if (measured.ContainsKey(GainEffectFlight))
+            foreach (var (name, figure) in InTurns(load)) measured[name] = figure;
+
         foreach (var name in measured.Keys.Where(n => Judge(n, measured) is { Met: false, Near: true }).ToList())
         {
             if (measured[name].Again) continue;
             Console.WriteLine($"// {name} missed its target by less than {NearMiss:P0}: measured again");
             bool fromNewProcesses = name.EndsWith("@NewProcess", StringComparison.Ordinal)
                 || (newProcesses && name.EndsWith("@Cold", StringComparison.Ordinal));
-            var again = fromNewProcesses
-                ? NewProcesses(load)
+            var again = fromNewProcesses ? NewProcesses(load)
+                : name.EndsWith(InTurnsSuffix, StringComparison.Ordinal) ? InTurns(load)
                 : Measure(new[] { "--filter", $"*.{name[..name.IndexOf('.')]}.*" }, config, load);
             // Every figure of the second run replaces the first, so that a ratio compares figures of one run.
             foreach (var (n, figure) in again) measured[n] = figure with { Again = true };
@@ -93,6 +97,22 @@ internal static class QuickReport
             .ToDictionary(r => r.Name, r => new Figure(r.Micros, r.Bytes, r.Load));
     }
 
+    private const string InTurnsSuffix = "@InTurns";
+    private const string GainEffectFlight = nameof(GainEffectBenchmark) + "." + nameof(GainEffectBenchmark.FlightFrame);
+    private const string GainEffectStreet = nameof(GainEffectBenchmark) + "." + nameof(GainEffectBenchmark.StreetFrame);
+
+    private static Dictionary<string, Figure> InTurns(MachineLoad load)
+    {
+        var from = load.Now;
+        var (flight, street) = GainEffectBenchmark.MeasureInTurns();
+        string during = load.Between(from, load.Now);
+        return new()
+        {
+            [GainEffectFlight + InTurnsSuffix] = new Figure(flight, null, during),
+            [GainEffectStreet + InTurnsSuffix] = new Figure(street, null, during),
+        };
+    }
+
     private static Dictionary<string, Figure> NewProcesses(MachineLoad load)
     {
         var figures = new Dictionary<string, Figure>();
@@ -128,7 +148,7 @@ internal static class QuickReport
         {
             ratio = value.Micros / baseline.Micros;
             // At the ratio itself the target is met (at most MaxRatio).
-            Limit(ratio.Value, target.MaxRatio!.Value + 1e-12);
+            if (target.MaxRatio is { } maxRatio) Limit(ratio.Value, maxRatio + 1e-12);
             if (target.BytesWithinBaseline && value.Bytes is { } mine && baseline.Bytes is { } theirs && mine > theirs) met = near = false;
         }
         return (met, near, ratio);

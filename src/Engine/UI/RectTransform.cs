@@ -11,6 +11,10 @@ public sealed class RectTransform : Transform
     private Vector2 _anchoredPosition;
     private float _z;
     private Vector2 _anchorMin = new(0.5f, 0.5f), _anchorMax = new(0.5f, 0.5f), _pivot = new(0.5f, 0.5f), _sizeDelta = new(100f, 100f);
+    // The rectangle, kept until this one's anchors, pivot, size or parent change, or any of that above it: a read
+    // otherwise recomputes every rectangle up to the root.
+    private RectangleF _rect;
+    private bool _rectStale = true;
 
     public Vector2 AnchorMin { get => _anchorMin; set => SetRectValue(ref _anchorMin, value); }
     public Vector2 AnchorMax { get => _anchorMax; set => SetRectValue(ref _anchorMax, value); }
@@ -41,6 +45,7 @@ public sealed class RectTransform : Transform
     // A rectangle's size and pivot place its rectangle children, and theirs in turn.
     private void RectChanged()
     {
+        _rectStale = true;
         LocalChanged();
         for (int i = 0; i < ChildCount; i++)
             if (GetChild(i) is RectTransform child) child.RectChanged();
@@ -63,7 +68,16 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The rectangle in this transform's own space, relative to its pivot.</summary>
-    public RectangleF Rect => RectIn(ParentRect);
+    public RectangleF Rect
+    {
+        get
+        {
+            if (!_rectStale) return _rect;
+            _rect = RectIn(ParentRect);
+            _rectStale = false;
+            return _rect;
+        }
+    }
 
     // Walks down the tree pass the parent's rectangle along instead of recomputing it up to the root.
     internal Vector3 LocalPositionIn(RectangleF parentRect) => new(AnchorReferenceIn(parentRect) + _anchoredPosition, _z);

@@ -220,4 +220,30 @@ public class TransformTests
         outer.Pivot = Vector2.Zero;
         Near(new Vector3(200, 100, 0), corner.Position);
     }
+    [Fact]
+    public void A_rectangle_read_before_follows_a_new_parent_and_a_resize_two_levels_up()
+    {
+        _ = new HeadlessHost();
+        var small = new SceneObject("small", rect: true).RectTransform!;
+        small.SizeDelta = new Vector2(100, 40);
+        var big = new SceneObject("big", rect: true).RectTransform!;
+        big.SizeDelta = new Vector2(300, 200);
+        var panel = new SceneObject("panel", rect: true).RectTransform!;
+        panel.SetParent(small, false);
+        panel.Stretch();
+        var label = new SceneObject("label", rect: true).RectTransform!;
+        label.SetParent(panel, false);
+        label.Stretch();
+        label.SizeDelta = new Vector2(-10, -10);
+        Assert.Equal(new RectangleF(-45, -15, 90, 30), label.Rect);
+
+        panel.SetParent(big, false);
+        Assert.Equal(new RectangleF(-145, -95, 290, 190), label.Rect);
+        big.SizeDelta = new Vector2(500, 200);
+        Assert.Equal(new RectangleF(-245, -95, 490, 190), label.Rect);
+        label.Pivot = Vector2.Zero;
+        Assert.Equal(new RectangleF(0, 0, 490, 190), label.Rect);
+        // Its anchor point moved with the pivot: the lower-left corner of the parent's rectangle.
+        Near(new Vector3(-250, -100, 0), label.Position);
+    }
 }
