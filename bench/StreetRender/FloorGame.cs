@@ -31,7 +31,9 @@ internal sealed class FloorGame : XnaGame
     private readonly Camera _camera;
     private readonly List<Light> _lights;
     private (VertexBuffer Vertices, IndexBuffer Indices, int Triangles)[] _resident = Array.Empty<(VertexBuffer, IndexBuffer, int)>();
-    private (DynamicVertexBuffer Vertices, DynamicIndexBuffer Indices, int[] Figures)[] _moving = Array.Empty<(DynamicVertexBuffer, DynamicIndexBuffer, int[])>();
+    private int[][] _moving = Array.Empty<int[]>();
+    private StreamBuffers<ColouredVertex, int>? _movingStream;
+    private StreamBuffers<VertexPositionColorTexture, short>? _quadStream;
     private CrowdPart[][] _figures = Array.Empty<CrowdPart[]>();
     private (Vector2 Min, Vector2 Max) _ground;
     private Matrix4x4 _viewProjection;
@@ -39,8 +41,6 @@ internal sealed class FloorGame : XnaGame
     private readonly World _street;
     private VertexPositionColorTexture[][] _quads = Array.Empty<VertexPositionColorTexture[]>();
     private short[][] _quadIndices = Array.Empty<short[]>();
-    private DynamicVertexBuffer? _quadVertices;
-    private DynamicIndexBuffer? _quadIndexBuffer;
     private BasicEffect? _meshes, _ui;
     private Texture2D? _white;
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -100,10 +100,9 @@ internal sealed class FloorGame : XnaGame
         // Room for the figures at full detail, which no coarser mesh exceeds.
         int vertices = _figures.Length == 0 ? 0 : _figures[0].Sum(p => PrimitiveMesh.Get(p.Shape).Vertices.Length);
         int indices = _figures.Length == 0 ? 0 : _figures[0].Sum(p => PrimitiveMesh.Get(p.Shape).Triangles.Length);
-        _moving = Split(Enumerable.Range(0, figures).ToArray(), _load.Uploaded.Calls).Select(part => (
-            new DynamicVertexBuffer(device, ColouredVertex.Declaration, Math.Max(1, part.Length * vertices), BufferUsage.WriteOnly),
-            new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, part.Length * indices), BufferUsage.WriteOnly),
-            part)).ToArray();
+        _moving = Split(Enumerable.Range(0, figures).ToArray(), _load.Uploaded.Calls);
+        // Stream buffers for the figures and the canvases' quads, as the game's moving primitives and canvas batch use.
+        _movingStream = new StreamBuffers<ColouredVertex, int>(device, Math.Max(1, figures * vertices), Math.Max(1, figures * indices));
 
         // The canvases: quads tiling the top and bottom quarters of the window, cut into the calls the game made.
         var viewport = device.Viewport;
@@ -118,9 +117,7 @@ internal sealed class FloorGame : XnaGame
         }).ToArray()).ToArray();
         _quadIndices = calls.Select(part => Enumerable.Range(0, part.Length)
             .SelectMany(q => new[] { 0, 1, 2, 1, 3, 2 }.Select(i => (short)(q * 4 + i))).ToArray()).ToArray();
-        // One buffer pair filled anew for each call, as the game's canvas batch does.
-        _quadVertices = new DynamicVertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, Math.Max(1, _quads.Select(q => q.Length).DefaultIfEmpty(0).Max()), BufferUsage.WriteOnly);
-        _quadIndexBuffer = new DynamicIndexBuffer(device, IndexElementSize.SixteenBits, Math.Max(1, _quadIndices.Select(q => q.Length).DefaultIfEmpty(0).Max()), BufferUsage.WriteOnly);
+        _quadStream = new StreamBuffers<VertexPositionColorTexture, short>(device, Math.Max(1, _quads.Sum(q => q.Length)), Math.Max(1, _quadIndices.Sum(q => q.Length)));
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { XnaColor.White });
 
@@ -161,6 +158,8 @@ internal sealed class FloorGame : XnaGame
     {
         long start = Stopwatch.GetTimestamp();
         var device = GraphicsDevice;
+        _movingStream!.BeginFrame();
+        _quadStream!.BeginFrame();
         var bg = _camera.BackgroundColor;
         device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, new XnaColor(bg.R, bg.G, bg.B, 1f), 1f, 0);
         device.BlendState = BlendState.Opaque;
@@ -179,7 +178,7 @@ internal sealed class FloorGame : XnaGame
         }
         // As the game: the scenery goes to the driver before the moving boxes are posed.
         SdlNative.GlFlush();
-        foreach (var (vertices, indices, figures) in _moving)
+        foreach (var figures in _moving)
         {
             _baker.Clear();
             foreach (int i in figures)
@@ -193,12 +192,9 @@ internal sealed class FloorGame : XnaGame
                 }
             }
             if (_baker.IndexCount == 0) continue;
-            BufferUpload.Fill(vertices, _baker.Vertices, _baker.VertexCount);
-            BufferUpload.Fill(indices, _baker.Indices, _baker.IndexCount);
-            device.SetVertexBuffer(vertices);
-            device.Indices = indices;
+            var (baseVertex, startIndex) = _movingStream.Put(_baker.Vertices, _baker.VertexCount, _baker.Indices, _baker.IndexCount);
             effect.CurrentTechnique.Passes[0].Apply();
-            device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, _baker.IndexCount / 3);
+            device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, baseVertex, startIndex, _baker.IndexCount / 3);
             _uploadedDrawn = _uploadedDrawn.Add(_baker.IndexCount / 3);
         }
         device.BlendState = BlendState.AlphaBlend;
@@ -209,12 +205,9 @@ internal sealed class FloorGame : XnaGame
         for (int i = 0; i < _quads.Length; i++)
         {
             if (_quads[i].Length == 0) continue;
-            BufferUpload.Fill(_quadVertices!, _quads[i], _quads[i].Length);
-            BufferUpload.Fill(_quadIndexBuffer!, _quadIndices[i], _quadIndices[i].Length);
-            device.SetVertexBuffer(_quadVertices);
-            device.Indices = _quadIndexBuffer;
+            var (baseVertex, startIndex) = _quadStream.Put(_quads[i], _quads[i].Length, _quadIndices[i], _quadIndices[i].Length);
             _ui!.CurrentTechnique.Passes[0].Apply();
-            device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, _quadIndices[i].Length / 3);
+            device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, baseVertex, startIndex, _quadIndices[i].Length / 3);
             _uiDrawn = _uiDrawn.Add(_quadIndices[i].Length / 3);
         }
         _last = new FrameDrawn(_residentDrawn - resident, _uploadedDrawn - uploaded, _uiDrawn - ui);

@@ -1,41 +1,23 @@
-using Microsoft.Xna.Framework.Graphics;
-
 namespace Engine.Desktop;
 
 /// <summary>
 /// Moving primitives of one batch key (<see cref="MaterialKey.Batch"/>) that a camera sees this frame, copied
-/// into one pair of buffers in world space each frame so that they take one draw call.
+/// into the frame's stream buffers in world space each frame so that they take one draw call.
 /// </summary>
 internal sealed class DynamicGroup
 {
-    private DynamicVertexBuffer? _vertices;
-    private DynamicIndexBuffer? _indices;
-
     public DynamicGroup(MaterialKey key) => Key = key;
 
     public MaterialKey Key { get; }
     public List<(RendererTrack Track, Mesh Mesh)> Members { get; } = new();
 
-    /// <summary>Bakes the members as they stand and sets the buffers on the device; returns the triangles to draw.</summary>
-    public int Upload(GraphicsDevice device, MeshBaker baker)
+    /// <summary>Bakes the members as they stand and sets them as the device's buffers; returns what to draw.</summary>
+    public (int Triangles, int BaseVertex, int StartIndex) Upload(StreamBuffers<ColouredVertex, int> stream, MeshBaker baker)
     {
         baker.Clear();
         foreach (var (track, mesh) in Members) baker.Append(mesh, track.World, track.Key.VertexColour);
-        if (baker.IndexCount == 0) return 0;
-        if (_vertices is null || _vertices.VertexCount < baker.VertexCount)
-        {
-            _vertices?.Dispose();
-            _vertices = new DynamicVertexBuffer(device, ColouredVertex.Declaration, baker.Vertices.Length, BufferUsage.WriteOnly);
-        }
-        if (_indices is null || _indices.IndexCount < baker.IndexCount)
-        {
-            _indices?.Dispose();
-            _indices = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, baker.Indices.Length, BufferUsage.WriteOnly);
-        }
-        BufferUpload.Fill(_vertices, baker.Vertices, baker.VertexCount);
-        BufferUpload.Fill(_indices, baker.Indices, baker.IndexCount);
-        device.SetVertexBuffer(_vertices);
-        device.Indices = _indices;
-        return baker.IndexCount / 3;
+        if (baker.IndexCount == 0) return default;
+        var (baseVertex, startIndex) = stream.Put(baker.Vertices, baker.VertexCount, baker.Indices, baker.IndexCount);
+        return (baker.IndexCount / 3, baseVertex, startIndex);
     }
 }

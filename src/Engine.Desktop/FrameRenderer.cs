@@ -59,6 +59,8 @@ internal sealed class FrameRenderer
 
     private void RenderFrame(World world, RenderTarget2D? target, Rectangle area)
     {
+        _meshes.BeginFrame();
+        _batch.BeginFrame();
         _device.SetRenderTarget(target);
         var full = new Viewport(0, 0, target?.Width ?? _device.PresentationParameters.BackBufferWidth,
             target?.Height ?? _device.PresentationParameters.BackBufferHeight);

@@ -159,7 +159,10 @@ internal sealed class MeshBatcher
         {
             chunk = new StaticChunk(track.Key.Batch);
             _chunkByKey.Add(key, chunk);
-            Chunks.Add(chunk);
+            // Beside the chunks of its batch key, so that the effect changes between them as seldom as it can.
+            int at = Chunks.Count;
+            while (at > 0 && Chunks[at - 1].Key != chunk.Key) at--;
+            Chunks.Insert(at == 0 ? Chunks.Count : at, chunk);
         }
         return chunk;
     }

@@ -22,6 +22,7 @@ internal sealed class SceneRenderer
     private readonly MeshBatcher _batcher;
     private readonly Dictionary<MaterialKey, DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
+    private readonly StreamBuffers<ColouredVertex, int> _stream;
 
     // What each effect was last given: the effect marks its constants stale on every set, equal or not, and
     // the driver then takes them anew at the next draw.
@@ -45,7 +46,11 @@ internal sealed class SceneRenderer
         _single = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = false, FogEnabled = false };
         _baker = new MeshBaker();
         _batcher = new MeshBatcher(device, _baker);
+        _stream = new StreamBuffers<ColouredVertex, int>(device, 16384, 49152);
     }
+
+    /// <summary>Starts a frame: moving primitives go into the next part of the stream buffers.</summary>
+    public void BeginFrame() => _stream.BeginFrame();
 
     /// <param name="frameTarget">Where screen cameras draw: the back buffer (null) or a screenshot target.</param>
     /// <param name="gameArea">The letterboxed part of <paramref name="frameTarget"/>.</param>
@@ -175,10 +180,10 @@ internal sealed class SceneRenderer
         {
             var group = _groups[i];
             if (group.Members.Count == 0) continue;
-            int triangles = group.Upload(_device, _baker);
+            var (triangles, baseVertex, startIndex) = group.Upload(_stream, _baker);
             if (triangles == 0) continue;
             SetMaterial(_batched, ref _batchedKey, group.Key);
-            Draw(_batched, triangles, uploaded: true);
+            Draw(_batched, triangles, uploaded: true, baseVertex, startIndex);
         }
     }
 
@@ -252,11 +257,11 @@ internal sealed class SceneRenderer
         effect.EmissiveColor = key.Emissive.ToRgb();
     }
 
-    private void Draw(BasicEffect effect, int triangles, bool uploaded)
+    private void Draw(BasicEffect effect, int triangles, bool uploaded, int baseVertex = 0, int startIndex = 0)
     {
         effect.CurrentTechnique.Passes[0].Apply();
         if (uploaded) Uploaded = Uploaded.Add(triangles);
         else Resident = Resident.Add(triangles);
-        _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, triangles);
+        _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, baseVertex, startIndex, triangles);
     }
 }

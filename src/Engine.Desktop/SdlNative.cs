@@ -207,11 +207,17 @@ internal static class SdlNative
         if (!s_glFlushLooked)
         {
             s_glFlushLooked = true;
-            var lookUp = s_library == IntPtr.Zero ? null : Function<GlGetProcAddressFn>("SDL_GL_GetProcAddress");
-            var address = lookUp?.Invoke("glFlush") ?? IntPtr.Zero;
-            if (address != IntPtr.Zero) s_glFlush = Marshal.GetDelegateForFunctionPointer<GlFlushFn>(address);
+            s_glFlush = GlFunction<GlFlushFn>("glFlush");
         }
         s_glFlush?.Invoke();
+    }
+
+    /// <summary>A GL function of the current context, or null where SDL or the driver does not have it.</summary>
+    public static T? GlFunction<T>(string name) where T : Delegate
+    {
+        var lookUp = s_library == IntPtr.Zero ? null : Function<GlGetProcAddressFn>("SDL_GL_GetProcAddress");
+        var address = lookUp?.Invoke(name) ?? IntPtr.Zero;
+        return address == IntPtr.Zero ? null : Marshal.GetDelegateForFunctionPointer<T>(address);
     }
 
     private static T? Function<T>(string name) where T : Delegate =>

@@ -23,8 +23,7 @@ internal sealed class UiBatch : IFontStashRenderer2
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxVertices];
     // A convex polygon of n vertices takes 3(n - 2) indices, so three per vertex is always enough.
     private readonly short[] _indices = new short[MaxVertices * 3];
-    private DynamicVertexBuffer? _vertexBuffer;
-    private DynamicIndexBuffer? _indexBuffer;
+    private readonly StreamBuffers<VertexPositionColorTexture, short> _stream;
     private int _vertexCount;
     private int _indexCount;
     private Texture2D? _texture;
@@ -37,7 +36,11 @@ internal sealed class UiBatch : IFontStashRenderer2
     {
         _device = device;
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false, FogEnabled = false };
+        _stream = new StreamBuffers<VertexPositionColorTexture, short>(device, MaxVertices, MaxVertices * 3 / 2);
     }
+
+    /// <summary>Starts a frame: what is drawn goes into the next part of the stream buffers.</summary>
+    public void BeginFrame() => _stream.BeginFrame();
 
     public GraphicsDevice GraphicsDevice => _device;
 
@@ -189,14 +192,9 @@ internal sealed class UiBatch : IFontStashRenderer2
         if (_flat) _device.ScissorRectangle = _scissor;
         _effect.Texture = _texture;
         // Buffers rather than user arrays: for those the driver's thread would first finish everything queued before.
-        _vertexBuffer ??= new DynamicVertexBuffer(_device, VertexPositionColorTexture.VertexDeclaration, MaxVertices, BufferUsage.WriteOnly);
-        _indexBuffer ??= new DynamicIndexBuffer(_device, IndexElementSize.SixteenBits, _indices.Length, BufferUsage.WriteOnly);
-        BufferUpload.Fill(_vertexBuffer, _vertices, _vertexCount);
-        BufferUpload.Fill(_indexBuffer, _indices, _indexCount);
-        _device.SetVertexBuffer(_vertexBuffer);
-        _device.Indices = _indexBuffer;
+        var (baseVertex, startIndex) = _stream.Put(_vertices, _vertexCount, _indices, _indexCount);
         _effect.CurrentTechnique.Passes[0].Apply();
-        _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, 0, 0, _indexCount / 3);
+        _device.DrawIndexedPrimitives(Microsoft.Xna.Framework.Graphics.PrimitiveType.TriangleList, baseVertex, startIndex, _indexCount / 3);
         Drawn = Drawn.Add(_indexCount / 3);
         _vertexCount = 0;
         _indexCount = 0;

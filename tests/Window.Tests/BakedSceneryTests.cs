@@ -244,6 +244,69 @@ public sealed class BakedSceneryTests
         ExpectColours(shot!, camera, cases.ToArray());
     }
 
+    [WindowFact]
+    public void A_crowd_of_moving_primitives_that_outgrows_their_buffers_midway_shows_whole_in_every_frame()
+    {
+        // Ten cubes move from the start; at frame 45 some seven hundred more join them, more vertices than the
+        // moving primitives' buffers were first made for, so they grow within that frame. Shots of the last three
+        // frames follow, each frame (and shot) taking its turn of the buffers' parts; a cube that steps along each
+        // frame shows whether a shot drew its own frame's vertices rather than those of a frame before.
+        var (world, camera) = CameraWorld.Build(Sky);
+        var stepper = Cube(new Vector3(-2f, 3.9f, 0f));
+        stepper.Transform.LocalScale = new Vector3(0.2f);
+        var steps = stepper.SceneObject.AddComponent<Stepper>();
+        var crowd = new List<(string What, Vector3 Where, Color Expected)>();
+        var late = new List<SceneObject>();
+        for (int row = 0; row < 30; row++)
+        for (int column = 0; column < 24; column++)
+        {
+            var place = new Vector3(-2.76f + 0.24f * column, -3.6f + 0.24f * row, 0f);
+            var cube = Cube(place);
+            cube.Transform.LocalScale = new Vector3(0.12f);
+            cube.SceneObject.AddComponent<Jiggle>();
+            int index = row * 24 + column;
+            if (index % 72 != 0) late.Add(cube.SceneObject);
+            crowd.Add(($"moving cube {index}", place, Red));
+            crowd.Add(($"the gap beside cube {index}", place + new Vector3(0.12f, 0.12f, 0f), Sky));
+        }
+        foreach (var cube in late) cube.SetActive(false);
+        new SceneObject("Driver").AddComponent<LateChange>().Change = () =>
+        {
+            foreach (var cube in late) cube.SetActive(true);
+        };
+        const int Frames = 90;
+        int frame = 0;
+        var shots = new List<(string Path, Vector3 Now, Vector3 Before)>();
+        var folder = Path.Combine(AppContext.BaseDirectory, "window-shots");
+
+        int code = WindowThread.Invoke(() => Engine.Desktop.DesktopHost.Run(world, new Engine.Desktop.DesktopRunOptions
+        {
+            Width = 540,
+            Height = 960,
+            // A few frames more, so that the run's last frames are not among the shots.
+            MaxFrames = Frames + 5,
+            FixedTimeStep = true,
+            ScreenshotRequest = () =>
+            {
+                if (++frame <= Frames - 3 || frame > Frames) return null;
+                shots.Add((Path.Combine(folder, $"moving-crowd-grown-{frame}.png"), stepper.Transform.Position, steps.Previous));
+                return shots[^1].Path;
+            },
+        }));
+
+        Assert.Equal(0, code);
+        Assert.Equal(3, shots.Count);
+        foreach (var (path, now, before) in shots)
+        {
+            var cases = new List<(string What, Vector3 Where, Color Expected)>(crowd)
+            {
+                ($"{Path.GetFileName(path)}: the stepping cube where it is", now, Red),
+                ($"{Path.GetFileName(path)}: the stepping cube's place the frame before", before, Sky),
+            };
+            ExpectColours(Picture.Load(path), camera, cases.ToArray());
+        }
+    }
+
     /// <summary>Each place's pixel in the 540 x 960 shot, as the camera sees it, within 2 of its colour.</summary>
     private static void ExpectColours(Picture shot, Camera camera, (string What, Vector3 Where, Color Expected)[] cases)
     {
