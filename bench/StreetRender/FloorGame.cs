@@ -102,7 +102,7 @@ internal sealed class FloorGame : XnaGame
         int indices = _figures.Length == 0 ? 0 : _figures[0].Sum(p => PrimitiveMesh.Get(p.Shape).Triangles.Length);
         _moving = Split(Enumerable.Range(0, figures).ToArray(), _load.Uploaded.Calls);
         // Stream buffers for the figures and the canvases' quads, as the game's moving primitives and canvas batch use.
-        _movingStream = new StreamBuffers<ColouredVertex, int>(device, Math.Max(1, figures * vertices), Math.Max(1, figures * indices));
+        _movingStream = new StreamBuffers<ColouredVertex, int>(device, figures * vertices, figures * indices);
 
         // The canvases: quads tiling the top and bottom quarters of the window, cut into the calls the game made.
         var viewport = device.Viewport;
@@ -117,7 +117,7 @@ internal sealed class FloorGame : XnaGame
         }).ToArray()).ToArray();
         _quadIndices = calls.Select(part => Enumerable.Range(0, part.Length)
             .SelectMany(q => new[] { 0, 1, 2, 1, 3, 2 }.Select(i => (short)(q * 4 + i))).ToArray()).ToArray();
-        _quadStream = new StreamBuffers<VertexPositionColorTexture, short>(device, Math.Max(1, _quads.Sum(q => q.Length)), Math.Max(1, _quadIndices.Sum(q => q.Length)));
+        _quadStream = new StreamBuffers<VertexPositionColorTexture, short>(device, _quads.Sum(q => q.Length), _quadIndices.Sum(q => q.Length));
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { XnaColor.White });
 
