@@ -15,10 +15,10 @@ namespace StreetRender;
 /// <summary>
 /// The renderer's floor: a bare MonoGame loop with the game's window settings and frame pacing that hands the
 /// driver one of the game's frames' worth of work, as the game's stats file reports it (<see cref="FloorLoad"/>):
-/// the first street's primitives (coarse meshes, in scene order, again from the start when the count asks for more)
-/// baked into buffers kept on the device, walking figures of the crowd posed and uploaded every frame, and the
-/// canvases' textured triangles as half-transparent quads over the top and bottom quarters of the window; under the
-/// street's camera and lights. Writes the game's stats file, so the two read alike.
+/// the first street's primitives (coarse meshes, those of the patches in view first, again from the start when the
+/// count asks for more) baked into buffers kept on the device, walking figures of the crowd posed and uploaded every
+/// frame, and the canvases' textured triangles as half-transparent quads over the top and bottom quarters of the
+/// window; under the street's camera and lights. Writes the game's stats file, so the two read alike.
 /// </summary>
 internal sealed class FloorGame : XnaGame
 {
@@ -74,6 +74,7 @@ internal sealed class FloorGame : XnaGame
         // The street's primitives until the count is reached, cut into the calls the game made.
         var street = StreetScene.Draws(_street).Select(d => (Mesh: CoarseMesh.For(d.Mesh, d.World, _viewProjection, _pixelsPerUnit), d.World,
             Colour: new XnaVector3(d.Color.R, d.Color.G, d.Color.B))).Where(d => d.Mesh.Triangles.Length > 0).ToList();
+        street = InViewFirst(street);
         var scenery = new List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)>();
         for (long triangles = 0; triangles < _load.Resident.Triangles && street.Count > 0; triangles += scenery[^1].Mesh.Triangles.Length / 3)
             scenery.Add(street[scenery.Count % street.Count]);
@@ -225,6 +226,25 @@ internal sealed class FloorGame : XnaGame
     {
         if (disposing) _stats.Dispose();
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// The primitives of the patches the camera sees first, then the rest, each in scene order. The game draws only
+    /// the patches of its scenery in view, so the driver has to set up nearly all it is handed; primitives out of
+    /// view it would drop almost for free.
+    /// </summary>
+    private List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> InViewFirst(List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> draws)
+    {
+        var boxes = draws.Select(d => Bounds.Transformed(d.Mesh.BoundsMin, d.Mesh.BoundsMax, d.World)).ToArray();
+        var patches = Enumerable.Range(0, draws.Count).GroupBy(i =>
+        {
+            var centre = (boxes[i].Min + boxes[i].Max) * 0.5f;
+            return ((int)MathF.Floor(centre.X / MeshBatcher.PatchSize), (int)MathF.Floor(centre.Z / MeshBatcher.PatchSize));
+        }).ToArray();
+        var frustum = new Frustum(_viewProjection);
+        var seen = patches.Where(p => frustum.Intersects(p.Select(i => boxes[i]).Aggregate(Bounds.Empty, (a, b) => a.Union(b))))
+            .SelectMany(p => p).ToHashSet();
+        return Enumerable.Range(0, draws.Count).OrderBy(i => seen.Contains(i) ? 0 : 1).Select(i => draws[i]).ToList();
     }
 
     private static Matrix4x4 PartWorld(in CrowdPart part, (Vector3 Position, Quaternion Rotation) pose) =>

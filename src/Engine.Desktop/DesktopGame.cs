@@ -24,6 +24,7 @@ internal sealed class DesktopGame : Game
     private double _startTime = -1;
     private int _frames;
     private double _stepSeconds, _drawSeconds;
+    private bool _presentPending;
 
     public DesktopGame(World world, DesktopRunOptions options, byte[] fontData, IReadOnlyDictionary<string, byte[]> faces)
     {
@@ -87,6 +88,8 @@ internal sealed class DesktopGame : Game
         Started = true;
         bool focused = IsActive;
         int rate = FrameRate(focused);
+        // A paced frame shows before the wait; an unpaced one after the next step (see Draw).
+        if (rate > 0) PresentPending();
         float delta = _pacer.BeginFrame(rate);
         if (_startTime < 0)
         {
@@ -132,8 +135,17 @@ internal sealed class DesktopGame : Game
     /// <summary>A hidden or minimised window keeps stepping the world (at the background rate) but draws nothing.</summary>
     protected override bool BeginDraw() => SdlNative.IsWindowOnScreen(Window.Handle) && base.BeginDraw();
 
-    protected override void EndDraw()
+    /// <summary>The frame is shown later, by <see cref="PresentPending"/>.</summary>
+    protected override void EndDraw() => _presentPending = true;
+
+    /// <summary>
+    /// Shows the frame drawn last. Until then the driver's threads are still setting it up and rasterising it,
+    /// which presenting waits for; the step and the collection in between run meanwhile.
+    /// </summary>
+    private void PresentPending()
     {
+        if (!_presentPending) return;
+        _presentPending = false;
         long start = Stopwatch.GetTimestamp();
         base.EndDraw();
         _stats?.Phases(_stepSeconds, _drawSeconds, Stopwatch.GetElapsedTime(start).TotalSeconds);
@@ -142,8 +154,12 @@ internal sealed class DesktopGame : Game
     protected override void Draw(GameTime gameTime)
     {
         long start = Stopwatch.GetTimestamp();
-        _renderer!.Render(_world, null, _area);
-        _drawSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        _renderer!.Collect(_world);
+        double collect = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        PresentPending();
+        start = Stopwatch.GetTimestamp();
+        _renderer.RenderCollected(null, _area);
+        _drawSeconds = collect + Stopwatch.GetElapsedTime(start).TotalSeconds;
         if (_input.ScreenshotPressed)
         {
             var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";

@@ -43,8 +43,25 @@ internal sealed class FrameRenderer
     /// <param name="target">The back buffer (null) or a target of the same size.</param>
     public void Render(World world, RenderTarget2D? target, Rectangle area)
     {
+        Collect(world);
+        RenderCollected(target, area);
+    }
+
+    /// <summary>
+    /// Gathers what <see cref="RenderCollected"/> draws: the cameras, canvases and renderers, with scenery baked
+    /// anew where it changed. Draws nothing, so it may run before the last frame is presented.
+    /// </summary>
+    public void Collect(World world)
+    {
+        _scene.Collect(world);
+        _meshes.Prepare(world);
+    }
+
+    /// <summary>Draws what the last <see cref="Collect"/> gathered.</summary>
+    public void RenderCollected(RenderTarget2D? target, Rectangle area)
+    {
         DrawTally resident = _meshes.Resident, uploaded = _meshes.Uploaded, ui = _batch.Drawn;
-        RenderFrame(world, target, area);
+        RenderFrame(target, area);
         LastFrame = new FrameDrawn(_meshes.Resident - resident, _meshes.Uploaded - uploaded, _batch.Drawn - ui);
     }
 
@@ -57,7 +74,7 @@ internal sealed class FrameRenderer
         _meshes.DrawInto(camera, _scene, target, new Viewport(0, 0, target.Width, target.Height));
     }
 
-    private void RenderFrame(World world, RenderTarget2D? target, Rectangle area)
+    private void RenderFrame(RenderTarget2D? target, Rectangle area)
     {
         _meshes.BeginFrame();
         _batch.BeginFrame();
@@ -69,7 +86,6 @@ internal sealed class FrameRenderer
         if (area.Width <= 0 || area.Height <= 0) return;
 
         var gameArea = new Viewport(area);
-        Collect(world);
         DrawCameras(target, gameArea);
 
         _device.SetRenderTarget(target);
@@ -135,12 +151,6 @@ internal sealed class FrameRenderer
         for (int i = 0; i < components.Count; i++)
             if (components[i] is IImageEffect { EffectMaterial: { } material } && components[i].IsActiveAndEnabled) return material;
         return null;
-    }
-
-    private void Collect(World world)
-    {
-        _scene.Collect(world);
-        _meshes.Prepare(world);
     }
 
     private void Bar(int x, int y, int width, int height) =>
