@@ -19,7 +19,7 @@
 # thread at most 0.2 core; capped at 60 on the late street with clicks, 59.5 fps or more and its main thread at most
 # 0.35 core; resident memory after the long run within 10 % of its figure after the first part.
 #
-#   bench/window-late.sh              short mode, about 7 minutes
+#   bench/window-late.sh              short mode, about 13 minutes: three uncapped rounds of 20 s
 #   bench/window-late.sh --long       the full runs, about 45 minutes (never in CI): the capped late street runs
 #                                     30 minutes with clicks; fps and CPU over its first 10, memory at 5 and 30
 #   bench/window-late.sh --only uncapped,capped,home     some of the parts (any of the three)
@@ -49,7 +49,8 @@ if ((long == 1)); then
 elif ((long == -1)); then
     warm=10; window=8; pairs=1; capped=40; fps_to=40; mem_a=20; mem_b=40; home=30
 else
-    warm=15; window=20; pairs=1; capped=150; fps_to=150; mem_a=60; mem_b=150; home=55
+    # Three rounds: on this kind of machine one pair of 20 s runs can read 0.7 or 1.3 for the same build.
+    warm=15; window=20; pairs=3; capped=150; fps_to=150; mem_a=60; mem_b=150; home=55
 fi
 app=${WINDOW_LATE_APP:-}
 if [[ -z $app ]]; then
