@@ -3,7 +3,9 @@
 # window on its own Xvfb, on the late saves the scripted play-through made (tests/Game.Tests/LateSaves), against the
 # renderer's floor: bench/StreetRender --floor, a bare MonoGame loop with the game's window settings and pacing that
 # draws the triangles and draw calls the game's own stats file reported for the same screen (kept on the device,
-# uploaded each frame, of the canvases), run after the game, round by round. Each figure stands beside the machine's
+# uploaded each frame, of the canvases). Uncapped, the floor and the game live side by side, each in a window on an
+# Xvfb of its own, and take turns of 5 s while the other is stopped; capped, the floor runs after the game. Each
+# figure stands beside the machine's
 # load (the one-minute average, lowest-highest during the run) and its target ("MISSED" marks a miss; a part with a
 # figure within 5 % of its target runs once more and the second run decides; a run whose load went above the
 # machine's cores says so beside its figures, and each gives the share of the CPUs' time a hypervisor took).
@@ -14,13 +16,13 @@
 # Each run starts from a fresh copy of its save and closes the offline-reward dialog first (the saves are old, so it
 # always opens). A "click" run taps every 2 s, over and over: Tasks, its close button, the grass, the grass, Heroes,
 # its close button, the grass, the grass.
-# Targets, each against the floor of the same round: uncapped, the game's frame rate at least 0.9 times the floor's
-# on each screen; capped at 60 on the home screen, the game's cores at most the floor's plus 0.15 and its main
+# Targets, each against its floor: uncapped, the game's frame rate at least 0.9 times the floor's on each screen
+# (the median over the pairs of turns of the game's rate over the floor's); capped at 60 on the home screen, the game's cores at most the floor's plus 0.15 and its main
 # thread at most 0.2 core; capped at 60 on the late street with clicks, 59.5 fps or more and its main thread at most
 # 0.35 core; resident memory after the long run within 10 % of its figure after the first part.
 #
-#   bench/window-late.sh              short mode, about 13 minutes: three uncapped rounds of 20 s
-#   bench/window-late.sh --long       the full runs, about 45 minutes (never in CI): the capped late street runs
+#   bench/window-late.sh              short mode, about 10 minutes: ten uncapped turns of each on each screen
+#   bench/window-late.sh --long       the full runs, about 50 minutes (never in CI): 24 uncapped turns; the capped late street runs
 #                                     30 minutes with clicks; fps and CPU over its first 10, memory at 5 and 30
 #   bench/window-late.sh --only uncapped,capped,home     some of the parts (any of the three)
 #   bench/window-late.sh --smoke      every part cut to seconds, to try the script itself (its figures mean nothing)
@@ -45,12 +47,13 @@ while (($#)); do
     shift
 done
 if ((long == 1)); then
-    warm=20; window=60; pairs=3; capped=1800; fps_to=620; mem_a=300; mem_b=1800; home=110
+    warm=20; turns=24; capped=1800; fps_to=620; mem_a=300; mem_b=1800; home=110
 elif ((long == -1)); then
-    warm=10; window=8; pairs=1; capped=40; fps_to=40; mem_a=20; mem_b=40; home=30
+    warm=10; turns=2; capped=40; fps_to=40; mem_a=20; mem_b=40; home=30
 else
-    # Three rounds: on this kind of machine one pair of 20 s runs can read 0.7 or 1.3 for the same build.
-    warm=15; window=20; pairs=3; capped=150; fps_to=150; mem_a=60; mem_b=150; home=55
+    # Turns rather than whole runs one after the other: on this kind of machine one pair of 20 s runs can read 0.7 or
+    # 1.3 for the same build, as the machine's slow spells come and go.
+    warm=15; turns=10; capped=150; fps_to=150; mem_a=60; mem_b=150; home=55
 fi
 app=${WINDOW_LATE_APP:-}
 if [[ -z $app ]]; then
@@ -74,10 +77,16 @@ Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display" >/dev/n
 xvfb=$!
 for _ in $(seq 50); do [[ -s $work/display ]] && break; sleep 0.1; done
 export DISPLAY=:$(head -n 1 "$work/display")
+# Another for the floor's window when it takes turns with the game's (the uncapped part).
+Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display2" >/dev/null 2>&1 &
+xvfb2=$!
+for _ in $(seq 50); do [[ -s $work/display2 ]] && break; sleep 0.1; done
+floor_display=:$(head -n 1 "$work/display2")
 export ALSOFT_DRIVERS=null
 cleanup() {
-    [[ -n ${game:-} ]] && kill "$game" 2>/dev/null
-    kill "$xvfb" 2>/dev/null
+    [[ -n ${game:-} ]] && kill -CONT "$game" 2>/dev/null && kill "$game" 2>/dev/null
+    [[ -n ${floor_run:-} ]] && kill -CONT "$floor_run" 2>/dev/null && kill "$floor_run" 2>/dev/null
+    kill "$xvfb" "$xvfb2" 2>/dev/null
     [[ -z ${WINDOW_LATE_KEEP:-} ]] && rm -rf "$work"
 }
 trap cleanup EXIT
@@ -130,27 +139,31 @@ sample_load() {
         sleep 2
     done
 }
-# Plays save $1 at $2 frames a second (0: uncapped) for $3 seconds, tapping every 2 s when $4 is "clicks";
-# prints the run's folder.
-play() {
-    local save=$1 rate=$2 seconds=$3 clicks=$4 dir
-    dir=$(mktemp -d "$work/$(date +%H%M%S)-$save-$rate-XXXX")
+# Starts the game on save $1 at $2 frames a second (0: uncapped) for $3 seconds in run folder $4, and once its
+# loading page is over taps the offline-reward dialog's Collect button; sets game, and x0 and y0 (the window's corner).
+start_game() {
+    local save=$1 rate=$2 seconds=$3 dir=$4 waited=0
     cp "$saves/$save/PlayerData.data" "$dir/"
     dotnet "$app" --data-dir "$dir" --seconds "$seconds" --frame-rate "$rate" --stats "$dir/stats.txt" \
         --screenshot "$dir/last.png" >"$dir/out.txt" 2>&1 &
     game=$!
     sample_load "$dir" $game &
-    # The loading page, then the offline-reward dialog: its Collect button.
-    local waited=0
     until [[ -n $(at "$dir/stats.txt" 6 1 2>/dev/null) ]] || ! kill -0 $game 2>/dev/null; do
         sleep 0.5
         # A boot that never reaches its sixth second of frames: stop it (its figures then read "no result").
         if (( ++waited > 600 )); then kill $game; break; fi
     done
-    local x0 y0
+    x0= y0=
     read -r x0 y0 < <(xwininfo -root -tree | sed -n 's/.*"Idle Street".* [0-9]*x[0-9]*+\([0-9]*\)+\([0-9]*\) .*/\1 \2/p' | head -n 1)
-    tap() { xdotool mousemove $((x0 + $1)) $((y0 + $2)) click 1; }
     [[ -n $x0 ]] && tap 168 706
+}
+tap() { xdotool mousemove $((x0 + $1)) $((y0 + $2)) click 1; }
+# Plays save $1 at $2 frames a second (0: uncapped) for $3 seconds, tapping every 2 s when $4 is "clicks";
+# prints the run's folder.
+play() {
+    local save=$1 rate=$2 seconds=$3 clicks=$4 dir
+    dir=$(mktemp -d "$work/$(date +%H%M%S)-$save-$rate-XXXX")
+    start_game "$save" "$rate" "$seconds" "$dir"
     if [[ $clicks == clicks && -n $x0 ]]; then
         local beat=0
         local -a cycle=("315 900" "464 214" "60 700" "60 700" "135 900" "462 154" "60 700" "60 700")
@@ -193,30 +206,68 @@ check() {
     fi
 }
 median() { sort -n | awk '{ v[NR] = $1 } END { if (NR) print v[int((NR + 1) / 2)] }'; }
-ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (a != "" && b > 0) printf "%.2f", a / b }'; }
 
-uncapped_part() {
-    local homes=() lates=() home_floors=() late_floors=() d f h l hf lf from=$warm to=$((warm + window - 1))
-    for _ in $(seq $pairs); do
-        d=$(play chapter2-start 0 $((warm + window)) none); homes+=("$(rate "$d/stats.txt" $from $to 2)")
-        home_game=$d
-        f=$(floor "$(scene "$d/stats.txt" $from $to)" 0 $((warm + window))); home_floors+=("$(rate "$f/stats.txt" $from $to 2)")
-        home_floor=$f
-        d=$(play chapter1-last-boss 0 $((warm + window)) none); lates+=("$(rate "$d/stats.txt" $from $to 2)")
-        late_game=$d
-        f=$(floor "$(scene "$d/stats.txt" $from $to)" 0 $((warm + window))); late_floors+=("$(rate "$f/stats.txt" $from $to 2)")
-        late_floor=$f
+# Lets process $1 (stopped) run for one turn of 5 s, then stops it again; appends its frame rate over the turn's last
+# 3.5 s to $2/turns.txt, from the seconds and frames of its stats file, so the time it stood stopped counts for nothing.
+turn() {
+    local a b
+    kill -CONT "$1"
+    sleep 1.5; a=$(tail -n 1 "$2/stats.txt")
+    sleep 3.5; b=$(tail -n 1 "$2/stats.txt")
+    kill -STOP "$1"
+    awk -v a="$a" -v b="$b" 'BEGIN { split(a, x, " "); split(b, y, " ")
+        if (y[1] > x[1]) printf "%.1f\n", (y[2] - x[2]) / (y[1] - x[1]); else print "" }' >>"$2/turns.txt"
+    echo "${a%% *} ${b%% *}" >>"$2/spans.txt"
+}
+# phases over the lines of the turns' spans in run folder $1 (the first line after a stop holds the stopped time).
+turn_phases() {
+    awk 'FNR == NR { lo[NR] = $1; hi[NR] = $2; n = NR; next }
+        FNR > 1 && NF >= 11 { for (i = 1; i <= n; i++) if ($1 > lo[i] && $1 <= hi[i]) { k++; s += $9; d += $10; p += $11; break } }
+        END { if (k) printf "%.2f / %.2f / %.2f\n", s / k, d / k, p / k }' "$1/spans.txt" "$1/stats.txt"
+}
+# The game uncapped on save $1 and its floor, each in a window of its own, alive together and taking turns (see
+# turn) while the other stands stopped, so that both meet the machine as it is in the same minute: the game warms up
+# alone, the floor starts on the work of a frame the game's stats reported since the dialog closed, then
+# $turns turns each, in pairs (game then floor, floor then game, and so on). Prints the game's and the floor's folders.
+sliced() {
+    local save=$1 g f the_game the_floor i
+    g=$(mktemp -d "$work/$(date +%H%M%S)-$save-0-XXXX")
+    f=$(mktemp -d "$work/$(date +%H%M%S)-floor-0-XXXX")
+    start_game "$save" 0 3600 "$g"
+    the_game=$game
+    until [[ -n $(at "$g/stats.txt" $warm 1) ]] || ! kill -0 $the_game 2>/dev/null; do sleep 0.5; done
+    kill -STOP $the_game
+    scene "$g/stats.txt" 8 $warm >"$f/work.txt"
+    DISPLAY=$floor_display dotnet "$floor_app" --floor "$(cat "$f/work.txt")" --seconds 3600 \
+        --frame-rate 0 --stats "$f/stats.txt" >"$f/out.txt" 2>&1 &
+    the_floor=$!
+    floor_run=$the_floor
+    sample_load "$f" $the_floor &
+    until [[ -n $(at "$f/stats.txt" 8 1 2>/dev/null) ]] || ! kill -0 $the_floor 2>/dev/null; do sleep 0.5; done
+    kill -STOP $the_floor
+    for ((i = 0; i < turns; i++)); do
+        if ((i % 2 == 0)); then turn $the_game "$g"; turn $the_floor "$f"; else turn $the_floor "$f"; turn $the_game "$g"; fi
     done
-    h=$(printf '%s\n' "${homes[@]}" | median); hf=$(printf '%s\n' "${home_floors[@]}" | median)
-    l=$(printf '%s\n' "${lates[@]}" | median); lf=$(printf '%s\n' "${late_floors[@]}" | median)
-    line "uncapped fps, home screen (chapter2-start)" "$h" "(${homes[*]}) $(load_of "$home_game")"
-    line "   its floor ($(scene "$home_game/stats.txt" $from $to))" "$hf" "(${home_floors[*]}) $(load_of "$home_floor")"
-    line "   main thread ms a frame, step / draw / present" "$(phases "$home_game/stats.txt" $from $to)" "(last run; floor $(phases "$home_floor/stats.txt" $from $to))"
-    check "uncapped, home screen: game / floor" "$(ratio "$h" "$hf")" ">= 0.9" 'v < 0.9' 'v >= 0.855'
-    line "uncapped fps, late street (chapter1-last-boss)" "$l" "(${lates[*]}) $(load_of "$late_game")"
-    line "   its floor ($(scene "$late_game/stats.txt" $from $to))" "$lf" "(${late_floors[*]}) $(load_of "$late_floor")"
-    line "   main thread ms a frame, step / draw / present" "$(phases "$late_game/stats.txt" $from $to)" "(last run; floor $(phases "$late_floor/stats.txt" $from $to))"
-    check "uncapped, late street: game / floor" "$(ratio "$l" "$lf")" ">= 0.9" 'v < 0.9' 'v >= 0.855'
+    kill -CONT $the_game $the_floor 2>/dev/null
+    kill $the_game $the_floor 2>/dev/null
+    game= floor_run=
+    wait
+    echo "$g $f"
+}
+# The median over the turns of the game's rate over the floor's in the same pair; run folders $1 (game), $2 (floor).
+pair_ratio() {
+    paste -d ' ' "$1/turns.txt" "$2/turns.txt" | awk 'NF == 2 && $2 > 0 { print $1 / $2 }' | median | awk '{ printf "%.2f", $1 }'
+}
+uncapped_part() {
+    local screen save g f
+    for screen in "home screen:chapter2-start" "late street:chapter1-last-boss"; do
+        save=${screen#*:}
+        read -r g f < <(sliced "$save")
+        line "uncapped fps, ${screen%%:*} ($save), $turns turns" "$(grep . "$g/turns.txt" | median)" "($(paste -sd ' ' "$g/turns.txt")) $(load_of "$g")"
+        line "   its floor ($(cat "$f/work.txt"))" "$(grep . "$f/turns.txt" | median)" "($(paste -sd ' ' "$f/turns.txt")) $(load_of "$f")"
+        line "   main thread ms a frame, step / draw / present" "$(turn_phases "$g")" "(floor $(turn_phases "$f"))"
+        check "uncapped, ${screen%%:*}: game / floor, pair by pair" "$(pair_ratio "$g" "$f")" ">= 0.9" 'v < 0.9' 'v >= 0.855'
+    done
 }
 capped_part() {
     local d minutes a b ma mb growth
