@@ -106,11 +106,15 @@ worst10() {
             r = (f[j] - f[i]) / (t[j] - t[i]); if (m == "" || r < m) m = r; break }
             if (m != "") printf "%.1f\n", m }' "$1"
 }
-# The main thread's mean milliseconds a frame between $2 and $3 seconds: "step / draw / present".
-phases() {
-    awk -v a="$2" -v b="$3" 'NR > 1 && $1 >= a && $1 <= b && NF >= 11 { n++; s += $9; d += $10; p += $11 }
-        END { if (n) printf "%.2f / %.2f / %.2f\n", s / n, d / n, p / n }' "$1"
+# The main thread's mean milliseconds a frame over the lines of stats file $2 inside the spans of seconds listed in
+# file $1, "FROM TO" a line: "step / draw / present".
+phases_in() {
+    awk 'FNR == NR { lo[NR] = $1; hi[NR] = $2; n = NR; next }
+        FNR > 1 && NF >= 11 { for (i = 1; i <= n; i++) if ($1 >= lo[i] && $1 <= hi[i]) { k++; s += $9; d += $10; p += $11; break } }
+        END { if (k) printf "%.2f / %.2f / %.2f\n", s / k, d / k, p / k }' "$1" "$2"
 }
+# The same between $2 and $3 seconds of stats file $1.
+phases() { phases_in <(echo "$2 $3") "$1"; }
 # The work of a frame between $2 and $3 seconds, for the floor: "RT,RC,UT,UC,CT,CC", each the median of its column.
 scene() {
     local c out=()
@@ -217,13 +221,8 @@ turn() {
     kill -STOP "$1"
     awk -v a="$a" -v b="$b" 'BEGIN { split(a, x, " "); split(b, y, " ")
         if (y[1] > x[1]) printf "%.1f\n", (y[2] - x[2]) / (y[1] - x[1]); else print "" }' >>"$2/turns.txt"
+    # The turn's span, for its phases: the first line after a stop holds the stopped time.
     echo "${a%% *} ${b%% *}" >>"$2/spans.txt"
-}
-# phases over the lines of the turns' spans in run folder $1 (the first line after a stop holds the stopped time).
-turn_phases() {
-    awk 'FNR == NR { lo[NR] = $1; hi[NR] = $2; n = NR; next }
-        FNR > 1 && NF >= 11 { for (i = 1; i <= n; i++) if ($1 > lo[i] && $1 <= hi[i]) { k++; s += $9; d += $10; p += $11; break } }
-        END { if (k) printf "%.2f / %.2f / %.2f\n", s / k, d / k, p / k }' "$1/spans.txt" "$1/stats.txt"
 }
 # The game uncapped on save $1 and its floor, each in a window of its own, alive together and taking turns (see
 # turn) while the other stands stopped, so that both meet the machine as it is in the same minute: the game warms up
@@ -265,7 +264,8 @@ uncapped_part() {
         read -r g f < <(sliced "$save")
         line "uncapped fps, ${screen%%:*} ($save), $turns turns" "$(grep . "$g/turns.txt" | median)" "($(paste -sd ' ' "$g/turns.txt")) $(load_of "$g")"
         line "   its floor ($(cat "$f/work.txt"))" "$(grep . "$f/turns.txt" | median)" "($(paste -sd ' ' "$f/turns.txt")) $(load_of "$f")"
-        line "   main thread ms a frame, step / draw / present" "$(turn_phases "$g")" "(floor $(turn_phases "$f"))"
+        line "   main thread ms a frame, step / draw / present" "$(phases_in "$g/spans.txt" "$g/stats.txt")" \
+            "(floor $(phases_in "$f/spans.txt" "$f/stats.txt"))"
         check "uncapped, ${screen%%:*}: game / floor, pair by pair" "$(pair_ratio "$g" "$f")" ">= 0.9" 'v < 0.9' 'v >= 0.855'
     done
 }
