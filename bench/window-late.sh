@@ -5,10 +5,10 @@
 # draws the triangles and draw calls the game's own stats file reported for the same screen (kept on the device,
 # uploaded each frame, of the canvases). Uncapped, the floor and the game live side by side, each in a window on an
 # Xvfb of its own, and take turns of 5 s while the other is stopped; capped, the floor runs after the game. Each
-# figure stands beside the machine's
-# load (the one-minute average, lowest-highest during the run) and its target ("MISSED" marks a miss; a part with a
-# figure within 5 % of its target runs once more and the second run decides; a run whose load went above the
-# machine's cores says so beside its figures, and each gives the share of the CPUs' time a hypervisor took).
+# figure stands beside the machine's load (the one-minute average, lowest-highest during the run) and its target
+# ("MISSED" marks a miss; a part with a figure within 5 % of its target runs once more and the second run decides;
+# a run whose load went above the machine's cores says so beside its figures, and each gives the share of the
+# CPUs' time a hypervisor took).
 #
 # The two screens: both are the chapter's home screen (HomePagePanel over the street, what the player watches).
 #   late street   chapter1-last-boss: six rooms open, the crowd, the boss on the road
@@ -17,13 +17,15 @@
 # always opens). A "click" run taps every 2 s, over and over: Tasks, its close button, the grass, the grass, Heroes,
 # its close button, the grass, the grass.
 # Targets, each against its floor: uncapped, the game's frame rate at least 0.9 times the floor's on each screen
-# (the median over the pairs of turns of the game's rate over the floor's); capped at 60 on the home screen, the game's cores at most the floor's plus 0.15 and its main
-# thread at most 0.2 core; capped at 60 on the late street with clicks, 59.5 fps or more and its main thread at most
-# 0.35 core; resident memory after the long run within 10 % of its figure after the first part.
+# (the median over the pairs of turns of the game's rate over the floor's); capped at 60 on the home screen, the
+# game's cores at most the floor's plus 0.15 and its main thread at most 0.2 core; capped at 60 on the late street
+# with clicks, 59.5 fps or more and its main thread at most 0.35 core; resident memory after the long run within
+# 10 % of its figure after the first part.
 #
-#   bench/window-late.sh              short mode, about 10 minutes: ten uncapped turns of each on each screen
-#   bench/window-late.sh --long       the full runs, about 50 minutes (never in CI): 24 uncapped turns; the capped late street runs
-#                                     30 minutes with clicks; fps and CPU over its first 10, memory at 5 and 30
+#   bench/window-late.sh              short mode, about 11 minutes: ten uncapped turns of each on each screen
+#   bench/window-late.sh --long       the full runs, about 50 minutes (never in CI): 24 uncapped turns; the capped
+#                                     late street runs 30 minutes with clicks; fps and CPU over its first 10,
+#                                     memory at 5 and 30
 #   bench/window-late.sh --only uncapped,capped,home     some of the parts (any of the three)
 #   bench/window-late.sh --smoke      every part cut to seconds, to try the script itself (its figures mean nothing)
 #   WINDOW_LATE_KEEP=DIR              keep each run's folder (stats.txt, load.txt, cpu.txt, last.png, the save) under DIR
@@ -84,8 +86,7 @@ for _ in $(seq 50); do [[ -s $work/display2 ]] && break; sleep 0.1; done
 floor_display=:$(head -n 1 "$work/display2")
 export ALSOFT_DRIVERS=null
 cleanup() {
-    [[ -n ${game:-} ]] && kill -CONT "$game" 2>/dev/null && kill "$game" 2>/dev/null
-    [[ -n ${floor_run:-} ]] && kill -CONT "$floor_run" 2>/dev/null && kill "$floor_run" 2>/dev/null
+    [[ -n ${game:-} ]] && kill "$game" 2>/dev/null
     kill "$xvfb" "$xvfb2" 2>/dev/null
     [[ -z ${WINDOW_LATE_KEEP:-} ]] && rm -rf "$work"
 }
@@ -234,13 +235,15 @@ sliced() {
     f=$(mktemp -d "$work/$(date +%H%M%S)-floor-0-XXXX")
     start_game "$save" 0 3600 "$g"
     the_game=$game
+    # It runs in a subshell of its own, which the script's cleanup does not reach: a stopped run would outlive it.
+    trap "kill -CONT $the_game 2>/dev/null; kill $the_game 2>/dev/null" EXIT
     until [[ -n $(at "$g/stats.txt" $warm 1) ]] || ! kill -0 $the_game 2>/dev/null; do sleep 0.5; done
     kill -STOP $the_game
     scene "$g/stats.txt" 8 $warm >"$f/work.txt"
     DISPLAY=$floor_display dotnet "$floor_app" --floor "$(cat "$f/work.txt")" --seconds 3600 \
         --frame-rate 0 --stats "$f/stats.txt" >"$f/out.txt" 2>&1 &
     the_floor=$!
-    floor_run=$the_floor
+    trap "kill -CONT $the_game $the_floor 2>/dev/null; kill $the_game $the_floor 2>/dev/null" EXIT
     sample_load "$f" $the_floor &
     until [[ -n $(at "$f/stats.txt" 8 1 2>/dev/null) ]] || ! kill -0 $the_floor 2>/dev/null; do sleep 0.5; done
     kill -STOP $the_floor
@@ -249,7 +252,7 @@ sliced() {
     done
     kill -CONT $the_game $the_floor 2>/dev/null
     kill $the_game $the_floor 2>/dev/null
-    game= floor_run=
+    trap - EXIT
     wait
     echo "$g $f"
 }
