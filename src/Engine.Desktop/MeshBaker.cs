@@ -26,35 +26,41 @@ internal sealed class MeshBaker
 
     public void Append(Mesh mesh, in Matrix4x4 world, XnaVector3 colour)
     {
+        Reserve(mesh.Vertices.Length, mesh.Triangles.Length);
+        var (vertices, indices) = Bake(mesh, world, colour, _vertices.AsSpan(VertexCount), _indices.AsSpan(IndexCount), VertexCount);
+        VertexCount += vertices;
+        IndexCount += indices;
+    }
+
+    /// <summary>Vertices and indices <see cref="Bake"/> writes for <paramref name="mesh"/>.</summary>
+    public static (int Vertices, int Indices) Size(Mesh mesh) => (mesh.Vertices.Length, mesh.Triangles.Length - mesh.Triangles.Length % 3);
+
+    /// <summary>
+    /// Writes the mesh posed by <paramref name="world"/> at the start of the two spans, its indices counted from
+    /// <paramref name="first"/>; returns how many of each it wrote (<see cref="Size"/>). Normals are left unscaled:
+    /// the effect normalises them.
+    /// </summary>
+    public static (int Vertices, int Indices) Bake(Mesh mesh, in Matrix4x4 world, XnaVector3 colour, Span<ColouredVertex> vertices, Span<int> indices, int first)
+    {
         var positions = mesh.Vertices;
         var normals = mesh.Normals;
         var triangles = mesh.Triangles;
-        Reserve(positions.Length, triangles.Length);
-
         var normalMatrix = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
-        int first = VertexCount;
         // Spans of the same length let the loops run without a bounds check per vertex.
-        var target = _vertices.AsSpan(first, positions.Length);
+        var target = vertices[..positions.Length];
         var from = normals.AsSpan(0, positions.Length);
         for (int i = 0; i < target.Length; i++)
-        {
-            var n = Vector3.TransformNormal(from[i], normalMatrix);
-            float length = n.Length();
-            if (length > 0f) n /= length;
-            target[i] = new ColouredVertex(Vector3.Transform(positions[i], world).ToXna(), n.ToXna(), colour);
-        }
-        VertexCount += positions.Length;
+            target[i] = new ColouredVertex(Vector3.Transform(positions[i], world).ToXna(), Vector3.TransformNormal(from[i], normalMatrix).ToXna(), colour);
 
         bool mirrored = world.GetDeterminant() < 0f;
-        int whole = triangles.Length - triangles.Length % 3;
-        var indices = _indices.AsSpan(IndexCount, whole);
-        for (int i = 0; i + 2 < indices.Length; i += 3)
+        var written = indices[..Size(mesh).Indices];
+        for (int i = 0; i + 2 < written.Length; i += 3)
         {
-            indices[i] = first + triangles[i];
-            indices[i + 1] = first + (mirrored ? triangles[i + 2] : triangles[i + 1]);
-            indices[i + 2] = first + (mirrored ? triangles[i + 1] : triangles[i + 2]);
+            written[i] = first + triangles[i];
+            written[i + 1] = first + (mirrored ? triangles[i + 2] : triangles[i + 1]);
+            written[i + 2] = first + (mirrored ? triangles[i + 1] : triangles[i + 2]);
         }
-        IndexCount += whole;
+        return (target.Length, written.Length);
     }
 
     private void Reserve(int vertices, int indices)

@@ -55,15 +55,11 @@ internal sealed unsafe class StreamBuffers<TVertex, TIndex> where TVertex : unma
     /// </summary>
     public (int BaseVertex, int StartIndex) Put(TVertex[] vertices, int vertexCount, TIndex[] indices, int indexCount)
     {
-        if (Reserve(vertexCount, indexCount))
+        if (TryReserve(vertexCount, indexCount, out var vertexRoom, out var indexRoom, out int baseVertex, out int startIndex))
         {
-            int baseVertex = _part * _vertexPart + _vertexUsed, startIndex = _part * _indexPart + _indexUsed;
-            vertices.AsSpan(0, vertexCount).CopyTo(new Span<TVertex>(_vertexMemory + (long)baseVertex * sizeof(TVertex), vertexCount));
-            indices.AsSpan(0, indexCount).CopyTo(new Span<TIndex>(_indexMemory + (long)startIndex * sizeof(TIndex), indexCount));
-            _vertexUsed += vertexCount;
-            _indexUsed += indexCount;
-            _device.SetVertexBuffer(_vertices);
-            _device.Indices = _indices;
+            vertices.AsSpan(0, vertexCount).CopyTo(vertexRoom);
+            indices.AsSpan(0, indexCount).CopyTo(indexRoom);
+            Commit(vertexCount, indexCount);
             return (baseVertex, startIndex);
         }
         if (_dynamicVertices is null || _dynamicVertices.VertexCount < vertexCount)
@@ -81,6 +77,35 @@ internal sealed unsafe class StreamBuffers<TVertex, TIndex> where TVertex : unma
         _device.SetVertexBuffer(_dynamicVertices);
         _device.Indices = _dynamicIndices;
         return (0, 0);
+    }
+
+    /// <summary>
+    /// Room for a draw in the mapped part, to be written in place and then set with <see cref="Commit"/>; false
+    /// where the driver cannot keep buffers mapped, and <see cref="Put"/> is the way.
+    /// </summary>
+    public bool TryReserve(int vertexCount, int indexCount, out Span<TVertex> vertices, out Span<TIndex> indices, out int baseVertex, out int startIndex)
+    {
+        if (!Reserve(vertexCount, indexCount))
+        {
+            vertices = default;
+            indices = default;
+            baseVertex = startIndex = 0;
+            return false;
+        }
+        baseVertex = _part * _vertexPart + _vertexUsed;
+        startIndex = _part * _indexPart + _indexUsed;
+        vertices = new Span<TVertex>(_vertexMemory + (long)baseVertex * sizeof(TVertex), vertexCount);
+        indices = new Span<TIndex>(_indexMemory + (long)startIndex * sizeof(TIndex), indexCount);
+        return true;
+    }
+
+    /// <summary>Takes the room <see cref="TryReserve"/> gave as written and sets the buffers for the draw.</summary>
+    public void Commit(int vertexCount, int indexCount)
+    {
+        _vertexUsed += vertexCount;
+        _indexUsed += indexCount;
+        _device.SetVertexBuffer(_vertices);
+        _device.Indices = _indices;
     }
 
     /// <summary>Room in the mapped part for the draw, growing the buffers first when it is too small.</summary>

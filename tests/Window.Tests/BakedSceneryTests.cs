@@ -221,6 +221,42 @@ public sealed class BakedSceneryTests
     }
 
     [WindowFact]
+    public void Lit_primitives_scaled_any_way_are_shaded_as_at_their_own_size_moving_or_baked()
+    {
+        // Baked normals keep the length the pose gives them; the light must still fall as on a unit cube.
+        var (world, camera) = CameraWorld.Build(Sky);
+        var ambient = RenderSettings.AmbientLight;
+        RenderSettings.AmbientLight = new Color(0.2f, 0.2f, 0.2f);
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Intensity = 0.5f;
+        sun.Transform.LookAt(Vector3.UnitZ);
+
+        var litRed = new Color(0.63f, 0.07f, 0.07f);
+        var cubes = new (string What, Vector3 Where, Vector3 Scale, bool Moving)[]
+        {
+            ("a small moving cube", new Vector3(-1.5f, 3f, 0f), new Vector3(0.4f), true),
+            ("a moving cube at its own size", new Vector3(1.5f, 3f, 0f), Vector3.One, true),
+            ("a large moving cube", new Vector3(-1.5f, 0.5f, 0f), new Vector3(2f), true),
+            ("a moving cube stretched one way and squashed another", new Vector3(1.5f, 0.5f, 0f), new Vector3(1.5f, 0.6f, 1f), true),
+            ("a large still cube, baked", new Vector3(0f, -2.5f, 0f), new Vector3(1.8f), false),
+        };
+        foreach (var (_, where, scale, moving) in cubes)
+        {
+            var cube = Cube(where);
+            cube.Lit = true;
+            cube.Transform.LocalScale = scale;
+            if (moving) cube.SceneObject.AddComponent<Jiggle>();
+        }
+
+        var (code, shot) = WindowShot.Take(world, 540, 960, "lit-scaled");
+        RenderSettings.AmbientLight = ambient;
+
+        Assert.Equal(0, code);
+        Assert.NotNull(shot);
+        ExpectColours(shot!, camera, cubes.Select(c => (c.What, c.Where, litRed)).ToArray());
+    }
+
+    [WindowFact]
     public void A_crowd_of_moving_primitives_shows_whole_each_frame()
     {
         // Far more vertices and indices than the first few kilobytes that go with the discard of the old contents.
