@@ -107,11 +107,12 @@ worst10() {
             r = (f[j] - f[i]) / (t[j] - t[i]); if (m == "" || r < m) m = r; break }
             if (m != "") printf "%.1f\n", m }' "$1"
 }
-# The main thread's mean milliseconds a frame over the lines of stats file $2 inside the spans of seconds listed in
-# file $1, "FROM TO" a line: "step / draw / present".
+# The main thread's mean milliseconds a frame over the lines of stats file $2 after FROM and up to TO of the spans of
+# seconds listed in file $1, "FROM TO" a line: "step / draw / present". The line at FROM is left out as the turn's rate
+# leaves it out: a frame stopped mid-draw reports its stopped time in a line up to a second or so after it resumes.
 phases_in() {
     awk 'FNR == NR { lo[NR] = $1; hi[NR] = $2; n = NR; next }
-        FNR > 1 && NF >= 11 { for (i = 1; i <= n; i++) if ($1 >= lo[i] && $1 <= hi[i]) { k++; s += $9; d += $10; p += $11; break } }
+        FNR > 1 && NF >= 11 { for (i = 1; i <= n; i++) if ($1 > lo[i] && $1 <= hi[i]) { k++; s += $9; d += $10; p += $11; break } }
         END { if (k) printf "%.2f / %.2f / %.2f\n", s / k, d / k, p / k }' "$1" "$2"
 }
 # The same between $2 and $3 seconds of stats file $1.
@@ -222,7 +223,7 @@ turn() {
     kill -STOP "$1"
     awk -v a="$a" -v b="$b" 'BEGIN { split(a, x, " "); split(b, y, " ")
         if (y[1] > x[1]) printf "%.1f\n", (y[2] - x[2]) / (y[1] - x[1]); else print "" }' >>"$2/turns.txt"
-    # The turn's span, for its phases: the first line after a stop holds the stopped time.
+    # The turn's span, for its phases: the lines just after a stop hold the stopped time.
     echo "${a%% *} ${b%% *}" >>"$2/spans.txt"
 }
 # The game uncapped on save $1 and its floor, each in a window of its own, alive together and taking turns (see
