@@ -182,12 +182,7 @@ public sealed class BakedSceneryTests
     public void Baked_primitives_of_different_looks_each_keep_their_own_colour_lit_or_not_glowing_or_not()
     {
         var (world, camera) = CameraWorld.Build(Sky);
-        var ambient = RenderSettings.AmbientLight;
-        RenderSettings.AmbientLight = new Color(0.2f, 0.2f, 0.2f);
-        // The light shines along +z, straight onto the faces the camera sees.
-        var sun = new SceneObject("Sun").AddComponent<Light>();
-        sun.Intensity = 0.5f;
-        sun.Transform.LookAt(Vector3.UnitZ);
+        var ambient = Sunlit();
 
         var looks = new (string What, Color Colour, Color Emissive, bool Lit, Color Expected)[]
         {
@@ -225,11 +220,7 @@ public sealed class BakedSceneryTests
     {
         // Baked normals keep the length the pose gives them; the light must still fall as on a unit cube.
         var (world, camera) = CameraWorld.Build(Sky);
-        var ambient = RenderSettings.AmbientLight;
-        RenderSettings.AmbientLight = new Color(0.2f, 0.2f, 0.2f);
-        var sun = new SceneObject("Sun").AddComponent<Light>();
-        sun.Intensity = 0.5f;
-        sun.Transform.LookAt(Vector3.UnitZ);
+        var ambient = Sunlit();
 
         var litRed = new Color(0.63f, 0.07f, 0.07f);
         var cubes = new (string What, Vector3 Where, Vector3 Scale, bool Moving)[]
@@ -344,6 +335,17 @@ public sealed class BakedSceneryTests
     }
 
     /// <summary>Each place's pixel in the 540 x 960 shot, as the camera sees it, within 2 of its colour.</summary>
+    /// <summary>Ambient light 0.2 and a light of 0.5 along +z, straight onto the faces the camera sees; returns the ambient light to put back.</summary>
+    private static Color Sunlit()
+    {
+        var ambient = RenderSettings.AmbientLight;
+        RenderSettings.AmbientLight = new Color(0.2f, 0.2f, 0.2f);
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Intensity = 0.5f;
+        sun.Transform.LookAt(Vector3.UnitZ);
+        return ambient;
+    }
+
     private static void ExpectColours(Picture shot, Camera camera, (string What, Vector3 Where, Color Expected)[] cases)
     {
         foreach (var (what, where, expected) in cases)
