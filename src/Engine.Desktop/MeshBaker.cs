@@ -37,8 +37,8 @@ internal sealed class MeshBaker
 
     /// <summary>
     /// Writes the mesh posed by <paramref name="world"/> at the start of the two spans, its indices counted from
-    /// <paramref name="first"/>; returns how many of each it wrote (<see cref="Size"/>). Normals are left unscaled:
-    /// the effect normalises them.
+    /// <paramref name="first"/>; returns how many of each it wrote (<see cref="Size"/>). Normals keep the length the pose
+    /// gives them: the effect normalises them.
     /// </summary>
     public static (int Vertices, int Indices) Bake(Mesh mesh, in Matrix4x4 world, XnaVector3 colour, Span<ColouredVertex> vertices, Span<int> indices, int first)
     {
