@@ -334,7 +334,6 @@ public sealed class BakedSceneryTests
         }
     }
 
-    /// <summary>Each place's pixel in the 540 x 960 shot, as the camera sees it, within 2 of its colour.</summary>
     /// <summary>Ambient light 0.2 and a light of 0.5 along +z, straight onto the faces the camera sees; returns the ambient light to put back.</summary>
     private static Color Sunlit()
     {
@@ -346,6 +345,7 @@ public sealed class BakedSceneryTests
         return ambient;
     }
 
+    /// <summary>Each place's pixel in the 540 x 960 shot, as the camera sees it, within 2 of its colour.</summary>
     private static void ExpectColours(Picture shot, Camera camera, (string What, Vector3 Where, Color Expected)[] cases)
     {
         foreach (var (what, where, expected) in cases)
