@@ -115,7 +115,7 @@ phases_in() {
         FNR > 1 && NF >= 11 { for (i = 1; i <= n; i++) if ($1 > lo[i] && $1 <= hi[i]) { k++; s += $9; d += $10; p += $11; break } }
         END { if (k) printf "%.2f / %.2f / %.2f\n", s / k, d / k, p / k }' "$1" "$2"
 }
-# The same between $2 and $3 seconds of stats file $1.
+# The same after $2 and up to $3 seconds of stats file $1.
 phases() { phases_in <(echo "$2 $3") "$1"; }
 # The work of a frame between $2 and $3 seconds, for the floor: "RT,RC,UT,UC,CT,CC", each the median of its column.
 scene() {
@@ -185,14 +185,19 @@ play() {
     wait
     echo "$dir"
 }
+# Starts the floor drawing frame work $1 (see scene) at $2 frames a second for $3 seconds in run folder $4, in the
+# window of display $5; sets game.
+start_floor() {
+    DISPLAY=$5 dotnet "$floor_app" --floor "$1" --seconds "$3" --frame-rate "$2" --stats "$4/stats.txt" >"$4/out.txt" 2>&1 &
+    game=$!
+    sample_load "$4" $game &
+}
 # The floor drawing frame work $1 (see scene) at $2 frames a second for $3 seconds; prints the run's folder.
 floor() {
     local work_of=$1 rate=$2 seconds=$3 dir
     dir=$(mktemp -d "$work/$(date +%H%M%S)-floor-$rate-XXXX")
     if [[ -z $work_of ]]; then echo "$dir"; return; fi
-    dotnet "$floor_app" --floor "$work_of" --seconds "$seconds" --frame-rate "$rate" --stats "$dir/stats.txt" >"$dir/out.txt" 2>&1 &
-    game=$!
-    sample_load "$dir" $game &
+    start_floor "$work_of" "$rate" "$seconds" "$dir" "$DISPLAY"
     wait $game
     game=
     wait
@@ -241,11 +246,9 @@ sliced() {
     until [[ -n $(at "$g/stats.txt" $warm 1) ]] || ! kill -0 $the_game 2>/dev/null; do sleep 0.5; done
     kill -STOP $the_game
     scene "$g/stats.txt" 8 $warm >"$f/work.txt"
-    DISPLAY=$floor_display dotnet "$floor_app" --floor "$(cat "$f/work.txt")" --seconds 3600 \
-        --frame-rate 0 --stats "$f/stats.txt" >"$f/out.txt" 2>&1 &
-    the_floor=$!
+    start_floor "$(cat "$f/work.txt")" 0 3600 "$f" "$floor_display"
+    the_floor=$game
     trap "kill -CONT $the_game $the_floor 2>/dev/null; kill $the_game $the_floor 2>/dev/null" EXIT
-    sample_load "$f" $the_floor &
     until [[ -n $(at "$f/stats.txt" 8 1 2>/dev/null) ]] || ! kill -0 $the_floor 2>/dev/null; do sleep 0.5; done
     kill -STOP $the_floor
     for ((i = 0; i < turns; i++)); do
