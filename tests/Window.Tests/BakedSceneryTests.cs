@@ -218,7 +218,7 @@ public sealed class BakedSceneryTests
     [WindowFact]
     public void Lit_primitives_scaled_any_way_are_shaded_as_at_their_own_size_moving_or_baked()
     {
-        // Baked normals keep the length the pose gives them; the light must still fall as on a unit cube.
+        // Baked normals keep the length the pose gives them, and a mirroring pose turns them; the light must still fall as on a unit cube.
         var (world, camera) = CameraWorld.Build(Sky);
         var ambient = Sunlit();
 
@@ -230,6 +230,8 @@ public sealed class BakedSceneryTests
             ("a large moving cube", new Vector3(-1.5f, 0.5f, 0f), new Vector3(2f), true),
             ("a moving cube stretched one way and squashed another", new Vector3(1.5f, 0.5f, 0f), new Vector3(1.5f, 0.6f, 1f), true),
             ("a large still cube, baked", new Vector3(0f, -2.5f, 0f), new Vector3(1.8f), false),
+            ("a moving cube mirrored", new Vector3(-1.9f, -2.5f, 0f), new Vector3(-0.6f, 0.6f, 0.6f), true),
+            ("a still cube mirrored, baked", new Vector3(1.9f, -2.5f, 0f), new Vector3(0.6f, 0.6f, -0.6f), false),
         };
         foreach (var (_, where, scale, moving) in cubes)
         {
