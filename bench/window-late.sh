@@ -4,7 +4,8 @@
 # renderer's floor: bench/StreetRender --floor, a bare MonoGame loop with the game's window settings and pacing that
 # draws the triangles and draw calls the game's own stats file reported for the same screen (kept on the device,
 # uploaded each frame, of the canvases). Uncapped, the floor and the game live side by side, each in a window on an
-# Xvfb of its own, and take turns of 5 s while the other is stopped; capped, the floor runs after the game. Each
+# Xvfb of its own, and take turns of 5 s while the other is stopped, the floor drawing in each of its turns what the
+# game drew in its last one (the street fills and empties as it plays); capped, the floor runs after the game. Each
 # figure stands beside the machine's load (the one-minute average, lowest-highest during the run) and its target
 # ("MISSED" marks a miss; a part with a figure within 5 % of its target runs once more and the second run decides;
 # a run whose load went above the machine's cores says so beside its figures, and each gives the share of the
@@ -186,9 +187,10 @@ play() {
     echo "$dir"
 }
 # Starts the floor drawing frame work $1 (see scene) at $2 frames a second for $3 seconds in run folder $4, in the
-# window of display $5; sets game.
+# window of display $5; sets game. The floor reads its work from $4/work.txt, and again whenever that changes (follow).
 start_floor() {
-    DISPLAY=$5 dotnet "$floor_app" --floor "$1" --seconds "$3" --frame-rate "$2" --stats "$4/stats.txt" >"$4/out.txt" 2>&1 &
+    echo "$1" >"$4/work.txt"
+    DISPLAY=$5 dotnet "$floor_app" --floor-file "$4/work.txt" --seconds "$3" --frame-rate "$2" --stats "$4/stats.txt" >"$4/out.txt" 2>&1 &
     game=$!
     sample_load "$4" $game &
 }
@@ -231,10 +233,27 @@ turn() {
     # The turn's span, for its phases: the lines just after a stop hold the stopped time.
     echo "${a%% *} ${b%% *}" >>"$2/spans.txt"
 }
+# Gives the floor of run folder $2, for its next turn, the work of a frame the game's stats (run folder $1) reported
+# over the game's last turn; each turn's work goes into $2/works.txt.
+follow() {
+    local span work
+    span=$(tail -n 1 "$1/spans.txt" 2>/dev/null)
+    [[ -n $span ]] || return 0
+    work=$(scene "$1/stats.txt" $span)
+    [[ -n $work ]] || return 0
+    echo "$work" >"$2/work.next" && mv "$2/work.next" "$2/work.txt"
+    echo "$work" >>"$2/works.txt"
+}
+# The lowest and highest of each of the six numbers over the works in file $1: "a-b,c-d,...".
+works_range() {
+    awk -F, '{ for (i = 1; i <= NF; i++) { if (NR == 1 || $i < lo[i]) lo[i] = $i; if (NR == 1 || $i > hi[i]) hi[i] = $i } }
+        END { for (i = 1; i <= NF; i++) printf "%s%s", (i > 1 ? "," : ""), (lo[i] == hi[i] ? lo[i] : lo[i] "-" hi[i]); print "" }' "$1"
+}
 # The game uncapped on save $1 and its floor, each in a window of its own, alive together and taking turns (see
 # turn) while the other stands stopped, so that both meet the machine as it is in the same minute: the game warms up
 # alone, the floor starts on the work of a frame the game's stats reported since the dialog closed, then
-# $turns turns each, in pairs (game then floor, floor then game, and so on). Prints the game's and the floor's folders.
+# $turns turns each, in pairs (game then floor, floor then game, and so on); before each of its turns the floor
+# takes the work of the game's last turn (follow). Prints the game's and the floor's folders.
 sliced() {
     local save=$1 g f the_game the_floor i
     g=$(mktemp -d "$work/$(date +%H%M%S)-$save-0-XXXX")
@@ -245,14 +264,14 @@ sliced() {
     trap "kill -CONT $the_game 2>/dev/null; kill $the_game 2>/dev/null" EXIT
     until [[ -n $(at "$g/stats.txt" $warm 1) ]] || ! kill -0 $the_game 2>/dev/null; do sleep 0.5; done
     kill -STOP $the_game
-    scene "$g/stats.txt" 8 $warm >"$f/work.txt"
-    start_floor "$(cat "$f/work.txt")" 0 3600 "$f" "$floor_display"
+    start_floor "$(scene "$g/stats.txt" 8 $warm)" 0 3600 "$f" "$floor_display"
     the_floor=$game
     trap "kill -CONT $the_game $the_floor 2>/dev/null; kill $the_game $the_floor 2>/dev/null" EXIT
     until [[ -n $(at "$f/stats.txt" 8 1 2>/dev/null) ]] || ! kill -0 $the_floor 2>/dev/null; do sleep 0.5; done
     kill -STOP $the_floor
     for ((i = 0; i < turns; i++)); do
-        if ((i % 2 == 0)); then turn $the_game "$g"; turn $the_floor "$f"; else turn $the_floor "$f"; turn $the_game "$g"; fi
+        if ((i % 2 == 0)); then turn $the_game "$g"; follow "$g" "$f"; turn $the_floor "$f"
+        else follow "$g" "$f"; turn $the_floor "$f"; turn $the_game "$g"; fi
     done
     kill -CONT $the_game $the_floor 2>/dev/null
     kill $the_game $the_floor 2>/dev/null
@@ -270,7 +289,7 @@ uncapped_part() {
         save=${screen#*:}
         read -r g f < <(sliced "$save")
         line "uncapped fps, ${screen%%:*} ($save), $turns turns" "$(grep . "$g/turns.txt" | median)" "($(paste -sd ' ' "$g/turns.txt")) $(load_of "$g")"
-        line "   its floor ($(cat "$f/work.txt"))" "$(grep . "$f/turns.txt" | median)" "($(paste -sd ' ' "$f/turns.txt")) $(load_of "$f")"
+        line "   its floor (the game's work turn by turn: $(works_range "$f/works.txt"))" "$(grep . "$f/turns.txt" | median)" "($(paste -sd ' ' "$f/turns.txt")) $(load_of "$f")"
         line "   main thread ms a frame, step / draw / present" "$(phases_in "$g/spans.txt" "$g/stats.txt")" \
             "(floor $(phases_in "$f/spans.txt" "$f/stats.txt"))"
         check "uncapped, ${screen%%:*}: game / floor, pair by pair" "$(pair_ratio "$g" "$f")" ">= 0.9" 'v < 0.9' 'v >= 0.855'

@@ -18,11 +18,17 @@ namespace StreetRender;
 /// the first street's primitives (coarse meshes, those of the patches in view first, again from the start when the
 /// count asks for more) baked into buffers kept on the device, walking figures of the crowd posed and uploaded every
 /// frame, and the canvases' textured triangles as half-transparent quads over the top and bottom quarters of the
-/// window; under the street's camera and lights. Writes the game's stats file, so the two read alike.
+/// window; under the street's camera and lights. Writes the game's stats file, so the two read alike. Given a work
+/// file, it reads the work from there and again whenever the file's text changes, so that it can follow the game's.
 /// </summary>
 internal sealed class FloorGame : XnaGame
 {
-    private readonly FloorLoad _load;
+    private FloorLoad _load;
+    private readonly string? _workFile;
+    private string? _workText;
+    private double _workReadAt;
+    // The street's primitives at the floor's detail, those in view first: what the scenery is cut from.
+    private List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> _street = new();
     private readonly int _frameRate;
     private readonly double _seconds;
     private readonly FrameStats _stats;
@@ -38,7 +44,7 @@ internal sealed class FloorGame : XnaGame
     private (Vector2 Min, Vector2 Max) _ground;
     private Matrix4x4 _viewProjection;
     private float _pixelsPerUnit;
-    private readonly World _street;
+    private readonly World _world;
     private VertexPositionColorTexture[][] _quads = Array.Empty<VertexPositionColorTexture[]>();
     private short[][] _quadIndices = Array.Empty<short[]>();
     private BasicEffect? _meshes, _ui;
@@ -50,10 +56,12 @@ internal sealed class FloorGame : XnaGame
     private DrawTally _residentDrawn, _uploadedDrawn, _uiDrawn;
     private FrameDrawn _last;
 
-    public FloorGame(World street, FloorLoad load, int width, int height, int frameRate, double seconds, string statsPath)
+    /// <param name="workFile">Where the work is read from, at the start and whenever its text changes; null: <paramref name="load"/> throughout.</param>
+    public FloorGame(World street, FloorLoad load, string? workFile, int width, int height, int frameRate, double seconds, string statsPath)
     {
-        _street = street;
+        _world = street;
         _load = load;
+        _workFile = workFile;
         _frameRate = frameRate;
         _seconds = seconds;
         _camera = Camera.Main!;
@@ -71,13 +79,50 @@ internal sealed class FloorGame : XnaGame
         _viewProjection = _camera.ViewProjection;
         _pixelsPerUnit = MathF.Abs(_camera.ProjectionMatrix.M22) * device.PresentationParameters.BackBufferHeight * 0.5f;
 
+        _street = InViewFirst(StreetScene.Draws(_world).Select(d => (Mesh: CoarseMesh.For(d.Mesh, d.World, _viewProjection, _pixelsPerUnit), d.World,
+            Colour: new XnaVector3(d.Color.R, d.Color.G, d.Color.B))).Where(d => d.Mesh.Triangles.Length > 0).ToList());
+        Build();
+        _white = new Texture2D(device, 1, 1);
+        _white.SetData(new[] { XnaColor.White });
+
+        _meshes = new BasicEffect(device)
+        {
+            TextureEnabled = false, VertexColorEnabled = true, FogEnabled = false, LightingEnabled = true,
+            View = Xna(_camera.ViewMatrix), Projection = Xna(_camera.ProjectionMatrix), World = XnaMatrix.Identity,
+            AmbientLightColor = new XnaVector3(RenderSettings.AmbientLight.R, RenderSettings.AmbientLight.G, RenderSettings.AmbientLight.B),
+        };
+        var slots = new[] { _meshes.DirectionalLight0, _meshes.DirectionalLight1, _meshes.DirectionalLight2 };
+        for (int i = 0; i < slots.Length; i++)
+        {
+            slots[i].Enabled = i < _lights.Count;
+            if (i >= _lights.Count) continue;
+            var f = _lights[i].Transform.Forward;
+            var c = _lights[i].Color;
+            slots[i].Direction = XnaVector3.Normalize(new XnaVector3(f.X, f.Y, f.Z));
+            slots[i].DiffuseColor = new XnaVector3(c.R, c.G, c.B) * _lights[i].Intensity;
+            slots[i].SpecularColor = XnaVector3.Zero;
+        }
+        var viewport = device.Viewport;
+        _ui = new BasicEffect(device)
+        {
+            TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false, FogEnabled = false, Texture = _white,
+            Projection = XnaMatrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, -1),
+        };
+    }
+
+    /// <summary>Makes the buffers of the work in <see cref="_load"/>, in place of any made before.</summary>
+    private void Build()
+    {
+        var device = GraphicsDevice;
         // The street's primitives until the count is reached, cut into the calls the game made.
-        var street = StreetScene.Draws(_street).Select(d => (Mesh: CoarseMesh.For(d.Mesh, d.World, _viewProjection, _pixelsPerUnit), d.World,
-            Colour: new XnaVector3(d.Color.R, d.Color.G, d.Color.B))).Where(d => d.Mesh.Triangles.Length > 0).ToList();
-        street = InViewFirst(street);
         var scenery = new List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)>();
-        for (long triangles = 0; triangles < _load.Resident.Triangles && street.Count > 0; triangles += scenery[^1].Mesh.Triangles.Length / 3)
-            scenery.Add(street[scenery.Count % street.Count]);
+        for (long triangles = 0; triangles < _load.Resident.Triangles && _street.Count > 0; triangles += scenery[^1].Mesh.Triangles.Length / 3)
+            scenery.Add(_street[scenery.Count % _street.Count]);
+        foreach (var made in _resident)
+        {
+            made.Vertices.Dispose();
+            made.Indices.Dispose();
+        }
         _resident = Split(scenery.ToArray(), _load.Resident.Calls).Select(part =>
         {
             _baker.Clear();
@@ -102,8 +147,9 @@ internal sealed class FloorGame : XnaGame
         int vertices = _figures.Length == 0 ? 0 : _figures[0].Sum(p => PrimitiveMesh.Get(p.Shape).Vertices.Length);
         int indices = _figures.Length == 0 ? 0 : _figures[0].Sum(p => PrimitiveMesh.Get(p.Shape).Triangles.Length);
         _moving = Split(Enumerable.Range(0, figures).ToArray(), _load.Uploaded.Calls);
-        // Stream buffers for the figures and the canvases' quads, as the game's moving primitives and canvas batch use.
-        _movingStream = new StreamBuffers<ColouredVertex, int>(device, figures * vertices, figures * indices);
+        // Stream buffers for the figures and the canvases' quads, as the game's moving primitives and canvas batch use;
+        // made for the first work, they grow as later work needs.
+        _movingStream ??= new StreamBuffers<ColouredVertex, int>(device, figures * vertices, figures * indices);
 
         // The canvases: quads tiling the top and bottom quarters of the window, cut into the calls the game made.
         var viewport = device.Viewport;
@@ -118,41 +164,36 @@ internal sealed class FloorGame : XnaGame
         }).ToArray()).ToArray();
         _quadIndices = calls.Select(part => Enumerable.Range(0, part.Length)
             .SelectMany(q => new[] { 0, 1, 2, 1, 3, 2 }.Select(i => (short)(q * 4 + i))).ToArray()).ToArray();
-        _quadStream = new StreamBuffers<VertexPositionColorTexture, short>(device, _quads.Sum(q => q.Length), _quadIndices.Sum(q => q.Length));
-        _white = new Texture2D(device, 1, 1);
-        _white.SetData(new[] { XnaColor.White });
-
-        _meshes = new BasicEffect(device)
-        {
-            TextureEnabled = false, VertexColorEnabled = true, FogEnabled = false, LightingEnabled = true,
-            View = Xna(_camera.ViewMatrix), Projection = Xna(_camera.ProjectionMatrix), World = XnaMatrix.Identity,
-            AmbientLightColor = new XnaVector3(RenderSettings.AmbientLight.R, RenderSettings.AmbientLight.G, RenderSettings.AmbientLight.B),
-        };
-        var slots = new[] { _meshes.DirectionalLight0, _meshes.DirectionalLight1, _meshes.DirectionalLight2 };
-        for (int i = 0; i < slots.Length; i++)
-        {
-            slots[i].Enabled = i < _lights.Count;
-            if (i >= _lights.Count) continue;
-            var f = _lights[i].Transform.Forward;
-            var c = _lights[i].Color;
-            slots[i].Direction = XnaVector3.Normalize(new XnaVector3(f.X, f.Y, f.Z));
-            slots[i].DiffuseColor = new XnaVector3(c.R, c.G, c.B) * _lights[i].Intensity;
-            slots[i].SpecularColor = XnaVector3.Zero;
-        }
-        _ui = new BasicEffect(device)
-        {
-            TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false, FogEnabled = false, Texture = _white,
-            Projection = XnaMatrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, -1),
-        };
+        _quadStream ??= new StreamBuffers<VertexPositionColorTexture, short>(device, _quads.Sum(q => q.Length), _quadIndices.Sum(q => q.Length));
     }
 
     protected override void Update(XnaGameTime gameTime)
     {
         _pacer.BeginFrame(IsActive ? _frameRate : Math.Min(_frameRate == 0 ? 10 : _frameRate, 10));
         if (_start < 0) _start = _pacer.Now;
+        if (_workFile is not null && _pacer.Now - _workReadAt >= WorkFilePeriod) ReadWork();
         _frames++;
         _stats.Frame(_pacer.Now - _start, _frames, _last);
         if (_pacer.Now - _start >= _seconds) Exit();
+    }
+
+    private const double WorkFilePeriod = 0.5;
+
+    /// <summary>Takes the work file's text when it changed since the last read (a file half written fails to parse and waits).</summary>
+    private void ReadWork()
+    {
+        _workReadAt = _pacer.Now;
+        string text;
+        try { text = File.ReadAllText(_workFile!).Trim(); }
+        catch (IOException) { return; }
+        if (text == _workText) return;
+        FloorLoad load;
+        try { load = FloorLoad.Parse(text); }
+        catch (FormatException) { return; }
+        _workText = text;
+        if (load == _load) return;
+        _load = load;
+        Build();
     }
 
     protected override void Draw(XnaGameTime gameTime)

@@ -14,6 +14,8 @@
 // (bench/window-late.sh): a bare loop with the game's window settings and pacing drawing one game frame's work
 // as the game's --stats file reports it (triangles and calls kept on the device, uploaded each frame, of the
 // canvases), for --seconds S at --frame-rate R (0: uncapped), writing the same --stats FILE (see FloorGame).
+// With --floor-file PATH the work is read from PATH, and again whenever its text changes, so that the floor can
+// follow the game's work turn by turn.
 //
 // Each run is a process of its own (MonoGame keeps one window per process well); the rounds alternate the
 // loops, and each side reports its median. Frames are uncapped and step the world by a fixed 1/60 s. The last
@@ -30,7 +32,8 @@ var inv = CultureInfo.InvariantCulture;
 
 int frames = Option("--frames", 1500), warmup = Option("--warmup", 200), rounds = Option("--rounds", 3), crowd = Option("--crowd", 0);
 string? run = Value("--run");
-if (Value("--floor") is { } floor) return RunFloor(FloorLoad.Parse(floor));
+if (Value("--floor") is { } floor) return RunFloor(FloorLoad.Parse(floor), null);
+if (Value("--floor-file") is { } workFile) return RunFloor(FloorLoad.Parse(File.ReadAllText(workFile).Trim()), workFile);
 if (run is not null) return RunOne(run, crowd);
 
 if (!DesktopHost.HasDisplay())
@@ -101,7 +104,7 @@ int RunOne(string which, int walkers)
     return 0;
 }
 
-int RunFloor(FloorLoad load)
+int RunFloor(FloorLoad load, string? workFile)
 {
     if (Value("--stats") is not { } stats)
     {
@@ -110,7 +113,7 @@ int RunFloor(FloorLoad load)
     }
     var world = StreetScene.Build();
     WindowSetup.PrepareDriver();
-    using var game = new FloorGame(world, load, Width, Height, Option("--frame-rate", 0), Option("--seconds", 20), stats);
+    using var game = new FloorGame(world, load, workFile, Width, Height, Option("--frame-rate", 0), Option("--seconds", 20), stats);
     game.Run();
     return 0;
 }
