@@ -89,18 +89,7 @@ internal sealed class BareStreetGame : XnaGame
             Projection = Xna(cam.ProjectionMatrix),
             AmbientLightColor = new XnaVector3(RenderSettings.AmbientLight.R, RenderSettings.AmbientLight.G, RenderSettings.AmbientLight.B),
         };
-        var lights = _street.FindComponents<Light>(includeInactive: false);
-        var slots = new[] { _effect.DirectionalLight0, _effect.DirectionalLight1, _effect.DirectionalLight2 };
-        for (int i = 0; i < slots.Length; i++)
-        {
-            slots[i].Enabled = i < lights.Count;
-            if (i >= lights.Count) continue;
-            var f = lights[i].Transform.Forward;
-            var c = lights[i].Color;
-            slots[i].Direction = XnaVector3.Normalize(new XnaVector3(f.X, f.Y, f.Z));
-            slots[i].DiffuseColor = new XnaVector3(c.R, c.G, c.B) * lights[i].Intensity;
-            slots[i].SpecularColor = XnaVector3.Zero;
-        }
+        StreetLights.Apply(_effect, _street.FindComponents<Light>(includeInactive: false));
     }
 
     protected override void Update(XnaGameTime gameTime)

@@ -91,17 +91,7 @@ internal sealed class FloorGame : XnaGame
             View = Xna(_camera.ViewMatrix), Projection = Xna(_camera.ProjectionMatrix), World = XnaMatrix.Identity,
             AmbientLightColor = new XnaVector3(RenderSettings.AmbientLight.R, RenderSettings.AmbientLight.G, RenderSettings.AmbientLight.B),
         };
-        var slots = new[] { _meshes.DirectionalLight0, _meshes.DirectionalLight1, _meshes.DirectionalLight2 };
-        for (int i = 0; i < slots.Length; i++)
-        {
-            slots[i].Enabled = i < _lights.Count;
-            if (i >= _lights.Count) continue;
-            var f = _lights[i].Transform.Forward;
-            var c = _lights[i].Color;
-            slots[i].Direction = XnaVector3.Normalize(new XnaVector3(f.X, f.Y, f.Z));
-            slots[i].DiffuseColor = new XnaVector3(c.R, c.G, c.B) * _lights[i].Intensity;
-            slots[i].SpecularColor = XnaVector3.Zero;
-        }
+        StreetLights.Apply(_meshes, _lights);
         var viewport = device.Viewport;
         _ui = new BasicEffect(device)
         {
