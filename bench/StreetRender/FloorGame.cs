@@ -25,7 +25,6 @@ internal sealed class FloorGame : XnaGame
 {
     private FloorLoad _load;
     private readonly string? _workFile;
-    private string? _workText;
     private double _workReadAt;
     // The street's primitives at the floor's detail, those in view first: what the scenery is cut from.
     private List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> _street = new();
@@ -169,18 +168,13 @@ internal sealed class FloorGame : XnaGame
 
     private const double WorkFilePeriod = 0.5;
 
-    /// <summary>Takes the work file's text when it changed since the last read (a file half written fails to parse and waits).</summary>
+    /// <summary>Builds anew when the work file holds other work than the floor draws; a file it cannot read or parse waits for the next read.</summary>
     private void ReadWork()
     {
         _workReadAt = _pacer.Now;
-        string text;
-        try { text = File.ReadAllText(_workFile!).Trim(); }
-        catch (IOException) { return; }
-        if (text == _workText) return;
         FloorLoad load;
-        try { load = FloorLoad.Parse(text); }
-        catch (FormatException) { return; }
-        _workText = text;
+        try { load = FloorLoad.Parse(File.ReadAllText(_workFile!).Trim()); }
+        catch (Exception e) when (e is IOException or FormatException) { return; }
         if (load == _load) return;
         _load = load;
         Build();
