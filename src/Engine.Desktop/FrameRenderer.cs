@@ -13,6 +13,7 @@ internal sealed class FrameRenderer
     private readonly UiAtlas _atlas;
     private readonly UiRenderer _ui;
     private readonly ImagePass _image;
+    private readonly List<Camera> _one = new(1);
 
     /// <param name="faces">Further faces that texts can name, as TrueType data by name.</param>
     public FrameRenderer(GraphicsDevice device, byte[] fontData, IReadOnlyDictionary<string, byte[]> faces)
@@ -54,7 +55,7 @@ internal sealed class FrameRenderer
     public void Collect(World world)
     {
         _scene.Collect(world);
-        _meshes.Prepare(world);
+        _meshes.Prepare(world, _scene.Cameras);
     }
 
     /// <summary>Draws what the last <see cref="Collect"/> gathered.</summary>
@@ -70,7 +71,10 @@ internal sealed class FrameRenderer
     {
         _device.SetRenderTarget(target);
         _device.Clear(Microsoft.Xna.Framework.Color.Black);
-        Collect(world);
+        _scene.Collect(world);
+        _one.Clear();
+        _one.Add(camera);
+        _meshes.Prepare(world, _one);
         _meshes.DrawInto(camera, _scene, target, new Viewport(0, 0, target.Width, target.Height));
     }
 

@@ -8,6 +8,8 @@ namespace Engine.Desktop;
 /// batch key and patch of the world into a static chunk; the first change takes it out again and the chunk is
 /// baked anew. Translucent primitives stay single and keep the order of the scene tree. Baked primitives are
 /// not visited while they stand still: their renderers report their next change (<see cref="MeshRenderer.ReportChange"/>).
+/// A changed renderer that no camera drew last time is left unread while its mesh lies outside every view, so
+/// that the figures walking out of sight cost no poses (<see cref="RendererTrack.MayBeSeen"/>).
 /// </summary>
 internal sealed class MeshBatcher
 {
@@ -29,6 +31,10 @@ internal sealed class MeshBatcher
     private int _stamp;
     private int _registryVersion = -1;
     private RenderRegistry? _registry;
+    private List<Frustum> _views = new();
+    // Numbers the collections of every batcher, so that what transforms keep for one is never taken for another's.
+    private static int s_passes;
+    private int _pass;
 
     public MeshBatcher(GraphicsDevice device, MeshBaker baker)
     {
@@ -44,8 +50,11 @@ internal sealed class MeshBatcher
     /// <summary>Translucent primitives, in the order of the scene tree.</summary>
     public List<RendererTrack> Translucent { get; } = new();
 
-    public void Prepare(RenderRegistry registry)
+    /// <param name="views">What the cameras that draw this collection see.</param>
+    public void Prepare(RenderRegistry registry, List<Frustum> views)
     {
+        _views = views;
+        _pass = Interlocked.Increment(ref s_passes);
         if (!ReferenceEquals(registry, _registry))
         {
             Reset();
@@ -117,6 +126,14 @@ internal sealed class MeshBatcher
     /// <summary>Puts the track where it draws this collection; true when it is baked.</summary>
     private bool Sort(RendererTrack track)
     {
+        bool seen = track.Drawn;
+        track.Drawn = false;
+        if (!seen && !track.MayBeSeen(_views, _pass))
+        {
+            track.Chunk?.Remove(track);
+            track.StillFrames = 0;
+            return false;
+        }
         bool same = track.Refresh();
         // Baked and unchanged: the bulk of a still street, left as it is.
         if (same && track.Chunk is not null) return Baked(track);

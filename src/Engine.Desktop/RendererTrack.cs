@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
 
@@ -37,6 +38,9 @@ internal sealed class RendererTrack
     /// <summary>The renderer's place in the registry's list at the last change to it.</summary>
     public int Order;
 
+    /// <summary>Set when a camera draws the primitive moving or translucent; the batcher takes it back at the next collection.</summary>
+    public bool Drawn;
+
     // The counts of the renderer's transform and look at the last read; until the first, nothing was read.
     private bool _read;
     private int _poseVersion;
@@ -49,6 +53,23 @@ internal sealed class RendererTrack
         float axis = MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
             MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared()));
         return 0.5f * MathF.Sqrt(axis);
+    }
+
+    /// <summary>
+    /// False when the renderer changed since it was last read and its mesh, wherever the change put it, lies
+    /// outside every view: it can wait unread until it may be seen (<see cref="Transform.WorldSphere"/>).
+    /// A renderer never read, or without a mesh, may always be seen.
+    /// </summary>
+    /// <param name="pass">Changes whenever a pose may have changed since the last call (see <see cref="Transform.WorldSphere"/>).</param>
+    public bool MayBeSeen(List<Frustum> views, int pass)
+    {
+        var r = Renderer;
+        if (!_read || (_transform.Version == _poseVersion && r.Version == _lookVersion) || r.Mesh is not { } mesh) return true;
+        var (centre, radius) = _transform.WorldSphere((mesh.BoundsMin + mesh.BoundsMax) * 0.5f, (mesh.BoundsMax - mesh.BoundsMin).Length() * 0.5f, pass);
+        var box = new Bounds(centre - new Vector3(radius), centre + new Vector3(radius));
+        foreach (ref readonly var view in CollectionsMarshal.AsSpan(views))
+            if (view.Intersects(box)) return true;
+        return false;
     }
 
     /// <summary>Reads the renderer again; true when nothing it draws changed since the last read.</summary>

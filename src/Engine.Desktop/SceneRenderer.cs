@@ -23,6 +23,7 @@ internal sealed class SceneRenderer
     private readonly Dictionary<MaterialKey, DynamicGroup> _groupByKey = new();
     private readonly List<DynamicGroup> _groups = new();
     private readonly StreamBuffers<ColouredVertex, int> _stream;
+    private readonly List<Frustum> _views = new();
 
     // What each effect was last given: the effect marks its constants stale on every set, equal or not, and
     // the driver then takes them anew at the next draw.
@@ -130,8 +131,13 @@ internal sealed class SceneRenderer
         slot.SpecularColor = XnaVector3.Zero;
     }
 
-    /// <summary>Sorts the renderers into baked and moving ones; once per collection, before any camera draws.</summary>
-    public void Prepare(World world) => _batcher.Prepare(RenderRegistry.Of(world));
+    /// <summary>Sorts the renderers into baked and moving ones; once per collection, before <paramref name="cameras"/> draw.</summary>
+    public void Prepare(World world, List<Camera> cameras)
+    {
+        _views.Clear();
+        for (int i = 0; i < cameras.Count; i++) _views.Add(new Frustum(cameras[i].ViewProjection));
+        _batcher.Prepare(RenderRegistry.Of(world), _views);
+    }
 
     private void DrawOpaque(in Frustum frustum)
     {
@@ -161,6 +167,7 @@ internal sealed class SceneRenderer
         {
             var track = moving[i];
             if (!frustum.Intersects(track.Bounds)) continue;
+            track.Drawn = true;
             var key = track.Key.Batch;
             // The group it went to last frame, most likely; the lookup only when its look changed.
             var group = track.Group;
@@ -194,6 +201,7 @@ internal sealed class SceneRenderer
         {
             var track = translucent[i];
             if (!frustum.Intersects(track.Bounds)) continue;
+            track.Drawn = true;
             var buffers = MeshBuffers.For(DetailFor(track), _device);
             _device.SetVertexBuffer(buffers.Vertices);
             _device.Indices = buffers.Indices;

@@ -7,7 +7,7 @@ namespace Window.Tests;
 
 /// <summary>
 /// Still primitives are baked together after a while; whatever changes afterwards must show as it is now, not
-/// as it was baked.
+/// as it was baked. Moving ones out of sight are left unread; they must show once they come into view.
 /// </summary>
 public sealed class BakedSceneryTests
 {
@@ -334,6 +334,68 @@ public sealed class BakedSceneryTests
             };
             ExpectColours(Picture.Load(path), camera, cases.ToArray());
         }
+    }
+
+    [WindowFact]
+    public void Primitives_that_move_out_of_sight_show_once_their_moves_bring_them_into_view()
+    {
+        var (world, camera) = CameraWorld.Build(Sky);
+
+        // A figure walking in from far outside the view: a turned and scaled limb holding a cube one unit up.
+        var walker = Pivot(new Vector3(-40f, 2.5f, 0f));
+        var limb = Pivot(Vector3.Zero);
+        limb.SetParent(walker, false);
+        limb.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        limb.LocalScale = new Vector3(2f);
+        var hand = Cube(Vector3.Zero);
+        hand.Transform.SetParent(limb, false);
+        hand.Transform.LocalPosition = new Vector3(0.5f, 0f, 0f);
+        hand.Transform.LocalScale = new Vector3(0.5f);
+        walker.SceneObject.AddComponent<Walk>().To = new Vector3(-2f, 2.5f, 0f);
+
+        // Far to the right, moving all along; at frame 50 its parent grows, which brings the cube to the middle.
+        var grower = Pivot(new Vector3(30f, 0f, 0f));
+        grower.SceneObject.AddComponent<Jiggle>();
+        var grown = Cube(Vector3.Zero);
+        grown.Transform.SetParent(grower, false);
+        grown.Transform.LocalPosition = new Vector3(-1f, 0f, 0f);
+        grown.Transform.LocalScale = new Vector3(0.04f);
+        var grow = new SceneObject("Grow").AddComponent<LateChange>();
+        grow.AtFrame = 50;
+        grow.Change = () => grower.LocalScale = new Vector3(30f);
+
+        var (code, shot) = WindowShot.Take(world, 540, 960, "out-of-sight-moved");
+
+        Assert.Equal(0, code);
+        Assert.NotNull(shot);
+        ExpectColours(shot!, camera, new (string, Vector3, Color)[]
+        {
+            ("the cube of the figure that walked in", new Vector3(-2f, 3.5f, 0f), Red),
+            ("beside the figure's cube", new Vector3(-0.8f, 3.5f, 0f), Sky),
+            ("the cube its growing parent brought to the middle", Vector3.Zero, Red),
+        });
+    }
+
+    [WindowFact]
+    public void Primitives_that_move_out_of_sight_show_once_the_camera_turns_to_them()
+    {
+        var (world, camera) = CameraWorld.Build(Sky);
+        // Moving far below the view all along; at frame 50 the camera moves down to it.
+        var below = Cube(new Vector3(1.5f, -40f, 0f));
+        below.SceneObject.AddComponent<Jiggle>();
+        var look = new SceneObject("Look").AddComponent<LateChange>();
+        look.AtFrame = 50;
+        look.Change = () => camera.Transform.Position = new Vector3(0f, -37.5f, -10f);
+
+        var (code, shot) = WindowShot.Take(world, 540, 960, "out-of-sight-looked-at");
+
+        Assert.Equal(0, code);
+        Assert.NotNull(shot);
+        ExpectColours(shot!, camera, new (string, Vector3, Color)[]
+        {
+            ("the moving cube the camera moved to", new Vector3(1.5f, -40f, 0f), Red),
+            ("beside it", new Vector3(-0.5f, -40f, 0f), Sky),
+        });
     }
 
     /// <summary>Ambient light 0.2 and a light of 0.5 along +z, straight onto the faces the camera sees; returns the ambient light to put back.</summary>

@@ -26,6 +26,8 @@ public class Transform : Component
     private Matrix4x4 _localMatrix, _worldMatrix, _worldInverse;
     private Vector3 _position, _lossyScale;
     private Quaternion _rotation;
+    // The last pass of WorldSphere that worked out the world pose while it was stale.
+    private int _pass;
 
     [Flags]
     private enum Cached
@@ -220,6 +222,45 @@ public class Transform : Component
     }
 
     protected virtual void OnParentChanged() { }
+
+    /// <summary>
+    /// A sphere in the world that holds the sphere of <paramref name="radius"/> around <paramref name="centre"/> in
+    /// this transform's own space, without counting the world pose as read: a stale subtree stays wholly stale,
+    /// and its next change visits none of it. <paramref name="pass"/> is a number the caller changes whenever a pose
+    /// may have changed since its last call; within one, the poses worked out on the way are kept for the next call.
+    /// </summary>
+    internal (Vector3 Centre, float Radius) WorldSphere(Vector3 centre, float radius, int pass)
+    {
+        ref readonly var pose = ref PoseInPass(pass);
+        return (Vector3.Transform(centre, pose), radius * StretchBound(pose));
+    }
+
+    /// <summary>The world pose: the one kept when it is at hand, else worked out for the pass and kept stale.</summary>
+    private ref readonly Matrix4x4 PoseInPass(int pass)
+    {
+        // A stale world pose's field holds nothing that is read until it is worked out again, so a pass may use it.
+        if ((_stale & Cached.World) != 0 && _pass != pass)
+        {
+            _pass = pass;
+            _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.PoseInPass(pass);
+        }
+        return ref _worldMatrix;
+    }
+
+    /// <summary>
+    /// At least the longest a unit vector can become under the 3 x 3 part of <paramref name="m"/>: the square root
+    /// of a bound on the largest eigenvalue of the rows' Gram matrix (its largest row of absolute values), exact
+    /// when the rows are at right angles, as a pose without skew has them.
+    /// </summary>
+    private static float StretchBound(in Matrix4x4 m)
+    {
+        var a = new Vector3(m.M11, m.M12, m.M13);
+        var b = new Vector3(m.M21, m.M22, m.M23);
+        var c = new Vector3(m.M31, m.M32, m.M33);
+        float ab = MathF.Abs(Vector3.Dot(a, b)), ac = MathF.Abs(Vector3.Dot(a, c)), bc = MathF.Abs(Vector3.Dot(b, c));
+        float most = MathF.Max(a.LengthSquared() + ab + ac, MathF.Max(b.LengthSquared() + ab + bc, c.LengthSquared() + ac + bc));
+        return MathF.Sqrt(most);
+    }
 
     /// <summary>True when the part was stale; it counts as fresh from now on, and the caller recomputes it.</summary>
     private bool Refresh(Cached part)
