@@ -46,6 +46,10 @@ internal sealed class RendererTrack
     private int _poseVersion;
     private int _lookVersion;
 
+    // Whether the pose and the look are as they were at the last read.
+    private bool PoseRead => _read && _transform.Version == _poseVersion;
+    private bool LookRead => _read && Renderer.Version == _lookVersion;
+
     /// <summary>The radius in the world of a round primitive posed by <paramref name="world"/>: the shapes have radius 0.5, and the longest scaled axis bounds it.</summary>
     public static float Radius(in Matrix4x4 world)
     {
@@ -64,7 +68,7 @@ internal sealed class RendererTrack
     public bool MayBeSeen(List<Frustum> views, int pass)
     {
         var r = Renderer;
-        if (!_read || (_transform.Version == _poseVersion && r.Version == _lookVersion) || r.Mesh is not { } mesh) return true;
+        if (!_read || (PoseRead && LookRead) || r.Mesh is not { } mesh) return true;
         var (centre, radius) = _transform.WorldSphere((mesh.BoundsMin + mesh.BoundsMax) * 0.5f, (mesh.BoundsMax - mesh.BoundsMin).Length() * 0.5f, pass);
         var box = new Bounds(centre - new Vector3(radius), centre + new Vector3(radius));
         foreach (ref readonly var view in CollectionsMarshal.AsSpan(views))
@@ -77,8 +81,7 @@ internal sealed class RendererTrack
     {
         var r = Renderer;
         var transform = _transform;
-        bool poseRead = _read && transform.Version == _poseVersion;
-        bool lookRead = _read && r.Version == _lookVersion;
+        bool poseRead = PoseRead, lookRead = LookRead;
         if (poseRead && lookRead) return true;
         _read = true;
         bool same = true;
