@@ -27,8 +27,7 @@ internal sealed class MeshBuffers : IDeviceResource
             data[i] = new VertexPositionNormalTexture(mesh.Vertices[i].ToXna(), mesh.Normals[i].ToXna(), default);
         var vertices = new VertexBuffer(device, VertexPositionNormalTexture.VertexDeclaration, Math.Max(1, data.Length), BufferUsage.WriteOnly);
         if (data.Length > 0) vertices.SetData(data);
-        var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, mesh.Triangles.Length), BufferUsage.WriteOnly);
-        if (mesh.Triangles.Length > 0) indices.SetData(mesh.Triangles);
+        var indices = BufferUpload.Indices(device, mesh.Triangles, mesh.Triangles.Length);
 
         var buffers = new MeshBuffers(device, vertices, indices, mesh.Triangles.Length / 3);
         mesh.DeviceResource = buffers;

@@ -95,10 +95,8 @@ internal sealed class StaticChunk
         if (baker.IndexCount == 0) return;
         var vertices = new VertexBuffer(device, ColouredVertex.Declaration, baker.VertexCount, BufferUsage.WriteOnly);
         vertices.SetData(baker.Vertices, 0, baker.VertexCount);
-        var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, baker.IndexCount, BufferUsage.WriteOnly);
-        indices.SetData(baker.Indices, 0, baker.IndexCount);
         _vertices[level] = vertices;
-        _indices[level] = indices;
+        _indices[level] = BufferUpload.Indices(device, baker.Indices, baker.IndexCount);
         _triangles[level] = baker.IndexCount / 3;
     }
 

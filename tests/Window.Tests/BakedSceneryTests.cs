@@ -398,6 +398,35 @@ public sealed class BakedSceneryTests
         });
     }
 
+    [WindowFact]
+    public void Scenery_baked_out_of_view_leaves_the_canvas_drawn_as_it_is()
+    {
+        // The camera sees only sky, so the panel is the only thing drawn; behind the camera, still cubes are baked
+        // at their 30th frame, one of them again when it moves at frame 40 and once more when it is switched off.
+        var (world, _) = CameraWorld.Build(Sky);
+        var behind = Cube(new Vector3(0f, 0f, -30f));
+        Cube(new Vector3(3f, 0f, -30f));
+        var move = new SceneObject("Move").AddComponent<LateChange>();
+        move.AtFrame = 40;
+        move.Change = () => behind.Transform.Position = new Vector3(0f, 2f, -30f);
+        var hide = new SceneObject("Hide").AddComponent<LateChange>();
+        hide.AtFrame = 80;
+        hide.Change = () => behind.SceneObject.SetActive(false);
+        var canvas = new SceneObject("Canvas", rect: true);
+        canvas.AddComponent<Canvas>();
+        var panel = UiElements.Element<Image>("Panel", canvas.RectTransform!, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400f, 400f));
+        panel.Color = Yellow;
+
+        var (code, shot) = WindowShot.Take(world, 540, 960, "baked-out-of-view", frames: 120);
+
+        Assert.Equal(0, code);
+        Assert.NotNull(shot);
+        // 400 canvas units are 300 pixels, around the middle (270, 480): points on both sides of either diagonal.
+        foreach (var (x, y) in new[] { (150, 400), (390, 560), (190, 600), (350, 360), (270, 480) })
+            Assert.True(Picture.Near(shot![x, y], Bytes(Yellow), 2), $"the panel at ({x}, {y}): {shot[x, y]}");
+        Assert.True(Picture.Near(shot![60, 100], Bytes(Sky), 2), $"the sky: {shot[60, 100]}");
+    }
+
     /// <summary>Ambient light 0.2 and a light of 0.5 along +z, straight onto the faces the camera sees; returns the ambient light to put back.</summary>
     private static Color Sunlit()
     {
