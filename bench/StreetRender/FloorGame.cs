@@ -15,8 +15,8 @@ namespace StreetRender;
 /// <summary>
 /// The renderer's floor: a bare MonoGame loop with the game's window settings and frame pacing that hands the
 /// driver one of the game's frames' worth of work, as the game's stats file reports it (<see cref="FloorLoad"/>):
-/// the first street's primitives (coarse meshes, those of the patches in view first, again from the start when the
-/// count asks for more) baked into buffers kept on the device, walking figures of the crowd posed and uploaded every
+/// the first street's primitives (coarse meshes, those of the patches in view, again from the first when the count
+/// asks for more) baked into buffers kept on the device, walking figures of the crowd posed and uploaded every
 /// frame, and the canvases' textured triangles as half-transparent quads over the top and bottom quarters of the
 /// window; under the street's camera and lights. Writes the game's stats file, so the two read alike. Given a work
 /// file, it reads the work from there and again whenever the file's text changes, so that it can follow the game's.
@@ -28,6 +28,8 @@ internal sealed class FloorGame : XnaGame
     private double _workReadAt;
     // The street's primitives at the floor's detail, those in view first: what the scenery is cut from.
     private List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> _street = new();
+    // How many of them, from the first, lie in patches in view.
+    private int _inView;
     private readonly int _frameRate;
     private readonly double _seconds;
     private readonly FrameStats _stats;
@@ -78,7 +80,7 @@ internal sealed class FloorGame : XnaGame
         _viewProjection = _camera.ViewProjection;
         _pixelsPerUnit = MathF.Abs(_camera.ProjectionMatrix.M22) * device.PresentationParameters.BackBufferHeight * 0.5f;
 
-        _street = InViewFirst(StreetScene.Draws(_world).Select(d => (Mesh: CoarseMesh.For(d.Mesh, d.World, _viewProjection, _pixelsPerUnit), d.World,
+        (_street, _inView) = InViewFirst(StreetScene.Draws(_world).Select(d => (Mesh: CoarseMesh.For(d.Mesh, d.World, _viewProjection, _pixelsPerUnit), d.World,
             Colour: new XnaVector3(d.Color.R, d.Color.G, d.Color.B))).Where(d => d.Mesh.Triangles.Length > 0).ToList());
         Build();
         _white = new Texture2D(device, 1, 1);
@@ -103,10 +105,13 @@ internal sealed class FloorGame : XnaGame
     private void Build()
     {
         var device = GraphicsDevice;
-        // The street's primitives until the count is reached, cut into the calls the game made.
+        // The street's primitives in view until the count is reached, cut into the calls the game made. A later
+        // street may show more than this one holds in view: those in view are then taken again, since the driver
+        // would drop ones out of view almost for free.
         var scenery = new List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)>();
-        for (long triangles = 0; triangles < _load.Resident.Triangles && _street.Count > 0; triangles += scenery[^1].Mesh.Triangles.Length / 3)
-            scenery.Add(_street[scenery.Count % _street.Count]);
+        int cycle = _inView > 0 ? _inView : _street.Count;
+        for (long triangles = 0; triangles < _load.Resident.Triangles && cycle > 0; triangles += scenery[^1].Mesh.Triangles.Length / 3)
+            scenery.Add(_street[scenery.Count % cycle]);
         foreach (var made in _resident)
         {
             made.Vertices.Dispose();
@@ -254,11 +259,11 @@ internal sealed class FloorGame : XnaGame
     }
 
     /// <summary>
-    /// The primitives of the patches the camera sees first, then the rest, each in scene order. The game draws only
-    /// the patches of its scenery in view, so the driver has to set up nearly all it is handed; primitives out of
-    /// view it would drop almost for free.
+    /// The primitives of the patches the camera sees first, then the rest, each in scene order, and how many are
+    /// of those in view. The game draws only the patches of its scenery in view, so the driver has to set up nearly
+    /// all it is handed; primitives out of view it would drop almost for free.
     /// </summary>
-    private List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> InViewFirst(List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> draws)
+    private (List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> Draws, int InView) InViewFirst(List<(Mesh Mesh, Matrix4x4 World, XnaVector3 Colour)> draws)
     {
         var boxes = draws.Select(d => Bounds.Transformed(d.Mesh.BoundsMin, d.Mesh.BoundsMax, d.World)).ToArray();
         var patches = Enumerable.Range(0, draws.Count).GroupBy(i =>
@@ -269,7 +274,7 @@ internal sealed class FloorGame : XnaGame
         var frustum = new Frustum(_viewProjection);
         var seen = patches.Where(p => frustum.Intersects(p.Select(i => boxes[i]).Aggregate(Bounds.Empty, (a, b) => a.Union(b))))
             .SelectMany(p => p).ToHashSet();
-        return Enumerable.Range(0, draws.Count).OrderBy(i => seen.Contains(i) ? 0 : 1).Select(i => draws[i]).ToList();
+        return (Enumerable.Range(0, draws.Count).OrderBy(i => seen.Contains(i) ? 0 : 1).Select(i => draws[i]).ToList(), seen.Count);
     }
 
     private static Matrix4x4 PartWorld(in CrowdPart part, (Vector3 Position, Quaternion Rotation) pose) =>
