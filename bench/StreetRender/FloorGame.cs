@@ -122,13 +122,8 @@ internal sealed class FloorGame : XnaGame
             _baker.Clear();
             foreach (var (mesh, world, colour) in part) _baker.Append(mesh, world, colour);
             var vertices = new VertexBuffer(device, ColouredVertex.Declaration, Math.Max(1, _baker.VertexCount), BufferUsage.WriteOnly);
-            var indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, Math.Max(1, _baker.IndexCount), BufferUsage.WriteOnly);
-            if (_baker.IndexCount > 0)
-            {
-                vertices.SetData(_baker.Vertices, 0, _baker.VertexCount);
-                indices.SetData(_baker.Indices, 0, _baker.IndexCount);
-            }
-            return (vertices, indices, _baker.IndexCount / 3);
+            if (_baker.IndexCount > 0) vertices.SetData(_baker.Vertices, 0, _baker.VertexCount);
+            return (vertices, BufferUpload.Indices(device, _baker.Indices, _baker.IndexCount), _baker.IndexCount / 3);
         }).ToArray();
 
         // As many walking figures as the moving triangles ask for (at their first frame's detail), each call a run of them.
